@@ -1,0 +1,160 @@
+namespace Harrowmark.Runtime;
+
+/// <summary>Where an object is, how it is turned and how large: x right, y up, z forward.</summary>
+public sealed class Transform
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 world;
+    private Quaternion worldRotation;
+    private Vector3 worldScale;
+    private bool stale = true;
+    private int version;
+
+    internal Transform(Entity entity) => Entity = entity;
+
+    public Entity Entity { get; }
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            Invalidate();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => Parent is null ? localPosition : Fresh().world.Translation;
+        set => LocalPosition = Parent?.ToLocalPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? localRotation : Fresh().worldRotation;
+        set => LocalRotation = Parent is { } parent ? Quaternion.Conjugate(parent.Rotation) * value : value;
+    }
+
+    /// <summary>Pitch, yaw and roll in degrees, read back in 0..360.</summary>
+    public Vector3 Angles
+    {
+        get => Rotation.Angles;
+        set => Rotation = Quaternion.FromAngles(value);
+    }
+
+    public Vector3 LocalAngles
+    {
+        get => localRotation.Angles;
+        set => LocalRotation = Quaternion.FromAngles(value);
+    }
+
+    /// <summary>The product of the scales from the root down; exact unless a stretched parent has a turned child.</summary>
+    public Vector3 WorldScale => Fresh().worldScale;
+
+    /// <summary>From this object's space to the world, for row vectors as System.Numerics has them.</summary>
+    public Matrix4x4 Matrix => Fresh().world;
+
+    /// <summary>Changes whenever the object or one above it has moved, so that others can cache what follows from its place.</summary>
+    public int Version => Fresh().version;
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    /// <summary>Called when the object moves for the first time since its place was last read. The physics listens.</summary>
+    internal Action? Moved { get; set; }
+
+    private Transform? Parent => Entity.Parent?.Transform;
+
+    public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, Fresh().world);
+
+    public Vector3 ToLocalPoint(Vector3 point) => ToLocalDirection(point - Position) / WorldScale;
+
+    public Vector3 ToWorldDirection(Vector3 local) => Vector3.Transform(local, Rotation);
+
+    public Vector3 ToLocalDirection(Vector3 direction) => Vector3.Transform(direction, Quaternion.Conjugate(Rotation));
+
+    /// <summary>Moves along the object's own axes, in world units.</summary>
+    public void MoveLocally(Vector3 step) => Position += ToWorldDirection(step);
+
+    /// <summary>Turns about the object's own axes, in degrees.</summary>
+    public void Turn(float pitch, float yaw, float roll) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.FromAngles(pitch, yaw, roll));
+
+    /// <summary>Points the forward axis at a place, upright. Its own place leaves it as it is.</summary>
+    public void LookAt(Vector3 target)
+    {
+        if (target != Position)
+        {
+            Rotation = Quaternion.Facing(target - Position);
+        }
+    }
+
+    internal void Invalidate()
+    {
+        // Whatever lies below a stale transform is stale already.
+        if (stale)
+        {
+            return;
+        }
+
+        stale = true;
+        Moved?.Invoke();
+        var children = Entity.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].Transform.Invalidate();
+        }
+    }
+
+    private Transform Fresh()
+    {
+        if (stale)
+        {
+            Recompute();
+        }
+
+        return this;
+    }
+
+    private void Recompute()
+    {
+        world = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+        world.Translation = localPosition;
+        (worldRotation, worldScale) = (localRotation, localScale);
+        if (Parent?.Fresh() is { } parent)
+        {
+            world *= parent.world;
+            worldRotation = parent.worldRotation * localRotation;
+            worldScale *= parent.worldScale;
+        }
+
+        stale = false;
+        version++;
+    }
+}

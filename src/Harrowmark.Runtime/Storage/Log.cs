@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Harrowmark.Runtime;
+
+/// <summary>Diagnostic lines, which go to a file in the data folder and never to the player.</summary>
+public static class Log
+{
+    public const string FileName = "log.txt";
+
+    public static void Info(string line) => Engine.Current.Log.Write("info", line);
+
+    public static void Warning(string line) => Engine.Current.Log.Write("warning", line);
+
+    public static void Error(string line) => Engine.Current.Log.Write("error", line);
+}
+
+/// <summary>The log of one run. A log that cannot be written is no reason to stop the game.</summary>
+internal sealed class LogFile(string folder) : IDisposable
+{
+    private FileStream? file;
+
+    public void Write(string level, string line)
+    {
+        try
+        {
+            var path = Path.Combine(folder, Log.FileName);
+            file ??= new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            var stamped = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {level}: {line}\n");
+            file.Write(System.Text.Encoding.UTF8.GetBytes(stamped));
+        }
+        catch (Exception failure) when (DataFolder.IsFileFailure(failure))
+        {
+            Console.Error.WriteLine($"{level}: {line}");
+        }
+    }
+
+    public void Dispose() => file?.Dispose();
+}
