@@ -1,0 +1,86 @@
+namespace Harrowmark.Game;
+
+/// <summary>Names of scenarios.</summary>
+[TextTable("mod")]
+public enum ScenarioText
+{
+    WholeWorld,
+}
+
+/// <summary>The entries of the main menu, in the order of its buttons.</summary>
+[TextTable("menu")]
+public enum MainMenuText
+{
+    NewGame,
+    ContinueGame,
+    Language,
+    Options,
+    WhatsNew,
+    Tutorial,
+}
+
+/// <summary>The confirmations of the main menu.</summary>
+[TextTable("menu_question")]
+public enum MenuQuestionText
+{
+    NewGame,
+    Continue,
+    Exit,
+}
+
+/// <summary>Captions that every window shares, and the messages of the save slots.</summary>
+[TextTable("menu_button")]
+public enum ButtonText
+{
+    Yes,
+    No,
+    Back,
+    Play,
+    IfAfterPressing,
+    NothingHappens,
+    AllowMemoryAccess,
+    SlotIsBusy,
+    EmptySlot,
+    SlotIsEmpty,
+    Modifications,
+    Century,
+}
+
+/// <summary>The options window and the editor of the controls.</summary>
+[TextTable("menu_options")]
+public enum OptionsText
+{
+    Game,
+    Optimization,
+    Default,
+    Sensitivity,
+    Volume,
+    MusicVolume,
+    GameSpeed,
+    RainAndSnow,
+    DrawDistance,
+    Quality,
+    GrassAndTrees,
+    BattleSize,
+    MenInInterior,
+    Interior,
+    Shadows,
+    Difficulty,
+    Fog,
+    Graphics,
+    VeryLow,
+    Low,
+    Average,
+    High,
+    VeryHigh,
+    Maximum,
+    AdjustGraphics,
+    CancelAdjusting,
+    Reset,
+    StaticJoystick,
+    StaticAttackButton,
+    MoveButtonsHint,
+    MarkTeams,
+    Storms,
+    PostProcessing,
+}
