@@ -39,11 +39,14 @@ public sealed class Picture
     /// <summary>It tiles where texture coordinates leave 0..1.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>How the GUI makes it fill a rectangle.</summary>
+    public PictureFit Fit { get; init; }
+
     private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>A picture that is painted, in pixels from the top left, when it is first needed.</summary>
-    public static Picture Painted(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
-        new(width, height, pixels => PaintInto(pixels, width, height, paint)) { Repeats = repeats };
+    public static Picture Painted(int width, int height, Action<SKCanvas> paint, bool repeats = false, PictureFit fit = default) =>
+        new(width, height, pixels => PaintInto(pixels, width, height, paint)) { Repeats = repeats, Fit = fit };
 
     /// <summary>Paints over what is there.</summary>
     public void Paint(Action<SKCanvas> paint)

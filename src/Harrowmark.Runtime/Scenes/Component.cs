@@ -142,6 +142,12 @@ public abstract partial class Component : IDestructible
         Call(running ? FramePhase.SwitchedOn : FramePhase.SwitchedOff);
     }
 
+    private void TakeGuiTurn()
+    {
+        Engine.Service<GuiPass>().BeginTurn(this);
+        OnGuiPass();
+    }
+
     private void Dispatch(FramePhase phase)
     {
         switch (phase)
@@ -150,7 +156,7 @@ public abstract partial class Component : IDestructible
             case FramePhase.Update: OnUpdate(); break;
             case FramePhase.Animate: OnAnimate(); break;
             case FramePhase.AfterUpdate: OnAfterUpdate(); break;
-            case FramePhase.GuiPass: OnGuiPass(); break;
+            case FramePhase.GuiPass: TakeGuiTurn(); break;
             case FramePhase.WindowClosing: OnWindowClosing(); break;
             case FramePhase.Created: OnCreated(); break;
             case FramePhase.FirstActive: OnFirstActive(); break;

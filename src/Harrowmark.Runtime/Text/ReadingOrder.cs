@@ -1,0 +1,142 @@
+using System.Globalization;
+
+namespace Harrowmark.Runtime;
+
+/// <summary>Orders mixed left-to-right and right-to-left text: characters on odd levels run from the right.</summary>
+internal static class ReadingOrder
+{
+    private enum Kind { Neutral, Left, Right, Digit }
+
+    /// <summary>A paragraph runs the way its first letter does.</summary>
+    public static bool StartsRightToLeft(ReadOnlySpan<char> paragraph)
+    {
+        foreach (var character in paragraph)
+        {
+            if (KindOf(character) is Kind.Left or Kind.Right)
+            {
+                return KindOf(character) == Kind.Right;
+            }
+        }
+
+        return false;
+    }
+
+    public static byte[] Levels(string paragraph, bool rightToLeft)
+    {
+        var outer = rightToLeft ? Kind.Right : Kind.Left;
+        var kinds = paragraph.Select(KindOf).ToArray();
+        JoinMarksAndNumbers(paragraph, kinds);
+        AttachDigitsToLatinWords(kinds, outer);
+        PairBrackets(paragraph, kinds, outer);
+        SettleNeutrals(kinds, outer);
+        return Array.ConvertAll(kinds, kind => (byte)(kind == Kind.Right ? 1 : kind == Kind.Left && !rightToLeft ? 0 : 2));
+    }
+
+    /// <summary>Turns one line from the order in which it is read into the order in which it is drawn.</summary>
+    public static void Arrange(Span<ShapedGlyph> line)
+    {
+        for (var level = 2; level >= 1; level--)
+        {
+            for (var start = 0; start < line.Length; start++)
+            {
+                var end = start;
+                while (end < line.Length && line[end].Level >= level)
+                {
+                    end++;
+                }
+
+                line[start..end].Reverse();
+                start = end;
+            }
+        }
+    }
+
+    private static Kind KindOf(char character)
+    {
+        if (char.IsDigit(character))
+        {
+            return Kind.Digit;
+        }
+
+        if (Scripts.IsRightToLeft(character) && character != '،')
+        {
+            return Kind.Right;
+        }
+
+        return char.IsLetter(character) || character == '\u200E' ? Kind.Left : Kind.Neutral;
+    }
+
+    /// <summary>An accent goes with its letter; "12/40", "3.5", "-7" and "50%" each stay in one piece.</summary>
+    private static void JoinMarksAndNumbers(string text, Kind[] kinds)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            var afterDigit = i > 0 && char.IsDigit(text[i - 1]);
+            var beforeDigit = i + 1 < text.Length && char.IsDigit(text[i + 1]);
+            var afterLetter = i > 0 && char.IsLetter(text[i - 1]);
+            if (i > 0 && char.GetUnicodeCategory(text[i]) == UnicodeCategory.NonSpacingMark)
+            {
+                kinds[i] = kinds[i - 1];
+            }
+            else if ((text[i] is '.' or ',' or ':' or '/' && afterDigit && beforeDigit)
+                || (text[i] is '+' or '-' && beforeDigit && !afterLetter)
+                || (text[i] is '%' or '$' && (afterDigit || beforeDigit)))
+            {
+                kinds[i] = Kind.Digit;
+            }
+        }
+    }
+
+    private static void AttachDigitsToLatinWords(Kind[] kinds, Kind lastLetter)
+    {
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            if (kinds[i] is Kind.Left or Kind.Right)
+            {
+                lastLetter = kinds[i];
+            }
+            else if (kinds[i] == Kind.Digit && lastLetter == Kind.Left)
+            {
+                kinds[i] = Kind.Left;
+            }
+        }
+    }
+
+    /// <summary>Both brackets of a pair run the same way: against the paragraph only when all around them does.</summary>
+    private static void PairBrackets(string text, Kind[] kinds, Kind outer)
+    {
+        var opened = new Stack<int>();
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] is '(' or '[')
+            {
+                opened.Push(i);
+            }
+            else if (text[i] is ')' or ']' && opened.TryPop(out var start))
+            {
+                var holdsOuter = kinds[start..i].Any(kind => SideOf(kind) == outer);
+                var before = SideOf(kinds[..start].LastOrDefault(kind => kind != Kind.Neutral, outer));
+                kinds[start] = kinds[i] = holdsOuter ? outer : before;
+            }
+        }
+    }
+
+    private static void SettleNeutrals(Kind[] kinds, Kind outer)
+    {
+        for (var start = 0; start < kinds.Length; start++)
+        {
+            var end = start;
+            while (end < kinds.Length && kinds[end] == Kind.Neutral)
+            {
+                end++;
+            }
+
+            var before = start > 0 ? SideOf(kinds[start - 1]) : outer;
+            var after = end < kinds.Length ? SideOf(kinds[end]) : outer;
+            kinds.AsSpan(start..end).Fill(before == after ? before : outer);
+            start = end;
+        }
+    }
+
+    private static Kind SideOf(Kind kind) => kind == Kind.Digit ? Kind.Right : kind;
+}
