@@ -17,41 +17,85 @@ public sealed record ParticleStyle
 {
     public static ParticleStyle Smoke { get; } = new()
     {
-        Life = 5, Velocity = new(0, 0.9f, 0), Scatter = 0.18f, Pull = new(0.16f, 0, 0.05f), StartSize = 0.4f, EndSize = 2.4f,
-        StartColor = new(0.62f, 0.6f, 0.58f, 0.45f), EndColor = new(0.8f, 0.8f, 0.8f, 0), FadeIn = 0.1f,
+        Life = 5,
+        Velocity = new(0, 0.9f, 0),
+        Scatter = 0.18f,
+        Pull = new(0.16f, 0, 0.05f),
+        StartSize = 0.4f,
+        EndSize = 2.4f,
+        StartColor = new(0.62f, 0.6f, 0.58f, 0.45f),
+        EndColor = new(0.8f, 0.8f, 0.8f, 0),
+        FadeIn = 0.1f,
     };
 
     public static ParticleStyle Fire { get; } = new()
     {
-        Life = 0.8f, Area = new(0.45f, 0.05f, 0.45f), Velocity = new(0, 0.9f, 0), Scatter = 0.2f, Pull = new(0, 1.4f, 0),
-        StartSize = 0.6f, EndSize = 0.12f, StartColor = new(1, 0.62f, 0.18f, 0.9f), EndColor = new(0.9f, 0.16f, 0.03f, 0.3f),
-        FadeIn = 0.15f, Glow = 0.7f,
+        Life = 0.8f,
+        Area = new(0.45f, 0.05f, 0.45f),
+        Velocity = new(0, 0.9f, 0),
+        Scatter = 0.2f,
+        Pull = new(0, 1.4f, 0),
+        StartSize = 0.6f,
+        EndSize = 0.12f,
+        StartColor = new(1, 0.62f, 0.18f, 0.9f),
+        EndColor = new(0.9f, 0.16f, 0.03f, 0.3f),
+        FadeIn = 0.15f,
+        Glow = 0.7f,
     };
 
     public static ParticleStyle Sparks { get; } = new()
     {
-        Shape = ParticleShape.Streak, Life = 0.4f, Velocity = new(0, 1.5f, 0), Scatter = 4, Pull = new(0, -9, 0),
-        StartSize = 0.035f, EndSize = 0.015f, StartColor = new(1, 0.9f, 0.6f), EndColor = new(1, 0.4f, 0.1f, 0.4f), Glow = 0.7f,
+        Shape = ParticleShape.Streak,
+        Life = 0.4f,
+        Velocity = new(0, 1.5f, 0),
+        Scatter = 4,
+        Pull = new(0, -9, 0),
+        StartSize = 0.035f,
+        EndSize = 0.015f,
+        StartColor = new(1, 0.9f, 0.6f),
+        EndColor = new(1, 0.4f, 0.1f, 0.4f),
+        Glow = 0.7f,
     };
 
     public static ParticleStyle Dust { get; } = new()
     {
-        Life = 0.9f, Velocity = new(0, 0.5f, 0), Scatter = 0.8f, StartSize = 0.3f, EndSize = 1.1f,
-        StartColor = new(0.72f, 0.63f, 0.5f, 0.55f), EndColor = new(0.76f, 0.7f, 0.6f, 0),
+        Life = 0.9f,
+        Velocity = new(0, 0.5f, 0),
+        Scatter = 0.8f,
+        StartSize = 0.3f,
+        EndSize = 1.1f,
+        StartColor = new(0.72f, 0.63f, 0.5f, 0.55f),
+        EndColor = new(0.76f, 0.7f, 0.6f, 0),
     };
 
     /// <summary>Falls around an emitter that follows the camera.</summary>
     public static ParticleStyle Rain { get; } = new()
     {
-        Shape = ParticleShape.Streak, Life = 0.5f, Area = new(18, 10, 18), Offset = new(0, 4, 0), Velocity = new(1.5f, -16, 0),
-        StartSize = 0.022f, EndSize = 0.022f, StartColor = new(0.85f, 0.9f, 1, 0.5f), EndColor = new(0.85f, 0.9f, 1, 0.5f),
+        Shape = ParticleShape.Streak,
+        Life = 0.5f,
+        Area = new(18, 10, 18),
+        Offset = new(0, 4, 0),
+        Velocity = new(1.5f, -16, 0),
+        StartSize = 0.022f,
+        EndSize = 0.022f,
+        StartColor = new(0.85f, 0.9f, 1, 0.5f),
+        EndColor = new(0.85f, 0.9f, 1, 0.5f),
     };
 
     /// <summary>Falls around an emitter that follows the camera.</summary>
     public static ParticleStyle Snow { get; } = new()
     {
-        Shape = ParticleShape.Speck, Life = 3, Area = new(20, 10, 20), Offset = new(0, 3, 0), Velocity = new(0.4f, -1.4f, 0),
-        Scatter = 0.3f, Flutter = 0.2f, StartSize = 0.07f, EndSize = 0.06f, EndColor = new(1, 1, 1, 0.5f), FadeIn = 0.1f,
+        Shape = ParticleShape.Speck,
+        Life = 3,
+        Area = new(20, 10, 20),
+        Offset = new(0, 3, 0),
+        Velocity = new(0.4f, -1.4f, 0),
+        Scatter = 0.3f,
+        Flutter = 0.2f,
+        StartSize = 0.07f,
+        EndSize = 0.06f,
+        EndColor = new(1, 1, 1, 0.5f),
+        FadeIn = 0.1f,
     };
 
     public ParticleShape Shape { get; init; }
