@@ -1,0 +1,58 @@
+namespace Harrowmark.Tools;
+
+// Mouse and keyboard. Places are GUI pixels, from the top left.
+public sealed partial class ScriptedPlayer
+{
+    /// <summary>A widget reads a touch after the updates, its window reacts a frame later, and the result is drawn in the next.</summary>
+    private const int FramesToReact = 3;
+
+    public void PointAt(Vector2 place) => Engine.InputQueue.MoveMouse(place);
+
+    public void ClickAt(Vector2 place)
+    {
+        PointAt(place);
+        Press(Key.MouseLeft);
+    }
+
+    /// <summary>Presses and releases a key or mouse button, and lets the game react.</summary>
+    public void Press(Key key)
+    {
+        Hold(key);
+        Release(key);
+        WaitFrames(1 + FramesToReact);
+    }
+
+    public void Hold(Key key) => Engine.InputQueue.Press(key);
+
+    public void Release(Key key) => Engine.InputQueue.Release(key);
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        PointAt(from);
+        Hold(Key.MouseLeft);
+        WaitFrames();
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Engine.InputQueue.MoveMouse(Vector2.Lerp(from, to, frame / (float)frames), (to - from) / frames);
+            WaitFrames();
+        }
+
+        Release(Key.MouseLeft);
+        WaitFrames(FramesToReact);
+    }
+
+    /// <summary>Moves the mouse without moving the pointer, as when it is captured.</summary>
+    public void MoveMouseBy(Vector2 motion) => Engine.InputQueue.MoveMouse(Screen.FlipY(Input.MousePosition), motion);
+
+    public void TurnWheel(float notches)
+    {
+        Engine.InputQueue.TurnWheel(notches);
+        WaitFrames(FramesToReact);
+    }
+
+    public void Type(string text)
+    {
+        Engine.InputQueue.Type(text);
+        WaitFrames(FramesToReact);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Harrowmark.Tests;
+
+public class SpaceAndChanceTests : EngineTest
+{
+    [Fact]
+    public void Yaw_turns_clockwise_and_pitch_looks_down()
+    {
+        AssertNear(Vector3.Right, Quaternion.FromYaw(90).Turn(Vector3.Forward));
+        AssertNear(Vector3.Down, Quaternion.FromAngles(90, 0, 0).Turn(Vector3.Forward));
+        AssertNear(new Vector3(1, -2, 3).Direction, Quaternion.Facing(new Vector3(1, -2, 3)).Turn(Vector3.Forward));
+    }
+
+    [Theory]
+    [InlineData(-30, -90, 10, 330, 270, 10)]
+    [InlineData(0, 360, 0, 0, 0, 0)]
+    [InlineData(90, 40, 0, 90, 40, 0)]
+    public void Angles_read_back_between_0_and_360(float pitch, float yaw, float roll, float x, float y, float z) =>
+        AssertNear(new Vector3(x, y, z), Quaternion.FromAngles(pitch, yaw, roll).Angles);
+
+    [Fact]
+    public void A_child_follows_its_parent_and_keeps_its_place_when_it_leaves()
+    {
+        var parent = new Entity("parent");
+        var child = parent.AddChild("middle").AddChild("child", Vector3.Forward);
+        AssertNear(Vector3.Forward, child.Transform.Position);
+
+        parent.Transform.LocalScale = new Vector3(2);
+        parent.Transform.Angles = new Vector3(0, 90, 0);
+        parent.Transform.Position = Vector3.Up;
+        child.SetParent(null);
+
+        AssertNear(new Vector3(2, 1, 0), child.Transform.LocalPosition);
+        AssertNear(new Vector3(2), child.Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(0, 3, 0, 2)]
+    [InlineData(5, 5, 5, 5)]
+    [InlineData(-10, -30, -29, -10)]
+    public void An_integer_range_leaves_out_its_second_bound(int from, int to, int lowest, int highest)
+    {
+        var draws = Enumerable.Range(0, 1000).Select(_ => Chance.Range(from, to)).ToList();
+
+        Assert.Equal((lowest, highest), (draws.Min(), draws.Max()));
+    }
+
+    [Fact]
+    public void One_seed_gives_the_same_draws()
+    {
+        var first = (Chance.Fraction, Chance.Range(0, 1000));
+        Player.Restart();
+
+        Assert.Equal(first, (Chance.Fraction, Chance.Range(0, 1000)));
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(expected.DistanceTo(actual) < 0.01f, $"Expected {expected} but found {actual}");
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Harrowmark.Tests;
+
+public class StorageTests : EngineTest
+{
+    private static string PreferencePath => DataFolder.PathOf(Preferences.FileName);
+
+    [Fact]
+    public void Preferences_keep_their_values_across_a_restart_in_any_culture()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        Preferences.SetInt("count", -7);
+        Preferences.SetFloat("volume", 0.3f);
+        Preferences.SetString("name", "<a&\"b> مرحبا 🏰");
+        Preferences.SetInt("gone", 1);
+        Preferences.Delete("gone");
+
+        Player.Restart();
+
+        Assert.Equal((-7, 0.3f), (Preferences.GetInt("count"), Preferences.GetFloat("volume")));
+        Assert.Equal("<a&\"b> مرحبا 🏰", Preferences.GetString("name"));
+        Assert.Equal((false, 0, ""), (Preferences.Has("gone"), Preferences.GetInt("name"), Preferences.GetString("count")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"0save\": 1, \"cut")]
+    [InlineData("[1]")]
+    [InlineData("{\"0save\": {}}")]
+    public void Damaged_preferences_are_set_aside_and_the_last_good_copy_takes_their_place(string damage)
+    {
+        Preferences.SetInt("0save", 1);
+        Preferences.Save();
+        File.WriteAllText(PreferencePath, damage);
+
+        Player.Restart();
+        Player.Restart();
+
+        Assert.Equal(1, Preferences.GetInt("0save"));
+        Assert.Equal(damage, File.ReadAllText(PreferencePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_is_reported_and_leaves_the_old_file()
+    {
+        Preferences.SetInt("level", 1);
+        Preferences.Save();
+        Directory.CreateDirectory(PreferencePath + ".tmp");
+
+        Preferences.SetInt("level", 2);
+        Assert.False(Preferences.Save());
+
+        Player.Restart();
+        Assert.Equal(1, Preferences.GetInt("level"));
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_game_at_a_time_and_must_be_writable()
+    {
+        using (DataFolder.Claim(DataFolder.Path))
+        {
+            Assert.StartsWith("Another copy", Refusal(DataFolder.Path), StringComparison.Ordinal);
+        }
+
+        DataFolder.Claim(DataFolder.Path).Dispose();
+        File.WriteAllText(DataFolder.PathOf("file"), "");
+        Assert.Contains("cannot be written", Refusal(DataFolder.PathOf("file")), StringComparison.Ordinal);
+
+        static string Refusal(string path) => Assert.Throws<DataFolderException>(() => DataFolder.Claim(path)).Message;
+    }
+
+    [Fact]
+    public void Only_web_links_reach_the_browser()
+    {
+        SystemShell.OpenLink("file:///bin/sh");
+        SystemShell.OpenLink("https://example.org/");
+
+        Assert.Equal([new Uri("https://example.org/")], ((RecordingShell)Player.Engine.Options.Shell).OpenedLinks);
+    }
+}
