@@ -59,7 +59,7 @@ public sealed partial class ScriptedPlayer : IDisposable
         {
             if (frames >= seconds * Clock.UpdatesPerSecond)
             {
-                throw new ScriptFailure($"Waited {seconds} s in {Scene.Name} for {what}");
+                throw new ScriptException($"Waited {seconds} s in {Scene.Name} for {what}");
             }
 
             WaitFrames();
@@ -81,4 +81,4 @@ public sealed partial class ScriptedPlayer : IDisposable
 }
 
 /// <summary>The game did not let the scripted player do what it set out to do.</summary>
-public sealed class ScriptFailure(string message) : Exception(message);
+public sealed class ScriptException(string message) : Exception(message);

@@ -43,7 +43,7 @@ public sealed class SoakRun(int seed, TimeSpan? limit = null)
     {
         if (!invariant)
         {
-            throw new ScriptFailure(complaint);
+            throw new ScriptException(complaint);
         }
     }
 }
