@@ -34,11 +34,17 @@ public sealed partial class sc_language(TextCatalog catalog) : Component
     /// <summary>Changes the language at once, and for every later scene.</summary>
     public void Choose(int languageIndex)
     {
-        language = languageIndex;
+        Use(languageIndex);
         Preferences.SetInt(PreferenceKey, languageIndex);
     }
 
-    protected override void OnCreated() => language = Preferences.GetInt(PreferenceKey);
+    protected override void OnCreated() => Use(Preferences.GetInt(PreferenceKey));
+
+    private void Use(int languageIndex)
+    {
+        language = languageIndex;
+        Typesetter.Current.JapaneseForms = language == (int)GameLanguage.Japanese;
+    }
 
     private static class TableOf<TRow>
     {

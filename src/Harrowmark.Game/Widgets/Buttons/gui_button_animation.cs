@@ -1,0 +1,83 @@
+namespace Harrowmark.Game;
+
+/// <summary>The side toward which a menu's buttons leave.</summary>
+public enum EnumBA
+{
+    up,
+    down,
+    left,
+    right,
+}
+
+/// <summary>Slides the buttons of a menu in and out, each from further away than the one before.</summary>
+public sealed class gui_button_animation : Component
+{
+    private const float LeavingSlowdown = 3;
+
+    public EnumBA type;
+    public float start_position = 1;
+    public float speed = 10;
+    public float step = 0.5f;
+    public Transform[] button = [];
+
+    private Vector3[] button_start_position = [];
+    private Vector3[] button_end_position = [];
+    private Vector3[] button_position = [];
+    private Vector3[] lastWritten = [];
+    private float temp_speed;
+
+    /// <summary>Slides the buttons to their places, or else away.</summary>
+    public void Animate(bool start)
+    {
+        button_position = start ? button_start_position : button_end_position;
+        temp_speed = start ? speed : speed / LeavingSlowdown;
+    }
+
+    protected override void OnCreated()
+    {
+        button_start_position = new Vector3[button.Length];
+        button_position = button_end_position = new Vector3[button.Length];
+        lastWritten = new Vector3[button.Length];
+        for (var i = 0; i < button.Length; i++)
+        {
+            RememberPlace(i);
+            Move(i, button_end_position[i]);
+        }
+    }
+
+    protected override void OnFirstActive() => Animate(true);
+
+    protected override void OnUpdate()
+    {
+        for (var i = 0; i < button.Length; i++)
+        {
+            // A layout has placed the button anew, because the screen changed its size.
+            if (button[i].LocalPosition != lastWritten[i])
+            {
+                RememberPlace(i);
+            }
+
+            Move(i, button[i].Position.BlendTo(button_position[i], temp_speed * Clock.Delta));
+        }
+    }
+
+    private void RememberPlace(int i)
+    {
+        var away = type switch
+        {
+            EnumBA.up => -Vector3.UnitY,
+            EnumBA.down => Vector3.UnitY,
+            EnumBA.left => -Vector3.UnitX,
+            EnumBA.right => Vector3.UnitX,
+            _ => Vector3.Zero,
+        };
+        button_start_position[i] = button[i].Position;
+        button_end_position[i] = button[i].Position + (away * start_position * step * (i + 1));
+    }
+
+    private void Move(int i, Vector3 position)
+    {
+        button[i].Position = position;
+        lastWritten[i] = button[i].LocalPosition;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Harrowmark.Game;
+
+/// <summary>A widget that reads touches after the updates, so that its owner sees a press in exactly one next update.</summary>
+public abstract class TouchWidget : PlacedWidget
+{
+    /// <summary>A touch lies inside; for a toggle, its state.</summary>
+    public bool pressed;
+
+    /// <summary>A touch began inside in the last frame.</summary>
+    public bool down_pressed;
+
+    /// <summary>A key that works like a touch. Of several widgets with one key, the topmost takes it.</summary>
+    public Key? hotkey;
+
+    /// <summary>When false the widget stays on screen, faded, and ignores the player.</summary>
+    public bool available = true;
+
+    /// <summary>Each touch-down flips <see cref="pressed"/>, which then stays.</summary>
+    protected virtual bool IsToggle => false;
+
+    protected virtual Rect TouchArea => rect;
+
+    protected bool IsHovered => available && !Input.PointerCaptured && Reaches(Screen.FlipY(Input.MousePosition), TouchArea);
+
+    public void EnabledFalse()
+    {
+        pressed = false;
+        ClearFlags();
+        Enabled = false;
+    }
+
+    protected override void OnSwitchedOff() => ClearFlags();
+
+    protected override void OnAfterUpdate()
+    {
+        ClearFlags();
+        if (sc_settings.gui_input_disabled || !available)
+        {
+            return;
+        }
+
+        LayOut();
+        if (FirstTouchInside(TouchArea) is { } touch)
+        {
+            OnTouch(touch);
+            Press(began: touch.Stage == TouchStage.Began);
+        }
+        else if (hotkey is { } key && Input.IsHeld(key) && Gui.Answers(this, key))
+        {
+            Press(began: Input.TakePress(key));
+        }
+    }
+
+    protected sealed override void Paint()
+    {
+        if (available)
+        {
+            Gui.TouchArea(TouchArea, hotkey);
+        }
+
+        PaintFace();
+    }
+
+    protected virtual void PaintFace()
+    {
+    }
+
+    protected virtual void OnTouch(Touch touch)
+    {
+    }
+
+    protected virtual void OnTouchDown()
+    {
+    }
+
+    protected virtual void ClearFlags()
+    {
+        down_pressed = false;
+        pressed &= IsToggle;
+    }
+
+    private void Press(bool began)
+    {
+        pressed = !IsToggle || pressed != began;
+        down_pressed = began;
+        if (began)
+        {
+            OnTouchDown();
+        }
+    }
+}

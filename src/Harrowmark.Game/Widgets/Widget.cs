@@ -1,0 +1,42 @@
+namespace Harrowmark.Game;
+
+/// <summary>Anything that draws itself in the GUI pass. Its object's local position and scale are shares of the screen.</summary>
+public abstract class Widget : Component
+{
+    /// <summary>Lower depths are drawn on top.</summary>
+    public int depth;
+
+    /// <summary>The object's local position, from the top left of the screen.</summary>
+    protected Vector2 LocalPlace => new(Transform.LocalPosition.X, Transform.LocalPosition.Y);
+
+    protected Vector2 LocalSize => new(Transform.LocalScale.X, Transform.LocalScale.Y);
+
+    protected virtual bool IsSilenced => sc_settings.gui_disabled;
+
+    protected sealed override void OnGuiPass()
+    {
+        if (!IsSilenced)
+        {
+            Gui.Depth = depth;
+            Draw();
+        }
+    }
+
+    protected abstract void Draw();
+
+    /// <summary>The first finger on an area of this widget that no panel covers there.</summary>
+    protected Touch? FirstTouchInside(Rect area)
+    {
+        foreach (var touch in Input.Touches)
+        {
+            if (Reaches(touch.GuiPosition, area))
+            {
+                return touch;
+            }
+        }
+
+        return null;
+    }
+
+    protected bool Reaches(Vector2 point, Rect area) => area.Contains(point) && !Gui.IsShielded(this, depth, point);
+}
