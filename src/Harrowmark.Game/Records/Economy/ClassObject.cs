@@ -30,4 +30,7 @@ public sealed class ClassObject
 
     /// <summary>Switches read when a character is dressed, such as whether the head shows under a helmet.</summary>
     public bool[] value = [];
+
+    /// <summary>An entry of <see cref="info"/>, or 0 when the item has no such figure.</summary>
+    public float Figure(int position) => position < info.Length ? info[position] : 0;
 }

@@ -1,0 +1,183 @@
+namespace Harrowmark.Game;
+
+/// <summary>What the player file holds: everything about the player that is not the map world, in the order written.</summary>
+internal sealed class PlayerFile(sc_info info, SaveRecord root)
+{
+    /// <summary>A key that every save in the key form has.</summary>
+    public const string TellingKey = "level";
+
+    private static readonly Limits Stat = new(0, 10_000);
+
+    private ClassGlobalUnit Hero => info.player_unit;
+
+    private ClassSaveInfo Progress => info.save_info;
+
+    private Limits AnyItem => Limits.IndexOf(info.objects);
+
+    public void Exchange()
+    {
+        ExchangeProgress();
+        root.Number("player_nation", ref Progress.player_nation, Limits.IndexOf(info.clan));
+        root.Number("player_history", ref Progress.player_history, Limits.Length);
+        ExchangeColours();
+        root.Number("player_man", ref Hero.man, new Limits(0, BodyKinds.Count - 1));
+        ExchangeBodyParts();
+        ExchangeBalance();
+        ExchangeCounters();
+        ExchangeStatistics();
+        ExchangeHero();
+        root.Length("prc", "p", info.player_global_unit.prisoner);
+        ExchangeBanners();
+        ExchangeArmour();
+        ExchangeInventory();
+        StackRecords.ExchangePrisoners(root, info.player_global_unit.prisoner, info);
+    }
+
+    public void ExchangeProgress()
+    {
+        root.Number("trainers", ref Progress.trainers, Limits.Length);
+        root.Number("fire_stone", ref Progress.fire_stone, Limits.Heads);
+        root.Flag("mail_trainers", "mail_trainers", ref Progress.mail_trainers);
+        root.Flag("advisor", "advisor", ref Progress.advisor);
+        root.Text("task_info", "task_info", ref Progress.task_info);
+        root.Choice("task_type", "task_type", ref Progress.task_type);
+        root.Number("task_castle", ref Progress.task_castle, Limits.Length);
+        root.Number("task_time", ref Progress.task_time);
+        root.Number("task_num", ref Progress.task_num);
+    }
+
+    public void ExchangeColours()
+    {
+        root.Number("player_face", ref Progress.player_face, Limits.Length);
+        root.Number("hair_color", ref Progress.hair_color, Limits.Length);
+        root.Number("beard_color", ref Progress.beard_color, Limits.Length);
+    }
+
+    public void ExchangeBodyParts()
+    {
+        root.Number("player_head", ref Hero.body[BodyParts.Head].value[0], Limits.Length);
+        root.Number("player_hair", ref Hero.body[BodyParts.Hair].value[0], Limits.Length);
+        root.Number("player_beard", ref Hero.body[BodyParts.Beard].value[0], Limits.Length);
+    }
+
+    public void ExchangeCounters()
+    {
+        root.Number("dept", ref info.dept, new Limits(int.MinValue, 0));
+        root.Number("score", ref info.score);
+        root.Number("experience", ref info.experience);
+        root.Number("experience_max", ref info.experience_max);
+        root.Number("fame", ref info.fame);
+        root.Number("respect", ref info.respect);
+        root.Number("throne", ref info.throne);
+        root.Number("lord_support", ref info.lord_support);
+        root.Number("spirit", ref info.spirit);
+        root.Number("spirit_count", ref info.spirit_count);
+        root.Number("squad_stamina", ref info.squad_stamina);
+        root.Number("food", ref info.food);
+        root.Number("max_price_level", ref info.max_price_level, Limits.Length);
+        root.Note("inventory_max", "inventory_max", info.inventory.Count);
+        root.Number("flag", ref info.player_global_unit.flag, Limits.IndexOf(info.flag));
+        root.Number("icon_ship", ref info.PlayerClan.ships[0], AnyItem);
+    }
+
+    public void ExchangeHero()
+    {
+        root.Note("health", "health", Hero.health);
+        root.Number("health_max", ref Hero.health, Stat);
+        root.Number("level", ref Hero.level, Stat);
+        root.Number("power", ref Hero.power, Stat);
+        root.Number("accuracy", ref Hero.accuracy, Stat);
+        root.Number("lider", ref Hero.lider, Stat);
+    }
+
+    /// <summary>What each soldier type of the player's clan wears, the hero first.</summary>
+    public void ExchangeArmour()
+    {
+        for (var row = 0; row < info.PlayerClan.units.Length; row++)
+        {
+            var armour = info.PlayerClan.units[row].armor;
+
+            // The keys have the soldier type before the value's name, not after it.
+            var soldier = root.Form == SaveForm.Xml ? root.Entry("unit_", row) : root;
+            var key = root.Form == SaveForm.Oldest ? OldestKeys.Armour(row) : ArmourKey(row);
+            for (var slot = 0; slot < armour.Length; slot++)
+            {
+                soldier.Entry("arm_", slot).Number(SaveRecord.OwnText, key, ref armour[slot].value[0], AnyItem);
+            }
+        }
+    }
+
+    public static string ArmourKey(int soldierRow) => $"_{soldierRow}sa";
+
+    private void ExchangeBalance()
+    {
+        var stored = info.money_current;
+        root.Text("money", "money", ref stored);
+        var balance = BalanceText.TryRead(stored) ?? throw root.Refusal("money", "money", "is not an amount");
+        if (root.IsReading)
+        {
+            info.money_current = stored;
+            info.money = balance;
+        }
+    }
+
+    private void ExchangeStatistics()
+    {
+        root.Number("kills", "st_k", ref Progress.kills);
+        root.Number("deaths", "st_d", ref Progress.deaths);
+        root.Number("kills_bow", "st_kb", ref Progress.kills_bow);
+        root.Number("kills_sword", "st_ks", ref Progress.kills_sword);
+        root.Number("kills_axe", "st_ka", ref Progress.kills_axe);
+        root.Number("kills_spear", "st_ksp", ref Progress.kills_spear);
+        root.Number("kills_mace", "st_km", ref Progress.kills_mace);
+        root.Number("kills_crossbow", "st_kc", ref Progress.kills_crossbow);
+        root.Number("deaths_bow", "st_db", ref Progress.deaths_bow);
+        root.Number("deaths_sword", "st_ds", ref Progress.deaths_sword);
+        root.Number("deaths_axe", "st_da", ref Progress.deaths_axe);
+        root.Number("deaths_spear", "st_dsp", ref Progress.deaths_spear);
+        root.Number("deaths_mace", "st_dm", ref Progress.deaths_mace);
+        root.Number("deaths_crossbow", "st_dc", ref Progress.deaths_crossbow);
+    }
+
+    private void ExchangeBanners()
+    {
+        for (var banner = 0; banner < info.flag.Length; banner++)
+        {
+            root.Flag($"fl_{banner}", $"fl{banner}", ref info.flag[banner].buyed);
+        }
+    }
+
+    private void ExchangeInventory()
+    {
+        for (var category = 0; category < info.inventory.Count; category++)
+        {
+            var record = root.Entry("inv_type_", category);
+            var items = info.inventory[category].value;
+            if (root.Form == SaveForm.Xml)
+            {
+                record.Note(SaveRecord.OwnText, "", items.Count);
+            }
+
+            var protectedCount = info.inventory_not_sell_index[category];
+            record.Length("co", "ic", items);
+            record.Number("nsi", "insi", ref protectedCount, Limits.Length);
+            info.inventory_not_sell_index[category] = protectedCount;
+            ExchangeItems(record, items);
+        }
+    }
+
+    private void ExchangeItems(SaveRecord category, List<int> items)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            category.OptionalEntry("inv_", i)?.Number(SaveRecord.OwnText, "i", ref item, AnyItem);
+            items[i] = item;
+        }
+
+        if (category.IsReading)
+        {
+            items.RemoveAll(item => item == Items.Nothing);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Harrowmark.Game;
+
+/// <summary>The line that shops and the inventory show for an item.</summary>
+internal sealed class ItemDescription(ClassObject item, sc_language language)
+{
+    private const string Gap = ".       ";
+    private const string MetresAndGap = "m.        ";
+
+    private static readonly string WideGap = new(' ', 28);
+
+    private string Grip => language.Text(item.type2 == WeaponClasses.TwoHanded ? ItemStatText.TwoHanded : ItemStatText.OneHanded);
+
+    public override string ToString() => item.type switch
+    {
+        ItemKinds.Helmet or ItemKinds.Costume or ItemKinds.Boots => Stats(ItemStatText.Defence),
+        ItemKinds.Shield => Stats(ItemStatText.Strength, ItemStatText.Scale),
+        ItemKinds.Melee => Stats(ItemStatText.Damage, ItemStatText.Length) + MetresAndGap + Grip,
+        ItemKinds.Ranged => Stats(ItemStatText.Damage),
+        ItemKinds.Horse => Stats(ItemStatText.Defence, ItemStatText.Speed, ItemStatText.Mobility) + ".",
+        ItemKinds.Food => Stats(ItemStatText.Calories),
+        ItemKinds.Ram or ItemKinds.Catapult => Stats(ItemStatText.Strength, ItemStatText.Damage),
+        ItemKinds.SiegeTower => Stats(ItemStatText.Strength),
+        ItemKinds.Ship => $"{Stats(ItemStatText.Speed)}{WideGap}{language.Text(TradeText.Capacity)}-{Figure(1)}",
+        ItemKinds.PackAnimal => $"{language.Text(ItemStatText.InventoryCapacity)} +{Figure(0)}",
+        ItemKinds.FireStones => $"{ItemKinds.FireStonesPerItem} {language.Text(MapText.Pieces)}",
+        _ => "",
+    };
+
+    private string Stats(params ItemStatText[] captions) =>
+        string.Join(Gap, captions.Select((caption, position) => $"{language.Text(caption)}-{Figure(position)}"));
+
+    private string Figure(int position) => item.Figure(position).ToString(CultureInfo.InvariantCulture);
+}
