@@ -84,6 +84,7 @@ public sealed class Engine : IDisposable
             Tell(static service => service.StepPhysics());
         }
 
+        Tell(static service => service.BeforeUpdates());
         Graph.Run(FramePhase.Update);
         Scheduler.RunDue(Time);
         Graph.Run(FramePhase.Animate);

@@ -8,6 +8,11 @@ public abstract class EngineService
     {
     }
 
+    /// <summary>Once a frame, after however many physics steps were due.</summary>
+    public virtual void BeforeUpdates()
+    {
+    }
+
     public virtual void BeginGuiPass()
     {
     }

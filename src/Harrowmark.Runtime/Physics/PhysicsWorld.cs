@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+
+namespace Harrowmark.Runtime;
+
+/// <summary>All colliders and bodies. A step moves the bodies, lets them push each other, and gives scenery the last word.</summary>
+internal sealed class PhysicsWorld : EngineService
+{
+    private readonly List<Collider> found = [];
+    private readonly LayerMask[] passesThrough = new LayerMask[32];
+    private readonly ContactSolver solver;
+
+    public PhysicsWorld() => solver = new ContactSolver(this);
+
+    public ColliderGrid Grid { get; } = new();
+
+    /// <summary>Colliders that have moved since the grid last heard of them.</summary>
+    public List<Collider> Stale { get; } = [];
+
+    public List<Body> Bodies { get; } = [];
+
+    public ContactBook Contacts { get; } = new();
+
+    /// <summary>The colliders whose bounds overlap a box. Good until the next search.</summary>
+    public ReadOnlySpan<Collider> Within(in Bounds box)
+    {
+        RefreshStale();
+        found.Clear();
+        Grid.AddWithin(box, found);
+        return CollectionsMarshal.AsSpan(found);
+    }
+
+    public void LetPass(int layer, int other)
+    {
+        passesThrough[layer] = passesThrough[layer].With(other);
+        passesThrough[other] = passesThrough[other].With(layer);
+    }
+
+    public bool CanMeet(Collider one, Collider other) =>
+        one.Body != other.Body && !passesThrough[one.Entity.Layer].Contains(other.Entity.Layer);
+
+    public override void StepPhysics()
+    {
+        for (var i = 0; i < Bodies.Count; i++)
+        {
+            Bodies[i].Order = i;
+            Bodies[i].Advance();
+        }
+
+        solver.Step();
+        Contacts.Report();
+    }
+
+    public override void BeforeUpdates()
+    {
+        var blend = Clock.PhysicsBlend;
+        foreach (var body in Bodies)
+        {
+            if (!body.IsKinematic)
+            {
+                body.Show(blend);
+            }
+        }
+    }
+
+    public override void SceneUnloaded()
+    {
+        Array.Clear(passesThrough);
+        RefreshStale();
+    }
+
+    public void RefreshStale()
+    {
+        foreach (var collider in Stale)
+        {
+            collider.RefreshIfStale();
+        }
+
+        Stale.Clear();
+    }
+}
