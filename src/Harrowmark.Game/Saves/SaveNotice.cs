@@ -1,9 +1,23 @@
 namespace Harrowmark.Game;
 
-/// <summary>Tells the player that a slot could not be read or written, over whichever scene comes next.</summary>
+/// <summary>Tells the player that a slot could not be read or written, over whichever scene comes next; a click dismisses it.</summary>
 public sealed class SaveNotice : Component
 {
     private const string ObjectName = "SaveNotice";
+    private const float SecondsShown = 15;
+    private const int AboveEverything = -1000;
+
+    // In points.
+    private const float Top = 70;
+    private const float TextSize = 22;
+    private const float Rule = 2;
+    private static readonly Vector2 Size = new(760, 110);
+
+    private static readonly Color Ground = Color.Hex(0x5A1712);
+    private static readonly Color Gold = Color.Hex(0xC9A24B);
+
+    private readonly TextStyle style = new() { Color = Color.Hex(0xF6EBD0), WordWrap = true, Padding = new Vector2(1, 0.4f) };
+    private float secondsLeft = SecondsShown;
 
     public required string Message { get; init; }
 
@@ -20,5 +34,32 @@ public sealed class SaveNotice : Component
     {
         Entity.Shown = false;
         Entity.Destroy();
+    }
+
+    protected override void OnUpdate()
+    {
+        secondsLeft -= Clock.RealDelta;
+        if (secondsLeft <= 0)
+        {
+            Dismiss();
+        }
+    }
+
+    protected override void OnGuiPass()
+    {
+        var point = Gui.PointSize;
+        var area = Rect.Around(new Vector2(Screen.Width / 2f, (Top + (Size.Y / 2)) * point), Size * point);
+        style.FontSize = (int)(TextSize * point);
+        Gui.Depth = AboveEverything;
+        Gui.Shield(area);
+        Gui.Tint = Color.Clear;
+        if (Gui.Button(area))
+        {
+            Dismiss();
+        }
+
+        Gui.Draw(area, Picture.White, Gold);
+        Gui.Draw(area.Inset(Rule * point), Picture.White, Ground);
+        Gui.Label(area, Message, style, Color.White);
     }
 }

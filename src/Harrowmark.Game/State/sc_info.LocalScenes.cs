@@ -31,13 +31,15 @@ public sealed partial class sc_info
     }
 
     /// <summary>The business slots of a settlement as last saved; it is named by its clan and its position in that clan's list.</summary>
-    public ClassBuildBuisnes[] GetLoadBusiness(int clan, int index)
+    public ClassBuildBuisnes[] GetLoadBusiness(int clan, int index) => ReadBusinessSlots(root => BusinessFile.Find(root, clan, index));
+
+    private ClassBuildBuisnes[] ReadBusinessSlots(Func<SaveRecord, SaveRecord?> findSettlement)
     {
         var slots = ClassBuildBuisnes.EmptySlots();
         ReadSlot(() =>
         {
             // The map saves before any town is entered, so a town never meets the oldest save.
-            if (Slot.IsSaved && BusinessFile.Find(OpenFileOrKeys(SlotFile.SB), clan, index) is { } settlement)
+            if (Slot.IsSaved && findSettlement(OpenFileOrKeys(SlotFile.SB)) is { } settlement)
             {
                 new BusinessFile(this) { LooseFlags = true }.ExchangeSlots(settlement, slots);
             }

@@ -14,9 +14,11 @@ internal sealed class UnitsFile(sc_info info)
             return root.Entry("u_", unit.index);
         }
 
-        var record = Locate(root, unit);
-        return root.Form == SaveForm.Xml || record?.Holds("cl", "uc") == true ? record : null;
+        return Locate(root, unit) is { } record && IsStored(record) ? record : null;
     }
+
+    /// <summary>Among keys, it is the key of its clan that marks a stored unit.</summary>
+    public static bool IsStored(SaveRecord record) => record.Form == SaveForm.Xml || record.Holds("cl", "uc");
 
     /// <summary>The unit's place, whether or not any key is stored there.</summary>
     public static SaveRecord? Locate(SaveRecord root, ClassGlobalMapUnit unit) =>
