@@ -9,6 +9,9 @@ internal sealed class ContactSolver(PhysicsWorld world)
     /// <summary>A body that would move further than this in a step feels its way, lest it jump a thin wall.</summary>
     private const float LongestStride = 0.25f;
     private const int MostStrides = 16;
+
+    /// <summary>Overlapping bodies also part at this many depths a second, which gives a crowd its back pressure.</summary>
+    private const float PartingRate = 2;
     private const float Bounce = 0.2f;
     private const float SpinKeptOnImpact = 0.85f;
 
@@ -116,7 +119,7 @@ internal sealed class ContactSolver(PhysicsWorld world)
         var sideways = overlap.Normal.Flat.Direction;
         var normal = body.Tumbles || other.Tumbles ? overlap.Normal : sideways == Vector3.Zero ? Vector3.Right : sideways;
         var share = other.Mass / (body.Mass + other.Mass);
-        var closing = MathF.Min(Vector3.Dot(body.Velocity - other.Velocity, normal), 0);
+        var closing = MathF.Min(Vector3.Dot(body.Velocity - other.Velocity, normal) - (overlap.Depth * PartingRate), 0);
         body.Push += normal * (overlap.Depth * share);
         other.Push -= normal * (overlap.Depth * (1 - share));
         body.Velocity -= normal * (closing * share);
