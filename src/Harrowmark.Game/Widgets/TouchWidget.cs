@@ -85,6 +85,7 @@ public abstract class TouchWidget : PlacedWidget
         down_pressed = began;
         if (began)
         {
+            PlaySound();
             OnTouchDown();
         }
     }

@@ -6,6 +6,9 @@ public abstract class Widget : Component
     /// <summary>Lower depths are drawn on top.</summary>
     public int depth;
 
+    /// <summary>Played at a press, unless the widget's object has a sound source of its own.</summary>
+    public SoundClip? sound;
+
     /// <summary>The object's local position, from the top left of the screen.</summary>
     protected Vector2 LocalPlace => new(Transform.LocalPosition.X, Transform.LocalPosition.Y);
 
@@ -23,6 +26,18 @@ public abstract class Widget : Component
     }
 
     protected abstract void Draw();
+
+    protected void PlaySound()
+    {
+        if (Entity.Get<SoundSource>() is { } source)
+        {
+            source.Play();
+        }
+        else
+        {
+            Sound.Play(sound);
+        }
+    }
 
     /// <summary>The first finger on an area of this widget that no panel covers there.</summary>
     protected Touch? FirstTouchInside(Rect area)

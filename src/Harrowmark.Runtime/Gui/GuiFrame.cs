@@ -42,7 +42,10 @@ public readonly record struct ControlId(Component? Owner, int Ordinal);
 
 /// <summary>A part of the screen that means something to the pointer.</summary>
 /// <param name="Area">What is left of it inside any scroll view.</param>
-public readonly record struct GuiRegion(GuiRegionKind Kind, ControlId Id, GuiOrder Order, Rect Area, Key? Hotkey = null);
+public readonly record struct GuiRegion(GuiRegionKind Kind, ControlId Id, GuiOrder Order, Rect Area, Key? Hotkey = null)
+{
+    public bool CanBePressed => Kind is GuiRegionKind.Control or GuiRegionKind.TouchArea;
+}
 
 /// <summary>A text as the player sees it.</summary>
 /// <param name="Text">Without its colour tags.</param>

@@ -13,11 +13,14 @@ public enum EnumBA
 public sealed class gui_button_animation : Component
 {
     private const float LeavingSlowdown = 3;
+    private const float SoundVolume = 0.5f;
 
     public EnumBA type;
     public float start_position = 1;
     public float speed = 10;
     public float step = 0.5f;
+    public SoundSource? audio_source;
+    public SoundClip? sound;
     public Transform[] button = [];
 
     private Vector3[] button_start_position = [];
@@ -31,6 +34,8 @@ public sealed class gui_button_animation : Component
     {
         button_position = start ? button_start_position : button_end_position;
         temp_speed = start ? speed : speed / LeavingSlowdown;
+        audio_source?.Play();
+        Sound.Play(audio_source is null ? sound : null, SoundVolume);
     }
 
     protected override void OnCreated()

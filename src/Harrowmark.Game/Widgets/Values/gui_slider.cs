@@ -6,7 +6,7 @@ namespace Harrowmark.Game;
 public sealed class gui_slider : PlacedWidget
 {
     /// <summary>The share of the slider's width that a thumb of size 1 takes.</summary>
-    private const float ThumbShare = 0.3f;
+    public const float ThumbShare = 0.3f;
 
     public int min;
     public int max = 100;
