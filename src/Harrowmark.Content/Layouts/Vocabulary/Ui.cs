@@ -51,11 +51,11 @@ public static partial class Ui
 
     /// <summary>A column on a small framed parchment of its own, without a title.</summary>
     public static StackNode Panel(params LayoutNode[] content) =>
-        Framed(Slot(new Backdrop { Picture = Frames.Panel }), Ground.Parchment, new(22, 20), content);
+        Framed(Slot(new PanelBacking { Picture = Frames.Panel }), Ground.Parchment, new(22, 20), content);
 
     /// <summary>A column on dark wood, for what stays on screen during play.</summary>
     public static StackNode Plaque(params LayoutNode[] content) =>
-        Framed(Slot(new Backdrop { Picture = Frames.Plaque }), Ground.Wood, new(12, 7), content);
+        Framed(Slot(new PanelBacking { Picture = Frames.Plaque }), Ground.Wood, new(12, 7), content);
 
     public static WidgetNode Divider() => Image(Frames.Divider).Height(14);
 

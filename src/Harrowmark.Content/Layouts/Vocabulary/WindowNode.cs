@@ -28,7 +28,7 @@ public sealed class WindowNode : LayoutNode
             new StackNode([body], ground: Ground.Parchment),
             Ui.Space(Sill)).Gap(0);
         var jewel = Ui.Image(Frames.GoldDivider).Size(300, 20).At(Spot.Top).Margin(0, Frames.TitleBand - 11);
-        frame = Ui.Stack(Ui.Slot(new Backdrop { Picture = Frames.Window }), jewel, page);
+        frame = Ui.Stack(Ui.Slot(new PanelBacking { Picture = Frames.Window }), jewel, page);
     }
 
     public WindowNode FullSize() => this.Size(Largest.X, Largest.Y);

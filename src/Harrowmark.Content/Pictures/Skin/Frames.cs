@@ -10,7 +10,7 @@ public static partial class Frames
 
     private const float Timber = 11;
 
-    private static readonly Color[] GoldLeaf = [Color.Hex(0xF3D88A), Color.Hex(0xB98B3A), Color.Hex(0xD9B25E)];
+    private static Color[] GoldLeaf => [Color.Hex(0xF3D88A), Color.Hex(0xB98B3A), Color.Hex(0xD9B25E)];
 
     /// <summary>Parchment in dark wood, under a band for the title.</summary>
     public static Picture Window { get; } =

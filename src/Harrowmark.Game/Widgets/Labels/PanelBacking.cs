@@ -1,7 +1,7 @@
 namespace Harrowmark.Game;
 
 /// <summary>The ground of a window or panel. What lies beneath it cannot be pressed.</summary>
-public sealed class Backdrop : PlacedWidget
+public sealed class PanelBacking : PlacedWidget
 {
     public Picture? Picture { get; set; }
 
