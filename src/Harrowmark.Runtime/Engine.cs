@@ -15,7 +15,7 @@ public sealed class Engine : IDisposable
         Options = options;
         ScreenSize = options.ScreenSize;
         Random = new Random(options.Seed);
-        Log = new LogFile(options.DataFolder);
+        Log = new LogFile(options.LogFolder ?? options.DataFolder);
         current = this;
         Preferences = new PreferenceFile(options.DataFolder);
     }

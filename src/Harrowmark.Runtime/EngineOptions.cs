@@ -6,6 +6,9 @@ public sealed record EngineOptions
     /// <summary>The existing folder that holds saves, preferences and the log.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Where the log goes, when not into the data folder.</summary>
+    public string? LogFolder { get; init; }
+
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
 
     public IReadOnlyList<IResourceSource> Resources { get; init; } = [];

@@ -1,1 +1,3 @@
-return 0;
+using Harrowmark;
+
+return PlayCommand.Run(args);

@@ -12,11 +12,6 @@ public struct MeshVertex
     /// <summary>Place in the material's picture: (0, 0) is its top left corner.</summary>
     public Vector2 Uv;
     public PackedColor Color;
-    public byte Bone;
-    public byte SecondBone;
-
-    /// <summary>The second bone's share, 0..255.</summary>
-    public byte SecondWeight;
     public DyeSlot Dye;
 
     /// <summary>Strength of the sun's highlight, 0..255.</summary>
@@ -27,5 +22,9 @@ public struct MeshVertex
 
     /// <summary>How far the wind moves this corner, 0..255 of the material's sway.</summary>
     public byte Sway;
-    private readonly byte padding;
+    public byte Bone;
+    public byte SecondBone;
+
+    /// <summary>The second bone's share, 0..255.</summary>
+    public byte SecondWeight;
 }

@@ -1,0 +1,18 @@
+using System.Globalization;
+using static SDL.SDL3;
+
+namespace Harrowmark.Desktop;
+
+/// <summary>The user's language and browser.</summary>
+public sealed class DesktopShell : ISystemShell
+{
+    public string Language => CultureInfo.InstalledUICulture is { Name.Length: > 0 } culture ? culture.TwoLetterISOLanguageName : "en";
+
+    public void OpenLink(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+        {
+            Log.Warning($"Could not open {address}: {SDL_GetError()}");
+        }
+    }
+}

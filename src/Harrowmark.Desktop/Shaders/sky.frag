@@ -1,0 +1,38 @@
+in vec2 place;
+
+out vec4 result;
+
+#ifdef STARS
+float starsAt(vec3 direction) {
+    vec3 scaled = direction * 110.0;
+    vec3 luck = fract(floor(scaled) * vec3(0.1137, 0.1379, 0.0971));
+    luck += dot(luck, luck.yzx + 41.3);
+    luck = fract((luck.xxy + luck.yzz) * luck.zyx);
+    float spot = max(1.0 - length(fract(scaled) - 0.25 - 0.5 * luck) * 5.0, 0.0);
+    return spot * step(0.9, fract(luck.x * 37.0)) * (0.7 + 1.6 * luck.y * luck.y);
+}
+#endif
+
+void main() {
+    vec3 direction = normalize(eyeForward + eyeRight * place.x * halfViewWidth + eyeUp * place.y * halfViewHeight);
+    float rise = max(direction.y, 0.0);
+    float clearOfHaze = smoothstep(0.0, 0.16, rise);
+    vec3 color = skyGradient(rise);
+#ifdef STARS
+    color += starsAt(direction) * stars * clearOfHaze;
+#endif
+
+    float fromSun = 1.0 - dot(direction, toSun);
+    float halo = 0.3 / (1.0 + fromSun * 22.0) + 0.5 / (1.0 + fromSun * 500.0);
+    color += sunColor * sunDisc * clearOfHaze * (halo * (1.0 - 0.6 * stars) + 2.0 * (1.0 - smoothstep(0.0004, 0.0006, fromSun)));
+
+    // A cloud is shaded by how much thicker it grows toward the zenith, which darkens its underside.
+    vec2 ceiling = direction.xz / (rise + 0.22) * 0.17;
+    vec2 drift = time * vec2(0.0012, 0.0005);
+    float density = textureLod(patterns, ceiling + drift, 0.0).b;
+    float above = textureLod(patterns, ceiling * 0.955 + drift, 0.0).b;
+    float edge = 0.82 - 0.66 * cloudCover;
+    vec3 cloud = mix(cloudColor, mix(cloudColor, zenithColor, 0.42) * 0.88, smoothstep(edge - 0.02, edge + 0.34, above));
+    color = mix(color, cloud + sunColor * sunDisc * halo * 0.3, smoothstep(edge, edge + 0.09, density) * clearOfHaze * 0.94);
+    result = vec4(color, 1.0);
+}
