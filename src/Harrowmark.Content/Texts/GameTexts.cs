@@ -10,7 +10,7 @@ public static class GameTexts
 
     public static TextCatalog Catalog => Loaded.Value;
 
-    /// <summary>Makes the scene's "Language" object. Add it first, so that it knows the language before its readers start.</summary>
+    /// <summary>Makes the scene's "Language" object. Add it before its readers, so that it knows the language first.</summary>
     public static sc_language AddToScene() => new Entity(sc_language.ObjectName).Add(new sc_language(Catalog));
 
     private static LanguageFile Read(string code)

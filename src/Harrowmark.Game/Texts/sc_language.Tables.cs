@@ -25,8 +25,6 @@ public sealed partial class sc_language
     /// <summary>Names of settlements, bands and lords, by a map unit's name index.</summary>
     public ClassLanguage unit_name => tables[nameof(unit_name)];
 
-    public ClassLanguage unit_type => tables[nameof(unit_type)];
-
     public ClassLanguage mod => Table<ScenarioText>();
     public ClassLanguage menu => Table<MainMenuText>();
     public ClassLanguage menu_question => Table<MenuQuestionText>();
@@ -57,6 +55,7 @@ public sealed partial class sc_language
     public ClassLanguage health => Table<ConditionText>();
 
     public ClassLanguage clan_name => Table<ClanNameText>();
+    public ClassLanguage unit_type => Table<EnumSoldierTypes>();
     public ClassLanguage object_name => Table<ItemNameText>();
     public ClassLanguage product_type => Table<ProductKindText>();
 

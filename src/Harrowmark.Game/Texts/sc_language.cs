@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Harrowmark.Game;
@@ -7,8 +6,6 @@ namespace Harrowmark.Game;
 public sealed partial class sc_language(TextCatalog catalog) : Component
 {
     public const string ObjectName = "Language";
-
-    private const string PreferenceKey = "language";
 
     private readonly Dictionary<string, ClassLanguage> tables = catalog.NewTables();
 
@@ -35,10 +32,10 @@ public sealed partial class sc_language(TextCatalog catalog) : Component
     public void Choose(int languageIndex)
     {
         Use(languageIndex);
-        Preferences.SetInt(PreferenceKey, languageIndex);
+        Preferences.SetInt(PreferenceKeys.Language, languageIndex);
     }
 
-    protected override void OnCreated() => Use(Preferences.GetInt(PreferenceKey));
+    protected override void OnCreated() => Use(Preferences.GetInt(PreferenceKeys.Language));
 
     private void Use(int languageIndex)
     {
@@ -48,7 +45,7 @@ public sealed partial class sc_language(TextCatalog catalog) : Component
 
     private static class TableOf<TRow>
     {
-        public static readonly string Name = typeof(TRow).GetCustomAttribute<TextTableAttribute>()?.Name
+        public static readonly string Name = TextTableAttribute.On(typeof(TRow))
             ?? throw new InvalidOperationException($"{typeof(TRow).Name} does not name the rows of a text table.");
     }
 }

@@ -17,6 +17,9 @@ public sealed class Font(params string[] families)
 
     public string Name => families[0];
 
+    /// <summary>Whether some installed typeface has a glyph for the character.</summary>
+    public bool CanDraw(int character) => FaceFor(character, japanese: false).Has(character);
+
     internal FontFace FaceFor(int character, bool japanese) =>
         faces.GetOrAdd((character, japanese), static (key, font) => font.Search(key.Character, key.Japanese), this);
 

@@ -1,6 +1,7 @@
 namespace Harrowmark.Game;
 
 /// <summary>The categories of soldier; a category's number is also its row in the table of soldier names.</summary>
+[TextTable("unit_type")]
 public enum EnumSoldierTypes
 {
     recruit,

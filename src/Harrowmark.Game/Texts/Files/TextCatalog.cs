@@ -9,10 +9,12 @@ public sealed class TextCatalog
     public TextCatalog(IReadOnlyList<LanguageFile> files)
     {
         Files = files;
-        entries = files[(int)GameLanguage.English].Sections.Values.ToDictionary(english => english.Name, Join);
+        entries = EnglishFile.Sections.Values.ToDictionary(english => english.Name, Join);
     }
 
     public IReadOnlyList<LanguageFile> Files { get; }
+
+    public LanguageFile EnglishFile => Files[(int)GameLanguage.English];
 
     public IReadOnlyList<string> English(string table) => entries[table][(int)GameLanguage.English].text;
 

@@ -5,6 +5,11 @@ namespace Harrowmark.Game;
 public enum ScenarioText
 {
     WholeWorld,
+    Spare1,
+    Spare2,
+    Spare3,
+    Spare4,
+    Spare5,
 }
 
 /// <summary>The entries of the main menu, in the order of its buttons.</summary>

@@ -49,6 +49,7 @@ public enum HomeText
     Sleep,
     Chest,
     BuyBackpack,
+    Spare,
 }
 
 /// <summary>How long to sleep.</summary>
