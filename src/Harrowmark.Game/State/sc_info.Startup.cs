@@ -18,6 +18,7 @@ public sealed partial class sc_info
 
     protected override void OnCreated()
     {
+        script_global_game = Scene.Find(ObjectNames.GlobalGame)?.Get<sc_global_game>();
         language = Scene.Find(ObjectNames.Language)?.Get<sc_language>() ?? language;
         ReadSlot(() =>
         {

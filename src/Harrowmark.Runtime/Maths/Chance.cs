@@ -16,6 +16,9 @@ public static class Chance
     /// <summary>Between the two, both included.</summary>
     public static float Range(float from, float to) => from + ((to - from) * Fraction);
 
+    /// <summary>True one time in so many; always when that is 1 or 0.</summary>
+    public static bool OneIn(int times) => Range(0, times) == 0;
+
     /// <summary>One entry of a list that is not empty.</summary>
     public static T Pick<T>(IReadOnlyList<T> list) => list[Range(0, list.Count)];
 

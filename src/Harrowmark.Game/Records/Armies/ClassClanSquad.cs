@@ -15,4 +15,8 @@ public sealed class ClassClanSquad
     public float timer;
     public float timer_max;
     public Vector3 target_position;
+
+    // The target's token and the member armies, which are found again after a load.
+    public sc_global_unit? target;
+    public List<sc_global_unit> unit = [];
 }

@@ -81,6 +81,9 @@ public sealed class ClassGlobalMapUnit
     public bool attack = true;
     public int[] tower = new int[4];
     public int[] type_castle = new int[4];
+    // Its token and a settlement's stocks, once the map has been built, and the place of a settlement's model.
+    public sc_global_unit? script_unit;
+    public sc_global_build? script_build;
     public Entity? transform_point;
     public ClassGlobalTypeUnit commander = new();
     public ClassGlobalDialog dialog = new();

@@ -6,7 +6,6 @@ public sealed class ClassWar
     public int clan_0;
     public int clan_1;
 
-    /// <summary>Row of the war reasons.</summary>
-    public int reason;
+    public WarReasonText reason;
     public string reason_text = "";
 }

@@ -31,6 +31,10 @@ public sealed class ClassObject
     /// <summary>Switches read when a character is dressed, such as whether the head shows under a helmet.</summary>
     public bool[] value = [];
 
+    /// <summary>One of its models, loaded when first asked for; null when it has no such model.</summary>
+    public Template? Model(int number) =>
+        number < objects.Length ? objects[number] ??= Resources.Load<Template>(objects_name[number]) : null;
+
     /// <summary>An entry of <see cref="info"/>, or 0 when the item has no such figure.</summary>
     public float Figure(int position) => position < info.Length ? info[position] : 0;
 }

@@ -66,6 +66,9 @@ public sealed class ClassClan
     public List<ClassGlobalUnitList> global_unit = [new(), new()];
     public ClassClanPlayerHistory[] player_history = [];
 
+    /// <summary>Its campaign AI, on the map and for the clans that act there.</summary>
+    public sc_clan_ai? clan_ai;
+
     /// <summary>Tribute this clan pays the player.</summary>
     public int tribute;
 

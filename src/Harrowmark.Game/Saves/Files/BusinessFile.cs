@@ -13,11 +13,52 @@ internal sealed class BusinessFile(sc_info info)
     public static SaveRecord? Find(SaveRecord root, int clan, int position) =>
         root.OptionalEntry("clb_", clan)?.OptionalEntry("u_", position);
 
+    public void Exchange(SaveRecord root)
+    {
+        foreach (var clan in info.ScenarioClans)
+        {
+            var clanRecord = root.OptionalEntry("clb_", clan.index);
+            foreach (var (position, settlement) in clan.ListedSettlements.Index())
+            {
+                if (clanRecord?.OptionalEntry("u_", position) is { } record)
+                {
+                    ExchangeSettlement(record, settlement);
+                }
+            }
+        }
+    }
+
+    /// <summary>The older layouts, which file a settlement under its map-unit index.</summary>
+    public void ExchangeByIndex(SaveRecord root)
+    {
+        foreach (var settlement in info.global_unit.Where(unit => unit.IsSettlement))
+        {
+            if (root.OptionalEntry("build_", settlement.index) is { } record)
+            {
+                ExchangeSettlement(record, settlement);
+            }
+        }
+    }
+
     public void ExchangeSlots(SaveRecord settlement, ClassBuildBuisnes[] slots)
     {
         foreach (var (position, business) in slots.Index())
         {
             ExchangeSlot(settlement.Entry("b_", position), business);
+        }
+    }
+
+    private void ExchangeSettlement(SaveRecord record, ClassGlobalMapUnit settlement)
+    {
+        if (settlement.script_build is not { } stock)
+        {
+            return;
+        }
+
+        ExchangeSlots(record, stock.create_buisness);
+        for (var share = 0; share < stock.old_buisness.Length; share++)
+        {
+            record.Entry("ob_", share).Flag(SaveRecord.OwnText, "bl", ref stock.old_buisness[share]);
         }
     }
 

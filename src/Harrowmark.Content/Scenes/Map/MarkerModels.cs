@@ -1,0 +1,66 @@
+namespace Harrowmark.Content;
+
+/// <summary>The signs that the map sets over and under its tokens.</summary>
+internal static class MarkerModels
+{
+    private static readonly Color Gold = Color.Hex(0xF0BE46);
+    private static readonly Color Ruby = Color.Hex(0xB3262E);
+    private static readonly Color Steel = Color.Hex(0xDDE2E8);
+    private static readonly Color Wood = Color.Hex(0x5E4128);
+
+    public static Mesh Crown { get; } = new MeshBuilder()
+        .Paint(Ruby).Dome(new Vector3(0, 0.2f, 0), new Vector3(0.55f, 0.45f, 0.55f))
+        .Paint(Gold).Shine(0.7f).Glow(0.35f)
+        .Cone(Vector3.Zero, 0.6f, 0.35f, sides: 10, topRadius: 0.68f)
+        .Around(5, (point, _) => point
+            .Rod(new Vector3(0, 0.3f, 0.56f), new Vector3(0, 0.9f, 0.78f), 0.24f, 0.03f, sides: 4)
+            .Sphere(new Vector3(0, 0.92f, 0.78f), 0.1f, sides: 5, bands: 3))
+        .Build();
+
+    /// <summary>A star that leans back, toward the camera's usual height.</summary>
+    public static Mesh Star { get; } = new MeshBuilder()
+        .Paint(Steel).Shine(0.7f).Glow(0.4f).Move(0, 0.5f, 0).Turn(40, 0, 0)
+        .Extrude([.. Enumerable.Range(0, 10).Select(StarCorner)], thickness: 0.25f, bevel: 0.6f)
+        .Build();
+
+    public static Mesh BannerPole { get; } = new MeshBuilder()
+        .Paint(Wood).Rod(Vector3.Zero, new Vector3(0, 5.6f, 0), 0.07f)
+        .Paint(Gold).Shine(0.7f).Cone(new Vector3(0, 5.6f, 0), 0.14f, 0.4f, sides: 5)
+        .Build();
+
+    public static Mesh BannerCloth { get; } = new MeshBuilder()
+        .Paint(Color.White).Vary(0).Panel(new Vector3(-0.75f, 4.6f, 0), width: 1.4f, height: 1.8f)
+        .Build();
+
+    public static Mesh CrossedSwords { get; } = new MeshBuilder()
+        .Turn(35, 0, 0)
+        .Mirror(sword => sword
+            .Turn(0, 0, 38)
+            .Paint(Steel).Shine(0.8f).Glow(0.3f)
+            .Extrude([new(-0.22f, -0.9f), new(-0.2f, 1.8f), new(0, 2.4f), new(0.2f, 1.8f), new(0.22f, -0.9f)], 0.14f, bevel: 0.5f)
+            .Paint(Gold).Box(new Vector3(0, -1, 0), new Vector3(1.2f, 0.2f, 0.22f))
+            .Sphere(new Vector3(0, -1.9f, 0), 0.2f, sides: 6, bands: 4)
+            .Paint(Ruby).Shine(0).Rod(new Vector3(0, -1.8f, 0), new Vector3(0, -1.1f, 0), 0.12f))
+        .Build();
+
+    /// <summary>A ring of radius 1 with four darts pointing at its middle.</summary>
+    public static Mesh Destination { get; } = new MeshBuilder()
+        .Paint(Gold.WithAlpha(0.9f)).Vary(0)
+        .Disc(Vector3.Zero, 1, sides: 32, innerRadius: 0.9f)
+        .Around(4, (dart, _) => dart.Triangle(new Vector3(-0.16f, 0, 0.92f), new Vector3(0.16f, 0, 0.92f), new Vector3(0, 0, 0.68f)))
+        .Build();
+
+    /// <summary>A broken ring 1 across, under a pointer.</summary>
+    public static Mesh Task { get; } = new MeshBuilder()
+        .Paint(Ruby).Glow(0.6f).Vary(0)
+        .Around(12, (dash, _) => dash.Box(new Vector3(0, 0, 0.5f), new Vector3(0.18f, 0.01f, 0.035f)))
+        .Paint(Gold).Glow(0.4f).Shine(0.7f)
+        .Lathe([new(0, 0.46f), new(0.06f, 0.6f), new(0, 0.66f)], sides: 4)
+        .Build();
+
+    private static Vector2 StarCorner(int corner)
+    {
+        var (sine, cosine) = MathF.SinCos(corner * 36 * Maths.ToRadians);
+        return new Vector2(sine, cosine) * (corner % 2 == 0 ? 0.8f : 0.35f);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Harrowmark.Game;
+
+// What the controller shows on the screen: the calendar, money, the saving label and the water.
+public sealed partial class sc_global_game
+{
+    private const float MoneyLabelSeconds = 3;
+
+    private static readonly Color Gold = new(1, 0.92156863f, 0.015686275f);
+
+    /// <summary>For each water quality, its mode and which of the masks it mirrors.</summary>
+    private static readonly (WaterMode Mode, int Mask)[] WaterQualities =
+    [
+        (WaterMode.Simple, 0),
+        (WaterMode.Reflective, 0),
+        (WaterMode.Reflective, 1),
+        (WaterMode.Reflective, 2),
+        (WaterMode.Refractive, 1),
+        (WaterMode.Refractive, 2),
+    ];
+
+    // The clock and the date.
+    public required CanvasText lab_time_0;
+    public required CanvasText lab_time_1;
+
+    /// <summary>Shown while some of the player's soldiers can be upgraded.</summary>
+    public required CanvasImage lab_squad_arrow;
+
+    /// <summary>Its object also carries the sound of coins.</summary>
+    public required gui_label lab_money_add;
+    public required gui_label lab_save;
+
+    /// <summary>The style of <see cref="DrawText"/>.</summary>
+    public TextStyle gui_style = new();
+
+    /// <summary>What the water mirrors, from least to most.</summary>
+    public LayerMask[] layer_mask_water = [];
+
+    /// <summary>For each water quality, the water that shows at that quality alone.</summary>
+    public Entity[] water = [];
+
+    private (int Day, int Weekday, int Month, int Year, int Language)? shownDate;
+
+    /// <summary>Changes the balance to the sound of coins, and with <paramref name="_visual"/> shows by how much.</summary>
+    public void AddMoney(int _money, bool _visual)
+    {
+        if (_visual)
+        {
+            lab_money_add.text = FormattableString.Invariant($"{_money:+0;-0;0}");
+            lab_money_add.gui_style?.Color = _money > 0 ? Gold : Color.Red;
+            lab_money_add.Enabled = true;
+            After(MoneyLabelSeconds, MoneyVisualFalse);
+        }
+
+        lab_money_add.Entity.Get<SoundSource>()?.Play();
+        script_info.AddMoney(_money);
+    }
+
+    public void MoneyVisualFalse()
+    {
+        lab_money_add.Enabled = false;
+        lab_money_add.text = "";
+    }
+
+    /// <summary>Shows the saving label, which the save itself hides again.</summary>
+    public void VisualSave()
+    {
+        lab_save.text = $"{language.Text(TradeText.Saving)}...";
+        lab_save.Enabled = true;
+    }
+
+    /// <summary>Shows the saving label, and saves once it has been on the screen for a moment of the map's time.</summary>
+    public void SaveSoon()
+    {
+        VisualSave();
+        script_info.After(0.1f, script_info.Save);
+    }
+
+    public void HideSaveLabel() => lab_save.Enabled = false;
+
+    /// <summary>In the GUI pass, writes over a shadow at a point whose y counts from the bottom.</summary>
+    public void DrawText(Vector2 _position, string _text, Color _color)
+    {
+        var place = new Rect(Screen.FlipY(_position), Vector2.Zero);
+        gui_style.FontSize = (Screen.Width + Screen.Height) / 100;
+        gui_style.Color = _color;
+        Gui.Label(place.Moved(new Vector2((Screen.Width + Screen.Height) / 1000)), _text, gui_style, Color.Black);
+        Gui.Label(place, _text, gui_style, Color.White);
+    }
+
+    public void DrawTextSimple(Vector2 _position, string _text, Color _color)
+    {
+        gui_style.FontSize = (Screen.Width + Screen.Height) / 100;
+        gui_style.Color = _color;
+        Gui.Label(new Rect(Screen.FlipY(_position) + new Vector2(2, 0), new Vector2(100)), _text, gui_style, Color.White);
+    }
+
+    private void ShowCalendar()
+    {
+        lab_time_0.Text = $"{time.hour} : {time.minute}";
+        var date = (time.day, time.day1, time.mounth, time.year, language.language);
+        if (shownDate != date)
+        {
+            shownDate = date;
+            var weekday = language.Text((WeekdayText)(time.day1 % DaysPerWeek));
+            lab_time_1.Text = $"{weekday} {time.day} {language.Text((MonthText)time.mounth)} {time.year}";
+        }
+    }
+
+    private void ApplyWaterQuality()
+    {
+        var quality = Preferences.GetInt(PreferenceKeys.WaterQuality);
+        foreach (var (level, surface) in water.Index())
+        {
+            surface.Shown = level == quality;
+        }
+
+        if (water.ElementAtOrDefault(quality)?.Get<WaterView>() is { } sheet)
+        {
+            var (mode, mask) = WaterQualities[quality];
+            (sheet.Mode, sheet.Layers) = (mode, layer_mask_water[mask]);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace Harrowmark.Game;
+
+/// <summary>How a token's label looks and where it stands, so that it stays readable at every zoom.</summary>
+internal static class TokenLabel
+{
+    /// <summary>An army's size is 1, but its figure and marks reach this high.</summary>
+    private const float LowestHeight = 6.5f;
+    private const float LinePixels = 17;
+
+    // Where labels overlap, the one that matters more stays.
+    private enum Precedence
+    {
+        Village,
+        Army,
+        Stronghold,
+        Fight,
+        Player,
+    }
+
+    public static void Dress(WorldText label, ClassGlobalMapUnit unit, Color clanColor)
+    {
+        // Heraldic blues and blacks are too dark to read as they are.
+        label.Color = clanColor.BlendTo(Color.White, 0.4f);
+        label.Bold = unit.type == EnumGlobalUnitType.town || unit.index == ClassGlobalMapUnit.PlayerIndex;
+    }
+
+    public static void PlaceOver(WorldText label, ClassGlobalMapUnit unit, int fontSize)
+    {
+        label.Transform.LocalPosition = Vector3.Up * MathF.Max(unit.scale, LowestHeight);
+        label.ScreenOffset = Vector2.Zero;
+        label.Size = Pixels(fontSize);
+        label.Priority = (int)(unit switch
+        {
+            { index: ClassGlobalMapUnit.PlayerIndex } => Precedence.Player,
+            { type: EnumGlobalUnitType.army } => Precedence.Army,
+            { type: EnumGlobalUnitType.village } => Precedence.Village,
+            _ => Precedence.Stronghold,
+        });
+    }
+
+    public static void PlaceInColumn(WorldText label, WorldText heading, int line, int fontSize)
+    {
+        label.Transform.Position = heading.Transform.Position;
+        label.ScreenOffset = new Vector2(0, (line * LinePixels) + (line > 0 ? heading.Size / 2 : 0));
+        label.Size = Pixels(fontSize);
+        label.Priority = (int)Precedence.Fight;
+        heading.Priority = (int)Precedence.Fight;
+    }
+
+    private static float Pixels(int fontSize) => 8 + (fontSize * 0.08f);
+}

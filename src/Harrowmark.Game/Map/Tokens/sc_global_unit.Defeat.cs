@@ -1,0 +1,130 @@
+namespace Harrowmark.Game;
+
+// Changing sides, and what a lost battle costs.
+public sealed partial class sc_global_unit
+{
+    /// <summary>A conqueror leaves this many stacks behind as the new garrison.</summary>
+    private const int OccupyingStacks = 3;
+
+    /// <summary>The list in which its clan counts it.</summary>
+    private List<int> ClanList => IsSettlement ? script_info.clan[Clan].building : script_info.clan[Clan].unit;
+
+    /// <summary>Moves the token to another clan. A king or a warlord leaves his title behind.</summary>
+    public void NewClan(int _clan)
+    {
+        ClanList.Remove(index);
+        if (global_unit is { IsArmy: true, king: not EnumLordRank.lord })
+        {
+            script_info.SetKing(this, EnumLordRank.lord);
+        }
+
+        global_unit.clan = _clan;
+        new_clan = NoClan;
+        ClanList.Add(index);
+        SetColor();
+    }
+
+    /// <summary>A lord goes where his fief has gone, though not in the middle of a fight.</summary>
+    public void FollowFief(int clan)
+    {
+        if (fight is null)
+        {
+            NewClan(clan);
+        }
+        else
+        {
+            new_clan = clan;
+        }
+    }
+
+    /// <summary>The token's fight is over.</summary>
+    public void FightFalse()
+    {
+        fight = null;
+        Bot?.enemy = null;
+        if (new_clan != NoClan)
+        {
+            NewClan(new_clan);
+        }
+    }
+
+    /// <summary>A beaten army retreats; a beaten settlement falls to the winner.</summary>
+    public void Loss(ClassGlobalMapUnit _winner)
+    {
+        if (player)
+        {
+            script_game.After(0.1f, script_game.DrawNames);
+        }
+
+        if (IsSettlement)
+        {
+            FallTo(_winner.clan);
+        }
+        else
+        {
+            Retreat();
+            RestoreLord();
+        }
+    }
+
+    /// <summary>Applies a defeat suffered in a played battle, before the map was loaded.</summary>
+    public void StartLoss()
+    {
+        if (global_unit.start_loss >= 0)
+        {
+            Loss(script_info.global_unit[global_unit.start_loss]);
+            global_unit.start_loss = ClassGlobalMapUnit.None;
+        }
+    }
+
+    private void Retreat()
+    {
+        // Otherwise an army beaten inside a settlement would stay on its list, and defend it for its new master.
+        if (hide)
+        {
+            script_move?.Hide(false, null);
+        }
+
+        if (FindRefuge() is not { } refuge)
+        {
+            return;
+        }
+
+        Transform.Position = refuge.Position;
+        if (!player && !script_game.AtWar(Clan, refuge.Clan))
+        {
+            HitUnit(refuge.Entity);
+        }
+    }
+
+    private sc_global_unit? FindRefuge()
+    {
+        if (global_unit.home > ClassGlobalMapUnit.PlayerIndex)
+        {
+            return script_game.TokenOf(global_unit.home);
+        }
+
+        return script_info.clan[Clan].building is [_, ..] own
+            ? script_game.TokenOf(Chance.Pick(own))
+            : script_game.buildings.Find(settlement => !script_game.AtWar(Clan, settlement.Clan));
+    }
+
+    private void FallTo(int conqueror)
+    {
+        NewClan(conqueror);
+        for (var stack = 0; stack < OccupyingStacks; stack++)
+        {
+            AddSoldersOldClan(global_unit.min_units / 9, global_unit.min_units / 3);
+        }
+
+        if (script_game.PlayerRules(conqueror) && (conqueror == Clans.Player || !IsVillage))
+        {
+            script_game.TownLoss(this);
+        }
+
+        if (script_game.OwnerOf(global_unit) is { } lord)
+        {
+            script_game.TokenOf(lord.index).FollowFief(conqueror);
+        }
+    }
+}
