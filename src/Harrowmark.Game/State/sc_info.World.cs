@@ -50,7 +50,17 @@ public sealed partial class sc_info
         }
 
         game.CreateMap();
-        game.script_global_builds?.AddBuilds();
+        if (game.script_global_builds is { } settlements)
+        {
+            settlements.AddBuilds();
+        }
+        else
+        {
+            // The map is part of the scene, and its units need sorting all the same.
+            LoadGlobalUnits();
+            SetGlobalOwners();
+        }
+
         if (old_save || Slot.IsSaved)
         {
             CreateGlobalUnits();

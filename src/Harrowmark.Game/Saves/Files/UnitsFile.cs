@@ -111,6 +111,7 @@ internal sealed class UnitsFile(sc_info info)
         record.Require(info.current_mod.all_clans.Contains(clan), "cl", "uc", clan);
         unit.clan = clan;
         record.Choice("ki", "uk", ref unit.king);
+        record.Require(unit.IsArmy || unit.king == EnumLordRank.lord, "ki", "uk", (int)unit.king);
     }
 
     public void ExchangeOrders(SaveRecord record, ClassGlobalMapUnit unit)
