@@ -7,9 +7,17 @@ internal static class ReadingOrder
 {
     private enum Kind { Neutral, Left, Right, Digit }
 
-    /// <summary>A paragraph runs the way its first letter does.</summary>
+    /// <summary>
+    /// A paragraph runs the way its first letter does, unless it holds a right-to-left mark: with that a phrase keeps its
+    /// direction when a Latin name is put before it.
+    /// </summary>
     public static bool StartsRightToLeft(ReadOnlySpan<char> paragraph)
     {
+        if (paragraph.Contains('\u200F'))
+        {
+            return true;
+        }
+
         foreach (var character in paragraph)
         {
             if (KindOf(character) is Kind.Left or Kind.Right)

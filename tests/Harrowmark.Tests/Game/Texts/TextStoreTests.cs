@@ -45,6 +45,18 @@ public sealed class TextStoreTests : EngineTest
     }
 
     [Fact]
+    public void ArabicNewsRunsFromTheRightAlthoughItOpensWithALatinName()
+    {
+        var store = GameTexts.AddToScene();
+        store.Choose((int)GameLanguage.Arabic);
+        var news = $"{store.Text(ClanNameText.Poland)} {store.Text(WarNewsText.DeclaresWar)} {store.Text(ClanNameText.France)}";
+
+        var line = Typesetter.Current.Set(news, new TextStyle().Look, Vector2.Zero);
+
+        Assert.True(line.StartsRightToLeft);
+    }
+
+    [Fact]
     public void TheOlderSoldierNamesGoBehindTheCurrentOnesOfOneStoreOnly()
     {
         const int Older = 11;
