@@ -45,7 +45,7 @@ public abstract class TouchWidget : PlacedWidget
             OnTouch(touch);
             Press(began: touch.Stage == TouchStage.Began);
         }
-        else if (hotkey is { } key && Input.IsHeld(key) && Gui.Answers(this, key))
+        else if (hotkey is { } key && Input.IsHeld(key) && Gui.Answers(this, key) && Counts(key))
         {
             Press(began: Input.TakePress(key));
         }
@@ -78,6 +78,9 @@ public abstract class TouchWidget : PlacedWidget
         down_pressed = false;
         pressed &= IsToggle;
     }
+
+    /// <summary>While the pointer is free, the mouse's buttons are for pointing.</summary>
+    private static bool Counts(Key key) => key < Key.MouseLeft || Input.PointerCaptured;
 
     private void Press(bool began)
     {

@@ -14,6 +14,7 @@ internal sealed class FontFace
     /// <summary>Height of a lower-case letter, as a share of the font size, that small-lettered faces are enlarged to.</summary>
     private const float LetterHeight = 0.47f;
     private const float MostEnlargement = 1.18f;
+    private const float HairlineWeight = 0.018f;
 
     private static readonly ConcurrentDictionary<string, FontFace?> Families = new();
     private static readonly ConcurrentDictionary<string, Lazy<FontFace>> Opened = new();
@@ -25,6 +26,7 @@ internal sealed class FontFace
     {
         Typeface = typeface;
         shaper = OpenShaper(typeface);
+        ExtraWeight = Has('永') ? HairlineWeight : 0;
         using var probe = new SKFont(typeface, 100);
         probe.MeasureText("x", out var letter);
         Enlargement = Has('x') && letter.Top < 0 ? Math.Clamp(LetterHeight * 100 / -letter.Top, 1, MostEnlargement) : 1;
@@ -34,6 +36,9 @@ internal sealed class FontFace
 
     /// <summary>Makes faces look equally large at one font size.</summary>
     public float Enlargement { get; }
+
+    /// <summary>Strengthens the thin strokes of Chinese and Japanese faces, in multiples of the font size.</summary>
+    public float ExtraWeight { get; }
 
     /// <summary>Turns the shaper's distances into multiples of the font size.</summary>
     public float ShapingScale => Enlargement / ShapingEm;

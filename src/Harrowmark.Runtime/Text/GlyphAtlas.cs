@@ -39,7 +39,8 @@ internal sealed class GlyphAtlas
             return null;
         }
 
-        var weight = (key.Bold ? BoldWeight * key.FontSize : 0) + (key.Rim ? 1 + (RimWeight * key.FontSize) : 0);
+        var weight = MathF.Max(key.Face.ExtraWeight, key.Bold ? BoldWeight : 0) * key.FontSize;
+        weight += key.Rim ? 1 + (RimWeight * key.FontSize) : 0;
         var shift = (float)key.Phase / PhasesPerPixel;
         var ink = SKRectI.Ceiling(SKRect.Inflate(outline.Bounds, (weight / 2) + Margin, (weight / 2) + Margin), outwards: true);
         var corner = Reserve(ink.Size);

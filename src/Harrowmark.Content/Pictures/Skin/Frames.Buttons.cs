@@ -12,13 +12,13 @@ public static partial class Frames
 
     /// <summary>Laid over a button while the mouse is on it.</summary>
     public static Picture Sheen { get; } = FrameBrush.Paint(40, 40, PictureFit.Frame(8), brush =>
-        brush.Rounded(5).Fill(Color.Hex(0xFFD98A).WithAlpha(0.2f), Color.Hex(0xFFD98A).WithAlpha(0.08f)));
+        brush.Rounded(5).Fill(Highlight.WithAlpha(0.2f), Highlight.WithAlpha(0.08f)));
 
     /// <summary>Laid over the chosen one of several buttons.</summary>
     public static Picture ButtonChosen { get; } = FrameBrush.Paint(48, 44, PictureFit.Frame(14, overhang: 3), brush =>
     {
         brush.Rounded(5).Fill(Amber.WithAlpha(0.22f)).Vignette(13, Amber.WithAlpha(0.75f));
-        brush.Rounded(5).Inset(-2).Rule(4.5f, Brown).Inset(1).Rule(2.5f, Color.Hex(0xFFEBA6), Amber);
+        brush.Rounded(5).Inset(-2).Rule(4.5f, Brown).Inset(1).Rule(2.5f, Highlight, Amber);
     });
 
     /// <summary>A round button for an icon.</summary>
@@ -30,10 +30,10 @@ public static partial class Frames
     });
 
     public static Picture MedallionSheen { get; } = FrameBrush.Paint(72, 72, PictureFit.Contain, brush =>
-        brush.Rounded(36).Inset(4).Fill(Color.Hex(0xFFD98A).WithAlpha(0.2f)));
+        brush.Rounded(36).Inset(4).Fill(Highlight.WithAlpha(0.2f)));
 
     public static Picture MedallionChosen { get; } = FrameBrush.Paint(72, 72, PictureFit.Contain, brush =>
-        brush.Rounded(36).Inset(3).Vignette(22, Amber).Rule(4, Color.Hex(0xFFEBA6), Amber));
+        brush.Rounded(36).Inset(3).Vignette(22, Amber).Rule(4, Highlight, Amber));
 
     public static Picture Row { get; } = Slip(Cream.WithAlpha(0.72f));
 
@@ -49,15 +49,19 @@ public static partial class Frames
 
     public static Picture Cell { get; } = Leather(1);
 
+    /// <summary>Laid over the chosen cell.</summary>
+    public static Picture CellChosen { get; } = FrameBrush.Paint(48, 48, PictureFit.Frame(14), brush =>
+        brush.Inset(1).Rounded(5).Vignette(13, Amber.WithAlpha(0.7f)).Rule(4, Red).Inset(1.5f).Rule(2, Highlight, Amber));
+
     public static Picture CellHovered { get; } = Leather(1.14f);
 
     public static Picture CellHeld { get; } = Leather(0.85f);
 
-    private static Picture Plank(Color top, Color bottom, Color rule) => FrameBrush.Paint(180, 44, PictureFit.Frame(9, overhang: 5), brush =>
+    private static Picture Plank(Color top, Color bottom, Color rule) => FrameBrush.Paint(52, 44, PictureFit.Frame(9, overhang: 5), brush =>
     {
         var face = brush.Rounded(5).Shadow(1.5f, 1.5f, Night.WithAlpha(0.5f))
             .Fill(top, bottom)
-            .Mottle(3, 34, Night.WithAlpha(0.17f))
+            .Mottle(4, 34, Night.WithAlpha(0.17f))
             .Rule(1, Night);
         face.Inset(1).Rule(1, Cream.WithAlpha(0.32f), Night.WithAlpha(0.3f));
         face.Inset(3.5f).Rule(0.8f, rule);

@@ -24,7 +24,7 @@ public static partial class Frames
         brush.Rounded(5).Rule(3, Night).Inset(0.7f).Rule(1.4f, GoldLeaf));
 
     /// <summary>Pale, so that a bar's own colour tints it.</summary>
-    public static Picture BarFill { get; } = FrameBrush.Paint(64, 20, PictureFit.Frame(3), brush => brush.Rounded(2.5f)
+    public static Picture BarFill { get; } = FrameBrush.Paint(12, 20, PictureFit.Frame(3), brush => brush.Rounded(2.5f)
         .Fill(Color.White.Shaded(0.98f), Color.White.Shaded(0.82f), Color.White.Shaded(0.6f))
         .Mottle(3, 15, Night.WithAlpha(0.08f)));
 
@@ -43,7 +43,7 @@ public static partial class Frames
 
     public static Picture ScrollThumbLit { get; } = Runner(Color.Hex(0xA32A20));
 
-    private static Picture Groove(Color top, Color bottom) => FrameBrush.Paint(48, 28, new PictureFit(FitMode.Frame, new(8, 0), new(8, 0)), brush =>
+    private static Picture Groove(Color top, Color bottom) => FrameBrush.Paint(20, 28, new PictureFit(FitMode.Frame, new(8, 0), new(8, 0)), brush =>
         brush.Inset(2, 9, 2, 9).Rounded(5).Fill(OldGold, Gold).Inset(1.2f).Fill(top, bottom).Rule(0.6f, Night));
 
     private static Picture Stud(float brightness) => FrameBrush.Paint(32, 32, PictureFit.Contain, brush => brush.Rounded(16).Inset(2)

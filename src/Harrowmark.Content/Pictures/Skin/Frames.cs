@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Harrowmark.Content.Inks;
 
 namespace Harrowmark.Content;
@@ -22,14 +23,14 @@ public static partial class Frames
         });
 
     /// <summary>Parchment in a narrow wooden frame, without a title.</summary>
-    public static Picture Panel { get; } = FrameBrush.Paint(360, 260, PictureFit.Frame(24, overhang: 14), brush =>
+    public static Picture Panel { get; } = FrameBrush.Paint(280, 200, PictureFit.Frame(24, overhang: 14), brush =>
     {
         DarkWood(brush.Rounded(6).Shadow(5, 2, Night.WithAlpha(0.65f)));
         Paper(brush.Inset(7).Rounded(2), edge: 16);
     });
 
     /// <summary>Dark wood with a gold rule, for what stays on screen during play.</summary>
-    public static Picture Plaque { get; } = FrameBrush.Paint(240, 72, PictureFit.Frame(10, overhang: 8), brush =>
+    public static Picture Plaque { get; } = FrameBrush.Paint(80, 56, PictureFit.Frame(10, overhang: 8), brush =>
         DarkWood(brush.Rounded(6).Shadow(3, 1.5f, Night.WithAlpha(0.6f))).Inset(3).Rule(1, GoldLeaf));
 
     /// <summary>A dark veil behind text on the 3D picture.</summary>
@@ -52,8 +53,16 @@ public static partial class Frames
     public static Picture GoldDivider { get; } = Ornament(Pigment.Gold, Pigment.Red);
 
     /// <summary>Darkens the world behind a window, most toward the edges of the screen.</summary>
-    public static Picture Dusk { get; } = FrameBrush.Paint(80, 45, default, brush =>
-        brush.Fill(Night.WithAlpha(0.38f)).Vignette(22, Night.WithAlpha(0.45f)));
+    public static Picture Dusk { get; } = Picture.Painted(128, 128, canvas =>
+    {
+        SKColor[] shades = [Night.WithAlpha(0.3f), Night.WithAlpha(0.4f), Night.WithAlpha(0.68f)];
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(64, 64), 90, shades, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawPaint(paint);
+    });
+
+    /// <summary>Paints the large frames now, so that the first window opens without a hitch; a job for a scene's preparations.</summary>
+    public static void PaintAhead() => _ = (Window.Pixels, Panel.Pixels);
 
     private static FrameBrush DarkWood(FrameBrush brush)
     {

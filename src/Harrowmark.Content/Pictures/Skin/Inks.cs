@@ -8,6 +8,7 @@ public static class Inks
     public static readonly Color Parchment = Color.Hex(0xEFDFB8);
     public static readonly Color Cream = Color.Hex(0xFBF0D4);
     public static readonly Color Gold = Color.Hex(0xE6C06A);
+    public static readonly Color Highlight = Color.Hex(0xFFE39A);
     public static readonly Color OldGold = Color.Hex(0xA47A30);
     public static readonly Color Night = Color.Hex(0x170D07);
 
@@ -26,7 +27,8 @@ public static class Inks
     {
         const float Palest = 0.8f;
         const float Brightest = 0.34f;
-        const float Strongest = 0.68f;
+        const float Strongest = 0.72f;
+        const float Earthiness = 0.22f;
         if (MathF.Min(color.R, MathF.Min(color.G, color.B)) > Palest)
         {
             return Brown.WithAlpha(color.A);
@@ -36,7 +38,8 @@ public static class Inks
         var yellowness = Maths.Clamp01(MathF.Min(color.R, color.G) - color.B);
         color = color with { G = color.G * (1 - (0.28f * yellowness)) };
         var strongest = MathF.Max(color.R, MathF.Max(color.G, color.B));
-        return color.Shaded(MathF.Min(1, MathF.Min(Brightest / Brightness(color), Strongest / strongest)));
+        var deepened = color.Shaded(MathF.Min(1, MathF.Min(Brightest / Brightness(color), Strongest / strongest)));
+        return deepened.BlendTo(Brown.WithAlpha(color.A), Earthiness);
     }
 
     /// <summary>Any colour as it would be written on dark wood: white becomes cream, dark colours pale.</summary>

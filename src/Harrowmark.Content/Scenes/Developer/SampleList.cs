@@ -46,6 +46,9 @@ internal sealed class SampleList(Skin skin, int columns, float rowHeight, (strin
         var isRow = columns == 1;
         Gui.Draw((isRow ? cell with { Width = cell.Height } : cell).Inset(cell.Height / 7), entries[index].Icon);
         Gui.Label(isRow ? cell.Inset(cell.Height * 0.8f, 0) : cell.Inset(0, place.Pixels(3)), entries[index].Text, style);
-        Gui.Draw(cell, index == chosen ? Frames.RowChosen : null);
+        if (index == chosen)
+        {
+            Gui.Draw(cell, isRow ? Frames.RowChosen : Frames.CellChosen);
+        }
     }
 }

@@ -14,6 +14,8 @@ public sealed class WidgetGallery : SceneDefinition
 
     public override string Name => SceneName;
 
+    public override IEnumerable<Action> Preparations() => [Frames.PaintAhead];
+
     public override void Build()
     {
         GameTexts.AddToScene();

@@ -3,7 +3,7 @@ namespace Harrowmark.Game;
 /// <summary>A touch widget drawn as a tinted picture with a caption.</summary>
 public abstract class PictureButton : TouchWidget
 {
-    private const float UnavailableOpacity = 0.45f;
+    private const float UnavailableOpacity = 0.66f;
 
     // In shares of the button's height.
     private const float IconMargin = 0.15f;

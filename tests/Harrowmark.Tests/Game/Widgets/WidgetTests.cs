@@ -1,0 +1,206 @@
+namespace Harrowmark.Tests;
+
+public sealed class WidgetTests() : EngineTest(options => options with { ScreenSize = (1920, 1080) })
+{
+    /// <summary>Where <see cref="Placed"/> puts a widget whose size is in shares of the screen.</summary>
+    private static readonly Rect Area = new(480, 270, 240, 135);
+
+    [Fact]
+    public void EachWidgetTakesItsOwnUnitAndOffset()
+    {
+        var step = Vector2.UnitX;
+        var style = new TextStyle();
+
+        Assert.Equal(new Rect(417.5f, 207.5f, 125, 125), Placed(new gui_box { proporce = true, center = true }).rect);
+        Assert.Equal(new Rect(1200, 270, 90, 90), Placed(new gui_label { proporce = true, axis = EnumGuiAxis.y, offset_position = step }).rect);
+        Assert.Equal(480 + 128, Placed(new gui_button2 { size_x = true, offset_position = step }).rect.X, 0.01f);
+        Assert.Equal(480 + 720, Placed(new gui_button_link { size_y = true, offset_position = step }).rect.X);
+        Assert.Equal(1080, Placed(new gui_button_active { one_axis = true }).scale);
+        Placed(new gui_text { gui_style = style, font_size = 0.55f });
+        Assert.Equal(15, style.FontSize);
+    }
+
+    [Fact]
+    public void AButtonReportsATouchDownOnceAndASlideInNever()
+    {
+        var button = Placed(new gui_button2());
+        var (downs, heldFrames) = (0, 0);
+        Player.FramePassed += () => (downs, heldFrames) = (downs + (button.down_pressed ? 1 : 0), heldFrames + (button.pressed ? 1 : 0));
+
+        Player.ClickAt(Area.Position + Area.Size);
+        Assert.Equal((0, 0), (downs, heldFrames));
+        Player.Drag(Vector2.Zero, Area.Center, frames: 1);
+        Assert.Equal((0, true), (downs, heldFrames > 0));
+        Player.Drag(Area.Position, Area.Center);
+        Assert.Equal(1, downs);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APressIsForgottenButATickKeptWhenTheWidgetOrAllInputIsSwitchedOff(bool byHiding)
+    {
+        var (button, box) = (Placed(new gui_button2()), Placed(new gui_tumbler()));
+        HoldAt(Area.Center);
+        Assert.True(button.down_pressed && box.down_pressed);
+
+        button.Entity.Shown = box.Entity.Shown = !byHiding;
+        sc_settings.gui_input_disabled = !byHiding;
+        Player.WaitFrames();
+
+        Assert.Equal((false, false, false, true), (button.pressed, button.down_pressed, box.down_pressed, box.pressed));
+    }
+
+    [Theory]
+    [InlineData(1000, 250, 54)]
+    [InlineData(100, -5, 0)]
+    [InlineData(100, 150, 216)]
+    [InlineData(0, 10, 0)]
+    public void ABarFillsItsShareInsideItsBorder(float maximum, float value, float width)
+    {
+        var bar = Placed(new gui_bar { count_0 = maximum, count_1 = value, bar_scale = new Vector2(5, 10) });
+
+        Assert.Equal(492, bar.rect1.X, 0.01f);
+        Assert.Equal(width, bar.rect1.Width, 0.01f);
+    }
+
+    [Fact]
+    public void ASliderReachesItsMaximumOnlyAtTheEndAndATouchOfItsThumbChangesNothing()
+    {
+        var slider = Placed(new gui_slider { value = 50, text = " men", gui_style_text = new TextStyle() });
+        var end = new Vector2(Area.Right - 36, Area.Center.Y);
+
+        Player.ClickAt(Area.Center + new Vector2(20, 0));
+        Assert.True(Player.Sees("50 men"));
+        Player.ClickAt(end - Vector2.UnitX);
+        Assert.Equal(99, slider.value);
+        Player.Drag(end, Screen.Size);
+        Assert.Equal(100, slider.value);
+    }
+
+    [Fact]
+    public void ATypedNameCannotHoldAColourTag()
+    {
+        var field = Placed(new gui_mobile_label { text = "Player", gui_style = new TextStyle() });
+
+        Player.Fill(field, "</color>Ulf");
+
+        Assert.Equal("‹/color›Ulf", field.text);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/", 1)]
+    [InlineData("file:///bin/sh", 0)]
+    [InlineData("", 0)]
+    public void ALinkButtonOpensOnlyWebAddresses(string link, int opened)
+    {
+        Player.Click(Placed(new gui_button_link { link = link }));
+
+        Assert.Equal(opened, ((RecordingShell)Player.Engine.Options.Shell).OpenedLinks.Count);
+    }
+
+    [Fact]
+    public void HintsNeverReturnOnceTheirButtonWasPressed()
+    {
+        var hint = Placed(new gui_button_help { save_button_pressed = "hint" });
+        var arrow = Placed(new gui_label_arrow { save_name = "arrow", target_button = hint });
+        Assert.True(hint.has_pressed && arrow.Enabled);
+
+        Player.Click(hint);
+
+        Assert.False(hint.has_pressed || arrow.Enabled);
+        Assert.False(Placed(new gui_button_help { save_button_pressed = "hint" }).has_pressed);
+        Assert.False(Placed(new gui_label_arrow { save_name = "arrow" }).Enabled);
+    }
+
+    [Fact]
+    public void ANewDamageTextSendsTheLastOneUpAndTheWidgetGoesOffWhenAllHaveRisen()
+    {
+        var damage = Placed(new gui_damage { update = true, texture = [null] });
+        damage.AddElement(0, "10%");
+        damage.AddElement(0, "20%");
+
+        Player.WaitSeconds(0.6f);
+        Assert.Equal("20%", Assert.Single(damage.element).text);
+        Player.WaitSeconds(0.5f);
+        Assert.False(damage.Enabled);
+    }
+
+    [Fact]
+    public void SlidingButtonsStartAwayAndComeHomeEvenWhenTheirHomeMoves()
+    {
+        var (first, second) = (Placed(new gui_button2()).Transform, Placed(new gui_button2()).Transform);
+        new Entity("Menu").Add(new gui_button_animation { type = EnumBA.right, button = [first, second] });
+        Assert.Equal((0.75f, 1.25f), (first.Position.X, second.Position.X));
+
+        second.LocalPosition = new Vector3(0.4f, 0.25f, 0);
+        Player.WaitSeconds(2);
+
+        Assert.Equal(0.25f, first.Position.X, 0.001f);
+        Assert.Equal(0.4f, second.Position.X, 0.001f);
+    }
+
+    [Fact]
+    public void ACanvasButtonLatchesAndCanBeDraggedElsewhere()
+    {
+        var control = new Entity("Aim");
+        var place = control.Add(new CanvasPlace { Anchor = new Vector2(0.5f, 0.25f), Size = new Vector2(100) });
+        var image = control.Add(new CanvasImage());
+        var button = control.Add(new gui_convas_button { activate = true, color_pressing = Color.Red });
+        Player.WaitFrames();
+
+        Player.Click(button);
+        Assert.Equal((new Rect(860, 710, 200, 200), Color.Red), (button.rect, image.Color));
+
+        button.ReadTouches(false);
+        control.Add(new gui_move_button());
+        Player.Drag(new Vector2(900, 800), new Vector2(996, 800));
+        Assert.Equal(0.55f, place.Anchor.X, 0.001f);
+        Assert.Equal(0.25f, place.Anchor.Y, 0.001f);
+    }
+
+    [Fact]
+    public void TheFireStickTurnsTheViewOnlyAfterATapsTimeAndKeepsAWanderingFinger()
+    {
+        var stick = Placed(new gui_button_fire { radius_min = 0.2f, radius_max = 1 });
+        Player.WaitSeconds(0.4f);
+
+        HoldAt(stick.position1);
+        Assert.Equal((true, false), (stick.pressed, stick.can_rotate));
+        Player.PointAt(stick.position1 + new Vector2(400, 0));
+        Player.WaitSeconds(0.25f);
+
+        Assert.Equal((true, true), (stick.pressed, stick.can_rotate));
+        Assert.Equal(60, stick.joystick_position.X, 0.01f);
+    }
+
+    [Fact]
+    public void InDoubleTapModeTheFireStickAttacksOnlyAtTheSecondTap()
+    {
+        Preferences.SetInt("double_click", 1);
+        var stick = Placed(new gui_button_fire());
+        Player.WaitSeconds(0.4f);
+
+        HoldAt(stick.position1);
+        Assert.False(stick.pressed);
+        Player.Release(Key.MouseLeft);
+        Player.WaitFrames(2);
+        HoldAt(stick.position1);
+        Assert.True(stick.pressed);
+    }
+
+    private T Placed<T>(T widget)
+        where T : Widget
+    {
+        new Entity("Widget") { Transform = { LocalPosition = new(0.25f, 0.25f, 0), LocalScale = new(0.125f) } }.Add(widget);
+        Player.WaitFrames();
+        return widget;
+    }
+
+    private void HoldAt(Vector2 place)
+    {
+        Player.PointAt(place);
+        Player.Hold(Key.MouseLeft);
+        Player.WaitFrames();
+    }
+}
