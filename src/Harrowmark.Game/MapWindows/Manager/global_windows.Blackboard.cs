@@ -90,9 +90,9 @@ public sealed partial class global_windows
     }
 
     /// <summary>Grid <paramref name="index"/> reports a tapped cell. One past its items means the last of them.</summary>
-    public void SelectObject(int index, List<int> objects, int _object)
+    public void SelectObject(int index, List<int> objects, int cell)
     {
-        var cell = Math.Max(Math.Min(_object, objects.Count - 1), 0);
+        var cell = Math.Max(Math.Min(cell, objects.Count - 1), 0);
         var item = objects.Count > 0 ? objects[cell] : Items.Nothing;
         if (index == 0)
         {

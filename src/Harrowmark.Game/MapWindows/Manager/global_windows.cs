@@ -1,7 +1,7 @@
 namespace Harrowmark.Game;
 
 /// <summary>The map's window manager: it shows one numbered window at a time, and remembers the way back.</summary>
-public sealed partial class global_windows : Component
+public sealed partial class global_windows : Component, ISelectionListener
 {
     private static readonly int WindowCount = (int)Enum.GetValues<MapWindow>().Max() + 1;
 

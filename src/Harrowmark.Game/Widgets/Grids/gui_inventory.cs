@@ -1,0 +1,118 @@
+namespace Harrowmark.Game;
+
+/// <summary>The grid of item slots of every window that deals in items.</summary>
+public sealed class gui_inventory : ReportingList
+{
+    private const float NewMarkShare = 0.4f;
+
+    /// <summary>Which of a window's two grids this is.</summary>
+    public int index;
+
+    /// <summary>The side of a slot, in shares of the screen's width.</summary>
+    public float slot_size = 1;
+
+    /// <summary>The margin around an item's picture.</summary>
+    public float slot_step;
+
+    public float font_size_nums = 1;
+
+    /// <summary>Columns and rows. The window sets the rows.</summary>
+    public Vector2 scale;
+
+    public bool draw_texture = true;
+    public bool draw_nums;
+
+    /// <summary>Slots can be chosen.</summary>
+    public bool select = true;
+
+    public Picture? texture_not_sell;
+    public Picture? texture_new;
+
+    /// <summary>Of the slot numbers.</summary>
+    public TextStyle? gui_style_text2;
+
+    public sc_info script_info = null!;
+
+    /// <summary>The item in each slot.</summary>
+    public List<int> objects = [];
+
+    /// <summary>Shown instead of the table's price, for as many slots as it has entries.</summary>
+    public List<int> price = [];
+
+    /// <summary>The slots before this one are marked as not for sale.</summary>
+    public int not_sell_index;
+
+    /// <summary>The slots before this one are numbered.</summary>
+    public int inventory_max;
+
+    protected override Picture? Background => texture ?? (draw_texture ? skin_0?.Box : null);
+
+    public override void Reset()
+    {
+        base.Reset();
+        objects = [];
+        price.Clear();
+    }
+
+    /// <summary>Dearest first. It empties the list that it was given, so a window that needs its own hands over a copy.</summary>
+    public void Sort() => objects = PriceOrder.DearestFirst(objects, item => script_info.objects[item].price);
+
+    /// <summary>Reports the choice as a tap would.</summary>
+    public void SelectObject() => Listener?.SelectObject(index, objects, select_num);
+
+    protected override void OnCreated() => script_info ??= sc_info.Find();
+
+    protected override void Draw()
+    {
+        var slots = new CellGrid(scale, new Vector2(slot_size * Screen.Width));
+        DrawFrame();
+        BeginScroll(slots.Size);
+        KeepChoiceBelow(objects.Count);
+        for (var slot = 0; slot < slots.Count; slot++)
+        {
+            if (Gui.IsInView(slots[slot]))
+            {
+                DrawSlot(slot, slots[slot]);
+            }
+        }
+
+        Gui.EndScroll();
+    }
+
+    private void DrawSlot(int slot, Rect area)
+    {
+        var tapped = Gui.Button(area);
+        if (draw_nums && slot < inventory_max && gui_style_text2 is not null)
+        {
+            gui_style_text2.FontSize = (int)(font_size_nums * ((font_size + 1) * WidgetUnits.ListFont));
+            Gui.Label(area.Moved(WidgetUnits.ShadowOffset(shadow_size) * 2), Digits(slot + 1), gui_style_text2);
+        }
+
+        if (slot >= objects.Count || objects[slot] == Items.Nothing)
+        {
+            return;
+        }
+
+        PaintItem(slot, script_info.objects[objects[slot]], area);
+        if (select)
+        {
+            MarkIfChosen(slot, area);
+            if (tapped)
+            {
+                Choose(slot);
+                SelectObject();
+            }
+        }
+    }
+
+    private void PaintItem(int slot, ClassObject item, Rect area)
+    {
+        var margin = WidgetUnits.ShadowOffset(slot_step).X;
+        Gui.Draw(area.Inset(margin), item.image);
+        Gui.Draw(TopRight(area, share: 0.5f).Inset(margin), slot < not_sell_index ? texture_not_sell : null);
+        Gui.Draw(TopRight(area, NewMarkShare), item.newest ? texture_new : null);
+        Write(area, Digits(slot < price.Count ? price[slot] : item.price));
+    }
+
+    private static Rect TopRight(Rect area, float share) => new(area.Position + new Vector2(area.Width * (1 - share), 0), area.Size * share);
+}

@@ -1,0 +1,30 @@
+namespace Harrowmark.Game;
+
+/// <summary>One slot of a character's equipment. Its window keeps <see cref="TouchWidget.pressed"/> set while it is the current one.</summary>
+public sealed class gui_inventory_button : TouchWidget
+{
+    public float alpha = 1;
+
+    /// <summary>What is worn in the slot.</summary>
+    public Picture? texture;
+
+    public Picture? texture_empty;
+    public Picture? texture_backround;
+    public Picture? texture_select;
+    public TextStyle? gui_style_text;
+
+    /// <summary>Tints <see cref="texture_empty"/>.</summary>
+    public Color normalColor = Color.White;
+
+    protected override bool IsToggle => true;
+
+    protected override Vector2 ShadowOffset => new(shadow_size);
+
+    protected override void PaintFace()
+    {
+        Gui.Draw(rect, texture_backround, Color.White.WithAlpha(alpha));
+        Gui.Draw(rect, pressed ? texture_select : null);
+        Gui.Draw(rect, texture ?? texture_empty, (texture is null ? normalColor : Color.White).WithAlpha(alpha));
+        PaintText(gui_style_text);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Harrowmark.Game;
+
+/// <summary>What the lists call a stack of soldiers.</summary>
+public static class StackCaptions
+{
+    public static string Of(ClassGlobalTypeUnit stack, sc_info info, sc_language language, bool withCount)
+    {
+        var clan = info.clan[stack.clan];
+        var kind = language.Text(language.unit_type, (int)clan.units[stack.type].soldier_type);
+        return withCount ? $"{kind}-{clan.nation}({stack.count})" : $"{kind}-{clan.nation}";
+    }
+
+    /// <summary>An army without a row in the table of names goes by its own.</summary>
+    public static string OfLord(ClassGlobalMapUnit army, sc_language language) =>
+        army.name_index >= 0 ? language.Text(language.unit_name, army.name_index) : army.name;
+}
