@@ -68,7 +68,7 @@ public sealed partial class global_windows
     public int list_index_0;
     public int list_index_1;
 
-    // For each of two grids: a cell has been tapped, which, and the item in it.
+    // For each of two grids: a chosen has been tapped, which, and the item in it.
     public bool select_object;
     public bool select_object1;
     public int select_index;
@@ -89,18 +89,18 @@ public sealed partial class global_windows
         }
     }
 
-    /// <summary>Grid <paramref name="index"/> reports a tapped cell. One past its items means the last of them.</summary>
+    /// <summary>Grid <paramref name="index"/> reports a tapped chosen. One past its items means the last of them.</summary>
     public void SelectObject(int index, List<int> objects, int cell)
     {
-        var cell = Math.Max(Math.Min(cell, objects.Count - 1), 0);
-        var item = objects.Count > 0 ? objects[cell] : Items.Nothing;
+        var chosen = Math.Max(Math.Min(cell, objects.Count - 1), 0);
+        var item = objects.Count > 0 ? objects[chosen] : Items.Nothing;
         if (index == 0)
         {
-            (select_index, object_index, select_object) = (cell, item, true);
+            (select_index, object_index, select_object) = (chosen, item, true);
         }
         else if (index == 1)
         {
-            (select_index1, object_index1, select_object1) = (cell, item, true);
+            (select_index1, object_index1, select_object1) = (chosen, item, true);
         }
     }
 }
