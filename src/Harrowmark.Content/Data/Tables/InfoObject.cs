@@ -1,0 +1,33 @@
+namespace Harrowmark.Content;
+
+/// <summary>Gives a scene its "Info" object. Play edits the tables, so every scene gets fresh copies of them all.</summary>
+public static class InfoObject
+{
+    /// <summary>Reads the tables ahead of the scene's start.</summary>
+    public static void Prepare() => _ = GameTables.Shared;
+
+    public static sc_info AddToScene() => new Entity(ObjectNames.Info).Add(Create(GameTables.Shared));
+
+    /// <summary>The holder with all its tables, before it has read a slot.</summary>
+    public static sc_info Create(GameTables tables)
+    {
+        var info = new sc_info
+        {
+            objects = tables.Items.CreateObjects(),
+            clan = tables.Realms.CreateClans(),
+            product = tables.Market.Products(),
+            buisnese_create = tables.CreateBusinesses(),
+            flag = tables.CreateBanners(),
+            difficulties = [.. tables.Difficulties.Select(difficulty => difficulty.Create())],
+            icon_difficulty = [.. TablePictures.Difficulties],
+            image_difficulty = [.. TablePictures.Difficulties],
+            icon = ArmyTokens.Icons(tables.Realms.All),
+            icon_camp = ArmyTokens.CampIcons(tables.Realms.All),
+            body_type = [.. Enumerable.Range(0, BodyKinds.Count).Select(_ => BareBody())],
+            global_unit = [new()],
+        };
+        return info;
+    }
+
+    private static ClassBodyType BareBody() => new() { body = [Items.DefaultBody], foot = [Items.DefaultLegs] };
+}

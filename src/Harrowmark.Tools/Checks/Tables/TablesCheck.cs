@@ -1,0 +1,28 @@
+namespace Harrowmark.Tools;
+
+/// <summary>Proves that the items, the realms and the smaller tables load, hold what the rules rely on, and are in balance.</summary>
+public sealed class TablesCheck : IContentCheck
+{
+    /// <param name="readText">Gives the text of a data file by its path.</param>
+    public static List<string> ProblemsIn(Func<string, string> readText)
+    {
+        try
+        {
+            var tables = new GameTables(readText);
+            var info = InfoObject.Create(tables);
+            return
+            [
+                .. ItemProofs.Problems(tables.Items),
+                .. RealmProofs.Problems(tables, info),
+                .. SmallTableProofs.Problems(tables, info),
+                .. new BalanceProofs(tables, info).Problems(),
+            ];
+        }
+        catch (InvalidDataException unreadable)
+        {
+            return [unreadable.Message];
+        }
+    }
+
+    public IEnumerable<string> Problems() => ProblemsIn(DataFiles.ReadText);
+}
