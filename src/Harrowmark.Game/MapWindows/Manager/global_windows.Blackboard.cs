@@ -89,7 +89,7 @@ public sealed partial class global_windows
         }
     }
 
-    /// <summary>Grid <paramref name="index"/> reports a tapped chosen. One past its items means the last of them.</summary>
+    /// <summary>Grid <paramref name="index"/> reports a tapped cell. One past its items means the last of them.</summary>
     public void SelectObject(int index, List<int> objects, int cell)
     {
         var chosen = Math.Max(Math.Min(cell, objects.Count - 1), 0);
