@@ -73,7 +73,8 @@ public static partial class Gui
         Label(rect, text, style);
     }
 
-    public static Vector2 Measure(string text, TextStyle style, float width = 0) => Typesetter.Current.Measure(text, style, width);
+    public static Vector2 Measure(string text, TextStyle style, float width = 0) =>
+        Typesetter.Current.Measure(text, style, width);
 
     /// <summary>Until <see cref="EndArea"/>, coordinates count from the area's corner and nothing shows outside it.</summary>
     public static void BeginArea(Rect area) => Pass.EnterView(area, Vector2.Zero);

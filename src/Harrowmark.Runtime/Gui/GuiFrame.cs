@@ -71,7 +71,8 @@ public sealed class GuiFrame
         select new ShownText(ColorTags.Strip(command.Text), command.Owner, command.Order, bounds, command.Clip, layout);
 
     /// <summary>A panel lies over this point of something drawn at the given place in the pile.</summary>
-    public bool IsShielded(Vector2 point, GuiOrder order) => TopmostAt(point, GuiRegionKind.Shield)?.Order.IsAbove(order) ?? false;
+    public bool IsShielded(Vector2 point, GuiOrder order) =>
+        TopmostAt(point, GuiRegionKind.Shield)?.Order.IsAbove(order) ?? false;
 
     /// <summary>The topmost region of a kind at a point, unless a panel lies over it.</summary>
     public GuiRegion? ReachableAt(Vector2 point, GuiRegionKind kind) =>

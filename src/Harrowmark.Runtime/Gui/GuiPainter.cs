@@ -92,7 +92,8 @@ internal sealed class GuiPainter
         {
             for (var column = 0; column < 3; column++)
             {
-                var (topLeft, bottomRight) = (Vector2.Round(Corner(lines, column, row)), Vector2.Round(Corner(lines, column + 1, row + 1)));
+                var topLeft = Vector2.Round(Corner(lines, column, row));
+                var bottomRight = Vector2.Round(Corner(lines, column + 1, row + 1));
                 var source = new Rect(Corner(cuts, column, row), Corner(cuts, column + 1, row + 1) - Corner(cuts, column, row));
                 if (new Rect(topLeft, bottomRight - topLeft) is { IsEmpty: false } piece)
                 {
@@ -111,7 +112,7 @@ internal sealed class GuiPainter
             return;
         }
 
-        var rotation = turn.Degrees == 0 ? Matrix3x2.Identity : Matrix3x2.CreateRotation(turn.Degrees * Maths.ToRadians, turn.Pivot);
+        var rotation = Matrix3x2.CreateRotation(turn.Degrees * Maths.ToRadians, turn.Pivot);
         var (topLeft, topRight) = (At(area.X, area.Y), At(area.Right, area.Y));
         var (bottomLeft, bottomRight) = (At(area.X, area.Bottom), At(area.Right, area.Bottom));
         quads.Add(new ScreenQuad(picture, topLeft, topRight, bottomRight, bottomLeft, source, tint, clip));

@@ -1,6 +1,8 @@
 namespace Harrowmark.Runtime;
 
-/// <summary>Records what the components draw in a frame. Nothing is shaped or turned into quads until a picture is wanted.</summary>
+/// <summary>
+/// Records what the components draw in a frame. Nothing is shaped or turned into quads until a picture is wanted.
+/// </summary>
 internal sealed class GuiPass : EngineService, IScreenPainter
 {
     private readonly Stack<(Rect Clip, Vector2 Origin)> outerViews = new();
@@ -67,8 +69,8 @@ internal sealed class GuiPass : EngineService, IScreenPainter
     {
         if (Tint.A > 0)
         {
-            var command = Command(style.TextArea(rect));
-            recording.Commands.Add(command with { Text = text, Look = style.Look, TextColor = style.Color, Recolor = style.Recolor });
+            var command = Command(style.TextArea(rect)) with { Text = text, Look = style.Look };
+            recording.Commands.Add(command with { TextColor = style.Color, Recolor = style.Recolor });
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Harrowmark.Runtime;
 
-/// <summary>Follows the one finger that works the pass's own controls. A press goes to what the last frame showed there.</summary>
+/// <summary>
+/// Follows the one finger that works the pass's own controls. A press goes to what the last frame showed there.
+/// </summary>
 internal sealed class GuiPointer
 {
     private int? finger;

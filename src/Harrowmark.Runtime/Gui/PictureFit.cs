@@ -17,7 +17,11 @@ public enum FitMode
 /// <summary>How a picture fills a rectangle of the GUI. Lengths are in points (see <see cref="Gui.PointSize"/>).</summary>
 /// <param name="TopLeft">The width of a frame's left edge and the height of its top edge.</param>
 /// <param name="Overhang">How far a frame reaches beyond the rectangle, to make room for its shadow or glow.</param>
-public readonly record struct PictureFit(FitMode Mode, Vector2 TopLeft = default, Vector2 BottomRight = default, float Overhang = 0)
+public readonly record struct PictureFit(
+    FitMode Mode,
+    Vector2 TopLeft = default,
+    Vector2 BottomRight = default,
+    float Overhang = 0)
 {
     /// <summary>Frames are painted with this many pixels to the point.</summary>
     public const int FrameDensity = 2;

@@ -3,7 +3,9 @@ namespace Harrowmark.Runtime;
 /// <summary>A glyph whose pen position is in pixels from the top left of its box.</summary>
 internal readonly record struct PlacedGlyph(FontFace Face, ushort Id, Vector2 Pen, Color? Color);
 
-/// <summary>A text broken into lines and placed in a box, at the largest size that fits; a side of length 0 sets no limit.</summary>
+/// <summary>
+/// A text broken into lines and placed in a box, at the largest size that fits; a side of length 0 sets no limit.
+/// </summary>
 public sealed class TextLayout
 {
     /// <summary>Text is never shrunk below this many pixels.</summary>

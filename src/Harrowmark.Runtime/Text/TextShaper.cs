@@ -7,6 +7,9 @@ namespace Harrowmark.Runtime;
 /// <summary>Turns a text into glyphs, in runs that each have one typeface and one direction.</summary>
 internal sealed class TextShaper(Font font, bool japanese)
 {
+    /// <summary>Book faces set a slash so tightly that "85/100" runs together; this much is added on either side.</summary>
+    private const float SlashRoom = 0.09f;
+
     public ShapedParagraph[] Shape(string text)
     {
         var colors = new List<Color?>();
@@ -76,8 +79,10 @@ internal sealed class TextShaper(Font font, bool japanese)
         {
             var at = (int)shaped[i].Cluster;
             var startsCharacter = i == 0 || shaped[i - 1].Cluster != at;
-            var offset = new Vector2(places[i].XOffset, -places[i].YOffset) * face.ShapingScale;
-            glyphs.Add(new(face, (ushort)shaped[i].Codepoint, places[i].XAdvance * face.ShapingScale, offset, level, colors[at])
+            var room = text[at] == '/' ? SlashRoom : 0;
+            var offset = (new Vector2(places[i].XOffset, -places[i].YOffset) * face.ShapingScale) + new Vector2(room, 0);
+            var advance = (places[i].XAdvance * face.ShapingScale) + (2 * room);
+            glyphs.Add(new ShapedGlyph(face, (ushort)shaped[i].Codepoint, advance, offset, level, colors[at])
             {
                 IsBlank = Scripts.IsBlank(text[at]),
                 MayStartLine = startsCharacter && at > 0 && Scripts.MayBreakBetween(text[at - 1], text[at]),

@@ -8,7 +8,9 @@ public sealed class TextStyle
 {
     public Font Font { get; set; } = Font.Serif;
 
-    /// <summary>In pixels. Text that does not fit its box is set smaller, down to <see cref="TextLayout.SmallestSize"/>.</summary>
+    /// <summary>
+    /// In pixels. Text that does not fit its box is set smaller, down to <see cref="TextLayout.SmallestSize"/>.
+    /// </summary>
     public int FontSize { get; set; } = 16;
 
     public Color Color { get; set; } = Color.White;
@@ -31,7 +33,9 @@ public sealed class TextStyle
     /// <summary>When not 0, takes the place of the height of any box that the text is drawn in.</summary>
     public float FixedHeight { get; set; }
 
-    /// <summary>Changes each final colour of the text, so that any colour stays readable on the ground the style is for.</summary>
+    /// <summary>
+    /// Changes each final colour of the text, so that any colour stays readable on the ground the style is for.
+    /// </summary>
     public Func<Color, Color>? Recolor { get; set; }
 
     public TextStyle Copy() => (TextStyle)MemberwiseClone();

@@ -32,7 +32,9 @@ public sealed partial class ScriptedPlayer
     public Rect PlaceOf(Component widget, int control = 0)
     {
         var name = $"{widget.GetType().Name} on {widget.Entity}";
-        var region = Gui.Shown.Regions.Where(region => region.Id.Owner == widget && region.CanBePressed).ElementAtOrDefault(control);
+        var region = Gui.Shown.Regions
+            .Where(region => region.Id.Owner == widget && region.CanBePressed)
+            .ElementAtOrDefault(control);
         var fault = region switch
         {
             _ when !widget.IsRunning => "is hidden or switched off",
@@ -62,5 +64,6 @@ public sealed partial class ScriptedPlayer
         .Where(shown => shown.Clip.Contains(shown.Bounds.Center) && !Gui.Shown.IsShielded(shown.Bounds.Center, shown.Order));
 
     private static bool IsOnAControl(ShownText caption) => Gui.Shown.Regions.Any(region =>
-        region.CanBePressed && region.Area.Contains(caption.Bounds.Center) && !Gui.Shown.IsShielded(caption.Bounds.Center, region.Order));
+        region.CanBePressed && region.Area.Contains(caption.Bounds.Center)
+        && !Gui.Shown.IsShielded(caption.Bounds.Center, region.Order));
 }

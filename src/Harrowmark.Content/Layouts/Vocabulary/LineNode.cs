@@ -76,7 +76,9 @@ public sealed class LineNode : LayoutNode
         foreach (var child in members)
         {
             var length = (LengthOf(child) * squeeze) ?? (MathF.Max(room - taken, 0) * (child.GivenWeight ?? 1) / weights);
-            child.ArrangeIn(along == LayoutAxis.Across ? area with { X = start, Width = length } : area with { Y = start, Height = length });
+            child.ArrangeIn(along == LayoutAxis.Across
+                ? area with { X = start, Width = length }
+                : area with { Y = start, Height = length });
             start += length + gap;
         }
     }

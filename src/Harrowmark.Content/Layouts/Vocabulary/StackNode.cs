@@ -1,6 +1,8 @@
 namespace Harrowmark.Content;
 
-/// <summary>Nodes that lie over each other in one room, the first at the bottom. It is as large as its measure, if it has one.</summary>
+/// <summary>
+/// Nodes that lie over each other in one room, the first at the bottom. It is as large as its measure, if it has one.
+/// </summary>
 public sealed class StackNode : LayoutNode
 {
     private readonly LayoutNode[] layers;

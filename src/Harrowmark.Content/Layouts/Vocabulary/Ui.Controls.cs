@@ -27,7 +27,9 @@ public static partial class Ui
     public static WidgetNode RoundButton(out gui_button2 button, Picture icon)
     {
         var node = Button(out button, icon).Size(56);
-        (button.texture, button.texture_hover, button.texture_select) = (Frames.Medallion, Frames.MedallionSheen, Frames.MedallionChosen);
+        button.texture = Frames.Medallion;
+        button.texture_hover = Frames.MedallionSheen;
+        button.texture_select = Frames.MedallionChosen;
         return node;
     }
 
@@ -69,7 +71,8 @@ public static partial class Ui
     /// <summary>A slider under its caption.</summary>
     public static WidgetNode Slider(out gui_slider slider, int min = 0, int max = 100)
     {
-        var made = slider = new gui_slider { min = min, max = max, value = min, skin = Skins.Rows(), font_position = -Vector2.UnitY };
+        var made = slider = new gui_slider { min = min, max = max, value = min, skin = Skins.Rows() };
+        slider.font_position = -Vector2.UnitY;
         return Slot(slider, Fit, slider.gui_style_text = new TextStyle()).Height(2 * SliderTrackHeight);
 
         void Fit(Placement place)

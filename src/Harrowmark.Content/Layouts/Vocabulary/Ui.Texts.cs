@@ -13,13 +13,15 @@ public static partial class Ui
     public static WidgetNode PlainText(out gui_text text) => Written(text = new gui_text()).Height(LineHeight);
 
     /// <summary>A red line over a part of a window.</summary>
-    public static WidgetNode Heading(out gui_label label) => Label(out label).Font(TextSize.Large).Colored(Inks.Red).Bold().Height(32);
+    public static WidgetNode Heading(out gui_label label) =>
+        Label(out label).Font(TextSize.Large).Colored(Inks.Red).Bold().Height(32);
 
     public static WidgetNode Heading<TRow>(TRow row)
         where TRow : struct, Enum => Heading(out _).Says(row);
 
     /// <summary>Running text that takes the room that is left.</summary>
-    public static WidgetNode Paragraph(out gui_label label) => Written(label = new gui_label()).Styled(Wrap).Align(TextAlign.TopLeft);
+    public static WidgetNode Paragraph(out gui_label label) =>
+        Written(label = new gui_label()).Styled(Wrap).Align(TextAlign.TopLeft);
 
     /// <summary>Centred running text in a sunken box.</summary>
     public static WidgetNode TextBox(out gui_box box) =>
@@ -34,11 +36,13 @@ public static partial class Ui
             .Styled(Wrap).Styled(Pad).On(Ground.Parchment);
     }
 
-    public static WidgetNode NameField(out gui_mobile_label field) => Written(field = new gui_mobile_label { texture = Frames.Field })
-        .Styled(style => style.Padding = new Vector2(0.6f, 0)).Align(TextAlign.Left).On(Ground.Parchment).Height(40);
+    public static WidgetNode NameField(out gui_mobile_label field) =>
+        Written(field = new gui_mobile_label { texture = Frames.Field })
+            .Styled(style => style.Padding = new Vector2(0.6f, 0)).Align(TextAlign.Left).On(Ground.Parchment).Height(40);
 
     /// <summary>A picture that the window's component sets, in the room that is left.</summary>
-    public static WidgetNode Image(out gui_label label, Picture? picture = null) => Written(label = new gui_label { texture = picture });
+    public static WidgetNode Image(out gui_label label, Picture? picture = null) =>
+        Written(label = new gui_label { texture = picture });
 
     public static WidgetNode Image(Picture picture) => Image(out _, picture);
 
@@ -58,7 +62,8 @@ public static partial class Ui
     public static WidgetNode CanvasPicture(out CanvasImage image, Picture? picture = null) =>
         Slot(image = new CanvasImage { Picture = picture });
 
-    public static WidgetNode CanvasLabel(out CanvasText text) => Slot(text = new CanvasText(), style: text.Style).Height(LineHeight);
+    public static WidgetNode CanvasLabel(out CanvasText text) =>
+        Slot(text = new CanvasText(), style: text.Style).Height(LineHeight);
 
     private static WidgetNode Written(TextWidget widget) => Slot(widget, style: widget.gui_style = new TextStyle());
 

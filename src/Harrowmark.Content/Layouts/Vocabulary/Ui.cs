@@ -47,7 +47,8 @@ public static partial class Ui
     public static SpaceNode Space(float points) => new SpaceNode().Size(points);
 
     /// <summary>A column in a sunken part of the parchment.</summary>
-    public static StackNode Card(params LayoutNode[] content) => Framed(Image(Frames.Well), Ground.Parchment, new(14, 10), content);
+    public static StackNode Card(params LayoutNode[] content) =>
+        Framed(Image(Frames.Well), Ground.Parchment, new(14, 10), content);
 
     /// <summary>A column on a small framed parchment of its own, without a title.</summary>
     public static StackNode Panel(params LayoutNode[] content) =>
@@ -59,7 +60,9 @@ public static partial class Ui
 
     public static WidgetNode Divider() => Image(Frames.Divider).Height(14);
 
-    /// <summary>Nodes made alike, whose widgets go into an array: <c>Column(Many(4, out gui_button2[] buttons, Button))</c>.</summary>
+    /// <summary>
+    /// Nodes made alike, whose widgets go into an array: <c>Column(Many(4, out gui_button2[] buttons, Button))</c>.
+    /// </summary>
     public static LayoutNode[] Many<T>(int count, out T[] widgets, NodeMaker<T> make)
     {
         widgets = new T[count];
@@ -72,9 +75,12 @@ public static partial class Ui
         return nodes;
     }
 
-    /// <summary>Room for any widget. Its transform is set to the room; <paramref name="fit"/> then sets what else depends on it.</summary>
+    /// <summary>
+    /// Room for any widget. Its transform is set to the room; <paramref name="fit"/> then sets what else depends on it.
+    /// </summary>
     /// <param name="style">Its text style, if the layout is to dress it for the ground and to take words such as Bold.</param>
-    public static WidgetNode Slot(Component widget, Action<Placement>? fit = null, TextStyle? style = null) => new(widget, style, fit);
+    public static WidgetNode Slot(Component widget, Action<Placement>? fit = null, TextStyle? style = null) =>
+        new(widget, style, fit);
 
     private static StackNode Framed(LayoutNode frame, Ground ground, Vector2 padding, LayoutNode[] content)
     {

@@ -10,19 +10,25 @@ public sealed class WindowNode : LayoutNode
     private const float UsualHeight = 580;
     private const float BackWidth = 124;
     private const float BandMargin = 28;
+    private const float TitleRoom = 216;
     private const float Sill = 10;
 
     private static readonly Vector2 PageMargin = new(36, 24);
 
     private readonly LayoutNode frame;
     private readonly LayoutNode body;
+    private readonly bool hasBack;
+
+    /// <summary>Balances Back, so that the title is centred; in a narrow window it gives way to the title.</summary>
+    private readonly LayoutNode counterweight = Ui.Space(0);
+
     private gui_label? dusk = new() { texture = Frames.Dusk };
 
     internal WindowNode(WidgetNode title, WidgetNode? back, LineNode body)
     {
         this.body = body.Margin(PageMargin.X, PageMargin.Y);
-        var sides = back is null ? 0 : BackWidth;
-        var band = Ui.Row(back?.Size(BackWidth, 38) ?? (LayoutNode)Ui.Space(0), title, Ui.Space(sides)).Margin(BandMargin, 0);
+        hasBack = back is not null;
+        var band = Ui.Row(back?.Size(BackWidth, 38) ?? (LayoutNode)Ui.Space(0), title, counterweight).Margin(BandMargin, 0);
         var page = Ui.Column(
             new StackNode([band], ground: Ground.Wood).Height(Frames.TitleBand),
             new StackNode([body], ground: Ground.Parchment),
@@ -57,5 +63,10 @@ public sealed class WindowNode : LayoutNode
         ? UsualWidth
         : MathF.Min((Frames.TitleBand + body.Wants(axis) + Sill) ?? UsualHeight, Largest.Y);
 
-    protected override void Arrange(Rect area) => frame.ArrangeIn(area);
+    protected override void Arrange(Rect area)
+    {
+        var spare = area.Width - (2 * BandMargin) - BackWidth - TitleRoom;
+        counterweight.GivenWidth = hasBack ? Math.Clamp(spare, 0, BackWidth) : 0;
+        frame.ArrangeIn(area);
+    }
 }

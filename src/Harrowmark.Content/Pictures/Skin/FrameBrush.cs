@@ -59,9 +59,10 @@ public readonly record struct FrameBrush(SKCanvas Canvas, SKRect Box, float Radi
     {
         var random = new Random((across * 31) + down);
         using var blotches = new SKBitmap(across, down);
-        blotches.Pixels = [.. Enumerable.Range(0, across * down).Select(_ => (SKColor)color.WithAlpha(color.A * random.NextSingle()))];
+        blotches.Pixels = Array.ConvertAll(blotches.Pixels, _ => (SKColor)color.WithAlpha(color.A * random.NextSingle()));
         var stretch = SKMatrix.CreateScaleTranslation(Box.Width / across, Box.Height / down, Box.Left, Box.Top);
-        using var shader = blotches.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), stretch);
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        using var shader = blotches.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth, stretch);
         return Draw([Color.White], paint => paint.Shader = shader);
     }
 

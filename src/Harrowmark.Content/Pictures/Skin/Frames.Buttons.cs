@@ -57,7 +57,9 @@ public static partial class Frames
 
     public static Picture CellHeld { get; } = Leather(0.85f);
 
-    private static Picture Plank(Color top, Color bottom, Color rule) => FrameBrush.Paint(52, 44, PictureFit.Frame(9, overhang: 5), brush =>
+    private static PictureFit PlankFit => PictureFit.Frame(9, overhang: 5);
+
+    private static Picture Plank(Color top, Color bottom, Color rule) => FrameBrush.Paint(52, 44, PlankFit, brush =>
     {
         var face = brush.Rounded(5).Shadow(1.5f, 1.5f, Night.WithAlpha(0.5f))
             .Fill(top, bottom)
@@ -67,11 +69,13 @@ public static partial class Frames
         face.Inset(3.5f).Rule(0.8f, rule);
     });
 
-    private static Picture Slip(Color paper) => FrameBrush.Paint(48, 40, PictureFit.Frame(8), brush => brush.Inset(1.5f).Rounded(3)
+    private static Picture Slip(Color paper) => FrameBrush.Paint(48, 40, PictureFit.Frame(8), brush => brush
+        .Inset(1.5f).Rounded(3)
         .Fill(paper, paper.Shaded(0.96f))
         .Rule(0.8f, Sepia.WithAlpha(0.35f), Sepia.WithAlpha(0.6f)));
 
-    private static Picture Leather(float brightness) => FrameBrush.Paint(72, 72, PictureFit.Frame(14), brush => brush.Inset(2).Rounded(4)
+    private static Picture Leather(float brightness) => FrameBrush.Paint(72, 72, PictureFit.Frame(14), brush => brush
+        .Inset(2).Rounded(4)
         .Fill(Color.Hex(0x7E6142).Shaded(brightness), Color.Hex(0x664A30).Shaded(brightness))
         .Mottle(23, 23, Night.WithAlpha(0.08f))
         .Vignette(12, Night.WithAlpha(0.5f))

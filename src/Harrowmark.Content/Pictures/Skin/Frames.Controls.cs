@@ -11,7 +11,8 @@ public static partial class Frames
         .Rule(1.4f, Brown, Sepia));
 
     public static Picture CheckBox { get; } = FrameBrush.Paint(40, 40, PictureFit.Contain, brush =>
-        brush.Inset(5).Rounded(4).Fill(Brown).Inset(1).Fill(GoldLeaf).Inset(2).Fill(Cream).Vignette(6, Sepia.WithAlpha(0.6f)).Rule(0.7f, Brown));
+        brush.Inset(5).Rounded(4).Fill(Brown).Inset(1).Fill(GoldLeaf)
+            .Inset(2).Fill(Cream).Vignette(6, Sepia.WithAlpha(0.6f)).Rule(0.7f, Brown));
 
     public static Picture CheckMark { get; } = IconPen.Paint(pen => pen
         .Patch(Pigment.Of(0xB02A20, 0x7A1512), "M24 52 L34 43 L45 58 Q60 30 86 10 L92 17 Q64 44 47 79 Q37 62 24 52Z"));
@@ -43,10 +44,12 @@ public static partial class Frames
 
     public static Picture ScrollThumbLit { get; } = Runner(Color.Hex(0xA32A20));
 
-    private static Picture Groove(Color top, Color bottom) => FrameBrush.Paint(20, 28, new PictureFit(FitMode.Frame, new(8, 0), new(8, 0)), brush =>
-        brush.Inset(2, 9, 2, 9).Rounded(5).Fill(OldGold, Gold).Inset(1.2f).Fill(top, bottom).Rule(0.6f, Night));
+    private static Picture Groove(Color top, Color bottom) =>
+        FrameBrush.Paint(20, 28, new PictureFit(FitMode.Frame, new(8, 0), new(8, 0)), brush =>
+            brush.Inset(2, 9, 2, 9).Rounded(5).Fill(OldGold, Gold).Inset(1.2f).Fill(top, bottom).Rule(0.6f, Night));
 
-    private static Picture Stud(float brightness) => FrameBrush.Paint(32, 32, PictureFit.Contain, brush => brush.Rounded(16).Inset(2)
+    private static Picture Stud(float brightness) => FrameBrush.Paint(32, 32, PictureFit.Contain, brush => brush
+        .Rounded(16).Inset(2)
         .Shadow(0.8f, 0.8f, Night.WithAlpha(0.6f))
         .Fill(Brown).Inset(1).Fill(Color.Hex(0xF7DE96).Shaded(brightness), OldGold.Shaded(brightness))
         .Inset(6).Fill(Red, Blood.Shaded(brightness)).Rule(0.8f, Brown));

@@ -15,7 +15,7 @@ public static partial class Frames
 
     /// <summary>Parchment in dark wood, under a band for the title.</summary>
     public static Picture Window { get; } =
-        FrameBrush.Paint(600, 440, new PictureFit(FitMode.Frame, new(52, TitleBand + 42), new(52), Overhang: 24), brush =>
+        FrameBrush.Paint(560, 340, new PictureFit(FitMode.Frame, new(52, TitleBand + 42), new(52), Overhang: 24), brush =>
         {
             DarkWood(brush.Rounded(7).Shadow(9, 4, Night.WithAlpha(0.7f)));
             Page(brush.Inset(Timber, TitleBand, Timber, Timber).Rounded(2));
@@ -61,7 +61,9 @@ public static partial class Frames
         canvas.DrawPaint(paint);
     });
 
-    /// <summary>Paints the large frames now, so that the first window opens without a hitch; a job for a scene's preparations.</summary>
+    /// <summary>
+    /// Paints the large frames now, so that the first window opens without a hitch; a job for a scene's preparations.
+    /// </summary>
     public static void PaintAhead() => _ = (Window.Pixels, Panel.Pixels);
 
     private static FrameBrush DarkWood(FrameBrush brush)

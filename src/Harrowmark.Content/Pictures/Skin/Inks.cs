@@ -47,8 +47,8 @@ public static class Inks
     {
         const float Dimmest = 0.52f;
         var brightness = Brightness(color);
-        var lifted = brightness < Dimmest ? color.BlendTo(Color.White.WithAlpha(color.A), (Dimmest - brightness) / (1 - brightness)) : color;
-        return lifted * Cream;
+        var lift = brightness < Dimmest ? (Dimmest - brightness) / (1 - brightness) : 0;
+        return color.BlendTo(Color.White.WithAlpha(color.A), lift) * Cream;
     }
 
     private static float Brightness(Color color) => (0.299f * color.R) + (0.587f * color.G) + (0.114f * color.B);

@@ -29,7 +29,8 @@ public static class TextStyles
     public static TextStyle InList(TextAlign align = TextAlign.Left, Ground ground = Ground.Parchment) =>
         Dress(new TextStyle { Align = align, Padding = new Vector2(0.5f, 0.1f) }, ground);
 
-    public static TextStyle On(Ground ground, TextAlign align = TextAlign.Center) => Dress(new TextStyle { Align = align }, ground);
+    public static TextStyle On(Ground ground, TextAlign align = TextAlign.Center) =>
+        Dress(new TextStyle { Align = align }, ground);
 
     public static TextStyle Dress(TextStyle style, Ground ground)
     {

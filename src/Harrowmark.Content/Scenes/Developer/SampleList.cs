@@ -3,7 +3,8 @@ namespace Harrowmark.Content;
 /// <summary>Shows the skin's rows and cells in the gallery, without any game behind them.</summary>
 internal sealed class SampleList(Skin skin, int columns, float rowHeight, (string Text, Picture Icon)[] entries) : Widget
 {
-    private readonly TextStyle style = columns == 1 ? TextStyles.InList() : TextStyles.InList(TextAlign.BottomRight, Ground.World);
+    private readonly TextStyle style =
+        columns == 1 ? TextStyles.InList() : TextStyles.InList(TextAlign.BottomRight, Ground.World);
     private Placement place;
     private Vector2 scroll;
     private int chosen = 1;
@@ -14,7 +15,8 @@ internal sealed class SampleList(Skin skin, int columns, float rowHeight, (strin
     ]).InSlot();
 
     public static WidgetNode Cells() => new SampleList(Skins.Cells(), columns: 4, rowHeight: 71, [
-        ("120", Icons.Sword), ("340", Icons.Armour), ("85", Icons.Helmet), ("40", Icons.Boot), ("12", Icons.Bread), ("65", Icons.Barrel),
+        ("120", Icons.Sword), ("340", Icons.Armour), ("85", Icons.Helmet),
+        ("40", Icons.Boot), ("12", Icons.Bread), ("65", Icons.Barrel),
     ]).InSlot().Font(TextSize.Small);
 
     protected override void Draw()

@@ -33,7 +33,8 @@ public sealed class WidgetGallery : SceneDefinition
                 CanvasButton(out var squad, out _, Icons.People),
                 RoundButton(out _, Icons.Plus),
                 RoundButton(out var chosen, Icons.Hasten)).At(Spot.TopLeft).Margin(12),
-            Plaque(Row(Figure(out var money, Icons.Coin), Figure(out var bread, Icons.Bread))).Width(260).At(Spot.TopRight).Margin(12),
+            Plaque(Row(Figure(out var money, Icons.Coin), Figure(out var bread, Icons.Bread)))
+                .Width(260).At(Spot.TopRight).Margin(12),
             Bar(out var health, Inks.Blood, Icons.Heart).Width(300).At(Spot.BottomLeft).Margin(16),
             Label(out _).Says("Text on the world has a <color=yellow>dark rim</color>").At(Spot.Bottom).Margin(16),
             Panel(Many(4, out openers, Button)).Width(300).At(Spot.Right).Margin(24))
@@ -90,7 +91,8 @@ public sealed class WidgetGallery : SceneDefinition
             "في الربيع جمع الملك راياته، فجاء <color=green>400</color> جندي (12/40) من مدينة London ولم يأتِ أحد من الجبال.",
             "Small print, as small as it gets: the lord of the hills wrote that the passes were still closed.",
         ];
-        var cards = samples.Select(sample => Card(Paragraph(out _).Says(sample).Font(sample == samples[^1] ? TextSize.Small : TextSize.Body)));
+        var cards = samples.Select(sample =>
+            Card(Paragraph(out _).Says(sample).Font(sample == samples[^1] ? TextSize.Small : TextSize.Body)));
         var window = Window(Title(out _).Says("Scripts · Письмо · 文字 · الخط"), out var back, Grid(2, [.. cards]))
             .Size(900, 480).Build("Scripts");
         return new GalleryPage(window, back);
@@ -101,7 +103,8 @@ public sealed class WidgetGallery : SceneDefinition
         var cells = typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(icon => Column(
             Image((Picture)icon.GetValue(null)!),
             Label(out _).Says(icon.Name).Font(TextSize.Small).Height(20)).Gap(0));
-        return new GalleryPage(Window(Title(out _).Says("Icons"), out var back, Grid(12, [.. cells])).FullSize().Build("Icons"), back);
+        var window = Window(Title(out _).Says("Icons"), out var back, Grid(12, [.. cells])).FullSize().Build("Icons");
+        return new GalleryPage(window, back);
     }
 
     private static GalleryPage Question()

@@ -85,7 +85,8 @@ public sealed class gui_button_fire : Widget
     {
         if (!double_pressed)
         {
-            Gui.Draw(Rect.Around(position2, new Vector2(size1)), tex_joystick, (pressed ? pressedColor : normalColor).WithAlpha(alpha));
+            var tint = (pressed ? pressedColor : normalColor).WithAlpha(alpha);
+            Gui.Draw(Rect.Around(position2, new Vector2(size1)), tex_joystick, tint);
         }
     }
 
@@ -126,7 +127,8 @@ public sealed class gui_button_fire : Widget
     {
         if (touch.Stage == TouchStage.Began)
         {
-            double_pressed_freeze |= old_touch != Vector2.Zero && Vector2.Distance(old_touch, touch.GuiPosition) <= scale * DoubleTapSpread;
+            var isNear = Vector2.Distance(old_touch, touch.GuiPosition) <= scale * DoubleTapSpread;
+            double_pressed_freeze |= old_touch != Vector2.Zero && isNear;
             (old_touch, double_pres_timer) = (touch.GuiPosition, 0);
         }
     }

@@ -23,7 +23,8 @@ public sealed class gui_move_button : Widget
     private CanvasPlace? rect_transform;
     private Vector2 touch_offset_pos;
 
-    public Rect rect => Rect.Around(Anchor, (rect_transform?.Size * CanvasPlace.PixelsPerUnit ?? LocalSize * WidgetUnits.Plain) * scale);
+    public Rect rect =>
+        Rect.Around(Anchor, (rect_transform?.Size * CanvasPlace.PixelsPerUnit ?? LocalSize * WidgetUnits.Plain) * scale);
 
     /// <summary>The middle of the control, in pixels from the top left.</summary>
     private Vector2 Anchor

@@ -38,7 +38,9 @@ public sealed class CanvasPlace : Component
         }
     }
 
-    /// <summary>Centres the object on a rectangle of the screen and gives it that size; for one pinned to the screen itself.</summary>
+    /// <summary>
+    /// Centres the object on a rectangle of the screen and gives it that size; for one pinned to the screen itself.
+    /// </summary>
     public void Cover(Rect area)
     {
         Anchor = Screen.FlipY(area.Center) / Screen.Size;

@@ -48,7 +48,8 @@ public sealed class VocabularyTests : EngineTest
             Window(Title(out _), out var outerBack, Space(), Button(out var covered).Says("Hire"), Space()),
             Window(Title(out _), out var innerBack, Space(200)).Width(500).Grouped(out var popup)).Build("Windows");
         var pressed = new List<gui_button2>();
-        Player.FramePassed += () => pressed.AddRange(new[] { outerBack, innerBack, covered }.Where(button => button.down_pressed));
+        Player.FramePassed += () =>
+            pressed.AddRange(new[] { outerBack, innerBack, covered }.Where(button => button.down_pressed));
         Player.WaitFrames();
 
         Assert.False(Player.Sees("Hire"));

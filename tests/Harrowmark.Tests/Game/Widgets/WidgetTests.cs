@@ -12,7 +12,9 @@ public sealed class WidgetTests() : EngineTest(options => options with { ScreenS
         var style = new TextStyle();
 
         Assert.Equal(new Rect(417.5f, 207.5f, 125, 125), Placed(new gui_box { proporce = true, center = true }).rect);
-        Assert.Equal(new Rect(1200, 270, 90, 90), Placed(new gui_label { proporce = true, axis = EnumGuiAxis.y, offset_position = step }).rect);
+        Assert.Equal(
+            new Rect(1200, 270, 90, 90),
+            Placed(new gui_label { proporce = true, axis = EnumGuiAxis.y, offset_position = step }).rect);
         Assert.Equal(480 + 128, Placed(new gui_button2 { size_x = true, offset_position = step }).rect.X, 0.01f);
         Assert.Equal(480 + 720, Placed(new gui_button_link { size_y = true, offset_position = step }).rect.X);
         Assert.Equal(1080, Placed(new gui_button_active { one_axis = true }).scale);
@@ -25,7 +27,11 @@ public sealed class WidgetTests() : EngineTest(options => options with { ScreenS
     {
         var button = Placed(new gui_button2());
         var (downs, heldFrames) = (0, 0);
-        Player.FramePassed += () => (downs, heldFrames) = (downs + (button.down_pressed ? 1 : 0), heldFrames + (button.pressed ? 1 : 0));
+        Player.FramePassed += () =>
+        {
+            downs += button.down_pressed ? 1 : 0;
+            heldFrames += button.pressed ? 1 : 0;
+        };
 
         Player.ClickAt(Area.Position + Area.Size);
         Assert.Equal((0, 0), (downs, heldFrames));

@@ -69,7 +69,8 @@ public sealed class TypesetterTests : EngineTest
         Assert.All(Quads(ColorTags.Defuse(Tagged)), quad => Assert.Equal(Color.White, quad.Tint));
     }
 
-    private TextLayout Set(string text, float width, float height) => Typesetter.Current.Set(text, style.Look, new(width, height));
+    private TextLayout Set(string text, float width, float height) =>
+        Typesetter.Current.Set(text, style.Look, new(width, height));
 
     private List<GlyphQuad> Quads(string text)
     {
