@@ -4,7 +4,7 @@ namespace Harrowmark.Content;
 public static class InfoObject
 {
     /// <summary>Reads the tables ahead of the scene's start.</summary>
-    public static void Prepare() => _ = GameTables.Shared;
+    public static void Prepare() => _ = ScenarioBook.All;
 
     public static sc_info AddToScene() => new Entity(ObjectNames.Info).Add(Create(GameTables.Shared));
 
@@ -24,7 +24,9 @@ public static class InfoObject
             icon = ArmyTokens.Icons(tables.Realms.All),
             icon_camp = ArmyTokens.CampIcons(tables.Realms.All),
             body_type = [.. Enumerable.Range(0, BodyKinds.Count).Select(_ => BareBody())],
-            global_unit = [new()],
+            mod_type = [.. ScenarioBook.All.Select(scenario => scenario.CreateMod())],
+            global_map = [.. ScenarioBook.All.Select(scenario => scenario.CreateMap())],
+            global_unit = [ArmyMuster.Player.CreateUnit(firstSite: 0)],
         };
         return info;
     }

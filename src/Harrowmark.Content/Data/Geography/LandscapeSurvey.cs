@@ -1,0 +1,46 @@
+namespace Harrowmark.Content;
+
+/// <summary>Decides which of the eleven battle landscapes each part of the map stands for.</summary>
+public static class LandscapeSurvey
+{
+    private const float Foothills = 1.2f;
+    private const float Mountains = 4.5f;
+
+    private static readonly float FarNorth = MapProjection.Project(0, 61).Y;
+
+    /// <summary>In the order of <see cref="MapTags.Landscapes"/>.</summary>
+    private enum Landscape
+    {
+        Grass,
+        Snow,
+        Desert,
+        GrassHills,
+        SnowHills,
+        DesertHills,
+        GrassMountains,
+        SnowMountains,
+        DesertMountains,
+        Steppe,
+        SteppeHills,
+    }
+
+    /// <summary>The height above which snow lies. It sinks toward the north.</summary>
+    public static float SnowLine(Vector2 place) => float.Lerp(10.4f, 5.5f, Maths.ShareOf(0, MapProjection.Depth / 2, place.Y));
+
+    /// <summary>The tag of the ground at a place.</summary>
+    public static string TagAt(Geography geography, Vector2 place)
+    {
+        Biome biome = geography.BiomeAt(place);
+        bool frozen = geography.Heights.Nearest(place) > SnowLine(place) || (biome == Biome.Taiga && place.Y > FarNorth);
+        var (plain, hills, mountains) = (frozen ? Biome.Snowfield : biome) switch
+        {
+            Biome.Snowfield or Biome.Tundra => (Landscape.Snow, Landscape.SnowHills, Landscape.SnowMountains),
+            Biome.Desert or Biome.DrySteppe => (Landscape.Desert, Landscape.DesertHills, Landscape.DesertMountains),
+            Biome.Steppe or Biome.Savanna or Biome.Scrub or Biome.Highland =>
+                (Landscape.Steppe, Landscape.SteppeHills, Landscape.DesertMountains),
+            _ => (Landscape.Grass, Landscape.GrassHills, Landscape.GrassMountains),
+        };
+        float relief = geography.Ranges.Nearest(place);
+        return MapTags.Landscapes[(int)(relief > Mountains ? mountains : relief > Foothills ? hills : plain)];
+    }
+}

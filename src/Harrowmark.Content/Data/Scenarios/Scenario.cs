@@ -1,0 +1,95 @@
+namespace Harrowmark.Content;
+
+/// <summary>A scenario as authored. It is never edited: play gets fresh records from the <c>Create</c> methods.</summary>
+public sealed class Scenario
+{
+    /// <summary>No two settlements lie nearer to each other than this.</summary>
+    public const float LeastDistance = 30;
+
+    public const string ResourceFolder = "Maps/";
+
+    /// <summary>Armies search all sectors for those near them, so there are few and large ones.</summary>
+    private const int SectorCount = 16;
+
+    private static readonly int[] Outlaws = [Clans.Bandits, Clans.Pirates];
+
+    private readonly Lazy<SettlementSite[]> sites;
+    private readonly Lazy<SettledLand> land;
+
+    /// <exception cref="InvalidDataException">An entry is wrong; the message names it and the file.</exception>
+    public Scenario(EnumMod mod, string path, Func<string, string> readText)
+    {
+        Mod = mod;
+        Path = path;
+        File = new TableReader(readText).Read<ScenarioFile>(path);
+        var roll = new ScenarioRoll(path, File);
+        Armies = roll.Armies;
+
+        // Scenes other than the map need the tables only, and should not wait for the land to be surveyed.
+        sites = new(() => new SitePlanner(Geography.World, [.. roll.Sites]).Plan());
+        land = new(() => new SettledLand(Geography.World, Sites));
+    }
+
+    public EnumMod Mod { get; }
+
+    /// <summary>Its file, below the Data folder.</summary>
+    public string Path { get; }
+
+    public ScenarioFile File { get; }
+
+    /// <summary>The first is the player's.</summary>
+    public IReadOnlyList<ArmyMuster> Armies { get; }
+
+    public IReadOnlyList<SettlementSite> Sites => sites.Value;
+
+    public SettledLand Land => land.Value;
+
+    public string MapResource => $"{ResourceFolder}{Mod}/Land";
+
+    public string BuildingsResource => $"{ResourceFolder}{Mod}/Buildings";
+
+    public List<ClassGlobalMapUnit> CreateArmies() => [.. Armies.Select(army => army.CreateUnit(Armies.Count))];
+
+    public ClassMap CreateMap() => new()
+    {
+        global_map = MapResource,
+        sector_count = SectorCount,
+        sector_size = (int)(MapProjection.Width / SectorCount) + 1,
+    };
+
+    public ClassMod CreateMod()
+    {
+        List<int> everyClan = [Clans.Player, .. File.Realms.Select(ClanOf), .. Outlaws, Clans.Rebels];
+        return new ClassMod
+        {
+            mod = Mod,
+            load_map = true,
+            buildings = BuildingsResource,
+            global_map = (int)Mod,
+            year = File.Year,
+            all_clans = everyClan,
+            clans = [Clans.Player, .. File.Realms.Where(realm => realm.King is not null).Select(ClanOf)],
+            clan_name = [.. GameTables.Shared.Realms.All.Select(realm => (int?)RealmOf(realm.Clan)?.Name ?? realm.NameRow ?? realm.Clan)],
+            clan_respect = [.. everyClan.SelectMany((first, place) => everyClan.Skip(place).Select(second => Relate(first, second)))],
+        };
+    }
+
+    private int ClanNamed(string name) => GameTables.Shared.Realms.Named(name, Path).Clan;
+
+    private int ClanOf(ScenarioFile.Realm realm) => ClanNamed(realm.Clan);
+
+    private ScenarioFile.Realm? RealmOf(int clan) => Array.Find(File.Realms, realm => ClanOf(realm) == clan);
+
+    private ClassClanRespect Relate(int first, int second)
+    {
+        ScenarioFile.Relation? authored = Array.Find(
+            File.Relations, relation => relation.Between.Select(ClanNamed).ToHashSet().SetEquals([first, second]));
+        var record = ClassClanRespect.Between(first, second);
+        (record.state, record.respect) =
+            first == second ? (EnumClanRespectType.Union, ClassClanRespect.MaxRespect)
+            : authored is not null ? (authored.State, authored.Respect)
+            : Outlaws.Contains(first) != Outlaws.Contains(second) ? (EnumClanRespectType.War, ClassClanRespect.MinRespect)
+            : (EnumClanRespectType.Peace, 0);
+        return record;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Harrowmark.Tools;
+
+/// <summary>The bare map: the whole world, some well-known lands from above, and close views in each style of building.</summary>
+public sealed class AtlasChapter : ITourChapter
+{
+    private const float CloseDistance = 85;
+    private const float ClosePitch = 50;
+
+    public string Name => "atlas";
+
+    public void Play(Tour tour)
+    {
+        MapSurroundings.AddLight();
+        var camera = new Entity("Camera").Add(new Camera { FieldOfView = 45, Near = 2, Far = 1200 });
+
+        Entity map = Show(EnumMod.Harrowmark_14th);
+        Chart("world", Vector2.Zero, MapProjection.Width / 2 * Screen.Height / Screen.Width * 1.03f);
+        Chart("europe", MapProjection.Project(16, 50), 430);
+        Chart("britain", MapProjection.Project(-3, 54.4f), 190);
+        Chart("italy", MapProjection.Project(13, 42), 170);
+        Close("london", 0, 51.5f);
+        Close("alps", 10, 45.4f);
+        Close("norway", 7, 60);
+        Close("moscow", 37.6f, 55.9f);
+        Close("constantinople", 28, 41);
+        Close("sarai", 47, 47.4f);
+
+        map.Shown = false;
+        Show(EnumMod.World_13th);
+        Chart("india", MapProjection.Project(79, 20), 300);
+        Chart("japan", MapProjection.Project(136, 38), 210);
+        Close("cairo", 31, 30.2f);
+        Close("deccan", 79.6f, 11.6f);
+        Close("himalayas", 79, 29);
+        Close("hangzhou", 120, 30.4f);
+        Close("kamakura", 138.8f, 35.6f);
+
+        void Chart(string name, Vector2 place, float halfHeight)
+        {
+            (camera.Orthographic, camera.OrthographicSize) = (true, halfHeight);
+            Photograph(name, place, pitch: 90, distance: 300);
+        }
+
+        void Close(string name, float longitude, float latitude)
+        {
+            camera.Orthographic = false;
+            Photograph(name, MapProjection.Project(longitude, latitude), ClosePitch, CloseDistance);
+        }
+
+        void Photograph(string name, Vector2 place, float pitch, float distance)
+        {
+            camera.Transform.Angles = new Vector3(pitch, 0, 0);
+            camera.Transform.Position = place.AtHeight(0) - camera.Transform.Forward * distance;
+            tour.Player.WaitFrames();
+            tour.Photograph(name);
+        }
+    }
+
+    private static Entity Show(EnumMod mod)
+    {
+        var root = new Entity(mod.ToString());
+        SettledLand land = ScenarioBook.Of(mod).Land;
+        MapTemplates.AddScenery(root, land);
+        foreach (SettlementSite site in land.Sites)
+        {
+            MapTemplates.AddModel(root, land, site, () => Color.Parse(GameTables.Shared.Realms.All[site.Clan].Color));
+        }
+
+        return root;
+    }
+}
