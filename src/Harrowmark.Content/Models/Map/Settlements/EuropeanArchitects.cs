@@ -27,7 +27,7 @@ internal sealed class WesternArchitect : Architect
 }
 
 /// <summary>Palisades, turf-roofed halls and a stave church.</summary>
-internal class NordicArchitect : Architect
+internal sealed class NordicArchitect : Architect
 {
     public override Color Stone => Color.Hex(0x94734c);
 
