@@ -14,4 +14,20 @@ public static class SceneNames
     public const string PortBattle = "Fight_port";
     public const string Town = "TownInteriorNew";
     public const string Arena = "NewArena";
+
+    /// <summary>The scene that one of the <see cref="SceneCodes"/> stands for; null for any other number.</summary>
+    public static string? Of(int code) => code switch
+    {
+        SceneCodes.MainMenu => MainMenu,
+        SceneCodes.Map => Map,
+        SceneCodes.Field => FieldBattle,
+        SceneCodes.Castle or SceneCodes.OtherCastle => CastleSiege,
+        SceneCodes.Village => VillageRaid,
+        SceneCodes.BigTown => TownSiege,
+        SceneCodes.Sea => SeaBattle,
+        SceneCodes.TownVisit => Town,
+        SceneCodes.Port => PortBattle,
+        SceneCodes.Arena => Arena,
+        _ => null,
+    };
 }

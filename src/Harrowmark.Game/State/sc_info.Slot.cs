@@ -81,9 +81,7 @@ public sealed partial class sc_info
         {
             Refusal = refusal;
             Tell(SaveText.NotLoaded, refusal);
-            Scene.Find(ObjectNames.FightInfo)?.Destroy();
-            Clock.Scale = 1;
-            Scene.Load(SceneNames.MainMenu);
+            SceneChange.AbandonToMenu();
         }
     }
 

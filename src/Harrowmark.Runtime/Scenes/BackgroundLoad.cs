@@ -20,6 +20,9 @@ public sealed class BackgroundLoad
     /// <summary>The new scene is running.</summary>
     public bool IsDone { get; internal set; }
 
+    /// <summary>The scene could not be built; the reason is in the log.</summary>
+    public bool HasFailed { get; internal set; }
+
     internal string SceneName { get; }
 
     /// <summary>True a frame after the last job has ended, so that the full bar is seen.</summary>

@@ -21,8 +21,7 @@ internal sealed class SceneLoader
         }
         else if (background is { } load && load.Poll())
         {
-            Replace(engine, load.SceneName);
-            load.IsDone = true;
+            Finish(engine, load);
         }
     }
 
@@ -39,6 +38,19 @@ internal sealed class SceneLoader
         SceneName = name;
         Log.Info($"Scene {name}");
         engine.Graph.BuildTogether(scene.Build);
+    }
+
+    private void Finish(Engine engine, BackgroundLoad load)
+    {
+        try
+        {
+            Replace(engine, load.SceneName);
+            load.IsDone = true;
+        }
+        catch (Exception failure) when (Engine.Survives(failure))
+        {
+            load.HasFailed = true;
+        }
     }
 
     private static SceneDefinition Definition(string name) =>

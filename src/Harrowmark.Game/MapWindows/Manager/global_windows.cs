@@ -106,12 +106,7 @@ public sealed partial class global_windows : Component, ISelectionListener
     public void CheckTask() => task_checkbox?.Shown = script_info.save_info.task_info.Length > 0;
 
     /// <summary>Leaves the map for the scene of one of the <see cref="SceneCodes"/>.</summary>
-    public void LoadLevel(int _level)
-    {
-        Clock.Scale = 1;
-        Preferences.SetInt(PreferenceKeys.LoadLevel, _level);
-        Scene.Load(SceneNames.Loading);
-    }
+    public void LoadLevel(int _level) => SceneChange.To(_level);
 
     /// <summary>A way back that was not taken must not lead a later visit astray.</summary>
     protected override void OnAfterUpdate() => back_level = Current is null ? null : back_level;

@@ -5,7 +5,28 @@ public static class PreferenceKeys
 {
     public const string SaveIndex = "save_index";
     public const string Language = "language";
+
+    // Chosen in the options window.
+    public const string Volume = "volume";
+    public const string MusicVolume = "music_volume";
+    public const string Sensitivity = "sensitivity";
+    public const string TeamPoints = "team_points";
+    public const string Thunder = "thunder";
+    public const string PostProcessingWanted = "postprocessing";
+    public const string TimeSpeed = "time_speed";
+    public const string Aim = "aim";
+
+    // Written together, from a graphics preset.
+    public const string Graphics = "graphics";
+    public const string CameraDistance = "camera_distance";
+    public const string Quality = "quality";
+    public const string RainParticles = "rain_particles";
     public const string WaterQuality = "water_quality";
+    public const string PostProcessingAllowed = "post_process";
+    public const string Trees = "trees";
+    public const string Shadow = "shadow";
+    public const string Fog = "fog";
+    public const string Storm = "storm";
 
     // Handed from one scene to the next.
     public const string LoadLevel = "LoadLevel";
