@@ -71,7 +71,8 @@ internal sealed class InputState
 
     private bool Press(Key key)
     {
-        if (Released.Contains(key))
+        // A text field takes a frame's strokes before its text, so a stroke that came after the text waits.
+        if (Released.Contains(key) || (TextFieldFocused && TypedText.Length > 0))
         {
             return false;
         }

@@ -94,7 +94,8 @@ public sealed class GuiPassTests : EngineTest
         Player.Click(field);
         Player.Press(Key.Backspace);
         Player.Press(Key.Left);
-        Player.Type("r\n\u0007");
+        Player.Engine.InputQueue.Type("r\n\u0007x");
+        Player.Press(Key.Backspace);
         Assert.Equal(("Arl", true), (text, Input.TextFieldFocused));
 
         field.Enabled = false;
