@@ -25,7 +25,7 @@ internal sealed class TokensChapter : ITourChapter
         var camera = BuildParadeGround();
         tour.Player.WaitSeconds(0.1f);
         tour.Photograph("all");
-        camera.Transform.Position = new(-14, 16, -17);
+        camera.Transform.Position = new(-11, 20, -13);
         tour.Player.WaitSeconds(0.1f);
         tour.Photograph("near");
     }
@@ -35,7 +35,7 @@ internal sealed class TokensChapter : ITourChapter
         new Entity("Ground").Add(new MeshView(new MeshBuilder().Paint(Color.Hex(0x7C9552)).Floor(default, 400, 400).Build()));
         new Entity("Air").Add(new Atmosphere { Fog = false });
         new Entity("Sun") { Transform = { Angles = new(50, 30, 0) } }.Add(new Sun { ShadowDistance = 120 });
-        return new Entity(ObjectNames.Camera) { Transform = { Position = new(0, 38, -36), Angles = new(38, 0, 0) } }
+        return new Entity(ObjectNames.Camera) { Transform = { Position = new(0, 32, -28), Angles = new(38, 0, 0) } }
             .Add(new Camera { FieldOfView = 42 });
     }
 }

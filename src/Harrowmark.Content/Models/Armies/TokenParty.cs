@@ -47,11 +47,11 @@ internal static class TokenParty
     private static void Rider(MeshBuilder b, TokenStyle style, Quadruped horse, float? stride, Action<MeshBuilder> held)
     {
         horse.Draw(b, stride);
-        float hem = style is TokenStyle.Western or TokenStyle.Byzantine ? 0.62f : 0.38f;
-        float length = style is TokenStyle.Western or TokenStyle.Byzantine ? 0.98f : 0.5f;
+        bool caparisoned = style is TokenStyle.Western or TokenStyle.Byzantine;
+        var (hem, length) = caparisoned ? (0.62f, 1.04f) : (0.38f, 0.5f);
         b.Move(0, horse.Back, -0.05f);
-        b.Paint(DyeSlot.Primary).Loft(8, [new(-hem, 0.4f, length), new(-0.12f, 0.33f, length * 0.92f), new(0.05f, 0.16f, length * 0.7f)]);
-        b.Paint(DyeSlot.Secondary).Loft(8, [new(-hem - 0.1f, 0.42f, length * 1.02f), new(-hem, 0.405f, length)], caps: false);
+        b.Paint(DyeSlot.Primary).Loft(10, [new(-hem, 0.46f, length), new(-0.1f, 0.4f, length * 0.92f), new(0.06f, 0.2f, length * 0.7f)]);
+        b.Paint(DyeSlot.Secondary).Loft(10, [new(-hem - 0.1f, 0.48f, length * 1.02f), new(-hem, 0.465f, length)], caps: false);
         TokenSoldier.Riding(b.Move(0, stride is { } now ? MathF.Abs(MathF.Cos(now)) * 0.06f : 0, 0), style, held);
     }
 
@@ -82,33 +82,34 @@ internal static class TokenParty
         switch (style)
         {
             case TokenStyle.Steppe:
-                RoundTent(b, wall: 1.1f, peak: 1.9f, sides: 10, striped: false);
+                RoundTent(b, wall: 1.1f, peak: 1.9f, sides: 12, dyed: gore => gore % 3 == 0);
                 break;
             case TokenStyle.Chinese or TokenStyle.Japanese:
-                RoundTent(b, wall: 1.4f, peak: 2.5f, sides: 4, striped: false);
+                RoundTent(b, wall: 1.4f, peak: 2.5f, sides: 4, dyed: _ => true);
                 break;
             case TokenStyle.Northern or TokenStyle.Outlaw:
                 RidgeTent(b.Scale(1.15f));
                 break;
             default:
-                RoundTent(b, wall: 1.3f, peak: style == TokenStyle.Western ? 3 : 2.5f, sides: 10, striped: true);
+                RoundTent(b, wall: 1.3f, peak: style == TokenStyle.Western ? 3 : 2.5f, sides: 10, dyed: gore => gore % 2 == 0);
                 break;
         }
     }
 
-    private static void RoundTent(MeshBuilder b, float wall, float peak, int sides, bool striped)
+    private static void RoundTent(MeshBuilder b, float wall, float peak, int sides, Func<int, bool> dyed)
     {
         const float Radius = 1.45f;
         float half = 180f / sides;
+        Vector2 eaves = new(Radius * 1.04f, wall);
         b.Around(sides, (gore, i) =>
         {
-            var wallPaint = striped && i % 2 == 1 ? gore.Paint(DyeSlot.Primary) : gore.Paint(Canvas);
-            wallPaint.Lathe([new(Radius, 0), new(Radius * 0.92f, wall)], 1, -half, half);
-            var roofPaint = sides == 4 ? gore.Paint(DyeSlot.Primary) : gore;
-            roofPaint.Lathe([new(Radius * 1.04f, wall), new(Radius * 0.42f, (wall + peak) / 2), new(0, peak)], 1, -half, half);
-            gore.Paint(DyeSlot.Secondary).Lathe([new(Radius * 1.04f, wall - 0.22f), new(Radius * 1.04f, wall)], 1, -half, half);
+            gore.BothSides().Paint(DyeSlot.Secondary).Lathe([eaves with { Y = wall - 0.22f }, eaves], 1, -half, half);
+            gore.Paint(Canvas).Lathe([new(Radius, 0), new(Radius * 0.92f, wall)], 1, -half, half);
+            gore.Paint(dyed(i) ? DyeSlot.Primary : DyeSlot.None, dyed(i) ? Ivory : Canvas);
+            gore.Lathe([eaves, new(Radius * 0.42f, (wall + peak) / 2), new(0, peak)], 1, -half, half);
         });
-        b.Paint(Soot).TaperedBox(new(0, 0, (Radius * MathF.Cos(float.DegreesToRadians(half))) - 0.05f), new(0.7f, 0.16f), new(0.4f, 0.1f), wall * 0.75f);
+        Vector3 door = new(0, 0, (Radius * MathF.Cos(float.DegreesToRadians(half))) - 0.05f);
+        b.Paint(Soot).TaperedBox(door, new(0.7f, 0.16f), new(0.4f, 0.1f), wall * 0.75f);
         b.Paint(Gilt).Sphere(new(0, peak, 0), 0.14f, 5, 3);
     }
 

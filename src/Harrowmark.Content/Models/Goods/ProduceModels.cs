@@ -8,7 +8,7 @@ internal static class ProduceModels
 {
     public static readonly Dictionary<string, Action<MeshBuilder>> All = new()
     {
-        ["apples"] = b => Heap(b, piece => Fruit(piece, Color.Hex(0xC23A2B).BlendTo(Color.Hex(0xC9B23C), b.Between(0, 0.7f)))),
+        ["apples"] = b => Heap(b, piece => Fruit(piece, Color.Hex(b.Between(0, 1) < 0.3f ? 0xB5302A : 0x9DBB45))),
         ["tomatoes"] = b => Heap(b, piece => Fruit(piece.Scale(1.05f, 0.85f, 1.05f), Color.Hex(0xE0341F))),
         ["eggs"] = b => Heap(b, egg => egg.Smooth().Paint(Ivory.BlendTo(Pine, b.Between(0, 0.5f)))
             .Sphere(default, new Vector3(0.046f, 0.062f, 0.046f))),
@@ -73,9 +73,9 @@ internal static class ProduceModels
             ear.Move(0, 0.17f, 0).Turn(7 + (i % 3 * 11), 0, 0).Sphere(new(0, 0.22f, 0), new Vector3(0.018f, 0.075f, 0.018f), 5, 4));
     }
 
-    private static void Cobs(MeshBuilder b) => b.Along(new(-0.07f, 0.05f, 0), new(0.07f, 0.05f, 0), 3, (cob, i) =>
+    private static void Cobs(MeshBuilder b) => b.Along(new(-0.03f, 0.05f, 0), new(0.03f, 0.05f, 0), 3, (cob, i) =>
     {
-        cob.Turn(62, (i - 1) * 26, 0).Vary(0.16f).Paint(Color.Hex(0xF0C630)).Sphere(new(0, 0.1f, 0), new Vector3(0.045f, 0.16f, 0.045f), 9, 9);
+        cob.Turn(-35, 0, (1 - i) * 30).Vary(0.16f).Paint(Color.Hex(0xF0C630)).Sphere(new(0, 0.1f, 0), new Vector3(0.045f, 0.16f, 0.045f), 9, 9);
         cob.Vary(0.05f).Paint(Leaf.Shaded(1.15f)).Mirror(husk =>
             husk.Turn(0, 0, -14).Sphere(new(0.022f, 0.04f, 0.01f), new Vector3(0.024f, 0.13f, 0.044f), 6, 4));
     });
