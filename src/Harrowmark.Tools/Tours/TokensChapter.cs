@@ -14,7 +14,12 @@ internal sealed class TokensChapter : ITourChapter
         foreach (var (place, clan) in clans.Select(realm => info.clan[realm.Clan]).Index())
         {
             Template[] models =
-                [info.icon[clan.icon_man[0]], info.icon[clan.icon_horse[0]], info.icon_camp[clan.icon_camp[0]], info.objects[clan.ships[0]].Model(0)!];
+            [
+                info.icon[clan.icon_man[0]],
+                info.icon[clan.icon_horse[0]],
+                info.icon_camp[clan.icon_camp[0]],
+                info.objects[clan.ships[0]].Model(0)!,
+            ];
             foreach (var (row, model) in models.Index())
             {
                 var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(130));

@@ -1,6 +1,8 @@
 namespace Harrowmark.Content;
 
-/// <summary>The headings of an item file. Each fixes the kind, class and name that its items have unless they say otherwise.</summary>
+/// <summary>
+/// The headings of an item file. Each fixes the kind, class and name that its items have unless they say otherwise.
+/// </summary>
 public enum ItemGroup
 {
     Nothing,

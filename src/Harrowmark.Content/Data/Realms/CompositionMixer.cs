@@ -3,7 +3,10 @@ namespace Harrowmark.Content;
 /// <summary>Mixes the compositions of a realm's armies and garrisons from the shares of its lines.</summary>
 internal sealed class CompositionMixer(Realm realm, ClassGlobalUnit[] units, GameTables tables)
 {
-    private const float Whole = 100;
+    private const int Whole = 100;
+
+    // With more riders than this in a hundred, an army is shown on horseback.
+    private const int MountedShare = 33;
 
     // Counts are cut to whole men, so that many tiny shares would shrink an army.
     private const int SmallestShare = 2;
@@ -16,6 +19,9 @@ internal sealed class CompositionMixer(Realm realm, ClassGlobalUnit[] units, Gam
     ];
 
     private static string TroopOf(Composition composition) => composition.ToString().ToLowerInvariant();
+
+    private static ClassSquadTypeUnit Part(ClassGlobalUnit type, int share) =>
+        new() { unit = type.soldier_type, procent = share };
 
     private ClassSquadType Mix(Composition composition)
     {
@@ -32,9 +38,9 @@ internal sealed class CompositionMixer(Realm realm, ClassGlobalUnit[] units, Gam
         return new ClassSquadType
         {
             name = composition.ToString(),
-            horses = shares.Where(entry => entry.Unit.IsMounted).Sum(entry => entry.Share) * 3 > Whole,
-            squad = [.. shares.Select(entry => new ClassSquadTypeUnit { unit = entry.Unit.soldier_type, procent = entry.Share })],
-            lord = [.. officers.Where(unit => unit.level == topLevel).Select(unit => new ClassSquadTypeUnit { unit = unit.soldier_type })],
+            horses = shares.Where(entry => entry.Unit.IsMounted).Sum(entry => entry.Share) > MountedShare,
+            squad = [.. shares.Select(entry => Part(entry.Unit, entry.Share))],
+            lord = [.. officers.Where(unit => unit.level == topLevel).Select(unit => Part(unit, Whole))],
         };
     }
 
@@ -45,7 +51,7 @@ internal sealed class CompositionMixer(Realm realm, ClassGlobalUnit[] units, Gam
     private IEnumerable<(ClassGlobalUnit Unit, float Weight)> Spread(EnumSoldierTypes line, int share, CompositionRecipe recipe)
     {
         var steps = StepsOf(line).Zip(recipe.Steps).ToList();
-        float scale = line == EnumSoldierTypes.recruit ? recipe.Recruits / Whole : 1;
+        float scale = line == EnumSoldierTypes.recruit ? recipe.Recruits / (float)Whole : 1;
         float sum = steps.Sum(step => step.Second);
         return steps.Select(step => (step.First, share * scale * step.Second / sum));
     }
@@ -59,8 +65,8 @@ internal sealed class CompositionMixer(Realm realm, ClassGlobalUnit[] units, Gam
         {
             yield return unit;
             var next = unit.soldier_type + 1;
-            unit = realm.Ranks.Any(other => other.Line == next) ? null : unit.next_solder.Select(row => units[row]).FirstOrDefault(
-                promoted => promoted.soldier_type == next);
+            bool startsAnotherLine = realm.Ranks.Any(other => other.Line == next);
+            unit = startsAnotherLine ? null : Array.Find(units, promoted => promoted.soldier_type == next);
         }
     }
 }

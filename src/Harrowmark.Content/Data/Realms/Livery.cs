@@ -6,7 +6,8 @@ public sealed record Livery(string Colour, string Trim, string Device)
     // Saved games store item indexes, so a copy's index follows from its realm, group and grade alone.
     private const int FirstIndex = Items.LastBannerPole + 1;
 
-    private static readonly ItemGroup[] Groups = [ItemGroup.Costume, ItemGroup.Shield, ItemGroup.Lance, ItemGroup.Horse, ItemGroup.Ship];
+    private static readonly ItemGroup[] Groups =
+        [ItemGroup.Costume, ItemGroup.Shield, ItemGroup.Lance, ItemGroup.Horse, ItemGroup.Ship];
 
     private static readonly string[] Settings = ["colour=", "trim=", "device="];
 

@@ -7,7 +7,8 @@ internal static class Outfit
     public static ClassInt[] Of(IEnumerable<int> indexes, ItemTable items)
     {
         var byKind = indexes.ToLookup(index => items.At(index)!.Traits.Kind);
-        return [.. Enumerable.Range(0, ArmorSlots.SoldierCount).Select(slot => new ClassInt([.. byKind[slot].DefaultIfEmpty(Items.Nothing)]))];
+        return [.. Enumerable.Range(0, ArmorSlots.SoldierCount).Select(slot =>
+            new ClassInt([.. byKind[slot].DefaultIfEmpty(Items.Nothing)]))];
     }
 
     /// <summary>What a beaten soldier may leave behind: anything he carried but his horse.</summary>

@@ -43,7 +43,9 @@ public sealed record Realm
 
     public required RankLine[] Ranks { get; init; }
 
-    /// <summary>Shares of its lines, from which its compositions are mixed. Without them every line has an equal share.</summary>
+    /// <summary>
+    /// Shares of its lines, from which its compositions are mixed. Without them every line has an equal share.
+    /// </summary>
     public Dictionary<string, Dictionary<EnumSoldierTypes, int>> Troops { get; init; } = [];
 
     /// <summary>The compositions among which a lord's army is drawn.</summary>

@@ -9,7 +9,8 @@ public sealed class RealmTable
     internal RealmTable(TableReader reader, GameTables tables)
     {
         this.tables = tables;
-        All = [.. DataFiles.In("Realms").Select(file => reader.Read<Realm>(file) with { File = file }).OrderBy(realm => realm.Clan)];
+        All = [.. DataFiles.In("Realms").Select(file => reader.Read<Realm>(file) with { File = file })
+            .OrderBy(realm => realm.Clan)];
         if (All.Where((realm, place) => realm.Clan != place).FirstOrDefault() is { } misplaced)
         {
             throw new InvalidDataException($"{misplaced}: clan {misplaced.Clan} is taken, or the one before it is missing.");
@@ -21,7 +22,8 @@ public sealed class RealmTable
     public IReadOnlyList<Realm> All { get; }
 
     public Realm Named(string name, string wantedBy) =>
-        All.FirstOrDefault(realm => realm.Name == name) ?? throw new InvalidDataException($"{wantedBy}: there is no realm \"{name}\".");
+        All.FirstOrDefault(realm => realm.Name == name)
+        ?? throw new InvalidDataException($"{wantedBy}: there is no realm \"{name}\".");
 
     public List<ClassClan> CreateClans() => [.. All.Select(CreateClan)];
 

@@ -34,13 +34,15 @@ internal sealed class SoldierTree(Realm realm, Wardrobe wardrobe, GameTables tab
         int room = ladder.Steps.Length - first;
         int steps = line.Wears is null ? line.Steps ?? room : 1;
         return steps >= 1 && steps <= room
-            ? Enumerable.Range(0, steps).Select(step => CreateUnit(line, line.Line + step, ladder.Steps[first + step], ladder.Price))
+            ? Enumerable.Range(0, steps).Select(step =>
+                CreateUnit(line, line.Line + step, ladder.Steps[first + step], ladder.Price))
             : throw new InvalidDataException($"{Place(line)}: can have 1 to {room} steps.");
     }
 
     private ClassGlobalUnit CreateUnit(RankLine line, EnumSoldierTypes category, RankStep step, int price)
     {
         var people = tables.PeopleOf(realm);
+        var pieces = line.Wears is { } names ? tables.Items.IndexesOf(names, Place(line)) : Issue(line, step);
         return new ClassGlobalUnit
         {
             name = line.Name ?? category.ToString(),
@@ -54,7 +56,7 @@ internal sealed class SoldierTree(Realm realm, Wardrobe wardrobe, GameTables tab
             lider = line.Edge.Leadership,
             price_index = price,
             body = [new([.. people.Heads]), new([.. people.Hair]), new(0)],
-            armor = Outfit.Of(line.Wears is { } names ? tables.Items.IndexesOf(names, Place(line)) : Issue(line, step), tables.Items),
+            armor = Outfit.Of(pieces, tables.Items),
         };
     }
 

@@ -11,7 +11,8 @@ public sealed class Wardrobe
 
     public ItemEntry Ship => pieces[ItemGroup.Ship].Single();
 
-    public static Wardrobe OfRegion(string region, ItemTable items, string wantedBy) => new(RegionPieces(region, items, wantedBy));
+    public static Wardrobe OfRegion(string region, ItemTable items, string wantedBy) =>
+        new(RegionPieces(region, items, wantedBy));
 
     /// <summary>
     /// The pieces that a soldier of a grade may be seen with, the best first: those of the best grade he can have,
@@ -26,7 +27,8 @@ public sealed class Wardrobe
 
         var grades = pieces[group].Select(piece => piece.Grade).ToList();
         int found = grades.Where(each => each <= grade).DefaultIfEmpty(grades.Min()).Max();
-        return [.. pieces[group].Where(piece => piece.Grade == found).OrderByDescending(piece => piece.Price).Select(piece => piece.Index)];
+        return [.. pieces[group].Where(piece => piece.Grade == found)
+            .OrderByDescending(piece => piece.Price).Select(piece => piece.Index)];
     }
 
     /// <summary>A realm's wardrobe and its ship. Its liveried copies are added to <paramref name="items"/>.</summary>
@@ -35,7 +37,8 @@ public sealed class Wardrobe
         var regional = RegionPieces(realm.Wardrobe, items, realm.File).Where(piece => !realm.Own.ContainsKey(piece.Group));
         var own = realm.Own.SelectMany(list => list.Value.Select(name => OwnPiece(name, list.Key, realm, items)));
         var patterns = regional.Concat(own).Append(OwnPiece(realm.Ship, ItemGroup.Ship, realm, items)).ToList();
-        return new(patterns.ConvertAll(piece => piece.Livery && realm.Livery is { } livery ? items.Add(livery.CopyOf(piece, realm)) : piece));
+        return new(patterns.ConvertAll(piece =>
+            piece.Livery && realm.Livery is { } livery ? items.Add(livery.CopyOf(piece, realm)) : piece));
     }
 
     private static List<ItemEntry> RegionPieces(string region, ItemTable items, string wantedBy) =>

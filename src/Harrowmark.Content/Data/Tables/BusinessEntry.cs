@@ -57,7 +57,8 @@ public sealed record BusinessEntry
             workers_count = Workers,
             animal_productivity = TriesPerAnimal,
             product_procent = Chance,
-            resources = [.. Resources.Select(need => new ClassIntAndCount { value = items.Named(need.Key, place).Index, count = need.Value })],
+            resources = [.. Resources.Select(need =>
+                new ClassIntAndCount { value = items.Named(need.Key, place).Index, count = need.Value })],
             objects = items.IndexesOf(Fittings, place),
             food = items.IndexesOf(Food, place),
             products = items.IndexesOf(Products, place),

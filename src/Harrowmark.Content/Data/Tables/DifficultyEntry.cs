@@ -5,5 +5,6 @@ public sealed record DifficultyEntry(string Name, bool Spirit, bool Food, bool S
 {
     public const string File = "Tables/Difficulties.json";
 
-    public ClassDifficulty Create() => new() { name = Name, squad_fight_spirit = Spirit, squad_food = Food, squad_stamina = Stamina };
+    public ClassDifficulty Create() =>
+        new() { name = Name, squad_fight_spirit = Spirit, squad_food = Food, squad_stamina = Stamina };
 }

@@ -1,6 +1,8 @@
 namespace Harrowmark.Content;
 
-/// <summary>The authored tables as they were read. Play never edits these, only the records that are created from them.</summary>
+/// <summary>
+/// The authored tables as they were read. Play never edits these, only the records that are created from them.
+/// </summary>
 public sealed class GameTables
 {
     private static readonly Lazy<GameTables> Embedded = new(() => new GameTables(DataFiles.ReadText));
@@ -46,7 +48,8 @@ public sealed class GameTables
     public IReadOnlyList<BannerEntry> Banners { get; }
 
     public People PeopleOf(Realm realm) =>
-        peoples.GetValueOrDefault(realm.People) ?? throw new InvalidDataException($"{realm}: {People.File} has no \"{realm.People}\".");
+        peoples.GetValueOrDefault(realm.People)
+        ?? throw new InvalidDataException($"{realm}: {People.File} has no \"{realm.People}\".");
 
     /// <summary>Entry 0 stands for an empty business slot.</summary>
     public ClassBuisneseCreate[] CreateBusinesses() => [new(), .. Businesses.Select(business => business.Create(Items))];

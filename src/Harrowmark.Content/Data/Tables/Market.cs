@@ -9,7 +9,8 @@ public sealed class Market
     internal Market(MarketEntry entry, ItemTable items) => (this.entry, this.items) = (entry, items);
 
     /// <summary>The four sets from which a settlement's stock is drawn: resources, animals, fittings, baggage animals.</summary>
-    public ClassProduct[] Products() => [.. entry.Products.Select(set => new ClassProduct { name = set.Key, product = Find(set.Value) })];
+    public ClassProduct[] Products() =>
+        [.. entry.Products.Select(set => new ClassProduct { name = set.Key, product = Find(set.Value) })];
 
     /// <summary>Costumes, helmets, boots, shields.</summary>
     public ClassListInt[] Armour() => Lists(entry.Armour);
@@ -36,7 +37,8 @@ public sealed class Market
 
     private int[] Find(string[] names) => items.IndexesOf(names, MarketEntry.File);
 
-    private ClassListInt[] Lists(string[][] lists) => Array.ConvertAll(lists, names => new ClassListInt { value = [.. Find(names)] });
+    private ClassListInt[] Lists(string[][] lists) =>
+        Array.ConvertAll(lists, names => new ClassListInt { value = [.. Find(names)] });
 }
 
 /// <summary>The market as its file lists it.</summary>

@@ -32,12 +32,14 @@ public sealed record StartHistory(
     }
 
     private static ClassInt[] ByCategory(int[] items, Func<int, EnumInventoryType> categoryOf) =>
-        [.. Enum.GetValues<EnumInventoryType>().Select(category => new ClassInt([.. items.Where(item => categoryOf(item) == category)]))];
+        [.. Enum.GetValues<EnumInventoryType>().Select(category =>
+            new ClassInt([.. items.Where(item => categoryOf(item) == category)]))];
 
     private static EnumInventoryType CategoryOf(ItemEntry item) => item.Group switch
     {
         ItemGroup.Food => EnumInventoryType.inventory_provisions,
-        ItemGroup.Ram or ItemGroup.SiegeTower or ItemGroup.Catapult or ItemGroup.FireStones => EnumInventoryType.inventory_siege_weapons,
+        ItemGroup.Ram or ItemGroup.SiegeTower or ItemGroup.Catapult or ItemGroup.FireStones =>
+            EnumInventoryType.inventory_siege_weapons,
         ItemGroup.Ship => EnumInventoryType.inventory_ships,
         ItemGroup.Resource or ItemGroup.Fitting or ItemGroup.Livestock => EnumInventoryType.inventory_business_goods,
         ItemGroup.PackAnimal => EnumInventoryType.inventory_baggage_animals,

@@ -21,7 +21,8 @@ internal sealed class TableReader(Func<string, string> readText)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(readText(file), Options) ?? throw new InvalidDataException($"{file}: is empty.");
+            return JsonSerializer.Deserialize<T>(readText(file), Options)
+                ?? throw new InvalidDataException($"{file}: is empty.");
         }
         catch (JsonException error)
         {

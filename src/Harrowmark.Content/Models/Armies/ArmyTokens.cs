@@ -26,11 +26,13 @@ public static class ArmyTokens
 
     /// <summary>Each realm's camp, by its clan number.</summary>
     public static Template[] CampIcons(IEnumerable<Realm> realms) =>
-        [.. realms.Select(realm => new Template($"{realm.Name} camp", root => root.Add(View(realm, Camps.GetOrAdd(realm.Style, TokenParty.Camp)))))];
+        [.. realms.Select(realm => new Template($"{realm.Name} camp", root =>
+            root.Add(View(realm, Camps.GetOrAdd(realm.Style, TokenParty.Camp)))))];
 
     /// <summary>Builds the marching meshes ahead of the map's start.</summary>
     public static IEnumerable<Action> Preparations() =>
-        Enum.GetValues<TokenStyle>().Select(style => new Action(() => _ = (MarchOf(style, mounted: false), MarchOf(style, mounted: true))));
+        Enum.GetValues<TokenStyle>().Select(style =>
+            new Action(() => _ = (MarchOf(style, mounted: false), MarchOf(style, mounted: true))));
 
     private static Template Icon(Realm realm, bool mounted) => new($"{realm.Name} army", root =>
     {
@@ -42,7 +44,8 @@ public static class ArmyTokens
     private static March MarchOf(TokenStyle style, bool mounted) => Marches.GetOrAdd((style, mounted), _ => new(() =>
     {
         Func<TokenStyle, float?, Mesh> party = mounted ? TokenParty.OnHorse : TokenParty.OnFoot;
-        return new March(party(style, null), [.. Enumerable.Range(0, StepFrames).Select(frame => party(style, frame * MathF.Tau / StepFrames))]);
+        var strides = Enumerable.Range(0, StepFrames).Select(frame => frame * MathF.Tau / StepFrames);
+        return new March(party(style, null), [.. strides.Select(stride => party(style, stride))]);
     })).Value;
 
     private static MeshView View(Realm realm, Mesh mesh)
@@ -62,7 +65,8 @@ public static class ArmyTokens
             const float Margin = BannerMargin * PicturePixels * 0.7f;
             using var banner = Heraldry.Banner(arms).ToImage();
             canvas.Clear(SKColors.White);
-            canvas.DrawImage(banner, new SKRect(Margin, Margin, PicturePixels, PicturePixels), new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(
+                banner, new SKRect(Margin, Margin, PicturePixels, PicturePixels), new SKSamplingOptions(SKFilterMode.Linear));
         }),
     };
 

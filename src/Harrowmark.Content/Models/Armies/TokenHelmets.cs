@@ -54,12 +54,14 @@ internal static class TokenHelmets
         }
     }
 
-    private static void KettleHat(MeshBuilder b) => b.Lathe([new(0, 0.02f), new(0.36f, 0), new(0.22f, 0.09f), new(0.15f, 0.22f), new(0, 0.26f)]);
+    private static void KettleHat(MeshBuilder b) =>
+        b.Lathe([new(0, 0.02f), new(0.36f, 0), new(0.22f, 0.09f), new(0.15f, 0.22f), new(0, 0.26f)]);
 
     private static MeshBuilder Spire(MeshBuilder b, float height) =>
         b.Lathe([new(0.23f, 0), new(0.2f, 0.13f), new(0.07f, 0.25f), new(0, height)], 7);
 
-    private static MeshBuilder Turban(MeshBuilder b) => b.Lathe([new(0.2f, -0.01f), new(0.29f, 0.06f), new(0.27f, 0.14f), new(0.15f, 0.17f)]);
+    private static MeshBuilder Turban(MeshBuilder b) =>
+        b.Lathe([new(0.2f, -0.01f), new(0.29f, 0.06f), new(0.27f, 0.14f), new(0.15f, 0.17f)]);
 
     private static void NeckGuard(MeshBuilder b, float radius) =>
         b.Part(guard => guard.BothSides().Lathe([new(radius, -0.22f), new(0.23f, 0.02f)], 5, 60, 300));

@@ -24,9 +24,12 @@ internal static class TokenParty
     public static Mesh OnHorse(TokenStyle style, float? stride)
     {
         var b = new MeshBuilder().Scale(HorseScale);
-        b.At(new(-0.62f, 0, -0.75f), escort => Rider(escort.Scale(0.85f), style, Quadruped.Horse, stride + 2, TokenSoldier.Spear));
-        b.Move(0.35f, 0, 0.35f).Part(bearer => Rider(bearer, style, Quadruped.Horse with { Coat = Ivory, Points = Stone }, stride, Pole));
-        return WithBanner(b, TokenSoldier.Grip + new Vector3(0, Quadruped.Horse.Back + PoleHeight + 0.1f, 0), 1.25f, stride ?? 0);
+        b.At(new(-0.62f, 0, -0.75f), escort =>
+            Rider(escort.Scale(0.85f), style, Quadruped.Horse, stride + 2, TokenSoldier.Spear));
+        b.Move(0.35f, 0, 0.35f);
+        b.Part(bearer => Rider(bearer, style, Quadruped.Horse with { Coat = Ivory, Points = Stone }, stride, Pole));
+        return WithBanner(
+            b, TokenSoldier.Grip + new Vector3(0, Quadruped.Horse.Back + PoleHeight + 0.1f, 0), 1.25f, stride ?? 0);
     }
 
     public static Mesh Camp(TokenStyle style)
@@ -50,7 +53,8 @@ internal static class TokenParty
         bool caparisoned = style is TokenStyle.Western or TokenStyle.Byzantine;
         var (hem, length) = caparisoned ? (0.62f, 1.04f) : (0.38f, 0.5f);
         b.Move(0, horse.Back, -0.05f);
-        b.Paint(DyeSlot.Primary).Loft(10, [new(-hem, 0.46f, length), new(-0.1f, 0.4f, length * 0.92f), new(0.06f, 0.2f, length * 0.7f)]);
+        b.Paint(DyeSlot.Primary);
+        b.Loft(10, [new(-hem, 0.46f, length), new(-0.1f, 0.4f, length * 0.92f), new(0.06f, 0.2f, length * 0.7f)]);
         b.Paint(DyeSlot.Secondary).Loft(10, [new(-hem - 0.1f, 0.48f, length * 1.02f), new(-hem, 0.465f, length)], caps: false);
         TokenSoldier.Riding(b.Move(0, stride is { } now ? MathF.Abs(MathF.Cos(now)) * 0.06f : 0, 0), style, held);
     }
@@ -71,7 +75,8 @@ internal static class TokenParty
         b.Move(top).Yaw(-35).Paint(Color.White).Vary(0).BothSides().Grid(Folds, 1, (fold, row) =>
         {
             float fly = fold / (float)Folds;
-            var point = size * new Vector3((MathF.Sin((fly * 5) - phase) * fly * 0.12f) + (row * fly * 0.25f), -row * 0.9f, -fly);
+            var point =
+                size * new Vector3((MathF.Sin((fly * 5) - phase) * fly * 0.12f) + (row * fly * 0.25f), -row * 0.9f, -fly);
             return new MeshCorner(point) { Uv = Vector2.Lerp(new(ArmyTokens.BannerMargin), Vector2.One, new Vector2(fly, row)) };
         });
         return b.Build();

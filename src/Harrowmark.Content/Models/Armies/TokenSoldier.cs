@@ -53,8 +53,10 @@ internal static class TokenSoldier
 
     private static void Leg(MeshBuilder b, Vector3 hip, Vector3 knee, Vector3 sole)
     {
-        b.Paint(Color.Hex(0x5B5048)).Tube([hip, knee, sole + new Vector3(0, 0.1f, 0)], share => 0.125f - (share * 0.045f), 5, caps: false);
-        b.Paint(DarkOak).TaperedBox(sole + new Vector3(0, 0, 0.05f), new(0.18f, 0.32f), new(0.17f, 0.18f), 0.17f, new(0, -0.05f));
+        b.Paint(Color.Hex(0x5B5048));
+        b.Tube([hip, knee, sole + new Vector3(0, 0.1f, 0)], share => 0.125f - (share * 0.045f), 5, caps: false);
+        b.Paint(DarkOak);
+        b.TaperedBox(sole + new Vector3(0, 0, 0.05f), new(0.18f, 0.32f), new(0.17f, 0.18f), 0.17f, new(0, -0.05f));
     }
 
     private static void UpperBody(MeshBuilder b, TokenStyle style, Action<MeshBuilder> held)
@@ -72,7 +74,8 @@ internal static class TokenSoldier
     {
         b.Loft(7, [new(-0.22f, 0.33f, 0.31f), new(0.12f, 0.23f, 0.19f), new(0.52f, 0.31f, 0.22f), new(0.68f, 0.14f, 0.12f)]);
         b.Paint(DarkOak).Loft(7, [new(0.08f, 0.255f, 0.215f), new(0.17f, 0.255f, 0.215f)], caps: false);
-        b.Paint(sleeves).Mirror(side => side.Tube([new(0.25f, 0.56f, 0), new(0.4f, 0.3f, -0.02f), Grip], share => 0.115f - (share * 0.04f), 5));
+        b.Paint(sleeves);
+        b.Mirror(side => side.Tube([new(0.25f, 0.56f, 0), new(0.4f, 0.3f, -0.02f), Grip], share => 0.115f - (share * 0.04f), 5));
         b.Paint(skin).Sphere(new(0, 0.86f, 0.01f), 0.21f, 7, 4).Mirror(side => side.Box(Grip, new(0.14f)));
         b.Paint(Soot).Mirror(side => side.Box(new(0.075f, 0.86f, 0.185f), new(0.04f, 0.05f, 0.03f)));
     }
@@ -94,5 +97,6 @@ internal static class TokenSoldier
     }
 
     private static Vector2[] Oval(float width, float height) =>
-        [.. Enumerable.Range(0, 8).Select(i => new Vector2(MathF.Sin(i * MathF.PI / 4) * width, MathF.Cos(i * MathF.PI / 4) * height))];
+        [.. Enumerable.Range(0, 8)
+            .Select(i => new Vector2(MathF.Sin(i * MathF.PI / 4) * width, MathF.Cos(i * MathF.PI / 4) * height))];
 }

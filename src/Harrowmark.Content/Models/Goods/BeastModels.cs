@@ -9,22 +9,40 @@ internal static class BeastModels
 
     private static readonly Quadruped Mare = Quadruped.Horse with { Coat = Color.Hex(0xB06A35), Points = Color.Hex(0x5E351C) };
 
-    private static readonly Quadruped Donkey = new(Color.Hex(0x8E8982), Color.Hex(0x46423F), new(0.27f, 0.3f, 0.58f), 0.76f, new(0, 0.48f, 0.78f), 0.48f)
+    private static readonly Quadruped Donkey =
+        new(Color.Hex(0x8E8982), Color.Hex(0x46423F), new(0.27f, 0.3f, 0.58f), 0.76f, new(0, 0.48f, 0.78f), 0.48f)
     {
         Ears = 0.3f,
         Mane = true,
         Muzzle = Ivory,
     };
 
-    private static readonly Quadruped Mule = Donkey with { Coat = Color.Hex(0x5F4332), Points = Soot, Legs = 0.95f, Barrel = new(0.29f, 0.32f, 0.68f), Poll = new(0, 0.6f, 0.9f) };
+    private static readonly Quadruped Foal = Mare with
+    {
+        Coat = Color.Hex(0xCFA068),
+        Barrel = new(0.25f, 0.26f, 0.52f),
+        Poll = new(0, 0.62f, 0.7f),
+        HeadLength = 0.44f,
+    };
 
-    private static readonly Quadruped Camel = new(Color.Hex(0xC9A063), Color.Hex(0x8D6B3D), new(0.32f, 0.38f, 0.78f), 1.4f, new(0, 0.7f, 1.25f), 0.48f)
+    private static readonly Quadruped Mule = Donkey with
+    {
+        Coat = Color.Hex(0x5F4332),
+        Points = Soot,
+        Legs = 0.95f,
+        Barrel = new(0.29f, 0.32f, 0.68f),
+        Poll = new(0, 0.6f, 0.9f),
+    };
+
+    private static readonly Quadruped Camel =
+        new(Color.Hex(0xC9A063), Color.Hex(0x8D6B3D), new(0.32f, 0.38f, 0.78f), 1.4f, new(0, 0.7f, 1.25f), 0.48f)
     {
         Ears = 0.04f,
         Droop = 6,
     };
 
-    private static readonly Quadruped Cow = new(Color.Hex(0xEDE4D2), Color.Hex(0x4A3A30), new(0.39f, 0.42f, 0.84f), 0.9f, new(0, 0.32f, 1.02f), 0.46f)
+    private static readonly Quadruped Cow =
+        new(Color.Hex(0xEDE4D2), Color.Hex(0x4A3A30), new(0.39f, 0.42f, 0.84f), 0.9f, new(0, 0.32f, 1.02f), 0.46f)
     {
         Ears = 0.03f,
         Muzzle = Pink,
@@ -32,7 +50,8 @@ internal static class BeastModels
             side.Tube([new(0.1f, 0.14f, 0), new(0.3f, 0.2f, 0), new(0.32f, 0.4f, -0.06f)], share => 0.045f - (share * 0.04f))),
     };
 
-    private static readonly Quadruped Pig = new(Pink, Color.Hex(0xB97A72), new(0.32f, 0.3f, 0.52f), 0.42f, new(0, 0.06f, 0.58f), 0.3f)
+    private static readonly Quadruped Pig =
+        new(Pink, Color.Hex(0xB97A72), new(0.32f, 0.3f, 0.52f), 0.42f, new(0, 0.06f, 0.58f), 0.3f)
     {
         Ears = 0.08f,
         Droop = 14,
@@ -45,7 +64,7 @@ internal static class BeastModels
         ["pig"] = b => Pig.Draw(b),
         ["cow"] = DairyCow,
         ["mare"] = b => Mare.Draw(b),
-        ["foal"] = b => (Mare with { Coat = Color.Hex(0xCFA068), Barrel = new(0.25f, 0.26f, 0.52f), Poll = new(0, 0.62f, 0.7f), HeadLength = 0.44f }).Draw(b.Scale(0.55f)),
+        ["foal"] = b => Foal.Draw(b.Scale(0.55f)),
         ["donkey"] = b => Donkey.Draw(b),
         ["mule"] = b => Mule.Draw(b),
         ["pack_donkey"] = b => Laden(b, Donkey),
@@ -57,7 +76,8 @@ internal static class BeastModels
     private static void Laden(MeshBuilder b, Quadruped beast)
     {
         beast.Draw(b);
-        b.Move(0, beast.Back, -0.05f).Paint(Color.Hex(0xA5392E)).TaperedBox(new(0, -0.4f, 0), new(0.72f, 0.7f), new(0.42f, 0.7f), 0.42f);
+        b.Move(0, beast.Back, -0.05f);
+        b.Paint(Color.Hex(0xA5392E)).TaperedBox(new(0, -0.4f, 0), new(0.72f, 0.7f), new(0.42f, 0.7f), 0.42f);
         b.Paint(Canvas).Rod(new(-0.36f, 0.13f, 0), new(0.36f, 0.13f, 0), 0.14f, sides: 7);
         b.Mirror(side => side.At(new(beast.Barrel.X + 0.17f, -0.52f, 0), pannier =>
         {
@@ -86,7 +106,8 @@ internal static class BeastModels
     {
         Color plumage = Color.Hex(0xB8672E), comb = Color.Hex(0xD22F26);
         b.Paint(plumage).Sphere(new(0, 0.22f, 0), new Vector3(0.11f, 0.115f, 0.15f));
-        b.Paint(plumage.Shaded(1.2f)).Rod(new(0, 0.24f, 0.08f), new(0, 0.39f, 0.13f), 0.07f, 0.038f).Sphere(new(0, 0.4f, 0.135f), 0.045f);
+        b.Paint(plumage.Shaded(1.2f)).Rod(new(0, 0.24f, 0.08f), new(0, 0.39f, 0.13f), 0.07f, 0.038f);
+        b.Sphere(new(0, 0.4f, 0.135f), 0.045f);
         b.Paint(comb).Sphere(new(0, 0.45f, 0.135f), new Vector3(0.01f, 0.03f, 0.04f), 6, 3);
         b.Sphere(new(0, 0.36f, 0.175f), new Vector3(0.012f, 0.026f, 0.014f), 5, 3);
         b.Paint(Gilt).Rod(new(0, 0.4f, 0.17f), new(0, 0.39f, 0.22f), 0.016f, 0.002f, 4);

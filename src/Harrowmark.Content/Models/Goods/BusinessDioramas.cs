@@ -23,9 +23,11 @@ internal static class BusinessDioramas
         Yard(b);
         b.At(new(0.3f, 0, -0.9f), shed =>
         {
-            shed.Paint(walls).Block(default, new(2.4f, 1.6f, 2)).Paint(roof).GableRoof(new(0, 1.6f, 0), new(2.4f, 1.2f, 2), 0.25f, 0.15f, walls);
+            shed.Paint(walls).Block(default, new(2.4f, 1.6f, 2));
+            shed.Paint(roof).GableRoof(new(0, 1.6f, 0), new(2.4f, 1.2f, 2), 0.25f, 0.15f, walls);
             shed.Paint(Soot).Block(new(0, 0, 1), new(0.9f, 1.25f, 0.06f));
-            shed.Paint(DarkOak).Box(new(0, 1.55f, 1), new(2.5f, 0.16f, 0.12f)).Mirror(side => side.Block(new(1.17f, 0, 0.97f), new(0.16f, 1.6f, 0.16f)));
+            shed.Paint(DarkOak).Box(new(0, 1.55f, 1), new(2.5f, 0.16f, 0.12f));
+            shed.Mirror(side => side.Block(new(1.17f, 0, 0.97f), new(0.16f, 1.6f, 0.16f)));
         });
         b.Append(GoodsModels.MeshOf(beast), new(-0.5f, 0, 1.3f), 80, beastScale);
     }
@@ -34,9 +36,11 @@ internal static class BusinessDioramas
     {
         Yard(b);
         b.Paint(Canvas).Cone(default, 1.2f, 2.9f, 8, 0.8f).Paint(Clay).Cone(new(0, 2.9f, 0), 1, 1, 8);
-        b.Paint(Soot).Block(new(0, 0, 1.05f), new(0.55f, 0.95f, 0.25f)).Append(GoodsModels.MeshOf("goods/flour"), new(-1.3f, 0, 1.3f), 0, 2.4f);
+        b.Paint(Soot).Block(new(0, 0, 1.05f), new(0.55f, 0.95f, 0.25f));
+        b.Append(GoodsModels.MeshOf("goods/flour"), new(-1.3f, 0, 1.3f), 0, 2.4f);
         b.Move(0, 2.9f, 1.1f).Turn(90, 0, 0).Yaw(35).Around(4, (sail, _) =>
-            sail.Paint(DarkOak).Beam(default, new(0, 0, 2.1f), 0.1f).Paint(Ivory).Box(new(0.3f, 0, 1.3f), new(0.55f, 0.04f, 1.55f)));
+            sail.Paint(DarkOak).Beam(default, new(0, 0, 2.1f), 0.1f)
+                .Paint(Ivory).Box(new(0.3f, 0, 1.3f), new(0.55f, 0.04f, 1.55f)));
     }
 
     private static void Sawmill(MeshBuilder b)
@@ -47,7 +51,8 @@ internal static class BusinessDioramas
             shed.Paint(Oak).Around(4, (post, _) => post.Block(new(1.05f, 0, 1.05f), new(0.2f, 2, 0.2f)));
             shed.Paint(DarkOak).GableRoof(new(0, 2, 0), new(2.3f, 0.9f, 2.3f), 0.25f, 0.12f, Pine);
             GoodsParts.Log(shed, new(0.3f, 0.7f, -1), new(0.3f, 0.7f, 2.2f), 0.35f);
-            shed.Paint(Oak).Block(new(0.3f, 0, 1.5f), new(1, 0.45f, 0.25f)).Shine(0.7f).Paint(Steel).Block(new(0.3f, 0.2f, 1.1f), new(0.04f, 1.8f, 0.45f));
+            shed.Paint(Oak).Block(new(0.3f, 0, 1.5f), new(1, 0.45f, 0.25f)).Shine(0.7f);
+            shed.Paint(Steel).Block(new(0.3f, 0.2f, 1.1f), new(0.04f, 1.8f, 0.45f));
         });
         b.Append(GoodsModels.MeshOf("goods/planks"), new(-1.2f, 0, 1.2f), 30, 3);
     }

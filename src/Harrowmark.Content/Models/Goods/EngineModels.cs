@@ -20,7 +20,8 @@ internal static class EngineModels
     private static void Carriage(MeshBuilder b, float halfWidth, float halfLength, bool wheeled = true)
     {
         b.Paint(Oak).Mirror(side => side.Beam(new(halfWidth, 0.5f, -halfLength), new(halfWidth, 0.5f, halfLength), 0.24f));
-        b.Along(new(0, 0.5f, -halfLength * 0.8f), new(0, 0.5f, halfLength * 0.8f), 3, (tie, _) => tie.Box(default, new(halfWidth * 2, 0.18f, 0.2f)));
+        b.Along(new(0, 0.5f, -halfLength * 0.8f), new(0, 0.5f, halfLength * 0.8f), 3, (tie, _) =>
+            tie.Box(default, new(halfWidth * 2, 0.18f, 0.2f)));
         foreach (float z in new[] { -halfLength * 0.7f, halfLength * 0.7f })
         {
             if (wheeled)
@@ -40,11 +41,13 @@ internal static class EngineModels
         b.Along(new(0, 0, -1.1f), new(0, 0, 1.1f), 2, (frame, _) =>
         {
             frame.Paint(Oak).Mirror(side => side.Beam(new(0.8f, 0.5f, 0), new(0, 2.3f, 0), 0.17f));
-            frame.Paint(Rope).Rod(new(0, 2.3f, 0), new(0, 1.3f, 0), 0.035f).Rod(new(0, 1.2f, -0.06f), new(0, 1.2f, 0.06f), 0.27f, sides: 8);
+            frame.Paint(Rope).Rod(new(0, 2.3f, 0), new(0, 1.3f, 0), 0.035f);
+            frame.Rod(new(0, 1.2f, -0.06f), new(0, 1.2f, 0.06f), 0.27f, sides: 8);
         });
         b.Paint(Oak).Beam(new(0, 2.3f, -1.5f), new(0, 2.3f, 1.5f), 0.2f);
         Log(b, new(0, 1.2f, -2), new(0, 1.2f, 2.3f), 0.24f);
-        b.Part(head => head.Shine(0.6f).Paint(Iron).Tube([new(0, 1.2f, 2.1f), new(0, 1.2f, 2.5f), new(0, 1.2f, 2.85f)], share => share < 1 ? 0.3f : 0.1f, 8));
+        b.Part(head => head.Shine(0.6f).Paint(Iron)
+            .Tube([new(0, 1.2f, 2.1f), new(0, 1.2f, 2.5f), new(0, 1.2f, 2.85f)], share => share < 1 ? 0.3f : 0.1f, 8));
     }
 
     private static void CoveredRam(MeshBuilder b)
@@ -62,14 +65,16 @@ internal static class EngineModels
         for (int storey = 0; storey < 8; storey++)
         {
             float width = 2.9f - (storey * 0.09f);
-            b.Paint((storey is 2 or 3 ? Hide : Pine).Shaded(b.Between(0.8f, 1))).Block(new(0, 0.6f + (storey * 0.72f), 0), new(width, 0.69f, width));
+            b.Paint((storey is 2 or 3 ? Hide : Pine).Shaded(b.Between(0.8f, 1)));
+            b.Block(new(0, 0.6f + (storey * 0.72f), 0), new(width, 0.69f, width));
         }
 
         b.Paint(DarkOak).Around(4, (side, _) =>
         {
             side.Beam(new(1.48f, 0.5f, 1.48f), new(1.14f, Height + 0.8f, 1.14f), 0.24f);
             side.Beam(new(-1.45f, 0.7f, 1.48f), new(1.3f, 3.4f, 1.35f), 0.12f).Box(new(0, 3.5f, 1.33f), new(2.7f, 0.18f, 0.16f));
-            side.Along(new(-0.55f, Height, 1.14f), new(0.55f, Height, 1.14f), 2, (merlon, _) => merlon.Block(default, new(0.45f, 0.6f, 0.12f)));
+            side.Along(new(-0.55f, Height, 1.14f), new(0.55f, Height, 1.14f), 2, (merlon, _) =>
+                merlon.Block(default, new(0.45f, 0.6f, 0.12f)));
         });
         b.Paint(Soot).Box(new(0, 5.3f, 1.16f), new(1.6f, 1.5f, 0.16f));
         b.Paint(Oak).Beam(new(0, 4.5f, 1.2f), new(0, 5.5f, 3), 1.7f, 0.12f);
@@ -80,12 +85,15 @@ internal static class EngineModels
     {
         Vector3 pivot = new(0, 0.6f, 0.3f), cup = new(0, 2.1f, -1.7f);
         Carriage(b, 0.75f, 1.7f, wheeled);
-        b.Paint(Oak).Mirror(side => side.Beam(new(0.75f, 0.5f, 0.45f), new(0.75f, 2, 0.45f), 0.2f).Beam(new(0.75f, 1.8f, 0.5f), new(0.75f, 0.6f, 1.55f), 0.15f));
+        b.Paint(Oak).Mirror(side => side.Beam(new(0.75f, 0.5f, 0.45f), new(0.75f, 2, 0.45f), 0.2f)
+            .Beam(new(0.75f, 1.8f, 0.5f), new(0.75f, 0.6f, 1.55f), 0.15f));
         b.Box(new(0, 2, 0.45f), new(1.9f, 0.22f, 0.22f));
         b.Paint(Canvas).Rod(new(-0.3f, 2, 0.4f), new(0.3f, 2, 0.4f), 0.21f);
-        b.Paint(Rope).Rod(pivot with { X = -0.7f }, pivot with { X = 0.7f }, 0.2f, sides: 8).Rod(new(0, 0.7f, -1.5f), new(0, 1.7f, -1.2f), 0.03f);
+        b.Paint(Rope).Rod(pivot with { X = -0.7f }, pivot with { X = 0.7f }, 0.2f, sides: 8);
+        b.Rod(new(0, 0.7f, -1.5f), new(0, 1.7f, -1.2f), 0.03f);
         b.Paint(Pine).Rod(pivot, cup, 0.12f, 0.08f);
-        b.Paint(DarkOak).Cone(cup - new Vector3(0, 0.12f, 0), 0.18f, 0.22f, 8, 0.36f).Rod(new(-1, 0.72f, -1.5f), new(1, 0.72f, -1.5f), 0.1f);
+        b.Paint(DarkOak).Cone(cup - new Vector3(0, 0.12f, 0), 0.18f, 0.22f, 8, 0.36f);
+        b.Rod(new(-1, 0.72f, -1.5f), new(1, 0.72f, -1.5f), 0.1f);
         b.Paint(Stone).Lump(cup + new Vector3(0, 0.2f, 0), new(0.27f), 0.1f);
     }
 
@@ -94,12 +102,14 @@ internal static class EngineModels
         Catapult(b.Scale(1.25f), wheeled: true);
         b.Paint(Color.Hex(0x9C2F26)).Along(new(-0.64f, 0.5f, 1.78f), new(0.64f, 0.5f, 1.78f), 3, (mantlet, _) =>
             mantlet.Turn(-14, 0, 0).BevelledBox(new(0, 0.4f, 0), new(0.6f, 0.95f, 0.1f), 0.03f));
-        b.Shine(0.6f).Paint(Iron).Mirror(side => side.Box(new(0.75f, 2, 0.45f), new(0.3f)).Box(new(0.75f, 1.2f, 0.45f), new(0.25f)));
+        b.Shine(0.6f);
+        b.Paint(Iron).Mirror(side => side.Box(new(0.75f, 2, 0.45f), new(0.3f)).Box(new(0.75f, 1.2f, 0.45f), new(0.25f)));
     }
 
     private static void FireStones(MeshBuilder b)
     {
-        b.Vary(0.15f).Paint(Soot.Shaded(1.6f)).Around(4, (ring, _) => ring.Lump(new(0, 0.2f, 0.27f), new(0.21f), 0.08f, fine: true));
+        b.Vary(0.15f);
+        b.Paint(Soot.Shaded(1.6f)).Around(4, (ring, _) => ring.Lump(new(0, 0.2f, 0.27f), new(0.21f), 0.08f, fine: true));
         b.Lump(new(0, 0.45f, 0), new(0.21f), 0.08f, fine: true);
         Flames(b, new(0, 0.52f, 0), 0.5f);
     }

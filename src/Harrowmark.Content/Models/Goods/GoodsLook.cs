@@ -9,6 +9,8 @@ internal readonly record struct GoodsLook(string Family, Color Colour, Color Tri
         return new(words[0], Setting("colour=") ?? GoodsColors.Canvas, Setting("trim=") ?? GoodsColors.Clay);
 
         Color? Setting(string key) =>
-            Array.Find(words, word => word.StartsWith(key, StringComparison.Ordinal)) is { } found ? Tinctures.Find(found[key.Length..]) : null;
+            Array.Find(words, word => word.StartsWith(key, StringComparison.Ordinal)) is { } found
+                ? Tinctures.Find(found[key.Length..])
+                : null;
     }
 }

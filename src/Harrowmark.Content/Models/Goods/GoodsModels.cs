@@ -36,5 +36,6 @@ public sealed class GoodsModels : IResourceSource
 
     private static IEnumerable<KeyValuePair<string, Action<MeshBuilder, GoodsLook>>> Named(
         string kind, IEnumerable<KeyValuePair<string, Action<MeshBuilder>>> models) =>
-        models.Select(model => KeyValuePair.Create<string, Action<MeshBuilder, GoodsLook>>($"{kind}/{model.Key}", (b, _) => model.Value(b)));
+        models.Select(model =>
+            KeyValuePair.Create<string, Action<MeshBuilder, GoodsLook>>($"{kind}/{model.Key}", (b, _) => model.Value(b)));
 }

@@ -11,14 +11,16 @@ internal static class GoodsParts
         for (int i = 0; i < Courses; i++)
         {
             float width = radius * (0.78f + (0.22f * i / (Courses - 1)));
-            b.Paint(Rope.Shaded(i % 2 == 0 ? 0.82f : 1)).Cone(new(0, height * i / Courses, 0), width * 0.94f, height / Courses, 12, width);
+            b.Paint(Rope.Shaded(i % 2 == 0 ? 0.82f : 1));
+            b.Cone(new(0, height * i / Courses, 0), width * 0.94f, height / Courses, 12, width);
         }
     }
 
     public static void Board(MeshBuilder b) => b.Paint(Pine).BevelledBox(new(0, 0.012f, 0), new(0.4f, 0.024f, 0.27f), 0.006f);
 
     public static void Dish(MeshBuilder b, Color color, float radius = 0.2f) =>
-        b.Paint(color).Lathe([new(0, 0), new(radius * 0.7f, 0), new(radius, 0.035f), new(radius * 0.7f, 0.018f), new(0, 0.018f)], 14);
+        b.Paint(color)
+            .Lathe([new(0, 0), new(radius * 0.7f, 0), new(radius, 0.035f), new(radius * 0.7f, 0.018f), new(0, 0.018f)], 14);
 
     /// <summary>An open sack heaped with something, about 0.4 high.</summary>
     public static void Sack(MeshBuilder b, Color cloth, Color filling)
@@ -30,8 +32,9 @@ internal static class GoodsParts
 
     public static void Barrel(MeshBuilder b, float radius, float height)
     {
-        b.Part(staves => staves.Paint(Oak).Vary(0.12f).Lathe(
-            [new(0, 0), new(radius * 0.82f, 0), new(radius, height * 0.35f), new(radius, height * 0.65f), new(radius * 0.82f, height)], 12));
+        float end = radius * 0.82f;
+        Vector2[] profile = [new(0, 0), new(end, 0), new(radius, height * 0.35f), new(radius, height * 0.65f), new(end, height)];
+        b.Part(staves => staves.Paint(Oak).Vary(0.12f).Lathe(profile, 12));
         b.Paint(Iron).Cone(new(0, height * 0.14f, 0), radius * 0.91f, height * 0.07f, 12, radius * 0.95f, caps: false);
         b.Cone(new(0, height * 0.79f, 0), radius * 0.95f, height * 0.07f, 12, radius * 0.91f, caps: false);
     }

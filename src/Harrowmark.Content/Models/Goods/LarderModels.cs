@@ -92,7 +92,11 @@ internal static class LarderModels
     private static void Steak(MeshBuilder b)
     {
         Board(b);
-        Vector2[] plan = [new(-0.15f, 0), new(-0.1f, 0.09f), new(0.04f, 0.1f), new(0.15f, 0.05f), new(0.14f, -0.03f), new(0.03f, -0.04f), new(-0.08f, -0.09f)];
+        Vector2[] plan =
+        [
+            new(-0.15f, 0), new(-0.1f, 0.09f), new(0.04f, 0.1f), new(0.15f, 0.05f),
+            new(0.14f, -0.03f), new(0.03f, -0.04f), new(-0.08f, -0.09f),
+        ];
         b.Paint(Lard).Prism(plan, 0.024f, 0.07f);
         b.Shine(0.3f).Paint(Color.Hex(0xC4353B)).Prism(Array.ConvertAll(plan, corner => corner * 0.87f), 0.03f, 0.074f);
         b.Paint(Ivory).Cylinder(new(-0.05f, 0.05f, 0.01f), 0.025f, 0.027f);
@@ -104,7 +108,8 @@ internal static class LarderModels
         b.Paint(rind).Lathe([new(0.09f, 0), new(0.11f, 0.06f), new(0.095f, 0.15f), new(0.045f, 0.25f), new(0.025f, 0.29f)], 10);
         b.Flat().Paint(Lard).Cylinder(new(0, -0.003f, 0), 0.088f, 0.004f, 10);
         b.Paint(flesh).Cylinder(new(0, -0.006f, 0), 0.075f, 0.004f, 10);
-        b.Paint(Ivory).Rod(new(0, -0.01f, 0), new(0, 0.35f, 0), 0.017f).Mirror(knob => knob.Sphere(new(0.014f, 0.355f, 0), 0.022f, 6, 4));
+        b.Paint(Ivory).Rod(new(0, -0.01f, 0), new(0, 0.35f, 0), 0.017f);
+        b.Mirror(knob => knob.Sphere(new(0.014f, 0.355f, 0), 0.022f, 6, 4));
     }
 
     private static void RoastFowl(MeshBuilder b)

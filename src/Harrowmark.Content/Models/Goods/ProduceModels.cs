@@ -39,7 +39,8 @@ internal static class ProduceModels
 
     private static void Marrows(MeshBuilder b, Color skin, float radius)
     {
-        Vector3[] curve = [new(-0.17f, 0, 0.02f), new(-0.14f, 0, 0.01f), new(0, 0, -0.01f), new(0.14f, 0, 0.01f), new(0.17f, 0, 0.02f)];
+        Vector3[] curve =
+            [new(-0.17f, 0, 0.02f), new(-0.14f, 0, 0.01f), new(0, 0, -0.01f), new(0.14f, 0, 0.01f), new(0.17f, 0, 0.02f)];
         foreach (var (height, depth, yaw) in new[] { (1f, -1.3f, 8f), (1f, 1.3f, -6f), (2.6f, 0f, 24f) })
         {
             b.At(new(0, radius * height, radius * depth), yaw, marrow =>
@@ -61,8 +62,10 @@ internal static class ProduceModels
 
     private static void Pumpkin(MeshBuilder b)
     {
-        b.Smooth().Paint(Color.Hex(0xE07A1F)).Around(9, (rib, _) => rib.Sphere(new(0, 0.125f, 0.085f), new Vector3(0.07f, 0.125f, 0.1f)));
-        b.Flat().Paint(Color.Hex(0x5B6B2E)).Tube([new(0, 0.2f, 0), new(0, 0.27f, 0), new(0.035f, 0.31f, 0)], share => 0.026f - (share * 0.012f));
+        b.Smooth();
+        b.Paint(Color.Hex(0xE07A1F)).Around(9, (rib, _) => rib.Sphere(new(0, 0.125f, 0.085f), new Vector3(0.07f, 0.125f, 0.1f)));
+        b.Flat().Paint(Color.Hex(0x5B6B2E));
+        b.Tube([new(0, 0.2f, 0), new(0, 0.27f, 0), new(0.035f, 0.31f, 0)], share => 0.026f - (share * 0.012f));
     }
 
     private static void Sheaf(MeshBuilder b)
@@ -70,12 +73,14 @@ internal static class ProduceModels
         b.Vary(0.12f).Paint(Straw).Lathe([new(0, 0), new(0.085f, 0), new(0.04f, 0.17f), new(0.08f, 0.32f), new(0, 0.33f)], 12);
         b.Paint(Clay).Cylinder(new(0, 0.155f, 0), 0.05f, 0.03f);
         b.Paint(Color.Hex(0xE8C04E)).Around(18, (ear, i) =>
-            ear.Move(0, 0.17f, 0).Turn(7 + (i % 3 * 11), 0, 0).Sphere(new(0, 0.22f, 0), new Vector3(0.018f, 0.075f, 0.018f), 5, 4));
+            ear.Move(0, 0.17f, 0).Turn(7 + (i % 3 * 11), 0, 0)
+                .Sphere(new(0, 0.22f, 0), new Vector3(0.018f, 0.075f, 0.018f), 5, 4));
     }
 
     private static void Cobs(MeshBuilder b) => b.Along(new(-0.03f, 0.05f, 0), new(0.03f, 0.05f, 0), 3, (cob, i) =>
     {
-        cob.Turn(-35, 0, (1 - i) * 30).Vary(0.16f).Paint(Color.Hex(0xF0C630)).Sphere(new(0, 0.1f, 0), new Vector3(0.045f, 0.16f, 0.045f), 9, 9);
+        cob.Turn(-35, 0, (1 - i) * 30).Vary(0.16f);
+        cob.Paint(Color.Hex(0xF0C630)).Sphere(new(0, 0.1f, 0), new Vector3(0.045f, 0.16f, 0.045f), 9, 9);
         cob.Vary(0.05f).Paint(Leaf.Shaded(1.15f)).Mirror(husk =>
             husk.Turn(0, 0, -14).Sphere(new(0.022f, 0.04f, 0.01f), new Vector3(0.024f, 0.13f, 0.044f), 6, 4));
     });
@@ -100,7 +105,8 @@ internal static class ProduceModels
 
     private static void Cheese(MeshBuilder b)
     {
-        Vector2[] profile = [new(0, 0), new(0.16f, 0), new(0.175f, 0.025f), new(0.175f, 0.085f), new(0.16f, 0.11f), new(0, 0.11f)];
+        Vector2[] profile =
+            [new(0, 0), new(0.16f, 0), new(0.175f, 0.025f), new(0.175f, 0.085f), new(0.16f, 0.11f), new(0, 0.11f)];
         b.Paint(Color.Hex(0xDE9F32)).Lathe(profile, 12, 30, 330);
         b.Paint(Color.Hex(0xF7DC7E)).Mirror(cut => cut.Yaw(-60).Extrude(profile, 0.004f));
         b.Prism([new(0, 0.08f), new(-0.07f, 0.24f), new(0.07f, 0.24f)], 0, 0.105f);

@@ -10,7 +10,8 @@ internal sealed record Quadruped(Color Coat, Color Points, Vector3 Barrel, float
 {
     private const int Sides = 7;
 
-    public static Quadruped Horse { get; } = new(Color.Hex(0x8A5230), Soot, new(0.3f, 0.34f, 0.76f), 1.08f, new(0, 0.76f, 0.98f), 0.56f)
+    public static Quadruped Horse { get; } =
+        new(Color.Hex(0x8A5230), Soot, new(0.3f, 0.34f, 0.76f), 1.08f, new(0, 0.76f, 0.98f), 0.56f)
     {
         Mane = true,
     };
@@ -51,8 +52,10 @@ internal sealed record Quadruped(Color Coat, Color Points, Vector3 Barrel, float
         float width = Barrel.X * 0.5f;
         b.Turn(Droop, 0, 0).Paint(Coat).Sphere(default, width * 1.08f, Sides, 4);
         b.Rod(default, new(0, -0.02f, HeadLength * 0.78f), width, width * 0.64f, Sides);
-        b.Mirror(side => side.Rod(new(width * 0.55f, width * 0.5f, 0), new(width, width + Ears, -Ears * 0.7f), width * 0.36f, 0.008f, 4));
-        b.Paint(Muzzle ?? Coat.Shaded(0.7f)).Rod(new(0, -0.02f, HeadLength * 0.78f), new(0, -0.02f, HeadLength), width * 0.68f, width * 0.56f, Sides);
+        b.Mirror(side =>
+            side.Rod(new(width * 0.55f, width * 0.5f, 0), new(width, width + Ears, -Ears * 0.7f), width * 0.36f, 0.008f, 4));
+        b.Paint(Muzzle ?? Coat.Shaded(0.7f));
+        b.Rod(new(0, -0.02f, HeadLength * 0.78f), new(0, -0.02f, HeadLength), width * 0.68f, width * 0.56f, Sides);
         b.Paint(Soot).Mirror(side => side.Box(new(width * 0.82f, width * 0.35f, HeadLength * 0.25f), new(width * 0.24f)));
         OnHead?.Invoke(b);
     }
@@ -64,7 +67,8 @@ internal sealed record Quadruped(Color Coat, Color Points, Vector3 Barrel, float
         float thigh = Barrel.X * 0.44f;
         var hoof = hip + new Vector3(0, lift - Legs, swing);
         var knee = Vector3.Lerp(hip, hoof, 0.58f) + new Vector3(0, 0, lift + (hip.Z < 0 ? -0.09f * Legs : 0));
-        b.Paint(Coat).Tube([hip, knee, hoof + new Vector3(0, 0.06f, 0)], share => thigh * (share == 0 ? 1.15f : 0.58f - (share * 0.2f)), 5, caps: false);
+        Vector3[] joints = [hip, knee, hoof + new Vector3(0, 0.06f, 0)];
+        b.Paint(Coat).Tube(joints, share => thigh * (share == 0 ? 1.15f : 0.58f - (share * 0.2f)), 5, caps: false);
         b.Paint(Points).Cone(hoof, thigh * 0.56f, Legs * 0.09f, 5, thigh * 0.42f);
     }
 

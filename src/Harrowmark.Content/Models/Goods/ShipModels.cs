@@ -30,16 +30,18 @@ internal static class ShipModels
     {
         Hull(b, new(0.9f, 0.6f, halfLength), sheer: 0.55f, DarkOak);
         SquareSail(b, look, default, height: 4, width: halfLength * 1.05f);
-        b.Paint(Oak).Around(2, (end, _) => end.Tube(
-            [new(0, 0.8f, halfLength - 0.15f), new(0, 1.4f, halfLength + 0.2f), new(0, 1.95f, halfLength + 0.1f)], share => 0.17f - (share * 0.07f)));
-        b.Mirror(side => side.Along(new(0.88f, 0.6f, -halfLength * 0.42f), new(0.88f, 0.6f, halfLength * 0.42f), shields, (shield, i) =>
+        Vector3[] stem = [new(0, 0.8f, halfLength - 0.15f), new(0, 1.4f, halfLength + 0.2f), new(0, 1.95f, halfLength + 0.1f)];
+        b.Paint(Oak).Around(2, (end, _) => end.Tube(stem, share => 0.17f - (share * 0.07f)));
+        Vector3 rail = new(0.88f, 0.6f, halfLength * 0.42f);
+        b.Mirror(side => side.Along(rail with { Z = -rail.Z }, rail, shields, (shield, i) =>
             shield.Paint(i % 2 == 0 ? look.Colour : look.Trim).Rod(new(-0.08f, 0, 0), new(0.05f, 0, 0), 0.24f, sides: 8)));
     }
 
     private static void Longship(MeshBuilder b, GoodsLook look)
     {
         Raider(b, look, halfLength: 2.9f, shields: 6);
-        b.Paint(Gilt).Rod(new(0, 2, 2.9f), new(0, 1.92f, 3.55f), 0.2f, 0.09f, 5).Rod(new(0, 2.1f, 3), new(0, 2.45f, 2.75f), 0.08f, 0.01f, 4);
+        b.Paint(Gilt).Rod(new(0, 2, 2.9f), new(0, 1.92f, 3.55f), 0.2f, 0.09f, 5);
+        b.Rod(new(0, 2.1f, 3), new(0, 2.45f, 2.75f), 0.08f, 0.01f, 4);
         Oars(b, 0.85f, 1.3f, 5);
     }
 
@@ -89,7 +91,8 @@ internal static class ShipModels
             side.BothSides();
             for (int strake = 0; strake < strakes.Length; strake++)
             {
-                side.Paint(strakes[strake]).Grid(1, Stations, (edge, station) => Point((strake + edge) / (float)strakes.Length, station));
+                side.Paint(strakes[strake]);
+                side.Grid(1, Stations, (edge, station) => Point((strake + edge) / (float)strakes.Length, station));
             }
 
             side.Paint(Pine).Grid(1, Stations, (edge, station) => Point(0.72f, station) * new Vector3(edge, 1, 1));
@@ -103,7 +106,8 @@ internal static class ShipModels
         {
             float along = (2f * station / Stations) - 1;
             float beam = float.Lerp(1, bluntness, MathF.Pow(MathF.Abs(along), 2.6f)) * (0.5f + (0.5f * MathF.Sqrt(up)));
-            return new(size.X * beam, float.Lerp(-0.3f, size.Y + (sheer * along * along), up), size.Z * along * (0.78f + (0.22f * up)));
+            return new(
+                size.X * beam, float.Lerp(-0.3f, size.Y + (sheer * along * along), up), size.Z * along * (0.78f + (0.22f * up)));
         }
     }
 
@@ -115,13 +119,16 @@ internal static class ShipModels
     }
 
     // The yard is braced round, so that the sail also shows from the side.
-    private static void SquareSail(MeshBuilder b, GoodsLook look, Vector3 foot, float height, float width) => b.At(foot, 25, rig =>
+    private static void SquareSail(MeshBuilder b, GoodsLook look, Vector3 foot, float height, float width)
     {
-        Mast(rig, look, height);
-        rig.Paint(DarkOak).Rod(new(-width * 0.56f, height * 0.9f, 0.1f), new(width * 0.56f, height * 0.9f, 0.1f), 0.055f, sides: 5);
-        Cloth(rig, look, (across, up) => new(
-            (across - 0.5f) * width, height * (0.34f + (0.56f * up)), 0.1f + (MathF.Sin(up * 2.8f + 0.3f) * (0.3f + (MathF.Sin(across * MathF.PI) * 0.3f)))));
-    });
+        Vector3 yardarm = new(width * 0.56f, height * 0.9f, 0.1f);
+        Mast(b.Push().Move(foot).Yaw(25), look, height);
+        b.Paint(DarkOak).Rod(yardarm with { X = -yardarm.X }, yardarm, 0.055f, sides: 5);
+        Cloth(b, look, (across, up) => new((across - 0.5f) * width, height * (0.34f + (0.56f * up)), 0.1f + Belly(across, up)));
+        b.Pop();
+
+        static float Belly(float across, float up) => MathF.Sin((up * 2.8f) + 0.3f) * (1 + MathF.Sin(across * MathF.PI)) * 0.3f;
+    }
 
     private static void LateenSail(MeshBuilder b, GoodsLook look, float z, float height) => b.At(new(0, 0, z), -22, rig =>
     {
@@ -161,12 +168,15 @@ internal static class ShipModels
     }
 
     private static void Oars(MeshBuilder b, float beam, float reach, int count) => b.Paint(Pine).Mirror(side =>
-        side.Along(new(beam, 0.45f, -reach), new(beam, 0.45f, reach), count, (oar, _) => oar.Beam(new(-0.2f, 0.1f, 0), new(0.85f, -0.5f, -0.25f), 0.09f, 0.04f)));
+        side.Along(new(beam, 0.45f, -reach), new(beam, 0.45f, reach), count, (oar, _) =>
+            oar.Beam(new(-0.2f, 0.1f, 0), new(0.85f, -0.5f, -0.25f), 0.09f, 0.04f)));
 
     private static void Castle(MeshBuilder b, GoodsLook look, Vector3 foot, Vector3 size) => b.At(foot, castle =>
     {
-        castle.Paint(look.Colour).Block(default, size).Paint(Pine).Floor(new(0, size.Y + 0.01f, 0), size.X * 0.85f, size.Z * 0.85f);
-        castle.Paint(look.Trim).Mirror(side => side.Along(new(size.X * 0.46f, size.Y, -size.Z * 0.4f), new(size.X * 0.46f, size.Y, size.Z * 0.4f), 3,
-            (merlon, _) => merlon.Block(default, new(0.14f, 0.2f, size.Z * 0.2f))));
+        castle.Paint(look.Colour).Block(default, size);
+        castle.Paint(Pine).Floor(new(0, size.Y + 0.01f, 0), size.X * 0.85f, size.Z * 0.85f);
+        var corner = size * new Vector3(0.46f, 1, 0.4f);
+        castle.Paint(look.Trim).Mirror(side => side.Along(corner with { Z = -corner.Z }, corner, 3, (merlon, _) =>
+            merlon.Block(default, new(0.14f, 0.2f, size.Z * 0.2f))));
     });
 }

@@ -1,6 +1,8 @@
 namespace Harrowmark.Content;
 
-/// <summary>A coat of arms, written "division field second", then perhaps "charge colour": "border red gold lion gold".</summary>
+/// <summary>
+/// A coat of arms, written "division field second", then perhaps "charge colour": "border red gold lion gold".
+/// </summary>
 public sealed record Blazon(FieldDivision Division, Color Field, Color Second, string? Charge, Color ChargeColor)
 {
     public static Blazon Of(Realm realm) => Parse(realm.Arms, realm.File);
@@ -20,7 +22,9 @@ public sealed record Blazon(FieldDivision Division, Color Field, Color Second, s
             return plain;
         }
 
-        return Charges.Has(charge) ? plain with { Charge = charge, ChargeColor = Tincture(color) } : throw Wrong($"there is no charge {charge}");
+        return Charges.Has(charge)
+            ? plain with { Charge = charge, ChargeColor = Tincture(color) }
+            : throw Wrong($"there is no charge {charge}");
 
         Color Tincture(string name) => Tinctures.Find(name) ?? throw Wrong($"there is no colour {name}");
 

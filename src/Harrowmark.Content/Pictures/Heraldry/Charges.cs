@@ -10,9 +10,12 @@ internal static class Charges
     private static readonly Dictionary<string, Figure> Figures = new()
     {
         ["lion"] = new(
-            "M36 6L44 9L52 7L52 14L59 17L55 23L61 29L56 33L60 42L66 56L72 58Q84 54 79 42Q72 28 80 16L77 9L85 10L90 4L91 17Q81 26 87 39" +
-            "Q94 60 72 66L74 76L84 82L83 95L68 95L70 90L76 88L62 81L57 72L48 75L46 86L38 92L27 88L31 84L38 83L37 68L47 61L40 52" +
-            "L28 58L14 55L8 49L15 48L13 43L27 49L34 42L22 38L12 28L10 20L16 23L18 17L26 30L37 32L36 28L27 27L33 22L24 19L25 13L33 11Z",
+            "M36 6L44 9L52 7L52 14L59 17L55 23L61 29L56 33L60 42L66 56L72 58Q84 54 79 42Q72 28 80 16" +
+            "L77 9L85 10L90 4L91 17Q81 26 87 39" +
+            "Q94 60 72 66L74 76L84 82L83 95L68 95L70 90L76 88L62 81L57 72L48 75L46 86L38 92L27 88L31 84" +
+            "L38 83L37 68L47 61L40 52" +
+            "L28 58L14 55L8 49L15 48L13 43L27 49L34 42L22 38L12 28L10 20L16 23L18 17L26 30L37 32L36 28" +
+            "L27 27L33 22L24 19L25 13L33 11Z",
             Holes: Ring(37, 15, 2)),
         ["eagle"] = new(
             "M50 6L58 9L58 20L56 30L50 32L44 30L45 20L33 21L37 12L42 8Z", Mirrored: EagleHalf, Holes: Ring(47, 13, 2)),
@@ -30,10 +33,12 @@ internal static class Charges
         ["tower"] = new(
             Mirrored: "M50 8H43V18H36V8H22V30L30 37L27 84L18 88V96H50Z", Holes: "M41 96V76Q50 60 59 76V96ZM47 38H53V54H47Z"),
         ["crown"] = new(
-            Mirrored: "M50 22L38 54L29 34L22 56L7 36L17 72H50ZM16 76H50V86H16Z" + Ring(50, 18, 7) + Ring(29, 30, 5) + Ring(8, 32, 5)),
+            Mirrored: "M50 22L38 54L29 34L22 56L7 36L17 72H50ZM16 76H50V86H16Z" +
+            Ring(50, 18, 7) + Ring(29, 30, 5) + Ring(8, 32, 5)),
         ["trident"] = new(Mirrored: "M50 2L44 18L45 62H30Q34 28 14 10V76H38L50 98Z", Holes: "M46 72H54L50 84Z"),
         ["tamga"] = new("M45 38H55V56H82V94H72V66H55V94H45V66H28V94H18V56H45Z", Band: Ring(50, 23, 20) + Ring(50, 23, 11)),
-        ["swords"] = new(Mirrored: "M4 4L19 9L72 64L80 56L85 61L77 70L90 83L95 84L94 94L84 95L83 90L70 77L61 85L56 80L64 72L9 19Z"),
+        ["swords"] =
+            new(Mirrored: "M4 4L19 9L72 64L80 56L85 61L77 70L90 83L95 84L94 94L84 95L83 90L70 77L61 85L56 80L64 72L9 19Z"),
         ["axe"] = new("M54 4H62V97H54ZM70 17V33H52Q38 34 32 56Q8 32 24 4Q36 18 52 17Z"),
         ["key"] = new("M45 38H55V68H76V76H67V82H76V90H55V97H45Z", Band: Ring(50, 22, 20) + Ring(50, 22, 10)),
         ["skull"] = new(
@@ -46,22 +51,27 @@ internal static class Charges
             "M3 50Q18 30 38 29L52 16L56 32Q68 36 77 45L97 28L90 50L97 72L77 55Q68 64 56 68L50 82L40 71Q18 70 3 50Z",
             Holes: Ring(20, 46, 3.5f) + "M30 36Q40 50 30 64Q35 50 30 36Z"),
         ["raven"] = new(
-            "M2 36L18 29Q28 22 37 34L44 36L46 18L58 2L60 14L72 4L70 19L85 13L78 29L91 28L72 50L98 68L88 72L92 82L62 70L57 74L60 90" +
+            "M2 36L18 29Q28 22 37 34L44 36L46 18L58 2L60 14L72 4L70 19L85 13L78 29L91 28L72 50L98 68" +
+            "L88 72L92 82L62 70L57 74L60 90" +
             "L66 95H48L54 90L50 75L44 73L40 88L44 94H27L35 88L37 69Q22 58 19 41Z",
             Holes: Ring(25, 33, 2.5f)),
         ["horse"] = new(
-            "M30 4L34 11Q50 14 53 38L70 46Q80 42 90 48Q98 64 92 82Q86 66 82 55L80 70L86 80L84 96H75L79 82L68 70L62 80L65 96H56L55 78" +
+            "M30 4L34 11Q50 14 53 38L70 46Q80 42 90 48Q98 64 92 82Q86 66 82 55L80 70L86 80L84 96H75" +
+            "L79 82L68 70L62 80L65 96H56L55 78" +
             "L58 66L40 60L28 62L26 76L19 74L21 56L30 51L16 46L9 57L3 53L13 38L30 41L30 28L18 33L12 27L26 11Z",
             Holes: Ring(27, 19, 2)),
         ["dragon"] = new(
-            "M6 20L22 13L30 3L32 11L43 5L40 15Q52 24 42 42L48 46L54 22L74 4L73 18L94 16L84 29L96 38L78 42L80 52L64 54Q86 60 84 78" +
-            "Q82 90 66 92L66 98L52 89L66 79L66 85Q77 83 75 74Q72 67 58 70L52 80L54 88L36 92L44 84L42 68L32 62L22 68L20 76L12 64" +
+            "M6 20L22 13L30 3L32 11L43 5L40 15Q52 24 42 42L48 46L54 22L74 4L73 18L94 16L84 29L96 38" +
+            "L78 42L80 52L64 54Q86 60 84 78" +
+            "Q82 90 66 92L66 98L52 89L66 79L66 85Q77 83 75 74Q72 67 58 70L52 80L54 88L36 92L44 84L42 68" +
+            "L32 62L22 68L20 76L12 64" +
             "L26 52Q24 42 32 31L26 27L12 33L20 24Z",
             Holes: Ring(27, 18, 2)),
     };
 
     private static string EagleHalf =>
-        "M50 28H44L36 34Q24 32 16 16L3 22L10 30L2 36L11 41L4 50L15 50L11 61L22 55L22 66L31 56L34 64L40 54L41 64L28 76L18 76L22 81" +
+        "M50 28H44L36 34Q24 32 16 16L3 22L10 30L2 36L11 41L4 50L15 50L11 61L22 55L22 66L31 56L34 64" +
+        "L40 54L41 64L28 76L18 76L22 81" +
         "L19 88L27 85L31 91L33 81L45 72L44 80L36 93L45 90L50 99Z";
 
     public static bool Has(string name) => Figures.ContainsKey(name);
@@ -85,15 +95,19 @@ internal static class Charges
     private static string Star(int points, float x, float y, float outer, float inner)
     {
         var corners = Enumerable.Range(0, points * 2).Select(i => Toward(i * MathF.PI / points, i % 2 == 0 ? outer : inner));
-        return $"M{string.Join('L', corners.Select(corner => FormattableString.Invariant($"{x + corner.X:F2} {y + corner.Y:F2}")))}Z";
+        var places = corners.Select(corner => FormattableString.Invariant($"{x + corner.X:F2} {y + corner.Y:F2}"));
+        return $"M{string.Join('L', places)}Z";
     }
 
     private static string Petals(int count, float distance, float radius) => string.Concat(
-        Enumerable.Range(0, count).Select(i => Toward(i * MathF.Tau / count, distance)).Select(at => Ring(50 + at.X, 52 + at.Y, radius)));
+        Enumerable.Range(0, count).Select(i => Toward(i * MathF.Tau / count, distance))
+            .Select(at => Ring(50 + at.X, 52 + at.Y, radius)));
 
     private static Vector2 Toward(float angle, float distance) => new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * distance;
 
-    /// <summary>A solid shape, a left half that is drawn on both sides, a band between two rings, and what is cut out of them.</summary>
+    /// <summary>
+    /// A solid shape, a left half that is drawn on both sides, a band between two rings, and what is cut out of them.
+    /// </summary>
     private sealed record Figure(string Solid = "", string Mirrored = "", string Band = "", string Holes = "")
     {
         public SKPath ToPath()

@@ -1,6 +1,8 @@
 namespace Harrowmark.Content;
 
-/// <summary>Draws a mesh into a picture without a window: lit, smoothed, framed to fit and edged with ink on a clear ground.</summary>
+/// <summary>
+/// Draws a mesh into a picture without a window: lit, smoothed, framed to fit and edged with ink on a clear ground.
+/// </summary>
 public sealed class MeshPortrait
 {
     /// <summary>Samples to a pixel, each way.</summary>
@@ -46,7 +48,8 @@ public sealed class MeshPortrait
         return Vector3.Min((color * Vector3.Lerp(light, new(1.1f), vertex.Glow / 255f)) + new Vector3(glint), Vector3.One);
     }
 
-    private static float Edge(Vector3 from, Vector3 to, float x, float y) => ((to.X - from.X) * (y - from.Y)) - ((to.Y - from.Y) * (x - from.X));
+    private static float Edge(Vector3 from, Vector3 to, float x, float y) =>
+        ((to.X - from.X) * (y - from.Y)) - ((to.Y - from.Y) * (x - from.X));
 
     private void Draw(Mesh mesh, Matrix4x4 rotation)
     {
@@ -69,7 +72,8 @@ public sealed class MeshPortrait
         var low = points.Aggregate(new Vector3(float.MaxValue), Vector3.Min);
         var high = points.Aggregate(new Vector3(float.MinValue), Vector3.Max);
         float scale = side * Fill / MathF.Max(high.X - low.X, high.Y - low.Y);
-        return Array.ConvertAll(points, point => ((point - ((low + high) / 2)) * new Vector3(scale, -scale, scale)) + new Vector3(side / 2f));
+        return Array.ConvertAll(points, point =>
+            ((point - ((low + high) / 2)) * new Vector3(scale, -scale, scale)) + new Vector3(side / 2f));
     }
 
     private void DrawTriangle(Corner a, Corner b, Corner c)

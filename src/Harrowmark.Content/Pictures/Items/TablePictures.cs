@@ -22,7 +22,8 @@ public static class TablePictures
 
     /// <summary>By the row of the business names, which shares and businesses have in common.</summary>
     public static IReadOnlyList<Picture> Businesses { get; } =
-        Array.ConvertAll(BusinessDioramas.All, yard => MeshPortrait.Of(() => new MeshBuilder().Part(yard).Build(), new(25, 20), Pixels));
+        Array.ConvertAll(BusinessDioramas.All, yard =>
+            MeshPortrait.Of(() => new MeshBuilder().Part(yard).Build(), new(25, 20), Pixels));
 
     public static Picture Product(ProductKindText kind) => ItemPictures.Of(TypicalGoods[(int)kind]);
 
@@ -33,8 +34,8 @@ public static class TablePictures
         canvas.DrawCircle(Middle, Middle, Middle - 2, paint);
         paint.Color = GoodsColors.Gilt;
         canvas.DrawCircle(Middle, Middle, Middle - 8, paint);
-        using var glow = SKShader.CreateRadialGradient(
-            new(Middle, Middle * 0.8f), Middle, [Color.Hex(ground).Shaded(1.35f), Color.Hex(ground).Shaded(0.6f)], SKShaderTileMode.Clamp);
+        SKColor[] shades = [Color.Hex(ground).Shaded(1.35f), Color.Hex(ground).Shaded(0.6f)];
+        using var glow = SKShader.CreateRadialGradient(new(Middle, Middle * 0.8f), Middle, shades, SKShaderTileMode.Clamp);
         paint.Shader = glow;
         canvas.DrawCircle(Middle, Middle, Middle - 13, paint);
 

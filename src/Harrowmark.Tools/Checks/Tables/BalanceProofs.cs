@@ -7,6 +7,8 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info)
     private const int SmallBand = 11;
     private const int SmallTownGarrison = 100;
     private const int SettlementPower = 3;
+    private const int HirePrice = 5;
+    private const int WagePerLevel = 10;
     private const int WeeksOfWages = 8;
     private const double RealmSpread = 0.12;
 
@@ -29,7 +31,8 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info)
     {
         int men = (int)Math.Ceiling(info.player_unit.lider * info.player_unit.lider / 10.0);
         var bandits = tables.Realms.All[Clans.Bandits];
-        foreach (var band in bandits.Armies.Where(band => Weight(SmallBand, MeanLevel(info.clan[Clans.Bandits], band)) * 2 > Weight(men, 1)))
+        var band = bandits.Armies.MaxBy(army => MeanLevel(info.clan[Clans.Bandits], army));
+        if (Weight(SmallBand, MeanLevel(info.clan[Clans.Bandits], band)) * 2 > Weight(men, 1))
         {
             yield return $"{bandits}: {band}: a new lord's {men} recruits cannot be sure of beating {SmallBand} of them.";
         }
@@ -38,9 +41,9 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info)
         {
             var clan = info.clan[realm.Clan];
             var volunteer = clan.units[SoldierRows.Volunteer];
-            if (men * volunteer.level * ((volunteer.price_index * 5) + (WeeksOfWages * 10)) > PoorestStart)
+            if (men * volunteer.level * ((volunteer.price_index * HirePrice) + (WeeksOfWages * WagePerLevel)) > PoorestStart)
             {
-                yield return $"{realm}: the poorest new lord cannot raise {men} volunteers and pay them for {WeeksOfWages} weeks.";
+                yield return $"{realm}: the poorest new lord cannot keep {men} volunteers for {WeeksOfWages} weeks.";
             }
 
             if (Weight(SmallTownGarrison, MeanLevel(clan, Composition.Town) * SettlementPower) < Weight(men, 1) * 10)
@@ -58,7 +61,8 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info)
             .ToList();
         double mean = levels.Average(each => each.Level);
         return levels.Where(each => Math.Abs((each.Level / mean) - 1) > RealmSpread)
-            .Select(each => FormattableString.Invariant($"{each.Realm}: its armies average level {each.Level:F1}, all realms' {mean:F1}."));
+            .Select(each =>
+                FormattableString.Invariant($"{each.Realm}: its armies average level {each.Level:F1}, all realms' {mean:F1}."));
     }
 
     private IEnumerable<string> Duels() =>
@@ -90,7 +94,9 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info)
         kind.resources.Sum(resource => Price(resource.value) * resource.count) + kind.objects.Sum(Price)
         + (Price(kind.animals_index) * kind.animals_count) + (Price(kind.workers_index) * kind.workers_count);
 
-    /// <summary>Fully staffed, with a seller and a supplier. Feed costs a fifth of what is made, and half an item a day in rounding.</summary>
+    /// <summary>
+    /// Fully staffed, with a seller and a supplier. Feed costs a fifth of what is made, and half an item a day in rounding.
+    /// </summary>
     private double WeeklyProfit(ClassBuisneseCreate kind)
     {
         const int Days = 7, Store = 100, SellerAndSupplier = 450 + 380, Wage = 100;

@@ -1,6 +1,8 @@
 namespace Harrowmark.Tools;
 
-/// <summary>What must hold of the clans. That promotions end needs no proof here: the loader lets them lead only forward.</summary>
+/// <summary>
+/// What must hold of the clans. That promotions end needs no proof here: the loader lets them lead only forward.
+/// </summary>
 internal static class RealmProofs
 {
     /// <summary>How many soldier types the town, arena and older scenes pick by number.</summary>
@@ -54,5 +56,6 @@ internal static class RealmProofs
     /// <summary>Compositions name soldiers by category, so two types of one category would hide each other.</summary>
     private static IEnumerable<string> Doubled(Realm realm, ClassClan clan) => realm.Troops.Count == 0
         ? []
-        : clan.units.CountBy(unit => unit.soldier_type).Where(same => same.Value > 1).Select(same => $"it has {same.Key} twice.");
+        : clan.units.CountBy(unit => unit.soldier_type).Where(same => same.Value > 1)
+            .Select(same => $"it has {same.Key} twice.");
 }

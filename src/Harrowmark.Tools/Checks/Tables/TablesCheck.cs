@@ -1,6 +1,8 @@
 namespace Harrowmark.Tools;
 
-/// <summary>Proves that the items, the realms and the smaller tables load, hold what the rules rely on, and are in balance.</summary>
+/// <summary>
+/// Proves that the items, the realms and the smaller tables load, hold what the rules rely on, and are in balance.
+/// </summary>
 public sealed class TablesCheck : IContentCheck
 {
     /// <param name="readText">Gives the text of a data file by its path.</param>

@@ -9,11 +9,13 @@ public class GameTablesTests
     [InlineData("Realms/England.json", "\"Yew longbow\"", "\"Falchion\"", "\"Falchion\" is not a Bow")]
     [InlineData("Realms/England.json", "\"nation\"", "\"natoin\"", "natoin")]
     [InlineData("Realms/England.json", "blue lion", "blue badger", "no charge badger")]
-    [InlineData("Realms/England.json", "\"from\": \"swordsman\"", "\"from\": \"knight_swordsman\"", "knight_recruit: no earlier line")]
+    [InlineData(
+        "Realms/England.json", "\"from\": \"swordsman\"", "\"from\": \"knight_swordsman\"", "knight_recruit: no earlier line")]
     [InlineData("Realms/England.json", "[\"bow\"]", "[\"bow\", \"sword\"]", "archer: a soldier never changes weapons")]
     [InlineData("Realms/England.json", "\"knight_swordsman\": 6", "\"knight_swordsman\": 600", "its armies average level")]
     [InlineData("Items/Western.json", "\"index\": 251", "\"index\": 250", "Mail coif: index 250 is taken")]
-    [InlineData("Items/Western.json", "\"price\": 800, \"stats\": [11]", "\"price\": 80, \"stats\": [11]", "Kettle hat: is better than")]
+    [InlineData(
+        "Items/Western.json", "\"price\": 800, \"stats\": [11]", "\"price\": 80, \"stats\": [11]", "Kettle hat: is better than")]
     [InlineData("Items/Campaign.json", "\"stats\": [8, 30]", "\"stats\": [8]", "Fishing boat: needs 2 stats")]
     [InlineData("Items/Provisions.json", "goods/apples", "goods/pears", "Apples: there is no model")]
     [InlineData("Tables/Businesses.json", "\"rent\": 150", "\"rent\": 9000", "Coop: repays itself")]
@@ -55,7 +57,9 @@ public class GameTablesTests
 
         Assert.Equal(EnumSoldierTypes.archer_elite, elite.soldier_type);
         Assert.Empty(elite.next_solder);
-        Assert.Equal(["Yew longbow", "Welsh longbow", "Great yew bow"], new[] { plain, expert, elite }.Select(unit => Worn(unit, ArmorSlots.Ranged).Name));
+        Assert.Equal(
+            ["Yew longbow", "Welsh longbow", "Great yew bow"],
+            new[] { plain, expert, elite }.Select(unit => Worn(unit, ArmorSlots.Ranged).Name));
         Assert.Equal("body/gambeson colour=white trim=red device=cross", Worn(expert, ArmorSlots.Costume).Look);
     }
 
