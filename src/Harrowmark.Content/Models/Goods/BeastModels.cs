@@ -11,11 +11,11 @@ internal static class BeastModels
 
     private static readonly Quadruped Donkey =
         new(Color.Hex(0x8E8982), Color.Hex(0x46423F), new(0.27f, 0.3f, 0.58f), 0.76f, new(0, 0.48f, 0.78f), 0.48f)
-    {
-        Ears = 0.3f,
-        Mane = true,
-        Muzzle = Ivory,
-    };
+        {
+            Ears = 0.3f,
+            Mane = true,
+            Muzzle = Ivory,
+        };
 
     private static readonly Quadruped Foal = Mare with
     {
@@ -36,27 +36,27 @@ internal static class BeastModels
 
     private static readonly Quadruped Camel =
         new(Color.Hex(0xC9A063), Color.Hex(0x8D6B3D), new(0.32f, 0.38f, 0.78f), 1.4f, new(0, 0.7f, 1.25f), 0.48f)
-    {
-        Ears = 0.04f,
-        Droop = 6,
-    };
+        {
+            Ears = 0.04f,
+            Droop = 6,
+        };
 
     private static readonly Quadruped Cow =
         new(Color.Hex(0xEDE4D2), Color.Hex(0x4A3A30), new(0.39f, 0.42f, 0.84f), 0.9f, new(0, 0.32f, 1.02f), 0.46f)
-    {
-        Ears = 0.03f,
-        Muzzle = Pink,
-        OnHead = head => head.Paint(Pine).Mirror(side =>
-            side.Tube([new(0.1f, 0.14f, 0), new(0.3f, 0.2f, 0), new(0.32f, 0.4f, -0.06f)], share => 0.045f - (share * 0.04f))),
-    };
+        {
+            Ears = 0.03f,
+            Muzzle = Pink,
+            OnHead = head => head.Paint(Pine).Mirror(side =>
+                side.Tube([new(0.1f, 0.14f, 0), new(0.3f, 0.2f, 0), new(0.32f, 0.4f, -0.06f)], share => 0.045f - (share * 0.04f))),
+        };
 
     private static readonly Quadruped Pig =
         new(Pink, Color.Hex(0xB97A72), new(0.32f, 0.3f, 0.52f), 0.42f, new(0, 0.06f, 0.58f), 0.3f)
-    {
-        Ears = 0.08f,
-        Droop = 14,
-        Muzzle = Color.Hex(0xD6837D),
-    };
+        {
+            Ears = 0.08f,
+            Droop = 14,
+            Muzzle = Color.Hex(0xD6837D),
+        };
 
     public static readonly Dictionary<string, Action<MeshBuilder>> All = new()
     {

@@ -12,9 +12,9 @@ internal sealed record Quadruped(Color Coat, Color Points, Vector3 Barrel, float
 
     public static Quadruped Horse { get; } =
         new(Color.Hex(0x8A5230), Soot, new(0.3f, 0.34f, 0.76f), 1.08f, new(0, 0.76f, 0.98f), 0.56f)
-    {
-        Mane = true,
-    };
+        {
+            Mane = true,
+        };
 
     public float Ears { get; init; } = 0.15f;
 
