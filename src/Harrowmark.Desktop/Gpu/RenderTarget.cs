@@ -6,7 +6,6 @@ internal enum TargetUse
 {
     Screen,
     Picture,
-    Shadow,
     Mirror,
     WaterBed,
     Bloom,
@@ -43,16 +42,7 @@ internal sealed class RenderTarget : IDisposable
             Depths = Attach(FramebufferAttachment.DepthAttachment);
         }
 
-        if (use == TargetUse.Shadow)
-        {
-            Depths!.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
-            gl.DrawBuffer(DrawBufferMode.None);
-            gl.ReadBuffer(ReadBufferMode.None);
-        }
-        else
-        {
-            Colors = Attach(FramebufferAttachment.ColorAttachment0);
-        }
+        Colors = Attach(FramebufferAttachment.ColorAttachment0);
     }
 
     public PixelArea Whole { get; }

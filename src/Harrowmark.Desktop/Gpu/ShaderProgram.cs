@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Harrowmark.Desktop;
 
-/// <summary>The switches of the shader files, where <see cref="SoftShadows"/> reads SOFT_SHADOWS.</summary>
+/// <summary>The switches of the shader files, where <see cref="FineShadows"/> reads FINE_SHADOWS.</summary>
 [Flags]
 internal enum ShaderFeatures
 {
@@ -15,7 +15,7 @@ internal enum ShaderFeatures
     TwoSided = 1 << 4,
     Grain = 1 << 5,
     Shadows = 1 << 6,
-    SoftShadows = 1 << 7,
+    FineShadows = 1 << 7,
     Lamps = 1 << 8,
     DepthOnly = 1 << 9,
     Mirrored = 1 << 10,

@@ -31,6 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new NoWindowException($"{title} needs a display and found none.");
         }
 
+        NativeHeap.KeepFreedMemory();
         Handle = Open(title, size, hidden);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
@@ -91,7 +92,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
-        return SDL_CreateWindow(title, size.Width, size.Height, flags);
+        var scale = ScaleToOpenAt(size);
+        return SDL_CreateWindow(title, (int)(size.Width * scale), (int)(size.Height * scale), flags);
+    }
+
+    /// <summary>Some desktops measure windows in pixels however dense they are; there the window is enlarged, as far as it fits.</summary>
+    private static float ScaleToOpenAt((int Width, int Height) size)
+    {
+        SDL_Rect room;
+        var display = SDL_GetPrimaryDisplay();
+        var most = SDL_GetDisplayUsableBounds(display, &room) ? MathF.Min((float)room.w / size.Width, (float)room.h / size.Height) : 1;
+        return MathF.Max(MathF.Min(SDL_GetDisplayContentScale(display), most), 1);
     }
 
     private bool HasFlag(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;

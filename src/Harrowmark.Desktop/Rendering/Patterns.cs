@@ -3,50 +3,46 @@ namespace Harrowmark.Desktop;
 /// <summary>The one tiling texture from which the shaders take ripples (red, green), clouds (blue) and grain (alpha).</summary>
 internal static class Patterns
 {
-    public const int Size = 256;
+    public const int Size = 512;
 
     public static byte[] Paint()
     {
+        var ripples = Field(seed: 1, cells: 10, octaves: 3, falloff: 0.4f);
+        var clouds = Field(seed: 2, cells: 7, octaves: 5, falloff: 0.47f);
+        var grain = Field(seed: 3, cells: 7, octaves: 5, falloff: 1);
         var pixels = new byte[Size * Size * 4];
-        Parallel.For(0, Size, y =>
+        for (var i = 0; i < ripples.Length; i++)
         {
-            for (var x = 0; x < Size; x++)
-            {
-                var pixel = pixels.AsSpan(((y * Size) + x) * 4);
-                var ripple = Ripple(x, y);
-                pixel[0] = AboutHalf((Ripple(x + 1, y) - ripple) * 14);
-                pixel[1] = AboutHalf((Ripple(x, y + 1) - ripple) * 14);
-                pixel[2] = AboutHalf(Layers(x, y, seed: 2, cells: 6, octaves: 5, falloff: 0.5f) * 1.5f);
-                pixel[3] = AboutHalf(Layers(x, y, seed: 3, cells: 4, octaves: 6, falloff: 0.85f) * 2.2f);
-            }
-        });
+            var (x, row) = (i % Size, i - (i % Size));
+            pixels[i * 4] = AboutHalf((ripples[row + ((x + 1) % Size)] - ripples[i]) * 16);
+            pixels[(i * 4) + 1] = AboutHalf((ripples[(i + Size) % ripples.Length] - ripples[i]) * 16);
+            pixels[(i * 4) + 2] = AboutHalf(clouds[i] * 1.35f);
+            pixels[(i * 4) + 3] = AboutHalf(grain[i] * 1.7f);
+        }
+
         return pixels;
     }
 
     private static byte AboutHalf(float value) => PackedColor.ToByte(0.5f + value);
 
-    private static float Ripple(int x, int y) => Layers(x, y, seed: 1, cells: 10, octaves: 3, falloff: 0.42f);
-
-    /// <summary>Noise in -0.5..0.5. Each layer is sheared by whole tiles, which hides its grid and keeps it tiling.</summary>
-    private static float Layers(int x, int y, int seed, int cells, int octaves, float falloff)
+    /// <summary>Layers of noise, each twice as fine as the last.</summary>
+    private static float[] Field(int seed, int cells, int octaves, float falloff)
     {
-        var (sum, total, strength) = (0f, 0f, 1f);
+        var field = new float[Size * Size];
+        var total = Enumerable.Range(0, octaves).Sum(octave => MathF.Pow(falloff, octave));
         for (var octave = 0; octave < octaves; octave++)
         {
-            var place = new Vector2(octave % 2 == 0 ? x : x + y, y) / Size;
-            sum += strength * Tiling(new Noise((seed * 16) + octave), (place * cells) + new Vector2(0.37f * octave), cells);
-            (total, strength, cells) = (total + strength, strength * falloff, cells * 2);
+            var (period, strength, shift) = (cells << octave, MathF.Pow(falloff, octave) / total * 0.6f, 0.37f * octave);
+            var noise = new Noise((seed * 16) + octave) { Period = period };
+            Parallel.For(0, Size, y =>
+            {
+                for (var x = 0; x < Size; x++)
+                {
+                    field[(y * Size) + x] += strength * noise.At(((float)x * period / Size) + shift, ((float)y * period / Size) + shift);
+                }
+            });
         }
 
-        return (sum / total) - 0.5f;
-    }
-
-    private static float Tiling(Noise noise, Vector2 place, int cells)
-    {
-        var (column, row) = ((int)place.X, (int)place.Y);
-        var (across, down) = (Maths.SmoothStep(0, 1, place.X - column), Maths.SmoothStep(0, 1, place.Y - row));
-        return float.Lerp(Row(row), Row(row + 1), down);
-
-        float Row(int y) => float.Lerp(noise.Cell(column % cells, y % cells), noise.Cell((column + 1) % cells, y % cells), across);
+        return field;
     }
 }

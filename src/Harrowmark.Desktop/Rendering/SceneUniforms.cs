@@ -14,6 +14,7 @@ internal struct SceneUniforms
 
     private Matrix4x4 worldToClip;
     public Matrix4x4 WorldToShadow;
+    public Matrix4x4 WorldToNearShadow;
     public Vector3 Eye;
     public float Time;
     public Vector3 EyeForward;
@@ -42,6 +43,8 @@ internal struct SceneUniforms
     public float FarLimit;
     public float MirrorLevel;
     public int LampCount;
+    public float NearShadowTexelInWorld;
+    private readonly Vector3 padding;
     public LampRows LampPlaces;
     public LampRows LampLights;
 

@@ -8,8 +8,11 @@ internal readonly record struct ShadowView(Matrix4x4 WorldToClip, float Texel)
     private const float Ahead = 0.5f;
     private const float Reach = 0.7f;
 
-    /// <summary>How many radii toward the sun something may stand and still throw its shadow.</summary>
-    private const float CasterReach = 3;
+    /// <summary>The share of the shadow distance that the sharper, near layer covers.</summary>
+    private const float NearShare = 0.22f;
+
+    /// <summary>How far toward the sun, in shadow distances, something may stand and still throw its shadow.</summary>
+    private const float CasterReach = 2;
 
     /// <summary>The radius changes only by steps of this factor, so that shadows hold still while the camera zooms.</summary>
     private const float RadiusStep = 1.15f;
@@ -32,6 +35,14 @@ internal readonly record struct ShadowView(Matrix4x4 WorldToClip, float Texel)
         return camera.OrthographicSize > sun.ShadowDistance ? null : Around(eye + (forward * toGround), radius, sun, mapSize);
     }
 
+    /// <summary>None for a view from high above, which has no ground next to it.</summary>
+    public static ShadowView? FitNear(Camera camera, Sun sun, int mapSize)
+    {
+        var distance = sun.ShadowDistance * NearShare;
+        var center = camera.Transform.Position + (camera.Transform.Forward * distance * Ahead);
+        return camera.Orthographic || sun.ShadowDistancePerHeight > 0 ? null : Around(center, distance * Reach, sun, mapSize);
+    }
+
     private static ShadowView Around(Vector3 center, float radius, Sun sun, int mapSize)
     {
         radius = MathF.Pow(RadiusStep, MathF.Ceiling(MathF.Log(radius, RadiusStep)));
@@ -40,7 +51,8 @@ internal readonly record struct ShadowView(Matrix4x4 WorldToClip, float Texel)
 
         // Moving by whole texels keeps the edges of shadows from crawling.
         var middle = Vector3.Round(Vector3.Transform(center, turn) / texel) * texel;
-        var lens = Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -CasterReach * radius, 2 * radius);
+        var towardSun = CasterReach * MathF.Max(radius, sun.ShadowDistance);
+        var lens = Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -towardSun, towardSun);
         return new ShadowView(turn * Matrix4x4.CreateTranslation(-middle) * lens, texel);
     }
 }

@@ -5,7 +5,7 @@ namespace Harrowmark.Desktop;
 /// <summary>Sets up the program and state that draw a material, for meshes and figures alike.</summary>
 internal static class SurfaceShader
 {
-    private const ShaderFeatures Lighting = ShaderFeatures.Shadows | ShaderFeatures.SoftShadows | ShaderFeatures.Lamps;
+    private const ShaderFeatures Lighting = ShaderFeatures.Shadows | ShaderFeatures.FineShadows | ShaderFeatures.Lamps;
 
     /// <param name="pass">The features of the pass that is being drawn.</param>
     /// <param name="picture">Takes the place of the material's picture.</param>

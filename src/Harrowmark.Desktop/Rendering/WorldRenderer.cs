@@ -9,6 +9,7 @@ internal sealed class WorldRenderer(GpuDevice device, PoseStore poses)
 
     private readonly uint sceneBuffer = device.Gl.GenBuffer();
     private readonly SceneLighting lighting = new();
+    private readonly ShadowMap shadowMap = new(device);
     private readonly BatchRenderer batches = new(device);
     private readonly FigureRenderer figures = new(device);
     private readonly WaterRenderer waters = new(device);
@@ -51,25 +52,34 @@ internal sealed class WorldRenderer(GpuDevice device, PoseStore poses)
     /// <summary>Returns the features that draw with the shadows, or none.</summary>
     private ShaderFeatures DrawShadows(Camera camera, Sun? sun, ref SceneUniforms scene)
     {
-        var size = seen.Quality.ShadowMapSize;
-        if (size == 0 || sun is not { CastsShadows: true, Intensity: > 0 } || ShadowView.Fit(camera, sun, size) is not { } view)
+        var (size, fine) = (seen.Quality.ShadowMapSize, seen.Quality.FineShadows);
+        if (size == 0 || sun is not { CastsShadows: true, Intensity: > 0 } || ShadowView.Fit(camera, sun, size) is not { } whole)
         {
             return ShaderFeatures.None;
         }
 
-        var fromSun = scene;
-        fromSun.LookThrough(view.WorldToClip);
-        Send(fromSun);
+        shadowMap.Prepare(size, layers: fine ? 2 : 1);
+        DrawShadowLayer(0, whole, camera, scene);
+        (scene.WorldToShadow, scene.ShadowTexelInWorld, scene.ShadowTexel) = (whole.WorldToMap, whole.Texel, 1f / size);
+        if (fine && ShadowView.FitNear(camera, sun, size) is { } near)
+        {
+            DrawShadowLayer(1, near, camera, scene);
+            (scene.WorldToNearShadow, scene.NearShadowTexelInWorld) = (near.WorldToMap, near.Texel);
+        }
+
+        return ShaderFeatures.Shadows | (fine ? ShaderFeatures.FineShadows : 0);
+    }
+
+    private void DrawShadowLayer(int layer, ShadowView view, Camera camera, SceneUniforms scene)
+    {
+        scene.LookThrough(view.WorldToClip);
+        Send(scene);
         aside.Gather(camera, view.WorldToClip, camera.Layers, castersOnly: true);
-        var map = device.Target(TargetUse.Shadow, size, size);
-        map.Begin(map.Whole);
+        shadowMap.Begin(layer);
         device.Gl.PolygonOffset(factor: 1.5f, units: 2);
         device.Switch(EnableCap.PolygonOffsetFill, on: true);
         DrawSolids(aside, ShaderFeatures.DepthOnly);
         device.Switch(EnableCap.PolygonOffsetFill, on: false);
-        device.Bind(TextureSlot.ShadowMap, map.Depths!.Handle);
-        (scene.WorldToShadow, scene.ShadowTexelInWorld, scene.ShadowTexel) = (view.WorldToMap, view.Texel, 1f / size);
-        return ShaderFeatures.Shadows | (seen.Quality.Samples > 1 ? ShaderFeatures.SoftShadows : 0);
     }
 
     private void DrawMirrorImage(Camera camera, WaterView water, SceneUniforms scene, PixelArea area)

@@ -11,7 +11,7 @@ void main() {
 
     // A flake that brushes the lens would fill the picture.
     float depth = depthOf(position);
-    float alpha = color.a * (1.0 - fogAt(depth)) * smoothstep(0.3, 1.2, depth);
+    float alpha = color.a * (1.0 - fogAt(depth)) * smoothstep(0.7, 2.4, depth);
     vec3 light = look.w > 0.0 ? vec3(1.0) : sqrt(min(lightAbove + sunLight * 0.6, 1.1));
     particleColor = vec4(color.rgb * light, 1.0 - look.w) * alpha;
 }

@@ -4,6 +4,7 @@
 layout(std140) uniform Scene {
     mat4 worldToClip;
     mat4 worldToShadow;
+    mat4 worldToNearShadow;
     vec3 eye;           float time;
     vec3 eyeForward;    float orthographic;
     vec3 eyeRight;      float halfViewWidth;
@@ -17,6 +18,7 @@ layout(std140) uniform Scene {
     vec3 cloudColor;    float cloudCover;
     vec3 sunColor;      float stars;
     float nearLimit;    float farLimit;    float mirrorLevel;    int lampCount;
+    float nearShadowTexelInWorld;
     vec4 lampPlaces[8]; // w: one over the square of the range
     vec4 lampLights[8];
 };
@@ -38,7 +40,5 @@ float fogAt(float depth) {
 }
 
 vec3 skyGradient(float rise) {
-    float low = 1.0 - clamp(rise, 0.0, 1.0);
-    low *= low;
-    return mix(zenithColor, horizonColor, low * low);
+    return mix(zenithColor, horizonColor, 1.0 / (1.0 + rise * (1.2 + 17.0 * rise)));
 }

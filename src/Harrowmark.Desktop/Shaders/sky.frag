@@ -23,16 +23,16 @@ void main() {
 #endif
 
     float fromSun = 1.0 - dot(direction, toSun);
-    float halo = 0.3 / (1.0 + fromSun * 22.0) + 0.5 / (1.0 + fromSun * 500.0);
-    color += sunColor * sunDisc * clearOfHaze * (halo * (1.0 - 0.6 * stars) + 2.0 * (1.0 - smoothstep(0.0004, 0.0006, fromSun)));
+    float halo = 0.22 / (1.0 + fromSun * 22.0) + 0.4 / (1.0 + fromSun * 700.0);
+    color += sunColor * sunDisc * clearOfHaze * (halo * (1.0 - 0.6 * stars) + 2.0 * (1.0 - smoothstep(0.00018, 0.00028, fromSun)));
 
     // A cloud is shaded by how much thicker it grows toward the zenith, which darkens its underside.
-    vec2 ceiling = direction.xz / (rise + 0.22) * 0.17;
+    vec2 ceiling = direction.xz / (rise + 0.2) * 0.2;
     vec2 drift = time * vec2(0.0012, 0.0005);
     float density = textureLod(patterns, ceiling + drift, 0.0).b;
-    float above = textureLod(patterns, ceiling * 0.955 + drift, 0.0).b;
-    float edge = 0.82 - 0.66 * cloudCover;
-    vec3 cloud = mix(cloudColor, mix(cloudColor, zenithColor, 0.42) * 0.88, smoothstep(edge - 0.02, edge + 0.34, above));
-    color = mix(color, cloud + sunColor * sunDisc * halo * 0.3, smoothstep(edge, edge + 0.09, density) * clearOfHaze * 0.94);
+    float above = textureLod(patterns, ceiling * 0.975 + drift, 0.0).b;
+    float edge = 0.86 - 0.7 * cloudCover;
+    vec3 cloud = mix(cloudColor, mix(cloudColor, zenithColor, 0.36) * 0.9, smoothstep(edge - 0.04, edge + 0.26, above));
+    color = mix(color, cloud + sunColor * sunDisc * halo * 0.3, smoothstep(edge, edge + 0.06, density) * clearOfHaze * 0.94);
     result = vec4(color, 1.0);
 }

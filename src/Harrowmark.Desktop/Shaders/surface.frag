@@ -1,11 +1,12 @@
 uniform sampler2D picture;
 uniform vec4 blending; // opacity counts, covers what is behind, fog counts, grain
 
-in vec4 shadeLight;
-in vec4 directLight;
+centroid in vec4 shadeLight;
+centroid in vec4 directLight;
 in vec2 pictureUv;
 in vec2 grainUv;
 in vec3 shadowPlace;
+in vec3 nearShadowPlace;
 in vec3 worldPlace;
 in vec3 worldNormal;
 in vec3 surfaceColor;
@@ -42,14 +43,13 @@ void main() {
     }
 #endif
 #ifndef DEPTH_ONLY
-    vec3 light = shadeLight.rgb + directLight.rgb * sunAt(shadowPlace);
+    vec3 light = shadeLight.rgb + directLight.rgb * sunAt(shadowPlace, nearShadowPlace);
 #ifdef LAMPS
     light += surfaceColor * lampLight();
 #endif
 #ifdef GRAIN
     painted.rgb *= 1.0 + (texture(patterns, grainUv).a * 2.0 - 1.0) * blending.w * vec3(1.1, 1.0, 0.8);
 #endif
-    // Smoothed edges may ask for light from just outside a face, where it can run below zero.
     vec3 color = sqrt(max(light, 0.0)) * painted.rgb;
     color = mix(color, horizonColor * blending.y, fogAt(directLight.w) * blending.z);
     float alpha = mix(1.0, painted.a, blending.x);

@@ -15,11 +15,12 @@ uniform vec2 tiling;
 uniform vec4 finish; // shine, glow, sway, sway speed
 uniform float grainPerUnit;
 
-out vec4 shadeLight;
-out vec4 directLight; // w: depth
+centroid out vec4 shadeLight;
+centroid out vec4 directLight; // w: depth
 out vec2 pictureUv;
 out vec2 grainUv;
 out vec3 shadowPlace;
+out vec3 nearShadowPlace;
 out vec3 worldPlace;
 out vec3 worldNormal;
 out vec3 surfaceColor;
@@ -123,6 +124,7 @@ void light(Corner corner, vec3 albedo) {
 
     // Looking up the shadow a little off the surface keeps it from shading itself.
     shadowPlace = (worldToShadow * vec4(corner.position + facing * shadowTexelInWorld * 1.6, 1.0)).xyz;
+    nearShadowPlace = (worldToNearShadow * vec4(corner.position + facing * nearShadowTexelInWorld * 1.6, 1.0)).xyz;
     worldNormal = facing;
 }
 

@@ -20,12 +20,15 @@ float waterOver(vec2 uv, float surfaceDepth, vec3 toEye) {
 
 vec3 withBed(vec3 color, vec2 slope, float depth, vec3 toEye, out float foam) {
     vec2 uv = gl_FragCoord.xy / vec2(textureSize(bedImage, 0));
-    float deep = max(waterOver(uv, depth, toEye), 0.0) / water.z;
+    float over = waterOver(uv, depth, toEye) / water.z;
+
+    // At a smoothed edge the copied depth may be that of something in front of the water.
+    float deep = over < -0.02 ? 1.0 : max(over, 0.0);
     vec2 bent = uv + slope * 0.05 * min(deep, 1.0);
     vec3 bed = textureLod(bedImage, waterOver(bent, depth, toEye) > 0.0 ? bent : uv, 0.0).rgb;
-    float lap = 0.05 + 0.02 * sin(time * 1.3 + slope.x * 30.0) + slope.y * 0.12;
-    foam = 0.6 * (1.0 - smoothstep(lap * 0.5, lap, deep));
-    return mix(color, bed * mix(vec3(1.0), vec3(0.6, 0.9, 0.92), min(deep * 3.0, 1.0)), exp(-2.6 * deep) * 0.85);
+    float lap = 0.014 + 0.008 * sin(time * 1.3) + slope.y * 0.07;
+    foam = 0.3 * (1.0 - smoothstep(0.0, 0.012, abs(deep - lap)));
+    return mix(color, bed * mix(vec3(1.0), vec3(0.6, 0.9, 0.92), min(0.2 + deep * 3.0, 1.0)), exp(-2.6 * deep) * 0.75);
 }
 #endif
 
@@ -39,14 +42,14 @@ void main() {
     vec3 bounce = reflect(-toEye, normal);
     float depth = depthOf(worldPlace);
 
-    float sun = sunAt((worldToShadow * vec4(worldPlace, 1.0)).xyz);
+    float sun = sunAt((worldToShadow * vec4(worldPlace, 1.0)).xyz, vec3(0.0));
     vec4 color = vec4(waterColor.rgb * (0.8 + 0.2 * sun + 0.45 * dot(slope, toSun.xz)), waterColor.a);
     float foam = 0.0;
 #ifdef REFRACTIVE
     color.rgb = withBed(color.rgb, slope, depth, toEye, foam);
 #endif
 #ifdef REFLECTIVE
-    vec3 mirrored = textureLod(mirrorImage, (gl_FragCoord.xy - area.xy) / area.zw + slope * 0.07, 0.0).rgb;
+    vec3 mirrored = textureLod(mirrorImage, (gl_FragCoord.xy - area.xy) / area.zw + slope * vec2(0.025, 0.06), 0.0).rgb;
 #else
     vec3 mirrored = skyGradient(abs(bounce.y));
 #endif

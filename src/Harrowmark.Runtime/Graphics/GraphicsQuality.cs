@@ -5,7 +5,11 @@ namespace Harrowmark.Runtime;
 /// <param name="ShadowMapSize">Texels along a side; 0 draws no shadows.</param>
 /// <param name="Detail">Multiplies the distances at which meshes change to a coarser level or vanish.</param>
 /// <param name="ScatterShare">The share of grass and the like that is drawn.</param>
-public sealed record QualityLevel(int Samples, int ShadowMapSize, float Detail, float ScatterShare, int PointLights, bool Grain);
+public sealed record QualityLevel(int Samples, int ShadowMapSize, float Detail, float ScatterShare, int PointLights, bool Grain)
+{
+    /// <summary>Shadows have soft edges, and a second, sharper map for the ground next to the camera.</summary>
+    public bool FineShadows => Samples > 1;
+}
 
 /// <summary>The chosen quality level, which outlives scenes.</summary>
 public static class GraphicsQuality
@@ -19,9 +23,9 @@ public static class GraphicsQuality
         new(Samples: 1, ShadowMapSize: 0, Detail: 0.55f, ScatterShare: 0.25f, PointLights: 1, Grain: false),
         new(Samples: 1, ShadowMapSize: 1024, Detail: 0.7f, ScatterShare: 0.4f, PointLights: 2, Grain: false),
         new(Samples: 1, ShadowMapSize: 1024, Detail: 0.85f, ScatterShare: 0.6f, PointLights: 4, Grain: true),
-        new(Samples: 4, ShadowMapSize: 2048, Detail: 0.9f, ScatterShare: 0.8f, PointLights: 4, Grain: true),
+        new(Samples: 4, ShadowMapSize: 1024, Detail: 0.9f, ScatterShare: 0.8f, PointLights: 4, Grain: true),
         new(Samples: 4, ShadowMapSize: 2048, Detail: 1, ScatterShare: 1, PointLights: MostPointLights, Grain: true),
-        new(Samples: 8, ShadowMapSize: 4096, Detail: 1.4f, ScatterShare: 1, PointLights: MostPointLights, Grain: true),
+        new(Samples: 8, ShadowMapSize: 3072, Detail: 1.4f, ScatterShare: 1, PointLights: MostPointLights, Grain: true),
     ];
 
     /// <summary>An index into <see cref="Levels"/>; one outside the table takes the nearest.</summary>

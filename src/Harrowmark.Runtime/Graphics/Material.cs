@@ -59,7 +59,7 @@ public sealed record Material
     public float Grain { get; init; }
 
     /// <summary>World units after which the grain repeats.</summary>
-    public float GrainSize { get; init; } = 12;
+    public float GrainSize { get; init; } = 20;
 
     public bool IsSeeThrough => Blending is Blending.Transparent or Blending.Additive;
 }

@@ -3,6 +3,9 @@ namespace Harrowmark.Runtime;
 /// <summary>Smooth, repeatable noise in -1..1 with features about one unit across, for ground, clouds and wear.</summary>
 public readonly struct Noise(int seed)
 {
+    /// <summary>When not 0, the noise repeats after this many units, for coordinates that are not negative.</summary>
+    public int Period { get; init; }
+
     public float At(Vector2 point) => At(point.X, point.Y);
 
     public float At(float x, float y)
@@ -62,7 +65,7 @@ public readonly struct Noise(int seed)
 
     private float Slope(int column, int row, float dx, float dy)
     {
-        uint hash = Hash(column, row, 0);
+        uint hash = Period > 0 ? Hash(column % Period, row % Period, 0) : Hash(column, row, 0);
         return dx * ((hash & 0xFFFF) / 32767.5f - 1) + dy * ((hash >> 16) / 32767.5f - 1);
     }
 

@@ -10,7 +10,7 @@ public sealed class ShowcaseControls : Component
 
     private static readonly Hour[] Hours =
     [
-        new(Sky.Day, new(40, 55, 0), 1.15f),
+        new(Sky.Day, new(38, 80, 0), 1.15f),
         new(Sky.Evening, new(11, 155, 0), 1.3f, WindowGlow: 0.5f),
         new(Sky.Night, new(17, 200, 0), 0.8f, WindowGlow: 1),
         new(Sky.Overcast, new(55, 55, 0), 0.3f, Rains: true),

@@ -9,7 +9,7 @@ internal static class ShowcaseLand
     private static readonly Noise Noise = new(7);
 
     public static Mesh Ground { get; } = new MeshBuilder().Vary(0.02f)
-        .Grid(Cells, Cells, (column, row) => On(new Vector2(Spread(column), Spread(row))), ColorAt).Build();
+        .Grid(Cells, Cells, (column, row) => On(new Vector2(Spread(column), Spread(row)))).Recolor(ColorAt).Build();
 
     public static Vector3 On(Vector2 place)
     {
@@ -55,10 +55,10 @@ internal static class ShowcaseLand
         return Reach * share * (0.17f + (0.83f * share * share));
     }
 
-    private static Color ColorAt(Vector3 place, Vector3 normal)
+    private static Color ColorAt(Vector3 place, Vector3 normal, Color tone)
     {
-        var meadow = Color.Hex(0x66853c).BlendTo(Color.Hex(0x9aa04e), 0.45f + Noise.Fractal(place.X / 20, place.Z / 20));
+        var meadow = Color.Hex(0x5f7c3e).BlendTo(Color.Hex(0x909650), 0.45f + Noise.Fractal(place.X / 20, place.Z / 20));
         var land = meadow.BlendTo(Color.Hex(0x8a8474), Maths.SmoothStep(0.93f, 0.8f, normal.Y));
-        return Color.Hex(0xb9a678).BlendTo(land, Maths.SmoothStep(0.05f, 0.55f, place.Y));
+        return Color.Hex(0xb9a678).BlendTo(land, Maths.SmoothStep(0.05f, 0.55f, place.Y)) * tone;
     }
 }

@@ -78,7 +78,7 @@ internal static class ShowcaseModels
     private static void KeepWall(MeshBuilder side) => side
         .Grid(7, 16, (block, course) => new Vector3((block * 8 / 7f) - 4, (course * 0.75f) - 2, -4))
         .Along(new(-2, 10, -3.8f), new(2, 10, -3.8f), 4, (merlon, _) => merlon.Block(default, new(0.8f, 0.9f, 0.5f)))
-        .Box(new(0, 9.8f, -3.9f), new(8, 0.5f, 0.6f))
+        .Box(new(0, 9.8f, -3.5f), new(6.9f, 0.5f, 1.4f))
         .Paint(Color.Hex(0x2a2420)).Mirror(slit => slit.Panel(new(1.1f, 7, -4.03f), 0.45f, 1.4f)).Panel(new(0, 3.6f, -4.03f), 0.45f, 1.4f);
 
     private static void Turret(MeshBuilder corner) => corner

@@ -3,6 +3,9 @@ namespace Harrowmark.Runtime;
 // What grids and lofts share: walking the cells of a sheet and finding its normals.
 public sealed partial class MeshBuilder
 {
+    /// <summary>Halves of a cell whose normals agree this well are one face, like a block in a wall.</summary>
+    private const float SameSlope = 0.99999f;
+
     private static IEnumerable<(int Row, int Column, int Next)> Cells(MeshCorner[][] points, bool closed)
     {
         int width = points[0].Length;
@@ -86,8 +89,16 @@ public sealed partial class MeshBuilder
     {
         foreach ((int row, int column, int next) in Cells(points, closed: false))
         {
-            AddFacet([points[row][column], points[row + 1][column], points[row + 1][next]], faceColor);
-            AddFacet([points[row][column], points[row + 1][next], points[row][next]], faceColor);
+            var (a, b, c, d) = (points[row][column], points[row + 1][column], points[row + 1][next], points[row][next]);
+            if (faceColor is null && Vector3.Dot(UnitOrUp(AreaNormal([a, b, c])), UnitOrUp(AreaNormal([a, c, d]))) > SameSlope)
+            {
+                Quad(a, b, c, d);
+            }
+            else
+            {
+                AddFacet([a, b, c], faceColor);
+                AddFacet([a, c, d], faceColor);
+            }
         }
     }
 

@@ -1,0 +1,44 @@
+using System.Diagnostics;
+
+namespace Harrowmark.Tests;
+
+/// <summary>The real executable, started as a process of its own.</summary>
+internal sealed class RunningGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process process;
+
+    public RunningGame(string[] arguments, bool withDisplay = true)
+    {
+        var tests = new DirectoryInfo(AppContext.BaseDirectory);
+        var program = Path.Combine(tests.Parent!.Parent!.FullName, "Harrowmark", tests.Name, "Harrowmark.dll");
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments]) { RedirectStandardError = true };
+        start.Environment["SDL_VIDEO_DRIVER"] = withDisplay ? "x11" : "dummy";
+        process = Process.Start(start)!;
+    }
+
+    public int ProcessId => process.Id;
+
+    public void Until(Func<bool> condition, string what)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            Assert.False(process.HasExited, process.HasExited ? process.StandardError.ReadToEnd() : null);
+            Assert.True(watch.Elapsed < Patience, $"Waited in vain for {what}.");
+        }
+    }
+
+    public (int ExitCode, string Errors) End()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        return (process.ExitCode, process.StandardError.ReadToEnd().Trim());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

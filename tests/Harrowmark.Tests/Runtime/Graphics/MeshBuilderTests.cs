@@ -1,0 +1,69 @@
+namespace Harrowmark.Tests;
+
+public sealed class MeshBuilderTests
+{
+    private static readonly Vector2[] Ell = [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)];
+
+    private static readonly Dictionary<string, (Func<MeshBuilder, MeshBuilder> Draw, float Volume)> Solids = new()
+    {
+        ["box"] = (mesh => mesh.Box(default, new(1, 2, 3)), 6),
+        ["pyramid"] = (mesh => mesh.TaperedBox(default, new(2, 2), default, 3), 4),
+        ["hanging pyramid"] = (mesh => mesh.TaperedBox(default, new(2, 2), default, -3), 4),
+        ["bevelled box"] = (mesh => mesh.BevelledBox(default, new(2), 0.02f), 8),
+        ["beam"] = (mesh => mesh.Beam(new(3, 4, 0), default, 1, 2), 10),
+        ["cylinder"] = (mesh => mesh.Cylinder(default, 1, 2, 64), MathF.Tau),
+        ["hanging cone"] = (mesh => mesh.Cone(default, 1, -3, 64), MathF.PI),
+        ["upright rod"] = (mesh => mesh.Rod(default, new(0, -2, 0), 1, sides: 64), MathF.Tau),
+        ["sphere"] = (mesh => mesh.Smooth().Sphere(default, 1, 64, 32), 4.19f),
+        ["lump"] = (mesh => mesh.Lump(default, Vector3.One, roughness: 0), 2.536f),
+        ["lathe from the top"] = (mesh => mesh.Lathe([new(0, 1), new(1, 1), new(1, 0), new(0, 0)], 64), MathF.PI),
+        ["concave plate"] = (mesh => mesh.Extrude(Ell, 2), 6),
+        ["prism"] = (mesh => mesh.Prism([.. Enumerable.Reverse(Ell)], 1, 2), 3),
+        ["hip roof"] = (mesh => mesh.HipRoof(default, new(2, 3, 4)), 10),
+        ["mirrored and stretched"] = (mesh => mesh.Mirror(side => side.Turn(20, 30, 40).Scale(1, 2, 3).Box(new(2), new(1))), 12),
+        ["appended mirrored"] = (mesh => mesh.Scale(-1, 1, 1).Append(new MeshBuilder().Box(default, new(2)).Build()), 8),
+    };
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void SolidsAreClosedAndFaceOutward(string name)
+    {
+        var (draw, expected) = Solids[name];
+
+        // Away from the origin, a missing or turned face changes the sum a great deal.
+        var mesh = draw(new MeshBuilder().Move(5, 7, 9)).Build();
+        var volume = 0f;
+        foreach (var corners in mesh.Indices.ToArray().Chunk(3))
+        {
+            var (a, b, c) = (mesh.Vertices[corners[0]], mesh.Vertices[corners[1]], mesh.Vertices[corners[2]]);
+            var front = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+            volume += Vector3.Dot(a.Position, front) / 6;
+            Assert.InRange(Vector3.Dot(front.Direction, a.Normal), 0.95f, 1.001f);
+        }
+
+        Assert.Equal(expected, volume, expected * 0.01f);
+    }
+
+    [Fact]
+    public void GroundShapesFaceUp()
+    {
+        var mesh = new MeshBuilder().Floor(default, 1, 1).Disc(default, 1).Disc(default, 2, innerRadius: 1)
+            .Grid(2, 2, (x, z) => new Vector3(x, 0, z)).Smooth().Grid(2, 2, (x, z) => new Vector3(x, 0, z)).Build();
+
+        Assert.All(mesh.Vertices.ToArray(), vertex => Assert.Equal(1, vertex.Normal.Y, 0.001f));
+    }
+
+    [Fact]
+    public void APartsBrushAndPlaceEndWithIt()
+    {
+        var mesh = new MeshBuilder().Vary(0).Paint(Color.Red)
+            .At(new(10, 0, 0), part => part.Paint(DyeSlot.Hair).Bone(3).Floor(default, 2, 2))
+            .Floor(default, 2, 2).Build();
+
+        var (inside, after) = (mesh.Vertices[0], mesh.Vertices[^1]);
+        Assert.Equal((9f, DyeSlot.Hair, (byte)3), (inside.Position.X, inside.Dye, inside.Bone));
+        Assert.Equal((1f, DyeSlot.None, (byte)0, Color.Red), (after.Position.X, after.Dye, after.Bone, after.Color.ToColor()));
+    }
+}
