@@ -27,6 +27,21 @@ public static class InterfaceSounds
         }
     });
 
+    /// <summary>A few coins dropped into a purse.</summary>
+    public static SoundClip Coins { get; } = new("coins", 0.55f, samples =>
+    {
+        foreach (var (start, pitch) in new[] { (0f, 2350f), (0.06f, 2900f), (0.11f, 2550f), (0.19f, 3150f) })
+        {
+            var first = (int)(start * SoundClip.SampleRate);
+            for (var i = first; i < samples.Length; i++)
+            {
+                var time = (float)(i - first) / SoundClip.SampleRate;
+                var ring = MathF.Sin(MathF.Tau * pitch * time) + (0.4f * MathF.Sin(MathF.Tau * pitch * 1.73f * time));
+                samples[i] += ring * MathF.Min(time / AttackSeconds, 1) * MathF.Exp(-22 * time) * 0.11f;
+            }
+        }
+    });
+
     /// <summary>The first three modes of a struck wooden bar; the higher die sooner.</summary>
     private static SoundClip Knock(string name, float pitch, float seconds, float loudness) => new(name, seconds, samples =>
     {

@@ -3,11 +3,16 @@ namespace Harrowmark.Content;
 /// <summary>The objects that the map makes while it runs.</summary>
 internal static class TokenTemplates
 {
+    /// <summary>The tokens' own layer, so that the water can mirror them without the land.</summary>
+    public const int Layer = 9;
+
     private static readonly Vector3 OverHead = new(0, 4.6f, 0);
 
     /// <summary>An army or a settlement. An army's models go under "body"; a settlement's belongs to the scenario.</summary>
     public static Template Token { get; } = new("Token", token =>
     {
+        token.Layer = Layer;
+
         // The marks sit under the body, so that they go out of sight with the army.
         var body = token.AddChild("body");
         var banner = Show(body, "flag", MarkerModels.BannerCloth, new Vector3(-1.3f, 0, -0.4f), new Material { TwoSided = true });
@@ -32,6 +37,12 @@ internal static class TokenTemplates
     });
 
     public static Template Task { get; } = new("Task", marker => marker.Add(new MeshView(MarkerModels.Task)));
+
+    public static Template Destination { get; } = new("Destination", marker =>
+    {
+        marker.Shown = false;
+        marker.Add(new MeshView(MarkerModels.Destination, Material.Marker) { CastsShadows = false });
+    });
 
     public static Template ClanAi { get; } = new("ClanAI", council => council.Add(new sc_clan_ai()));
 

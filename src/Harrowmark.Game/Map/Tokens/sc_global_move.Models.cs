@@ -65,21 +65,11 @@ public sealed partial class sc_global_move
         OutCamera(!_visible);
     }
 
-    /// <summary>Gives the models the colour of the army's clan.</summary>
-    public void Dye()
-    {
-        foreach (var view in body.AllBelow<MeshView>())
-        {
-            view.Dyes = view.Dyes with { Primary = script_unit.color };
-        }
-    }
-
     private Entity? Replace(Entity? old, Template? template, ArmyModel model)
     {
         old?.Destroy();
         var made = template?.SpawnUnder(body);
         made?.Shown = icon_index == model;
-        Dye();
         return made;
     }
 

@@ -56,7 +56,6 @@ public sealed partial class sc_global_unit
     public void SetColor()
     {
         color = script_info.clan[Clan].color;
-        script_move?.Dye();
         LoadName();
     }
 

@@ -1,0 +1,57 @@
+namespace Harrowmark.Tools;
+
+/// <summary>Short cuts through the strategic map, for scripts that are about something else.</summary>
+public static class MapScripts
+{
+    /// <summary>Closes whatever window has opened, unanswered.</summary>
+    public static void DismissWindows(this sc_global_game game)
+    {
+        if (game.pause)
+        {
+            game.script_windows.CloseAll();
+        }
+    }
+
+    /// <summary>Lets the map run, dismissing every window that would pause it.</summary>
+    public static void RunMap(this ScriptedPlayer player, float seconds)
+    {
+        var game = sc_global_game.Find();
+        for (var frame = 0; frame < seconds * Clock.UpdatesPerSecond; frame++)
+        {
+            game.DismissWindows();
+            player.WaitFrames();
+        }
+
+        game.DismissWindows();
+    }
+
+    /// <summary>Puts an army on the ground at a point; the camera goes with the player's.</summary>
+    public static void PlaceAt(this sc_global_unit army, Vector3 point)
+    {
+        var game = army.script_game;
+        army.script_move?.Stop();
+        army.Transform.Position = game.GetPosition(point);
+        army.AddToSector();
+        army.script_move?.ActivateIcon();
+        if (army.player)
+        {
+            game._camera.Transform.Position = army.Position;
+        }
+
+        game.DrawNames();
+    }
+
+    /// <summary>Puts the player's army at the southern edge of a token and has it arrive there, which opens a window.</summary>
+    public static void Visit(this sc_global_game game, sc_global_unit token)
+    {
+        game.script_unit.PlaceAt(token.Position - (Vector3.Forward * token.global_unit.scale));
+        game.HitUnit(game.script_unit, token);
+    }
+
+    /// <summary>Clicks a point of the map, which must be in view.</summary>
+    public static void ClickOnMap(this ScriptedPlayer player, Vector3 point)
+    {
+        var pixel = sc_global_game.Find().script_camera.main_camera.WorldToScreen(point);
+        player.ClickAt(Screen.FlipY(new Vector2(pixel.X, pixel.Y)));
+    }
+}

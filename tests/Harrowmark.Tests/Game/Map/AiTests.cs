@@ -1,0 +1,79 @@
+namespace Harrowmark.Tests;
+
+public sealed class AiTests : CampaignTest
+{
+    public AiTests()
+    {
+        Info.current_mod.clan_respect.FindAll(pair => pair.clan1 != pair.clan2).ForEach(pair => pair.state = EnumClanRespectType.Peace);
+        Relate(Clans.France, Clans.England, EnumClanRespectType.War);
+    }
+
+    private sc_clan_ai England => Info.clan[Clans.England].clan_ai!;
+
+    [Theory]
+    [InlineData(105, 20, true)]
+    [InlineData(104, 20, false)]
+    [InlineData(1000, 31, false)]
+    public void AnArmyAttacksWhatItSeesWithSevenTenthsOfItsStrength(int power, int distance, bool attacks)
+    {
+        var (army, enemy) = (Lord(Clans.England), Lord(Clans.France));
+        army.PlaceAt(Wilderness);
+        enemy.PlaceAt(army.Position + (Vector3.Right * distance));
+        (army.power, enemy.power) = (power, 150);
+        army.Bot!.FindEnemy();
+        Assert.Equal(attacks, army.script_move!.script_target == enemy);
+    }
+
+    [Fact]
+    public void ACampaignWaitsBeforeItsTargetIsAnsweredAndIsReleasedWhenTheFightStarts()
+    {
+        England.Attack(true, Vector3.Zero, EnumDoing.attack, 30, null, false, 0);
+        var group = Assert.Single(England.squad);
+        var target = group.target!;
+        Assert.Equal((Clans.France, false), (target.Clan, target.IsVillage));
+        Assert.Equal(England.clan.unit.Count * 30 / 100, group.unit.Count);
+        Assert.Contains(News, line => line.EndsWith(target.global_unit.name_text, StringComparison.Ordinal));
+        Assert.Equal(EnumDoing.defence, Assert.Single(Info.clan[Clans.France].clan_ai!.squad).doing);
+
+        group.unit[0].script_move!.Stop();
+        Game.HitUnit(England.clan.unit.Select(Game.TokenOf).Except(group.unit).First(), target);
+        Player.WaitFrames();
+        Assert.Equal([EnumDoing.idle, EnumDoing.attack_now], group.unit.Take(2).Select(army => army.script_move!.doing));
+
+        group.timer = group.timer_max;
+        Player.WaitFrames();
+        Assert.Empty(England.squad);
+    }
+
+    [Fact]
+    public void AClanThatHasMadePeaceFindsNoTarget()
+    {
+        Assert.NotNull(England.FindNearEnemy());
+        Relate(Clans.France, Clans.England, EnumClanRespectType.Peace);
+        Assert.Null(England.FindNearEnemy());
+    }
+
+    [Fact]
+    public void SavedGroupsMarchAgainAfterALoadAndAimlessOnesAreDropped()
+    {
+        England.squad.Add(new ClassClanSquad { doing = EnumDoing.attack });
+        England.Attack(false, Vector3.Zero, EnumDoing.attack, 50, null, false, 7);
+        var target = England.squad[1].target_index;
+        Info.Save();
+
+        Player.Open(SceneNames.Map).RunMap(seconds: 1.1f);
+        var group = Assert.Single(sc_info.Find().clan[Clans.England].clan_ai!.squad);
+        Assert.Equal(target, group.target!.index);
+        Assert.InRange(group.timer, 7, 8);
+        Assert.All(group.unit, army => Assert.True(army.script_move is { move: true, doing: EnumDoing.attack }));
+    }
+
+    [Fact]
+    public void WithNoWanderAreaAnArmyOnlyEverGoesHome()
+    {
+        var army = Lord(Clans.England);
+        Game.target.Clear();
+        Retry(army.Bot!.MoveTimer, () => army.script_move!.move);
+        Assert.Equal(Clans.England, army.script_move!.script_target!.Clan);
+    }
+}

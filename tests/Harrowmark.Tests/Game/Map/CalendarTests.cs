@@ -1,0 +1,68 @@
+namespace Harrowmark.Tests;
+
+public sealed class CalendarTests : CampaignTest
+{
+    [Fact]
+    public void TheLastMinuteOfAYearTurnsEveryWheel()
+    {
+        Game.time = new ClassTime { minute = 60, hour = 24, day = 31, day1 = 6, mounth = 11, year = 1330 };
+        Game.NextTime();
+        Assert.Equivalent(new ClassTime { minute = 1, hour = 1, day = 1, day1 = 0, mounth = 0, year = 1331 }, Game.time);
+        Assert.Equal(MapWindow.Statement, Windows.Current);
+    }
+
+    [Fact]
+    public void AnHourLastsASecondAndAWindowStopsItEvenAtFullTimeScale()
+    {
+        var hour = Game.time.hour;
+        Player.WaitSeconds(2);
+        Assert.Equal(hour + 2, Game.time.hour);
+        Assert.True(Player.Sees($"Mar {Game.time.year}"));
+
+        var minute = Game.time.minute;
+        Game.Pause(true, 1);
+        Player.WaitFrames(90);
+        Assert.Equal((hour + 2, minute), (Game.time.hour, Game.time.minute));
+    }
+
+    [Fact]
+    public void NewsExpiresFromTheOldestOnceNothingNewHasComeForThreeSeconds()
+    {
+        Game.InfoAdd("first", Color.White);
+        Player.WaitSeconds(1);
+        Game.InfoAdd("second", Color.White);
+        Player.WaitSeconds(2.9f);
+        Assert.True(Player.Sees("first"));
+        Player.WaitSeconds(0.2f);
+        Assert.Equal(["second"], News);
+    }
+
+    [Fact]
+    public void ClosingTheProgramSavesTheCampaign()
+    {
+        Game.AddMoney(-250, true);
+        Assert.Equal(("-250", Color.Red), (Game.lab_money_add.text, Game.lab_money_add.gui_style!.Color));
+        var money = Info.money;
+
+        Player.Engine.RequestClose();
+        Player.Restart();
+        Player.Open(SceneNames.Map);
+        Assert.Equal((money, 21), (sc_info.Find().money, sc_global_game.Find().player_global_unit.unit_count));
+    }
+
+    [Fact]
+    public void BackLeadsThroughTheHistoryToTheRunningMap()
+    {
+        Windows.ShowMessage(MapMessage.NoTasks);
+        Windows.OpenWindow(MapWindow.Status);
+        Windows.OpenWindow(MapWindow.Status);
+        Windows.back_level = MapWindow.OwnTown;
+        Windows.Back();
+        Assert.Equal((MapWindow.Message, true, 0f, false), (Windows.Current, Game.pause, Clock.Scale, Game.input_ob.Shown));
+
+        Windows.Back();
+        Player.WaitFrames();
+        Assert.Equal((null, false, 1f, true), (Windows.Current, Game.pause, Clock.Scale, Game.input_ob.Shown));
+        Assert.Null(Windows.back_level);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Harrowmark.Tests;
+
+public sealed class FightTests : CampaignTest
+{
+    public FightTests() => Relate(Clans.France, Clans.England, EnumClanRespectType.War);
+
+    [Fact]
+    public void LossesFollowTheOddsAndOnlyThePlayerLearnsFromThem()
+    {
+        var enemy = Lord(Clans.England);
+        Man(Hero, 3000);
+        Man(enemy, 3000);
+        var (own, theirs) = (0, 0);
+        for (var bout = 0; bout < 100; bout++)
+        {
+            (Hero.power, enemy.power) = (300, 100);
+            var losses = Game.GlobalFight([Hero], [enemy]);
+            (own, theirs) = (own + losses.unit_0.Count, theirs + losses.unit_1.Count);
+        }
+
+        Assert.InRange(theirs, 700, 800);
+        Assert.Equal((3001 - own, 1000), (Hero.global_unit.unit_count, own + theirs));
+        Assert.Contains(Hero.global_unit.unit, stack => stack.experience > 0);
+        Assert.DoesNotContain(enemy.global_unit.unit, stack => stack.experience > 0);
+    }
+
+    [Fact]
+    public void AConqueredFiefTakesItsLordAlongOnceHisFightIsOver()
+    {
+        var ((fief, owner), attacker) = (Fief(Clans.France), Lord(Clans.England));
+        LeaveOnly(attacker);
+        Man(attacker, 5000);
+        Man(fief, 5);
+        Man(owner, 5);
+        Game.HitUnit(owner, fief);
+        Game.HitUnit(attacker, fief);
+        var marker = fief.fight!;
+        Assert.Equal([fief, owner], marker.units2);
+        Assert.Equal("5001 VS 11", marker.name_text.Text);
+
+        Player.Until(() => marker.IsDestroyed);
+        Assert.Equal((Clans.England, Clans.England), (fief.Clan, owner.Clan));
+        Assert.Contains(fief.index, Info.clan[Clans.England].building);
+        Assert.DoesNotContain(owner.index, Info.clan[Clans.France].unit);
+        Assert.True(fief.global_unit.unit_count > 0 && owner.global_unit.unit[0].lord && attacker.script_move!.Enabled);
+    }
+
+    [Fact]
+    public void NewcomersJoinAFightOnTheirOwnSide()
+    {
+        var (castle, reliever) = (Settlement(Clans.France, EnumGlobalUnitType.castle), Lord(Clans.France));
+        var (first, second) = (Lord(Clans.England), Lord(Clans.England, 1));
+        Game.HitUnit(first, castle);
+        Game.HitUnit(second, castle);
+        Game.HitUnit(reliever, castle);
+        Assert.Equal([first, second], castle.fight!.units1);
+        Assert.Equal([castle, reliever], castle.fight.units2);
+        Assert.True(reliever.hide);
+    }
+
+    [Fact]
+    public void ABeatenArmyWithNowhereToGoStaysAndGetsItsLordBack()
+    {
+        var (army, shelter) = (Lord(Clans.France), Settlement(Clans.France, EnumGlobalUnitType.castle));
+        Game.HitUnit(army, shelter);
+        army.NewClan(Clans.Player);
+        Info.current_mod.clan_respect.ForEach(relation => relation.state = EnumClanRespectType.War);
+        army.global_unit.unit.Clear();
+        (army.global_unit.home, army.global_unit.lord_death) = (ClassGlobalMapUnit.None, 1);
+        var position = army.Position;
+
+        army.Loss(Lord(Clans.England).global_unit);
+        Assert.Equal((position, 1, false), (army.Position, army.global_unit.unit_count, army.hide));
+        Assert.Empty(shelter.friend);
+    }
+
+    [Fact]
+    public void AKingIsShownWhatHisRealmHasTakenAndPaysForItsRecruits()
+    {
+        Crown();
+        var castle = Settlement(Clans.England, EnumGlobalUnitType.castle);
+        castle.Loss(Hero.global_unit);
+        Assert.Equal((MapWindow.TownLoss, castle), (Windows.Current, Windows.global_town_loss));
+
+        var (money, soldiers) = (Info.money, castle.global_unit.unit_count);
+        castle.global_unit.recruit = RecruitRules.Paid;
+        castle.AddSoldersOldClan(0, 2);
+        Assert.True(Info.money < money);
+
+        castle.global_unit.squad = ClassGlobalMapUnit.None;
+        castle.AddSoldersOldClan(0, 2);
+        Assert.Equal(soldiers + 1, castle.global_unit.unit_count);
+    }
+}

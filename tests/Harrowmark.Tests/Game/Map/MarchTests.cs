@@ -1,0 +1,97 @@
+namespace Harrowmark.Tests;
+
+public sealed class MarchTests : CampaignTest
+{
+    private sc_global_move March => Game.script_unit_move;
+
+    [Fact]
+    public void AClickOnTheGroundSendsTheArmyThereAtThePaceOfItsLoad()
+    {
+        LeaveOnly();
+        Hero.PlaceAt(Wilderness);
+        Man(Hero, 199);
+        var goal = Game.GetPosition(Hero.Position + (Vector3.Right * 15));
+        Player.ClickOnMap(goal);
+        Assert.InRange(March.local_speed, 6, 6.05f);
+        Player.Until(() => !March.move, seconds: 3);
+        Assert.InRange(Hero.DistanceTo(goal), 0, 0.5f);
+    }
+
+    [Fact]
+    public void ClicksOnTheTopStripAreIgnoredButThoseAtTheBottomAreNot()
+    {
+        Hero.PlaceAt(Wilderness);
+        Player.ClickAt(new Vector2(Screen.Width * 0.7f, (Screen.Height / 8) - 2));
+        Assert.False(March.move);
+        Player.ClickAt(new Vector2(Screen.Width / 2, Screen.Height - 5));
+        Assert.True(March.move);
+    }
+
+    [Fact]
+    public void AClickOnATokenShowsItAndAClickOnSeveralOffersAChoice()
+    {
+        var (castle, lord) = (Settlement(Clans.France, EnumGlobalUnitType.castle), Lord(Clans.France));
+        LeaveOnly();
+        Game.HitUnit(lord, castle);
+        Hero.PlaceAt(castle.Position + (Vector3.Right * 15));
+        Player.ClickOnMap(castle.Position);
+        Assert.Equal(MapWindow.UnitInfo, Windows.Current);
+        Assert.Equal([castle, lord], Windows.unit_1);
+
+        lord.script_move!.Hide(false, null);
+        lord.PlaceAt(castle.Position);
+        Player.RunMap(seconds: 0.1f);
+        Player.ClickOnMap(castle.Position);
+        Assert.Equal(MapWindow.TokenChoice, Windows.Current);
+    }
+
+    [Fact]
+    public void AnOverloadedFleetWarnsAndCrawls()
+    {
+        Man(Hero, 299);
+        (Info.overall_speed, Info.overall_capacity) = (10, 200);
+        Hero.Transform.Position = OpenSea;
+        March.Move(0);
+        Assert.Equal((ArmyModel.Ship, MapMessage.TooFewShips), (March.icon_index, Windows.help_index));
+        Player.RunMap(seconds: 0.1f);
+        Assert.Equal(1, March.local_speed, 0.001f);
+    }
+
+    [Fact]
+    public void AQuarryThatEntersASettlementIsLostWithoutAMeeting()
+    {
+        var quarry = Lord(Clans.France);
+        LeaveOnly(quarry);
+        Hero.PlaceAt(Wilderness);
+        quarry.PlaceAt(Hero.Position + (Vector3.Right * 10));
+        March.GoTo(quarry);
+        quarry.script_move!.Hide(true, null);
+        Player.Until(() => !March.move, seconds: 2);
+        Assert.Null(Windows.Current);
+
+        Game.DrawNames();
+        Assert.False(quarry.script_move.body.Shown || quarry.name_text_mesh.Entity.Shown);
+    }
+
+    [Fact]
+    public void ATokenOnASectorsBorderIsInASector()
+    {
+        var sector = Game.SectorAt(Hero.Position)!;
+        Hero.Transform.Position = sector._position - (new Vector3(1, 0, 1) * Game.sector_size / 2);
+        Hero.AddToSector();
+        Assert.Same(sector, Hero.sector);
+    }
+
+    [Fact]
+    public void TheWheelZoomsByAUsefulStepAndStopsAtTheLimit()
+    {
+        var camera = Game.script_camera;
+        var start = camera.distance;
+        Player.PointAt(Screen.Size / 2);
+        Player.TurnWheel(1);
+        Assert.Equal(start + 10, camera.distance);
+        Player.TurnWheel(-50);
+        Player.WaitSeconds(1);
+        Assert.Equal(-camera.distance_max, camera.camera_main.Transform.LocalPosition.Z, 0.1f);
+    }
+}

@@ -1,0 +1,119 @@
+namespace Harrowmark.Tests;
+
+public sealed class PoliticsTests : CampaignTest
+{
+    [Fact]
+    public void QueuedWarsAreDeclaredOneAtATimeAndEndTribute()
+    {
+        var france = Info.clan[Clans.France];
+        (france.tribute, Info.Relation(Clans.Player, Clans.France).respect) = (5, -95);
+        Game.DeclareWar(Hero, [Lord(Clans.France), Lord(Clans.France, 1), Lord(Clans.England)]);
+        Player.WaitFrames(5);
+        Assert.Equal((MapWindow.WarNews, Clans.France, 2), (Windows.Current, Windows.clan_0, Game.script_fight.war.Count));
+        Assert.Equal((0, 5, -100), (france.tribute, france.war_time, Info.Relation(Clans.France, Clans.Player).respect));
+
+        Windows.CloseAll();
+        Player.WaitFrames();
+        Assert.Null(Windows.Current);
+        Player.WaitFrames();
+        Assert.Equal((MapWindow.WarNews, Clans.England), (Windows.Current, Windows.clan_0));
+
+        Game.MakesPeaceSingle(Clans.Player, Clans.France, WarReasonText.MutualConsent, "");
+        Assert.InRange(Info.Relation(Clans.France, Clans.Player).respect, -90, -71);
+        Assert.False(Game.AtWar(Clans.France, Clans.Player));
+    }
+
+    [Fact]
+    public void RebellionsSpareVillagesBigTownsAndTheLastThreeSettlements()
+    {
+        Info.difficulty = 4;
+        var before = Game.buildings.ConvertAll(settlement => settlement.Clan);
+        for (var attempt = 0; attempt < 3000; attempt++)
+        {
+            Game.Rebels();
+        }
+
+        var lost = Game.buildings.Zip(before).Where(change => change.First.Clan != change.Second).ToList();
+        Assert.NotEmpty(lost);
+        Assert.All(lost, change => Assert.True(
+            change.First is { Clan: Clans.Rebels, IsVillage: false, global_unit.type_level: not SceneCodes.BigTown }
+            && Info.clan[change.Second].building.Count >= 3
+            && Game.AtWar(change.Second, Clans.Rebels)));
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void AKingWhoGrowsFastIsAttackedByANeighbour(int growth, bool attacked)
+    {
+        Crown();
+        var (france, enemies) = (Game.PlayerRealm, Game.ClanEnemyCount(Game.PlayerRealm));
+        for (var attempt = 0; attempt < 30; attempt++)
+        {
+            france.stat_buildings = [.. Enumerable.Repeat(france.building.Count - growth, 5)];
+            Game.AddPoliticalStats();
+        }
+
+        Assert.Equal((attacked, 5), (Game.ClanEnemyCount(france) > enemies, france.stat_buildings.Count));
+    }
+
+    [Fact]
+    public void FameFreezesAtItsTopWhileRespectDoesNotAndTheNewsTellsWhatWasAsked()
+    {
+        Game.AddFame(2000);
+        Game.AddFame(-50);
+        Game.AddRespect(1000);
+        Game.AddRespect(-50);
+        Assert.Equal((1000, 950), (Info.fame, Info.respect));
+        Assert.Equal(["Fame<color=green> +2000</color>", "Respect<color=green> +1000</color>", "Respect<color=red> -50</color>"], News);
+    }
+
+    [Fact]
+    public void AGarrisonTaskHandsOverTheSettlementUntilItIsFilled()
+    {
+        Hero.NewClan(Clans.France);
+        Relate(Clans.France, Clans.England, EnumClanRespectType.Peace);
+        Retry(() => { Game.ResetTask(); Game.AddTask(); }, () => Info.save_info.task_type == LordTask.FillGarrison);
+        var (castle, marker) = (Game.task_castle!, Game.target_task!);
+        Assert.Equal((true, castle.global_unit.unit_count + 20), (castle.player_controll, Info.save_info.task_num));
+
+        Man(castle, Info.save_info.task_num);
+        Game.CheckTask();
+        Player.WaitFrames();
+        Assert.Equal((10, 20, 0), (Info.respect, Info.throne, Info.lord_support));
+        Assert.True(marker.IsDestroyed && !castle.player_controll && Info.save_info.task_info == "");
+    }
+
+    [Theory]
+    [InlineData(true, 21, 110, 120, 110)]
+    [InlineData(false, 8, 80, 90, 95)]
+    public void ACampaignIsServedByBeingThereAndFailedByStayingAway(bool present, int checks, int respect, int throne, int support)
+    {
+        var castle = Settlement(Clans.England, EnumGlobalUnitType.castle);
+        Hero.NewClan(Clans.France);
+        Hero.Transform.Position = castle.Position + (Vector3.Right * 151);
+        (Info.respect, Info.throne, Info.lord_support) = (100, 100, 100);
+        Retry(() => Game.MillitaryCampaign(Game.PlayerRealm, castle.global_unit), () => Game.task_castle == castle);
+        Hero.Transform.Position = present ? castle.Position : Hero.Position;
+        for (var check = 0; check < checks; check++)
+        {
+            Assert.Equal(LordTask.Campaign, Info.save_info.task_type);
+            Game.CheckTask();
+        }
+
+        Assert.Equal((respect, throne, support), (Info.respect, Info.throne, Info.lord_support));
+    }
+
+    [Fact]
+    public void ARealmWithoutAKingGivesNoTasks()
+    {
+        Hero.NewClan(Clans.France);
+        Game.PlayerRealm.king = ClassGlobalMapUnit.None;
+        for (var attempt = 0; attempt < 100; attempt++)
+        {
+            Game.AddTask();
+        }
+
+        Assert.Equal(LordTask.None, Info.save_info.task_type);
+    }
+}
