@@ -1,0 +1,149 @@
+using static Harrowmark.Content.Players;
+
+namespace Harrowmark.Content;
+
+/// <summary>The game's music.</summary>
+public static class Tunes
+{
+    // Tonics, in hertz.
+    private const float A = 220;
+    private const float D = 293.66f;
+    private const float E = 329.63f;
+    private const float G = 196;
+
+    // Modes, in semitones above the tonic.
+    private static readonly int[] Dorian = [0, 2, 3, 5, 7, 9, 10];
+    private static readonly int[] Aeolian = [0, 2, 3, 5, 7, 8, 10];
+    private static readonly int[] Mixolydian = [0, 2, 4, 5, 7, 9, 10];
+    private static readonly int[] Hijaz = [0, 1, 4, 5, 7, 8, 10];
+
+    public static IReadOnlyList<Piece> CalmPieces { get; } = [TheLongRoad(), HearthAndSnow(), MarketDay(), Caravan()];
+
+    public static IReadOnlyList<Piece> BattlePieces { get; } = [ShieldWall(), Riders()];
+
+    public static IReadOnlyList<SoundClip> Calm { get; } = [.. CalmPieces.Select(piece => piece.Record())];
+
+    public static IReadOnlyList<SoundClip> Battle { get; } = [.. BattlePieces.Select(piece => piece.Record())];
+
+    private static Piece TheLongRoad()
+    {
+        var a = new Strain("""
+            1 - 3 5 - 5 | 6 - 5 4  - 2 | 3 - 4 5 - 3 | 2 - - 7, - - |
+            1 - 3 5 - 5 | 6 - 7 1' - 6 | 5 - 3 4 - 2 | 1 - - -  - .
+            """, "1 4 3 7 1 4 5 1");
+        var b = new Strain("""
+            1' - 1' 7  - 5  | 7  - 7 6 - 4 | 5 - 6 7 - 1' | 2' - 1' 7 - - |
+            1' - 5  3' - 2' | 1' - 7 6 - 4 | 5 - 3 2 - 7, | 1  - -  - - .
+            """, "1 7 3 7 1 4 5 1");
+        return new Piece("The long road", D, Dorian, 0.3f)
+        {
+            Harp = "047947",
+            Drums = "D..t.t",
+            DrumLoudness = 0.25f,
+            Rounds = [(a, Lute), (a, Pipe | Harp), (b, Pipe | Harp | Drums), (a, Lute | Harp | Drums), (b, Lute | Pipe | Harp), (a, Lute)],
+        };
+    }
+
+    private static Piece HearthAndSnow()
+    {
+        var a = new Strain("""
+            5, - 1 - 2 - | 3 - - 2 1 - | 4 - 3 - 2  - | 5 - - - - - |
+            6  - 5 - 4 - | 3 - - 4 5 - | 2 - 1 - 7, - | 1 - - - - .
+            """, "1 1 7 5 4 3 7 1");
+        var b = new Strain("""
+            5 - 7 - 1' - | 7 - - 6 5 - | 6 - 1' - 6  - | 5 - - - 3 - |
+            4 - 6 5 4  - | 5 - 3 - 1 - | 2 - 3  2 7, - | 1 - - - - .
+            """, "3 3 6 3 4 1 7 1");
+        return new Piece("Hearth and snow", A, Aeolian, 0.36f)
+        {
+            Harp = "047.9.",
+            Drums = "......",
+            Rounds = [(a, Lute | Harp), (b, Lute | Harp), (a, Pipe | Harp), (b, Pipe | Lute | Harp), (a, Pipe)],
+        };
+    }
+
+    private static Piece MarketDay()
+    {
+        var a = new Strain("""
+            1 - 3 4 5 - 5 6 | 7 - 6  5 4 - 2 - | 3 - 1 3 5 - 3  5 | 4 3 2 1 2 - - - |
+            1 - 3 4 5 - 5 6 | 7 - 1' 7 6 - 4 - | 5 3 1 3 2 - 7, - | 1 - - - 1 - . .
+            """, "1 7 1 7 1 4 5 1");
+        var b = new Strain("""
+            1' - 1' 7  1' - 5 - | 7 - 7 6 7 - 4 - | 6 - 4 6 1' - 6  4 | 5 6 5 3 5 - - - |
+            1' - 2' 1' 7  - 5 - | 6 - 7 6 4 - 2 - | 3 5 4 3 2  - 7, - | 1 - - - 1 - . .
+            """, "1 7 4 1 1 4 5 1");
+        return new Piece("Market day", G, Mixolydian, 0.23f)
+        {
+            Harp = "0.7.4.79",
+            Drums = "D.ttD.t.",
+            DrumLoudness = 0.3f,
+            Rounds = [(a, Lute | Drums), (a, Pipe | Harp | Drums), (b, Pipe | Harp), (b, Lute | Harp | Drums), (a, Pipe | Lute | Harp | Drums)],
+        };
+    }
+
+    private static Piece Caravan()
+    {
+        var a = new Strain("""
+            1 - 2 3 4 - 3 2 | 3 - - - 1 - - - | 4 - 5 6 5 - 4 3  | 4 - - 3 2 - - - |
+            3 - 4 5 6 - 5 4 | 5 - 4 3 4 - 3 2 | 2 - 3 2 1 - 7, - | 1 - - - - - . .
+            """, "1 1 4 7 1 4 7 1");
+        var b = new Strain("""
+            5 - 1' - 7 6 7 - | 1' - - 7 6 - 5 - | 6 - 7 6 5 - 4  - | 5 - - - - - . . |
+            4 5 6  - 4 - 2 - | 3  4 5 - 3 - 1 - | 2 - 4 - 3 2 7, - | 1 - - - - - . .
+            """, "1 4 4 1 2 1 7 1");
+        return new Piece("Caravan", D, Hijaz, 0.28f)
+        {
+            Harp = "0..4..7.",
+            Drums = "Dt.tD.t.",
+            DrumLoudness = 0.3f,
+            Rounds = [(a, Pipe), (a, Lute | Harp | Drums), (b, Pipe | Harp | Drums), (a, Pipe | Lute | Harp | Drums), (b, Lute)],
+        };
+    }
+
+    private static Piece ShieldWall()
+    {
+        var a = new Strain("""
+            1 - - 1 5 - - - | 4 - 3 - 2 - 7, - | 1 - - 1 3 - 5  - | 7 - - 6 5 - - - |
+            6 - - 6 5 - 3 - | 4 - - 4 3 - 1  - | 2 - 3 2 1 - 7, - | 1 - - - - - . .
+            """, "1 7 1 3 6 4 7 1");
+        var b = new Strain("""
+            1' - - - 7 - 5 - | 6 - - 7 1' - 6 - | 7 - - - 5 - 3 - | 4 - - 5 4 - 2 - |
+            3  - 5 - 1' - - - | 6 - 4 - 6 - 1' - | 7 - 5 - 2' - 7 - | 1' - - - - - . .
+            """, "1 6 3 7 1 4 5 1");
+        return new Piece("Shield wall", A, Aeolian, 0.19f)
+        {
+            Harp = "00700704",
+            Drums = "D.tDD.tr",
+            DrumLoudness = 0.8f,
+            Rounds =
+            [
+                (a, Harp | Drums), (a, Horn | Harp | Drums), (b, Horn | Pipe | Harp | Drums),
+                (a, Lute | Drums), (b, Pipe | Harp | Drums), (a, Horn | Pipe | Lute | Harp | Drums),
+            ],
+        };
+    }
+
+    private static Piece Riders()
+    {
+        var a = new Strain("""
+            1 - 1 5, - 1 | 3 - 2 1 - - | 7, - 7, 4, - 7, | 2 - 1 7, - - |
+            1 - 3 5  - 5 | 6 - 5 4 - 3 | 4  3 2  7, - 2  | 1 - - -  - .
+            """, "1 1 7 7 1 4 7 1");
+        var b = new Strain("""
+            5 - - 7 - 5 | 4 - - 6 - 4 | 3 - 4 5 - 3  | 2 - - 5, - - |
+            5 - - 7 - 1' | 7 - 6 4 - 6 | 5 4 3 2 - 7, | 1 - - -  - .
+            """, "3 4 1 5 3 7 5 1");
+        const Players Band = Harp | Drums;
+        return new Piece("Riders", E, Dorian, 0.155f)
+        {
+            Harp = "0.04.7",
+            Drums = "DttD.r",
+            DrumLoudness = 0.75f,
+            Rounds =
+            [
+                (a, Drums), (a, Lute | Band), (a, Pipe | Band), (b, Horn | Band), (b, Horn | Pipe | Band),
+                (a, Lute | Drums), (a, Horn | Band), (b, Pipe | Lute | Band), (b, Horn | Pipe | Band), (a, Horn | Pipe | Lute | Band),
+            ],
+        };
+    }
+}

@@ -1,0 +1,55 @@
+using System.Reflection;
+
+namespace Harrowmark.Tests;
+
+public class SoundTests
+{
+    [Fact]
+    public void No_effect_is_silent_clips_or_clicks_at_its_ends()
+    {
+        VoiceSounds[] voices = [VoiceSounds.Man, VoiceSounds.Woman];
+        Type[] types = [typeof(CombatSounds), typeof(SiegeSounds), typeof(AnimalSounds), typeof(EverydaySounds), typeof(InterfaceSounds)];
+        var clips = types.SelectMany(type => ClipsOf(type)).Concat(voices.SelectMany(voice => ClipsOf(typeof(VoiceSounds), voice)));
+
+        Assert.All(clips.Concat(Ambience.Thunder), clip =>
+        {
+            Assert.InRange(clip.Samples.Max(MathF.Abs), 0.05f, 0.9f);
+            Assert.InRange(MathF.Abs(clip.Samples[0]) + MathF.Abs(clip.Samples[^1]), 0, 0.005f);
+        });
+    }
+
+    [Fact]
+    public void Loops_join_no_more_roughly_than_they_run() => Assert.All(ClipsOf(typeof(Ambience)), clip =>
+    {
+        var samples = clip.Samples;
+        Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max());
+    });
+
+    [Fact]
+    public void Every_piece_has_full_bars_and_lasts_a_minute() => Assert.All(Tunes.CalmPieces.Concat(Tunes.BattlePieces), piece =>
+    {
+        Assert.True(piece.Record().Seconds >= 60);
+        Assert.Equal(piece.Harp.Length, piece.Drums.Length);
+        Assert.All(piece.Rounds, round => Assert.Equal(round.Strain.Roots.Select(_ => piece.Harp.Length), round.Strain.Bars.Select(bar => bar.Length)));
+    });
+
+    [Theory]
+    [InlineData(110)]
+    [InlineData(659.3f)]
+    public void A_plucked_string_is_in_tune(float pitch)
+    {
+        var samples = Take.Clip("string", 1, 0.5f, take => take.Pluck(0, pitch, 1)).Samples;
+
+        var strongest = Enumerable.Range(-20, 41).MaxBy(thousandths => StrengthOf(samples, pitch * (1 + (thousandths / 1000.0))));
+
+        Assert.InRange(strongest, -2, 2);
+    }
+
+    private static double StrengthOf(float[] samples, double pitch) => samples.Index()
+        .Aggregate(Complex.Zero, (sum, each) => sum + Complex.FromPolarCoordinates(each.Item, Math.Tau * pitch * each.Index / SoundClip.SampleRate))
+        .Magnitude;
+
+    private static IEnumerable<SoundClip> ClipsOf(Type type, object? owner = null) => type
+        .GetProperties(BindingFlags.Public | (owner is null ? BindingFlags.Static : BindingFlags.Instance))
+        .SelectMany(property => property.GetValue(owner) as SoundClip[] ?? [(SoundClip)property.GetValue(owner)!]);
+}
