@@ -29,6 +29,9 @@ public static class Ambience
     public static SoundClip Crowd { get; } = Loop("crowd", 10, 0.16f, take => take
         .Scatter(260, 0, 10.8f, at => Murmur(take, at)).Echo(1.2f));
 
+    public static SoundClip Wheels { get; } = Loop("wheels", 4, 0.3f, take => take
+        .Rush(90, 1.5f, 0.3f, 0.25f).Scatter(4, 0, 4.3f, at => CombatSounds.Creak(take, at, take.About(260), 0.5f)));
+
     public static SoundClip[] Thunder { get; } = Variants("thunder", 3, 5, 0.7f, take => take
         .Burst(0, 600, 0.7f, 0.5f).Scatter(14, 0, 2.4f, at => take.Burst(at, take.Between(50, 170), 2.4f, 1 - (at / 3))).Echo(0.5f));
 

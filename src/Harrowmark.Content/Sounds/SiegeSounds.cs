@@ -25,7 +25,4 @@ public static class SiegeSounds
     public static SoundClip TarPour { get; } = Clip("tar", 2.4f, 0.5f, take => take
         .Whoosh(0, 300, 600, 2.2f).Whoosh(0.4f, 3500, 4500, 1.9f, 0.25f)
         .Scatter(30, 0.1f, 2, at => take.Chirp(at, take.About(160, 0.4f), 380, 0.07f, 0.4f)));
-
-    public static SoundClip Wheels { get; } = Loop("wheels", 4, 0.3f, take => take
-        .Rush(90, 1.5f, 0.3f, 0.25f).Scatter(4, 0, 4.3f, at => CombatSounds.Creak(take, at, take.About(260), 0.5f)));
 }
