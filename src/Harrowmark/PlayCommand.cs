@@ -15,10 +15,12 @@ internal sealed class PlayCommand
     {
         Description = "The folder for saves, preferences and the log.",
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title),
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Title),
     };
 
-    private readonly Option<string> size = new("--size") { Description = "The window's size, WxH.", DefaultValueFactory = _ => "1280x720" };
+    private readonly Option<string> size =
+        new("--size") { Description = "The window's size, WxH.", DefaultValueFactory = _ => "1280x720" };
     private readonly Option<int?> seed = new("--seed") { Description = "Fixes the game's chance." };
     private readonly Option<bool> developer = new("--dev") { Description = "Switches on developer keys and cheats." };
     private readonly Option<string> scene = new("--scene") { Description = "Starts in this scene; needs --dev." };
@@ -34,7 +36,7 @@ internal sealed class PlayCommand
 
     private int Parse(string[] arguments)
     {
-        var command = new RootCommand("A medieval game of strategy and role-playing.") { dataFolder, size, seed, developer, scene };
+        var command = new RootCommand("A game of medieval lords.") { dataFolder, size, seed, developer, scene };
         command.SetAction(given => Problem(given) is { } problem ? Refuse(problem) : Start(given));
         var parsed = command.Parse(arguments);
         return parsed.Errors.Count > 0 ? Refuse(parsed.Errors[0].Message) : parsed.Invoke();
@@ -45,7 +47,8 @@ internal sealed class PlayCommand
         var names = GameContent.Scenes.Select(definition => definition.Name);
         return given.GetValue(scene) switch
         {
-            _ when Screen.ParseSize(given.GetRequiredValue(size)) is null => "--size takes a width and a height, such as 1280x720.",
+            _ when Screen.ParseSize(given.GetRequiredValue(size)) is null
+                => "--size takes a width and a height, such as 1280x720.",
             _ when string.IsNullOrWhiteSpace(given.GetValue(dataFolder)) => "--data-dir takes a folder.",
             not null when !given.GetValue(developer) => "--scene needs --dev.",
             { } name when !names.Contains(name) => $"There is no scene named {name}. The scenes are: {string.Join(", ", names)}.",

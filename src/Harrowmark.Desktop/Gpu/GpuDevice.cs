@@ -107,7 +107,8 @@ internal sealed class GpuDevice
     public unsafe void DrawIndexed(int triangles, int instances = 1, int firstTriangle = 0)
     {
         var offset = (void*)(firstTriangle * 3 * sizeof(int));
-        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)triangles * 3, DrawElementsType.UnsignedInt, offset, (uint)instances);
+        Gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)triangles * 3, DrawElementsType.UnsignedInt, offset, (uint)instances);
         Count(triangles * instances);
     }
 

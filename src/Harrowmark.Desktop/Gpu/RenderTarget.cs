@@ -132,7 +132,8 @@ internal sealed class RenderTarget : IDisposable
         var buffer = gl.GenRenderbuffer();
         sampledBuffers.Add(buffer);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Whole.Width, (uint)Whole.Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Whole.Width, (uint)Whole.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, role, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -70,7 +70,8 @@ internal sealed class ShaderProgram
 
     public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value);
 
-    public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, transpose: false, (float*)&value);
+    public unsafe void Set(string name, Matrix4x4 value) =>
+        gl.UniformMatrix4(Location(name), 1, transpose: false, (float*)&value);
 
     private static string Read(string file)
     {

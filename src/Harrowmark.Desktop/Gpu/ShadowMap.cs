@@ -22,7 +22,8 @@ internal sealed class ShadowMap(GpuDevice device)
         var (gl, side) = (device.Gl, (uint)size);
         gl.BindTexture(Kind, texture);
         gl.TexImage3D(
-            Kind, 0, InternalFormat.DepthComponent24, side, side, (uint)layers, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+            Kind, 0, InternalFormat.DepthComponent24, side, side, (uint)layers, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
         gl.TexParameter(Kind, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Kind, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Kind, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);

@@ -6,7 +6,8 @@ namespace Harrowmark.Desktop;
 /// <summary>The user's language and browser.</summary>
 public sealed class DesktopShell : ISystemShell
 {
-    public string Language => CultureInfo.InstalledUICulture is { Name.Length: > 0 } culture ? culture.TwoLetterISOLanguageName : "en";
+    public string Language =>
+        CultureInfo.InstalledUICulture is { Name.Length: > 0 } culture ? culture.TwoLetterISOLanguageName : "en";
 
     public void OpenLink(Uri address)
     {

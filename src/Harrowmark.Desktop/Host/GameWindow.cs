@@ -96,12 +96,14 @@ public sealed unsafe class GameWindow : IDisposable
         return SDL_CreateWindow(title, (int)(size.Width * scale), (int)(size.Height * scale), flags);
     }
 
-    /// <summary>Some desktops measure windows in pixels however dense they are; there the window is enlarged, as far as it fits.</summary>
+    /// <summary>Where a desktop measures windows in pixels however dense, the window is enlarged as far as it fits.</summary>
     private static float ScaleToOpenAt((int Width, int Height) size)
     {
         SDL_Rect room;
         var display = SDL_GetPrimaryDisplay();
-        var most = SDL_GetDisplayUsableBounds(display, &room) ? MathF.Min((float)room.w / size.Width, (float)room.h / size.Height) : 1;
+        var most = SDL_GetDisplayUsableBounds(display, &room)
+            ? MathF.Min((float)room.w / size.Width, (float)room.h / size.Height)
+            : 1;
         return MathF.Max(MathF.Min(SDL_GetDisplayContentScale(display), most), 1);
     }
 

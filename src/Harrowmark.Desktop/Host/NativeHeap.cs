@@ -15,7 +15,8 @@ internal static class NativeHeap
 
     public static unsafe void KeepFreedMemory()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
         {
             var setOption = (delegate* unmanaged<int, int, int>)address;
             setOption(TrimThreshold, 128 * Megabyte);

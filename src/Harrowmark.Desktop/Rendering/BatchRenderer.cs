@@ -52,6 +52,7 @@ internal sealed class BatchRenderer(GpuDevice device)
         }
 
         device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        device.Gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
+        device.Gl.BufferData<MeshInstance>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
     }
 }

@@ -38,7 +38,7 @@ internal static class Patterns
             {
                 for (var x = 0; x < Size; x++)
                 {
-                    field[(y * Size) + x] += strength * noise.At(((float)x * period / Size) + shift, ((float)y * period / Size) + shift);
+                    field[(y * Size) + x] += strength * noise.At((new Vector2(x, y) * period / Size) + new Vector2(shift));
                 }
             });
         }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Harrowmark.Desktop;
 
-/// <summary>Draws screen quads in few calls: a quad joins an earlier run of its picture when it overlaps nothing in between.</summary>
+/// <summary>Draws screen quads in few calls: each joins an earlier run of its picture if it overlaps nothing between.</summary>
 internal sealed class QuadRenderer(GpuDevice device)
 {
     private const int RunsSearched = 24;
@@ -119,7 +119,8 @@ internal sealed class QuadRenderer(GpuDevice device)
         {
             var corner = Vector2.Min(Covered.Position, covered.Position);
             Covered = new Rect(corner, Vector2.Max(Covered.Position + Covered.Size, covered.Position + covered.Size) - corner);
-            var (source, edges, tint) = (quad.Source, new Vector4(clip.X, clip.Y, clip.Right, clip.Bottom), (PackedColor)quad.Tint);
+            var (source, tint) = (quad.Source, (PackedColor)quad.Tint);
+            var edges = new Vector4(clip.X, clip.Y, clip.Right, clip.Bottom);
             Vertices.Add(new Vertex(quad.TopLeft, new(source.X, source.Y), edges, tint));
             Vertices.Add(new Vertex(quad.TopRight, new(source.Right, source.Y), edges, tint));
             Vertices.Add(new Vertex(quad.BottomRight, new(source.Right, source.Bottom), edges, tint));

@@ -18,7 +18,8 @@ internal readonly record struct ShadowView(Matrix4x4 WorldToClip, float Texel)
     private const float RadiusStep = 1.15f;
 
     /// <summary>From the world to the map's texture coordinates and depth.</summary>
-    public Matrix4x4 WorldToMap => WorldToClip * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+    public Matrix4x4 WorldToMap =>
+        WorldToClip * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
     /// <summary>None for an orthographic view too wide for shadows to show.</summary>
     public static ShadowView? Fit(Camera camera, Sun sun, int mapSize)

@@ -38,7 +38,8 @@ internal static class SurfaceShader
 
     private static ShaderFeatures FeaturesOf(Material material, ShaderFeatures pass, bool hasPicture)
     {
-        var shape = (hasPicture ? ShaderFeatures.Picture : 0) | (material.Blending == Blending.Cutout ? ShaderFeatures.Cutout : 0);
+        var shape = (hasPicture ? ShaderFeatures.Picture : 0)
+            | (material.Blending == Blending.Cutout ? ShaderFeatures.Cutout : 0);
         if (Has(pass, ShaderFeatures.DepthOnly))
         {
             return pass | (material.Blending == Blending.Cutout ? shape : 0);

@@ -29,7 +29,8 @@ internal sealed class WaterRenderer(GpuDevice device)
 
         foreach (var water in list.Waters)
         {
-            var mirrors = water.Mode != WaterMode.Simple && mirrorLevel is { } level && MathF.Abs(water.Level - level) < SameLevel;
+            var mirrors = water.Mode != WaterMode.Simple
+                && mirrorLevel is { } level && MathF.Abs(water.Level - level) < SameLevel;
             var features = (pass & ShaderFeatures.Shadows) | (mirrors ? ShaderFeatures.Reflective : 0)
                 | (water.Mode == WaterMode.Refractive ? ShaderFeatures.Refractive : 0);
             var program = device.Use("water.vert", "water.frag", features);

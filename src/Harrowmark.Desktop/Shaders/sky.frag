@@ -24,7 +24,8 @@ void main() {
 
     float fromSun = 1.0 - dot(direction, toSun);
     float halo = 0.22 / (1.0 + fromSun * 22.0) + 0.4 / (1.0 + fromSun * 700.0);
-    color += sunColor * sunDisc * clearOfHaze * (halo * (1.0 - 0.6 * stars) + 2.0 * (1.0 - smoothstep(0.00018, 0.00028, fromSun)));
+    float disc = 1.0 - smoothstep(0.00018, 0.00028, fromSun);
+    color += sunColor * sunDisc * clearOfHaze * (halo * (1.0 - 0.6 * stars) + 2.0 * disc);
 
     // A cloud is shaded by how much thicker it grows toward the zenith, which darkens its underside.
     vec2 ceiling = direction.xz / (rise + 0.2) * 0.2;

@@ -82,7 +82,7 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>The pixel (y from the bottom, as for touches) that shows a point; z is its depth, negative behind the camera.</summary>
+    /// <summary>The pixel (y from the bottom) that shows a point; z is its depth, negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var local = Transform.ToLocalDirection(point - Transform.Position);

@@ -38,7 +38,7 @@ public sealed class ExecutableTests : IDisposable
     [Trait("Category", WindowFactAttribute.Category)]
     public void TheWindowDrawsAndTakesAClick()
     {
-        using var game = new RunningGame(["--data-dir", folder, "--size", "640x360", "--dev", "--scene", ShowcaseScene.SceneName]);
+        using var game = new RunningGame(["--data-dir", folder, "--size", "640x360", "--dev", "--scene", "Showcase"]);
         XWindow? window = null;
         game.Until(() => (window = XWindow.Of(game.ProcessId)) is not null, "the window");
         game.Until(() => window!.ColorAt(500, 340) is var grass && grass.G > grass.B + 0.15f, "green grass");

@@ -68,7 +68,8 @@ public sealed class RendererTests() : EngineTest(options => options with { Scree
 
         var picture = Capture(out _);
 
-        Assert.Equal([Color.Red, Color.Green, Color.Blue, Color.Green], ((int[])[10, 30, 50, 70]).Select(at => picture.At(at, at)));
+        Assert.Equal(
+            [Color.Red, Color.Green, Color.Blue, Color.Green], ((int[])[10, 30, 50, 70]).Select(at => picture.At(at, at)));
     }
 
     [WindowFact]
@@ -76,7 +77,8 @@ public sealed class RendererTests() : EngineTest(options => options with { Scree
     {
         new Entity("eye") { Transform = { Position = new(0, 10, 0), Angles = new(90, 0, 0) } }.Add(new Camera());
         new Entity("sun") { Transform = { Angles = new(45, 90, 0) } }.Add(new Sun());
-        new Entity("yard").Add(new MeshView(new MeshBuilder().Paint(Color.Grey).Floor(default, 30, 30).Block(default, new(1, 4, 1)).Build()));
+        new Entity("yard")
+            .Add(new MeshView(new MeshBuilder().Paint(Color.Grey).Floor(default, 30, 30).Block(default, new(1, 4, 1)).Build()));
 
         var picture = Capture(out _);
         Assert.True(picture.At(150, 100).R < 0.7f * picture.At(50, 100).R);

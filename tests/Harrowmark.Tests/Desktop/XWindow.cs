@@ -11,7 +11,8 @@ internal sealed class XWindow(nuint id)
     private const int WholePixels = 2;
 
     public static XWindow? Of(int processId) =>
-        nuint.TryParse(Tool($"search --onlyvisible --pid {processId}"), CultureInfo.InvariantCulture, out var found) ? new(found) : null;
+        nuint.TryParse(Tool($"search --onlyvisible --pid {processId}"), CultureInfo.InvariantCulture, out var found)
+            ? new(found) : null;
 
     public void Click(int x, int y) => Tool($"mousemove --window {id} {x} {y} click 1");
 
@@ -38,7 +39,8 @@ internal sealed class XWindow(nuint id)
     private static extern int XCloseDisplay(nint display);
 
     [DllImport(Library)]
-    private static extern nint XGetImage(nint display, nuint window, int x, int y, uint width, uint height, nuint planes, int format);
+    private static extern nint XGetImage(
+        nint display, nuint window, int x, int y, uint width, uint height, nuint planes, int format);
 
     [DllImport(Library)]
     private static extern nuint XGetPixel(nint image, int x, int y);

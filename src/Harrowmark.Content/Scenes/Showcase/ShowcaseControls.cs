@@ -36,7 +36,8 @@ public sealed class ShowcaseControls : Component
     public void SetQuality(int level)
     {
         GraphicsQuality.Level = level;
-        Water.Mode = level >= RefractiveFrom ? WaterMode.Refractive : level >= ReflectiveFrom ? WaterMode.Reflective : WaterMode.Simple;
+        Water.Mode = level >= RefractiveFrom ? WaterMode.Refractive
+            : level >= ReflectiveFrom ? WaterMode.Reflective : WaterMode.Simple;
         Bloom.Enabled = level >= RefractiveFrom;
     }
 

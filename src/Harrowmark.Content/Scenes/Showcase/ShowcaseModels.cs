@@ -8,6 +8,7 @@ internal static class ShowcaseModels
     private static readonly Color Stone = Color.Hex(0xa39c8c);
     private static readonly Color Timber = Color.Hex(0x54392a);
     private static readonly Color Plaster = Color.Hex(0xdfd2b2);
+    private static readonly Vector2[] TurretCourses = [.. Enumerable.Range(2, 13).Select(i => new Vector2(1.45f, i * 0.75f))];
 
     public static Mesh Rock { get; } = new MeshBuilder().Paint(Stone.Shaded(0.85f)).Vary(0.08f)
         .Lump(default, new(0.6f, 0.42f, 0.5f), 0.25f).DarkenTowardGround(0.4f).Build();
@@ -27,8 +28,10 @@ internal static class ShowcaseModels
     public static Mesh Standard { get; } = new MeshBuilder()
         .Paint(Timber).Cylinder(new(0, -0.3f, 0), 0.035f, 3.6f, 6)
         .Paint(Color.Hex(0xb8bcc2)).Shine(0.8f).Lathe([new(0.03f, 3.3f), new(0.07f, 3.42f), new(0, 3.75f)], 4).Shine(0)
-        .Bone(1).Paint(DyeSlot.Primary).Extrude([new(0, 3.2f), new(1.5f, 3.1f), new(1.05f, 2.8f), new(1.5f, 2.5f), new(0, 2.4f)], 0.02f)
-        .Paint(DyeSlot.Secondary).Extrude([new(0.2f, 2.8f), new(0.45f, 3.08f), new(0.7f, 2.8f), new(0.45f, 2.52f)], 0.03f).Build();
+        .Bone(1).Paint(DyeSlot.Primary)
+        .Extrude([new(0, 3.2f), new(1.5f, 3.1f), new(1.05f, 2.8f), new(1.5f, 2.5f), new(0, 2.4f)], 0.02f)
+        .Paint(DyeSlot.Secondary)
+        .Extrude([new(0.2f, 2.8f), new(0.45f, 3.08f), new(0.7f, 2.8f), new(0.45f, 2.52f)], 0.03f).Build();
 
     public static Mesh Cottage { get; } = new MeshBuilder()
         .Paint(Stone).Block(new(0, -1, 0), new(4.6f, 1.5f, 6.6f)).Block(Chimney with { Y = 3 }, new(0.7f, 2.6f, 0.7f))
@@ -44,7 +47,7 @@ internal static class ShowcaseModels
         .Paint(Color.Hex(0x96503a)).HipRoof(new(0, 10, 0), new(6.4f, 3.6f, 6.4f))
         .Paint(Timber).Cylinder(new(0, 13, 0), 0.08f, 6, 5)
         .Paint(DyeSlot.Primary).BothSides()
-        .Grid(5, 1, (along, down) => new MeshCorner(new(along * 0.6f, 18.9f - (down * 1.5f), along % 2 * 0.2f)) { Sway = along / 5f })
+        .Grid(5, 1, (x, y) => new MeshCorner(new(x * 0.6f, 18.9f - (y * 1.5f), x % 2 * 0.2f)) { Sway = x / 5f })
         .Mottle(4).DarkenTowardGround(4).Build();
 
     public static Mesh Fir(bool near)
@@ -63,7 +66,8 @@ internal static class ShowcaseModels
     public static Mesh Oak(bool near)
     {
         var tree = new MeshBuilder().Paint(Timber).Cone(new(0, -0.5f, 0), 0.45f, 4, near ? 6 : 3, 0.22f, caps: false)
-            .Paint(Color.Hex(0x68883a)).Vary(0.07f).Lump(new(0, 5, 0), new Vector3(2.2f, 1.9f, 2.2f) * (near ? 1 : 1.25f), 0.13f, near);
+            .Paint(Color.Hex(0x68883a)).Vary(0.07f)
+            .Lump(new(0, 5, 0), new Vector3(2.2f, 1.9f, 2.2f) * (near ? 1 : 1.25f), 0.13f, near);
         return tree.Around(near ? 4 : 0, (bough, _) => bough.Lump(new(0, bough.Between(3.3f, 4.3f), 1.8f), new(1.5f, 1.2f, 1.5f)))
             .DarkenTowardGround(6, 0.4f).SwayBy(point => point.Y / 7).Build();
     }
@@ -79,9 +83,10 @@ internal static class ShowcaseModels
         .Grid(7, 16, (block, course) => new Vector3((block * 8 / 7f) - 4, (course * 0.75f) - 2, -4))
         .Along(new(-2, 10, -3.8f), new(2, 10, -3.8f), 4, (merlon, _) => merlon.Block(default, new(0.8f, 0.9f, 0.5f)))
         .Box(new(0, 9.8f, -3.5f), new(6.9f, 0.5f, 1.4f))
-        .Paint(Color.Hex(0x2a2420)).Mirror(slit => slit.Panel(new(1.1f, 7, -4.03f), 0.45f, 1.4f)).Panel(new(0, 3.6f, -4.03f), 0.45f, 1.4f);
+        .Paint(Color.Hex(0x2a2420)).Mirror(slit => slit.Panel(new(1.1f, 7, -4.03f), 0.45f, 1.4f))
+        .Panel(new(0, 3.6f, -4.03f), 0.45f, 1.4f);
 
     private static void Turret(MeshBuilder corner) => corner
-        .Lathe([new(1.9f, -2), .. Enumerable.Range(2, 13).Select(course => new Vector2(1.45f, course * 0.75f)), new(1.8f, 11), new(1.8f, 12)], 9)
+        .Lathe([new(1.9f, -2), .. TurretCourses, new(1.8f, 11), new(1.8f, 12)], 9)
         .Paint(Color.Hex(0x96503a)).Cone(new(0, 12, 0), 2.1f, 3.4f, 9);
 }

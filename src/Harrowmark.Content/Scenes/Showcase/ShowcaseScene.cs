@@ -36,7 +36,8 @@ public sealed class ShowcaseScene : SceneDefinition
         var entity = new Entity(name) { Transform = { Position = ShowcaseLand.On(place), Rotation = Quaternion.FromYaw(yaw) } };
         if (labelHeight > 0)
         {
-            entity.AddChild("label", Vector3.Up * labelHeight).Add(new WorldText { Text = name, Size = 20, Color = Color.Hex(0xfff0cc) });
+            entity.AddChild("label", Vector3.Up * labelHeight)
+                .Add(new WorldText { Text = name, Size = 20, Color = Color.Hex(0xfff0cc) });
         }
 
         return entity.Add(new MeshView(mesh));
@@ -45,7 +46,8 @@ public sealed class ShowcaseScene : SceneDefinition
     private static MeshView BuildCottage(Vector2 place, float yaw)
     {
         var cottage = Place("Cottage", place, yaw, ShowcaseModels.Cottage);
-        cottage.Entity.AddChild("smoke", ShowcaseModels.Chimney).Add(new ParticleEmitter(ParticleStyle.Smoke) { Rate = 4, StartsFull = true });
+        cottage.Entity.AddChild("smoke", ShowcaseModels.Chimney)
+            .Add(new ParticleEmitter(ParticleStyle.Smoke) { Rate = 4, StartsFull = true });
         return cottage;
     }
 
@@ -53,7 +55,8 @@ public sealed class ShowcaseScene : SceneDefinition
     {
         var fire = Place("Camp", Camp, 0, ShowcaseModels.Hearth, labelHeight: 2).Entity;
         fire.AddChild("flames", Vector3.Up * 0.25f).Add(new ParticleEmitter(ParticleStyle.Fire) { Rate = 40, StartsFull = true });
-        fire.AddChild("light", Vector3.Up * 1.1f).Add(new PointLight { Color = Color.Hex(0xffa552), Range = 7, Intensity = 1.2f });
+        fire.AddChild("light", Vector3.Up * 1.1f)
+            .Add(new PointLight { Color = Color.Hex(0xffa552), Range = 7, Intensity = 1.2f });
 
         var standard = new Entity("Standard") { Transform = { Position = ShowcaseLand.On(Camp + new Vector2(-1.8f, 1)) } };
         var figure = standard.Add(new FigureView { Bones = [Matrix4x4.Identity, Matrix4x4.Identity], Radius = 4 });

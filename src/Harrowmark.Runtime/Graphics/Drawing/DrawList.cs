@@ -36,7 +36,7 @@ public sealed class DrawList(PoseStore poses)
     /// <summary>Gathers what a camera sees.</summary>
     public void Gather(Camera camera) => Gather(camera, camera.WorldToClip, camera.Layers, castersOnly: false);
 
-    /// <summary>Gathers for another view that serves a camera, its sun's or a mirror's, at the detail that the camera sees.</summary>
+    /// <summary>Gathers for the sun's or a mirror's view, at the detail that the camera which it serves would see.</summary>
     public void Gather(Camera camera, Matrix4x4 worldToClip, LayerMask layers, bool castersOnly)
     {
         Clear();

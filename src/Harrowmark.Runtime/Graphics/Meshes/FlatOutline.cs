@@ -32,7 +32,8 @@ internal static class FlatOutline
     {
         (Vector2 a, Vector2 b, Vector2 c) = CornerAt(points, index);
         return Turn(a, b, c) <= 0 && !points.Exists(
-            point => point != a && point != b && point != c && Turn(a, b, point) <= 0 && Turn(b, c, point) <= 0 && Turn(c, a, point) <= 0);
+            point => point != a && point != b && point != c
+                && Turn(a, b, point) <= 0 && Turn(b, c, point) <= 0 && Turn(c, a, point) <= 0);
     }
 
     /// <summary>Positive where the three points run anticlockwise.</summary>

@@ -11,7 +11,11 @@ internal static class Icosahedron
     {
         (Vector3 upper, Vector3 nextUpper) = (Corner(2 * index), Corner(2 * index + 2));
         (Vector3 lower, Vector3 nextLower) = (Corner(2 * index + 1), Corner(2 * index + 3));
-        return [(Vector3.UnitY, upper, nextUpper), (upper, lower, nextUpper), (nextUpper, lower, nextLower), (-Vector3.UnitY, nextLower, lower)];
+        return
+        [
+            (Vector3.Up, upper, nextUpper), (upper, lower, nextUpper),
+            (nextUpper, lower, nextLower), (Vector3.Down, nextLower, lower),
+        ];
     }
 
     /// <summary>The ten corners between the poles, alternately above and below the equator.</summary>

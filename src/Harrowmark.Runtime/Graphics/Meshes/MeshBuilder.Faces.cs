@@ -53,7 +53,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Append(Mesh mesh, Vector3 position, float yaw = 0, float scale = 1) =>
         Push().Move(position).Yaw(yaw).Scale(scale).Append(mesh).Pop();
 
-    private static Vector3 UnitOrUp(Vector3 vector) => vector.LengthSquared() > NoArea ? Vector3.Normalize(vector) : Vector3.UnitY;
+    private static Vector3 UnitOrUp(Vector3 vector) =>
+        vector.LengthSquared() > NoArea ? Vector3.Normalize(vector) : Vector3.UnitY;
 
     /// <summary>Points out of the face's front, and is twice its area long.</summary>
     private static Vector3 AreaNormal(ReadOnlySpan<MeshCorner> corners)

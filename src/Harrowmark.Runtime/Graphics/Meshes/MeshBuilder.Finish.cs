@@ -3,7 +3,7 @@ namespace Harrowmark.Runtime;
 // Reworking what is already drawn, from a noted vertex count on. Positions here are those of the finished mesh.
 public sealed partial class MeshBuilder
 {
-    /// <summary>Darkens everything by <paramref name="share"/> at the ground, fading out over <paramref name="height"/>.</summary>
+    /// <summary>Darkens everything by a share at the ground, fading out over a height.</summary>
     public MeshBuilder DarkenTowardGround(float height, float share = 0.3f, float ground = 0, int from = 0) => Recolor(
         (position, _, color) => color.Shaded(1 - share * Math.Clamp(1 - (position.Y - ground) / height, 0, 1)), from);
 
@@ -35,7 +35,7 @@ public sealed partial class MeshBuilder
     {
         var noise = new Noise(Random.Next());
         float frequency = 0.25f / distance;
-        return Bend(position => position + distance * new Vector3(Shake(position, 0), Shake(position, 31), Shake(position, 67)), from);
+        return Bend(at => at + (distance * new Vector3(Shake(at, 0), Shake(at, 31), Shake(at, 67))), from);
 
         float Shake(Vector3 position, float offset) => noise.At(position * frequency + new Vector3(offset));
     }

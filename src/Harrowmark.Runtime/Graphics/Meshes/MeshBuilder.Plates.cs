@@ -20,8 +20,7 @@ public sealed partial class MeshBuilder
             return Mirror(side => side.Extrude([ridge, ridge + lift, eave + lift, eave], length)).Pop();
         }
 
-        return BothSides(overhang > 0).Mirror(side => side.Quad(
-            new Vector3(eave, -length / 2), new Vector3(ridge, -length / 2), new Vector3(ridge, length / 2), new Vector3(eave, length / 2))).Pop();
+        return BothSides(overhang > 0).Mirror(side => side.Band((ridge, eave), -length / 2, (ridge, eave), length / 2)).Pop();
     }
 
     /// <summary>A roof that slopes on all four sides, with its ridge along the longer one; a pyramid on a square.</summary>
@@ -31,7 +30,7 @@ public sealed partial class MeshBuilder
         return TaperedBox(foot, eaves, eaves - new Vector2(MathF.Min(eaves.X, eaves.Y)), size.Y);
     }
 
-    /// <summary>A plate cut to an (x, y) outline, centred on z = 0: a blade, a shield, an arch. The outline may be concave.</summary>
+    /// <summary>A plate cut to an (x, y) outline, which may be concave, centred on z = 0: a blade, a shield, an arch.</summary>
     /// <param name="bevel">Shrinks both faces toward the outline's middle by this share, leaving a sharp rim.</param>
     public MeshBuilder Extrude(Vector2[] outline, float thickness, float bevel = 0)
     {
@@ -42,14 +41,14 @@ public sealed partial class MeshBuilder
         for (int i = 0; i < rim.Length; i++)
         {
             int next = (i + 1) % rim.Length;
+            var (outer, inner) = ((rim[i], rim[next]), (face[i], face[next]));
             if (bevel > 0)
             {
-                Quad(new Vector3(face[i], -half), new Vector3(rim[i], 0), new Vector3(rim[next], 0), new Vector3(face[next], -half));
-                Quad(new Vector3(rim[i], 0), new Vector3(face[i], half), new Vector3(face[next], half), new Vector3(rim[next], 0));
+                Band(inner, -half, outer, 0).Band(outer, 0, inner, half);
             }
             else
             {
-                Quad(new Vector3(rim[i], -half), new Vector3(rim[i], half), new Vector3(rim[next], half), new Vector3(rim[next], -half));
+                Band(outer, -half, outer, half);
             }
         }
 
@@ -76,4 +75,8 @@ public sealed partial class MeshBuilder
         MeshCorner Corner(Vector2 point) =>
             new(new Vector3(point, 0)) { Uv = new((point.X - min.X) / size.X, 1 - (point.Y - min.Y) / size.Y) };
     }
+
+    /// <summary>The face between two (x, y) edges that lie at different depths.</summary>
+    private MeshBuilder Band((Vector2 From, Vector2 To) near, float nearZ, (Vector2 From, Vector2 To) far, float farZ) =>
+        Quad(new Vector3(near.From, nearZ), new Vector3(far.From, farZ), new Vector3(far.To, farZ), new Vector3(near.To, nearZ));
 }

@@ -9,7 +9,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Block(Vector3 foot, Vector3 size, bool underside = true) =>
         TaperedBox(foot, new(size.X, size.Z), new(size.X, size.Z), size.Y, Vector2.Zero, underside);
 
-    /// <summary>A box whose top has another (x, z) size than its bottom, and may be shifted: a wedge, a pyramid, a buttress.</summary>
+    /// <summary>A box whose top has its own (x, z) size and may be shifted: a wedge, a pyramid, a buttress.</summary>
     public MeshBuilder TaperedBox(
         Vector3 foot, Vector2 bottom, Vector2 top, float height, Vector2 shift = default, bool underside = true)
     {
@@ -102,8 +102,8 @@ public sealed partial class MeshBuilder
 
     private static MeshCorner[] Rectangle(Vector3 center, Vector2 size)
     {
-        (float x, float z) = (size.X / 2, size.Y / 2);
-        return [center + new Vector3(-x, 0, -z), center + new Vector3(x, 0, -z), center + new Vector3(x, 0, z), center + new Vector3(-x, 0, z)];
+        var (x, z) = (Vector3.Right * size.X / 2, Vector3.Forward * size.Y / 2);
+        return [center - x - z, center + x - z, center + x + z, center - x + z];
     }
 
     private MeshBuilder FlatLoft(Vector3[][] rings) => Push().Flat().Loft(rings).Pop();

@@ -6,7 +6,8 @@ public sealed partial class MeshBuilder
     /// <summary>A sheet of cells that faces up when columns run along +x and rows along +z: ground, a sail, a flag.</summary>
     /// <param name="corner">The point at a column 0..columns and a row 0..rows.</param>
     /// <param name="faceColor">Colours each triangle by its centre and normal, in place of its corners' colours.</param>
-    public MeshBuilder Grid(int columns, int rows, Func<int, int, MeshCorner> corner, Func<Vector3, Vector3, Color>? faceColor = null)
+    public MeshBuilder Grid(
+        int columns, int rows, Func<int, int, MeshCorner> corner, Func<Vector3, Vector3, Color>? faceColor = null)
     {
         var points = new MeshCorner[rows + 1][];
         for (int row = 0; row <= rows; row++)
@@ -81,7 +82,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Lathe(Vector2[] profile, int sides = 8, float fromDegrees = 0, float toDegrees = 360) =>
         Loft(sides, Array.ConvertAll(profile, point => new LoftRing(point.Y, point.X, point.X)), false, fromDegrees, toDegrees);
 
-    public MeshBuilder Tube(Vector3[] path, float radius, int sides = 5, bool caps = true) => Tube(path, _ => radius, sides, caps);
+    public MeshBuilder Tube(Vector3[] path, float radius, int sides = 5, bool caps = true) =>
+        Tube(path, _ => radius, sides, caps);
 
     /// <summary>A tube whose radius is given for each share 0..1 of its points: a bow, a branch, a horn.</summary>
     public MeshBuilder Tube(Vector3[] path, Func<float, float> radius, int sides = 5, bool caps = true)

@@ -123,8 +123,8 @@ public sealed partial class MeshBuilder(int seed = 1)
     public MeshBuilder Move(Vector3 offset) => Apply(Matrix4x4.CreateTranslation(offset));
 
     /// <summary>Turns by degrees: roll about z, then pitch about x (positive tips forward), then yaw about y.</summary>
-    public MeshBuilder Turn(float pitch, float yaw, float roll) => Apply(
-        Matrix4x4.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll)));
+    public MeshBuilder Turn(float pitch, float yaw, float roll) =>
+        Apply(Matrix4x4.CreateFromQuaternion(Quaternion.FromAngles(pitch, yaw, roll)));
 
     public MeshBuilder Yaw(float degrees) => Turn(0, degrees, 0);
 
@@ -151,7 +151,8 @@ public sealed partial class MeshBuilder(int seed = 1)
 
     public MeshBuilder At(Vector3 position, Action<MeshBuilder> draw) => Push().Move(position).Part(draw).Pop();
 
-    public MeshBuilder At(Vector3 position, float yaw, Action<MeshBuilder> draw) => Push().Move(position).Yaw(yaw).Part(draw).Pop();
+    public MeshBuilder At(Vector3 position, float yaw, Action<MeshBuilder> draw) =>
+        Push().Move(position).Yaw(yaw).Part(draw).Pop();
 
     /// <summary>Draws a part as given and again mirrored from right to left.</summary>
     public MeshBuilder Mirror(Action<MeshBuilder> draw) => Mirror((builder, _) => draw(builder));
@@ -173,7 +174,7 @@ public sealed partial class MeshBuilder(int seed = 1)
         return this;
     }
 
-    /// <summary>Draws a part at evenly spaced points, the first at <paramref name="from"/> and the last at <paramref name="to"/>.</summary>
+    /// <summary>Draws a part at evenly spaced points, from one end of a line to the other.</summary>
     public MeshBuilder Along(Vector3 from, Vector3 to, int count, Action<MeshBuilder, int> draw)
     {
         for (int i = 0; i < count; i++)

@@ -14,7 +14,7 @@ public sealed class FigurePart(params Mesh?[] levels)
     /// <summary>Takes the place of the figure's dyes for this part.</summary>
     public Dyes? Dyes { get; set; }
 
-    /// <summary>Multiplies the part's colours. Each picture in view costs a draw call, whereas all other parts share one.</summary>
+    /// <summary>Multiplies the part's colours. Each picture in view costs a draw call; all other parts share one.</summary>
     public Picture? Picture { get; set; }
 }
 

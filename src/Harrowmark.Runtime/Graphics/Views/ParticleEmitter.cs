@@ -100,7 +100,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : View
         var age = now - particle.Born;
         var share = age / particle.Life;
         var (sin, cos) = MathF.SinCos((age * 2) + (particle.Luck * 100));
-        var position = particle.Start + (particle.Velocity * age) + (Style.Pull * (age * age / 2)) + (new Vector3(sin, 0, cos) * Style.Flutter);
+        var position = particle.Start + (particle.Velocity * age) + (Style.Pull * (age * age / 2))
+            + (new Vector3(sin, 0, cos) * Style.Flutter);
         var color = Style.StartColor.BlendTo(Style.EndColor, share);
         var alpha = share < Style.FadeIn ? color.A * share / Style.FadeIn : color.A;
         var size = float.Lerp(Style.StartSize, Style.EndSize, share) * float.Lerp(0.8f, 1.2f, particle.Luck);

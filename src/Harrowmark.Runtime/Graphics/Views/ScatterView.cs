@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Harrowmark.Runtime;
 
-/// <summary>Thousands of copies of one mesh, such as a forest or grass, culled by cells and drawn in one call to a level.</summary>
+/// <summary>Thousands of copies of one mesh, such as a forest or grass, culled by cells and drawn together.</summary>
 public sealed class ScatterView(Mesh mesh, Material? material = null) : View
 {
     /// <summary>The last share of the distance, over which copies shrink away so that none pops out of sight.</summary>
@@ -29,7 +29,8 @@ public sealed class ScatterView(Mesh mesh, Material? material = null) : View
 
     public int Count { get; private set; }
 
-    protected override (Vector3 Center, float Radius) LocalSphere => Count == 0 ? default : (bounds.Center, bounds.Size.Length() / 2);
+    protected override (Vector3 Center, float Radius) LocalSphere =>
+        Count == 0 ? default : (bounds.Center, bounds.Size.Length() / 2);
 
     /// <summary>Adds a copy, in the object's own space.</summary>
     public void Add(Vector3 position, float yaw = 0, float scale = 1, Color? tint = null, Dyes? dyes = null) => Add(

@@ -39,7 +39,8 @@ public sealed class WaterView(Mesh mesh) : View
     protected override (Vector3 Center, float Radius) LocalSphere => (Mesh.Bounds.Center, Mesh.Radius);
 
     /// <summary>A level square of one colour, centred on its object.</summary>
-    public static WaterView Square(float size, Color color) => new(new MeshBuilder().Paint(color).Vary(0).Floor(default, size, size).Build());
+    public static WaterView Square(float size, Color color) =>
+        new(new MeshBuilder().Paint(color).Vary(0).Floor(default, size, size).Build());
 
     public override void AddTo(DrawList list, float distance)
     {

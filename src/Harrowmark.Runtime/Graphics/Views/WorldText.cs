@@ -12,7 +12,7 @@ public sealed class WorldText : View
 
     public bool Bold { get; set; }
 
-    /// <summary>From the object's place to the middle of the label's lower edge, in the pixels of <see cref="Size"/>, y up.</summary>
+    /// <summary>From the object's place to the middle of the label's lower edge, in the same pixels, y up.</summary>
     public Vector2 ScreenOffset { get; set; }
 
     /// <summary>The higher one stays where labels overlap; between equals, the nearer one.</summary>

@@ -57,7 +57,7 @@ public sealed class DrawListTests : EngineTest
     {
         var poses = 0;
         var figure = At(30).Add(new FigureView { BeforeDraw = () => poses++ });
-        figure.Parts.AddRange([new FigurePart(Fine, Coarse), new FigurePart(Fine, null), new FigurePart(Fine) { Visible = false }]);
+        figure.Parts.AddRange([new(Fine, Coarse), new(Fine, null), new(Fine) { Visible = false }]);
         At(-30).Add(new FigureView { BeforeDraw = () => poses += 100 });
 
         list.Gather(camera);
