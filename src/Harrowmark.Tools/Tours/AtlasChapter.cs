@@ -5,6 +5,7 @@ public sealed class AtlasChapter : ITourChapter
 {
     private const float CloseDistance = 85;
     private const float ClosePitch = 50;
+    private const float SheetSpacing = 17;
 
     public string Name => "atlas";
 
@@ -18,6 +19,7 @@ public sealed class AtlasChapter : ITourChapter
         Chart("europe", MapProjection.Project(16, 50), 430);
         Chart("britain", MapProjection.Project(-3, 54.4f), 190);
         Chart("italy", MapProjection.Project(13, 42), 170);
+        MapSurroundings.AddWaters()[1].Shown = true;
         Close("london", 0, 51.5f);
         Close("alps", 10, 45.4f);
         Close("norway", 7, 60);
@@ -26,7 +28,7 @@ public sealed class AtlasChapter : ITourChapter
         Close("sarai", 47, 47.4f);
 
         map.Shown = false;
-        Show(EnumMod.World_13th);
+        map = Show(EnumMod.World_13th);
         Chart("india", MapProjection.Project(79, 20), 300);
         Chart("japan", MapProjection.Project(136, 38), 210);
         Close("cairo", 31, 30.2f);
@@ -34,6 +36,13 @@ public sealed class AtlasChapter : ITourChapter
         Close("himalayas", 79, 29);
         Close("hangzhou", 120, 30.4f);
         Close("kamakura", 138.8f, 35.6f);
+
+        map.Shown = false;
+        LayOutStyles();
+        foreach (int first in new[] { 0, 3, 6 })
+        {
+            Photograph($"styles-{first / 3 + 1}", new Vector2(0, (first + 0.9f) * SheetSpacing), pitch: 42, distance: 72);
+        }
 
         void Chart(string name, Vector2 place, float halfHeight)
         {
@@ -53,6 +62,21 @@ public sealed class AtlasChapter : ITourChapter
             camera.Transform.Position = place.AtHeight(0) - camera.Transform.Forward * distance;
             tour.Player.WaitFrames();
             tour.Photograph(name);
+        }
+    }
+
+    /// <summary>Every model side by side: a row for each style, a column for each kind.</summary>
+    private static void LayOutStyles()
+    {
+        var sheet = new Entity("Styles");
+        sheet.Add(new MeshView(new MeshBuilder().Paint(Color.Hex(0x849c54)).Floor(Vector3.Down * 0.5f, 600, 600).Build()));
+        foreach (BuildingStyle style in Enum.GetValues<BuildingStyle>())
+        {
+            for (SettlementKind kind = SettlementKind.City; kind < SettlementKind.Lair; kind++)
+            {
+                sheet.AddChild($"{style} {kind}", new Vector3((int)kind - 1.9f, 0, (int)style) * SheetSpacing)
+                    .Add(new MeshView(SettlementModels.Of(kind, style)) { Dyes = Dyes.Of(Color.Hex(0x3f6fd0)) });
+            }
         }
     }
 

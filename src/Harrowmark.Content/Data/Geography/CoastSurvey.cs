@@ -10,7 +10,7 @@ internal static class CoastSurvey
     private const float ExactReach = 2.5f * MapGrid.Cell;
 
     /// <summary>The land is widened a little, so that narrow peninsulas do not fall between the grid's points.</summary>
-    private const float Widening = 0.5f;
+    private const float Widening = 0.2f;
 
     public static MapGrid Measure(MapFeature[] lakes, MapFeature[] straits)
     {

@@ -31,7 +31,8 @@ public sealed class Geography
 
         Coast = coast.GetAwaiter().GetResult();
         Ranges = ranges.GetAwaiter().GetResult();
-        Heights = ReliefSurvey.Heights(Coast, RiverDistance, Ranges, plateaus.GetAwaiter().GetResult());
+        MapGrid summits = ReliefSurvey.Summits(relief["ranges"], Ranges);
+        Heights = ReliefSurvey.Heights(Coast, RiverDistance, Ranges, summits, plateaus.GetAwaiter().GetResult());
     }
 
     public static Geography World => Surveyed.Value;

@@ -7,6 +7,7 @@ public static class LandscapeSurvey
     private const float Mountains = 4.5f;
 
     private static readonly float FarNorth = MapProjection.Project(0, 61).Y;
+    private static readonly float Tropic = MapProjection.Project(0, 25).Y;
 
     /// <summary>In the order of <see cref="MapTags.Landscapes"/>.</summary>
     private enum Landscape
@@ -24,8 +25,9 @@ public static class LandscapeSurvey
         SteppeHills,
     }
 
-    /// <summary>The height above which snow lies. It sinks toward the north.</summary>
-    public static float SnowLine(Vector2 place) => float.Lerp(10.4f, 5.5f, Maths.ShareOf(0, MapProjection.Depth / 2, place.Y));
+    /// <summary>The height above which snow lies. It sinks toward the north, and is above most peaks in the tropics.</summary>
+    public static float SnowLine(Vector2 place) =>
+        float.Lerp(9.2f, 6.4f, Maths.ShareOf(0, FarNorth, place.Y)) + (place.Y < Tropic ? 4 : 0);
 
     /// <summary>The tag of the ground at a place.</summary>
     public static string TagAt(Geography geography, Vector2 place)

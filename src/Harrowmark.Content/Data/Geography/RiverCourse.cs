@@ -3,9 +3,9 @@ namespace Harrowmark.Content;
 /// <summary>A river as it winds over the map: close-set points from the source, where it is narrow, to the mouth.</summary>
 public sealed class RiverCourse
 {
-    private const float Spacing = 2;
-    private const float Meander = 2.2f;
-    private const float SourceWidth = 0.45f;
+    private const float Spacing = 1.6f;
+    private const float Meander = 2.6f;
+    private const float SourceWidth = 0.1f;
 
     private readonly float mouthWidth;
 
@@ -14,7 +14,7 @@ public sealed class RiverCourse
         mouthWidth = river.Width;
 
         // The meanders depend on the place alone, so a tributary still ends in its river.
-        Points = [.. Curve(river.Points).Select(point => point + MapNoise.Drift(point, 8, 7) * Meander)];
+        Points = [.. Curve(river.Points).Select(point => point + MapNoise.Drift(point, 7.5f, 7) * Meander)];
     }
 
     public Vector2[] Points { get; }

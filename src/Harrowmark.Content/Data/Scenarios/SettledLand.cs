@@ -3,11 +3,9 @@ namespace Harrowmark.Content;
 /// <summary>The land of one scenario: the natural world with level ground under its settlements and roads between them.</summary>
 public sealed class SettledLand
 {
-    /// <summary>Fields lie this far around a settlement.</summary>
-    public const float FarmReach = 13;
-
+    private const float FarmReach = 13;
     private const float Embankment = 5;
-    private const float LowestFloor = 0.8f;
+    private const float LowestFloor = 0.9f;
 
     public SettledLand(Geography geography, IReadOnlyList<SettlementSite> sites)
     {
@@ -41,7 +39,7 @@ public sealed class SettledLand
     /// <summary>The same heights, for colliders.</summary>
     public HeightField Ground { get; }
 
-    /// <summary>The distance to the edge of the nearest settlement, negative inside it, up to <see cref="FarmReach"/>.</summary>
+    /// <summary>The distance to the edge of the nearest settlement, negative inside it, known only close to one.</summary>
     public MapGrid WallDistance { get; } = new(FarmReach);
 
     /// <summary>The distance to the nearest road or lair, known only close to one.</summary>

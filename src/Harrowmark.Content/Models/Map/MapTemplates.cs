@@ -8,7 +8,7 @@ public sealed class MapTemplates : IResourceSource
 
     private const float SeaDepth = 10;
 
-    private static readonly Material Ground = Material.Plain with { Grain = 0.16f, GrainSize = 22 };
+    private static readonly Material Ground = Material.Plain with { Grain = 0.07f, GrainSize = 22 };
 
     /// <summary>Does the slow work ahead, on any thread.</summary>
     public static void Prepare(Scenario scenario) =>

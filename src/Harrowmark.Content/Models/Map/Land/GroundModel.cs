@@ -16,7 +16,12 @@ internal sealed class GroundModel
     {
         var model = new GroundModel(land);
         model.AddFacets(patch);
-        new GroundMarkings(land, patch, model.mesh).Draw();
+        new WaysModel(land, patch, model.mesh).Draw();
+        if (patch.IsFine)
+        {
+            new FarmModel(land, model.mesh).Draw(patch);
+        }
+
         return model.mesh.Build();
     }
 

@@ -11,13 +11,13 @@ public static class MapSurroundings
 
     private static readonly Mesh Frame = BuildFrame();
 
-    private static readonly Mesh Ripples = new MeshBuilder().Vary(0).Paint(GroundPaint.DeepSea.WithAlpha(0.22f))
+    private static readonly Mesh Ripples = new MeshBuilder().Vary(0).Paint(GroundPaint.DeepSea.WithAlpha(0.1f))
         .Floor(Vector3.Up * RippleHeight, MapProjection.Width, MapProjection.Depth).Build();
 
     public static void AddLight()
     {
-        var sun = new Entity("Sun") { Transform = { Angles = new Vector3(44, 52, 0) } };
-        sun.Add(new Sun { Intensity = 1.2f, ShadowDistance = 70, ShadowDistancePerHeight = 1.6f });
+        var sun = new Entity("Sun") { Transform = { Angles = new Vector3(42, 46, 0) } };
+        sun.Add(new Sun { Intensity = 1.15f, ShadowDistance = 70, ShadowDistancePerHeight = 1.6f });
         sun.Add(new Atmosphere { FogStart = 130, FogEnd = 620 });
     }
 
@@ -33,7 +33,7 @@ public static class MapSurroundings
     ];
 
     public static void AddFrame(Entity parent) =>
-        parent.AddChild("Frame").Add(new MeshView(Frame, Material.Plain with { Grain = 0.3f, GrainSize = 60 }) { CastsShadows = false });
+        parent.AddChild("Frame").Add(new MeshView(Frame, Material.Plain with { Grain = 0.15f, GrainSize = 330 }) { CastsShadows = false });
 
     private static Mesh BuildFrame()
     {

@@ -5,8 +5,9 @@ public readonly record struct MapPatch(Vector2 Corner, float Size, float Step)
 {
     public int Cells => (int)(Size / Step);
 
-    public bool Contains(Vector2 place, float margin = 0) =>
-        Vector2.GreaterThanOrEqualAll(place, Corner - new Vector2(margin)) && Vector2.LessThanAll(place, Corner + new Vector2(Size + margin));
+    public bool IsFine => Step == MapGrid.Cell;
+
+    public bool Contains(Vector2 place) => Vector2.GreaterThanOrEqualAll(place, Corner) && Vector2.LessThanAll(place, Corner + new Vector2(Size));
 }
 
 /// <summary>
@@ -26,6 +27,10 @@ public sealed class PatchView(Func<MapPatch, float, Mesh> model, Material materi
     private const int MostKept = 260;
 
     private readonly Dictionary<(MapPatch Patch, float Share), (Mesh Mesh, int SeenIn)> built = [];
+
+    /// <summary>From far off the grain would show as a repeating pattern.</summary>
+    private readonly Material chartMaterial = material with { Grain = 0 };
+
     private int pass;
 
     /// <summary>Beyond this it is not drawn.</summary>
@@ -73,7 +78,7 @@ public sealed class PatchView(Func<MapPatch, float, Mesh> model, Material materi
         var key = (Patch: new MapPatch(corner, size, step), Share: list.Quality.ScatterShare);
         Mesh mesh = built.TryGetValue(key, out var kept) ? kept.Mesh : model(key.Patch, key.Share);
         built[key] = (mesh, pass);
-        list.Add(mesh, material, Transform.Matrix, distance);
+        list.Add(mesh, size == FineSize ? material : chartMaterial, Transform.Matrix, distance);
     }
 
     /// <summary>One picture makes several passes (the view, its shadows, its mirror image); all of those stay.</summary>

@@ -42,8 +42,8 @@ internal static class TreeModels
             TreeKind.Cypress => mesh.Paint(Color.Hex(0x3b5e3a) * tone).Lathe([new(0.15f, -0.2f), new(0.55f, 0.9f), new(0, 3.3f)], 4),
             TreeKind.Acacia => Trunk(mesh, 2.4f).Paint(Color.Hex(0x6b8640) * tone).Lathe([new(0, 1.5f), new(1.4f, 2), new(0, 2.45f)], 6),
             TreeKind.Palm => Palm(mesh, Color.Hex(0x4f8a3e) * tone),
-            TreeKind.Bush => mesh.Paint(Color.Hex(0x86904e) * tone).Dome(default, new(0.75f, 0.7f, 0.65f), 5, 2),
-            _ => mesh.Paint(Color.Hex(0xa8916f).Shaded(tone.G)).Dome(new(0, -0.1f, 0), new(0.95f, 0.7f, 0.65f), 4, 2).Roughen(0.2f),
+            TreeKind.Bush => mesh.Paint(Color.Hex(0x969c58) * tone).Dome(default, new(1, 0.85f, 0.85f), 5, 2),
+            _ => mesh.Paint(Color.Hex(0xc0a077).Shaded(tone.G)).Dome(new(0, -0.1f, 0), new(1.5f, 1.15f, 1), 4, 2).Roughen(0.2f),
         };
         return mesh.DarkenTowardGround(2.2f, 0.25f).Build();
     }

@@ -3,14 +3,14 @@ namespace Harrowmark.Content;
 /// <summary>Where the map's trees stand: in woods, singly in open country, and along the rivers of dry lands.</summary>
 internal static class Woodland
 {
-    private const float Spacing = 2.4f;
-    private const float Strays = 0.022f;
+    private const float Spacing = 2.13f;
+    private const float Strays = 0.014f;
 
     /// <summary>From 0 in the open to 1 deep in a wood.</summary>
     public static float Density(SettledLand land, Vector2 place, BiomeLook look)
     {
-        float thicket = 0.5f + MapNoise.Swell(place, 27, 19) * 0.42f + MapNoise.Swell(place, 9, 20) * 0.16f;
-        float cleared = Maths.SmoothStep(5, SettledLand.FarmReach - 2, land.WallDistance.At(place));
+        float thicket = 0.5f + MapNoise.Swell(place, 24, 19) * 0.36f + MapNoise.Swell(place, 8, 20) * 0.3f;
+        float cleared = Maths.SmoothStep(4, 8, land.WallDistance.At(place));
         return Maths.SmoothStep(0.05f, -0.05f, thicket - float.Lerp(0.05f, 0.85f, look.Cover)) * cleared * MathF.Min(1, look.Cover * 8);
     }
 
@@ -26,7 +26,7 @@ internal static class Woodland
             place += MapNoise.Scatter(place, 21) * spacing * 0.45f;
             if (HasRoom(land, place) && TreeAt(land, place) is TreeKind kind)
             {
-                float size = float.Lerp(0.75f, 1.2f, MapNoise.Speckle(place, 22)) * MathF.Sqrt(spacing / Spacing);
+                float size = float.Lerp(0.65f, 1.05f, MapNoise.Speckle(place, 22)) * MathF.Sqrt(spacing / Spacing);
                 mesh.Append(TreeModels.Of(kind, MapNoise.Speckle(place, 23)), land.Surface(place), MapNoise.Speckle(place, 24) * 360, size);
             }
         }
@@ -36,8 +36,8 @@ internal static class Woodland
 
     private static bool HasRoom(SettledLand land, Vector2 place) =>
         land.Geography.Coast.At(place) > 2.4f && land.Geography.RiverDistance.At(place) > 2.4f
-        && land.RoadDistance.At(place) > 1.8f && land.WallDistance.At(place) > 6.5f
-        && land.Heights.At(place) < LandscapeSurvey.SnowLine(place) - 3;
+        && land.RoadDistance.At(place) > 1.8f && land.WallDistance.At(place) > 5.5f
+        && land.Heights.At(place) < LandscapeSurvey.SnowLine(place) - 2.8f;
 
     private static TreeKind? TreeAt(SettledLand land, Vector2 place)
     {
@@ -49,7 +49,7 @@ internal static class Woodland
         }
 
         float slopes = Maths.SmoothStep(2.5f, 6.5f, land.Geography.Ranges.At(place));
-        if (draw > Density(land, place, look) * 0.85f * (1 - slopes * 0.9f) + Strays * (look.Cover > 0 ? 1 : 0.3f))
+        if (draw > Density(land, place, look) * 0.85f * (1 - slopes * 0.9f) + Strays * (1 + MapNoise.Swell(place, 14, 29) * 2.5f))
         {
             return null;
         }

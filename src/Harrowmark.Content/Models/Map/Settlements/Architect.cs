@@ -11,6 +11,9 @@ internal abstract class Architect
     protected static readonly Color Gold = Color.Hex(0xe0b548);
     protected static readonly Color Opening = Color.Hex(0x33271f);
 
+    /// <summary>Roofs take the owner's colour in this tone, so that his flag stays the brightest thing.</summary>
+    protected const float RoofTone = 0.78f;
+
     /// <summary>Walls reach this far into the ground, so that none hangs over a slope.</summary>
     protected const float Footing = 0.8f;
 
@@ -19,6 +22,8 @@ internal abstract class Architect
     protected abstract Color Plaster { get; }
 
     protected abstract Color Roofing { get; }
+
+    protected virtual Color CottageRoofing => Thatch;
 
     public static Architect Of(BuildingStyle style) => style switch
     {
@@ -42,7 +47,7 @@ internal abstract class Architect
         Body(mesh.Paint(Stone.Shaded(1.05f)), new(2.9f, 4.6f, 2.9f));
         Windows(mesh, 2.9f, 3.3f);
         Battlements(mesh.Paint(Stone), 4.6f, 3.2f);
-        mesh.Paint(DyeSlot.Primary).HipRoof(new(0, 4.9f, 0), new(2.1f, 1.7f, 2.1f));
+        mesh.Paint(DyeSlot.Primary, RoofTone).HipRoof(new(0, 4.9f, 0), new(2.1f, 1.7f, 2.1f));
     }
 
     /// <param name="humble">A cottage, rather than a town house.</param>
@@ -51,12 +56,12 @@ internal abstract class Architect
         Color wall = Plaster.Shaded(mesh.Between(0.88f, 1.05f));
         Body(mesh.Paint(wall), size);
         Door(mesh, size.Z);
-        Roof(mesh.Paint((humble ? Thatch : Roofing).Shaded(mesh.Between(0.82f, 1.1f))), size, wall);
+        Roof(mesh.Paint((humble ? CottageRoofing : Roofing).Shaded(mesh.Between(0.82f, 1.1f))), size, wall);
     }
 
     public virtual void Tower(MeshBuilder mesh, float radius, float height) =>
         mesh.Paint(Stone).Lathe([new(radius * 1.1f, -Footing), new(radius, height - 0.5f), new(radius * 1.2f, height - 0.3f), new(radius * 1.2f, height)], 7)
-            .Paint(DyeSlot.Primary).Cone(new(0, height, 0), radius * 1.35f, radius * 2.1f, 7, caps: false);
+            .Paint(DyeSlot.Primary, RoofTone).Cone(new(0, height, 0), radius * 1.35f, radius * 2.1f, 7, caps: false);
 
     /// <summary>A stretch of wall along x.</summary>
     public virtual void Wall(MeshBuilder mesh, float length, float height)
@@ -79,7 +84,7 @@ internal abstract class Architect
     {
         flag.Paint(Timber).Rod(default, Vector3.Up * pole, 0.07f, sides: 3, caps: false).Move(0, pole, 0);
         float drop = -length * 0.55f;
-        flag.Paint(DyeSlot.Primary, 1).BothSides().Glow(0.25f)
+        flag.Paint(DyeSlot.Primary, 1).BothSides().Glow(0.1f)
             .Quad(Cloth(0, drop, 0), Cloth(0, 0, 0), Cloth(0.5f, 0, 0.2f), Cloth(0.5f, drop, 0.1f))
             .Triangle(Cloth(0.5f, drop / 2, 0.15f), Cloth(0.5f, 0, 0.2f), Cloth(1, drop * 0.15f, 0))
             .Triangle(Cloth(0.5f, drop, 0.1f), Cloth(0.5f, drop / 2, 0.15f), Cloth(1, drop * 0.9f, -0.1f));

@@ -25,12 +25,12 @@ internal class IslamicArchitect : Architect
     {
         Windows(Body(mesh.Paint(Stone.Shaded(1.08f)), new(3, 3.9f, 3)), 3, 3);
         Battlements(mesh.Paint(Stone), 3.9f, 3.3f);
-        Onion(mesh.Paint(DyeSlot.Primary), new(0, 4.2f, 0), 1.1f);
+        Onion(mesh.Paint(DyeSlot.Primary, RoofTone), new(0, 4.2f, 0), 1.1f);
     }
 
     public override void Tower(MeshBuilder mesh, float radius, float height) => Onion(
         mesh.Paint(Stone).Lathe([new(radius * 1.25f, -Footing), new(radius, height - 0.3f), new(radius * 1.2f, height), new(0, height)], 7)
-            .Paint(DyeSlot.Primary),
+            .Paint(DyeSlot.Primary, RoofTone),
         Vector3.Up * height,
         radius * 0.85f,
         sides: 6);
@@ -58,7 +58,7 @@ internal sealed class SteppeArchitect : IslamicArchitect
     {
         mesh.Paint(Timber).Cylinder(default, 2.3f, 0.5f, 10).Move(0, 0.5f, 0);
         Tent(mesh, 2, 1.7f, Gold);
-        mesh.Paint(DyeSlot.Primary).Cone(new(0, 2.7f, 0), 0.95f, 1, 10, caps: false).Paint(Gold).Cone(new(0, 3.5f, 0), 0.2f, 1.1f, 4);
+        mesh.Paint(DyeSlot.Primary, RoofTone).Cone(new(0, 2.7f, 0), 0.95f, 1, 10, caps: false).Paint(Gold).Cone(new(0, 3.5f, 0), 0.2f, 1.1f, 4);
     }
 
     public override void Keep(MeshBuilder mesh) =>
@@ -69,7 +69,7 @@ internal sealed class SteppeArchitect : IslamicArchitect
     public override void Tower(MeshBuilder mesh, float radius, float height) =>
         mesh.Paint(Stone).TaperedBox(Vector3.Down * Footing, new(radius * 2.4f), new(radius * 1.6f), height + Footing - 0.4f, underside: false)
             .Paint(Timber).Block(new(0, height - 0.4f, 0), new(radius * 1.2f, 0.5f, radius * 1.2f), underside: false)
-            .Paint(DyeSlot.Primary).HipRoof(new(0, height + 0.1f, 0), new Vector3(2, 0.9f, 2) * radius);
+            .Paint(DyeSlot.Primary, RoofTone).HipRoof(new(0, height + 0.1f, 0), new Vector3(2, 0.9f, 2) * radius);
 
     private static void Tent(MeshBuilder mesh, float radius, float height, Color roof) => mesh
         .Paint(Felt).Cylinder(Vector3.Down * Footing, radius, Footing + height * 0.75f, 8, caps: false)
@@ -81,7 +81,7 @@ internal sealed class SteppeArchitect : IslamicArchitect
 /// <summary>Red stone, round thatched huts, and a temple that climbs in tiers.</summary>
 internal sealed class IndianArchitect : IslamicArchitect
 {
-    public override Color Stone => Color.Hex(0xb87352);
+    public override Color Stone => Color.Hex(0xc48560);
 
     protected override Color Plaster => Color.Hex(0xf0d6b0);
 

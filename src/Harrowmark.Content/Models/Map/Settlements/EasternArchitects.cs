@@ -5,11 +5,13 @@ internal class ChineseArchitect : Architect
 {
     protected static readonly Color Lacquer = Color.Hex(0xa8432f);
 
-    public override Color Stone => Color.Hex(0xa39e92);
+    public override Color Stone => Color.Hex(0xb3ac9c);
 
     protected override Color Plaster => Color.Hex(0xe8dcc4);
 
-    protected override Color Roofing => Color.Hex(0x5f7470);
+    protected override Color Roofing => Color.Hex(0x6f8f86);
+
+    protected override Color CottageRoofing => Color.Hex(0x86908c);
 
     public override void Landmark(MeshBuilder mesh)
     {
@@ -21,20 +23,20 @@ internal class ChineseArchitect : Architect
     public override void Keep(MeshBuilder mesh)
     {
         mesh.Paint(Stone).TaperedBox(default, new(3.8f), new(3), 2.4f, underside: false);
-        Storeys(mesh, 2.4f, count: 2, width: 2.4f, Lacquer, roof => roof.Paint(DyeSlot.Primary));
+        Storeys(mesh, 2.4f, count: 2, width: 2.4f, Lacquer, roof => roof.Paint(DyeSlot.Primary, RoofTone));
     }
 
     public override void Tower(MeshBuilder mesh, float radius, float height)
     {
         mesh.Paint(Stone).TaperedBox(Vector3.Down * Footing, new(radius * 2.4f), new(radius * 1.9f), height + Footing - 0.6f, underside: false)
             .Paint(Plaster).Block(new(0, height - 0.6f, 0), new(radius * 1.4f, 0.7f, radius * 1.4f), underside: false);
-        SweptRoof(mesh.Paint(DyeSlot.Primary), height, new(radius * 1.5f), radius * 1.2f);
+        SweptRoof(mesh.Paint(DyeSlot.Primary, RoofTone), height, new(radius * 1.5f), radius * 1.2f);
     }
 
     protected override void GateTop(MeshBuilder mesh, float height) =>
         SweptRoof(mesh.Paint(Lacquer).Block(Vector3.Up * height, new(1.6f, 0.6f, 0.9f), underside: false).Paint(Roofing), height + 0.55f, new(1.9f, 1.1f), 0.9f);
 
-    protected override void Roof(MeshBuilder mesh, Vector3 house, Color wall) => SweptRoof(mesh, house.Y - 0.05f, house.Ground, 0.7f);
+    protected override void Roof(MeshBuilder mesh, Vector3 house, Color wall) => SweptRoof(mesh, house.Y - 0.05f, house.Ground * 0.85f, 0.62f);
 
     /// <summary>Stacks ever smaller storeys, each under a roof of its own, and gives the height reached.</summary>
     protected static float Storeys(MeshBuilder mesh, float foot, int count, float width, Color wall, Func<MeshBuilder, MeshBuilder> paintRoof)
@@ -53,11 +55,13 @@ internal class ChineseArchitect : Architect
 /// <summary>White plaster on sloping stone, dark roofs, and a red pagoda behind its shrine gate.</summary>
 internal sealed class JapaneseArchitect : ChineseArchitect
 {
-    public override Color Stone => Color.Hex(0x969488);
+    public override Color Stone => Color.Hex(0xaaa698);
 
     protected override Color Plaster => Color.Hex(0xf2eee2);
 
-    protected override Color Roofing => Color.Hex(0x565a64);
+    protected override Color Roofing => Color.Hex(0x737a88);
+
+    protected override Color CottageRoofing => Thatch;
 
     public override void Landmark(MeshBuilder mesh)
     {

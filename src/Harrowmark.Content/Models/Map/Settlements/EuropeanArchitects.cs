@@ -5,7 +5,7 @@ internal sealed class WesternArchitect : Architect
 {
     private static readonly Color Slate = Color.Hex(0x5d6878);
 
-    public override Color Stone => Color.Hex(0xb4b0a6);
+    public override Color Stone => Color.Hex(0xbfbbb0);
 
     protected override Color Plaster => Color.Hex(0xe6dabc);
 
@@ -29,19 +29,21 @@ internal sealed class WesternArchitect : Architect
 /// <summary>Palisades, turf-roofed halls and a stave church.</summary>
 internal sealed class NordicArchitect : Architect
 {
-    public override Color Stone => Color.Hex(0x94734c);
+    public override Color Stone => Color.Hex(0xbb9868);
 
-    protected override Color Plaster => Color.Hex(0x8a6242);
+    protected override Color Plaster => Color.Hex(0xa87c52);
 
-    protected override Color Roofing => Color.Hex(0x6f7a48);
+    protected override Color Roofing => Color.Hex(0x84915a);
+
+    protected override Color CottageRoofing => Color.Hex(0x9a9060);
 
     public override void Landmark(MeshBuilder mesh)
     {
         for (int tier = 0; tier < 3; tier++)
         {
             var size = new Vector3(2.6f - tier * 0.75f, 1.3f + tier * 1.6f, 3.4f - tier * 1.05f);
-            mesh.At(default, 90, hall => Body(hall.Paint(Timber), size)
-                .Paint(Color.Hex(0x54443a)).GableRoof(Vector3.Up * size.Y, size with { Y = 1.3f }, 0.22f, gable: Plaster)
+            mesh.At(default, 90, hall => Body(hall.Paint(Plaster), size)
+                .Paint(Color.Hex(0x8a7a6c)).GableRoof(Vector3.Up * size.Y, size with { Y = 1.3f }, 0.22f, gable: Plaster)
                 .Around(2, (end, _) => end.Rod(new(0, size.Y + 1.2f, size.Z / 2), new(0, size.Y + 1.9f, size.Z / 2 + 0.6f), 0.12f, 0.03f, 3)));
         }
 
@@ -51,7 +53,7 @@ internal sealed class NordicArchitect : Architect
     public override void Tower(MeshBuilder mesh, float radius, float height) =>
         Body(mesh.Paint(Stone), new(radius * 1.6f, height - 0.6f, radius * 1.6f))
             .Paint(Stone.Shaded(0.85f)).Block(new(0, height - 0.6f, 0), new(radius * 2, 0.6f, radius * 2), underside: false)
-            .Paint(DyeSlot.Primary).HipRoof(new(0, height, 0), new Vector3(2.3f, 1.9f, 2.3f) * radius);
+            .Paint(DyeSlot.Primary, RoofTone).HipRoof(new(0, height, 0), new Vector3(2.3f, 1.9f, 2.3f) * radius);
 
     public override void Wall(MeshBuilder mesh, float length, float height) =>
         mesh.Along(new(-length / 2, 0, 0), new(length / 2, 0, 0), (int)(length / 0.5f), (stake, _) => stake
@@ -66,9 +68,9 @@ internal sealed class RussianArchitect : Architect
 {
     public override Color Stone => Color.Hex(0xe0d9c8);
 
-    protected override Color Plaster => Color.Hex(0x9a7048);
+    protected override Color Plaster => Color.Hex(0xa87a4c);
 
-    protected override Color Roofing => Color.Hex(0x77695a);
+    protected override Color Roofing => Color.Hex(0x9a8a72);
 
     public override void Landmark(MeshBuilder mesh)
     {
@@ -80,7 +82,7 @@ internal sealed class RussianArchitect : Architect
 
     public override void Tower(MeshBuilder mesh, float radius, float height) =>
         Body(mesh.Paint(Stone), new(radius * 1.8f, height, radius * 1.8f))
-            .Paint(DyeSlot.Primary).At(Vector3.Up * height, 45, roof => roof.Lathe([new(radius * 1.6f, 0), new(radius * 0.8f, radius * 0.6f), new(0, radius * 3)], 4));
+            .Paint(DyeSlot.Primary, RoofTone).At(Vector3.Up * height, 45, roof => roof.Lathe([new(radius * 1.6f, 0), new(radius * 0.8f, radius * 0.6f), new(0, radius * 3)], 4));
 
     private void Cupola(MeshBuilder mesh, Vector3 place, float radius, float height) =>
         Onion(mesh.Paint(Stone).Cylinder(place + Vector3.Up * 3, radius * 0.7f, height - 3, 6, caps: false).Paint(Gold), place + Vector3.Up * height, radius);
@@ -95,6 +97,8 @@ internal sealed class SouthernArchitect : Architect
 
     protected override Color Roofing => Color.Hex(0xc0683f);
 
+    protected override Color CottageRoofing => Roofing;
+
     public override void Landmark(MeshBuilder mesh)
     {
         Body(mesh.Paint(Plaster), new(3.8f, 1.9f, 1.9f)).Paint(Roofing).HipRoof(new(0, 1.9f, 0), new(4, 0.7f, 2.1f));
@@ -107,7 +111,7 @@ internal sealed class SouthernArchitect : Architect
 
     public override void Tower(MeshBuilder mesh, float radius, float height) =>
         Body(mesh.Paint(Stone), new(radius * 1.8f, height, radius * 1.8f))
-            .Paint(DyeSlot.Primary).HipRoof(new(0, height, 0), new Vector3(2.3f, 1, 2.3f) * radius);
+            .Paint(DyeSlot.Primary, RoofTone).HipRoof(new(0, height, 0), new Vector3(2.3f, 1, 2.3f) * radius);
 
     protected override void Roof(MeshBuilder mesh, Vector3 house, Color wall) =>
         mesh.HipRoof(Vector3.Up * house.Y, house with { Y = 0.5f }, overhang: 0.13f);

@@ -5,8 +5,8 @@ namespace Harrowmark.Content;
 /// <summary>The map's models of settlements: one plan for each kind, built by each region's architect.</summary>
 public static class SettlementModels
 {
-    private static readonly Color Earth = Color.Hex(0xab9670);
-    private static readonly Color Planks = Color.Hex(0x8d6a42);
+    private static readonly Color Earth = Color.Hex(0xb8a37a);
+    private static readonly Color Planks = Color.Hex(0x9c7748);
     private static readonly Color Hay = Color.Hex(0xd3b55e);
     private static readonly Color Canvas = Color.Hex(0xeee4cc);
 
@@ -37,7 +37,7 @@ public static class SettlementModels
         Yard(mesh, 7.6f);
         Ring(mesh, architect, sides: 8, radius: 7.2f, height: 1.7f, towerRadius: 0.75f);
         mesh.At(new(0, 0, 1.4f), architect.Landmark);
-        Houses(mesh, architect, count: 15, radius: 5.1f, fromDegrees: -160, toDegrees: 160);
+        Houses(mesh, architect, count: 13, radius: 5.1f, fromDegrees: -160, toDegrees: 160);
         Houses(mesh, architect, count: 2, radius: 3.2f, fromDegrees: -115, toDegrees: 115);
         Houses(mesh, architect, count: 2, radius: 2.9f, fromDegrees: -152, toDegrees: 152);
         Architect.Flag(mesh, new(2.9f, 0, 3), pole: 8.2f, length: 3);
@@ -48,14 +48,14 @@ public static class SettlementModels
         Yard(mesh, 5.5f);
         Ring(mesh, architect, sides: 6, radius: 5.3f, height: 1.15f, towerRadius: 0.55f);
         mesh.At(new(0, 0, 0.5f), square => architect.Landmark(square.Scale(0.66f)));
-        Houses(mesh, architect, count: 9, radius: 3.4f, fromDegrees: -152, toDegrees: 152);
+        Houses(mesh, architect, count: 8, radius: 3.4f, fromDegrees: -152, toDegrees: 152);
         Architect.Flag(mesh, new(1.9f, 0, 1.6f), pole: 5.8f, length: 2.3f);
     }
 
     private static void Castle(MeshBuilder mesh, Architect architect)
     {
         const float Mound = 0.9f;
-        mesh.Paint(Color.Hex(0x8f8970)).Vary(0.1f).Lathe([new(5.6f, -0.5f), new(4.5f, Mound), new(0, Mound)], 11).Roughen(0.15f).Vary(0.04f);
+        mesh.Paint(Color.Hex(0x9c9878)).Vary(0.1f).Lathe([new(5.6f, -0.5f), new(4.5f, Mound), new(0, Mound)], 11).Roughen(0.15f).Vary(0.04f);
         mesh.Paint(Earth).TaperedBox(new(0, -0.2f, -4.2f), new(1.3f, 3.4f), new(1.1f, 1.2f), Mound + 0.25f, new(0, 1)).Move(0, Mound, 0);
         Ring(mesh, architect, sides: 4, radius: 3.8f, height: 2, towerRadius: 0.78f);
         mesh.At(new(0, 0, 0.5f), architect.Keep);
@@ -64,8 +64,8 @@ public static class SettlementModels
 
     private static void Village(MeshBuilder mesh, Architect architect)
     {
-        Yard(mesh, 2.7f);
-        Houses(mesh, architect, count: 5, radius: 2.7f, fromDegrees: -125, toDegrees: 125, humble: true);
+        Yard(mesh.Scale(1.15f), 2.3f);
+        Houses(mesh, architect, count: 5, radius: 2.4f, fromDegrees: -125, toDegrees: 125, humble: true);
         mesh.Paint(architect.Stone).Cylinder(default, 0.4f, 0.45f, 6).Paint(GroundPaint.River).Disc(new(0, 0.47f, 0), 0.27f, 6);
         foreach (Vector3 stack in new Vector3[] { new(-1, 0, -3.3f), new(3.4f, 0, 2.3f), new(-3.9f, 0, -0.4f) })
         {
@@ -77,7 +77,7 @@ public static class SettlementModels
         Architect.Flag(mesh, new(0.9f, 0, 0.6f), pole: 3.9f, length: 1.7f);
     }
 
-    /// <summary>The shore runs along z = -3, and the sea lies 0.8 below the origin.</summary>
+    /// <summary>The shore runs along z = -3, and the sea lies 0.9 below the origin.</summary>
     private static void Port(MeshBuilder mesh, Architect architect)
     {
         Yard(mesh.Move(0, 0, 1.2f), 4.9f);
@@ -86,18 +86,18 @@ public static class SettlementModels
         mesh.Part(square => architect.Landmark(square.Scale(0.55f)));
         Architect.Flag(mesh, new(1.5f, 0, 1.4f), pole: 5.8f, length: 2.3f);
 
-        mesh.Move(0, 0, -4.2f).Paint(architect.Stone).Block(new(0, -1.2f, 0.3f), new(8.4f, 1.35f, 2), underside: false);
+        mesh.Move(0, 0, -4.2f).Paint(architect.Stone).Block(new(0, -1.3f, 0.2f), new(7, 1.45f, 1.5f), underside: false);
         mesh.Mirror(side => side.Paint(Planks).Block(new(2.2f, -0.15f, -2.6f), new(0.9f, 0.18f, 4))
             .Along(new(2.2f, -1, -1.8f), new(2.2f, -1, -4.4f), 2, (piles, _) => piles.Paint(Planks.Shaded(0.7f))
                 .Mirror(pile => pile.Block(new(0.48f, 0, 0), new(0.18f, 1.4f, 0.18f), underside: false))));
         mesh.Paint(Planks.Shaded(1.2f)).Block(new(-0.9f, 0.15f, 0), new(0.55f)).Block(new(-0.2f, 0.15f, 0.3f), new(0.45f));
-        mesh.At(new(0, -0.8f, -3.4f), 12, Boat).At(new(4.3f, -0.8f, -3), -25, moored => Boat(moored.Scale(0.65f)));
+        mesh.At(new(0, -0.9f, -3.2f), 12, Boat).At(new(4.3f, -0.9f, -3), -25, moored => Boat(moored.Scale(0.65f)));
     }
 
     private static void Lair(MeshBuilder mesh, Architect architect)
     {
         Yard(mesh, 1.7f);
-        mesh.Around(3, (side, _) => side.Paint(Color.Hex(0x7c6a52)).GableRoof(new(0, 0, 1.5f), new(1.2f, 0.95f, 1.3f), gable: Color.Hex(0x40352a)));
+        mesh.Around(3, (side, _) => side.Paint(Color.Hex(0xa08c68)).GableRoof(new(0, 0, 1.5f), new(1.2f, 0.95f, 1.3f), gable: Color.Hex(0x40352a)));
         mesh.Paint(Color.Hex(0xf09030)).Glow(1).Cone(new(0, 0.1f, 0), 0.25f, 0.55f, 4);
     }
 
@@ -142,7 +142,7 @@ public static class SettlementModels
     }
 
     private static void Boat(MeshBuilder mesh) => mesh
-        .Paint(Planks.Shaded(0.75f)).Prism([new(0, -2), new(-0.7f, -0.8f), new(-0.65f, 1.4f), new(0.65f, 1.4f), new(0.7f, -0.8f)], -0.1f, 0.55f)
-        .Paint(Planks).Block(new(0, 0.55f, 1), new(1.2f, 0.35f, 0.7f)).Rod(default, new(0, 3.4f, 0), 0.07f, sides: 3)
+        .Paint(Planks).Prism([new(0, -2), new(-0.7f, -0.8f), new(-0.65f, 1.4f), new(0.65f, 1.4f), new(0.7f, -0.8f)], -0.1f, 0.55f)
+        .Paint(Hay).Block(new(0, 0.55f, 1), new(1.2f, 0.35f, 0.7f)).Rod(default, new(0, 3.4f, 0), 0.07f, sides: 3)
         .Paint(Canvas).BothSides().Yaw(30).Quad(new Vector3(-1, 1.1f, -0.4f), new Vector3(-0.85f, 3.1f, -0.1f), new Vector3(0.85f, 3.1f, -0.1f), new Vector3(1, 1.1f, -0.4f));
 }
