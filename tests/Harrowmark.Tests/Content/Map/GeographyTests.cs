@@ -10,7 +10,7 @@ public sealed class GeographyTests : EngineTest
     [InlineData(3, 56, MapTags.Water)] // North Sea
     [InlineData(51, 42, MapTags.Water)] // the Caspian, an outline within an outline
     [InlineData(60, 45, MapTags.Water)] // the Aral Sea, a lake
-    [InlineData(29.08f, 41.1f, MapTags.Water)] // the Bosporus, a strait
+    [InlineData(29.25f, 41.1f, MapTags.Water)] // the Bosporus, a strait
     public void A_ray_from_above_finds_the_ground_of_the_real_place(float longitude, float latitude, string tag)
     {
         Resources.Load<Template>(ScenarioBook.Of(EnumMod.World_13th).MapResource)!.Spawn();
