@@ -13,9 +13,9 @@ public static class ItemModels
         }
         else if (entry.IsEquipment)
         {
-            item.objects_name = [entry.GradedLook];
+            item.objects_name = EquipmentLooks.Paths(entry.GradedLook);
             item.objects = new Template?[item.objects_name.Length];
-            item.value = [entry.Group is ItemGroup.Helmet or ItemGroup.Standard, true];
+            item.value = EquipmentLooks.Flags(entry.GradedLook);
         }
         else
         {
@@ -25,5 +25,6 @@ public static class ItemModels
         }
     }
 
-    public static Mesh Portrait(ItemEntry entry) => entry.IsEquipment ? Mesh.Empty : GoodsModels.MeshOf(entry.Look);
+    public static Mesh Portrait(ItemEntry entry) =>
+        entry.IsEquipment ? EquipmentLooks.Portrait(entry.GradedLook) : GoodsModels.MeshOf(entry.Look);
 }

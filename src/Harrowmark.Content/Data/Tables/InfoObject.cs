@@ -28,6 +28,7 @@ public static class InfoObject
             global_map = [.. ScenarioBook.All.Select(scenario => scenario.CreateMap())],
             global_unit = [ArmyMuster.Player.CreateUnit(firstSite: 0)],
         };
+        Appearance.Fill(info);
         return info;
     }
 

@@ -12,7 +12,7 @@ public sealed class ClassWeapon
     public required ClassObject info;
 
     /// <summary>The model in hand.</summary>
-    public Entity? temp_object;
-    public List<Entity> objects = [];
+    public Attachment? temp_object;
+    public List<Attachment> objects = [];
     public List<int> anim = [];
 }

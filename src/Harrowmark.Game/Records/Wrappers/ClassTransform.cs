@@ -1,7 +1,7 @@
 namespace Harrowmark.Game;
 
 /// <summary>A set of models, such as the heads of one body kind.</summary>
-public sealed class ClassTransform
+public sealed class ClassTransform<TModel>
 {
-    public Template[] _transform = [];
+    public TModel[] _transform = [];
 }

@@ -1,0 +1,124 @@
+namespace Harrowmark.Game;
+
+public sealed partial class sc_body_screen
+{
+    private const int HipPoint = 0;
+    private const int PolePoint = 1;
+    private const int BowPoint = 2;
+    private const int GreatSwordPoint = 3;
+    private const float MountedCameraRise = 0.5f;
+
+    public Entity? unit;
+
+    /// <summary>The single weapon shown alone.</summary>
+    public Entity? weapon;
+    public Entity? horse;
+
+    /// <summary>What dressed the current figure; through it the face and the colours change without a rebuild.</summary>
+    public Dresser? Dresser { get; private set; }
+
+    public Attachment? face => Dresser?.Face;
+
+    public Attachment? hair => Dresser?.Hair;
+
+    public Attachment? beard => Dresser?.Beard;
+
+    /// <summary>Builds a figure in place of the last. Whether it has the hero's face follows the record, not <paramref name="_player"/>.</summary>
+    public void CreateUnit(ClassGlobalUnit _unit, bool _sword, bool _bow, bool _shield, bool _player, bool _horse, bool _helmet)
+    {
+        var outfit = Outfit.Draw(_unit, script_info, plainHead: 0);
+        Discard(ref unit);
+        Discard(ref weapon);
+        Discard(ref horse);
+
+        unit = create_point.AddChild("unit");
+        Figure figure = AddFigure(unit);
+        Dresser = new Dresser(script_info, _unit, figure);
+        Dresser.Clothe(outfit, _helmet);
+        if (!Dresser.IsComplete)
+        {
+            HangArms(Dresser, outfit, _sword, _bow, _shield);
+        }
+
+        if (_horse && outfit.Horse != Items.Nothing)
+        {
+            Mount(figure, script_info.objects[outfit.Horse]);
+        }
+
+        cameras.Transform.LocalPosition = new Vector3(0, horse is null ? 0 : MountedCameraRise, 0);
+    }
+
+    /// <summary>Shows an item's model alone.</summary>
+    public void CreateWeapon(int _object)
+    {
+        Discard(ref weapon);
+        weapon = weapon_point.AddChild("weapon");
+        if (Resources.Load<FigureModel>(script_info.objects[_object].objects_name[0]) is { Levels: [{ } mesh, ..] } model)
+        {
+            weapon.Add(new MeshView(mesh, new Material { Picture = model.Picture }));
+        }
+    }
+
+    // Hidden at once, since it lasts until the end of the frame.
+    private static void Discard(ref Entity? entity)
+    {
+        entity?.Shown = false;
+        entity?.Destroy();
+        entity = null;
+    }
+
+    private static int CarryPointOf(ClassObject melee) => melee.type2 switch
+    {
+        WeaponClasses.TwoHanded when melee.name_index == ItemNameRows.Sword => GreatSwordPoint,
+        WeaponClasses.TwoHanded or WeaponClasses.Pole => PolePoint,
+        _ => HipPoint,
+    };
+
+    private Figure AddFigure(Entity entity) => Stand(Figure.AddTo(entity, controller));
+
+    /// <summary>On the stage a figure moves during a pause and is always drawn in full detail.</summary>
+    private Figure Stand(Figure figure)
+    {
+        figure.Animator.IgnoresPause = true;
+        figure.View.MiddleDistance = figure.View.FarDistance = float.PositiveInfinity;
+        return figure;
+    }
+
+    private void HangArms(Dresser dresser, Outfit outfit, bool sword, bool bow, bool shield)
+    {
+        ClassObject melee = script_info.objects[outfit.Melee];
+        if (shield && outfit.Shield != Items.Nothing && melee.type2 != WeaponClasses.TwoHanded)
+        {
+            dresser.StrapShield(outfit.Shield);
+            dresser.Figure.Animator.Values.Set(HumanParameters.HaveShield, true);
+        }
+
+        if (sword && outfit.Melee != Items.Nothing)
+        {
+            Hang(dresser, melee, point_weapon[CarryPointOf(melee)]);
+        }
+
+        if (bow && outfit.Ranged != Items.Nothing)
+        {
+            dresser.HangQuiver(script_info.objects[outfit.Ranged]);
+            Hang(dresser, script_info.objects[outfit.Ranged], point_weapon[BowPoint]);
+        }
+    }
+
+    private void Hang(Dresser dresser, ClassObject item, CarryPoint point)
+    {
+        Attachment? hung = dresser.CreateArmor(item, 0, point.Bone);
+        hung?.Offset *= hung.Model.Stowed * point.Offset;
+    }
+
+    private void Mount(Figure rider, ClassObject item)
+    {
+        horse = item.Model(0)?.SpawnUnder(create_point_horse);
+        if (horse?.Get<HorseFigure>() is { } mount)
+        {
+            Stand(mount.Figure);
+            rider.Entity.SetParent(mount.bone, keepWorldPlace: false);
+            rider.Animator.Values.Set(HumanParameters.Horse, true);
+        }
+    }
+}

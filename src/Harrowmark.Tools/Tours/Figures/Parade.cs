@@ -1,0 +1,96 @@
+namespace Harrowmark.Tools;
+
+/// <summary>A sunlit field on which figures are stood in rows and photographed.</summary>
+internal sealed class Parade
+{
+    private readonly Tour tour;
+    private readonly Camera camera;
+    private Entity ranks = new("Ranks");
+
+    public Parade(Tour tour)
+    {
+        this.tour = tour;
+        new Entity("Air").Add(new Atmosphere { Fog = false });
+        new Entity("Sun") { Transform = { Angles = new(38, 215, 0) } }.Add(new Sun { Intensity = 1.15f, ShadowDistance = 30 });
+        new Entity("Ground").Add(new MeshView(new MeshBuilder().Paint(Color.Hex(0x7f9058)).Floor(default, 900, 900).Build()));
+        camera = new Entity(ObjectNames.Camera).Add(new Camera { Orthographic = true });
+    }
+
+    public sc_info Info { get; } = InfoObject.Create(GameTables.Shared);
+
+    /// <summary>The level of detail that is shown: 0 near, 1 middle, 2 far.</summary>
+    public int Detail { get; set; }
+
+    public static FigureModel Model(string look) => Resources.Load<FigureModel>(look)!;
+
+    public static ClassGlobalUnit Person(int kind = BodyKinds.Man, bool hero = false) => new() { man = kind, player = hero };
+
+    /// <summary>A spot in the picture, counted from its middle; rows stand on each other like shelves.</summary>
+    public Entity Spot(float right, float up = 0, float yaw = 0) =>
+        new("Spot", ranks) { Transform = { Position = new(-right, up, 0), Rotation = Quaternion.FromYaw(yaw) } };
+
+    /// <summary>Adds an item with a given look to the table, and returns its number.</summary>
+    public int Item(string look, int weaponClass = 0)
+    {
+        string[] paths = EquipmentLooks.Paths(look);
+        var item = new ClassObject { objects_name = paths, objects = new Template?[paths.Length], value = EquipmentLooks.Flags(look), type2 = weaponClass };
+        Info.objects = [.. Info.objects, item];
+        return Info.objects.Length - 1;
+    }
+
+    /// <summary>A soldier as he stands in battle, in the saddle if he has a horse.</summary>
+    public Animator Soldier(Entity spot, ClassGlobalUnit unit, Outfit outfit, int banner = 0)
+    {
+        Entity stand = outfit.Horse == Items.Nothing ? spot : Horse(spot, outfit.Horse).bone;
+        var dresser = new Dresser(Info, unit, Figure.AddTo(stand.AddChild("Soldier"), HumanGraphs.Fighter));
+        dresser.Clothe(outfit);
+        Animator animator = dresser.Figure.Animator;
+        animator.Values.Set(HumanParameters.Horse, stand != spot);
+        bool shoots = outfit.Ranged != Items.Nothing;
+        if (shoots || outfit.Melee != Items.Nothing)
+        {
+            TakeUp(animator, shoots ? dresser.Arm(outfit.Ranged, Dresser.RangedSlot) : dresser.Arm(outfit.Melee, Dresser.MeleeSlot, banner));
+        }
+
+        if (!shoots && outfit.Shield != Items.Nothing && Info.objects[outfit.Melee].type2 != WeaponClasses.TwoHanded)
+        {
+            animator.Values.Set(HumanParameters.HaveShield, dresser.StrapShield(outfit.Shield) is not null);
+        }
+
+        return animator;
+    }
+
+    public HorseFigure Horse(Entity spot, int item) => Info.objects[item].Model(0)!.SpawnUnder(spot).Require<HorseFigure>();
+
+    /// <summary>Photographs so many metres across, centred at a height, and sends everybody home.</summary>
+    public void Photograph(string name, float width, float height, float pitch = 4)
+    {
+        camera.OrthographicSize = width / 2 * Screen.Height / Screen.Width;
+        camera.Transform.Angles = new Vector3(pitch, 180, 0);
+        camera.Transform.Position = new Vector3(0, height, 0) - (camera.Transform.Forward * 14);
+        foreach (Figure figure in ranks.AllBelow<Figure>())
+        {
+            figure.Animator.Enabled = false;
+            figure.View.MiddleDistance = Detail >= 1 ? 0 : float.PositiveInfinity;
+            figure.View.FarDistance = Detail >= 2 ? 0 : float.PositiveInfinity;
+        }
+
+        tour.Player.WaitFrames(2);
+        tour.Photograph(name);
+        ranks.Destroy();
+        ranks = new Entity("Ranks");
+    }
+
+    private static void TakeUp(Animator animator, ClassWeapon weapon)
+    {
+        animator.Values.Set(HumanParameters.Weapon, weapon.type);
+        animator.Values.Set(HumanParameters.WeaponType, weapon.info.type2);
+        animator.Listener = moment =>
+        {
+            if (moment.Name is HumanEvents.ActivateArrow or HumanEvents.Shoot)
+            {
+                weapon.temp_object?.Shown = moment.Name == HumanEvents.ActivateArrow;
+            }
+        };
+    }
+}
