@@ -19,7 +19,7 @@ public class GameTablesTests
     [InlineData("Items/Campaign.json", "\"stats\": [8, 30]", "\"stats\": [8]", "Fishing boat: needs 2 stats")]
     [InlineData("Items/Provisions.json", "goods/apples", "goods/pears", "Apples: there is no model")]
     [InlineData("Tables/Businesses.json", "\"rent\": 150", "\"rent\": 9000", "Coop: repays itself")]
-    public void A_wrong_entry_is_reported_with_its_file(string file, string right, string wrong, string expected)
+    public void AWrongEntryIsReportedWithItsFile(string file, string right, string wrong, string expected)
     {
         var problems = TablesCheck.ProblemsIn(path =>
             path == file ? DataFiles.ReadText(path).Replace(right, wrong, StringComparison.Ordinal) : DataFiles.ReadText(path));
@@ -28,7 +28,7 @@ public class GameTablesTests
     }
 
     [Fact]
-    public void What_one_scene_edits_does_not_reach_the_next()
+    public void WhatOneSceneEditsDoesNotReachTheNext()
     {
         var played = InfoObject.Create(Tables);
         int helmet = played.clan[Clans.Player].units[1].Worn(ArmorSlots.Helmet);
@@ -48,7 +48,7 @@ public class GameTablesTests
     }
 
     [Fact]
-    public void A_line_is_promoted_step_by_step_into_better_pieces_in_its_realms_colours()
+    public void ALineIsPromotedStepByStepIntoBetterPiecesInItsRealmsColours()
     {
         var england = Tables.Realms.CreateClans()[Clans.England];
         var plain = england.units[england.units[SoldierRows.Volunteer].next_solder[0]];
@@ -64,7 +64,7 @@ public class GameTablesTests
     }
 
     [Fact]
-    public void Nothing_offers_a_gap_of_the_item_table()
+    public void NothingOffersAGapOfTheItemTable()
     {
         var offered = Tables.Realms.CreateClans().SelectMany(clan => (int[])
         [
@@ -81,7 +81,7 @@ public class GameTablesTests
     [InlineData("Kettle hat", 253)]
     [InlineData("Knight's surcoat (France)", 1073)]
     [InlineData("Junk (Jin)", 1390)]
-    public void An_item_keeps_its_index(string name, int index) => Assert.Equal(index, Tables.Items.Named(name).Index);
+    public void AnItemKeepsItsIndex(string name, int index) => Assert.Equal(index, Tables.Items.Named(name).Index);
 
     private static ItemEntry Worn(ClassGlobalUnit unit, int slot) => Tables.Items.At(unit.Worn(slot))!;
 }

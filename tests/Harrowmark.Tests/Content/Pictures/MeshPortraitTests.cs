@@ -5,7 +5,7 @@ public class MeshPortraitTests
     [Theory]
     [InlineData(0.01f)]
     [InlineData(300f)]
-    public void A_model_of_any_size_fills_the_frame_and_shows_its_front(float size)
+    public void AModelOfAnySizeFillsTheFrameAndShowsItsFront(float size)
     {
         var model = new MeshBuilder().Scale(size).Vary(0)
             .Paint(Color.Red).Box(new(5, 0, 1), new(0.5f))
@@ -21,6 +21,6 @@ public class MeshPortraitTests
     }
 
     [Fact]
-    public void The_model_is_not_built_until_the_picture_is_drawn() =>
+    public void TheModelIsNotBuiltUntilThePictureIsDrawn() =>
         Assert.Equal(64, MeshPortrait.Of(() => throw new InvalidOperationException(), default, 64).Width);
 }
