@@ -37,8 +37,9 @@ internal sealed class MapChapter : ITourChapter
         var besieger = game.TokenOf(game.script_info.clan[Clans.England].king);
         var castle = game.SettlementsOf(game.script_info.clan[Clans.France]).First(settlement => !settlement.IsVillage);
         game.DeclareWarSingle(Clans.England, Clans.France, false, WarReasonText.Expansion, "");
-        besieger.PlaceAt(castle.Position - (Vector3.Right * 12));
-        besieger.script_move?.GoTo(castle);
+        besieger.script_move?.Hide(false, null);
+        besieger.PlaceAt(castle.Position - (Vector3.Right * (castle.global_unit.scale + 2)));
+        game.HitUnit(besieger, castle);
         game.script_unit.PlaceAt(castle.Position + new Vector3(14, 0, -12));
         game.CreateTargetTask(castle);
         tour.Player.RunMap(seconds: 3);

@@ -11,7 +11,7 @@ public sealed record SettlementTraits(
         new(EnumGlobalUnitType.town, SceneCodes.Port, Radius: 6, Income: 5000, Walls: 1, Villages: 0, 60, 100),
         new(EnumGlobalUnitType.town, SceneCodes.Castle, Radius: 6, Income: 5000, Walls: 1, Villages: 1, 70, 110),
         new(EnumGlobalUnitType.castle, SceneCodes.Castle, Radius: 5, Income: 3500, Walls: 2, Villages: 0, 50, 90),
-        new(EnumGlobalUnitType.village, SceneCodes.Village, Radius: 4, Income: 1500, Walls: 0, Villages: 0, 12, 28),
+        new(EnumGlobalUnitType.village, SceneCodes.Village, Radius: 4, Income: 1500, Walls: 0, Villages: 0, 30, 48),
         new(EnumGlobalUnitType.village, SceneCodes.Village, Radius: 2, Income: 0, Walls: 0, Villages: 0, 0, 0),
     ];
 

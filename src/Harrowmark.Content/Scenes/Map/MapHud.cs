@@ -61,6 +61,9 @@ internal sealed class MapHud
     {
         var style = new TextStyle { Align = TextAlign.Left, WordWrap = true, Padding = new Vector2(0.6f, 0.22f) };
         var made = list = new gui_info { skin_0 = Skins.Overlay(), gui_style_text = style };
-        return Slot(list, place => made.font_size = place.ListFontSize, style).On(Ground.Wood).Font(TextSize.Small + 1).Off();
+
+        // The rules write in pure greens and reds, which would glare on the dark rows.
+        style.Recolor = color => Inks.OnDark(color.BlendTo(Color.White, 0.4f));
+        return Slot(list, place => made.font_size = place.ListFontSize).Font(TextSize.Small + 1).Off();
     }
 }

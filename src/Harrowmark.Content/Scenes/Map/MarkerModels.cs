@@ -45,17 +45,16 @@ internal static class MarkerModels
 
     /// <summary>A ring of radius 1 with four darts pointing at its middle.</summary>
     public static Mesh Destination { get; } = new MeshBuilder()
-        .Paint(Gold.WithAlpha(0.9f)).Vary(0)
-        .Disc(Vector3.Zero, 1, sides: 32, innerRadius: 0.9f)
-        .Around(4, (dart, _) => dart.Triangle(new Vector3(-0.16f, 0, 0.92f), new Vector3(0.16f, 0, 0.92f), new Vector3(0, 0, 0.68f)))
+        .Paint(Inks.Cream).Vary(0)
+        .Disc(Vector3.Zero, 1, sides: 32, innerRadius: 0.87f)
+        .Around(4, (dart, _) => dart.Triangle(new Vector3(-0.16f, 0, 0.92f), new Vector3(0.16f, 0, 0.92f), new Vector3(0, 0, 0.6f)))
         .Build();
 
     /// <summary>A broken ring 1 across, under a pointer.</summary>
     public static Mesh Task { get; } = new MeshBuilder()
-        .Paint(Ruby).Glow(0.6f).Vary(0)
-        .Around(12, (dash, _) => dash.Box(new Vector3(0, 0, 0.5f), new Vector3(0.18f, 0.01f, 0.035f)))
-        .Paint(Gold).Glow(0.4f).Shine(0.7f)
-        .Lathe([new(0, 0.46f), new(0.06f, 0.6f), new(0, 0.66f)], sides: 4)
+        .Paint(Gold).Glow(0.3f).Shine(0.7f)
+        .Around(24, (dash, _) => dash.Box(new Vector3(0, 0, 0.5f), new Vector3(0.08f, 0.008f, 0.022f)))
+        .Lathe([new(0, 0.62f), new(0.055f, 0.76f), new(0, 0.82f)], sides: 4)
         .Build();
 
     private static Vector2 StarCorner(int corner)

@@ -6,7 +6,7 @@ internal static class TokenTemplates
     /// <summary>The tokens' own layer, so that the water can mirror them without the land.</summary>
     public const int Layer = 9;
 
-    private static readonly Vector3 OverHead = new(0, 4.6f, 0);
+    private static readonly Vector3 OverHead = new(0, 6, 0);
 
     /// <summary>An army or a settlement. An army's models go under "body"; a settlement's belongs to the scenario.</summary>
     public static Template Token { get; } = new("Token", token =>
@@ -31,9 +31,9 @@ internal static class TokenTemplates
 
     public static Template Fight { get; } = new("Fight", marker =>
     {
-        Show(marker, "swords", MarkerModels.CrossedSwords, OverHead + Vector3.Up);
+        Show(marker, "swords", MarkerModels.CrossedSwords, Vector3.Up * 9);
         var label = new WorldText { Size = 18, Bold = true, Color = Color.Hex(0xFFE3A0) };
-        marker.Add(new sc_global_fight { name_text = marker.AddChild("name", Vector3.Up * 14).Add(label) });
+        marker.Add(new sc_global_fight { name_text = marker.AddChild("name", Vector3.Up * 18).Add(label) });
     });
 
     public static Template Task { get; } = new("Task", marker => marker.Add(new MeshView(MarkerModels.Task)));

@@ -3,9 +3,7 @@ namespace Harrowmark.Game;
 /// <summary>How a token's label looks and where it stands, so that it stays readable at every zoom.</summary>
 internal static class TokenLabel
 {
-    /// <summary>An army's size is 1, but its figure and marks reach this high.</summary>
-    private const float LowestHeight = 6.5f;
-    private const float LinePixels = 17;
+    private const float LinePixels = 18;
 
     // Where labels overlap, the one that matters more stays.
     private enum Precedence
@@ -20,13 +18,13 @@ internal static class TokenLabel
     public static void Dress(WorldText label, ClassGlobalMapUnit unit, Color clanColor)
     {
         // Heraldic blues and blacks are too dark to read as they are.
-        label.Color = clanColor.BlendTo(Color.White, 0.4f);
+        label.Color = clanColor.BlendTo(Color.White, 0.5f);
         label.Bold = unit.type == EnumGlobalUnitType.town || unit.index == ClassGlobalMapUnit.PlayerIndex;
     }
 
     public static void PlaceOver(WorldText label, ClassGlobalMapUnit unit, int fontSize)
     {
-        label.Transform.LocalPosition = Vector3.Up * MathF.Max(unit.scale, LowestHeight);
+        label.Transform.LocalPosition = Vector3.Up * (unit.scale + Headroom(unit));
         label.ScreenOffset = Vector2.Zero;
         label.Size = Pixels(fontSize);
         label.Priority = (int)(unit switch
@@ -47,5 +45,13 @@ internal static class TokenLabel
         heading.Priority = (int)Precedence.Fight;
     }
 
-    private static float Pixels(int fontSize) => 8 + (fontSize * 0.08f);
+    /// <summary>How far spires, banners and crowns reach above a token's size. The label must clear them.</summary>
+    private static float Headroom(ClassGlobalMapUnit unit) => unit switch
+    {
+        { type: EnumGlobalUnitType.village } => 2,
+        { IsArmy: true, king: not EnumLordRank.lord } => 7,
+        _ => 5,
+    };
+
+    private static float Pixels(int fontSize) => 9.5f + (fontSize * 0.075f);
 }

@@ -10,6 +10,7 @@ internal sealed class CampaignChronicle(sc_global_game start)
     private int peaces;
     private int battles;
     private int captures;
+    private int villagesCaptured;
     private int revolts;
 
     public bool HasSeenEverything => wars > 0 && peaces > 0 && battles > 0 && captures > 0;
@@ -28,6 +29,7 @@ internal sealed class CampaignChronicle(sc_global_game start)
         {
             var besieged = fights.Any(fight => fight.units_all_2.Contains(settlement));
             captures += besieged ? 1 : 0;
+            villagesCaptured += besieged && settlement.IsVillage ? 1 : 0;
             revolts += besieged ? 0 : 1;
         }
 
@@ -35,7 +37,7 @@ internal sealed class CampaignChronicle(sc_global_game start)
     }
 
     public override string ToString() =>
-        $"{wars} wars, {peaces} peaces, {battles} battles, {captures} settlements taken, {revolts} revolts";
+        $"{wars} wars, {peaces} peaces, {battles} battles, {captures} settlements taken ({villagesCaptured} villages), {revolts} revolts";
 
     private static EnumClanRespectType[] RelationsOf(sc_global_game game) =>
         [.. game.script_info.current_mod.clan_respect.Select(pair => pair.state)];
