@@ -22,6 +22,28 @@ public abstract class TouchWidget : PlacedWidget
 
     protected bool IsHovered => available && !Input.PointerCaptured && Reaches(Screen.FlipY(Input.MousePosition), TouchArea);
 
+    /// <summary>Takes the press of the first of some widgets that has one, and tells which that was.</summary>
+    public static int? TakeFirstPress(ReadOnlySpan<TouchWidget> widgets)
+    {
+        for (var i = 0; i < widgets.Length; i++)
+        {
+            if (widgets[i].TakePress())
+            {
+                return i;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Reads <see cref="down_pressed"/> and clears it, so that one press acts once.</summary>
+    public bool TakePress()
+    {
+        var began = down_pressed;
+        down_pressed = false;
+        return began;
+    }
+
     public void EnabledFalse()
     {
         pressed = false;

@@ -28,8 +28,7 @@ public sealed class MapScene : SceneDefinition
         var input = new Entity("Input") { Shown = false };
         var hud = new MapHud(input);
         var game = AddController(info, language, hud, input);
-        game.script_windows = new Entity("Windows").Add(
-            new global_windows { script_game = game, input = input, camera_transform = game._camera });
+        game.script_windows = new Entity("Windows").Add(TopBar.Build(game));
         MapSurroundings.AddLight();
         Playlists.AddPlayer();
 

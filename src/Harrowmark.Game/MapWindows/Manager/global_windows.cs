@@ -56,6 +56,10 @@ public sealed partial class global_windows : Component, ISelectionListener
         input.Shown = !_active;
         camera_transform.Shown = !_active || setting._camera;
         Remember(_num);
+        if (Current is not (MapWindow.Message or MapWindow.Confirmation))
+        {
+            (help_text_0, help_text_1) = ("", "");
+        }
 
         var opened = _active ? window[(int)_num] : null;
         foreach (var panel in window.Where(panel => panel != opened))
@@ -78,6 +82,17 @@ public sealed partial class global_windows : Component, ISelectionListener
         else
         {
             CloseAll();
+        }
+    }
+
+    /// <summary>Closes every window, and opens the one that <see cref="back_level"/> names, if any.</summary>
+    public void CloseToBackLevel()
+    {
+        CloseAll();
+        if (back_level is { } next)
+        {
+            back_level = null;
+            OpenWindow(next);
         }
     }
 

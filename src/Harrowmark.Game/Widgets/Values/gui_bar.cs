@@ -38,6 +38,10 @@ public sealed class gui_bar : PlacedWidget
         }
     }
 
+    /// <summary>Sets the fill and the caption "value/maximum", whose two figures count in <paramref name="unit"/>s.</summary>
+    public void Show(int value, int maximum, int unit = 1) =>
+        (count_1, count_0, text) = (value, maximum, FormattableString.Invariant($"{value / unit}/{maximum / unit}"));
+
     protected override void Paint()
     {
         var fillTint = _color.WithAlpha(alpha1);
