@@ -40,9 +40,10 @@ internal sealed class GpuTexture : IDisposable
     {
         Bind();
         gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        MakeSmallerCopies();
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
     }
 
+    /// <summary>Lets it be drawn small without sparkling, until it is next filled.</summary>
     public void MakeSmallerCopies()
     {
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);

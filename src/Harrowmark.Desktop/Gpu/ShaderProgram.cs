@@ -39,7 +39,7 @@ internal sealed class ShaderProgram
             .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n");
         var head = $"#version 330 core\n{string.Concat(switches)}{Read("scene.glsl")}";
         Attach(ShaderType.VertexShader, head, vertexFile);
-        Attach(ShaderType.FragmentShader, head + Read("shadow.glsl"), fragmentFile);
+        Attach(ShaderType.FragmentShader, head + Read("fragment.glsl"), fragmentFile);
         gl.LinkProgram(Handle);
         if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
         {

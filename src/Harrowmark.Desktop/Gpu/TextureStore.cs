@@ -12,10 +12,10 @@ internal sealed class TextureStore(GL gl)
     /// <summary>Binds a picture to the picture slot.</summary>
     public GpuTexture Bind(Picture picture)
     {
-        var texture = Cache.Find(picture)
-            ?? Cache.Add(picture, new GpuTexture(gl, picture.Width, picture.Height, repeats: picture.Repeats) { Version = -1 });
+        var texture = Cache.Find(picture) ?? Cache.Add(picture, Upload(picture));
         if (texture.Version != picture.Version)
         {
+            // What keeps changing, such as a page of glyphs, is drawn at its own size and spared the smaller copies.
             texture.Fill(picture.Pixels);
             texture.Version = picture.Version;
         }
@@ -33,5 +33,13 @@ internal sealed class TextureStore(GL gl)
         gl.FramebufferTexture(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, texture.Handle, 0);
         drawn.CopyTo(copyBuffer, drawn.Whole, upsideDown: true);
         texture.MakeSmallerCopies();
+    }
+
+    private GpuTexture Upload(Picture picture)
+    {
+        var texture = new GpuTexture(gl, picture.Width, picture.Height, repeats: picture.Repeats) { Version = picture.Version };
+        texture.Fill(picture.Pixels);
+        texture.MakeSmallerCopies();
+        return texture;
     }
 }

@@ -22,6 +22,7 @@ internal sealed class Renderer
         (world, effects, screenQuads) = (new(device, poses), new(device), new(device));
         var patterns = new GpuTexture(gl, Patterns.Size, Patterns.Size, repeats: true);
         patterns.Fill(Patterns.Paint());
+        patterns.MakeSmallerCopies();
         device.Bind(TextureSlot.Patterns, patterns.Handle);
     }
 

@@ -48,7 +48,7 @@ void main() {
     light += surfaceColor * lampLight();
 #endif
 #ifdef GRAIN
-    painted.rgb *= 1.0 + (texture(patterns, grainUv).a * 2.0 - 1.0) * blending.w * vec3(1.1, 1.0, 0.8);
+    painted.rgb *= 1.0 + (texture(patterns, grainUv).a * 2.0 - 1.0) * blending.w * patternShare(grainUv) * vec3(1.1, 1.0, 0.8);
 #endif
     vec3 color = sqrt(max(light, 0.0)) * painted.rgb;
     color = mix(color, horizonColor * blending.y, fogAt(directLight.w) * blending.z);

@@ -36,7 +36,7 @@ void main() {
     vec2 uv = worldPlace.xz * water.x;
     vec2 slope = texture(patterns, uv + time * vec2(0.013, 0.008)).rg
         + texture(patterns, uv.yx * vec2(0.43, -0.37) - time * vec2(0.006, 0.009)).gr - 1.0;
-    slope *= 0.3 * water.y;
+    slope *= 0.3 * water.y * patternShare(uv * 0.6);
     vec3 normal = normalize(vec3(slope.x, 1.0, slope.y));
     vec3 toEye = toEyeFrom(worldPlace);
     vec3 bounce = reflect(-toEye, normal);

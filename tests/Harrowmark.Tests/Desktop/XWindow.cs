@@ -16,6 +16,9 @@ internal sealed class XWindow(nuint id)
 
     public void Click(int x, int y) => Tool($"mousemove --window {id} {x} {y} click 1");
 
+    /// <summary>Gives it the keyboard, then runs commands of xdotool.</summary>
+    public void Do(string commands) => Tool($"windowfocus --sync {id} {commands}");
+
     public Color ColorAt(int x, int y)
     {
         var display = XOpenDisplay(0);

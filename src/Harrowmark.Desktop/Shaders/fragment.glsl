@@ -3,6 +3,11 @@
 // Layer 0 covers the whole shadow distance; layer 1, where there is one, only the ground next to the camera.
 uniform sampler2DArrayShadow shadowMap;
 
+// How much of a tiling pattern to show: none where its tiles are so small on the screen that they would read as a grid.
+float patternShare(vec2 uv) {
+    return clamp(1.35 - 95.0 * length(dFdx(uv)), 0.0, 1.0);
+}
+
 float farthestFromMiddle(vec3 place) {
     vec3 fromMiddle = abs(place - 0.5);
     return max(fromMiddle.x, max(fromMiddle.y, fromMiddle.z));
