@@ -49,6 +49,8 @@ internal sealed class CatalogueChapter : ITourChapter
                 var box = SKRect.Create(Margin + (place % Columns * Width), Margin + (place / Columns * Height), Cell, Cell);
                 using var image = picture.ToImage();
                 canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear));
+                font.ScaleX = 1;
+                font.ScaleX = Math.Min(1, Cell / font.MeasureText(caption));
                 canvas.DrawText(caption, box.MidX, box.Bottom + font.Size, SKTextAlign.Center, font, ink);
             }
         });

@@ -40,8 +40,6 @@ public sealed class MeshPortrait
 
     private static Vector3 Shade(in MeshVertex vertex, Vector3 normal)
     {
-        // Cloth and other open sheets are seen from either side.
-        normal = normal.Z > 0.35f ? -normal : normal;
         var light = Vector3.Lerp(Bounce, Skylight, (normal.Y + 1) / 2) + (Sunlight * MathF.Max(0, Vector3.Dot(normal, ToSun)));
         float glint = MathF.Pow(MathF.Max(0, Vector3.Dot(normal, Highlight)), 14) * vertex.Shine / 255f * 0.35f;
         var color = vertex.Color.ToColor().ToVector().AsVector3();
@@ -79,7 +77,8 @@ public sealed class MeshPortrait
     private void DrawTriangle(Corner a, Corner b, Corner c)
     {
         float area = Edge(a.Point, b.Point, c.Point.X, c.Point.Y);
-        if (area == 0)
+        bool facesAway = area <= 0;
+        if (facesAway)
         {
             return;
         }
