@@ -3,7 +3,7 @@ namespace Harrowmark.Content;
 /// <summary>Gives a scene its "Info" object. Play edits the tables, so every scene gets fresh copies of them all.</summary>
 public static class InfoObject
 {
-    /// <summary>Reads the tables ahead of the scene's start.</summary>
+    /// <summary>Reads the tables, and fills the caches that their records share, ahead of the scene's start.</summary>
     public static void Prepare() => _ = ScenarioBook.All;
 
     public static sc_info AddToScene() => new Entity(ObjectNames.Info).Add(Create(GameTables.Shared));

@@ -13,8 +13,8 @@ public sealed class MeshPortrait
     private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.5f, 0.7f, -0.6f));
     private static readonly Vector3 Highlight = Vector3.Normalize(ToSun - Vector3.UnitZ);
     private static readonly Vector3 Sunlight = new(0.68f, 0.63f, 0.53f);
-    private static readonly Vector3 Skylight = new(0.56f, 0.59f, 0.66f);
-    private static readonly Vector3 Bounce = new(0.46f, 0.41f, 0.36f);
+    private static readonly Vector3 Skylight = new(0.6f, 0.63f, 0.7f);
+    private static readonly Vector3 Bounce = new(0.54f, 0.49f, 0.43f);
     private static readonly Vector4 Ink = new Vector4(0.14f, 0.09f, 0.05f, 1) * 0.75f;
 
     private readonly int side;
@@ -77,12 +77,13 @@ public sealed class MeshPortrait
     private void DrawTriangle(Corner a, Corner b, Corner c)
     {
         float area = Edge(a.Point, b.Point, c.Point.X, c.Point.Y);
-        bool facesAway = area <= 0;
-        if (facesAway)
+        if (area == 0)
         {
             return;
         }
 
+        // What faces away is an inside: it is darker, and gives way to a front in the same place.
+        var (shade, setback) = area < 0 ? (0.6f, 1f) : (1f, 0f);
         var low = Vector3.Min(a.Point, Vector3.Min(b.Point, c.Point));
         var high = Vector3.Max(a.Point, Vector3.Max(b.Point, c.Point));
         for (int y = (int)low.Y; y <= (int)high.Y; y++)
@@ -92,11 +93,11 @@ public sealed class MeshPortrait
                 float shareA = Edge(b.Point, c.Point, x + 0.5f, y + 0.5f) / area;
                 float shareB = Edge(c.Point, a.Point, x + 0.5f, y + 0.5f) / area;
                 float shareC = 1 - shareA - shareB;
-                float depth = (a.Point.Z * shareA) + (b.Point.Z * shareB) + (c.Point.Z * shareC);
+                float depth = (a.Point.Z * shareA) + (b.Point.Z * shareB) + (c.Point.Z * shareC) + setback;
                 if (shareA >= 0 && shareB >= 0 && shareC >= 0 && depth < depths[(y * side) + x])
                 {
                     depths[(y * side) + x] = depth;
-                    samples[(y * side) + x] = new((a.Color * shareA) + (b.Color * shareB) + (c.Color * shareC), 1);
+                    samples[(y * side) + x] = new(((a.Color * shareA) + (b.Color * shareB) + (c.Color * shareC)) * shade, 1);
                 }
             }
         }
