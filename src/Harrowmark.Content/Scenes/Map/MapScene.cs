@@ -104,6 +104,11 @@ public sealed class MapScene : SceneDefinition
         });
     }
 
-    private static sc_global_player AddTapControl(sc_global_camera camera, MapHud hud) => new Entity("Player").Add(
-        new sc_global_player { main_camera = camera.main_camera, target = TokenTemplates.Destination.Spawn(), text_money = hud.Money });
+    private static sc_global_player AddTapControl(sc_global_camera camera, MapHud hud) =>
+        new Entity("Player").Add(new sc_global_player
+        {
+            main_camera = camera.main_camera,
+            target = TokenTemplates.Destination.Spawn(),
+            text_money = hud.Money,
+        });
 }

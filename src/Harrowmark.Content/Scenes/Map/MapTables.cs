@@ -6,9 +6,11 @@ internal static class MapTables
     /// <summary>A share repays itself in this many weeks.</summary>
     private const int PaybackWeeks = 12;
 
-    /// <summary>Shares in a coop, a pigsty, a stable, a windmill and a sawmill.</summary>
+    /// <summary>Of a share in a coop, a pigsty, a stable, a windmill and a sawmill.</summary>
+    private static readonly int[] SharePrices = [3600, 5400, 7200, 9600, 12000];
+
     public static ClassBisnes[] Shares() =>
-        [.. new[] { 3600, 5400, 7200, 9600, 12000 }.Select(price => new ClassBisnes { price = price, profit = price / PaybackWeeks })];
+        [.. SharePrices.Select(price => new ClassBisnes { price = price, profit = price / PaybackWeeks })];
 
     public static Color[] NewsColors() =>
         [.. Enumerable.Range(0, (int)NewsColor.Products + 1).Select(kind => ColorOf((NewsColor)kind))];

@@ -47,7 +47,8 @@ internal static class MarkerModels
     public static Mesh Destination { get; } = new MeshBuilder()
         .Paint(Inks.Cream).Vary(0)
         .Disc(Vector3.Zero, 1, sides: 32, innerRadius: 0.87f)
-        .Around(4, (dart, _) => dart.Triangle(new Vector3(-0.16f, 0, 0.92f), new Vector3(0.16f, 0, 0.92f), new Vector3(0, 0, 0.6f)))
+        .Around(4, (dart, _) => dart
+            .Triangle(new Vector3(-0.16f, 0, 0.92f), new Vector3(0.16f, 0, 0.92f), new Vector3(0, 0, 0.6f)))
         .Build();
 
     /// <summary>A broken ring 1 across, under a pointer.</summary>

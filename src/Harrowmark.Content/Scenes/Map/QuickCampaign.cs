@@ -72,7 +72,7 @@ public sealed record QuickCampaign
         const int soldierTypes = 4;
         for (var soldier = 0; soldier < Soldiers; soldier++)
         {
-            game.script_unit.AddSoldersSingle(new ClassGlobalTypeUnit { clan = nation.index, type = soldier % soldierTypes }, false);
+            game.script_unit.AddSolders(new ClassGlobalTypeUnit { clan = nation.index, type = soldier % soldierTypes });
         }
 
         var info = game.script_info;

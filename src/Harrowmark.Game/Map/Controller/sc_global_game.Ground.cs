@@ -17,6 +17,9 @@ public sealed partial class sc_global_game
     /// <summary>The areas that idle armies wander in.</summary>
     public List<ClassTarget> target = [];
 
+    /// <summary>Waypoints around obstacles. Armies march straight, and use these only when told to by <c>CanGo</c>.</summary>
+    public List<ClassPathPoint> path = [];
+
     // What tokens stand on; ground and water; the ground that carries landscape tags.
     public LayerMask lm_global_unit;
     public LayerMask lm_landscape;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Xml.Linq;
 
 namespace Harrowmark.Game;
 
@@ -52,6 +53,16 @@ public sealed class sc_global_player : Component
         }
 
         return sc_settings.gui_input_disabled ? null : point;
+    }
+
+    /// <summary>For a developer: writes a made-up document about as large as a save, to see how long that takes.</summary>
+    public void Save()
+    {
+        static XElement Sample(string name, IEnumerable<XElement> children) =>
+            new(name, new XAttribute("health", 100), new XAttribute("defence", 50), children);
+        var soldiers = Enumerable.Range(0, 10).Select(soldier => Sample($"solder_{soldier}", []));
+        new XElement("root", Enumerable.Range(0, 600).Select(unit => Sample($"unit_{unit}", soldiers)))
+            .Save(DataFolder.PathOf("sv_file.xml"));
     }
 
     protected override void OnUpdate()

@@ -17,7 +17,7 @@ public sealed partial class sc_global_game
     /// <summary>Position, among the acting clans, of the next whose regard for the player is examined.</summary>
     public int player_clan_war;
 
-    /// <summary>One time in ten two clans change their relation; otherwise one clan considers its grudge against the player.</summary>
+    /// <summary>One time in ten two clans change their relation; otherwise one weighs its grudge against the player.</summary>
     public void DeclareWarClan()
     {
         var clans = script_info.current_mod.clans;

@@ -120,7 +120,8 @@ public sealed partial class sc_global_game
 
     private string NameOf(ClassClan clan) => clan.index == Clans.Player ? clan.name : clan.name_text;
 
-    private int LevelsOf(IEnumerable<ClassGlobalTypeUnit> stacks) => stacks.Sum(stack => stack.count * script_info.SoldierType(stack).level);
+    private int LevelsOf(IEnumerable<ClassGlobalTypeUnit> stacks) =>
+        stacks.Sum(stack => stack.count * script_info.SoldierType(stack).level);
 
     private void AddLine(ProfitText caption, int money, string text = "") =>
         profit.Add(new ClassProfit { type = (int)caption, money = money, text = text });

@@ -104,6 +104,13 @@ public sealed class sc_global_fight : Component
         }
     }
 
+    /// <summary>In the GUI pass, writes white over a black copy that lies a little up and to the left.</summary>
+    public void DrawText(float _x, float _y, string _text)
+    {
+        Gui.Label(new Rect(_x - 2, _y - 2, 0, 0), _text, script_game.gui_style, Color.Black);
+        Gui.Label(new Rect(_x, _y, 0, 0), _text, script_game.gui_style, Color.White);
+    }
+
     protected override void OnFirstActive() => InCamera();
 
     protected override void OnUpdate()

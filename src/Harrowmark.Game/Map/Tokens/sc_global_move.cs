@@ -31,7 +31,7 @@ public sealed partial class sc_global_move : Component
     public int dialog_want_gome;
     public int dialog_want_gocastle;
 
-    /// <summary>Far from the camera: the army moves by <see cref="timer_max"/> at a time, after each wait of <see cref="timer_temp"/>.</summary>
+    /// <summary>Far from the camera: the army takes a step of <see cref="timer_max"/> seconds after each longer wait.</summary>
     public bool out_camera;
     public float timer;
     public float timer_max = 1;
@@ -68,13 +68,14 @@ public sealed partial class sc_global_move : Component
 
     public void GoTo(sc_global_unit token) => Go(token.Position, token.Entity);
 
-    /// <summary>Orders the army to a place on the ground within ten units of a point, so that several do not stand on one spot.</summary>
+    /// <summary>Orders the army to somewhere within ten units of a point, so that several do not stand on one spot.</summary>
     public void GoNear(Vector3 point) =>
         Go(Game.GetPosition(point + new Vector3(Chance.Range(-10, 10), 0, Chance.Range(-10, 10))), null);
 
     public void Stop()
     {
         move = false;
+        have_point = false;
         script_anim?.Idle();
         if (doing is EnumDoing.defence or EnumDoing.attack_now)
         {
@@ -92,7 +93,8 @@ public sealed partial class sc_global_move : Component
         }
 
         target_position = script_target?.Position ?? target_position;
-        var way = target_position - Transform.Position;
+        var destination = have_point ? point_position : target_position;
+        var way = destination - Transform.Position;
         if (way.LengthSquared() >= 1e-10f)
         {
             Transform.Rotation = Quaternion.FromYaw(way.Yaw);
@@ -100,7 +102,7 @@ public sealed partial class sc_global_move : Component
 
         var stride = local_speed * _seconds;
         Transform.Position += Transform.Forward * stride;
-        if (script_unit.DistanceTo(target_position) < stride + (script_target?.global_unit.scale ?? 0))
+        if (script_unit.DistanceTo(destination) < stride + (script_target?.global_unit.scale ?? 0))
         {
             Arrive();
         }
@@ -187,6 +189,12 @@ public sealed partial class sc_global_move : Component
 
     private void Arrive()
     {
+        if (have_point)
+        {
+            NextNMAPoint();
+            return;
+        }
+
         Stop();
         Transform.Position = target_position;
         if (script_target is { } reached)

@@ -122,7 +122,8 @@ public sealed partial class sc_global_unit
 
     private void Merge(ClassGlobalTypeUnit arrivals, int positionIfNew)
     {
-        if (Stacks.Find(stack => (stack.clan, stack.type, stack.lord) == (arrivals.clan, arrivals.type, arrivals.lord)) is { } same)
+        var kind = (arrivals.clan, arrivals.type, arrivals.lord);
+        if (Stacks.Find(stack => (stack.clan, stack.type, stack.lord) == kind) is { } same)
         {
             same.count += arrivals.count;
         }

@@ -103,7 +103,7 @@ public sealed partial class global_windows : Component, ISelectionListener
         OpenWindow(MapWindow.Message);
     }
 
-    /// <summary>Opens the confirmation window. A yes sets <see cref="apply"/>, and leads to <paramref name="then"/> if given.</summary>
+    /// <summary>Asks for confirmation. A yes sets <see cref="apply"/>, and leads to <paramref name="then"/> if given.</summary>
     public void Ask(MapQuestion question, MapMessage wording, MapWindow? then = null)
     {
         (apply_index, help_index, help_text_0, help_text_1) = (question, wording, "", "");

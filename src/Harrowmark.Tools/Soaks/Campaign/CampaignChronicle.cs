@@ -37,7 +37,8 @@ internal sealed class CampaignChronicle(sc_global_game start)
     }
 
     public override string ToString() =>
-        $"{wars} wars, {peaces} peaces, {battles} battles, {captures} settlements taken ({villagesCaptured} villages), {revolts} revolts";
+        $"{wars} wars, {peaces} peaces, {battles} battles, "
+        + $"{captures} settlements taken ({villagesCaptured} villages), {revolts} revolts";
 
     private static EnumClanRespectType[] RelationsOf(sc_global_game game) =>
         [.. game.script_info.current_mod.clan_respect.Select(pair => pair.state)];

@@ -50,7 +50,7 @@ internal sealed class CampaignSoak : ISoak
     private static int Holdings(sc_global_game game, ClassClan clan) =>
         game.SettlementsOf(clan).Count(settlement => settlement.global_unit.attack);
 
-    /// <summary>The player roams from one place to the next, fights whoever stops him and waves every other window away.</summary>
+    /// <summary>The player roams about, fights whoever stops him and waves every other window away.</summary>
     private static void PlaySecond(ScriptedPlayer player, sc_global_game game)
     {
         if (!game.script_unit_move.move && game.target.Count > 0 && Chance.OneIn(20))
@@ -73,7 +73,8 @@ internal sealed class CampaignSoak : ISoak
     private static void FightItOut(sc_global_game game)
     {
         var sides = game.script_windows;
-        var markers = sides.unit_all_0.Concat(sides.unit_all_1).Select(token => token.fight).OfType<sc_global_fight>().ToHashSet();
+        var markers = sides.unit_all_0.Concat(sides.unit_all_1)
+            .Select(token => token.fight).OfType<sc_global_fight>().ToHashSet();
         while (sides.unit_0.Count > 0 && sides.unit_1.Count > 0)
         {
             game.GlobalFight(sides.unit_0, sides.unit_1);
@@ -104,7 +105,9 @@ internal sealed class CampaignSoak : ISoak
     [
         $"{game.script_info.money} in the purse, {game.script_info.dept} in debt, in the year {game.time.year}",
         .. game.script_info.current_mod.clan_respect.Select(pair => $"{pair.name}: {pair.state}, {pair.respect}"),
-        .. game.script_info.global_unit.Select(unit =>
-            $"unit {unit.index}: {unit.king} of clan {unit.clan}, {unit.unit.Where(stack => !stack.lord).Sum(stack => stack.count)} men"),
+        .. game.script_info.global_unit.Select(unit => $"unit {unit.index}: {unit.king} of clan {unit.clan}, {Men(unit)} men"),
     ];
+
+    /// <summary>A lord who has fallen in a fight is back after a load, so lords do not count.</summary>
+    private static int Men(ClassGlobalMapUnit unit) => unit.unit.Where(stack => !stack.lord).Sum(stack => stack.count);
 }

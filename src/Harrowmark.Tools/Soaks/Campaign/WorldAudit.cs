@@ -8,11 +8,14 @@ internal sealed class WorldAudit
 
     private readonly Dictionary<int, (Vector3 Position, float Since)> lastMoves = [];
 
-    public IEnumerable<string> Problems(sc_global_game game) =>
-        game.script_info.global_unit
-            .Select(unit => ProblemOf(game, game.TokenOf(unit.index)) is { } problem ? $"{unit.name_text} {problem}." : null)
-            .Concat(game.script_info.clan.Select(clan => ProblemOf(game.script_info, clan) is { } problem ? $"{clan.name} {problem}." : null))
-            .OfType<string>();
+    public IEnumerable<string> Problems(sc_global_game game)
+    {
+        var info = game.script_info;
+        return info.global_unit.Select(unit => (Name: unit.name_text, Problem: ProblemOf(game, game.TokenOf(unit.index))))
+            .Concat(info.clan.Select(clan => (Name: clan.name, Problem: ProblemOf(info, clan))))
+            .Where(finding => finding.Problem is not null)
+            .Select(finding => $"{finding.Name} {finding.Problem}.");
+    }
 
     private static string? ProblemOf(sc_info info, ClassClan clan)
     {

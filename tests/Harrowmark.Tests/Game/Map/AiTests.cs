@@ -4,7 +4,8 @@ public sealed class AiTests : CampaignTest
 {
     public AiTests()
     {
-        Info.current_mod.clan_respect.FindAll(pair => pair.clan1 != pair.clan2).ForEach(pair => pair.state = EnumClanRespectType.Peace);
+        Info.current_mod.clan_respect.FindAll(pair => pair.clan1 != pair.clan2)
+            .ForEach(pair => pair.state = EnumClanRespectType.Peace);
         Relate(Clans.France, Clans.England, EnumClanRespectType.War);
     }
 

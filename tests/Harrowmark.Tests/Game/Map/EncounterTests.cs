@@ -27,7 +27,8 @@ public sealed class EncounterTests : CampaignTest
     [Fact]
     public void ArmiesNearbyJoinTheSideThatTheyFavourWithTheirEngines()
     {
-        var (enemy, nearFoe, farFoe, ally) = (Lord(Clans.England), Lord(Clans.England, 1), Lord(Clans.England, 2), Lord(Clans.France));
+        var (enemy, nearFoe, farFoe) = (Lord(Clans.England), Lord(Clans.England, 1), Lord(Clans.England, 2));
+        var ally = Lord(Clans.France);
         Relate(Clans.Player, Clans.England, EnumClanRespectType.War);
         Relate(Clans.France, Clans.England, EnumClanRespectType.War);
         var field = Wilderness;

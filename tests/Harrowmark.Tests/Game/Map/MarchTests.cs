@@ -74,6 +74,25 @@ public sealed class MarchTests : CampaignTest
     }
 
     [Fact]
+    public void ABlockedArmyThatAsksForTheWayGoesByTheWaypoints()
+    {
+        LeaveOnly();
+        Hero.PlaceAt(OpenSea);
+        var start = Hero.Position;
+        Entity At(float east, float north) => new("Mark") { Transform = { Position = start + new Vector3(east, 0, north) } };
+        At(10, 0).Add(new BoxShape { Size = new Vector3(2, 40, 8) });
+        var (onward, back) = (At(16, 8).Add(new sc_global_point()), At(-16, 8).Add(new sc_global_point()));
+        At(8, 8).Add(new sc_global_point { near_point = [back, onward] });
+        Player.WaitFrames(2);
+
+        March.Go(start + (Vector3.Right * 30), null);
+        Assert.False(March.CanGo());
+        Player.Until(() => Hero.DistanceTo(onward.Transform.Position) < 2, seconds: 4);
+        Player.Until(() => !March.move, seconds: 4);
+        Assert.Equal(start.X + 30, Hero.Position.X);
+    }
+
+    [Fact]
     public void ATokenOnASectorsBorderIsInASector()
     {
         var sector = Game.SectorAt(Hero.Position)!;

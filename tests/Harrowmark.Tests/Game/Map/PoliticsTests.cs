@@ -65,7 +65,9 @@ public sealed class PoliticsTests : CampaignTest
         Game.AddRespect(1000);
         Game.AddRespect(-50);
         Assert.Equal((1000, 950), (Info.fame, Info.respect));
-        Assert.Equal(["Fame<color=green> +2000</color>", "Respect<color=green> +1000</color>", "Respect<color=red> -50</color>"], News);
+        Assert.Equal(
+            ["Fame<color=green> +2000</color>", "Respect<color=green> +1000</color>", "Respect<color=red> -50</color>"],
+            News);
     }
 
     [Fact]
@@ -87,7 +89,7 @@ public sealed class PoliticsTests : CampaignTest
     [Theory]
     [InlineData(true, 21, 110, 120, 110)]
     [InlineData(false, 8, 80, 90, 95)]
-    public void ACampaignIsServedByBeingThereAndFailedByStayingAway(bool present, int checks, int respect, int throne, int support)
+    public void ACampaignIsServedOnlyByBeingThere(bool present, int checks, int respect, int throne, int support)
     {
         var castle = Settlement(Clans.England, EnumGlobalUnitType.castle);
         Hero.NewClan(Clans.France);

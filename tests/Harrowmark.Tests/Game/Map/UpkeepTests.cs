@@ -139,6 +139,6 @@ public sealed class UpkeepTests : CampaignTest
     {
         kind = Info.buisnese_create[1];
         return Settlement(Clans.France, EnumGlobalUnitType.town).Stock.create_buisness[0] =
-            new ClassBuildBuisnes { type = 1, start = true, trader = true, provider = true, workers_count = 1, animals_count = 10 };
+            new() { type = 1, start = true, trader = true, provider = true, workers_count = 1, animals_count = 10 };
     }
 }
