@@ -28,9 +28,9 @@ public sealed partial class sc_global_game
     private int sectorsPerSide;
     private Vector2 gridCorner;
 
-    /// <summary>Looks straight down through a point, from far above it.</summary>
+    /// <summary>Looks straight down through a point, always from the same height, so that a second look rounds as the first did.</summary>
     public static bool FindGround(Vector3 point, LayerMask layers, out CastHit hit) =>
-        Physics.CastRay(new Ray(point + (Vector3.Up * RayHeight), Vector3.Down), RayLength, layers, out hit);
+        Physics.CastRay(new Ray(point with { Y = RayHeight }, Vector3.Down), RayLength, layers, out hit);
 
     /// <summary>The point dropped onto the ground or the water; unchanged where there is neither.</summary>
     public Vector3 GetPosition(Vector3 _pos) => Dropped(_pos, lm_global_unit);

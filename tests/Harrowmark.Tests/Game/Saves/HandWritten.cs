@@ -42,7 +42,7 @@ internal static class HandWritten
         </root>
         """;
 
-    /// <summary>The first settlement of clan 1 has a business in its second slot, and the second of two shares.</summary>
+    /// <summary>The first settlement of clan 1 has a business in its second slot, and the second share.</summary>
     public const string Businesses = """
         <root><clb_1><u_0>
           <b_0 st="false" ty="0" tr="false" pr="false" wc="0" ac="0" oc="0" pc="0" fc="0" />
@@ -50,7 +50,7 @@ internal static class HandWritten
           <b_2 st="false" ty="0" tr="false" pr="false" wc="0" ac="0" oc="0" pc="0" fc="0" />
           <b_3 st="false" ty="0" tr="false" pr="false" wc="0" ac="0" oc="0" pc="0" fc="0" />
           <b_4 st="false" ty="0" tr="false" pr="false" wc="0" ac="0" oc="0" pc="0" fc="0" />
-          <ob_0>false</ob_0><ob_1>true</ob_1>
+          <ob_0>false</ob_0><ob_1>true</ob_1><ob_2>false</ob_2><ob_3>false</ob_3><ob_4>false</ob_4>
         </u_0></clb_1></root>
         """;
 }

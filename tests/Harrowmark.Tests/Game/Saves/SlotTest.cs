@@ -3,13 +3,13 @@ using System.Xml.Linq;
 
 namespace Harrowmark.Tests;
 
-/// <summary>The base of a test on slot 3, with a local scene on the small tables and a bare main menu to be sent back to.</summary>
+/// <summary>The base of a test on slot 3, with the map, a local scene on the small tables, and a bare main menu.</summary>
 public abstract class SlotTest : EngineTest
 {
     private const string LocalScene = "Local";
 
-    protected SlotTest(params SceneDefinition[] scenes)
-        : base(options => options with { Scenes = [new Bare(), new Local(), .. scenes] })
+    protected SlotTest()
+        : base(options => options with { Scenes = [new BareMainMenu(), new Local(), new MapScene()] })
     {
         SaveSlot.PrepareAll();
         Preferences.SetInt(PreferenceKeys.SaveIndex, 3);
@@ -60,15 +60,6 @@ public abstract class SlotTest : EngineTest
         Assert.Equal(fileName, info.Refusal?.FileName);
         Assert.Contains(Gui.Shown.Texts(), shown => shown.Text.Contains(fileName, StringComparison.Ordinal));
         Assert.Equal(before, Files());
-    }
-
-    private sealed class Bare : SceneDefinition
-    {
-        public override string Name => SceneNames.MainMenu;
-
-        public override void Build()
-        {
-        }
     }
 
     private sealed class Local : SceneDefinition
