@@ -1,6 +1,8 @@
 namespace Harrowmark.Game;
 
-/// <summary>Tells the player that a slot could not be read or written, over whichever scene comes next; a click dismisses it.</summary>
+/// <summary>
+/// Tells the player that a slot could not be read or written, over whichever scene comes next; a click dismisses it.
+/// </summary>
 public sealed class SaveNotice : Component
 {
     private const string ObjectName = "SaveNotice";

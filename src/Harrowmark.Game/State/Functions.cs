@@ -21,7 +21,9 @@ public static class Functions
     /// <summary>The size of an angle that lies within -540 to 540.</summary>
     public static float AngleSingle180Abs(float rot) => MathF.Abs(Fold(rot));
 
-    /// <summary>The first thing below a point that far above the position, or the position itself when nothing is within reach.</summary>
+    /// <summary>
+    /// The first thing below a point that far above the position, or the position itself when nothing is within reach.
+    /// </summary>
     public static Vector3 RayPos(Vector3 pos, int height, int reach) =>
         Physics.CastRay(new Ray(pos + (Vector3.Up * height), Vector3.Down), reach, LayerMask.All, out var hit) ? hit.Point : pos;
 

@@ -5,7 +5,9 @@ public sealed partial class sc_info
 {
     private const float SpeedWithoutShips = 10;
 
-    /// <summary>For each category: its capacity, and how many of a pack animal's places make one of its own (0: none do).</summary>
+    /// <summary>
+    /// For each category: its capacity, and how many of a pack animal's places make one of its own (0: none do).
+    /// </summary>
     private static readonly (int Capacity, int Bulk)[] Categories = [(60, 1), (60, 1), (9, 3), (9, 3), (30, 1), (99, 0)];
 
     public List<ClassListInt> inventory = [.. Categories.Select(_ => new ClassListInt())];
@@ -44,7 +46,9 @@ public sealed partial class sc_info
         }
     }
 
-    /// <summary>The defence of what a soldier type wears; with <paramref name="weapon"/>, its other slots count as well.</summary>
+    /// <summary>
+    /// The defence of what a soldier type wears; with <paramref name="weapon"/>, its other slots count as well.
+    /// </summary>
     public int CalculateArmor(ClassGlobalUnit unit, bool weapon)
     {
         var slots = weapon ? unit.armor.Length : Math.Min(unit.armor.Length, ArmorSlots.Boots + 1);

@@ -23,15 +23,20 @@ public sealed partial class sc_info
         }
     });
 
-    /// <summary>Adds a recruit to the player's army as it is saved. False when the army is full, or it could not be saved.</summary>
+    /// <summary>
+    /// Adds a recruit to the player's army as it is saved. False when the army is full, or it could not be saved.
+    /// </summary>
     public bool AddSolder(int clan, int type)
     {
         var hired = false;
         return WriteSlot(change => hired = Hire(change, clan, type)) && hired;
     }
 
-    /// <summary>The business slots of a settlement as last saved; it is named by its clan and its position in that clan's list.</summary>
-    public ClassBuildBuisnes[] GetLoadBusiness(int clan, int index) => ReadBusinessSlots(root => BusinessFile.Find(root, clan, index));
+    /// <summary>
+    /// The business slots of a settlement as last saved; it is named by its clan and its position in that clan's list.
+    /// </summary>
+    public ClassBuildBuisnes[] GetLoadBusiness(int clan, int index) =>
+        ReadBusinessSlots(root => BusinessFile.Find(root, clan, index));
 
     private ClassBuildBuisnes[] ReadBusinessSlots(Func<SaveRecord, SaveRecord?> findSettlement)
     {

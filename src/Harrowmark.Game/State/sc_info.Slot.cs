@@ -51,7 +51,9 @@ public sealed partial class sc_info
     }
 
     private SaveRecord OpenFileOrKeys(SlotFile file) =>
-        !load_old_type && Slot.Read(file) is { } root ? new XmlRecord(root, Slot.NameOf(file), reading: true) : KeyRecord.Reader(Slot);
+        !load_old_type && Slot.Read(file) is { } root
+            ? new XmlRecord(root, Slot.NameOf(file), reading: true)
+            : KeyRecord.Reader(Slot);
 
     private void SettleInterruptedSave()
     {
@@ -105,7 +107,8 @@ public sealed partial class sc_info
             draft.Commit();
             return true;
         }
-        catch (Exception failure) when (failure is SaveRefusedException || DataFolder.IsFileFailure(failure) || Engine.Survives(failure))
+        catch (Exception failure)
+            when (failure is SaveRefusedException || DataFolder.IsFileFailure(failure) || Engine.Survives(failure))
         {
             Tell(SaveText.NotSaved, failure);
             return false;

@@ -13,7 +13,9 @@ public sealed partial class sc_info
         player_unit.name = player_name;
         player_global_unit.name = player_name;
         var clanName = new StringInfo(PlayerClan.name);
-        PlayerClan.nation = clanName.LengthInTextElements > NationLength ? clanName.SubstringByTextElements(0, NationLength) : PlayerClan.name;
+        PlayerClan.nation = clanName.LengthInTextElements > NationLength
+            ? clanName.SubstringByTextElements(0, NationLength)
+            : PlayerClan.name;
     }
 
     protected override void OnCreated()

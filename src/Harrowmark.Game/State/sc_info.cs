@@ -1,6 +1,8 @@
 namespace Harrowmark.Game;
 
-/// <summary>The state of the campaign in the current slot, and the tables of the game. Every gameplay scene builds its own.</summary>
+/// <summary>
+/// The state of the campaign in the current slot, and the tables of the game. Every gameplay scene builds its own.
+/// </summary>
 public sealed partial class sc_info : Component
 {
     // What the two titles ask of the player.

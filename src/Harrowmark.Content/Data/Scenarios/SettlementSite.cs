@@ -1,11 +1,10 @@
+using static Harrowmark.Game.Defences;
+
 namespace Harrowmark.Content;
 
 /// <summary>One settlement of a scenario, from which every map load makes a fresh record.</summary>
 public sealed record SettlementSite(string Name, SettlementKind Kind, int Clan, BuildingStyle Style, Vector2 TruePlace)
 {
-    private const int ArrowTower = 1;
-    private const int StoneTower = 2;
-    private const int Cauldron = 1;
     private const int StrongestWalls = 3;
 
     private static readonly int[][] TowersByWalls =

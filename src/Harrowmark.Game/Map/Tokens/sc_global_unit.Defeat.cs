@@ -90,7 +90,7 @@ public sealed partial class sc_global_unit
             return;
         }
 
-        Transform.Position = refuge.Position;
+        Transform.Position = script_game.GetPosition(refuge.Position);
         if (!player && !script_game.AtWar(Clan, refuge.Clan))
         {
             HitUnit(refuge.Entity);

@@ -26,5 +26,6 @@ public sealed class ClassBuildBuisnes
     public List<int> product = [];
     public List<int> food = [];
 
-    public static ClassBuildBuisnes[] EmptySlots() => [.. Enumerable.Range(0, SlotsPerSettlement).Select(_ => new ClassBuildBuisnes())];
+    public static ClassBuildBuisnes[] EmptySlots() =>
+        [.. Enumerable.Range(0, SlotsPerSettlement).Select(_ => new ClassBuildBuisnes())];
 }

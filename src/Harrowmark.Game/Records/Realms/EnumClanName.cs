@@ -1,6 +1,8 @@
 namespace Harrowmark.Game;
 
-/// <summary>The clans by the names that label their relation records; <see cref="Clans"/> has the same numbers in English.</summary>
+/// <summary>
+/// The clans by the names that label their relation records; <see cref="Clans"/> has the same numbers in English.
+/// </summary>
 public enum EnumClanName
 {
     Игрок,

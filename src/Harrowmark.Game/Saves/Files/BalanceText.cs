@@ -15,6 +15,7 @@ internal static class BalanceText
             return 0;
         }
 
-        return int.TryParse(SlotText.TryDecode(text), NumberStyles.Integer, CultureInfo.InvariantCulture, out var balance) ? balance : null;
+        var digits = SlotText.TryDecode(text);
+        return int.TryParse(digits, NumberStyles.Integer, CultureInfo.InvariantCulture, out var balance) ? balance : null;
     }
 }

@@ -20,7 +20,7 @@ internal sealed class PlayerFile(sc_info info, SaveRecord root)
         root.Number("player_nation", ref Progress.player_nation, Limits.IndexOf(info.clan));
         root.Number("player_history", ref Progress.player_history, Limits.Length);
         ExchangeColours();
-        root.Number("player_man", ref Hero.man, new Limits(0, BodyKinds.Count - 1));
+        root.Number("player_man", ref Hero.man, Limits.Below(BodyKinds.Count));
         ExchangeBodyParts();
         ExchangeBalance();
         ExchangeCounters();
@@ -48,16 +48,20 @@ internal sealed class PlayerFile(sc_info info, SaveRecord root)
 
     public void ExchangeColours()
     {
-        root.Number("player_face", ref Progress.player_face, Limits.Length);
-        root.Number("hair_color", ref Progress.hair_color, Limits.Length);
-        root.Number("beard_color", ref Progress.beard_color, Limits.Length);
+        root.Number("player_face", ref Progress.player_face, Limits.Below(info.tex_face.Max(set => set.texture.Length)));
+        root.Number("hair_color", ref Progress.hair_color, Limits.IndexOf(info.color_player_hair));
+        root.Number("beard_color", ref Progress.beard_color, Limits.IndexOf(info.color_player_hair));
     }
 
+    /// <summary>The hero keeps his numbers when he changes body kind, so the largest set of any kind is the limit.</summary>
     public void ExchangeBodyParts()
     {
-        root.Number("player_head", ref Hero.body[BodyParts.Head].value[0], Limits.Length);
-        root.Number("player_hair", ref Hero.body[BodyParts.Hair].value[0], Limits.Length);
-        root.Number("player_beard", ref Hero.body[BodyParts.Beard].value[0], Limits.Length);
+        var heads = info.head_player.Max(set => set._transform.Length);
+        var styles = info.hair_player.Max(set => set._transform.Length);
+        var beards = info.head_player.SelectMany(set => set._transform).Max(head => head.beards.Count);
+        root.Number("player_head", ref Hero.body[BodyParts.Head].value[0], Limits.Below(heads));
+        root.Number("player_hair", ref Hero.body[BodyParts.Hair].value[0], Limits.Below(styles));
+        root.Number("player_beard", ref Hero.body[BodyParts.Beard].value[0], new Limits(0, beards));
     }
 
     public void ExchangeCounters()

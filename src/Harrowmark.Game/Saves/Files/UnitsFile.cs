@@ -132,14 +132,14 @@ internal sealed class UnitsFile(sc_info info)
     public static void ExchangeGate(SaveRecord record, ClassGlobalMapUnit unit)
     {
         record.Number("ga", "ug", ref unit.gate, Limits.Length);
-        record.Number("gw", "ugw", ref unit.gate_weapon, Limits.Length);
+        record.Number("gw", "ugw", ref unit.gate_weapon, Limits.Below(Defences.GateWeapons));
     }
 
     public static void ExchangeTowers(SaveRecord record, ClassGlobalMapUnit unit)
     {
         for (var i = 0; i < unit.tower.Length; i++)
         {
-            record.OptionalEntry("t_", i)?.Number(SaveRecord.OwnText, "ut", ref unit.tower[i], Limits.Length);
+            record.OptionalEntry("t_", i)?.Number(SaveRecord.OwnText, "ut", ref unit.tower[i], Limits.Below(Defences.TowerKinds));
         }
     }
 

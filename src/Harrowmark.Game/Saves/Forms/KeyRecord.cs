@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Harrowmark.Game;
 
-/// <summary>Values kept as preferences. A key is the value's name followed by the indexes of the entries around it: 3uc2_0_5.</summary>
+/// <summary>
+/// Values kept as preferences. A key is the value's name followed by the indexes of the entries around it: 3uc2_0_5.
+/// </summary>
 internal sealed class KeyRecord : SaveRecord
 {
     private readonly Func<string, string> stemOf;

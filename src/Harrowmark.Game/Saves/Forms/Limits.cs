@@ -11,7 +11,9 @@ internal readonly record struct Limits(int Least, int Most)
     /// <summary>A number of soldiers, workers or animals.</summary>
     public static readonly Limits Heads = new(0, 1_000_000);
 
-    public static Limits IndexOf<T>(IReadOnlyCollection<T> table) => new(0, table.Count - 1);
+    public static Limits Below(int count) => new(0, count - 1);
+
+    public static Limits IndexOf<T>(IReadOnlyCollection<T> table) => Below(table.Count);
 
     /// <summary>The same limits, also allowing -1 for "none".</summary>
     public Limits OrNone => this with { Least = ClassGlobalMapUnit.None };

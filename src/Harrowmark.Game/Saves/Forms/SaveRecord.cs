@@ -60,7 +60,9 @@ internal abstract class SaveRecord(SaveForm form, bool reading)
     /// <summary>A position, as the attributes x, y and z or the keys that end in those letters.</summary>
     public void Position(string keyStem, ref Vector3 value)
     {
-        value = new Vector3(Coordinate("x", keyStem, value.X), Coordinate("y", keyStem, value.Y), Coordinate("z", keyStem, value.Z));
+        value.X = Coordinate("x", keyStem, value.X);
+        value.Y = Coordinate("y", keyStem, value.Y);
+        value.Z = Coordinate("z", keyStem, value.Z);
     }
 
     /// <summary>The length of a list. A reader gets the list back with that many new entries, ready to be filled.</summary>

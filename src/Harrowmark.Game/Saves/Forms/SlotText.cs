@@ -46,7 +46,8 @@ public static class SlotText
     public static XElement Parse(string fileText, string fileName)
     {
         const char byteOrderMark = '\uFEFF';
-        var xml = TryDecode(fileText)?.TrimStart(byteOrderMark) ?? throw new SaveRefusedException(fileName, "it is not Base64 text");
+        var xml = TryDecode(fileText)?.TrimStart(byteOrderMark)
+            ?? throw new SaveRefusedException(fileName, "it is not Base64 text");
         try
         {
             RequireShallow(xml, fileName);
@@ -62,7 +63,9 @@ public static class SlotText
 
     /// <summary>Replaces what XML cannot hold: control characters and halves of surrogate pairs.</summary>
     public static string WithoutForbiddenCharacters(string text) =>
-        string.Concat(text.EnumerateRunes().Select(rune => rune.IsBmp && !XmlConvert.IsXmlChar((char)rune.Value) ? Rune.ReplacementChar : rune));
+        string.Concat(text.EnumerateRunes().Select(rune => IsAllowed(rune) ? rune : Rune.ReplacementChar));
+
+    private static bool IsAllowed(Rune rune) => !rune.IsBmp || XmlConvert.IsXmlChar((char)rune.Value);
 
     // Reading an element's text is recursive, so a file nested deeply enough would overflow the stack.
     private static void RequireShallow(string xml, string fileName)

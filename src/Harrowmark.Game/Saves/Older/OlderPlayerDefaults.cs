@@ -46,7 +46,8 @@ internal static class OlderPlayerDefaults
         Preferences.SetInt(slot.Key("spirit"), NewPlayer.Spirit);
     }
 
-    private static IEnumerable<string> Numbered(string key, int count) => Enumerable.Range(0, Math.Max(count, 0)).Select(i => $"{key}{i}");
+    private static IEnumerable<string> Numbered(string key, int count) =>
+        Enumerable.Range(0, Math.Max(count, 0)).Select(i => $"{key}{i}");
 
     private static void SetIfAbsent(string key, int value)
     {

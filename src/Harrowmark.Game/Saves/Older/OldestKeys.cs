@@ -71,7 +71,9 @@ internal static class OldestKeys
         ["bl"] = "bisnes",
     };
 
-    /// <summary>What the oldest save calls a value that a slot keeps under this key. Most of the player's keys kept their names.</summary>
+    /// <summary>
+    /// What the oldest save calls a value that a slot keeps under this key. Most of the player's keys kept their names.
+    /// </summary>
     public static string For(string slotKey) => BySlotKey.GetValueOrDefault(slotKey, slotKey);
 
     public static string Armour(int soldierRow) => soldierRow == SoldierRows.Hero ? "armor" : $"{soldierRow}solder_armor";

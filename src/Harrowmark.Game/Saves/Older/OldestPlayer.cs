@@ -56,7 +56,8 @@ internal sealed class OldestPlayer(sc_info info)
         _ => EnumInventoryType.inventory_things,
     };
 
-    private IEnumerable<int> ReadItemList(string key) => ReadItems(key, OldestKeys.ItemListLength).Where(item => item != Items.Nothing);
+    private IEnumerable<int> ReadItemList(string key) =>
+        ReadItems(key, OldestKeys.ItemListLength).Where(item => item != Items.Nothing);
 
     private IEnumerable<int> ReadItems(string key, int count) =>
         Enumerable.Range(0, count).Select(i => Read(root.Entry("", i), key, Limits.IndexOf(info.objects)));

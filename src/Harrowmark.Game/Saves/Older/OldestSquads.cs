@@ -3,7 +3,9 @@ namespace Harrowmark.Game;
 /// <summary>Gives a unit of the oldest save, whose squads were numbered differently, one of today's recipes.</summary>
 internal static class OldestSquads
 {
-    /// <summary>A clan with this many old squads tells them by the unit's own <see cref="ClassGlobalMapUnit.type_clan"/>.</summary>
+    /// <summary>
+    /// A clan with this many old squads tells them by the unit's own <see cref="ClassGlobalMapUnit.type_clan"/>.
+    /// </summary>
     private const int SquadsOfClanWithTypes = 4;
 
     public static void ChooseAnew(sc_info info, SaveRecord record, ClassGlobalMapUnit unit)

@@ -48,5 +48,6 @@ internal sealed class SlotDraft
         return (new XmlRecord(root, slot.NameOf(file), reading: true), new XmlRecord(root, slot.NameOf(file), reading: false));
     }
 
-    public void Commit() => journal.Commit(documents.ToDictionary(entry => entry.Key, entry => SlotText.Print(entry.Value)), Keys);
+    public void Commit() =>
+        journal.Commit(documents.ToDictionary(entry => entry.Key, entry => SlotText.Print(entry.Value)), Keys);
 }

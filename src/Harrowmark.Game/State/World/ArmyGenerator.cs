@@ -33,7 +33,9 @@ internal sealed class ArmyGenerator(sc_info info, ClassGlobalMapUnit unit)
         }
     }
 
-    /// <summary>Picks among the recipes for this kind of unit. A town with a battle scene of its own keeps the one it has.</summary>
+    /// <summary>
+    /// Picks among the recipes for this kind of unit. A town with a battle scene of its own keeps the one it has.
+    /// </summary>
     public void ChooseSquad()
     {
         var choices = unit switch
@@ -70,7 +72,7 @@ internal sealed class ArmyGenerator(sc_info info, ClassGlobalMapUnit unit)
         if (count >= 1)
         {
             var threshold = Origin.units[type].level * ClassGlobalTypeUnit.ExperiencePerLevel;
-            unit.unit.Add(new ClassGlobalTypeUnit { clan = unit.old_clan, type = type, count = count, experience_max = threshold });
+            unit.unit.Add(new() { clan = unit.old_clan, type = type, count = count, experience_max = threshold });
         }
     }
 }

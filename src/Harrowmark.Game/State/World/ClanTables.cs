@@ -8,7 +8,9 @@ public static class ClanTables
     {
         foreach (var (position, clan) in info.ScenarioClans.Index())
         {
-            clan.name_text = position == 0 ? clan.name : info.language.Text(info.language.clan_name, NameRow(clan, info.current_mod));
+            clan.name_text = position == 0
+                ? clan.name
+                : info.language.Text(info.language.clan_name, NameRow(clan, info.current_mod));
             IndexSoldierTypes(clan);
             Array.ForEach(clan.squad_type, WeighShares);
         }

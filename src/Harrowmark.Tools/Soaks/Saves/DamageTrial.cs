@@ -1,6 +1,8 @@
 namespace Harrowmark.Tools;
 
-/// <summary>Starts the game on damaged copies of a sound save: each must load and play, or be refused, and stay as it is.</summary>
+/// <summary>
+/// Starts the game on damaged copies of a sound save: each must load and play, or be refused, and stay as it is.
+/// </summary>
 internal sealed class DamageTrial(SoakRun run, DataSnapshot sound)
 {
     /// <summary>Long enough for saved defeats, campaigns and tasks to be taken up again.</summary>
@@ -31,7 +33,8 @@ internal sealed class DamageTrial(SoakRun run, DataSnapshot sound)
 
     private bool IsRefused(DataSnapshot damaged, string name)
     {
-        using var player = run.NewPlayer(options => damaged.LayDown(options) with { Scenes = [new MapScene(), new BareMainMenu()] });
+        SceneDefinition[] scenes = [new MapScene(), new BareMainMenu()];
+        using var player = run.NewPlayer(options => damaged.LayDown(options) with { Scenes = scenes });
         var info = PlayedCampaign.LoadFrozen(player);
         if (info.Refusal is null)
         {
@@ -41,10 +44,13 @@ internal sealed class DamageTrial(SoakRun run, DataSnapshot sound)
         else
         {
             player.UntilScene(SceneNames.MainMenu);
-            run.Require(SaveNotice.Current?.Message.Contains(name, StringComparison.Ordinal) == true, "No notice names the file.");
+            run.Require(
+                SaveNotice.Current?.Message.Contains(name, StringComparison.Ordinal) == true,
+                "No notice names the file.");
         }
 
-        var changed = damaged.Differences(DataSnapshot.Take()).FindAll(file => !file.StartsWith(Preferences.FileName, StringComparison.Ordinal));
+        var changed = damaged.Differences(DataSnapshot.Take())
+            .FindAll(file => !file.StartsWith(Preferences.FileName, StringComparison.Ordinal));
         run.Require(changed.Count == 0, $"Loading changed {string.Join(", ", changed)}.");
         run.Require(info.Slot.IsSaved, "The slot is no longer marked as saved.");
         return info.Refusal is not null;

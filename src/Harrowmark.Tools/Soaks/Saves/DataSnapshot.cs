@@ -32,7 +32,7 @@ public sealed class DataSnapshot(ImmutableSortedDictionary<string, byte[]> files
 
     /// <summary>The files that only one of the two has, or that differ.</summary>
     public List<string> Differences(DataSnapshot other) =>
-        [.. Names.Union(other.Names).Where(name => !Has(name) || !other.Has(name) || !files[name].AsSpan().SequenceEqual(other[name]))];
+        [.. Names.Union(other.Names).Where(name => !Has(name) || !other.Has(name) || !this[name].SequenceEqual(other[name]))];
 
     private bool Has(string name) => files.ContainsKey(name);
 }

@@ -53,7 +53,8 @@ internal sealed class InterruptedSave
 
         var found = DataSnapshot.Take();
         var (unlikeOld, unlikeNew) = (Unlike(found, before), Unlike(found, after));
-        run.Require(unlikeOld.Length == 0 || unlikeNew.Length == 0, $"{where}: {unlikeOld} are not the old, {unlikeNew} not the new.");
+        run.Require(unlikeOld.Length == 0
+            || unlikeNew.Length == 0, $"{where}: {unlikeOld} are not the old, {unlikeNew} not the new.");
         return unlikeNew.Length == 0;
     }
 

@@ -8,8 +8,8 @@ internal sealed class SaveVandal(Random random)
 {
     private static readonly string[] BadValues =
     [
-        "", " ", "x", "true", "1.5", "1,5", "NaN", "Infinity", "1e39", "-1", "-2", "0", "1", "2", "3", "5", "23", "48", "99", "500",
-        "9999", "999999", "1000000000", "-1000000000", "2147483647", "-2147483648", "99999999999",
+        "", " ", "x", "true", "1.5", "1,5", "NaN", "Infinity", "1e39", "-1", "-2", "0", "1", "2", "3", "5", "23",
+        "48", "99", "500", "9999", "999999", "1000000000", "-1000000000", "2147483647", "-2147483648", "99999999999",
     ];
 
     /// <returns>The file's new bytes, and what was done to it.</returns>
@@ -44,10 +44,12 @@ internal sealed class SaveVandal(Random random)
         $"<!DOCTYPE root SYSTEM \"elsewhere.dtd\">{xml}",
     ]);
 
-    /// <summary>Picks a kind of value first and then one of that kind, or nearly all damage would fall on soldiers' stacks.</summary>
+    /// <summary>
+    /// Picks a kind of value first and then one of that kind, or nearly all damage would fall on soldiers' stacks.
+    /// </summary>
     private (byte[] Bytes, string What) Meddle(XElement root)
     {
-        var parts = root.DescendantsAndSelf().SelectMany(element => element.Attributes().Concat<XObject>([element])).Where(part => part != root);
+        var parts = root.DescendantsAndSelf().Attributes().Concat<XObject>(root.Descendants());
         var kind = Pick([.. parts.GroupBy(KindOf)]);
         var (part, value) = (Pick([.. kind]), random.Next(6) == 0 ? null : Pick(BadValues));
         switch (part)
@@ -66,7 +68,8 @@ internal sealed class SaveVandal(Random random)
     private static string KindOf(XObject part) =>
         part is XAttribute attribute ? $"{Stem(attribute.Parent!.Name)} {Stem(attribute.Name)}" : Stem(((XElement)part).Name);
 
-    private static string Stem(XName name) => name.LocalName.Contains('_') ? string.Concat(name.LocalName.Where(c => !char.IsDigit(c))) : name.LocalName;
+    private static string Stem(XName name) =>
+        name.LocalName.Contains('_') ? string.Concat(name.LocalName.Where(c => !char.IsDigit(c))) : name.LocalName;
 
     private T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
 }

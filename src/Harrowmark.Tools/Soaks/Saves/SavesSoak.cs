@@ -1,6 +1,8 @@
 namespace Harrowmark.Tools;
 
-/// <summary>Cuts saves of a played campaign short at every file operation, and feeds the loader a thousand damaged ones.</summary>
+/// <summary>
+/// Cuts saves of a played campaign short at every file operation, and feeds the loader a thousand damaged ones.
+/// </summary>
 internal sealed class SavesSoak : ISoak
 {
     private const int DamagedSavesPerSeed = 250;

@@ -30,12 +30,14 @@ internal static class HandWritten
     public const string Units = """
         <root>
           <cl_0><ut_0>
-            <u_0 x="10.5" y="0" z="-2.25E1" cl="0" ki="0" co="3" re="0" ld="0" sq="0" ga="1" gw="0" sl="-1" di_fa="0" di_ki="0" di_wl="0">
+            <u_0 x="10.5" y="0" z="-2.25E1" cl="0" ki="0" co="3" re="0" ld="0" sq="0" ga="1" gw="0"
+                 sl="-1" di_fa="0" di_ki="0" di_wl="0">
               <s_0 cl="0" ty="0" co="1" ex="0" /><s_1 cl="1" ty="1" co="4" ex="55" /><s_2 cl="2" ty="2" co="3" ex="6" />
             </u_0>
           </ut_0></cl_0>
           <cl_1><ut_0>
-            <u_0 x="40" y="0" z="41" cl="2" ki="2" co="2" re="1" ld="0" sq="0" ga="2" gw="1" sl="-1" di_fa="1" di_ki="2" di_wl="3">
+            <u_0 x="40" y="0" z="41" cl="2" ki="2" co="2" re="1" ld="0" sq="0" ga="2" gw="1"
+                 sl="-1" di_fa="1" di_ki="2" di_wl="3">
               <s_0 cl="1" ty="2" co="1" ex="0" /><s_1 cl="1" ty="0" co="20" ex="0" /><t_1>2</t_1>
             </u_0>
           </ut_0></cl_1>
@@ -46,7 +48,9 @@ internal static class HandWritten
     public const string Businesses = """
         <root><clb_1><u_0>
           <b_0 st="false" ty="0" tr="false" pr="false" wc="0" ac="0" oc="0" pc="0" fc="0" />
-          <b_1 st="true" ty="1" tr="false" pr="true" wc="3" ac="8" oc="2" pc="0" fc="1"><ob_0>6</ob_0><ob_1>1</ob_1><fo_0>5</fo_0></b_1>
+          <b_1 st="true" ty="1" tr="false" pr="true" wc="3" ac="8" oc="2" pc="0" fc="1">
+            <ob_0>6</ob_0><ob_1>1</ob_1><fo_0>5</fo_0>
+          </b_1>
           <b_2 st="false" ty="0" tr="false" pr="false" wc="0" ac="0" oc="0" pc="0" fc="0" />
           <b_3 st="false" ty="0" tr="false" pr="false" wc="0" ac="0" oc="0" pc="0" fc="0" />
           <b_4 st="false" ty="0" tr="false" pr="false" wc="0" ac="0" oc="0" pc="0" fc="0" />

@@ -67,7 +67,9 @@ public sealed class LocalSceneSaveTests : SlotTest
         var info = OpenLocalScene();
 
         var business = info.GetLoadBusiness(1, 0)[1];
-        Assert.Equal((true, false, true, 3, 8), (business.start, business.trader, business.provider, business.workers_count, business.animals_count));
+        Assert.Equal(
+            (true, false, true, 3, 8),
+            (business.start, business.trader, business.provider, business.workers_count, business.animals_count));
         Assert.Equal([[6, 1], [], [5]], new[] { business.objects, business.product, business.food });
         Assert.Equal([0, 0, 0, 0, 0], info.GetLoadBusiness(1, 1).Select(slot => slot.type));
 
@@ -127,13 +129,16 @@ public sealed class LocalSceneSaveTests : SlotTest
     private static ClassGlobalMapUnit Survivors() =>
         new() { start_loss = -1, unit = [new() { lord = true }, new() { clan = 2, type = 2, count = 2 }] };
 
-    private static ClassGlobalMapUnit Leaderless() => new() { index_clan = 1, start_loss = 0, unit = [new() { clan = 1, count = 8 }] };
+    private static ClassGlobalMapUnit Leaderless() =>
+        new() { index_clan = 1, start_loss = 0, unit = [new() { clan = 1, count = 8 }] };
 
     /// <summary>A clan's first army as the file has it, with every stack element as clan/type/count.</summary>
     private static string Army(int clan)
     {
         var army = Stored(SlotFile.SUNITS).Element($"cl_{clan}")!.Descendants("u_0").Single();
-        var stacks = army.Elements().Where(child => child.HasAttributes).Select(stack => string.Join('/', stack.Attributes().Take(3).Select(each => each.Value)));
-        return $"co={army.Attribute("co")!.Value} ld={army.Attribute("ld")!.Value} sl={army.Attribute("sl")!.Value}: {string.Join(' ', stacks)}";
+        var stacks = army.Elements().Where(child => child.HasAttributes)
+            .Select(stack => string.Join('/', stack.Attributes().Take(3).Select(each => each.Value)));
+        var values = new[] { "co", "ld", "sl" }.Select(name => $"{name}={army.Attribute(name)!.Value}");
+        return $"{string.Join(' ', values)}: {string.Join(' ', stacks)}";
     }
 }

@@ -25,8 +25,12 @@ public sealed class PlayerFileTests : SlotTest
         Assert.Equal((1234, -50, 30, -12), (info.money, info.dept, info.experience, info.respect));
         Assert.Equal((70, 3, 7, 8, 11, 1), (hero.health, hero.level, hero.power, hero.accuracy, hero.lider, hero.man));
         Assert.Equal(("Take <Kiev>", LordTask.CaptureVillage), (info.save_info.task_info, info.save_info.task_type));
-        Assert.Equal((false, true, 5, 12), (info.save_info.mail_trainers, info.save_info.advisor, info.save_info.kills_mace, info.save_info.deaths_crossbow));
-        Assert.Equal((SmallTables.Sword, SmallTables.Greatsword), (hero.Worn(ArmorSlots.Melee), info.PlayerClan.units[1].Worn(ArmorSlots.Melee)));
+        Assert.Equal(
+            (false, true, 5, 12),
+            (info.save_info.mail_trainers, info.save_info.advisor, info.save_info.kills_mace, info.save_info.deaths_crossbow));
+        Assert.Equal(
+            (SmallTables.Sword, SmallTables.Greatsword),
+            (hero.Worn(ArmorSlots.Melee), info.PlayerClan.units[1].Worn(ArmorSlots.Melee)));
         Assert.Equal([3, 1], info.Inventory(inventory_things));
         Assert.Equal([1, 0, 0, 0, 0, 0], info.inventory_not_sell_index);
         Assert.Equal([(1, 2, 9)], Stacks(info.player_global_unit.prisoner));
@@ -40,9 +44,14 @@ public sealed class PlayerFileTests : SlotTest
 
         var expected = XElement.Parse(HandWritten.Player.Replace("health=\"1\"", "health=\"70\"").Replace(" 30 ", "30"));
         var written = Stored(SlotFile.SM);
-        Assert.Equal(expected.Attributes().Select(each => $"{each}"), written.Attributes().Select(each => $"{each}"), StringComparer.OrdinalIgnoreCase);
+        Assert.Equal(
+            expected.Attributes().Select(each => $"{each}"),
+            written.Attributes().Select(each => $"{each}"),
+            StringComparer.OrdinalIgnoreCase);
         Assert.Equal(expected.Elements().Select(each => each.Name), written.Elements().Select(each => each.Name));
-        Assert.Equal("""<inv_type_0 co="2" nsi="1">2<inv_0>3</inv_0><inv_1>1</inv_1></inv_type_0>""", $"{written.Element("inv_type_0")}");
+        Assert.Equal(
+            """<inv_type_0 co="2" nsi="1">2<inv_0>3</inv_0><inv_1>1</inv_1></inv_type_0>""",
+            $"{written.Element("inv_type_0")}");
     }
 
     [Fact]
@@ -101,6 +110,7 @@ public sealed class PlayerFileTests : SlotTest
     [InlineData("advisor=\"True\"", "advisor=\"1\"")]
     [InlineData("MTIzNA==", "1234")]
     [InlineData("task_type=\"3\"", "task_type=\"9\"")]
+    [InlineData("player_head=\"1\"", "player_head=\"99\"")]
     [InlineData("<arm_4>3</arm_4>", "")]
     [InlineData("<arm_4>3<", "<arm_4>5000<")]
     [InlineData("ty=\"2\"", "ty=\"3\"")]

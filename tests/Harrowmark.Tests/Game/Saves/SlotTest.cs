@@ -48,7 +48,9 @@ public abstract class SlotTest : EngineTest
         return sc_info.Find();
     }
 
-    /// <summary>The player is told which file it was and ends up in the main menu, and not even a save touches the files.</summary>
+    /// <summary>
+    /// The player is told which file it was and ends up in the main menu, and not even a save touches the files.
+    /// </summary>
     protected void AssertRefused(string fileName, Func<sc_info> open)
     {
         var before = Files();

@@ -29,8 +29,10 @@ public sealed class WorldFileTests : SlotTest
             <cl_1 wt="5" tr="300" trm="40" ai_c="1"><ai_0 d="2" l="15" i="7" t="12" x="1.5" y="0" z="-3" />{history}</cl_1>
             """;
         var scenario = saved.current_mod;
-        var clans = scenario.all_clans.Select(c => c == Clans.Rus ? rus : $"""<cl_{c} wt="0" tr="0" trm="0">{history}</cl_{c}>""");
-        var relations = scenario.clan_respect.Select((_, k) => $"<re_st_{k}>{(k % 3) - 1}</re_st_{k}><re_{k}>-{k % 100}</re_{k}>");
+        var clans = scenario.all_clans
+            .Select(c => c == Clans.Rus ? rus : $"""<cl_{c} wt="0" tr="0" trm="0">{history}</cl_{c}>""");
+        var relations = scenario.clan_respect
+            .Select((_, k) => $"<re_st_{k}>{(k % 3) - 1}</re_st_{k}><re_{k}>-{k % 100}</re_{k}>");
         Lay(SlotFile.SC, $"<root>{string.Concat(clans.Concat(relations))}</root>");
 
         var info = LoadMap();
@@ -54,9 +56,13 @@ public sealed class WorldFileTests : SlotTest
         var (hero, lord) = (info.player_global_unit, info.clan[Clans.Rus].ListedArmies[0]);
         Assert.Equal(new Vector2(10.5f, -22.5f), hero.script_unit!.Position.Ground);
         Assert.Equal([(0, 0, 1), (1, 1, 4), (2, 2, 3)], Stacks(hero.unit));
-        Assert.Equal([(true, 0, 100), (false, 55, 100), (false, 6, 100)], hero.unit.Select(s => (s.lord, s.experience, s.experience_max)));
+        Assert.Equal(
+            [(true, 0, 100), (false, 55, 100), (false, 6, 100)],
+            hero.unit.Select(s => (s.lord, s.experience, s.experience_max)));
         Assert.Equal((2, 1, EnumLordRank.warlord, 1), (lord.clan, lord.old_clan, lord.king, lord.recruit));
-        Assert.Equal((1, 2, 3, 2, 2), (lord.dialog.fame, lord.dialog.king, lord.dialog.warlord, lord.commander.type, lord.tower[1]));
+        Assert.Equal(
+            (1, 2, 3, 2, 2),
+            (lord.dialog.fame, lord.dialog.king, lord.dialog.warlord, lord.commander.type, lord.tower[1]));
         Assert.Contains(lord.index, info.clan[2].unit);
         Assert.All(info.global_unit.Where(unit => unit.attack), unit => Assert.NotEmpty(unit.unit));
     }
@@ -129,7 +135,9 @@ public sealed class WorldFileTests : SlotTest
 
         Assert.False(Slot.IsSaved);
         Assert.Equal(before, Files());
-        Assert.Contains(Gui.Shown.Texts(), shown => shown.Text.StartsWith("The game could not be saved.", StringComparison.Ordinal));
+        Assert.Contains(
+            Gui.Shown.Texts(),
+            shown => shown.Text.StartsWith("The game could not be saved.", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -140,13 +148,16 @@ public sealed class WorldFileTests : SlotTest
         Preferences.SetString("player_name", "Oswy");
         SetKeys(string.Join(' ', saved.global_unit.Select(unit => $"gu_clan{unit.index}={unit.clan}")));
         SetKeys($"save=1 time_day=9 tribute_clan_1=70 gu_count{lord}=1 gu_unit_clan{lord}_0=1 gu_unit_count{lord}_0=1");
-        SetKeys($"lord_throne{lord}=2 gu_pos_x{lord}=33 gu_tower{town}_2=1 bisnes_create{town}_3=1 bisnes_create_start{town}_3=2");
+        SetKeys($"lord_throne{lord}=2 gu_pos_x{lord}=33");
+        SetKeys($"gu_tower{town}_2=1 bisnes_create{town}_3=1 bisnes_create_start{town}_3=2");
 
         var info = LoadMap();
 
         var (army, business) = (info.global_unit[lord], info.global_unit[town].script_build!.create_buisness[3]);
         Assert.Equal((9, 70), (info.script_global_game!.time.day, info.clan[Clans.Rus].tribute));
-        Assert.Equal((-1, 2, 33f, true), (army.start_loss, army.dialog.king, army.script_unit!.Position.X, army.unit.Single().lord));
+        Assert.Equal(
+            (-1, 2, 33f, true),
+            (army.start_loss, army.dialog.king, army.script_unit!.Position.X, army.unit.Single().lord));
         Assert.Equal((true, info.buisnese_create[1].objects.Length), (business.start, business.objects.Count));
         Assert.Equal([0, 0, 1, 0], info.global_unit[town].tower);
 

@@ -10,14 +10,16 @@ public sealed class FunctionsTests
     [InlineData(725, 5)]
     [InlineData(-370, -10)]
     [InlineData(-900, -180)]
-    public void Any_angle_comes_back_within_half_a_turn(float angle, float wrapped) => Assert.Equal(wrapped, Functions.AngleSingle180(angle));
+    public void Any_angle_comes_back_within_half_a_turn(float angle, float wrapped) =>
+        Assert.Equal(wrapped, Functions.AngleSingle180(angle));
 
     [Fact]
     public void Direction_is_the_third_row_of_the_rotation()
     {
         var angles = new Vector3(20, 70, -35);
         var q = Quaternion.FromAngles(angles);
-        var row = new Vector3(2 * ((q.X * q.Z) - (q.Y * q.W)), 2 * ((q.Y * q.Z) + (q.X * q.W)), (2 * ((q.Z * q.Z) + (q.W * q.W))) - 1);
+        var row =
+            new Vector3(2 * ((q.X * q.Z) - (q.Y * q.W)), 2 * ((q.Y * q.Z) + (q.X * q.W)), (2 * ((q.Z * q.Z) + (q.W * q.W))) - 1);
 
         Assert.True(row.DistanceTo(Functions.Direction(angles)) < 1e-5f);
     }

@@ -1,6 +1,8 @@
 namespace Harrowmark.Tests;
 
-/// <summary>The least tables that a game-state holder can run on: three clans of three soldier types, and a few real items.</summary>
+/// <summary>
+/// The least tables that a game-state holder can run on: three clans of three soldier types, and a few real items.
+/// </summary>
 internal static class SmallTables
 {
     public const int Helmet = 1;
@@ -10,7 +12,14 @@ internal static class SmallTables
     public const int Timber = 6;
     public const int Galley = 7;
 
-    public static sc_info NewInfo() => new()
+    public static sc_info NewInfo()
+    {
+        var info = WithoutLooks();
+        Appearance.Fill(info);
+        return info;
+    }
+
+    private static sc_info WithoutLooks() => new()
     {
         objects = NewItems(),
         flag = [new(), new()],
@@ -42,13 +51,12 @@ internal static class SmallTables
         index = index,
         name_index = index,
         ships = [Items.DefaultShip],
-        units = [NewSoldier(EnumSoldierTypes.recruit, 1), NewSoldier(EnumSoldierTypes.archer, 2), NewSoldier(EnumSoldierTypes.axeman, 3)],
+        units = [NewSoldier(), NewSoldier(), NewSoldier()],
     };
 
-    private static ClassGlobalUnit NewSoldier(EnumSoldierTypes category, int level) => new()
+    private static ClassGlobalUnit NewSoldier() => new()
     {
-        soldier_type = category,
-        level = level,
+        level = 1,
         health = 50,
         power = 5,
         accuracy = 5,

@@ -7,7 +7,9 @@ public sealed class WorldTests : CampaignTest
     {
         Assert.Equal((12, 1, Info.current_mod.year), (Game.time.hour, Game.time.day, Game.time.year));
         Assert.Equal(Info.current_mod.clans, Info.clan_ai.Select(council => council.clan.index));
-        Assert.All(Info.global_unit, unit => Assert.Same(unit, Info.clan[unit.index_clan].global_unit[unit.index_type].global_unit[unit.index_unit]));
+        Assert.All(
+            Info.global_unit,
+            unit => Assert.Same(unit, Info.clan[unit.index_clan].global_unit[unit.index_type].global_unit[unit.index_unit]));
         Assert.All(Info.global_unit.Where(unit => unit.IsArmy), army => Assert.Same(army.commander, army.unit[0]));
         Assert.All(Info.clan[Clans.England].ListedArmies.Where(army => army.home >= 0), army =>
         {
@@ -15,7 +17,9 @@ public sealed class WorldTests : CampaignTest
             Assert.InRange((army.script_unit!.Position - Game.TokenOf(army.home).Position).Flat.Length(), 0, 15);
         });
 
-        var kings = Info.ScenarioClans.Where(clan => clan.king >= 0 && clan.index != Clans.Bandits).Select(clan => Game.TokenOf(clan.king));
+        var kings = Info.ScenarioClans
+            .Where(clan => clan.king >= 0 && clan.index != Clans.Bandits)
+            .Select(clan => Game.TokenOf(clan.king));
         Assert.All(kings, king => Assert.InRange(king.inventory.Count(item => item == Items.FireStone), 5, 14));
         Assert.All(Info.clan[Clans.Bandits].unit.Select(Game.TokenOf), band => Assert.InRange(band.inventory.Count, 0, 1));
     }
@@ -38,7 +42,9 @@ public sealed class WorldTests : CampaignTest
         france.unit.Sort();
 
         king.NewClan(Clans.England);
-        Assert.Equal((heir.index, EnumLordRank.king, EnumLordRank.lord), (france.king, heir.global_unit.king, king.global_unit.king));
+        Assert.Equal(
+            (heir.index, EnumLordRank.king, EnumLordRank.lord),
+            (france.king, heir.global_unit.king, king.global_unit.king));
 
         Info.SetKing(Hero, EnumLordRank.king);
         Assert.Equal((Hero.index, EnumLordRank.lord), (france.king, heir.global_unit.king));
