@@ -4,7 +4,7 @@ namespace Harrowmark.Content;
 public static class InfoObject
 {
     /// <summary>Reads the tables, and fills the caches that their records share, ahead of the scene's start.</summary>
-    public static void Prepare() => _ = ScenarioBook.All;
+    public static void Prepare() => Create(GameTables.Shared);
 
     public static sc_info AddToScene() => new Entity(ObjectNames.Info).Add(Create(GameTables.Shared));
 

@@ -47,7 +47,8 @@ internal static class BeastModels
             Ears = 0.03f,
             Muzzle = Pink,
             OnHead = head => head.Paint(Pine).Mirror(side =>
-                side.Tube([new(0.1f, 0.14f, 0), new(0.3f, 0.2f, 0), new(0.32f, 0.4f, -0.06f)], share => 0.045f - (share * 0.04f))),
+                side.Tube([new(0.1f, 0.14f, 0), new(0.3f, 0.2f, 0), new(0.32f, 0.4f, -0.06f)],
+                    share => 0.045f - (share * 0.04f))),
         };
 
     private static readonly Quadruped Pig =
