@@ -1,6 +1,8 @@
 namespace Harrowmark.Tools;
 
-/// <summary>Proves that each scenario uses all its names, and that its settlements and wander areas lie where they can work.</summary>
+/// <summary>
+/// Proves that each scenario uses all its names, and that its settlements and wander areas lie where they can work.
+/// </summary>
 public sealed class ScenarioCheck : IContentCheck
 {
     /// <summary>How far a settlement may be pushed from its true place.</summary>
@@ -14,7 +16,7 @@ public sealed class ScenarioCheck : IContentCheck
     public static IEnumerable<string> ProblemsOf(Scenario scenario) =>
         Names(scenario)
             .Concat(scenario.File.Realms.SelectMany(Court))
-            .Concat(scenario.Sites.SelectMany((site, index) => Ground(scenario, index).Select(problem => $"{site.Name} {problem}")))
+            .Concat(scenario.Sites.SelectMany((site, i) => Ground(scenario, i).Select(problem => $"{site.Name} {problem}")))
             .Concat(Relations(scenario))
             .Concat(WanderAreas(scenario))
             .Select(problem => $"{scenario.Path}: {problem}.");
@@ -22,7 +24,8 @@ public sealed class ScenarioCheck : IContentCheck
     private static IEnumerable<string> Names(Scenario scenario)
     {
         int century = scenario.File.Century;
-        var uses = scenario.Sites.Select(site => site.NameRow).Concat(scenario.Armies.Select(army => army.NameRow)).ToLookup(row => row);
+        var uses = scenario.Sites.Select(site => site.NameRow).Concat(scenario.Armies.Select(army => army.NameRow))
+            .ToLookup(row => row);
         return Gazetteer.World.Places.Where(place => place.Century == century).Select(place => place.Row)
             .Concat(Gazetteer.World.Lords.Where(run => run.Century == century).SelectMany(run => run.Rows))
             .Where(row => uses[row].Count() != 1)
@@ -31,7 +34,7 @@ public sealed class ScenarioCheck : IContentCheck
 
     private static IEnumerable<string> Court(ScenarioFile.Realm realm)
     {
-        if (realm.Lords is { } lords && !(lords.Contains(realm.King) && lords.Contains(realm.Warlord) && realm.King != realm.Warlord))
+        if (realm.Lords is { } lords && lords.Intersect([realm.King, realm.Warlord]).Count() != 2)
         {
             yield return $"{realm.Clan} needs a king and a warlord from among its lords";
         }
@@ -67,9 +70,12 @@ public sealed class ScenarioCheck : IContentCheck
             yield return $"finds no room nearer than {astray:0} to its place";
         }
 
-        foreach (var other in scenario.Sites.Take(index).Where(other => Vector2.Distance(other.Place, site.Place) < Scenario.LeastDistance))
+        foreach (SettlementSite other in scenario.Sites.Take(index))
         {
-            yield return $"is only {Vector2.Distance(other.Place, site.Place):0.0} from {other.Name}";
+            if (Vector2.Distance(other.Place, site.Place) is < Scenario.LeastDistance and float gap)
+            {
+                yield return $"is only {gap:0.0} from {other.Name}";
+            }
         }
     }
 
@@ -78,8 +84,10 @@ public sealed class ScenarioCheck : IContentCheck
         List<int> present = scenario.CreateMod().all_clans;
         return scenario.File.Relations
             .Where(relation => Math.Abs(relation.Respect) > ClassClanRespect.MaxRespect
-                || relation.Between.Select(name => GameTables.Shared.Realms.Named(name, scenario.Path).Clan).Intersect(present).Count() != 2)
-            .Select(relation => $"the relation {string.Join('-', relation.Between)} needs two of the scenario's clans and respect within 100");
+                || relation.Between.Select(ClanNamed).Intersect(present).Count() != 2)
+            .Select(relation => $"the relation {string.Join('-', relation.Between)} has a wrong clan, or respect beyond 100");
+
+        int ClanNamed(string name) => GameTables.Shared.Realms.Named(name, scenario.Path).Clan;
     }
 
     private static IEnumerable<string> WanderAreas(Scenario scenario) => scenario.File.WanderAreas.Length == 0

@@ -43,6 +43,6 @@ internal static class CoastSurvey
     private static Vector2[] Rounded(Vector2[] outline) =>
     [
         .. outline.Zip([.. outline[1..], outline[0]])
-            .SelectMany(edge => new[] { Vector2.Lerp(edge.First, edge.Second, 0.2f), Vector2.Lerp(edge.First, edge.Second, 0.8f) }),
+            .SelectMany(edge => new[] { 0.2f, 0.8f }.Select(share => Vector2.Lerp(edge.First, edge.Second, share))),
     ];
 }

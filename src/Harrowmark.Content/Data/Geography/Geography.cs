@@ -52,7 +52,8 @@ public sealed class Geography
     public IReadOnlyList<RiverCourse> Rivers { get; }
 
     /// <summary>Where in the zones to look for a place's biome: a little aside, so that their ruled borders wander.</summary>
-    public static Vector2 ZonePoint(Vector2 place) => place + MapNoise.Drift(place, 46, 8) * 17 + MapNoise.Drift(place, 15, 9) * 6;
+    public static Vector2 ZonePoint(Vector2 place) =>
+        place + MapNoise.Drift(place, 46, 8) * 17 + MapNoise.Drift(place, 15, 9) * 6;
 
     public Biome BiomeAt(Vector2 place) => BiomeOfZone(ZonePoint(place));
 

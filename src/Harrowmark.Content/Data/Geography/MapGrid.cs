@@ -46,7 +46,8 @@ public sealed class MapGrid
     public float Nearest(Vector2 place)
     {
         Vector2 exact = (place - Corner) / Cell;
-        return Values[Math.Clamp((int)(exact.Y + 0.5f), 0, Rows - 1) * Columns + Math.Clamp((int)(exact.X + 0.5f), 0, Columns - 1)];
+        int row = Math.Clamp((int)(exact.Y + 0.5f), 0, Rows - 1);
+        return Values[row * Columns + Math.Clamp((int)(exact.X + 0.5f), 0, Columns - 1)];
     }
 
     /// <summary>The direction in which the values grow, judged over a reach; zero where they are level.</summary>
@@ -58,7 +59,7 @@ public sealed class MapGrid
         return rise == Vector2.Zero ? rise : Vector2.Normalize(rise);
     }
 
-    /// <summary>Replaces each value within reach of a line by what the brush makes of it and of its distance from the line.</summary>
+    /// <summary>Replaces each value near a line by what the brush makes of it and of its distance from the line.</summary>
     public void Stroke(ReadOnlySpan<Vector2> line, float reach, Func<float, float, float> brush)
     {
         for (int i = 1; i < line.Length; i++)

@@ -10,7 +10,9 @@ public static class MapNoise
     public static Vector2 Scatter(Vector2 place, int seed) =>
         new Vector2(Speckle(place, seed), Speckle(place, ~seed)) * 2 - Vector2.One;
 
-    /// <summary>Smooth swells from -1 to 1, about <paramref name="size"/> apart, turned so as not to line up with the grid.</summary>
+    /// <summary>
+    /// Smooth swells from -1 to 1, about <paramref name="size"/> apart, turned so as not to line up with the grid.
+    /// </summary>
     public static float Swell(Vector2 place, float size, int seed) =>
         new Noise(seed).At(new Vector2(place.X * 0.6f - place.Y * 0.37f, place.X * 0.37f + place.Y * 0.6f) / size);
 

@@ -12,7 +12,8 @@ public static class MapProjection
     private static readonly Axis Eastward = new(
         Width, (-26, 13), (-12, 17), (-8, 25), (26, 25), (44, 19), (58, 16), (72, 18), (92, 16), (112, 19), (130, 22), (148, 22));
 
-    private static readonly Axis Northward = new(Depth, (4, 16), (24, 19), (35, 26), (45, 32), (52, 38), (59, 34), (64, 24), (72, 17));
+    private static readonly Axis Northward =
+        new(Depth, (4, 16), (24, 19), (35, 26), (45, 32), (52, 38), (59, 34), (64, 24), (72, 17));
 
     /// <summary>The map's x and z of a place on earth.</summary>
     public static Vector2 Project(float longitude, float latitude) => new(Eastward.At(longitude), Northward.At(latitude));

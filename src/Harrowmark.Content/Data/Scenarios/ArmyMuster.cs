@@ -46,7 +46,8 @@ public sealed record ArmyMuster(string Name, int NameRow, int Clan, int FewestMe
             _ => Bandits(UnitNameRows.Robbers, Content.Composition.Robbers),
         };
 
-        ArmyMuster Bandits(int row, Composition kind) => new(Gazetteer.Names[row], row, Clans.Bandits, fewest, most) { Composition = kind };
+        ArmyMuster Bandits(int row, Composition kind) =>
+            new(Gazetteer.Names[row], row, Clans.Bandits, fewest, most) { Composition = kind };
     }
 
     /// <param name="firstSite">The map-unit index of the first settlement: they follow the armies.</param>

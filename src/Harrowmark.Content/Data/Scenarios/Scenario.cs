@@ -69,8 +69,8 @@ public sealed class Scenario
             year = File.Year,
             all_clans = everyClan,
             clans = [Clans.Player, .. File.Realms.Where(realm => realm.King is not null).Select(ClanOf)],
-            clan_name = [.. GameTables.Shared.Realms.All.Select(realm => (int?)RealmOf(realm.Clan)?.Name ?? realm.NameRow ?? realm.Clan)],
-            clan_respect = [.. everyClan.SelectMany((first, place) => everyClan.Skip(place).Select(second => Relate(first, second)))],
+            clan_name = [.. GameTables.Shared.Realms.All.Select(NameRowOf)],
+            clan_respect = [.. everyClan.SelectMany((first, i) => everyClan[i..].Select(second => Relate(first, second)))],
         };
     }
 
@@ -78,7 +78,8 @@ public sealed class Scenario
 
     private int ClanOf(ScenarioFile.Realm realm) => ClanNamed(realm.Clan);
 
-    private ScenarioFile.Realm? RealmOf(int clan) => Array.Find(File.Realms, realm => ClanOf(realm) == clan);
+    private int NameRowOf(Realm realm) =>
+        (int?)Array.Find(File.Realms, entry => entry.Clan == realm.Name)?.Name ?? realm.NameRow ?? realm.Clan;
 
     private ClassClanRespect Relate(int first, int second)
     {

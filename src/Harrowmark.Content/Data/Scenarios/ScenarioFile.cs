@@ -20,7 +20,10 @@ public sealed record ScenarioFile(
         string? Warlord = null,
         ClanNameText? Name = null);
 
-    /// <summary>A place of the gazetteer, or a nameless one <paramref name="At"/> a longitude,latitude. The rest goes by its kind.</summary>
+    /// <summary>
+    /// A place of the gazetteer, or a nameless one <paramref name="At"/> a longitude,latitude. The rest goes by its
+    /// kind.
+    /// </summary>
     /// <param name="Lord">Who holds it as his fief and home.</param>
     /// <param name="Walls">From 1 to 3: the strength of the gate and the number of armed towers.</param>
     public sealed record Settlement(

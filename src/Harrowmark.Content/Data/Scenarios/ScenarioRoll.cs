@@ -23,7 +23,9 @@ internal sealed class ScenarioRoll
         int clan = GameTables.Shared.Realms.Named(realm.Clan, path).Clan;
         foreach (string lord in realm.Lords ?? [])
         {
-            EnumLordRank rank = lord == realm.King ? EnumLordRank.king : lord == realm.Warlord ? EnumLordRank.warlord : EnumLordRank.lord;
+            EnumLordRank rank = lord == realm.King ? EnumLordRank.king
+                : lord == realm.Warlord ? EnumLordRank.warlord
+                : EnumLordRank.lord;
             Armies.Add(ArmyMuster.Lord(lord, RowOfLord(lord), clan, rank));
         }
 
@@ -61,7 +63,8 @@ internal sealed class ScenarioRoll
         IEnumerable<ArmyMuster> bands = Enumerable.Range(0, haunt.Bands).Select(number => ArmyMuster.Band(haunt.Gang, number))
             .Concat((haunt.Leaders ?? []).Select(leader => typical with { Name = leader, NameRow = RowOfLord(leader) }));
         Armies.AddRange(bands.Select(band => band with { Home = Sites.Count }));
-        Sites.Add(new SettlementSite(haunt.Name, SettlementKind.Lair, typical.Clan, BuildingStyle.Western, MapFeature.Project(haunt.At)[0])
+        Vector2 place = MapFeature.Project(haunt.At)[0];
+        Sites.Add(new SettlementSite(haunt.Name, SettlementKind.Lair, typical.Clan, BuildingStyle.Western, place)
         {
             NameRow = UnitNameRows.Village,
         });
@@ -76,7 +79,8 @@ internal sealed class ScenarioRoll
         }
 
         Gazetteer.Place place = Gazetteer.World.Places
-            .FirstOrDefault(place => place.Century == century && place.Name.Equals(entry.Place, StringComparison.OrdinalIgnoreCase))
+            .Where(place => place.Century == century)
+            .FirstOrDefault(place => place.Name.Equals(entry.Place, StringComparison.OrdinalIgnoreCase))
             ?? throw Fault($"the gazetteer has no place \"{entry.Place}\" in century {century}");
         return (entry.Place!, place.Row, MapProjection.Project(place.Longitude, place.Latitude));
     }

@@ -86,7 +86,8 @@ internal sealed class SitePlanner(Geography geography, SettlementSite[] sites)
         float radius = site.Traits.Radius;
         float inland = geography.Coast.At(place);
         float fromRiver = geography.RiverDistance.At(place);
-        float cost = Excess(2, inland) * Forbidden + Excess(radius + 2, fromRiver) * 25 + Excess(geography.Ranges.At(place), 1) * 6;
+        float cost = Excess(2, inland) * Forbidden + Excess(radius + 2, fromRiver) * 25
+            + Excess(geography.Ranges.At(place), 1) * 6;
         return cost + site.Kind switch
         {
             SettlementKind.Port => (inland - QuayDistance) * (inland - QuayDistance) * 150 + Shelter(place) * 6,

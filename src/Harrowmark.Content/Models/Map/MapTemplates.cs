@@ -32,7 +32,10 @@ public sealed class MapTemplates : IResourceSource
     public static void AddScenery(Entity root, SettledLand land)
     {
         root.Add(new PatchView((patch, _) => GroundModel.Build(land, patch), Ground));
-        root.Add(new PatchView((patch, share) => Woodland.Build(land, patch, share), Material.Plain) { MaxDistance = PatchView.ChartDistance });
+        root.Add(new PatchView((patch, share) => Woodland.Build(land, patch, share), Material.Plain)
+        {
+            MaxDistance = PatchView.ChartDistance,
+        });
         MapSurroundings.AddFrame(root);
     }
 

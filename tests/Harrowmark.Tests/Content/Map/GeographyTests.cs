@@ -47,7 +47,8 @@ public sealed class GeographyTests : EngineTest
         {
             for (float x = 2 * MapGrid.Cell; x < MapProjection.Width - 2 * MapGrid.Cell; x += 1.7f)
             {
-                leastUpright = ground.HeightAt(new Vector2(x, z), out Vector3 normal) > 0 ? MathF.Min(leastUpright, normal.Y) : leastUpright;
+                bool dry = ground.HeightAt(new Vector2(x, z), out Vector3 normal) > 0;
+                leastUpright = dry ? MathF.Min(leastUpright, normal.Y) : leastUpright;
             }
         }
 

@@ -28,7 +28,7 @@ public sealed class ScenarioTests
     {
         ClassClanRespect relation = Assert.Single(
             ScenarioBook.Of(EnumMod.Harrowmark_14th).CreateMod().clan_respect,
-            pair => ((int)pair.clan1, (int)pair.clan2) == (first, second) || ((int)pair.clan2, (int)pair.clan1) == (first, second));
+            pair => new HashSet<int> { (int)pair.clan1, (int)pair.clan2 }.SetEquals([first, second]));
 
         Assert.Equal(state, relation.state);
     }

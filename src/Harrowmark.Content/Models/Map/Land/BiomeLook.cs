@@ -17,7 +17,8 @@ internal sealed record BiomeLook(Color Ground, Color Rock, float Cover, float Dr
     private static BiomeLook Describe(Biome biome) => biome switch
     {
         Biome.Meadow => new(Color.Hex(0x849c54), GreyRock, 0.4f, 0, [TreeKind.Oak, TreeKind.Oak, TreeKind.Oak, TreeKind.Birch]),
-        Biome.Woodland => new(Color.Hex(0x769150), GreyRock, 0.52f, 0, [TreeKind.Oak, TreeKind.Fir, TreeKind.Fir, TreeKind.Birch]),
+        Biome.Woodland =>
+            new(Color.Hex(0x769150), GreyRock, 0.52f, 0, [TreeKind.Oak, TreeKind.Fir, TreeKind.Fir, TreeKind.Birch]),
         Biome.Taiga => new(Color.Hex(0x6c8b5a), GreyRock, 0.56f, 0, [TreeKind.Fir]),
         Biome.Moor => new(Color.Hex(0x8b9464), GreyRock, 0.14f, 0, [TreeKind.Fir]),
         Biome.Tundra => new(Color.Hex(0xaeb8a4), GreyRock, 0.2f, 0, [TreeKind.SnowyFir]),
@@ -28,7 +29,8 @@ internal sealed record BiomeLook(Color Ground, Color Rock, float Cover, float Dr
         Biome.Desert => new(Color.Hex(0xd6bb85), RedRock, 0, 1, [TreeKind.Boulder]),
         Biome.Savanna => new(Color.Hex(0xb1a85c), RedRock, 0.26f, 0.7f, [TreeKind.Acacia, TreeKind.Acacia, TreeKind.Palm]),
         Biome.Jungle => new(Color.Hex(0x5f9249), GreyRock, 0.6f, 0, [TreeKind.Teak, TreeKind.Teak, TreeKind.Palm]),
-        Biome.Paddy => new(Color.Hex(0x7a9c56), GreyRock, 0.4f, 0, [TreeKind.Teak, TreeKind.Oak, TreeKind.Teak, TreeKind.Cypress]),
+        Biome.Paddy =>
+            new(Color.Hex(0x7a9c56), GreyRock, 0.4f, 0, [TreeKind.Teak, TreeKind.Oak, TreeKind.Teak, TreeKind.Cypress]),
         _ => new(Color.Hex(0xa69d7e), GreyRock, 0, 0.3f, [TreeKind.Boulder]),
     };
 }

@@ -22,7 +22,8 @@ internal sealed class FarmModel(SettledLand land, MeshBuilder mesh)
     {
         bool village = site.Kind == SettlementKind.Village;
         float reach = site.Traits.Radius + (village ? 6.5f : 5.5f);
-        Matrix3x2 turned = Matrix3x2.CreateRotation(MapNoise.Speckle(site.Place, 16) * MathF.PI) * Matrix3x2.CreateTranslation(site.Place);
+        Matrix3x2 turned = Matrix3x2.CreateRotation(MapNoise.Speckle(site.Place, 16) * MathF.PI)
+            * Matrix3x2.CreateTranslation(site.Place);
         int most = (int)(reach / FieldSize.Y);
         for (int row = -most; row <= most; row++)
         {

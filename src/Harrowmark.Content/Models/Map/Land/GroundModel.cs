@@ -1,6 +1,8 @@
 namespace Harrowmark.Content;
 
-/// <summary>Models a patch of land and sea. Facets that cross the waterline are cut along it, which keeps the shore smooth.</summary>
+/// <summary>
+/// Models a patch of land and sea. Facets that cross the waterline are cut along it, which keeps the shore smooth.
+/// </summary>
 internal sealed class GroundModel
 {
     /// <summary>The share of a cell by which corners are shaken off the grid.</summary>
@@ -94,7 +96,9 @@ internal sealed class GroundModel
         }
     }
 
-    /// <summary>Writes the part of a triangle that lies above the sea (side 1) or below it (-1), and counts its corners.</summary>
+    /// <summary>
+    /// Writes the part of a triangle that lies above the sea (side 1) or below it (-1), and counts its corners.
+    /// </summary>
     private static int Clip(ReadOnlySpan<Vector3> corners, int side, Span<Vector3> part)
     {
         int count = 0;

@@ -39,7 +39,8 @@ internal sealed class GroundPaint(SettledLand land)
         BiomeLook look = BiomeLook.Of(geography.BiomeOfZone(zonePoint));
         float speckle = MapNoise.Speckle(place, 11) - 0.5f;
         float patch = MapNoise.Swell(place, 19, 12);
-        float rockiness = Maths.SmoothStep(2.6f, 4.6f, MathF.Min(geography.Ranges.At(place), centre.Y) * 0.5f + steepness * 5 + speckle);
+        float upland = MathF.Min(geography.Ranges.At(place), centre.Y);
+        float rockiness = Maths.SmoothStep(2.6f, 4.6f, upland * 0.5f + steepness * 5 + speckle);
         Color color = new Color(ground.X * (1 + patch * 0.11f), ground.Y * (1 + patch * 0.05f), ground.Z)
             .BlendTo(WaterMeadow, dryness * Maths.SmoothStep(11, 3, geography.RiverDistance.At(place) + speckle * 2))
             .BlendTo(ForestFloor, Woodland.Density(land, place, look) * 0.55f)

@@ -9,6 +9,7 @@ public static class MapSurroundings
     private const float FrameHeight = 5;
     private const float TableWidth = 2500;
 
+    private static readonly Material Wood = Material.Plain with { Grain = 0.15f, GrainSize = 330 };
     private static readonly Mesh Frame = BuildFrame();
 
     private static readonly Mesh Ripples = new MeshBuilder().Vary(0).Paint(GroundPaint.DeepSea.WithAlpha(0.1f))
@@ -21,7 +22,9 @@ public static class MapSurroundings
         sun.Add(new Atmosphere { FogStart = 130, FogEnd = 620 });
     }
 
-    /// <summary>One hidden object for each water quality. The sea's colours are the map's own; these lay ripples over them.</summary>
+    /// <summary>
+    /// One hidden object for each water quality. The sea's colours are the map's own; these lay ripples over them.
+    /// </summary>
     public static Entity[] AddWaters() =>
     [
         .. Enumerable.Range(0, WaterQualities).Select(quality =>
@@ -33,7 +36,7 @@ public static class MapSurroundings
     ];
 
     public static void AddFrame(Entity parent) =>
-        parent.AddChild("Frame").Add(new MeshView(Frame, Material.Plain with { Grain = 0.15f, GrainSize = 330 }) { CastsShadows = false });
+        parent.AddChild("Frame").Add(new MeshView(Frame, Wood) { CastsShadows = false });
 
     private static Mesh BuildFrame()
     {
@@ -47,8 +50,8 @@ public static class MapSurroundings
         {
             var (middle, width) = ((inner + outer) / 2, outer - inner);
             mesh.Paint(color).Around(2, (half, _) => half
-                .Block(new(0, -1, MapProjection.Depth / 2 + middle), new(MapProjection.Width + 2 * outer, height + 1, width), underside: false)
-                .Block(new(MapProjection.Width / 2 + middle, -1, 0), new(width, height + 1, MapProjection.Depth + 2 * inner), underside: false));
+                .Block(new(0, -1, MapProjection.Depth / 2 + middle), new(MapProjection.Width + 2 * outer, height + 1, width))
+                .Block(new(MapProjection.Width / 2 + middle, -1, 0), new(width, height + 1, MapProjection.Depth + 2 * inner)));
         }
     }
 }

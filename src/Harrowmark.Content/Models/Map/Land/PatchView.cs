@@ -7,7 +7,8 @@ public readonly record struct MapPatch(Vector2 Corner, float Size, float Step)
 
     public bool IsFine => Step == MapGrid.Cell;
 
-    public bool Contains(Vector2 place) => Vector2.GreaterThanOrEqualAll(place, Corner) && Vector2.LessThanAll(place, Corner + new Vector2(Size));
+    public bool Contains(Vector2 place) =>
+        Vector2.GreaterThanOrEqualAll(place, Corner) && Vector2.LessThanAll(place, Corner + new Vector2(Size));
 }
 
 /// <summary>

@@ -52,7 +52,8 @@ internal sealed class WaysModel(SettledLand land, MapPatch patch, MeshBuilder me
 
     /// <summary>The points of a line that end a stretch of it within this patch.</summary>
     private IEnumerable<int> Stretches(Vector2[] line) =>
-        Enumerable.Range(1, line.Length - 1).Where(point => patch.Contains(line[point]) && land.Heights.At(line[point - 1]) > MouthDepth);
+        Enumerable.Range(1, line.Length - 1)
+            .Where(point => patch.Contains(line[point]) && land.Heights.At(line[point - 1]) > MouthDepth);
 
     /// <summary>One stretch of river, in strips from bank to bank; 1 is half its width.</summary>
     private void Water(RiverCourse river, int end)
@@ -70,7 +71,8 @@ internal sealed class WaysModel(SettledLand land, MapPatch patch, MeshBuilder me
         Strip(1, Bank, 1.3f, Bank);
 
         void Strip(float left, Color leftColor, float right, Color rightColor) => mesh.Quad(
-            Corner(end - 1, left, leftColor), Corner(end, left, leftColor), Corner(end, right, rightColor), Corner(end - 1, right, rightColor));
+            Corner(end - 1, left, leftColor), Corner(end, left, leftColor),
+            Corner(end, right, rightColor), Corner(end - 1, right, rightColor));
 
         MeshCorner Corner(int point, float across, Color color)
         {

@@ -11,7 +11,8 @@ internal static class Woodland
     {
         float thicket = 0.5f + MapNoise.Swell(place, 24, 19) * 0.36f + MapNoise.Swell(place, 8, 20) * 0.3f;
         float cleared = Maths.SmoothStep(4, 8, land.WallDistance.At(place));
-        return Maths.SmoothStep(0.05f, -0.05f, thicket - float.Lerp(0.05f, 0.85f, look.Cover)) * cleared * MathF.Min(1, look.Cover * 8);
+        float wooded = Maths.SmoothStep(0.05f, -0.05f, thicket - float.Lerp(0.05f, 0.85f, look.Cover));
+        return wooded * cleared * MathF.Min(1, look.Cover * 8);
     }
 
     /// <param name="share">From 0 to 1. A thinner wood has larger trees, so that it still reads as a wood.</param>
@@ -27,7 +28,8 @@ internal static class Woodland
             if (HasRoom(land, place) && TreeAt(land, place) is TreeKind kind)
             {
                 float size = float.Lerp(0.65f, 1.05f, MapNoise.Speckle(place, 22)) * MathF.Sqrt(spacing / Spacing);
-                mesh.Append(TreeModels.Of(kind, MapNoise.Speckle(place, 23)), land.Surface(place), MapNoise.Speckle(place, 24) * 360, size);
+                Mesh tree = TreeModels.Of(kind, tone: MapNoise.Speckle(place, 23));
+                mesh.Append(tree, land.Surface(place), MapNoise.Speckle(place, 24) * 360, size);
             }
         }
 
@@ -54,6 +56,7 @@ internal static class Woodland
             return null;
         }
 
-        return slopes > 0.3f && look.Dryness == 0 ? TreeKind.Fir : look.Trees[(int)(MapNoise.Speckle(place, 27) * look.Trees.Length)];
+        bool alpine = slopes > 0.3f && look.Dryness == 0;
+        return alpine ? TreeKind.Fir : look.Trees[(int)(MapNoise.Speckle(place, 27) * look.Trees.Length)];
     }
 }

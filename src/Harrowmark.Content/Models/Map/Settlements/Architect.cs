@@ -60,7 +60,8 @@ internal abstract class Architect
     }
 
     public virtual void Tower(MeshBuilder mesh, float radius, float height) =>
-        mesh.Paint(Stone).Lathe([new(radius * 1.1f, -Footing), new(radius, height - 0.5f), new(radius * 1.2f, height - 0.3f), new(radius * 1.2f, height)], 7)
+        mesh.Paint(Stone).Cone(Vector3.Down * Footing, radius * 1.1f, height + Footing, 7, topRadius: radius, caps: false)
+            .Cylinder(Vector3.Up * (height - 0.4f), radius * 1.2f, 0.4f, 7, caps: false)
             .Paint(DyeSlot.Primary, RoofTone).Cone(new(0, height, 0), radius * 1.35f, radius * 2.1f, 7, caps: false);
 
     /// <summary>A stretch of wall along x.</summary>
@@ -75,7 +76,8 @@ internal abstract class Architect
     public void Gate(MeshBuilder mesh, float height)
     {
         Body(mesh.Paint(Stone.Shaded(1.06f)), new(1.9f, height, 1.2f));
-        mesh.Paint(Opening).At(new(0, 0, -0.62f), arch => arch.Shape([new(-0.45f, 0), new(-0.45f, 0.9f), new(0, 1.3f), new(0.45f, 0.9f), new(0.45f, 0)]));
+        mesh.Paint(Opening).At(new(0, 0, -0.62f), arch => arch
+            .Shape([new(-0.45f, 0), new(-0.45f, 0.9f), new(0, 1.3f), new(0.45f, 0.9f), new(0.45f, 0)]));
         GateTop(mesh, height);
     }
 
@@ -105,19 +107,21 @@ internal abstract class Architect
 
     /// <summary>Two windows in each side of a square tower.</summary>
     protected static void Windows(MeshBuilder mesh, float width, float height) =>
-        mesh.Paint(Opening).Around(4, (side, _) => side.Mirror(half => half.Panel(new(width * 0.2f, height, -width / 2 - 0.02f), 0.24f, 0.55f)));
+        mesh.Paint(Opening).Around(4, (side, _) => side
+            .Mirror(half => half.Panel(new(width * 0.2f, height, -width / 2 - 0.02f), 0.24f, 0.55f)));
 
     /// <summary>A platform with a merlon at each corner.</summary>
     protected static void Battlements(MeshBuilder mesh, float height, float width, float? depth = null)
     {
         var platform = new Vector3(width, 0.3f, depth ?? width);
         mesh.Block(Vector3.Up * height, platform, underside: false).Around(2, (side, _) => side.Mirror(corner => corner
-            .Block(new(platform.X / 2 - 0.22f, height + 0.3f, platform.Z / 2 - 0.22f), new(0.44f, 0.38f, 0.44f), underside: false)));
+            .Block(new(platform.X / 2 - 0.22f, height + 0.3f, platform.Z / 2 - 0.22f), new(0.44f, 0.38f, 0.44f), false)));
     }
 
     /// <summary>A dome that swells above its drum and ends in a point.</summary>
-    protected static MeshBuilder Onion(MeshBuilder mesh, Vector3 foot, float radius, int sides = 8) => mesh.At(foot, dome => dome.Scale(radius)
-        .Lathe([new(0.8f, 0), new(1, 0.45f), new(0.8f, 0.95f), new(0.22f, 1.4f), new(0, 2)], sides));
+    protected static MeshBuilder Onion(MeshBuilder mesh, Vector3 foot, float radius, int sides = 8) =>
+        mesh.At(foot, dome => dome.Scale(radius)
+            .Lathe([new(0.8f, 0), new(1, 0.45f), new(0.8f, 0.95f), new(0.22f, 1.4f), new(0, 2)], sides));
 
     /// <summary>A hipped roof whose eaves flare out.</summary>
     protected static MeshBuilder SweptRoof(MeshBuilder mesh, float height, Vector2 plan, float rise)

@@ -29,7 +29,8 @@ internal class IslamicArchitect : Architect
     }
 
     public override void Tower(MeshBuilder mesh, float radius, float height) => Onion(
-        mesh.Paint(Stone).Lathe([new(radius * 1.25f, -Footing), new(radius, height - 0.3f), new(radius * 1.2f, height), new(0, height)], 7)
+        mesh.Paint(Stone)
+            .Lathe([new(radius * 1.25f, -Footing), new(radius, height - 0.3f), new(radius * 1.2f, height), new(0, height)], 7)
             .Paint(DyeSlot.Primary, RoofTone),
         Vector3.Up * height,
         radius * 0.85f,
@@ -39,10 +40,16 @@ internal class IslamicArchitect : Architect
     {
         Color wall = (humble ? Stone : Plaster).Shaded(mesh.Between(0.86f, 1.05f));
         Door(Body(mesh.Paint(wall), size), size.Z);
-        mesh.Paint(Roofing.Shaded(mesh.Between(0.75f, 1))).Floor(Vector3.Up * (size.Y + 0.02f), size.X - 0.3f, size.Z - 0.3f).Paint(wall);
-        _ = mesh.Random.Next(3) == 0
-            ? mesh.Dome(Vector3.Up * size.Y, new Vector3(size.X * 0.38f), 6, 2)
-            : mesh.Block(new(0.2f, size.Y, 0.25f), size * 0.45f, underside: false);
+        mesh.Paint(Roofing.Shaded(mesh.Between(0.75f, 1))).Floor(Vector3.Up * (size.Y + 0.02f), size.X - 0.3f, size.Z - 0.3f);
+        mesh.Paint(wall);
+        if (mesh.Random.Next(3) == 0)
+        {
+            mesh.Dome(Vector3.Up * size.Y, new Vector3(size.X * 0.38f), 6, 2);
+        }
+        else
+        {
+            mesh.Block(new(0.2f, size.Y, 0.25f), size * 0.45f, underside: false);
+        }
     }
 }
 
@@ -58,16 +65,19 @@ internal sealed class SteppeArchitect : IslamicArchitect
     {
         mesh.Paint(Timber).Cylinder(default, 2.3f, 0.5f, 10).Move(0, 0.5f, 0);
         Tent(mesh, 2, 1.7f, Gold);
-        mesh.Paint(DyeSlot.Primary, RoofTone).Cone(new(0, 2.7f, 0), 0.95f, 1, 10, caps: false).Paint(Gold).Cone(new(0, 3.5f, 0), 0.2f, 1.1f, 4);
+        mesh.Paint(DyeSlot.Primary, RoofTone).Cone(new(0, 2.7f, 0), 0.95f, 1, 10, caps: false).Paint(Gold)
+            .Cone(new(0, 3.5f, 0), 0.2f, 1.1f, 4);
     }
 
     public override void Keep(MeshBuilder mesh) =>
         Landmark(mesh.Paint(Stone).TaperedBox(default, new(4.2f), new(3.4f), 2, underside: false).Move(0, 2, 0).Scale(0.75f));
 
-    public override void House(MeshBuilder mesh, Vector3 size, bool humble) => Tent(mesh, size.X * 0.66f, 0.7f, Felt.Shaded(mesh.Between(0.85f, 1)));
+    public override void House(MeshBuilder mesh, Vector3 size, bool humble) =>
+        Tent(mesh, size.X * 0.66f, 0.7f, Felt.Shaded(mesh.Between(0.85f, 1)));
 
     public override void Tower(MeshBuilder mesh, float radius, float height) =>
-        mesh.Paint(Stone).TaperedBox(Vector3.Down * Footing, new(radius * 2.4f), new(radius * 1.6f), height + Footing - 0.4f, underside: false)
+        mesh.Paint(Stone)
+            .TaperedBox(Vector3.Down * Footing, new(radius * 2.4f), new(radius * 1.6f), height + Footing - 0.4f, underside: false)
             .Paint(Timber).Block(new(0, height - 0.4f, 0), new(radius * 1.2f, 0.5f, radius * 1.2f), underside: false)
             .Paint(DyeSlot.Primary, RoofTone).HipRoof(new(0, height + 0.1f, 0), new Vector3(2, 0.9f, 2) * radius);
 
@@ -93,7 +103,8 @@ internal sealed class IndianArchitect : IslamicArchitect
         for (int tier = 0; tier < Tiers; tier++)
         {
             Vector2 plan = new Vector2(3.2f, 2.8f) * (1 - tier * 0.125f);
-            mesh.Paint(tier % 2 == 0 ? carved.Shaded(0.88f) : carved).TaperedBox(new(0, 1.4f + tier * 0.72f, 0), plan, plan * 0.8f, 0.72f, underside: false);
+            mesh.Paint(tier % 2 == 0 ? carved.Shaded(0.88f) : carved)
+                .TaperedBox(new(0, 1.4f + tier * 0.72f, 0), plan, plan * 0.8f, 0.72f, underside: false);
         }
 
         Onion(mesh.Paint(Gold), new(0, 1.4f + Tiers * 0.72f, 0), 0.6f);

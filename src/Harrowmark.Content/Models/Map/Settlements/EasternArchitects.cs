@@ -28,18 +28,24 @@ internal class ChineseArchitect : Architect
 
     public override void Tower(MeshBuilder mesh, float radius, float height)
     {
-        mesh.Paint(Stone).TaperedBox(Vector3.Down * Footing, new(radius * 2.4f), new(radius * 1.9f), height + Footing - 0.6f, underside: false)
+        mesh.Paint(Stone)
+            .TaperedBox(Vector3.Down * Footing, new(radius * 2.4f), new(radius * 1.9f), height + Footing - 0.6f, underside: false)
             .Paint(Plaster).Block(new(0, height - 0.6f, 0), new(radius * 1.4f, 0.7f, radius * 1.4f), underside: false);
         SweptRoof(mesh.Paint(DyeSlot.Primary, RoofTone), height, new(radius * 1.5f), radius * 1.2f);
     }
 
-    protected override void GateTop(MeshBuilder mesh, float height) =>
-        SweptRoof(mesh.Paint(Lacquer).Block(Vector3.Up * height, new(1.6f, 0.6f, 0.9f), underside: false).Paint(Roofing), height + 0.55f, new(1.9f, 1.1f), 0.9f);
+    protected override void GateTop(MeshBuilder mesh, float height)
+    {
+        mesh.Paint(Lacquer).Block(Vector3.Up * height, new(1.6f, 0.6f, 0.9f), underside: false);
+        SweptRoof(mesh.Paint(Roofing), height + 0.55f, new(1.9f, 1.1f), 0.9f);
+    }
 
-    protected override void Roof(MeshBuilder mesh, Vector3 house, Color wall) => SweptRoof(mesh, house.Y - 0.05f, house.Ground * 0.85f, 0.62f);
+    protected override void Roof(MeshBuilder mesh, Vector3 house, Color wall) =>
+        SweptRoof(mesh, house.Y - 0.05f, house.Ground * 0.85f, 0.62f);
 
     /// <summary>Stacks ever smaller storeys, each under a roof of its own, and gives the height reached.</summary>
-    protected static float Storeys(MeshBuilder mesh, float foot, int count, float width, Color wall, Func<MeshBuilder, MeshBuilder> paintRoof)
+    protected static float Storeys(
+        MeshBuilder mesh, float foot, int count, float width, Color wall, Func<MeshBuilder, MeshBuilder> paintRoof)
     {
         const float Storey = 1.2f;
         for (int storey = 0; storey < count; storey++, foot += Storey, width *= 0.84f)
@@ -78,7 +84,8 @@ internal sealed class JapaneseArchitect : ChineseArchitect
     }
 
     public override void Wall(MeshBuilder mesh, float length, float height) => mesh
-        .Paint(Stone).TaperedBox(Vector3.Down * Footing, new(length, 1.3f), new(length, 0.6f), Footing + height * 0.5f, underside: false)
+        .Paint(Stone)
+        .TaperedBox(Vector3.Down * Footing, new(length, 1.3f), new(length, 0.6f), Footing + height * 0.5f, underside: false)
         .Paint(Plaster).Block(Vector3.Up * height * 0.5f, new(length, height * 0.45f, 0.35f), underside: false)
         .Paint(Roofing).HipRoof(Vector3.Up * height * 0.95f, new(length, 0.25f, 0.7f));
 }

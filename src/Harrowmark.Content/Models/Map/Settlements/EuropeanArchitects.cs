@@ -44,7 +44,8 @@ internal sealed class NordicArchitect : Architect
             var size = new Vector3(2.6f - tier * 0.75f, 1.3f + tier * 1.6f, 3.4f - tier * 1.05f);
             mesh.At(default, 90, hall => Body(hall.Paint(Plaster), size)
                 .Paint(Color.Hex(0x8a7a6c)).GableRoof(Vector3.Up * size.Y, size with { Y = 1.3f }, 0.22f, gable: Plaster)
-                .Around(2, (end, _) => end.Rod(new(0, size.Y + 1.2f, size.Z / 2), new(0, size.Y + 1.9f, size.Z / 2 + 0.6f), 0.12f, 0.03f, 3)));
+                .Around(2, (end, _) => end
+                    .Rod(new(0, size.Y + 1.2f, size.Z / 2), new(0, size.Y + 1.9f, size.Z / 2 + 0.6f), 0.12f, 0.03f, 3)));
         }
 
         mesh.Cone(new(0, 5.4f, 0), 0.4f, 1.8f, 4, caps: false);
@@ -60,7 +61,8 @@ internal sealed class NordicArchitect : Architect
             .Paint(Stone.Shaded(stake.Between(0.82f, 1.12f)))
             .Lathe([new(0.36f, -Footing), new(0.34f, height - 0.15f), new(0, height + stake.Between(0.25f, 0.5f))], 4));
 
-    protected override void GateTop(MeshBuilder mesh, float height) => mesh.Paint(Timber).HipRoof(new(0, height, 0), new(2.3f, 0.8f, 1.6f));
+    protected override void GateTop(MeshBuilder mesh, float height) =>
+        mesh.Paint(Timber).HipRoof(new(0, height, 0), new(2.3f, 0.8f, 1.6f));
 }
 
 /// <summary>White walls, tent-roofed towers, log houses and gilded domes.</summary>
@@ -82,10 +84,14 @@ internal sealed class RussianArchitect : Architect
 
     public override void Tower(MeshBuilder mesh, float radius, float height) =>
         Body(mesh.Paint(Stone), new(radius * 1.8f, height, radius * 1.8f))
-            .Paint(DyeSlot.Primary, RoofTone).At(Vector3.Up * height, 45, roof => roof.Lathe([new(radius * 1.6f, 0), new(radius * 0.8f, radius * 0.6f), new(0, radius * 3)], 4));
+            .Paint(DyeSlot.Primary, RoofTone).At(Vector3.Up * height, 45, roof => roof
+                .Lathe([new(radius * 1.6f, 0), new(radius * 0.8f, radius * 0.6f), new(0, radius * 3)], 4));
 
-    private void Cupola(MeshBuilder mesh, Vector3 place, float radius, float height) =>
-        Onion(mesh.Paint(Stone).Cylinder(place + Vector3.Up * 3, radius * 0.7f, height - 3, 6, caps: false).Paint(Gold), place + Vector3.Up * height, radius);
+    private void Cupola(MeshBuilder mesh, Vector3 place, float radius, float height)
+    {
+        mesh.Paint(Stone).Cylinder(place + Vector3.Up * 3, radius * 0.7f, height - 3, 6, caps: false);
+        Onion(mesh.Paint(Gold), place + Vector3.Up * height, radius);
+    }
 }
 
 /// <summary>Pale stone, square towers, low red roofs, a dome and a bell tower.</summary>

@@ -55,8 +55,13 @@ public static class SettlementModels
     private static void Castle(MeshBuilder mesh, Architect architect)
     {
         const float Mound = 0.9f;
-        mesh.Paint(Color.Hex(0x9c9878)).Vary(0.1f).Lathe([new(5.6f, -0.5f), new(4.5f, Mound), new(0, Mound)], 11).Roughen(0.15f).Vary(0.04f);
-        mesh.Paint(Earth).TaperedBox(new(0, -0.2f, -4.2f), new(1.3f, 3.4f), new(1.1f, 1.2f), Mound + 0.25f, new(0, 1)).Move(0, Mound, 0);
+
+        // Kept low, or the keep would stand behind the castle's own label.
+        mesh.Scale(0.95f, 0.78f, 0.95f);
+        mesh.Paint(Color.Hex(0x9c9878)).Vary(0.1f).Lathe([new(5.6f, -0.5f), new(4.5f, Mound), new(0, Mound)], 11)
+            .Roughen(0.15f).Vary(0.04f);
+        mesh.Paint(Earth).TaperedBox(new(0, -0.2f, -4.2f), new(1.3f, 3.4f), new(1.1f, 1.2f), Mound + 0.25f, new(0, 1))
+            .Move(0, Mound, 0);
         Ring(mesh, architect, sides: 4, radius: 3.8f, height: 2, towerRadius: 0.78f);
         mesh.At(new(0, 0, 0.5f), architect.Keep);
         Architect.Flag(mesh, new(0, 4.5f, 0.5f), pole: 4, length: 2.6f);
@@ -72,7 +77,8 @@ public static class SettlementModels
             mesh.Paint(Hay).At(stack, hay => hay.Lathe([new(0.5f, -0.2f), new(0.48f, 0.5f), new(0, 1.05f)], 6));
         }
 
-        mesh.Paint(Planks).Along(new(0.6f, 0, -3.6f), new(3.2f, 0, -3), 4, (post, _) => post.Block(default, new(0.12f, 0.6f, 0.12f), false))
+        mesh.Paint(Planks)
+            .Along(new(0.6f, 0, -3.6f), new(3.2f, 0, -3), 4, (post, _) => post.Block(default, new(0.12f, 0.6f, 0.12f), false))
             .Beam(new(0.6f, 0.42f, -3.6f), new(3.2f, 0.42f, -3), 0.08f);
         Architect.Flag(mesh, new(0.9f, 0, 0.6f), pole: 3.9f, length: 1.7f);
     }
@@ -97,7 +103,8 @@ public static class SettlementModels
     private static void Lair(MeshBuilder mesh, Architect architect)
     {
         Yard(mesh, 1.7f);
-        mesh.Around(3, (side, _) => side.Paint(Color.Hex(0xa08c68)).GableRoof(new(0, 0, 1.5f), new(1.2f, 0.95f, 1.3f), gable: Color.Hex(0x40352a)));
+        mesh.Around(3, (side, _) => side
+            .Paint(Color.Hex(0xa08c68)).GableRoof(new(0, 0, 1.5f), new(1.2f, 0.95f, 1.3f), gable: Color.Hex(0x40352a)));
         mesh.Paint(Color.Hex(0xf09030)).Glow(1).Cone(new(0, 0.1f, 0), 0.25f, 0.55f, 4);
     }
 
@@ -105,7 +112,8 @@ public static class SettlementModels
         mesh.Paint(Earth).Lathe([new(radius + 0.7f, -0.5f), new(radius, 0.06f), new(0, 0.06f)], 12);
 
     /// <summary>A wall with a tower at every corner and a gate in its south side, or with no south side at all.</summary>
-    private static void Ring(MeshBuilder mesh, Architect architect, int sides, float radius, float height, float towerRadius, bool openToSea = false)
+    private static void Ring(
+        MeshBuilder mesh, Architect architect, int sides, float radius, float height, float towerRadius, bool openToSea = false)
     {
         float halfSide = radius * MathF.Sin(MathF.PI / sides);
         float apothem = radius * MathF.Cos(MathF.PI / sides);
@@ -130,12 +138,14 @@ public static class SettlementModels
     }
 
     /// <summary>Houses on an arc about the middle; 0 degrees is north.</summary>
-    private static void Houses(MeshBuilder mesh, Architect architect, int count, float radius, float fromDegrees, float toDegrees, bool humble = false)
+    private static void Houses(
+        MeshBuilder mesh, Architect architect, int count, float radius, float fromDegrees, float toDegrees, bool humble = false)
     {
         for (int i = 0; i < count; i++)
         {
             mesh.Push().Yaw(float.Lerp(fromDegrees, toDegrees, i / (count - 1f))).Move(0, 0, radius + mesh.Between(-0.25f, 0.2f));
-            var size = new Vector3(mesh.Between(1.1f, 1.35f), humble ? 0.8f : mesh.Between(0.95f, 1.75f), mesh.Between(1.4f, 1.8f));
+            float height = humble ? 0.8f : mesh.Between(0.95f, 1.75f);
+            var size = new Vector3(mesh.Between(1.1f, 1.35f), height, mesh.Between(1.4f, 1.8f));
             architect.House(mesh.Yaw(mesh.Between(-12, 12) + (humble && i % 2 == 0 ? 90 : 0)), size, humble);
             mesh.Pop();
         }
@@ -144,5 +154,6 @@ public static class SettlementModels
     private static void Boat(MeshBuilder mesh) => mesh
         .Paint(Planks).Prism([new(0, -2), new(-0.7f, -0.8f), new(-0.65f, 1.4f), new(0.65f, 1.4f), new(0.7f, -0.8f)], -0.1f, 0.55f)
         .Paint(Hay).Block(new(0, 0.55f, 1), new(1.2f, 0.35f, 0.7f)).Rod(default, new(0, 3.4f, 0), 0.07f, sides: 3)
-        .Paint(Canvas).BothSides().Yaw(30).Quad(new Vector3(-1, 1.1f, -0.4f), new Vector3(-0.85f, 3.1f, -0.1f), new Vector3(0.85f, 3.1f, -0.1f), new Vector3(1, 1.1f, -0.4f));
+        .Paint(Canvas).BothSides().Move(0, 0, -0.2f).Turn(8, 30, 0)
+        .Shape([new(-1, 1.1f), new(-0.85f, 3.1f), new(0.85f, 3.1f), new(1, 1.1f)]);
 }
