@@ -27,7 +27,7 @@ public static class LandscapeSurvey
 
     /// <summary>The height above which snow lies. It sinks toward the north, and is above most peaks in the tropics.</summary>
     public static float SnowLine(Vector2 place) =>
-        float.Lerp(9.2f, 6.4f, Maths.ShareOf(0, FarNorth, place.Y)) + (place.Y < Tropic ? 4 : 0);
+        float.Lerp(9.2f, 7.2f, Maths.ShareOf(0, FarNorth, place.Y)) + (place.Y < Tropic ? 4 : 0);
 
     /// <summary>The tag of the ground at a place.</summary>
     public static string TagAt(Geography geography, Vector2 place)

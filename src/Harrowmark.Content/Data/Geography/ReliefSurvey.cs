@@ -78,8 +78,8 @@ internal static class ReliefSurvey
 
             float valley = float.Lerp(0.12f, 1, Maths.SmoothStep(2, 13, rivers.Values[index]));
             float plateau = plateaus.Values[index];
-            float peak = MathF.Max(summits.Values[index], ranges.Values[index] * 0.42f)
-                * (0.93f + MapNoise.Speckle(place, 6) * 0.14f);
+            float gully = 1 - MathF.Abs(MapNoise.Swell(place, 6, 6)) * 0.3f;
+            float peak = MathF.Max(summits.Values[index], ranges.Values[index] * 0.42f) * (gully + 0.07f);
             float above = MathF.Max(Hills(place), peak - plateau * 0.7f);
             return MathF.Min(Lowland + plateau + above * valley, MathF.Min(shore, HighestPeak));
         });

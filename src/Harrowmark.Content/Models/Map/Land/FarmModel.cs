@@ -42,7 +42,13 @@ internal sealed class FarmModel(SettledLand land, MeshBuilder mesh)
 
     private bool IsArable(Vector2 place) =>
         land.WallDistance.At(place) > 1.2f && land.RoadDistance.At(place) > 1.7f && land.Geography.RiverDistance.At(place) > 3.2f
-        && land.Geography.Coast.At(place) > 3.5f && land.Geography.Ranges.At(place) < 2;
+        && land.Geography.Coast.At(place) > 3.5f && land.Geography.Ranges.At(place) < 2 && IsLevel(place);
+
+    private bool IsLevel(Vector2 place)
+    {
+        land.Ground.HeightAt(place - MapGrid.Corner, out Vector3 normal);
+        return normal.Y > 0.96f;
+    }
 
     private void Field(Matrix3x2 field, Color crop)
     {
