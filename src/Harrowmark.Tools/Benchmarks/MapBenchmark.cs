@@ -1,13 +1,12 @@
 namespace Harrowmark.Tools;
 
-/// <summary>The full fourteenth-century world, at the lowest quality, with the player marching through France.</summary>
+/// <summary>The full fourteenth-century world, with the player marching through France.</summary>
 internal sealed class MapBenchmark : IBenchmark
 {
     public string Name => "map";
 
     public void Open(ScriptedPlayer player, BenchmarkSettings settings)
     {
-        GraphicsQuality.Level = 0;
         var campaign = new QuickCampaign { Nation = Clans.France };
         campaign.Prepare();
 

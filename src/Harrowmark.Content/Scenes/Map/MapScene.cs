@@ -54,6 +54,7 @@ public sealed class MapScene : SceneDefinition
         {
             script_info = info,
             language = language,
+            body_screen = PreviewStage.Build(info),
             time = new ClassTime { minute = 1, day1 = (int)WeekdayText.Monday, mounth = (int)MonthText.March },
             bisnes = MapTables.Shares(),
             color_info = MapTables.NewsColors(),

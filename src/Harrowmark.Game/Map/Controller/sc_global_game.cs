@@ -32,6 +32,9 @@ public sealed partial class sc_global_game : Component
     public required sc_info script_info;
     public required sc_language language;
 
+    /// <summary>The figure preview that the windows share.</summary>
+    public required sc_body_screen body_screen;
+
     /// <summary>Wired by the scene once both exist, for the manager needs this controller too.</summary>
     public global_windows script_windows = null!;
     public sc_add_global_builds? script_global_builds;
@@ -95,11 +98,15 @@ public sealed partial class sc_global_game : Component
     }
 
     /// <param name="_index">Whether to pause or to resume.</param>
-    /// <param name="_time">The time scale while paused.</param>
+    /// <param name="_time">The time scale while paused. At 0 the figure preview is hidden too.</param>
     public void Pause(bool _index, int _time)
     {
         pause = _index;
         Clock.Scale = _index ? _time : 1;
+        if (_index && _time == 0)
+        {
+            body_screen.Activate(false, 0, 0, 0, 0);
+        }
     }
 
     /// <summary>Shows or hides every token.</summary>
