@@ -10,7 +10,7 @@ public sealed class SaveNotice : Component
     private const int AboveEverything = -1000;
 
     // In points.
-    private const float Top = 70;
+    private const float Top = 104;
     private const float TextSize = 22;
     private const float Rule = 2;
     private static readonly Vector2 Size = new(760, 110);

@@ -72,4 +72,17 @@ public sealed class WorldTests : CampaignTest
 
         Assert.Throws<InvalidDataException>(() => ClanTables.Build(Info));
     }
+
+    [Fact]
+    public void Whatever_looks_a_start_history_gives_can_be_saved()
+    {
+        var histories = Info.clan.SelectMany(clan => clan.player_history).ToList();
+        Info.save_info.hair_color = Info.save_info.beard_color = histories.Max(history => history.hair_color.Max());
+        foreach (var (part, worn) in Info.player_unit.body.Index())
+        {
+            worn.value[0] = histories.Max(history => history.body[part].value.Max());
+        }
+
+        Assert.True(Info.TrySave());
+    }
 }

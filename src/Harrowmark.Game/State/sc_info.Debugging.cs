@@ -1,0 +1,26 @@
+namespace Harrowmark.Game;
+
+// Aids for a developer to call by hand.
+public sealed partial class sc_info
+{
+    private const string ScratchFile = "Assets/Data/Save/sv_file.sf";
+
+    public string log_text = "";
+
+    public void AddLogText(string text) => log_text += text;
+
+    /// <summary>Shows <see cref="log_text"/>, when called from a GUI pass.</summary>
+    public void OnGUI2()
+    {
+        var area = new Rect(Screen.Width / 3, Screen.Height / 5, Screen.Width / 2, Screen.Height / 2);
+        Gui.Label(area, log_text, new TextStyle { Align = TextAlign.TopLeft, WordWrap = true });
+    }
+
+    /// <summary>Creates an empty file below the working folder.</summary>
+    public void SaveStreamWriter()
+    {
+        var file = new FileInfo(ScratchFile);
+        file.Directory?.Create();
+        file.Create().Dispose();
+    }
+}
