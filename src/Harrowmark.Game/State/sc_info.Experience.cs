@@ -41,7 +41,7 @@ public sealed partial class sc_info
         }
 
         experience -= experience_max;
-        experience_max = (int)(experience_max * ThresholdGrowth);
+        RaiseExperienceThreshold();
         AddLevel();
         if (player_unit.level >= MaxLevel)
         {
@@ -78,7 +78,10 @@ public sealed partial class sc_info
             || TryRaise(ref hero.lider, MaxSkill, 1);
     }
 
-    private static bool TryRaise(ref int stat, int limit, int step)
+    public void RaiseExperienceThreshold() => experience_max = (int)(experience_max * ThresholdGrowth);
+
+    /// <summary>Raises a stat that is below its limit, even if the step takes it beyond.</summary>
+    public static bool TryRaise(ref int stat, int limit, int step)
     {
         if (stat >= limit)
         {

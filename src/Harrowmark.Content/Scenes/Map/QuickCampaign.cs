@@ -43,24 +43,14 @@ public sealed record QuickCampaign
         }
     }
 
-    private static void Equip(sc_info info, ClassClanPlayerHistory history)
-    {
-        foreach (var (slot, candidates) in history.armor.Index())
-        {
-            info.player_unit.Wear(slot, Chance.Pick(candidates.value));
-        }
-
-        info.PlayerClan.ships[0] = history.ship;
-        info.AddInventory(EnumInventoryType.inventory_ships, history.ship);
-        info.player_global_unit.squad = info.player_unit.IsMounted ? 2 : 0;
-    }
-
     private void Begin(sc_global_game game)
     {
         var info = game.script_info;
         var nation = info.clan[Nation ?? info.current_mod.clans[1]];
         info.player_global_unit.friend = info.save_info.player_nation = nation.index;
-        Equip(info, nation.player_history[0]);
+        var kit = new StartKit(info, nation.player_history[0]);
+        kit.Dress();
+        kit.GiveShip();
         info.AddMoney(NewPlayer.Money(Difficulty));
         game.script_windows.CloseAll();
         info.CreateGlobalUnits();

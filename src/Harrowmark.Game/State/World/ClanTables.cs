@@ -18,7 +18,7 @@ public static class ClanTables
         IndexRelations(info.clan, info.current_mod);
     }
 
-    private static int NameRow(ClassClan clan, ClassMod scenario) =>
+    public static int NameRow(ClassClan clan, ClassMod scenario) =>
         scenario.clan_name.Count > 0 ? scenario.clan_name[clan.index] : clan.name_index;
 
     /// <summary>The last type of a category stands for it, and the clan's first type for a category that it lacks.</summary>

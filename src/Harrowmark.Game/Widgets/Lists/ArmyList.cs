@@ -59,6 +59,13 @@ public sealed class gui_units_info : ArmyList
         global_unit = [];
     }
 
+    /// <summary>Starts afresh on a list of tokens, whose later changes it follows.</summary>
+    public void Show(List<sc_global_unit> tokens)
+    {
+        Reset();
+        global_unit = tokens;
+    }
+
     protected override ClassGlobalMapUnit Army(int group) => global_unit[group].global_unit;
 
     protected override string CaptionOf(int group) => $"{Army(group).name_text}({Army(group).unit_count})";

@@ -1,0 +1,79 @@
+using static Harrowmark.Content.Ui;
+
+namespace Harrowmark.Content;
+
+/// <summary>The pages that begin a campaign.</summary>
+internal sealed class NewGameWindow : IMapWindowFamily
+{
+    /// <summary>In the order of <see cref="StartHistoryText"/>.</summary>
+    private static Picture[] PastIcons =>
+        [Icons.Ship, Icons.Sword, Icons.Bow, Icons.Hammer, Icons.Bread, Icons.Scales, Icons.Horse, Icons.Axe, Icons.Boot];
+
+    public void AddTo(MapStage stage)
+    {
+        var needs = Card(
+            Row(Icon(Icons.Coin), Label(out var capital).Align(TextAlign.Left), Label(out var money).Bold().Align(TextAlign.Right).Width(80)).Gap(6),
+            Figure(out var spirit, Icons.Fire),
+            Figure(out var food, Icons.Bread),
+            Figure(out var stamina, Icons.Tent));
+        var difficultyPage = Column(
+            Row(Image(out var emblem).Size(210), needs.Weight()).Gap(36).Weight(),
+            Slider(out var difficulty, max: (int)DifficultyText.VeryHigh).Font(TextSize.Large).Bold(),
+            Space(6));
+        difficulty.draw_value = false;
+
+        var namesPage = Column(
+            Space(),
+            NameLine(Icons.Helmet, out var askName, out var name),
+            NameLine(Icons.Banner, out var askState, out var state),
+            Space()).Gap(26).Margin(110, 0);
+
+        var nationPage = Column(
+            Heading(out var askNation),
+            Row(
+                TextList(out var nations, stage.Windows, rowHeight: 38).Weight(5),
+                Column(Space(), Image(out var arms).Size(150, 200), Heading(out var nation), Space()).Weight(2)).Gap(16).Weight());
+        nations.scale = new Vector2(2, 0);
+
+        var icons = PastIcons;
+        var pasts = new gui_button2[icons.Length];
+        var pastPage = Column(
+            Heading(out var askPast),
+            Space(),
+            Grid(3, [.. icons.Select((icon, past) => Button(out pasts[past], icon).Height(76))]),
+            Space());
+
+        var pages = new Entity[4];
+        LayoutNode[] sheets = [difficultyPage, namesPage, nationPage, pastPage];
+        var layout = Window(Title(MainMenuText.NewGame), out var back,
+            Stack([.. sheets.Select((sheet, page) => sheet.Grouped(out pages[page], shown: page == 0))]),
+            Row(Space(), MainButton(out var next, Icons.ArrowRight).Says(MapText.Next).Width(220)));
+
+        stage.Add(MapWindow.NewGame, layout.Size(920, 590), new gwn_player_menu
+        {
+            button_ok = next,
+            button_back = back,
+            window = pages,
+            slider_difficulty = difficulty,
+            lab_difficulty = emblem,
+            lab_money = money,
+            lab_dif_money = capital,
+            lab_dif_spirit = spirit,
+            lab_dif_food = food,
+            lab_dif_stamina = stamina,
+            lab_player_name = askName,
+            lab_player_clan_name = askState,
+            lab_name = name,
+            lab_clan_name = state,
+            lab_0 = askNation,
+            list_clan = nations,
+            Nation = new RealmHeading(arms, nation, Heraldry.OfClan),
+            lab_history = askPast,
+            button_history = pasts,
+        });
+    }
+
+    private static LineNode NameLine(Picture icon, out gui_label question, out gui_mobile_label answer) => Row(
+        Icon(icon, 76),
+        Column(Heading(out question).Align(TextAlign.Left), NameField(out answer).Font(TextSize.Large).Height(46)).Gap(4).Weight()).Gap(20);
+}

@@ -1,0 +1,9 @@
+namespace Harrowmark.Game;
+
+/// <summary>The arms and the name of a state, over a part of a window that is about it.</summary>
+public sealed class RealmHeading(gui_label arms, gui_label name, Func<int, Picture> armsOfClan)
+{
+    public void Show(ClassClan clan) => Show(clan.index, clan.name_text);
+
+    public void Show(int clan, string caption) => (arms.texture, name.text) = (armsOfClan(clan), caption);
+}
