@@ -14,7 +14,7 @@ public sealed class LoadingScene : SceneDefinition
 
     public override void Build()
     {
-        GameTexts.AddToScene();
+        var texts = GameTexts.AddToScene();
         var loader = new Entity("Loader").Add(new LoadingComponent
         {
             normalized = true,
@@ -24,7 +24,23 @@ public sealed class LoadingScene : SceneDefinition
             loadingTextFont = true,
         });
         var bar = Slot(new gui_label { texture = Frames.BarBack }, place => FitBar(loader, place)).Height(BarHeight);
-        Plaque(bar).Width(860).At(Spot.Bottom).Margin(0, 26).Build("Screen");
+        var tip = Paragraph(out _).Font(TextSize.Body + 2).Align(TextAlign.Center).Height(60)
+            .With(new sc_help { text = texts.Table<TipText>().language });
+        Stack(Painting(), Plaque(tip, bar, Space(0)).Width(860).At(Spot.Bottom).Margin(0, 24)).Build("Screen");
+    }
+
+    /// <summary>The image widget measures from the middle of the screen, and in hundredths of width plus height for each pixel.</summary>
+    private static WidgetNode Painting()
+    {
+        var image = new gui_image();
+        return Slot(image, CoverScreen).With(new sc_loading_image { texture = Paintings.All });
+
+        void CoverScreen(Placement place)
+        {
+            var unit = (Screen.Width + Screen.Height) / 100;
+            image.Transform.LocalPosition = new Vector3(1, 1, 0);
+            image.Transform.LocalScale = new Vector3((Screen.Size + Vector2.One) / new Vector2(Landscaper.Width, Landscaper.Height) / unit, 1);
+        }
     }
 
     private static void FitBar(LoadingComponent loader, Placement place) =>

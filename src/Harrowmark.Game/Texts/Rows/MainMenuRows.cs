@@ -89,3 +89,13 @@ public enum OptionsText
     Storms,
     PostProcessing,
 }
+
+/// <summary>The captions of the save slots' window.</summary>
+[TextTable("menu_slots")]
+public enum SlotsText
+{
+    Title,
+    SlotName,
+    YourName,
+    YourState,
+}

@@ -19,6 +19,10 @@ public sealed class gui_button_animation : Component
     public float start_position = 1;
     public float speed = 10;
     public float step = 0.5f;
+
+    /// <summary>All go as far as the first, so that a whole window slides in one piece.</summary>
+    public bool together;
+
     public SoundSource? audio_source;
     public SoundClip? sound;
     public Transform[] button = [];
@@ -77,7 +81,7 @@ public sealed class gui_button_animation : Component
             _ => Vector3.Zero,
         };
         button_start_position[i] = button[i].Position;
-        button_end_position[i] = button[i].Position + (away * start_position * step * (i + 1));
+        button_end_position[i] = button[i].Position + (away * start_position * step * (together ? 1 : i + 1));
     }
 
     private void Move(int i, Vector3 position)

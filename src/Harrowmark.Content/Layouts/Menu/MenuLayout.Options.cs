@@ -1,0 +1,64 @@
+using static Harrowmark.Content.Ui;
+
+namespace Harrowmark.Content;
+
+// The options window.
+internal sealed partial class MenuLayout
+{
+    private const int SmallestBattle = 10;
+    private const int LargestBattle = 1000;
+
+    private sc_menu_options Options(sc_menu_controll backdrop)
+    {
+        var labels = new Dictionary<OptionsText, gui_label>();
+        var sliders = Column(
+            Setting(OptionsText.BattleSize, Icons.People, Slider(out var battleSize, SmallestBattle, LargestBattle)),
+            Setting(OptionsText.Sensitivity, Icons.Target, Slider(out var sensitivity)),
+            Setting(OptionsText.Volume, Icons.Speech, Slider(out var volume)),
+            Setting(OptionsText.MusicVolume, Icons.Laurel, Slider(out var music)));
+        var switches = Column(
+            CheckBox(out var horses), CheckBox(out var teamMarks), CheckBox(out var storms), CheckBox(out var postProcessing),
+            Space(),
+            Button(out var defaults, Icons.TurnLeft));
+        var manual = Column(Heading(out var heading), Row(sliders.Weight(1.2f), switches).Gap(36).Height(260));
+        labels[OptionsText.Game] = heading;
+
+        var page = Mount("Options", Window(Title(MainMenuText.Options), out var back,
+            Stack(Image(Icons.Hourglass).Size(120).Grouped(out var waiting, shown: false), manual.Grouped(out var settings)).Height(304),
+            Divider(),
+            Heading(out var preset),
+            Row(Slider(out var graphics, 1, GraphicsPresets.All.Count).Weight(1.2f), Button(out var tune, Icons.Eye).At(Spot.Bottom))
+                .Gap(36)).Width(900));
+        graphics.draw_value = false;
+        return page.Add(new sc_menu_options
+        {
+            script_language = texts,
+            menu = menu,
+            menu_controll = backdrop,
+            quality = GraphicsPresets.All,
+            asg_menu = settings,
+            tuning_picture = waiting,
+            button_back = back,
+            button_default = defaults,
+            button_auto_set_graph = tune,
+            label = [.. sc_menu_options.LabelRows.Select(row => labels.GetValueOrDefault(row))],
+            label_graphics = preset,
+            slider_graphics = graphics,
+            slider_mans = battleSize,
+            slider_sensitivity = sensitivity,
+            slider_volume = volume,
+            slider_music_volume = music,
+            tumbler_horses = horses,
+            tumbler_team_points = teamMarks,
+            tumbler_thunder = storms,
+            tumbler_post_proc = postProcessing,
+        });
+
+        LayoutNode Setting(OptionsText row, Picture icon, WidgetNode slider)
+        {
+            var caption = Label(out var label).Align(TextAlign.Left).At(Spot.Top);
+            labels[row] = label;
+            return Row(Icon(icon, 40), Stack(caption, slider.Align(TextAlign.Right).Bold())).Height(56);
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using static Harrowmark.Content.Ui;
+
+namespace Harrowmark.Content;
+
+/// <summary>The main menu and its windows; this file holds the column of buttons and the two smallest windows.</summary>
+internal sealed partial class MenuLayout
+{
+    private const string GameName = "Harrowmark";
+
+    private readonly sc_language texts;
+    private readonly Entity root;
+    private readonly Entity menu;
+
+    private MenuLayout(sc_language texts, Entity root, Entity menu) => (this.texts, this.root, this.menu) = (texts, root, menu);
+
+    public static void Build(Entity root, sc_language texts, sc_menu_controll backdrop)
+    {
+        var menu = ButtonColumn(out var buttons).Build("Main", root);
+        menu.Add(new gui_button_animation { type = EnumBA.left, step = 0.2f, button = Sliding(menu), sound = InterfaceSounds.Page });
+
+        var layout = new MenuLayout(texts, root, menu);
+        var options = layout.Options(backdrop);
+        var slots = layout.Slots();
+        menu.Add(new sc_menu
+        {
+            script_language = texts,
+            script_options = options,
+            button = buttons,
+            window =
+            [
+                layout.Scenarios(slots), slots.Entity, layout.Languages(options.Entity), options.Entity,
+                layout.WhatsNew(), layout.Tutorial(), layout.ExitQuestion(),
+            ],
+            more_games = menu.AddChild("MoreGames"),
+        });
+    }
+
+    private static LayoutNode ButtonColumn(out gui_button2[] buttons)
+    {
+        const float Height = 52;
+        buttons = new gui_button2[7];
+        var choices = Column(
+            MainButton(out buttons[0], Icons.Swords).Font(TextSize.Large).Height(Height + 6),
+            Choice(out buttons[1], Icons.Horse),
+            Choice(out buttons[2], Icons.Speech),
+            Choice(out buttons[3], Icons.Cog),
+            Choice(out buttons[4], Icons.Quill),
+            Choice(out buttons[5], Icons.Book),
+            Choice(out buttons[6], Icons.Door).Says(GameMenuText.Exit));
+        var name = Label(out _).Says(GameName).Font(66).Bold().Colored(Inks.Highlight).Height(84);
+        return Column(name, Image(Frames.GoldDivider).Height(24), Space(16), choices.Margin(44, 0))
+            .Gap(0).Width(400).At(Spot.Left).Margin(40, 0);
+
+        static WidgetNode Choice(out gui_button2 button, Picture icon) => Button(out button, icon).Font(TextSize.Body + 2).Height(Height);
+    }
+
+    private static Transform[] Sliding(Entity page) => [.. page.Children.Select(widget => widget.Transform)];
+
+    /// <summary>Builds a hidden window that slides in from the right in one piece.</summary>
+    private Entity Mount(string name, WindowNode window)
+    {
+        var page = window.Undimmed().Build(name, root);
+        page.Add(new gui_button_animation { type = EnumBA.right, step = 1.2f, together = true, button = Sliding(page) });
+        page.Shown = false;
+        return page;
+    }
+
+    private Entity Languages(Entity options)
+    {
+        var choices = Many(Enum.GetValues<GameLanguage>().Length, out gui_button2[] buttons,
+            (out gui_button2 button) => Button(out button).Font(TextSize.Large).Height(54));
+        var page = Mount("Language", Window(Title(MainMenuText.Language), out var back, Heading(out var chosen), Divider(), Grid(3, choices)));
+        page.Add(new sc_menu_language
+        {
+            script_language = texts,
+            menu = menu,
+            options = options,
+            button = buttons,
+            button_back = back,
+            label = chosen,
+        });
+        return page;
+    }
+
+    private Entity ExitQuestion()
+    {
+        var page = Mount("Exit", Window(Title(GameMenuText.Exit),
+            Paragraph(out var question).Font(TextSize.Large).Align(TextAlign.Center).Height(84),
+            Row(MainButton(out var yes, Icons.Door), Button(out var no, Icons.ArrowLeft))).Width(520));
+        no.hotkey = Key.Escape;
+        page.Add(new sc_menu_question
+        {
+            script_language = texts,
+            menu = menu,
+            button = [yes, no],
+            label = question,
+            type = MenuQuestionText.Exit,
+        });
+        return page;
+    }
+}
