@@ -1,24 +1,31 @@
 namespace Harrowmark.Game;
 
-/// <summary>An entry of the spawn queue, shared by all soldiers of one army stack; or one catapult.</summary>
+/// <summary>An entry of a battle's spawn queue: one catapult, or any soldier of one army stack.</summary>
 public sealed class ClassFU
 {
+    /// <summary>The soldier type; a catapult has none.</summary>
     public ClassGlobalUnit? unit;
 
-    /// <summary>The map's own stack, which deaths and experience edit in place.</summary>
+    /// <summary>The stack in the map's own record, which deaths and experience edit; a catapult has none.</summary>
     public ClassGlobalTypeUnit? global_unit;
+
+    /// <summary>The hero's own stack.</summary>
     public bool player;
 
     /// <summary>A catapult of the player's own army.</summary>
     public bool player_unit;
     public bool catapult;
 
-    /// <summary>It came in as a reinforcement.</summary>
+    /// <summary>Some soldier of the stack has come as a reinforcement.</summary>
     public bool support;
+
+    /// <summary>The catapult's item.</summary>
     public int catapult_index;
     public int team;
 
-    /// <summary>The banner of the army that it came from.</summary>
+    /// <summary>The banner of the stack's army, or 0 for none.</summary>
     public int flag;
-    public Entity? point;
+
+    /// <summary>The spawn point of its side.</summary>
+    public required Entity point;
 }

@@ -1,8 +1,16 @@
 namespace Harrowmark.Game;
 
-/// <summary>A squad of the player's side.</summary>
+/// <summary>A squad: a point that walks and wheels, carrying one slot for each of its soldiers and catapults.</summary>
 public sealed partial class sc_squad_soldiers : Component
 {
-    /// <summary>0 attack, 1 hold, 2 advance, 3 follow the player, 4 go to a placed point.</summary>
-    public int squad_command;
+    public int team;
+    public int team_enemy;
+    public SquadFormation squad_type;
+    public SquadOrder squad_command;
+
+    /// <summary>The squad stands still while its soldiers re-form.</summary>
+    public bool wait;
+    public float target_distance;
+    public float target_angle;
+    public float speed = 4;
 }
