@@ -27,5 +27,5 @@ public sealed class ClassFU
     public int flag;
 
     /// <summary>The spawn point of its side.</summary>
-    public required Entity point;
+    public Entity? point;
 }
