@@ -119,6 +119,7 @@ public sealed partial class AnimationPlayer
     {
         float pitch = float.DegreesToRadians(Math.Clamp(Values[rule.Pitch], -rule.MostPitch, rule.MostPitch));
         float yaw = float.DegreesToRadians(Math.Clamp(Values[rule.Yaw], -rule.MostYaw, rule.MostYaw));
-        return Quaternion.Slerp(Quaternion.Identity, Quaternion.CreateFromYawPitchRoll(yaw, pitch, 0), strength / rule.Bones.Length);
+        return Quaternion.Slerp(
+            Quaternion.Identity, Quaternion.CreateFromYawPitchRoll(yaw, pitch, 0), strength / rule.Bones.Length);
     }
 }

@@ -12,7 +12,8 @@ public sealed class BoneFollower(Figure figure, int bone) : Component
         entity.SetParent(figure.Entity);
         BonePose joint = figure.Animator.Pose[bone];
         var undo = Quaternion.Conjugate(joint.Rotation);
-        var offset = new BonePose(undo.Turn(entity.Transform.LocalPosition - joint.Position), undo * entity.Transform.LocalRotation);
+        var offset =
+            new BonePose(undo.Turn(entity.Transform.LocalPosition - joint.Position), undo * entity.Transform.LocalRotation);
         return entity.Add(new BoneFollower(figure, bone) { Offset = offset });
     }
 

@@ -18,11 +18,21 @@ public sealed class Figure : Component
 
     public Skeleton Skeleton => Animator.Graph.Skeleton;
 
+    /// <summary>Scales what is drawn, for a slighter or a stouter build, and leaves the object and its colliders alone.</summary>
+    public Vector3 Build { get; set; } = Vector3.One;
+
     public IReadOnlyList<Attachment> Attachments => attachments;
 
     /// <summary>Gives an object an animator, a view and a figure that joins them, with nothing to show yet.</summary>
     public static Figure AddTo(Entity entity, AnimationGraph graph) =>
-        entity.Add(new Figure(entity.Add(new Animator(graph)), entity.Add(new FigureView())));
+        entity.Add(new Figure(
+            entity.Add(new Animator(graph)), entity.Add(new FigureView
+            {
+                // Wide enough for a raised lance.
+                Radius = 2.5f,
+                MiddleDistance = 9,
+                FarDistance = 32,
+            })));
 
     public Attachment Attach(FigureModel model, string bone) => Attach(model, Skeleton[bone]);
 
@@ -51,9 +61,11 @@ public sealed class Figure : Component
     }
 
     /// <summary>From a held model's own space to the world, as the figure stands now.</summary>
-    public Matrix4x4 WorldPlaceOf(Attachment attachment) => attachment.Offset * MatrixOf(Animator.Pose[attachment.Bone]) * Transform.Matrix;
+    public Matrix4x4 WorldPlaceOf(Attachment attachment) =>
+        attachment.Offset * MatrixOf(Animator.Pose[attachment.Bone]) * Transform.Matrix;
 
-    private static Matrix4x4 MatrixOf(BonePose pose) => Matrix4x4.CreateFromQuaternion(pose.Rotation) with { Translation = pose.Position };
+    private static Matrix4x4 MatrixOf(BonePose pose) =>
+        Matrix4x4.CreateFromQuaternion(pose.Rotation) with { Translation = pose.Position };
 
     private void FillBones()
     {
@@ -66,6 +78,20 @@ public sealed class Figure : Component
             bones[bone].Translation = pose[bone].Position - Vector3.TransformNormal(skeleton.PlaceOf(bone), bones[bone]);
         }
 
+        PlaceHeldModels(pose, bones);
+        if (Build != Vector3.One)
+        {
+            var scale = Matrix4x4.CreateScale(Build);
+            foreach (ref Matrix4x4 bone in bones.AsSpan())
+            {
+                bone *= scale;
+            }
+        }
+    }
+
+    private void PlaceHeldModels(ReadOnlySpan<BonePose> pose, Matrix4x4[] bones)
+    {
+        Skeleton skeleton = Skeleton;
         foreach (Attachment held in attachments)
         {
             if (held.Model.IsSkinned || !held.Shown)

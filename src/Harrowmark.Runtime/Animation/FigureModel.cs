@@ -1,6 +1,8 @@
 namespace Harrowmark.Runtime;
 
-/// <summary>Something that a figure is made of, wears or holds. It is shared, and its meshes are built when first needed.</summary>
+/// <summary>
+/// Something that a figure is made of, wears or holds. It is shared, and its meshes are built when first needed.
+/// </summary>
 public sealed class FigureModel(Func<Mesh?[]> build)
 {
     private readonly Lazy<Mesh?[]> levels = new(build);
@@ -10,10 +12,14 @@ public sealed class FigureModel(Func<Mesh?[]> build)
 
     public Picture? Picture { get; init; }
 
-    /// <summary>Built around the skeleton at rest and bent by its bones; otherwise built about the point where it is held.</summary>
+    /// <summary>
+    /// Built around the skeleton at rest and bent by its bones; otherwise built about the point where it is held.
+    /// </summary>
     public bool IsSkinned { get; init; }
 
-    /// <summary>The bone that pulls those of a held model's vertices that have bone 1, as a string is pulled from its bow.</summary>
+    /// <summary>
+    /// The bone that pulls those of a held model's vertices that have bone 1, as a string is pulled from its bow.
+    /// </summary>
     public int PulledBy { get; init; } = Skeleton.NoBone;
 
     /// <summary>Turns a held model so that it lies flat when it is put away.</summary>

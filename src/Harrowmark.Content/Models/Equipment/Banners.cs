@@ -12,7 +12,8 @@ internal static class Banners
     {
         float top = (look.Length ?? PoleLength) - PoleButt - 0.25f;
         int columns = sculpt.By(6, 3, 1);
-        MeshCorner[][] edges = [.. Enumerable.Range(0, 2).Select(row => Enumerable.Range(0, columns + 1).Select(i => Corner(i / (float)columns, row)).ToArray())];
+        MeshCorner[][] edges = [.. Enumerable.Range(0, 2)
+            .Select(row => Enumerable.Range(0, columns + 1).Select(i => Corner(i / (float)columns, row)).ToArray())];
         sculpt.In(new Fabric(Color.White)).BothSides().Loft(edges, closed: false);
 
         MeshCorner Corner(float fly, int row) =>

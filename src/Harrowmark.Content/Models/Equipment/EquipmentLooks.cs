@@ -40,10 +40,15 @@ public sealed class EquipmentLooks : IResourceSource
         var other => [other.Kind == "banner", false],
     };
 
-    /// <summary>The item alone, upright and facing +z, with its weave in <see cref="PortraitPicture"/>.</summary>
-    public static Mesh Portrait(string look) => Sculpt.At(Detail.Near, sculpt => DrawPortrait(sculpt, Read(look)));
+    /// <summary>The item alone, upright and facing +z.</summary>
+    public static Mesh Portrait(string look)
+    {
+        Mesh worn = Sculpt.At(Detail.Near, sculpt => DrawPortrait(sculpt, Read(look)));
+        MeshVertex[] vertices = worn.Vertices.ToArray();
 
-    public static Picture PortraitPicture => Weaves.Sheet;
+        // The hair that shows under a hat is no part of the hat.
+        return new Mesh(vertices, [.. worn.Indices.ToArray().Where(index => vertices[index].Dye != DyeSlot.Hair)]);
+    }
 
     /// <summary>A <see cref="Template"/> for a horse, and a <see cref="FigureModel"/> for anything else.</summary>
     public object? Load(string path) => Built.TryGetValue(path, out object? known) ? known
@@ -67,13 +72,15 @@ public sealed class EquipmentLooks : IResourceSource
             SlenderCut = Sculpt.Skinned(sculpt => Costumes.Families[look.Family](new Tailor(sculpt, look, slender: true), look)),
         },
         { Kind: "helmet" or "boots" } => Sculpt.Skinned(sculpt => DrawUpright(sculpt, look)),
-        { Part: Bows.QuiverPart } => new FigureModel(() => Sculpt.Levels(sculpt => Bows.Quiver(sculpt, look))) { Picture = Weaves.Sheet },
-        { Part: Bows.MissilePart } => new FigureModel(() => Sculpt.Levels(sculpt => Bows.Missile(sculpt, look))) { Picture = Weaves.Sheet },
+        { Part: Bows.QuiverPart } =>
+            new FigureModel(() => Sculpt.Levels(sculpt => Bows.Quiver(sculpt, look))) { Picture = Weaves.Sheet },
+        { Part: Bows.MissilePart } =>
+            new FigureModel(() => Sculpt.Levels(sculpt => Bows.Missile(sculpt, look))) { Picture = Weaves.Sheet },
         _ => new FigureModel(() => Held(look, DrawUpright))
         {
             Picture = Weaves.Sheet,
             PulledBy = look.Kind == "bow" ? HumanRig.BowString : Skeleton.NoBone,
-            Stowed = look.Kind == "crossbow" ? Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateRotationZ(MathF.PI / 2) : Matrix4x4.Identity,
+            Stowed = look.Kind == "crossbow" ? Bows.CrossbowLaidFlat : Matrix4x4.Identity,
             Cloth = look.Kind == "banner" ? new FigureModel(() => Held(look, Banners.DrawCloth, woven: false)) : null,
         },
     };
@@ -118,10 +125,6 @@ public sealed class EquipmentLooks : IResourceSource
             DrawUpright(sculpt, look with { Part = 1 });
         }
 
-        sculpt.Shapes.Rework(vertex => vertex.Dye == DyeSlot.None ? vertex : vertex with
-        {
-            Color = vertex.Color.ToColor() * Color.Hex(vertex.Dye == DyeSlot.Skin ? 0xd9a882 : 0x3a281c),
-            Dye = DyeSlot.None,
-        });
+        sculpt.Shapes.Rework(vertex => vertex.Dye == DyeSlot.Skin ? vertex with { Color = Faces.SkinTones()[0] } : vertex);
     }
 }

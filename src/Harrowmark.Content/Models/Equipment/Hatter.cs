@@ -6,7 +6,7 @@ internal sealed class Hatter
     /// <summary>The height of a helmet's rim above the head bone.</summary>
     public const float Rim = 0.156f;
 
-    private const float Radius = 0.098f;
+    private const float Radius = 0.099f;
 
     private readonly Sculpt sculpt;
 
@@ -18,7 +18,7 @@ internal sealed class Hatter
         sculpt.Shapes.Scale(coarseness, 1, 1.19f * coarseness);
     }
 
-    private int Sides => sculpt.By(12, 6, 4);
+    private int Sides => sculpt.By(10, 6, 4);
 
     /// <summary>The skull of a helmet: round, or drawn up to a point some metres higher.</summary>
     public Hatter Bowl(Fabric fabric, float point = 0, float swell = 0, float back = 0)
@@ -38,36 +38,40 @@ internal sealed class Hatter
     /// <summary>Any round shape, by (radius, height) points from the bottom up.</summary>
     public Hatter Spun(Fabric fabric, params Vector2[] profile)
     {
-        sculpt.In(fabric).Lathe(sculpt.IsNear || profile.Length < 4 ? profile : [profile[0], profile[profile.Length / 2], profile[^1]], Sides);
+        sculpt.In(fabric)
+            .Lathe(sculpt.IsNear || profile.Length < 4 ? profile : [profile[0], profile[profile.Length / 2], profile[^1]], Sides);
         return this;
     }
 
     public Hatter Band(Fabric fabric, float height = 0.022f, float thickness = 0.004f, float from = Rim - 0.004f)
     {
         float outer = Radius + thickness;
-        Vector2[] profile = [new(Radius - 0.02f, from), new(outer, from), new(outer, from + height), new(Radius - 0.01f, from + height + 0.003f)];
-        (thickness > 0.01f ? sculpt.Medium(fabric) : sculpt.Fine(fabric)).Lathe(sculpt.IsNear ? profile : profile[1..], Sides);
+        Vector2[] profile = [new(Radius - 0.02f, from), new(outer, from), new(outer, from + height),
+            new(Radius - 0.01f, from + height + 0.003f)];
+        (thickness > 0.01f ? sculpt.Medium(fabric) : sculpt.Fine(fabric))
+            .Lathe(thickness > 0.01f ? profile : profile[1..3], Sides);
         return this;
     }
 
     public Hatter Brim(Fabric fabric, float width, float droop)
     {
-        sculpt.In(fabric).Push().BothSides(!sculpt.IsFar).Lathe([new(Radius + width, Rim + 0.012f - droop), new(Radius - 0.005f, Rim + 0.014f)], Sides).Pop();
+        sculpt.In(fabric).Push().BothSides(!sculpt.IsFar)
+            .Lathe([new(Radius + width, Rim + 0.012f - droop), new(Radius - 0.005f, Rim + 0.014f)], Sides).Pop();
         return this;
     }
 
     /// <summary>A curtain round the sides and back, open over the face by some degrees each way.</summary>
     public Hatter Curtain(Fabric fabric, float to, float flare = 0.01f, float open = 55)
     {
-        Vector2[] profile = [new(Radius + flare, to), new(Radius + (flare * 0.5f), (Rim + to) / 2), new(Radius - 0.002f, Rim + 0.004f)];
-        sculpt.Medium(fabric).Push().BothSides(sculpt.IsNear).Lathe(sculpt.Thin(profile, [0, 2], [0, 2]), sculpt.By(8, 4, 4), open, 360 - open).Pop();
+        Vector2[] profile = [new(Radius + flare, to), new(Radius - 0.002f, Rim + 0.004f)];
+        sculpt.Medium(fabric).Push().BothSides(sculpt.IsNear).Lathe(profile, sculpt.By(8, 3, 3), open, 360 - open).Pop();
         return this;
     }
 
     /// <summary>Wraps the throat up to a height on the face, and spreads over the shoulders.</summary>
     public Hatter Gorget(Fabric fabric, float to = 0.036f)
     {
-        Vector2[] profile = [new(0.15f, -0.095f), new(0.125f, -0.045f), new(0.09f, -0.005f), new(0.094f, to)];
+        Vector2[] profile = [new(0.16f, -0.1f), new(0.135f, -0.04f), new(0.094f, -0.005f), new(0.097f, to)];
         sculpt.Medium(fabric).Lathe(sculpt.Thin(profile, [0, 3], [0, 3]), sculpt.By(10, 6, 4));
         return this;
     }
@@ -78,19 +82,21 @@ internal sealed class Hatter
     /// <summary>The hair that shows beneath a hat.</summary>
     public Hatter Locks()
     {
-        sculpt.Medium(Fabric.Hair).Lathe([new(0.068f, 0.06f), new(0.086f, 0.1f), new(0.089f, Rim + 0.01f)], sculpt.By(6, 3, 3), 98, 262);
+        sculpt.Medium(Fabric.Hair)
+            .Lathe([new(0.07f, 0.055f), new(0.092f, 0.1f), new(0.094f, Rim + 0.01f)], sculpt.By(6, 3, 3), 92, 268);
         return this;
     }
 
     public Hatter Nasal(Fabric fabric)
     {
-        sculpt.Fine(fabric).Beam(new(0, Rim + 0.02f, 0.099f), new(0, 0.084f, 0.109f), 0.02f, 0.005f);
+        sculpt.Fine(fabric).Beam(new(0, Rim + 0.02f, 0.099f), new(0, 0.084f, 0.115f), 0.02f, 0.005f);
         return this;
     }
 
     public Hatter Spectacles(Fabric fabric)
     {
-        Vector3[] rim = [new(0.004f, 0.112f, 0.104f), new(0.036f, 0.104f, 0.092f), new(0.066f, 0.122f, 0.074f), new(0.072f, Rim, 0.069f)];
+        Vector3[] rim =
+            [new(0.004f, 0.112f, 0.104f), new(0.036f, 0.104f, 0.092f), new(0.066f, 0.122f, 0.074f), new(0.072f, Rim, 0.069f)];
         sculpt.Fine(fabric).Mirror(side => side.Tube(rim, 0.008f, 4, caps: false));
         return Nasal(fabric);
     }
@@ -98,7 +104,11 @@ internal sealed class Hatter
     /// <summary>Strips from the rim to the top.</summary>
     public Hatter Ribs(Fabric fabric, float point = 0)
     {
-        Vector2[] profile = [new(0.1f, Rim), new(0.096f, 0.2f), new(0.072f, 0.239f + (point * 0.15f)), new(0.037f, 0.262f + (point * 0.5f)), new(0, 0.27f + point)];
+        Vector2[] profile =
+        [
+            new(0.1f, Rim), new(0.096f, 0.2f), new(0.072f, 0.239f + (point * 0.15f)), new(0.037f, 0.262f + (point * 0.5f)),
+            new(0, 0.27f + point),
+        ];
         sculpt.Fine(fabric).Around(4, (rib, _) => rib.Lathe(profile, 1, -6, 6));
         return this;
     }
@@ -112,9 +122,11 @@ internal sealed class Hatter
     /// <summary>A tuft of horsehair or feathers that streams backward from a height.</summary>
     public Hatter Plume(Fabric fabric, float from, float size = 1)
     {
-        Vector3[] path = [new(0, 0, 0), new(0, 0.055f, -0.015f), new(0, 0.062f, -0.065f), new(0, -0.02f, -0.125f)];
+        Vector3[] path =
+            [new(0, 0, 0), new(0, 0.05f, -0.008f), new(0, 0.074f, -0.045f), new(0, 0.05f, -0.095f), new(0, -0.03f, -0.13f)];
         sculpt.Medium(fabric.As(Weave.Fur)).Tube(
-            [.. path.Select(point => (point * size) + new Vector3(0, from, 0))], t => size * Curve.At(t, (0, 0.008f), (0.6f, 0.028f), (1, 0.005f)), sculpt.By(5, 3, 3), false);
+            [.. path.Select(point => (point * size) + new Vector3(0, from, 0))], t =>
+                size * Curve.At(t, (0, 0.008f), (0.6f, 0.028f), (1, 0.005f)), sculpt.By(5, 3, 3), false);
         return this;
     }
 
@@ -128,7 +140,8 @@ internal sealed class Hatter
     /// <summary>Slits to see through, in a plate that covers the face at a radius.</summary>
     public Hatter Sights(float radius)
     {
-        sculpt.Medium(Fabric.Shadow).Mirror(side => side.Lathe([new(radius, 0.128f), new(radius, 0.142f)], sculpt.By(3, 1, 1), 7, 52));
+        sculpt.Medium(Fabric.Shadow)
+            .Mirror(side => side.Lathe([new(radius, 0.128f), new(radius, 0.142f)], sculpt.By(3, 1, 1), 7, 52));
         return this;
     }
 
@@ -140,14 +153,16 @@ internal sealed class Hatter
 
     public Hatter Cross(Fabric fabric)
     {
-        sculpt.Fine(fabric).Box(new(0, 0.11f, 0.108f), new(0.02f, 0.2f, 0.008f)).Lathe([new(0.112f, 0.144f), new(0.112f, 0.162f)], 12);
+        sculpt.Fine(fabric).Box(new(0, 0.11f, 0.108f), new(0.02f, 0.2f, 0.008f))
+            .Lathe([new(0.112f, 0.144f), new(0.112f, 0.162f)], 12);
         return this;
     }
 
     public Hatter Points(Fabric fabric, float from)
     {
         sculpt.Medium(fabric).Around(sculpt.By(8, 4, 4), (point, _) =>
-            point.BothSides().Triangle(new Vector3(-0.026f, from, 0.101f), new Vector3(0, from + 0.055f, 0.113f), new Vector3(0.026f, from, 0.101f)));
+            point.BothSides().Triangle(
+                new Vector3(-0.026f, from, 0.101f), new Vector3(0, from + 0.055f, 0.113f), new Vector3(0.026f, from, 0.101f)));
         return this;
     }
 

@@ -27,12 +27,13 @@ internal sealed record Look(string Kind, string Family)
         ["purple"] = 0x663672,
     };
 
-    private static readonly int[] SteelByGrade = [0x7f7a73, 0x8c8c8c, 0x9ca0a5, 0xadb2b9, 0xc0c6ce];
+    private static readonly int[] SteelByGrade = [0x736e67, 0x7b7b7c, 0x84878b, 0x8c9096, 0x969ba2];
 
     /// <summary>From 1, rough and dark, to 5, bright and gilded.</summary>
     public int Grade { get; init; } = 2;
 
-    public Color Colour { get; init; } = Color.Hex(0x8a7355);
+    /// <summary>Where none is named, the poor go undyed and the rest wear crimson.</summary>
+    public Color Colour => NamedColour ?? ColourNamed(Grade > 2 ? "crimson" : "brown");
 
     public Color Trim { get; init; } = Color.Hex(0xcdbf9c);
 
@@ -54,12 +55,14 @@ internal sealed record Look(string Kind, string Family)
 
     public Fabric Edging => Fabric.Cloth(Trim);
 
-    public Fabric Steel => new(Color.Hex(SteelByGrade[Grade - 1]), Shine: 0.4f + (0.1f * Grade));
+    public Fabric Steel => new(Color.Hex(SteelByGrade[Grade - 1]), Shine: 0.4f + (0.07f * Grade));
 
-    public Fabric Mail => Steel.Shaded(1.05f) with { Weave = Weave.Mail, Shine = 0.35f };
+    public Fabric Mail => Steel.Shaded(1.18f) with { Weave = Weave.Mail, Shine = 0.35f };
 
     /// <summary>The metal of rims, buckles and hilts.</summary>
     public Fabric Fittings => IsRich ? Fabric.Gold : Steel.Shaded(0.72f);
+
+    private Color? NamedColour { get; init; }
 
     /// <exception cref="FormatException">A key or a value is not known.</exception>
     public static Look Parse(string text)
@@ -76,7 +79,7 @@ internal sealed record Look(string Kind, string Family)
     private Look With(string word) => word.Split('=') switch
     {
         ["grade", [>= '1' and <= '5' and var digit]] => this with { Grade = digit - '0' },
-        ["colour", var name] => this with { Colour = ColourNamed(name) },
+        ["colour", var name] => this with { NamedColour = ColourNamed(name) },
         ["trim", var name] => this with { Trim = ColourNamed(name) },
         ["device", var name] when Devices.Knows(name) => this with { Device = name },
         ["length", var metres] => this with { Length = float.Parse(metres, CultureInfo.InvariantCulture) },

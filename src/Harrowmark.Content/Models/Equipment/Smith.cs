@@ -12,7 +12,7 @@ internal sealed class Smith(Sculpt sculpt, Look look, float butt, float tip)
     // Thin things are thickened with distance, or they would flicker away.
     private float Stoutness => sculpt.By(1, 1.4f, 2.2f);
 
-    private Fabric Edge => look.Steel.Shaded(1.15f) with { Shine = 0.9f };
+    private Fabric Edge => look.Steel.Shaded(1.35f) with { Shine = 0.9f };
 
     /// <summary>A blade from the guard to the tip, which a curve sweeps back by some metres.</summary>
     public Smith Blade(float width, float widthAtTip, float curve = 0, float? length = null)
@@ -26,8 +26,12 @@ internal sealed class Smith(Sculpt sculpt, Look look, float butt, float tip)
         {
             float half = t == 1 ? 0 : float.Lerp(width, widthAtTip, t) * Stoutness / 2;
             var middle = new Vector3(0, float.Lerp(from, tip, t), -curve * t * t);
-            var side = new Vector3(t == 1 ? 0 : 0.005f * Stoutness, 0, curve == 0 ? 0 : -half * 0.6f);
-            return [middle + new Vector3(0, 0, half), middle + side, middle - new Vector3(0, 0, half), middle + (side with { X = -side.X })];
+            var side = new Vector3(t == 1 ? 0 : 0.008f * Stoutness, 0, curve == 0 ? 0 : -half * 0.6f);
+            return
+            [
+                middle + new Vector3(0, 0, half), middle + side, middle - new Vector3(0, 0, half),
+                middle + (side with { X = -side.X }),
+            ];
         }
     }
 
@@ -37,7 +41,9 @@ internal sealed class Smith(Sculpt sculpt, Look look, float butt, float tip)
         sculpt.Fine(wrap ?? Fabric.DarkLeather).Rod(new(0, butt, 0), new(0, GuardHeight, 0), 0.016f, sides: 5);
         if (guard > 0)
         {
-            sculpt.Medium(look.Fittings).Rod(new(0, GuardHeight, -guard / 2), new(0, GuardHeight, guard / 2), 0.012f * Stoutness, sides: sculpt.By(4, 3, 3), caps: sculpt.IsNear);
+            sculpt.Medium(look.Fittings)
+                .Rod(new(0, GuardHeight, -guard / 2), new(0, GuardHeight, guard / 2), 0.012f * Stoutness,
+                    sides: sculpt.By(4, 3, 3), caps: sculpt.IsNear);
         }
         else
         {
@@ -51,7 +57,8 @@ internal sealed class Smith(Sculpt sculpt, Look look, float butt, float tip)
     /// <summary>A shaft from the butt to some way short of the tip.</summary>
     public Smith Haft(Fabric fabric, float shortOfTip = 0, float radius = 0.017f, float? endRadius = null)
     {
-        sculpt.In(fabric).Rod(new(0, butt, 0), new(0, tip - shortOfTip, 0), radius * Stoutness, endRadius * Stoutness, Sides, sculpt.IsNear);
+        sculpt.In(fabric)
+            .Rod(new(0, butt, 0), new(0, tip - shortOfTip, 0), radius * Stoutness, endRadius * Stoutness, Sides, sculpt.IsNear);
         return this;
     }
 
@@ -79,7 +86,8 @@ internal sealed class Smith(Sculpt sculpt, Look look, float butt, float tip)
     public Smith Spikes(int count, float below, float reach)
     {
         sculpt.Fine(Edge).Around(count, (spike, i) =>
-            spike.Rod(new(0, tip - below, 0), new(0, tip - below + (i % 2 == 0 ? 0.03f : -0.03f), reach), 0.022f, 0, 3, caps: false));
+            spike.Rod(new(0, tip - below, 0), new(0, tip - below + (i % 2 == 0 ? 0.03f : -0.03f), reach), 0.022f, 0, 3,
+                caps: false));
         return this;
     }
 
@@ -99,7 +107,8 @@ internal sealed class Smith(Sculpt sculpt, Look look, float butt, float tip)
     public Smith Tines()
     {
         Vector3[] tine = [new(0, tip - 0.34f, 0), new(0, tip - 0.26f, 0.075f), new(0, tip, 0.085f)];
-        sculpt.Medium(Fabric.Iron).Around(2, (shapes, _) => shapes.Tube(tine, t => 0.011f - (0.008f * t), 3, false)).Rod(tine[0], new(0, tip, 0), 0.011f, 0.003f, 3, false);
+        sculpt.Medium(Fabric.Iron).Around(2, (shapes, _) => shapes.Tube(tine, t => 0.011f - (0.008f * t), 3, false))
+            .Rod(tine[0], new(0, tip, 0), 0.011f, 0.003f, 3, false);
         return this;
     }
 
@@ -109,12 +118,12 @@ internal sealed class Smith(Sculpt sculpt, Look look, float butt, float tip)
         foreach ((Fabric cloth, float edge) in new[] { (look.Cloth, 0.09f), (look.Edging, -0.09f) })
         {
             float y = tip - below;
-            sculpt.Medium(cloth).Push().BothSides();
-            sculpt.Medium(cloth).Quad(new Vector3(0, y, 0), new Vector3(0, y + edge, 0), new Vector3(0.03f, y + (edge * 0.6f), 0.46f), new Vector3(-0.02f, y, 0.26f));
-            if (!sculpt.IsFar)
-            {
-                sculpt.Shapes.Pop();
-            }
+            MeshCorner[] tail =
+            [
+                new Vector3(0, y, 0), new Vector3(0, y + edge, 0), new Vector3(0.03f, y + (edge * 0.6f), -0.46f),
+                new Vector3(-0.02f, y, -0.26f),
+            ];
+            sculpt.In(cloth).Push().BothSides().Face(tail).Pop();
         }
 
         return this;

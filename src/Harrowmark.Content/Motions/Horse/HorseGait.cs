@@ -9,7 +9,8 @@ namespace Harrowmark.Content;
 /// <param name="Beats">The phase at which each of the legs touches down.</param>
 internal sealed record HorseGait(string Name, float Speed, float Cycle, float Duty, float[] Beats)
 {
-    public static readonly HorseGait Walk = new("walk", 1.4f, 0.95f, 0.6f, [0, 0.5f, -0.25f, 0.25f]) { Lift = 0.12f, Bounce = 0.008f };
+    public static readonly HorseGait Walk =
+        new("walk", 1.4f, 0.95f, 0.6f, [0, 0.5f, -0.25f, 0.25f]) { Lift = 0.12f, Bounce = 0.008f };
 
     public static readonly HorseGait Trot = new("trot", 3.3f, 0.64f, 0.4f, [0, 0.5f, -0.5f, 0]) { Lift = 0.24f, Bounce = 0.028f };
 
@@ -56,7 +57,7 @@ internal sealed record HorseGait(string Name, float Speed, float Cycle, float Du
         float leap = Rocking * 0.009f * MathF.Cos((phase - 0.1f) * MathF.Tau);
         float effort = Math.Min(MathF.Abs(Speed), 1);
         horse.Barrel((0.04f * effort) + (Bounce * bounce) + leap, Rocking * rock);
-        horse.Neck((6 * effort) + (18 * Stretch) + (Rocking * rock) + (Bounce * 120 * bounce), -16 * Stretch, 16 * steering);
+        horse.Neck((6 * effort) + (13 * Stretch) + (Rocking * rock) + (Bounce * 120 * bounce), -16 * Stretch, 16 * steering);
         horse.Tail((12 * effort) + (48 * Stretch) + (Rocking * 2 * rock), 5 * effort * MathF.Sin(phase * MathF.Tau));
         for (int i = 0; i < Beats.Length; i++)
         {

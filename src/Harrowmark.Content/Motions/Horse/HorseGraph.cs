@@ -61,7 +61,8 @@ public static class HorseGraph
     }
 
     /// <summary>The forelegs give way, the body follows, slides and rolls onto its side.</summary>
-    private static AnimationClip Fall(string name, float seconds, float slide) => new(name, HorseRig.Skeleton, seconds, (time, pose) =>
+    private static AnimationClip Fall(string name, float seconds, float slide) =>
+        new(name, HorseRig.Skeleton, seconds, (time, pose) =>
     {
         float t = time / seconds;
         float kneel = Ease(t, 0, 0.35f);
@@ -76,8 +77,9 @@ public static class HorseGraph
         {
             // The legs that end up on top sag toward the ground.
             float onTop = HorseRig.Skeleton.PlaceOf(leg.Upper).X > 0 ? 1 : 0;
-            float sag = -(8 + (16 * onTop)) * Ease(t, 0.7f, 1);
-            float upper = leg.IsFore ? (-62 * crouch) - ((14 + (22 * onTop)) * roll) : (10 * crouch) + ((26 - (30 * onTop)) * roll);
+            float sag = -(19 * onTop) * Ease(t, 0.7f, 1);
+            float upper = leg.IsFore ? (-62 * crouch) - ((14 + (22 * onTop)) * roll) : (10 * crouch) + (
+                (26 - (30 * onTop)) * roll);
             float lower = leg.IsFore ? (135 * crouch) + ((24 + (34 * onTop)) * roll) : (-62 * crouch) - (26 * roll);
             horse.Fold(leg, upper, lower, 25 * kneel, sag);
         }

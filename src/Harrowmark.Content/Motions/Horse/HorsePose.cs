@@ -42,7 +42,8 @@ internal readonly ref struct HorsePose(Span<BonePose> pose)
         Vector3 top = pose[leg.Upper].Position;
         Vector3 upper = Rig.RestOf(leg.Lower).Position;
         Vector3 lower = Rig.RestOf(leg.Hoof).Position;
-        Vector3 knee = StanceSolver.MiddleJoint(top, target, upper.Length(), lower.Length(), new Vector3(0, 0, leg.IsFore ? 1 : -1));
+        Vector3 knee =
+            StanceSolver.MiddleJoint(top, target, upper.Length(), lower.Length(), new Vector3(0, 0, leg.IsFore ? 1 : -1));
         float upperSwing = Swing(knee - top) - Swing(upper);
         float lowerSwing = Swing(target - knee) - Swing(lower);
         Fold(leg, upperSwing, lowerSwing - upperSwing, curl - lowerSwing);
@@ -51,5 +52,5 @@ internal readonly ref struct HorsePose(Span<BonePose> pose)
     private static float Swing(Vector3 limb) => float.RadiansToDegrees(MathF.Atan2(-limb.Z, -limb.Y));
 
     private void Turn(int bone, float pitch, float yaw = 0, float roll = 0) =>
-        pose[bone].Rotation = StanceSolver.Turned(new Vector3(pitch, yaw, roll));
+        pose[bone].Rotation = Quaternion.FromAngles(pitch, yaw, roll);
 }

@@ -2,7 +2,9 @@ using Harrowmark.Game;
 
 namespace Harrowmark.Content;
 
-/// <summary>Walking and running in any direction. Each clip is worked out for its own speed, so a planted foot stays put.</summary>
+/// <summary>
+/// Walking and running in any direction. Each clip is worked out for its own speed, so a planted foot stays put.
+/// </summary>
 internal static class Gaits
 {
     private const float WalkCycle = 0.86f;
@@ -71,18 +73,19 @@ internal static class Gaits
         private FootPlace Foot(float side, float phase)
         {
             var fall = Footfall.At(phase, duty);
-            Vector3 track = Vector3.Transform(new Vector3(side * 0.09f, 0, -0.03f * run), StanceSolver.Turned(new Vector3(0, hipTurn, 0)));
+            Vector3 track = Vector3.Transform(new Vector3(side * 0.09f, 0, -0.03f * run), Quaternion.FromYaw(hipTurn));
             float lift = fall.Arc * float.Lerp(0.07f, 0.36f * (1 - (0.75f * fall.Swing)), run * (sense < 0 ? 0.5f : 1));
             float behind = -fall.Ahead * sense;
             float tip = (MathF.Max(behind - 0.1f, 0) * 90) - (MathF.Max(-behind - 0.25f, 0) * 60) + (fall.Arc * 22 * run);
-            return new FootPlace(track + (velocity * Cycle * duty * fall.Ahead) + new Vector3(0, lift, 0), hipTurn + (side * 5), tip);
+            return new FootPlace(
+                track + (velocity * Cycle * duty * fall.Ahead) + new Vector3(0, lift, 0), hipTurn + (side * 5), tip);
         }
 
         private HandPlace Hand(float side, float swing, float chest)
         {
             var walking = new Vector3(side * 0.26f, 0.865f + (0.035f * swing * (swing + 0.5f)), 0.07f + (0.17f * swing));
             var running = new Vector3(side * (0.25f - (0.04f * swing)), 1.12f + (0.1f * swing), 0.2f + (0.2f * swing));
-            Vector3 grip = Vector3.Transform(Vector3.Lerp(walking, running, run), StanceSolver.Turned(new Vector3(0, chest, 0)));
+            Vector3 grip = Vector3.Transform(Vector3.Lerp(walking, running, run), Quaternion.FromYaw(chest));
             return new HandPlace(grip, new Vector3(float.Lerp(-12, -70, run) - (20 * swing), chest - (side * 10), 0), 0);
         }
     }

@@ -13,7 +13,8 @@ public static class HumanGraphs
 
     private static readonly AnimationLayer WholeBody = new(
         HumanRig.Skeleton.Branch(HumanRig.Root),
-        new("death", new MotionBlend(DeathDirection, (0, Reactions.FallForward()), (1, Reactions.FallBackward())), v => v.IsOn(Death))
+        new("death", new MotionBlend(DeathDirection, (0, Reactions.FallForward()), (1, Reactions.FallBackward())), v =>
+            v.IsOn(Death))
         {
             Ending = StateEnding.Hold,
             FadeIn = 0.12f,
@@ -26,7 +27,9 @@ public static class HumanGraphs
 
     private static readonly AnimationLayer ShieldArm = new(
         HumanRig.Skeleton.Branch(HumanRig.Left.Shoulder),
-        new("carry shield", KeyPoses.Held("carry shield", AtEase.CarryingShield()), v => IsFree(v) && v.IsOn(HaveShield)) { Strength = 0.9f },
+        new("carry shield", KeyPoses.Held("carry shield", AtEase.CarryingShield()), v =>
+            IsFree(v) && v.IsOn(HaveShield))
+        { Strength = 0.9f },
         new("carry bow", CarriedBows(), v => IsFree(v) && v.IsOn(Weapon)) { Strength = 0.8f },
         Nothing);
 
@@ -37,7 +40,10 @@ public static class HumanGraphs
     };
 
     /// <summary>People who only stand, walk and ride, their weapons put away: townsfolk and the preview.</summary>
-    public static AnimationGraph Peaceful { get; } = new(HumanRig.Skeleton, WholeBody, ShieldArm);
+    public static AnimationGraph Peaceful { get; } = new(HumanRig.Skeleton, WholeBody, new AnimationLayer(
+        HumanRig.Skeleton.Branch(HumanRig.Left.Shoulder),
+        new("rest shield", KeyPoses.Held("rest shield", AtEase.RestingShield()), v => IsFree(v) && v.IsOn(HaveShield)),
+        Nothing));
 
     private static float Pace(AnimationValues v) => MathF.Abs(v[Forward]) + MathF.Abs(v[Sideways]);
 
@@ -58,7 +64,7 @@ public static class HumanGraphs
     private static AnimationLayer WeaponArm()
     {
         Motion lowered = KeyPoses.Held("carry blade", AtEase.Right(0.29f, 0.93f, 0.17f, pitch: -32, yaw: 6));
-        Motion upright = KeyPoses.Held("carry pole", AtEase.Right(0.31f, 1.1f, 0.27f, pitch: -88));
+        Motion upright = KeyPoses.Held("carry pole", AtEase.Right(0.31f, 1.1f, 0.27f, pitch: -96));
         Motion shouldered = KeyPoses.Held("shoulder arms", AtEase.Right(0.24f, 1.2f, 0.27f, pitch: -126, yaw: -8));
         var carried = new MotionBlend(
             WeaponType,
@@ -68,7 +74,7 @@ public static class HumanGraphs
             (WeaponClasses.Hafted, lowered));
         return new AnimationLayer(
             HumanRig.Skeleton.Branch(HumanRig.Right.Shoulder),
-            new("carry weapon", carried, v => IsFree(v) && !v.IsOn(Weapon)) { Strength = 0.92f },
+            new("carry weapon", carried, v => IsFree(v) && !v.IsOn(Weapon)) { Strength = 0.88f },
             Nothing);
     }
 
@@ -83,7 +89,8 @@ public static class HumanGraphs
             new("hit", struck, v => v.IsOn(Hit)) { Ending = StateEnding.Yield, FadeIn = 0.06f },
             .. Attacks.Clips().Select(attack => Attack(attack.Number, attack.Clip)),
             new("cheer", new MotionBlend(Cheer, (1, Reactions.Brandish()), (2, Reactions.Roar())), v => v.IsOn(Cheer)),
-            new("couch", KeyPoses.Held("couch", Couched), v => v[Shield] > 0.5f && v.IsOn(Horse) && v[WeaponType] == WeaponClasses.Pole)
+            new("couch", KeyPoses.Held("couch", Couched), v =>
+                v[Shield] > 0.5f && v.IsOn(Horse) && v[WeaponType] == WeaponClasses.Pole)
             {
                 FadeIn = 0.3f,
             },
@@ -118,7 +125,8 @@ public static class HumanGraphs
 
     private static MotionBlend Flinch(Stance guard) => new(
         HitShieldIndex,
-        (0, new MotionBlend(HitIndex, (0, Reactions.Struck(guard, 0)), (1, Reactions.Struck(guard, 1)), (2, Reactions.Struck(guard, -1)))),
+        (0, new MotionBlend(
+            HitIndex, (0, Reactions.Struck(guard, 0)), (1, Reactions.Struck(guard, 1)), (2, Reactions.Struck(guard, -1)))),
         (1, Blocking(guard, Reactions.Blocked)));
 
     private static MotionBlend Blocking(Stance guard, Func<Stance, Motion> motion) =>

@@ -12,7 +12,8 @@ internal static class Reactions
     public static AnimationClip Struck(Stance guard, float from) => new KeyPoses("struck", guard)
         .At(0.1f, s => s.Moved(0, 0, -0.06f).Hips(guard.HipTurn, 0.08f).Chest(guard.ChestAngles.Y + (28 * from), -16, 10 * from)
             .Head(30 * from, -22, 12 * from).WithHandsMoved(new Vector3(0.08f * from, 0.06f, -0.12f)))
-        .At(0.28f, s => s.Moved(0, 0, -0.12f).Hips(guard.HipTurn, 0.13f).Chest(guard.ChestAngles.Y + (12 * from), 14).Head(10 * from, 16)
+        .At(0.28f, s => s.Moved(0, 0, -0.12f).Hips(guard.HipTurn, 0.13f).Chest(guard.ChestAngles.Y + (12 * from), 14)
+            .Head(10 * from, 16)
             .WithHandsMoved(new Vector3(-0.04f * from, -0.16f, 0.08f)) with
         { RightFoot = guard.Stepped(Recoil).RightFoot })
         .At(0.6f, guard.Stepped(Recoil)).Call(CheckKick)
@@ -27,26 +28,32 @@ internal static class Reactions
         .Clip();
 
     public static AnimationClip FallBackward() => new KeyPoses("fall backward", Ready.Right(0.33f, 1.15f, 0.26f, pitch: -58))
-        .At(0.16f, s => s.Hips(10, 0.06f, -0.12f).Chest(10, -22).Head(10, -28).Right(0.46f, 1.34f, 0.14f, -60, 40).Left(-0.42f, 1.3f, 0.2f, -90, 20))
+        .At(0.16f, s => s.Hips(10, 0.06f, -0.12f).Chest(10, -22).Head(10, -28).Right(0.46f, 1.34f, 0.14f, -60, 40)
+            .Left(-0.42f, 1.3f, 0.2f, -90, 20))
         .At(0.5f, s => s.Hips(4, 0.4f, -0.42f).Fallen(-28).Chest(4, 4).Head(0, 14).RightStep(0.2f, -0.2f, turn: 30))
-        .At(0.76f, s => s.Hips(0, 0.82f, -0.62f).Fallen(-68).Right(0.52f, 1.4f, 0.2f, -50, 70).LeftStep(-0.2f, 0.16f, turn: -10, lift: 0.1f))
+        .At(0.76f, s => s.Hips(0, 0.82f, -0.62f).Fallen(-68).Right(0.52f, 1.4f, 0.2f, -50, 70)
+            .LeftStep(-0.2f, 0.16f, turn: -10, lift: 0.1f))
         .At(0.92f, s => s.Hips(0, 0.85f, -0.66f).Fallen(-90).Chest(0, -2).Head(10, -6)
             .Right(0.68f, 1.46f, -0.04f, -50, 90).Left(-0.46f, 1.0f, 0, -20, 80).RightStep(0.26f, 0.02f, turn: 30, lift: 0.06f))
         .At(1.06f, s => s.Hips(0, 0.83f, -0.67f).Chest(0, 5).Head(24, 8))
         .At(1.5f, s => s.Hips(0, 0.85f, -0.67f).Chest(0, 0).Head(52, -2).Knees(0.9f)
-            .Right(0.7f, 1.5f, -0.08f, -52, 90).Left(-0.48f, 0.98f, -0.06f, -20, 88).LeftStep(-0.22f, 0.2f, turn: -10).RightStep(0.24f, 0.13f, turn: 20))
+            .Right(0.7f, 1.5f, -0.08f, -52, 90).Left(-0.48f, 0.98f, -0.06f, -20, 88).LeftStep(-0.22f, 0.2f, turn: -10)
+            .RightStep(0.24f, 0.13f, turn: 20))
         .Clip();
 
     public static AnimationClip FallForward() => new KeyPoses("fall forward", Ready.Right(0.33f, 1.15f, 0.26f, pitch: -58))
-        .At(0.16f, s => s.Hips(6, 0.06f, 0.12f).Chest(0, -20).Head(0, -26).Right(0.44f, 1.12f, 0, -30, 40).Left(-0.42f, 1.14f, 0.04f, -60, 10))
-        .At(0.55f, s => s.Hips(0, 0.46f, 0.24f).Fallen(8).Chest(-6, 10).Head(0, 20).Right(0.36f, 0.92f, 0.14f, -10, 50).Left(-0.34f, 0.94f, 0.14f, -30, 0)
+        .At(0.16f, s => s.Hips(6, 0.06f, 0.12f).Chest(0, -20).Head(0, -26).Right(0.44f, 1.12f, 0, -30, 40)
+            .Left(-0.42f, 1.14f, 0.04f, -60, 10))
+        .At(0.55f, s => s.Hips(0, 0.42f, 0.24f).Fallen(8).Chest(-6, 10).Head(0, 20).Right(0.36f, 0.92f, 0.14f, -10, 50)
+            .Left(-0.34f, 0.94f, 0.14f, -30, 0)
             .LeftStep(-0.14f, -0.24f, tip: 55).RightStep(0.17f, -0.26f, tip: 55))
-        .At(0.74f, s => s.Hips(0, 0.5f, 0.32f).Fallen(26))
-        .At(1.08f, s => s.Hips(0, 0.84f, 0.54f).Fallen(88).Chest(0, 0).Head(-40, -10)
+        .At(0.74f, s => s.Hips(0, 0.45f, 0.34f).Fallen(26))
+        .At(0.93f, s => s.Hips(0, 0.62f, 0.53f).Fallen(58))
+        .At(1.08f, s => s.Hips(0, 0.84f, 0.68f).Fallen(88).Chest(0, 0).Head(-40, -10)
             .Right(0.5f, 1.66f, 0.08f, -60, 90).Left(-0.44f, 1.02f, 0.04f, 20, -80).LeftStep(-0.2f, -0.28f, lift: 0.1f, tip: 50))
-        .At(1.2f, s => s.Hips(0, 0.82f, 0.56f).Chest(0, -5))
-        .At(1.55f, s => s.Hips(0, 0.85f, 0.56f).Fallen(90).Chest(0, 0).Head(-70, -4).Knees(1.5f)
-            .LeftStep(-0.24f, -0.36f, lift: -0.06f, tip: 60).RightStep(0.16f, -0.38f, lift: -0.06f, tip: 60))
+        .At(1.2f, s => s.Hips(0, 0.82f, 0.7f).Chest(0, -5))
+        .At(1.55f, s => s.Hips(0, 0.85f, 0.7f).Fallen(90).Chest(0, 0).Head(-70, -4).Knees(1.5f)
+            .LeftStep(-0.24f, -0.27f, lift: -0.06f, tip: 60).RightStep(0.16f, -0.29f, lift: -0.06f, tip: 60))
         .Clip();
 
     /// <summary>Shakes the weapon at the sky.</summary>
@@ -66,9 +73,11 @@ internal static class Reactions
         Stance crouch = AtEase.Hips(sink: 0.14f, forward: -0.05f).Chest(0, 20).Head(0, 14)
             .Right(0.26f, 1.16f, 0.34f, pitch: -70).Left(-0.22f, 1.2f, 0.36f, pitch: -100, yaw: 30);
         Stance wide = AtEase.Hips(forward: 0.04f).Chest(0, -14).Head(0, -30)
-            .Right(0.56f, 1.9f, 0.04f, pitch: -70, yaw: 80, elbow: 0.4f).Left(-0.54f, 1.9f, 0.06f, pitch: -150, yaw: 10, elbow: 0.4f);
+            .Right(0.56f, 1.9f, 0.04f, pitch: -70, yaw: 80, elbow: 0.4f)
+            .Left(-0.54f, 1.9f, 0.06f, pitch: -150, yaw: 10, elbow: 0.4f);
         return new KeyPoses("roar", AtEase)
-            .At(0.4f, crouch).At(0.7f, wide).At(1.2f, wide.Chest(14, -12).Head(20, -26)).At(1.75f, wide.Chest(-12, -12).Head(-18, -26))
+            .At(0.4f, crouch).At(0.7f, wide).At(1.2f, wide.Chest(14, -12).Head(20, -26))
+            .At(1.75f, wide.Chest(-12, -12).Head(-18, -26))
             .At(2.4f, AtEase).Call(CheerFalse)
             .Clip();
     }

@@ -42,7 +42,8 @@ internal static class RidingMotions
     }
 
     public static AnimationClip Cut() => new KeyPoses("riding cut", SwordGuard)
-        .At(0.32f, s => s.Chest(48, -4).Right(0.42f, 1.8f, -0.16f, pitch: -160, yaw: -15, elbow: 0.7f)).Call(DefenceEnemy, after: -0.15f)
+        .At(0.32f, s => s.Chest(48, -4).Right(0.42f, 1.8f, -0.16f, pitch: -160, yaw: -15, elbow: 0.7f))
+        .Call(DefenceEnemy, after: -0.15f)
         .At(0.45f, s => s.Chest(14, 14, 10).Right(0.5f, 1.62f, 0.4f, pitch: -55, yaw: 18, elbow: 0.4f)).Call(HitHorse)
         .At(0.55f, s => s.Chest(0, 26, 16).Right(0.46f, 1.1f, 0.62f, pitch: 22, yaw: 12))
         .At(0.76f, s => s.Chest(18, 22, 20).Right(0.56f, 0.86f, 0.1f, pitch: 88, yaw: -15)).Call(HitHorseFalse)
@@ -57,7 +58,8 @@ internal static class RidingMotions
         .Clip();
 
     public static AnimationClip Cleave() => new KeyPoses("riding cleave", GreatGuard)
-        .At(0.42f, s => s.Chest(44, -6).Right(0.28f, 1.82f, -0.04f, pitch: -150, yaw: -10, elbow: 0.5f)).Call(DefenceEnemy, after: -0.2f)
+        .At(0.42f, s => s.Chest(44, -6).Right(0.28f, 1.82f, -0.04f, pitch: -150, yaw: -10, elbow: 0.5f))
+        .Call(DefenceEnemy, after: -0.2f)
         .At(0.58f, s => s.Chest(26, 14, 8).Right(0.34f, 1.5f, 0.5f, pitch: -35, yaw: 20)).Call(HitHorse)
         .At(0.85f, s => s.Chest(40, 26, 12).Right(0.42f, 0.98f, 0.3f, pitch: 48, yaw: 30)).Call(HitHorseFalse)
         .At(1.35f, GreatGuard).Call(KickFalse)
@@ -69,9 +71,11 @@ internal static class RidingMotions
             .Left(0.42f, 1.54f, 0.28f, -90, 70).Right(0.44f, 1.52f, -0.2f, -90, 90)
             .LeftStep(0.41f, 0.16f, turn: 40, lift: 0.62f).RightStep(0.13f, -0.02f, turn: 60);
         Stance standingInStirrup = reaching.Moved(0.36f, 0.56f, 0).Hips(50, 0.02f).Chest(55, 32).Head(40, 15)
-            .Left(0.36f, 1.06f, 0.34f, -40, 50).Right(0.46f, 1.02f, -0.1f, -30, 70).RightStep(0.3f, -0.4f, turn: 50, lift: 0.75f, tip: 30);
+            .Left(0.36f, 1.06f, 0.34f, -40, 50).Right(0.46f, 1.02f, -0.1f, -30, 70)
+            .RightStep(0.3f, -0.4f, turn: 50, lift: 0.75f, tip: 30);
         Stance legOver = standingInStirrup.Moved(0.6f, 0.66f, 0).Hips(30, 0).Chest(15, 46).Head(5, 15).Knees(0.9f)
-            .Left(0.1f, 0.96f, 0.4f, -40, 30).Right(0.32f, 0.98f, 0.36f, -40).RightStep(1.0f, -0.62f, turn: 70, lift: 1.42f, tip: 50);
+            .Left(0.1f, 0.96f, 0.4f, -40, 30).Right(0.32f, 0.98f, 0.36f, -40)
+            .RightStep(1.0f, -0.62f, turn: 70, lift: 1.42f, tip: 50);
         return [(0, AtEase), (0.36f, reaching), (0.7f, standingInStirrup), (0.98f, legOver), (1.35f, Seated.Stepped(ToSaddle))];
     }
 }

@@ -16,7 +16,8 @@ internal static class Stances
 
     public static readonly Stance SpearGuard = Ready.Right(0.3f, 1.08f, 0.08f, pitch: -9, yaw: -5);
 
-    public static readonly Stance GreatGuard = Ready.Chest(turn: 22, lean: 6).Right(0.13f, 1.24f, 0.34f, pitch: -58, yaw: 14).BothHands(-0.17f);
+    public static readonly Stance GreatGuard = Ready.Chest(turn: 22, lean: 6).Right(0.15f, 1.24f, 0.42f, pitch: -58, yaw: 14)
+        .BothHands(-0.17f);
 
     public static readonly Stance BowGuard = Ready.Hips(turn: 45, sink: 0.04f).Chest(turn: 40, lean: 3)
         .LeftStep(-0.08f, 0.22f, turn: 25).RightStep(0.12f, -0.22f, turn: 75)
@@ -34,13 +35,18 @@ internal static class Stances
         .Right(0.27f, 1.22f, 0.2f, pitch: 2, yaw: -2, elbow: 0.2f).Left(-0.02f, 1.38f, 0.42f, pitch: -130, yaw: 72, elbow: 0.3f);
 
     /// <summary>A guard with the shield brought up to the eyes.</summary>
-    public static Stance BehindShield(this Stance guard) => guard.Hips(turn: 28, sink: 0.12f).Chest(turn: 24, lean: 12).Head(nod: 8)
-        .Left(0.14f, 1.52f, 0.42f, pitch: -135, yaw: 88, elbow: 0.35f);
+    public static Stance BehindShield(this Stance guard) => guard.Hips(turn: 28, sink: 0.12f).Chest(turn: 24, lean: 12)
+        .Head(nod: 8)
+        .Left(0.11f, 1.47f, 0.45f, pitch: -120, yaw: 88, elbow: 0.5f);
 
     /// <summary>A guard with the weapon held across the face, for one who has no shield.</summary>
     public static Stance Parrying(this Stance guard) => guard.Hips(turn: 14, sink: 0.1f).Chest(turn: 0, lean: 3)
-        .Right(0.24f, 1.52f, 0.38f, pitch: -24, yaw: -80, roll: 80, elbow: 0.3f);
+        .Right(guard.SharedGrip > 0 ? 0.04f : 0.24f, 1.5f, 0.44f, pitch: -28, yaw: -80, roll: 80, elbow: 0.3f);
+
+    /// <summary>The shield held to the side, clear of the chest.</summary>
+    public static Stance RestingShield(this Stance stance) => stance.Left(-0.24f, 1.19f, 0.33f, pitch: -100, yaw: 24);
 
     /// <summary>The left arm as it carries a shield on the march.</summary>
-    public static Stance CarryingShield(this Stance stance) => stance.Left(-0.2f, 1.16f, 0.33f, pitch: -100, yaw: 28, elbow: 0.15f);
+    public static Stance CarryingShield(this Stance stance) =>
+        stance.Left(-0.11f, 1.19f, 0.34f, pitch: -100, yaw: 48, elbow: 0.25f);
 }

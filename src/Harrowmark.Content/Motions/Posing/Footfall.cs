@@ -1,6 +1,8 @@
 namespace Harrowmark.Content;
 
-/// <summary>The path of one foot or hoof through a stride: backward along the ground at an even pace, then forward through the air.</summary>
+/// <summary>
+/// The path of one foot or hoof through a stride: backward along the ground at an even pace, then forward through the air.
+/// </summary>
 /// <param name="Ahead">From 0.5 at touch-down to -0.5 at lift-off, as a share of the distance covered on the ground.</param>
 /// <param name="Swing">0 on the ground; in the air it runs from 0 to 1.</param>
 internal readonly record struct Footfall(float Ahead, float Swing)

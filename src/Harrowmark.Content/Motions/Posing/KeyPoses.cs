@@ -30,7 +30,9 @@ public sealed class KeyPoses(string name, Stance first)
     }
 
     public AnimationClip Clip() =>
-        new(name, HumanRig.Skeleton, keys[^1].Time, (time, pose) => StanceSolver.Solve(WithLiftedFeet(time), pose)) { Events = events };
+        new(name, HumanRig.Skeleton, keys[^1].Time, (time, pose) =>
+            StanceSolver.Solve(WithLiftedFeet(time), pose))
+        { Events = events };
 
     // A foot that is on its way somewhere clears the ground by itself, which saves a key for every step.
     private Stance WithLiftedFeet(float time)

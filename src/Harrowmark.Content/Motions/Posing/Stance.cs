@@ -46,11 +46,15 @@ public record struct Stance
 
     public readonly Stance Fallen(float pitch, float roll = 0) => this with { Tumble = new(pitch, roll) };
 
-    public readonly Stance Chest(float turn = 0, float lean = 0, float tilt = 0) => this with { ChestAngles = new(lean, turn, -tilt) };
+    public readonly Stance Chest(float turn = 0, float lean = 0, float tilt = 0) =>
+        this with { ChestAngles = new(lean, turn, -tilt) };
 
-    public readonly Stance Head(float turn = 0, float nod = 0, float tilt = 0) => this with { HeadAngles = new(nod, turn, -tilt) };
+    public readonly Stance Head(float turn = 0, float nod = 0, float tilt = 0) =>
+        this with { HeadAngles = new(nod, turn, -tilt) };
 
-    /// <summary>With no angles a blade points straight ahead, edge down; a pitch of -90 stands it upright, edge forward.</summary>
+    /// <summary>
+    /// With no angles a blade points straight ahead, edge down; a pitch of -90 stands it upright, edge forward.
+    /// </summary>
     public readonly Stance Right(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0, float elbow = 0) =>
         this with { RightHand = new(new(x, y, z), new(pitch, yaw, roll), elbow) };
 

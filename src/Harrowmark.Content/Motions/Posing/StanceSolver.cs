@@ -16,7 +16,7 @@ internal sealed class StanceSolver
     private StanceSolver(Stance stance)
     {
         this.stance = stance;
-        tumble = Turned(new Vector3(stance.Tumble.X, 0, stance.Tumble.Y));
+        tumble = Quaternion.FromAngles(stance.Tumble.X, 0, stance.Tumble.Y);
     }
 
     /// <summary>Writes each bone's pose relative to its parent and returns the stance's travel.</summary>
@@ -38,10 +38,6 @@ internal sealed class StanceSolver
         return stance.Travel;
     }
 
-    /// <summary>The turn for a pitch, yaw and roll in degrees.</summary>
-    public static Quaternion Turned(Vector3 angles) => Quaternion.CreateFromYawPitchRoll(
-        float.DegreesToRadians(angles.Y), float.DegreesToRadians(angles.X), float.DegreesToRadians(angles.Z));
-
     /// <summary>Where the middle joint of a limb lies when it reaches for a target and bends toward a pole.</summary>
     public static Vector3 MiddleJoint(Vector3 start, Vector3 target, float upper, float lower, Vector3 pole)
     {
@@ -59,7 +55,8 @@ internal sealed class StanceSolver
         Vector3 y = -Vector3.Normalize(direction);
         Vector3 x = Across(right, y);
         Vector3 z = Vector3.Cross(x, y);
-        return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+        return Quaternion.CreateFromRotationMatrix(
+            new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
     }
 
     private static float LengthTo(int bone) => Rig.RestOf(bone).Position.Length();
@@ -76,10 +73,11 @@ internal sealed class StanceSolver
     {
         var hips = new Vector3(stance.ChestAngles.X * 0.3f, stance.HipTurn, 0);
         model[HumanRig.Root] = Rig.RestOf(HumanRig.Root);
-        model[HumanRig.Abdomen] = new BonePose(Rig.PlaceOf(HumanRig.Abdomen) + stance.HipShift, tumble * Turned(hips));
-        Turn(HumanRig.Spine, tumble * Turned(Vector3.Lerp(hips, stance.ChestAngles, 0.55f)));
-        Turn(HumanRig.Thorax, tumble * Turned(stance.ChestAngles));
-        Turn(HumanRig.Head, tumble * Turned(stance.HeadAngles));
+        model[HumanRig.Abdomen] =
+            new BonePose(Rig.PlaceOf(HumanRig.Abdomen) + stance.HipShift, tumble * Quaternion.FromAngles(hips));
+        Turn(HumanRig.Spine, tumble * Quaternion.FromAngles(Vector3.Lerp(hips, stance.ChestAngles, 0.55f)));
+        Turn(HumanRig.Thorax, tumble * Quaternion.FromAngles(stance.ChestAngles));
+        Turn(HumanRig.Head, tumble * Quaternion.FromAngles(stance.HeadAngles));
     }
 
     private void PlaceArms()
@@ -89,7 +87,8 @@ internal sealed class StanceSolver
         BonePose free = GripOf(stance.LeftHand);
         Vector3 onShaft = weapon.Position + Vector3.Transform(new Vector3(0, 0, stance.SharedGripAt), weapon.Rotation);
         var grip = new BonePose(
-            Vector3.Lerp(free.Position, onShaft, stance.SharedGrip), Quaternion.Slerp(free.Rotation, weapon.Rotation, stance.SharedGrip));
+            Vector3.Lerp(free.Position, onShaft, stance.SharedGrip),
+                Quaternion.Slerp(free.Rotation, weapon.Rotation, stance.SharedGrip));
         PlaceArm(HumanRig.Left, grip, stance.LeftHand.Elbow);
 
         Vector3 nock = Vector3.Lerp(JointOf(HumanRig.BowString), weapon.Position, stance.StringHeld);
@@ -98,7 +97,7 @@ internal sealed class StanceSolver
 
     private BonePose GripOf(HandPlace hand) => new(
         model[HumanRig.Abdomen].Position + Vector3.Transform(hand.Grip - Rig.PlaceOf(HumanRig.Abdomen), tumble),
-        tumble * Turned(hand.Angles));
+        tumble * Quaternion.FromAngles(hand.Angles));
 
     private void PlaceArm(BodySide side, BonePose grip, float elbowLift)
     {
@@ -107,10 +106,15 @@ internal sealed class StanceSolver
 
         // The shoulder follows a hand that reaches far forward or up.
         Vector3 reach = Vector3.Transform(wrist - JointOf(side.Shoulder), Quaternion.Conjugate(chest));
-        Turn(side.Shoulder, chest * Turned(new Vector3(0, -side.Sign * reach.Z * 32, side.Sign * MathF.Max(reach.Y, -0.1f) * 35)));
+        Turn(side.Shoulder, chest * Quaternion.FromAngles(
+            0, -side.Sign * reach.Z * 32, side.Sign * MathF.Max(reach.Y, -0.1f) * 35));
 
         Vector3 shoulder = JointOf(side.UpperArm);
-        Vector3 pole = Vector3.Lerp(new(side.Sign * 0.4f, -1, -0.55f), new(side.Sign, 0.35f, -0.1f), elbowLift);
+
+        // The elbow comes forward as the hand crosses the body, or the arm would pass through the chest.
+        float crossing = Maths.ShareOf(0.12f, -0.12f, reach.X * side.Sign);
+        Vector3 pole =
+            Vector3.Lerp(new(side.Sign * 0.4f, -1, -0.55f + (1.3f * crossing)), new(side.Sign, 0.35f, -0.1f), elbowLift);
         pole = Vector3.Transform(pole, chest);
         Vector3 elbow = MiddleJoint(shoulder, wrist, LengthTo(side.Forearm), LengthTo(side.Hand), pole);
         Vector3 hinge = Vector3.Normalize(Vector3.Cross(wrist - shoulder, pole));
@@ -124,8 +128,8 @@ internal sealed class StanceSolver
 
     private void PlaceLeg(BodySide side, FootPlace foot)
     {
-        Quaternion heading = Turned(new Vector3(0, foot.Turn, 0));
-        Quaternion sole = Turned(new Vector3(foot.Tip, foot.Turn, 0));
+        Quaternion heading = Quaternion.FromYaw(foot.Turn);
+        Quaternion sole = Quaternion.FromAngles(foot.Tip, foot.Turn, 0);
 
         // A foot rolls over its ball when the heel lifts, and over the heel when the toes do.
         var pivot = new Vector3(0, 0, foot.Tip > 0 ? BallOfFoot : -0.04f);

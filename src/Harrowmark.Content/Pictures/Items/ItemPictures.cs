@@ -16,7 +16,8 @@ public static class ItemPictures
 
     public static Picture Of(ItemEntry item) => item.Group == ItemGroup.Nothing
         ? Empty
-        : ByLook.GetOrAdd(item.GradedLook, _ => MeshPortrait.Of(() => Posed(item), ViewOf(item), Pixels));
+        : ByLook.GetOrAdd(item.GradedLook, _ =>
+            MeshPortrait.Of(() => Posed(item), ViewOf(item), Pixels, item.IsEquipment ? Weaves.Sheet : null));
 
     public static Picture Of(string itemName) => Of(GameTables.Shared.Items.Named(itemName));
 

@@ -18,21 +18,22 @@ public sealed class MeshPortrait
     private static readonly Vector4 Ink = new Vector4(0.14f, 0.09f, 0.05f, 1) * 0.75f;
 
     private readonly int side;
+    private readonly Picture? weave;
     private readonly Vector4[] samples;
     private readonly float[] depths;
 
-    private MeshPortrait(int side)
+    private MeshPortrait(int side, Picture? weave)
     {
-        this.side = side;
+        (this.side, this.weave) = (side, weave);
         samples = new Vector4[side * side];
         depths = new float[side * side];
         Array.Fill(depths, float.MaxValue);
     }
 
-    /// <summary>The mesh is built, and the picture drawn, when it is first shown.</summary>
-    public static Picture Of(Func<Mesh> mesh, PortraitView view, int pixels) => new(pixels, pixels, target =>
+    /// <summary>The mesh is built, and the picture drawn, when it is first shown. A weave multiplies its colours.</summary>
+    public static Picture Of(Func<Mesh> mesh, PortraitView view, int pixels, Picture? weave = null) => new(pixels, pixels, target =>
     {
-        var portrait = new MeshPortrait(pixels * Fineness);
+        var portrait = new MeshPortrait(pixels * Fineness, weave);
         portrait.Draw(mesh(), view.Rotation);
         portrait.Outline();
         portrait.ShrinkInto(target);
@@ -55,7 +56,8 @@ public sealed class MeshPortrait
         var corners = new Corner[points.Length];
         for (int i = 0; i < corners.Length; i++)
         {
-            corners[i] = new(points[i], Shade(mesh.Vertices[i], Vector3.TransformNormal(mesh.Vertices[i].Normal, rotation)));
+            MeshVertex vertex = mesh.Vertices[i];
+            corners[i] = new(points[i], Shade(vertex, Vector3.TransformNormal(vertex.Normal, rotation)), vertex.Uv);
         }
 
         for (int i = 0; i < mesh.Indices.Length; i += 3)
@@ -97,11 +99,14 @@ public sealed class MeshPortrait
                 if (shareA >= 0 && shareB >= 0 && shareC >= 0 && depth < depths[(y * side) + x])
                 {
                     depths[(y * side) + x] = depth;
-                    samples[(y * side) + x] = new(((a.Color * shareA) + (b.Color * shareB) + (c.Color * shareC)) * shade, 1);
+                    float tone = shade * ToneAt((a.Uv * shareA) + (b.Uv * shareB) + (c.Uv * shareC));
+                    samples[(y * side) + x] = new(((a.Color * shareA) + (b.Color * shareB) + (c.Color * shareC)) * tone, 1);
                 }
             }
         }
     }
+
+    private float ToneAt(Vector2 uv) => weave?.At((int)(uv.X * weave.Width), (int)(uv.Y * weave.Height)).R ?? 1;
 
     /// <summary>Keeps pale things clear of the parchment, and thin ones visible when the picture is small.</summary>
     private void Outline()
@@ -135,7 +140,7 @@ public sealed class MeshPortrait
         }
     }
 
-    private readonly record struct Corner(Vector3 Point, Vector3 Color);
+    private readonly record struct Corner(Vector3 Point, Vector3 Color, Vector2 Uv);
 }
 
 /// <summary>Where a portrait is taken from, in degrees.</summary>

@@ -17,7 +17,7 @@ public static class PreviewStage
         (new(0, 1.45f, 5.4f), new(0, 0.96f, 0)),
         (new(0, 1.6f, 2.7f), new(0, 1.38f, 0)),
         (new(0, 0.9f, 2.9f), new(0, 0.46f, 0)),
-        (new(0.45f, 1.62f, 3.1f), new(0, 1.33f, 0)),
+        (new(-0.2f, 1.62f, 3.2f), new(0.07f, 1.4f, 0)),
         (new(0, 1.69f, 1.3f), new(0, 1.645f, 0)),
     ];
 
@@ -33,7 +33,8 @@ public static class PreviewStage
     public static sc_body_screen Build(sc_info info)
     {
         var stage = new Entity("BodyScreen") { Shown = false, Layer = Layer, Transform = { Position = OutOfTheWay } };
-        stage.AddChild("sun").Add(new Sun { Intensity = 1.15f, ShadowDistance = 14 }).Transform.LocalAngles = new Vector3(34, 212, 0);
+        stage.AddChild("sun").Add(new Sun { Intensity = 1.15f, ShadowDistance = 14 })
+            .Transform.LocalAngles = new Vector3(34, 212, 0);
         Entity cameras = stage.AddChild("cameras");
         Entity[] viewpoints = [.. Viewpoints.Select(view => Viewpoint(cameras, view))];
         Entity camera = Viewpoint(stage, Viewpoints[PreviewCameras.WholeFigure]);
@@ -49,7 +50,7 @@ public static class PreviewStage
             script_info = info,
             controller = HumanGraphs.Peaceful,
             create_point = stage.AddChild("figure"),
-            create_point_horse = stage.AddChild("horse"),
+            create_point_horse = stage.AddChild("horse", new(-0.17f, 0, -0.85f)),
             weapon_point = stage.AddChild("weapon", Vector3.Up),
             point_weapon = CarryPoints,
             cameras = cameras,
@@ -63,7 +64,9 @@ public static class PreviewStage
         return screen;
     }
 
-    /// <summary>A framed view of the stage for a window's layout, with the buttons that turn the figure and move the camera.</summary>
+    /// <summary>
+    /// A framed view of the stage for a window's layout, with the buttons that turn the figure and move the camera.
+    /// </summary>
     public static StackNode Pane(sc_body_screen stage)
     {
         var turnAndZoom = Row(
@@ -82,7 +85,8 @@ public static class PreviewStage
             TurnAndZoom = new(firstRoot, back, next, [whole, chest, legs]),
             TurnOnly = new(secondRoot, back2, next2, []),
         };
-        return Stack(Image(Frames.Well), Slot(pane, place => pane.Area = place.Area).Margin(2), Image(Frames.Gilt), first, second);
+        return Stack(
+            Image(Frames.Well), Slot(pane, place => pane.Area = place.Area).Margin(2), Image(Frames.Gilt), first, second);
     }
 
     private static WidgetNode Turner(out gui_button2 button, Picture icon) => RoundButton(out button, icon).Size(ButtonSize);

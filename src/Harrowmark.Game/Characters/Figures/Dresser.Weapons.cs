@@ -7,11 +7,9 @@ public sealed partial class Dresser
     public const int MeleeSlot = 0;
     public const int RangedSlot = 1;
 
-    /// <summary>How the missile is turned in the hand while it shows.</summary>
-    public static readonly Vector3 NockedAngles = new(-90, 0, 0);
-
     private const int QuiverModel = 1;
     private const int MissileModel = 2;
+    private static readonly Vector3 NockedAngles = new(-90, 0, 0);
     private static readonly Vector3 ShieldAngles = new(-45, 0, 0);
 
     public Attachment? StrapShield(int item)
@@ -41,7 +39,8 @@ public sealed partial class Dresser
         };
         if (!IsComplete)
         {
-            Attachment?[] models = slot == RangedSlot ? [CreateArmor(item, 0, HumanRig.Left.Item), HangQuiver(item)] : [Wield(item, banner)];
+            Attachment?[] models = slot == RangedSlot ? [CreateArmor(item, 0, HumanRig.Left.Item), HangQuiver(item)]
+                : [Wield(item, banner)];
             weapon.objects.AddRange(models.OfType<Attachment>());
         }
 

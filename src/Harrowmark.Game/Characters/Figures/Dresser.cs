@@ -1,6 +1,8 @@
 namespace Harrowmark.Game;
 
-/// <summary>Dresses a figure as a soldier type or as the hero. The preview and the characters of every scene go through it.</summary>
+/// <summary>
+/// Dresses a figure as a soldier type or as the hero. The preview and the characters of every scene go through it.
+/// </summary>
 public sealed partial class Dresser(sc_info info, ClassGlobalUnit unit, Figure figure)
 {
     // The switches of an item.
@@ -8,6 +10,8 @@ public sealed partial class Dresser(sc_info info, ClassGlobalUnit unit, Figure f
     private const int ShowsHead = 0;
     private const int ShowsBeard = 1;
     private const int BearsBanner = 0;
+
+    private static readonly Vector3 WomansBuild = new(0.9f, 0.96f, 0.95f);
 
     public Figure Figure => figure;
 
@@ -25,6 +29,7 @@ public sealed partial class Dresser(sc_info info, ClassGlobalUnit unit, Figure f
     {
         ClassObject body = info.objects[outfit.Body];
         IsComplete = IsSet(body, CompleteFigure);
+        figure.Build = unit.man == BodyKinds.Woman ? WomansBuild : Vector3.One;
         if ((Load(body, 0) ?? Load(info.objects[Items.DefaultBody], 0)) is { } model)
         {
             figure.Attach(unit.man == BodyKinds.Woman ? model.SlenderCut ?? model : model, HumanRig.Root);

@@ -65,4 +65,5 @@ public static class HumanRig
 }
 
 /// <summary>The bones of one arm and one leg; the sign is -1 on the left and 1 on the right.</summary>
-public sealed record BodySide(float Sign, int Shoulder, int UpperArm, int Forearm, int Hand, int Item, int Thigh, int Calf, int Foot);
+public sealed record BodySide(
+    float Sign, int Shoulder, int UpperArm, int Forearm, int Hand, int Item, int Thigh, int Calf, int Foot);

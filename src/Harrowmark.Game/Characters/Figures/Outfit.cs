@@ -41,7 +41,8 @@ public sealed record Outfit
 
     /// <summary>A costume of the type's, or else a bare body.</summary>
     public static int DrawBody(ClassGlobalUnit unit, sc_info info) =>
-        Pick(unit.armor, ArmorSlots.Costume) is var costume and not Items.Nothing ? costume : Chance.Pick(info.body_type[unit.man].body);
+        Pick(unit.armor, ArmorSlots.Costume) is var costume and not Items.Nothing ? costume : Chance.Pick(
+            info.body_type[unit.man].body);
 
     private static int Pick(ClassInt[] lists, int list, int otherwise = 0) =>
         list < lists.Length && lists[list].value.Length > 0 ? Chance.Pick(lists[list].value) : otherwise;

@@ -23,7 +23,9 @@ public sealed partial class sc_body_screen
 
     public Attachment? beard => Dresser?.Beard;
 
-    /// <summary>Builds a figure in place of the last. Whether it has the hero's face follows the record, not <paramref name="_player"/>.</summary>
+    /// <summary>
+    /// Builds a figure in place of the last. Whether it has the hero's face follows the record, not <paramref name="_player"/>.
+    /// </summary>
     public void CreateUnit(ClassGlobalUnit _unit, bool _sword, bool _bow, bool _shield, bool _player, bool _horse, bool _helmet)
     {
         var outfit = Outfit.Draw(_unit, script_info, plainHead: 0);
@@ -32,7 +34,7 @@ public sealed partial class sc_body_screen
         Discard(ref horse);
 
         unit = create_point.AddChild("unit");
-        Figure figure = AddFigure(unit);
+        Figure figure = Stand(Figure.AddTo(unit, controller));
         Dresser = new Dresser(script_info, _unit, figure);
         Dresser.Clothe(outfit, _helmet);
         if (!Dresser.IsComplete)
@@ -73,8 +75,6 @@ public sealed partial class sc_body_screen
         WeaponClasses.TwoHanded or WeaponClasses.Pole => PolePoint,
         _ => HipPoint,
     };
-
-    private Figure AddFigure(Entity entity) => Stand(Figure.AddTo(entity, controller));
 
     /// <summary>On the stage a figure moves during a pause and is always drawn in full detail.</summary>
     private Figure Stand(Figure figure)

@@ -1,6 +1,8 @@
 namespace Harrowmark.Game;
 
-/// <summary>The stage on which windows show a soldier, a lord or the hero. It runs on real time, since they pause the game.</summary>
+/// <summary>
+/// The stage on which windows show a soldier, a lord or the hero. It runs on real time, since they pause the game.
+/// </summary>
 public sealed partial class sc_body_screen : Component
 {
     private const float DegreesPerSecond = 50;

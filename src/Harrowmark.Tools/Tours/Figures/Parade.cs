@@ -3,13 +3,14 @@ namespace Harrowmark.Tools;
 /// <summary>A sunlit field on which figures are stood in rows and photographed.</summary>
 internal sealed class Parade
 {
-    private readonly Tour tour;
+    private readonly ScriptedPlayer player;
+    private readonly Action<string>? photograph;
     private readonly Camera camera;
     private Entity ranks = new("Ranks");
 
-    public Parade(Tour tour)
+    public Parade(ScriptedPlayer player, Action<string>? photograph = null)
     {
-        this.tour = tour;
+        (this.player, this.photograph) = (player, photograph);
         new Entity("Air").Add(new Atmosphere { Fog = false });
         new Entity("Sun") { Transform = { Angles = new(38, 215, 0) } }.Add(new Sun { Intensity = 1.15f, ShadowDistance = 30 });
         new Entity("Ground").Add(new MeshView(new MeshBuilder().Paint(Color.Hex(0x7f9058)).Floor(default, 900, 900).Build()));
@@ -33,7 +34,13 @@ internal sealed class Parade
     public int Item(string look, int weaponClass = 0)
     {
         string[] paths = EquipmentLooks.Paths(look);
-        var item = new ClassObject { objects_name = paths, objects = new Template?[paths.Length], value = EquipmentLooks.Flags(look), type2 = weaponClass };
+        var item = new ClassObject
+        {
+            objects_name = paths,
+            objects = new Template?[paths.Length],
+            value = EquipmentLooks.Flags(look),
+            type2 = weaponClass,
+        };
         Info.objects = [.. Info.objects, item];
         return Info.objects.Length - 1;
     }
@@ -49,7 +56,8 @@ internal sealed class Parade
         bool shoots = outfit.Ranged != Items.Nothing;
         if (shoots || outfit.Melee != Items.Nothing)
         {
-            TakeUp(animator, shoots ? dresser.Arm(outfit.Ranged, Dresser.RangedSlot) : dresser.Arm(outfit.Melee, Dresser.MeleeSlot, banner));
+            TakeUp(animator, shoots ? dresser.Arm(outfit.Ranged, Dresser.RangedSlot) : dresser.Arm(
+                outfit.Melee, Dresser.MeleeSlot, banner));
         }
 
         if (!shoots && outfit.Shield != Items.Nothing && Info.objects[outfit.Melee].type2 != WeaponClasses.TwoHanded)
@@ -75,8 +83,8 @@ internal sealed class Parade
             figure.View.FarDistance = Detail >= 2 ? 0 : float.PositiveInfinity;
         }
 
-        tour.Player.WaitFrames(2);
-        tour.Photograph(name);
+        player.WaitFrames(2);
+        photograph?.Invoke(name);
         ranks.Destroy();
         ranks = new Entity("Ranks");
     }

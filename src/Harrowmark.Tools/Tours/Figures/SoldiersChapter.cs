@@ -10,7 +10,7 @@ internal sealed class SoldiersChapter : ITourChapter
 
     public void Play(Tour tour)
     {
-        var parade = new Parade(tour);
+        var parade = new Parade(tour.Player, tour.Photograph);
         foreach ((int number, ClassClan clan) in parade.Info.clan.Index())
         {
             LineUp(parade, clan, $"{number:00}");
@@ -21,12 +21,16 @@ internal sealed class SoldiersChapter : ITourChapter
             parade.Detail = detail;
             LineUp(parade, parade.Info.clan[France], $"detail-{detail}");
         }
+
+        Crowd.Muster(parade, 300);
+        tour.Player.WaitFrames(2);
+        tour.Photograph("crowd");
     }
 
     private static void LineUp(Parade parade, ClassClan clan, string name)
     {
-        Row(parade, [.. clan.units.Where(unit => !unit.IsMounted)], MostInRow, up: 3, yaw: -20);
-        Row(parade, [.. clan.units.Where(unit => unit.IsMounted)], 6, up: 0, yaw: -48);
+        Row(parade, [.. clan.units.Where(unit => !unit.IsMounted)], MostInRow, up: 3, yaw: 14);
+        Row(parade, [.. clan.units.Where(unit => unit.IsMounted)], 6, up: 0, yaw: 44);
         parade.Photograph(name, 11, 2.8f);
     }
 

@@ -4,15 +4,17 @@ namespace Harrowmark.Tools;
 internal sealed class WardrobeChapter : ITourChapter
 {
     private static readonly string[] Colours =
-        ["colour=red trim=white", "colour=blue trim=yellow", "colour=green trim=linen", "colour=tan trim=brown", "colour=white trim=crimson"];
+        ["colour=red trim=white", "colour=blue trim=yellow", "colour=green trim=linen", "colour=tan trim=brown",
+            "colour=white trim=crimson"];
 
-    private static readonly string[] DeviceNames = ["cross", "rays", "chevron", "quarters", "bend", "stripes", "disc", "saltire", "border", "pale", "fess"];
+    private static readonly string[] DeviceNames =
+        ["cross", "rays", "chevron", "quarters", "bend", "stripes", "disc", "saltire", "border", "pale", "fess"];
 
     public string Name => "wardrobe";
 
     public void Play(Tour tour)
     {
-        var parade = new Parade(tour);
+        var parade = new Parade(tour.Player, tour.Photograph);
         var plain = new Outfit { Body = Items.DefaultBody, Hair = 3 };
         Faces(parade, "faces", 24, i => (Parade.Person(i / 12), plain with { Head = i % 12, Hair = 1 + (i % 9) }));
         Faces(parade, "beards", 18, i => (Parade.Person(hero: true), plain with { Head = i % 6, Hair = i % 10, Beard = i + 1 }));
@@ -21,21 +23,30 @@ internal sealed class WardrobeChapter : ITourChapter
 
         int[] bodies = Looks(parade, "body/");
         int[] boots = Looks(parade, "boots/");
-        Ranks(parade, "costumes", bodies.Length, 1.05f, i => plain with { Body = bodies[i], Legs = boots[i / 2 % boots.Length], Head = i % 12 });
+        Ranks(parade, "costumes", bodies.Length, 1.05f, i =>
+            plain with { Body = bodies[i], Legs = boots[i / 2 % boots.Length], Head = i % 12 });
         int[] shields = Looks(parade, "shield/");
         int[] arms = [.. Looks(parade, "sword/"), .. Looks(parade, "axe/"), .. Looks(parade, "mace/")];
         Ranks(parade, "arms", arms.Length, 1.05f, i => plain with { Melee = arms[i], Shield = shields[i % shields.Length] });
-        int[] poles = [.. Looks(parade, "spear/", WeaponClasses.Pole), .. Looks(parade, "banner/", WeaponClasses.Pole), .. Looks(parade, "great/", WeaponClasses.TwoHanded)];
+        int[] poles =
+        [
+            .. Looks(parade, "spear/", WeaponClasses.Pole), .. Looks(parade, "banner/", WeaponClasses.Pole),
+            .. Looks(parade, "great/", WeaponClasses.TwoHanded),
+        ];
         int[] bows = [.. Looks(parade, "bow/", WeaponClasses.Bow), .. Looks(parade, "crossbow/", WeaponClasses.Crossbow)];
-        Ranks(parade, "poles", poles.Length + bows.Length, 1.3f, i => i < poles.Length ? plain with { Melee = poles[i] } : plain with { Ranged = bows[i - poles.Length] });
+        Ranks(parade, "poles", poles.Length + bows.Length, 1.3f, i =>
+            i < poles.Length ? plain with { Melee = poles[i] } : plain with { Ranged = bows[i - poles.Length] });
         Stable(parade);
     }
 
     private static int[] Looks(Parade parade, string kind, int weaponClass = 0) =>
     [
         .. EquipmentLooks.Families.Where(family => family.StartsWith(kind, StringComparison.Ordinal)).Select((family, i) =>
-            parade.Item($"{family} grade={2 + (i % 4)} {Colours[i % Colours.Length]} device={DeviceNames[i % DeviceNames.Length]}", weaponClass)),
+            parade.Item($"{family} {Finish(i)}", weaponClass)),
     ];
+
+    private static string Finish(int i) =>
+        $"grade={2 + (i % 4)} {Colours[i % Colours.Length]} device={DeviceNames[i % DeviceNames.Length]}";
 
     private static void Faces(Parade parade, string name, int count, Func<int, (ClassGlobalUnit Unit, Outfit Outfit)> person)
     {
@@ -44,7 +55,8 @@ internal sealed class WardrobeChapter : ITourChapter
         for (int i = 0; i < count; i++)
         {
             // Each row stands behind and above the one before, which hides all of it but the heads.
-            (parade.Info.save_info.player_face, parade.Info.save_info.hair_color, parade.Info.save_info.beard_color) = (i % 12, i % 12, i % 12);
+            (parade.Info.save_info.player_face, parade.Info.save_info.hair_color, parade.Info.save_info.beard_color) =
+                (i % 12, i % 12, i % 12);
             Entity spot = parade.Spot(((i % across) - ((across - 1) / 2f)) * Step, (2 - (i / across)) * 0.55f, yaw: -22);
             spot.Transform.Position += new Vector3(0, 0, i / across);
             parade.Soldier(spot, person(i).Unit, person(i).Outfit);
@@ -58,7 +70,7 @@ internal sealed class WardrobeChapter : ITourChapter
         int across = (count + 1) / 2;
         for (int i = 0; i < count; i++)
         {
-            Entity spot = parade.Spot(((i % across) - ((across - 1) / 2f)) * step * 0.8f, i < across ? step * 2.1f : 0, yaw: -28);
+            Entity spot = parade.Spot(((i % across) - ((across - 1) / 2f)) * step * 0.8f, i < across ? step * 2.1f : 0, yaw: 24);
             parade.Soldier(spot, Parade.Person(), outfit(i), banner: 1);
         }
 
@@ -70,7 +82,8 @@ internal sealed class WardrobeChapter : ITourChapter
         string[] horses =
         [
             "pony coat=dun", "rouncey coat=chestnut barding=blanket", "arab coat=white", "courser coat=piebald",
-            "destrier barding=caparison device=cross", "destrier coat=black barding=mail", "pony barding=lamellar", "destrier coat=grey barding=plate device=bend",
+            "destrier barding=caparison device=cross", "destrier coat=black barding=mail", "pony barding=lamellar",
+                "destrier coat=grey barding=plate device=bend",
         ];
         for (int i = 0; i < horses.Length; i++)
         {

@@ -25,7 +25,7 @@ internal sealed record HorseCoat(int Body, int Mane, int Legs, bool Blaze = fals
         ["chestnut"] = new(0x9c5a2c, 0x6d3a1c, 0xe0d6c4, Blaze: true),
         ["black"] = new(0x332e2e, 0x1a1717, 0x262222, Blaze: true),
         ["grey"] = new(0x9b9a98, 0x55524f, 0x5d5a58),
-        ["white"] = new(0xe4dfd3, 0xc9c0ac, 0xcdc6b8),
+        ["white"] = new(0xcfcabe, 0xb3aa96, 0xb8b1a3),
         ["dun"] = new(0xbb9761, 0x33271d, 0x43342a),
         ["piebald"] = new(0x4a362b, 0x241b17, 0xe4dfd3, Blaze: true, Patched: true),
     };

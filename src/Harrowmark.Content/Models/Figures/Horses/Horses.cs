@@ -8,8 +8,9 @@ internal static class Horses
     public static void Draw(Sculpt sculpt, Look look)
     {
         var body = new HorseBody(sculpt, HorseBreed.All[look.Family]);
-        body.Draw(HorseCoat.All[look.Coat]);
-        new Tack(sculpt, body, look).Draw();
+        var tack = new Tack(sculpt, body, look);
+        tack.Draw();
+        body.Draw(HorseCoat.All[look.Coat], tack.Back);
     }
 
     public static Template Template(Look look)
@@ -22,11 +23,16 @@ internal static class Horses
             Entity inner = body.AddChild("figure");
             body.Transform.LocalRotation = inner.Transform.LocalRotation = AboutTurn;
             var figure = Figure.AddTo(inner, HorseGraph.Graph);
-            figure.View.Radius = 2.2f;
             figure.Attach(model, HorseRig.Barrel);
             Entity seat = inner.AddChild("bone", HorseRig.SeatPlace);
             seat.Add(new BoneFollower(figure, HorseRig.Seat));
-            root.Add(new HorseFigure { Figure = figure, body = body, bone = seat, spear_pont = root.AddChild("spear_pont", new(0.3f, 1.65f, 1.45f)) });
+            root.Add(new HorseFigure
+            {
+                Figure = figure,
+                body = body,
+                bone = seat,
+                spear_pont = root.AddChild("spear_pont", new(0.3f, 1.65f, 1.45f)),
+            });
         });
     }
 }

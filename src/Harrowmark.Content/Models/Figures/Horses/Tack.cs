@@ -7,11 +7,17 @@ internal sealed class Tack(Sculpt sculpt, HorseBody horse, Look look)
     {
         ["none"] = (tack, look) => tack.SaddleCloth(0.3f, 72).Breastband(Fabric.Leather),
         ["blanket"] = (tack, look) => tack.SaddleCloth(0.62f, 104).Breastband(look.Edging),
-        ["caparison"] = (tack, look) => tack.Trapper(look.Cloth, 0.52f).Arms().Crinet(look.Cloth).Chamfron(look.IsRich ? look.Steel : look.Edging),
-        ["mail"] = (tack, look) => tack.Trapper(look.Mail, 0.68f).Crinet(look.Mail).Chamfron(look.Steel).SaddleCloth(0.34f, 80),
-        ["lamellar"] = (tack, look) => tack.Trapper(Lames(look), 0.68f).Crinet(Lames(look)).Chamfron(look.Fittings).SaddleCloth(0.34f, 80),
-        ["plate"] = (tack, look) => tack.Trapper(look.Cloth, 0.56f, look.Steel).Arms().Crinet(look.Steel).Chamfron(look.Steel).SaddleCloth(0.3f, 72),
+        ["caparison"] = (tack, look) => tack.Trapper(look.Cloth, 0.52f).Arms().Crinet(look.Cloth)
+            .Chamfron(look.IsRich ? look.Steel : look.Edging),
+        ["mail"] = (tack, look) => tack.Trapper(look.Mail, 0.68f).Crinet(look.Mail).Chamfron(look.Steel).SaddleCloth(0.34f, 42),
+        ["lamellar"] = (tack, look) => tack.Trapper(Lames(look), 0.68f).Crinet(Lames(look)).Chamfron(look.Fittings)
+            .SaddleCloth(0.34f, 42),
+        ["plate"] = (tack, look) => tack.Trapper(look.Cloth, 0.56f, look.Steel).Arms().Crinet(look.Steel).Chamfron(look.Steel)
+            .SaddleCloth(0.3f, 42),
     };
+
+    /// <summary>What the barding lays over the whole back, once it is drawn.</summary>
+    public Fabric? Back { get; private set; }
 
     private float Flank => horse.Barrel[4].RadiusX + 0.035f;
 
@@ -36,10 +42,14 @@ internal sealed class Tack(Sculpt sculpt, HorseBody horse, Look look)
             new(new Vector3(0, 1.47f, 0.25f), 0.09f, 0.09f) { Pitch = 100 },
         ];
         sculpt.Medium(leather).Loft(sculpt.By(8, 4, 4), seat);
-        sculpt.Fine(Fabric.DarkLeather).Loft(10, [horse.Barrel[4].Swollen(0.008f), horse.Barrel[4].Swollen(0.008f) with { Center = new(0, 1.083f, 0.17f) }], false);
-        sculpt.Fine(Fabric.DarkLeather).Mirror(side => side.Tube([new(0.17f, 1.38f, 0.1f), new(Flank, 1.14f, 0.14f), new(0.37f, 0.78f, 0.22f)], 0.012f, 3, false));
+        sculpt.Fine(Fabric.DarkLeather)
+            .Loft(10, [horse.Barrel[4].Swollen(0.008f), horse.Barrel[4].Swollen(0.008f) with { Center = new(0, 1.083f, 0.17f) }],
+                false);
+        sculpt.Fine(Fabric.DarkLeather).Mirror(
+            side => side.Tube([new(0.17f, 1.38f, 0.1f), new(Flank, 1.14f, 0.14f), new(0.37f, 0.78f, 0.22f)], 0.012f, 3, false));
         sculpt.Fine(look.Fittings).Mirror(side => side.Tube(
-            [new(0.37f, 0.79f, 0.22f), new(0.31f, 0.65f, 0.24f), new(0.45f, 0.65f, 0.22f), new(0.375f, 0.79f, 0.22f)], 0.008f, 3, false));
+            [new(0.37f, 0.79f, 0.22f), new(0.31f, 0.65f, 0.24f), new(0.45f, 0.65f, 0.22f), new(0.375f, 0.79f, 0.22f)], 0.008f, 3,
+            false));
     }
 
     private void DrawBridle()
@@ -47,13 +57,16 @@ internal sealed class Tack(Sculpt sculpt, HorseBody horse, Look look)
         foreach (LoftRing ring in new[] { horse.Head[1], horse.Head[3] })
         {
             LoftRing strap = ring.Swollen(0.007f);
-            sculpt.Fine(Fabric.DarkLeather).Loft(8, [strap, strap with { Center = strap.Center + new Vector3(0, -0.016f, 0.016f) }], caps: false);
+            sculpt.Fine(Fabric.DarkLeather)
+                .Loft(8, [strap, strap with { Center = strap.Center + new Vector3(0, -0.016f, 0.016f) }], caps: false);
         }
 
         var bit = new Vector3(0.066f, 1.42f, 1.27f);
-        sculpt.Fine(Fabric.DarkLeather).Bone(HorseRig.Head).Mirror(side => side.Rod(new(0.098f, 1.73f, 1.04f), bit, 0.009f, sides: 3, caps: false));
+        sculpt.Fine(Fabric.DarkLeather).Bone(HorseRig.Head)
+            .Mirror(side => side.Rod(new(0.098f, 1.73f, 1.04f), bit, 0.009f, sides: 3, caps: false));
         int first = sculpt.Shapes.VertexCount;
-        sculpt.Fine(Fabric.DarkLeather).Mirror(side => side.Tube([bit, new(0.17f, 1.45f, 0.8f), new(0.05f, 1.62f, 0.36f)], 0.008f, 3, false));
+        sculpt.Fine(Fabric.DarkLeather)
+            .Mirror(side => side.Tube([bit, new(0.2f, 1.47f, 0.72f), new(0, 1.6f, 0.36f)], 0.008f, 3, false));
         sculpt.Shapes.SkinBy(at => new SkinBinding(HorseRig.Barrel, HorseRig.Head, Maths.ShareOf(0.5f, 1.2f, at.Z)), first);
     }
 
@@ -71,30 +84,39 @@ internal sealed class Tack(Sculpt sculpt, HorseBody horse, Look look)
     private Tack Breastband(Fabric fabric)
     {
         sculpt.Fine(fabric).Bone(HorseRig.Barrel).Mirror(side =>
-            side.Tube([new(0.235f, 1.28f, 0.28f), new(0.245f, 1.18f, 0.58f), new(0.13f, 1.12f, 0.76f), new(0, 1.1f, 0.79f)], 0.018f, 3, false));
+            side.Tube([new(0.235f, 1.28f, 0.28f), new(0.245f, 1.18f, 0.58f), new(0.13f, 1.12f, 0.76f), new(0, 1.1f, 0.79f)],
+                0.018f, 3, false));
         return this;
     }
 
     /// <summary>Covers the back and hangs all round to a hem; its corners swing with the legs.</summary>
     private Tack Trapper(Fabric fabric, float hem, Fabric? back = null)
     {
-        if (!sculpt.IsFar)
-        {
-            horse.Cover(back ?? fabric, sculpt.Thin(horse.Barrel, [0, 1, 2, 5, 6, 7], []), 0.014f);
-        }
-
+        Back = back ?? fabric;
         float border = sculpt.IsNear ? 0.06f : 0;
-        sculpt.In(fabric).Loft([Hoop(1.24f, -0.045f), .. sculpt.IsFar ? [] : new[] { Hoop(1.08f, 0) }, Hoop(hem + border, 0.01f)], caps: false);
+        sculpt.In(fabric).Loft(
+            [Hoop(1.25f, -0.075f), .. sculpt.IsFar ? [] : new[] { Hoop(1.08f, 0) }, Hoop(hem + border, 0.01f)], caps: false);
         sculpt.Fine(look.Edging).Loft([Hoop(hem + border, 0.01f), Hoop(hem, 0.016f)], caps: false);
         return this;
     }
 
     private MeshCorner[] Hoop(float y, float swell)
     {
-        Vector2[] half = [new(0.4f, 0.83f), new(0.95f, 0.66f), new(1, 0.3f), new(1, -0.25f), new(1, -0.68f), new(0.5f, -0.92f)];
-        half = sculpt.Thin(half, [0, 1, 4, 5], [1, 5]);
-        return [.. half.Concat(half.Reverse().Select(point => point with { X = -point.X }))
-            .Select(point => Hanging(new Vector3(point.X * (Flank + swell), y, point.Y + (MathF.Sign(point.Y) * swell * 1.5f))))];
+        Vector2[] half =
+        [
+            new(0.4f, 0.83f), new(0.95f, 0.66f), new(1, 0.3f), new(0.94f, 0.02f), new(1, -0.25f), new(1, -0.68f),
+            new(0.5f, -0.92f),
+        ];
+        half = sculpt.Thin(half, [0, 1, 5, 6], [1, 5]);
+        return [.. half.Concat(half.Reverse().Select(point => point with { X = -point.X })).Select(Hem)];
+
+        // The cloth is cut away under the rider's legs, and at the breast to free the knees.
+        MeshCorner Hem(Vector2 point)
+        {
+            float cutAway = y > 1 ? 0 : Curve.At(point.Y, (-0.9f, 0.06f), (-0.68f, -0.04f), (-0.25f, 0.03f), (0.02f, 0.22f),
+                (0.3f, 0), (0.66f, -0.03f), (0.83f, 0.16f));
+            return Hanging(new Vector3(point.X * (Flank + swell), y + cutAway, point.Y + (MathF.Sign(point.Y) * swell * 1.5f)));
+        }
     }
 
     private MeshCorner Hanging(Vector3 at)
@@ -130,7 +152,8 @@ internal sealed class Tack(Sculpt sculpt, HorseBody horse, Look look)
 
     private Tack Chamfron(Fabric fabric)
     {
-        sculpt.Medium(fabric).Loft(sculpt.By(4, 2, 2), [.. horse.Head[1..5].Select(ring => ring.Swollen(0.014f))], false, 132, 228);
+        sculpt.Medium(fabric)
+            .Loft(sculpt.By(4, 2, 2), [.. horse.Head[1..5].Select(ring => ring.Swollen(0.014f))], false, 132, 228);
         return this;
     }
 }

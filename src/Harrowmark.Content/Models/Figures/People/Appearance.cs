@@ -41,7 +41,8 @@ public static class Appearance
     private static readonly HeadModel[][] HeroHeads = ForEachKind(kind => Heroes.Select(shape => Head(shape, kind, 0, null)));
 
     private static readonly FigureModel?[][] Hair = ForEachKind(kind =>
-        (kind == BodyKinds.Man ? HairStyle.OfMen : HairStyle.OfWomen).Select(FigureModel? (style) => Sculpt.Skinned(style.Draw)).Prepend(null));
+        (kind == BodyKinds.Man ? HairStyle.OfMen : HairStyle.OfWomen).Select(FigureModel? (style) => Sculpt.Skinned(style.Draw))
+            .Prepend(null));
 
     private static readonly FigureModel[] BothHands = [.. HumanRig.Sides.Select(Hands.Of)];
 
@@ -62,17 +63,25 @@ public static class Appearance
 
     private static T[][] ForEachKind<T>(Func<int, IEnumerable<T>> set) => [[.. set(BodyKinds.Man)], [.. set(BodyKinds.Woman)]];
 
-    private static ClassTransform<T>[] Sets<T>(T[][] sets) => [.. sets.Select(set => new ClassTransform<T> { _transform = [.. set] })];
+    private static ClassTransform<T>[] Sets<T>(T[][] sets) =>
+        [.. sets.Select(set => new ClassTransform<T> { _transform = [.. set] })];
 
     private static HeadModel Head(HeadShape shape, int kind, int face, Beard? beard)
     {
         if (kind == BodyKinds.Woman)
         {
-            shape = shape with { Jaw = shape.Jaw * 0.87f, Cheeks = shape.Cheeks * 0.98f, Nose = shape.Nose * 0.7f, Chin = (shape.Chin / 2) - 0.003f };
+            shape = shape with
+            {
+                Jaw = shape.Jaw * 0.97f,
+                Cheeks = shape.Cheeks * 1.03f,
+                Nose = shape.Nose * 0.7f,
+                Chin = (shape.Chin / 2) - 0.003f,
+            };
         }
 
         var skull = new FigureModel(() => Sculpt.Levels(shape.Draw, woven: false)) { IsSkinned = true };
-        return new HeadModel(skull, face, beard is null ? null : Grown(beard), kind == BodyKinds.Man ? [.. Beard.All.Select(Grown)] : []);
+        return new HeadModel(
+            skull, face, beard is null ? null : Grown(beard), kind == BodyKinds.Man ? [.. Beard.All.Select(Grown)] : []);
 
         FigureModel Grown(Beard cut) => Sculpt.Skinned(sculpt => cut.Draw(sculpt, shape));
     }

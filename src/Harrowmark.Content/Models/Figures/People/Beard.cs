@@ -57,13 +57,15 @@ internal sealed record Beard(Moustache Moustache, float Reach = 0, float Length 
         {
             float[] shares = sculpt.By<float[]>([0, 0.22f, 0.48f, 0.76f, 1], [0, 0.45f, 1], []);
             float from = BareChin ? 36 : 0;
-            sculpt.In(Fabric.Hair).Mirror(side => side.Loft(Whiskers(head, [.. shares.Select(t => float.Lerp(from, Reach, t))]), closed: false));
+            sculpt.In(Fabric.Hair)
+                .Mirror(side => side.Loft(Whiskers(head, [.. shares.Select(t => float.Lerp(from, Reach, t))]), closed: false));
         }
 
         if (Moustache != Moustache.None)
         {
             float thickness = Moustache == Moustache.Bushy ? 0.011f : 0.007f;
-            sculpt.Fine(Fabric.Hair).Mirror(side => side.Tube(MoustachePath(head), t => thickness * (1.05f - (0.75f * t * t)), 4, caps: false));
+            sculpt.Fine(Fabric.Hair)
+                .Mirror(side => side.Tube(MoustachePath(head), t => thickness * (1.05f - (0.75f * t * t)), 4, caps: false));
         }
 
         foreach (float x in Plaits)

@@ -10,18 +10,18 @@ internal static class Faces
 
     private static readonly Features[] All =
     [
-        new(0xe9bd9c, 0x4f7a9a, 0x6a4a2c),
-        new(0xe2b08e, 0x5d7044, 0x4a3220) { Stubble = 0.26f, Frown = 0.003f },
-        new(0xebc2a6, 0x66808c, 0x7a5530) { Lines = true },
-        new(0xdfa888, 0x5a3c22, 0x3e2a1a) { Stubble = 0.16f, Frown = 0.004f, Scar = true },
-        new(0xcf9f72, 0x4a3018, 0x2a1c12) { Stubble = 0.16f },
+        new(0xd9a988, 0x4f7a9a, 0x6a4a2c),
+        new(0xd3a07e, 0x5d7044, 0x4a3220) { Stubble = 0.26f, Frown = 0.003f },
+        new(0xdcb094, 0x66808c, 0x7a5530) { Lines = true },
+        new(0xd09a7a, 0x5a3c22, 0x3e2a1a) { Stubble = 0.16f, Frown = 0.004f, Scar = true },
+        new(0xc4966a, 0x4a3018, 0x2a1c12) { Stubble = 0.16f },
         new(0xc69468, 0x54431e, 0x22170f) { Frown = 0.003f, Lines = true },
         new(0xba875c, 0x35220f, 0x1c130c) { Stubble = 0.22f, Frown = 0.002f },
         new(0x9f6c46, 0x2c1b0d, 0x18110b),
         new(0x7f5334, 0x24160b, 0x120d09) { Frown = 0.003f, Stubble = 0.18f },
-        new(0xe5be90, 0x2c1d10, 0x1e1712) { Narrow = true },
-        new(0xd6a876, 0x281a0e, 0x1a1410) { Narrow = true, Frown = 0.004f, Lines = true },
-        new(0xdcb184, 0x30200f, 0x1a1410) { Narrow = true, Frown = 0.002f, Stubble = 0.1f },
+        new(0xd6ae80, 0x2c1d10, 0x1e1712) { Narrow = true },
+        new(0xc99c6c, 0x281a0e, 0x1a1410) { Narrow = true, Frown = 0.004f, Lines = true },
+        new(0xcfa478, 0x30200f, 0x1a1410) { Narrow = true, Frown = 0.002f, Stubble = 0.1f },
     ];
 
     private static readonly Picture[][] Painted =
@@ -87,7 +87,8 @@ internal static class Faces
         Stroke(canvas, inner, new(X - 2, Y + open), outer, woman ? 2.8f : 2, Color.Hex(0x2a1a12));
         float brow = woman ? 149 : 145;
         float frown = woman ? 0 : face.Frown * 1000;
-        Stroke(canvas, new(X - 19, brow - frown), new(X + 4, brow + (woman ? 8 : 6)), new(X + 21, brow - 1), woman ? 3 : 5.5f, Color.Hex(face.Brows));
+        Stroke(canvas, new(X - 19, brow - frown), new(X + 4, brow + (woman ? 8 : 6)), new(X + 21, brow - 1), woman ? 3 : 5.5f,
+            Color.Hex(face.Brows));
     }
 
     private static void PaintMouth(SKCanvas canvas, Features face, Color shade, bool woman)
@@ -118,7 +119,14 @@ internal static class Faces
     private static void Stroke(SKCanvas canvas, SKPoint from, SKPoint bend, SKPoint to, float width, Color color)
     {
         using SKPath path = Outline(from, bend, to);
-        using var paint = new SKPaint { Color = color, IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint
+        {
+            Color = color,
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+        };
         canvas.DrawPath(path, paint);
     }
 

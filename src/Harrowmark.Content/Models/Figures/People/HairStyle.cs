@@ -1,6 +1,8 @@
 namespace Harrowmark.Content;
 
-/// <summary>A head of hair: a shell that ends at given heights over the brow, at the ears and at the nape, and what is tied from it.</summary>
+/// <summary>
+/// A head of hair: a shell that ends at given heights over the brow, at the ears and at the nape, and what is tied from it.
+/// </summary>
 internal sealed record HairStyle(float Brow, float Ears, float Nape, float Thickness = 0.012f, Action<Sculpt>? Tied = null)
 {
     private static readonly HairStyle Cropped = new(0.198f, 0.14f, 0.07f, 0.007f);
@@ -30,7 +32,8 @@ internal sealed record HairStyle(float Brow, float Ears, float Nape, float Thick
         Gathered with { Tied = sculpt => Tail(sculpt, 0.2f, 0.32f) },
         Gathered with { Tied = sculpt => Bun(sculpt, new(0, 0.255f, -0.06f), 0.046f) },
         Gathered with { Tied = sculpt => Plaits(sculpt, 0.3f) },
-        Gathered with { Tied = sculpt => sculpt.Medium(Fabric.Hair).Mirror(side => side.Sphere(new(0.092f, 0.12f, -0.012f), new Vector3(0.03f, 0.048f, 0.048f), 6, 4)) },
+        Gathered with { Tied = sculpt => sculpt.Medium(Fabric.Hair)
+            .Mirror(side => side.Sphere(new(0.092f, 0.12f, -0.012f), new Vector3(0.03f, 0.048f, 0.048f), 6, 4)) },
     ];
 
     /// <summary>Metres that the hairline rises at a centre parting.</summary>
@@ -44,9 +47,9 @@ internal sealed record HairStyle(float Brow, float Ears, float Nape, float Thick
     public void Draw(Sculpt sculpt)
     {
         HeadShape.Enter(sculpt);
-        float[] half = sculpt.By<float[]>([20, 44, 64, 80, 110, 145, 180], [50, 100, 180], [75, 180]);
+        float[] half = sculpt.By<float[]>([20, 44, 64, 80, 110, 145, 180], [50, 100, 180], [90, 180]);
         float[] columns = [.. half.Reverse().Select(angle => -angle), 0, .. half];
-        float[] rows = sculpt.Thin([HeadShape.Crown, 0.228f, 0.19f, HeadShape.EyeHeight, -1], [0, 1, 4], [0, 4]);
+        float[] rows = sculpt.Thin([HeadShape.Crown, 0.228f, 0.19f, HeadShape.EyeHeight, -1], [0, 1, 4], [0, 1, 4]);
         float lift = Thickness + sculpt.By(0, 0.012f, 0.035f);
         List<Vector3[]> rings = [.. rows.Select(y => columns.Select(angle => Strand(angle, y, lift)).ToArray())];
         if (sculpt.IsNear)
@@ -64,19 +67,29 @@ internal sealed record HairStyle(float Brow, float Ears, float Nape, float Thick
 
     private static void Tail(Sculpt sculpt, float from, float length)
     {
-        Vector3[] path = [new(0, from, -0.095f), new(0, from - 0.01f, -0.135f), new(0, from - (length * 0.45f), -0.155f), new(0, from - length, -0.15f)];
-        sculpt.Medium(Fabric.Hair).Tube(path, t => Curve.At(t, (0, 0.016f), (0.66f, 0.032f), (1, 0.008f)), sculpt.By(5, 3, 0), caps: false);
+        Vector3[] path =
+        [
+            new(0, from, -0.095f), new(0, from - 0.01f, -0.135f), new(0, from - (length * 0.45f), -0.155f),
+            new(0, from - length, -0.15f),
+        ];
+        sculpt.Medium(Fabric.Hair)
+            .Tube(path, t => Curve.At(t, (0, 0.016f), (0.66f, 0.032f), (1, 0.008f)), sculpt.By(5, 3, 0), caps: false);
     }
 
     private static void Plaits(Sculpt sculpt, float length)
     {
-        Vector3[] path = [new(0.07f, 0.13f, -0.045f), new(0.09f, 0.03f, -0.01f), new(0.098f, -0.05f, 0.085f), new(0.095f, 0.06f - length, 0.15f)];
+        Vector3[] path =
+        [
+            new(0.07f, 0.13f, -0.045f), new(0.09f, 0.03f, -0.01f), new(0.098f, -0.05f, 0.085f),
+            new(0.095f, 0.06f - length, 0.15f),
+        ];
         sculpt.Fine(Fabric.Hair.As(Weave.Wicker)).Mirror(side => side.Tube(path, t => 0.02f - (0.008f * t), 5));
     }
 
     private float End(float angle)
     {
-        float line = Curve.At(MathF.Abs(angle), (0, Brow + Parting), (20, Brow), (44, Brow - 0.008f), (64, MathF.Max(Ears, 0.15f)), (80, Ears), (145, Nape));
+        float line = Curve.At(MathF.Abs(angle), (0, Brow + Parting), (20, Brow), (44, Brow - 0.008f),
+            (64, MathF.Max(Ears, 0.15f)), (80, Ears), (145, Nape));
         return line + (MathF.Abs(angle) < 50 ? Sweep * angle / 44 : 0);
     }
 

@@ -27,11 +27,14 @@ internal sealed record HeadShape(float Jaw = 1, float Cheeks = 1, float Nose = 1
     public static void RestOnShoulders(Sculpt sculpt) =>
         sculpt.Shapes.SkinBy(at => new SkinBinding(HumanRig.Head, HumanRig.Thorax, Maths.ShareOf(1.585f, 1.5f, at.Y)));
 
-    /// <summary>A point of the skin at an angle from the nose (90 is the right ear) and a height, lifted off it by some metres.</summary>
+    /// <summary>
+    /// A point of the skin at an angle from the nose (90 is the right ear) and a height, lifted off it by some metres.
+    /// </summary>
     public Vector3 At(float angle, float y, float lift = 0)
     {
         float width = Curve.At(
-            y, (ChinHeight, 0.03f * Jaw), (0.034f, 0.056f * Jaw), (0.062f, 0.068f * Jaw), (0.096f, 0.077f * Cheeks), (EyeHeight, 0.08f),
+            y, (ChinHeight, 0.03f * Jaw), (0.034f, 0.056f * Jaw), (0.062f, 0.068f * Jaw), (0.096f, 0.077f * Cheeks),
+                (EyeHeight, 0.08f),
             (BrowHeight, 0.081f), (0.19f, 0.079f), (0.228f, 0.056f), (Crown, 0));
         float front = Curve.At(
             y, (ChinHeight, 0.083f + Chin), (0.034f, 0.094f + Chin), (0.062f, 0.098f), (0.096f, 0.097f), (EyeHeight, 0.092f),
@@ -52,16 +55,19 @@ internal sealed record HeadShape(float Jaw = 1, float Cheeks = 1, float Nose = 1
     {
         Enter(sculpt);
         MeshBuilder shapes = sculpt.In(new Fabric(Color.White)).Vary(0);
-        float[] columns = sculpt.By<float[]>([-180, -145, -110, -78, -46, -20, 0, 20, 46, 78, 110, 145, 180], [-180, -100, -36, 36, 100, 180], [-180, -60, 60, 180]);
+        float[] columns = sculpt.By<float[]>([-180, -145, -110, -78, -46, -20, 0, 20, 46, 78, 110, 145, 180],
+            [-180, -100, -36, 36, 100, 180], [-180, -60, 60, 180]);
         float[] rows = sculpt.Thin(Rows, [0, 2, 6, 8], [0, 6, 8]);
-        MeshCorner[][] rings = [.. rows.Select(y => columns.Select(angle => Mapped(angle, y, sculpt.IsFar ? 0.02f : 0)).ToArray())];
+        MeshCorner[][] rings = [.. rows.Select(y => columns.Select(
+            angle => Mapped(angle, sculpt.IsFar && y == ChinHeight ? -0.03f : y, sculpt.By(0, 0.004f, 0.016f))).ToArray())];
         shapes.Loft(rings, closed: false);
         if (!sculpt.IsFar)
         {
             Color shade = Color.White.Shaded(0.84f);
             shapes.Loft(
-                sculpt.By(7, 4, 0),
-                [new(new Vector3(0, -0.07f, -0.005f), 0.06f, 0.06f) { Skin = HumanRig.Thorax }, new(new Vector3(0, 0.07f, 0.004f), 0.047f * Jaw, 0.054f) { Color = shade }],
+                sculpt.By(7, 3, 0),
+                [new(new Vector3(0, -0.07f, -0.005f), 0.06f, 0.06f) { Skin = HumanRig.Thorax },
+                    new(new Vector3(0, 0.07f, 0.004f), 0.047f * Jaw, 0.054f) { Color = shade }],
                 caps: false);
         }
 
@@ -72,7 +78,8 @@ internal sealed record HeadShape(float Jaw = 1, float Cheeks = 1, float Nose = 1
         }
     }
 
-    private static MeshCorner Painted(Vector3 point) => new(point) { Uv = new(0.5f + (point.X / PictureSize.X), 1 - (point.Y / PictureSize.Y)) };
+    private static MeshCorner Painted(Vector3 point) =>
+        new(point) { Uv = new(0.5f + (point.X / PictureSize.X), 1 - (point.Y / PictureSize.Y)) };
 
     private MeshCorner Mapped(float angle, float y, float lift)
     {

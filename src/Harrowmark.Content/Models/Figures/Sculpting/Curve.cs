@@ -11,7 +11,8 @@ internal static class Curve
             upper++;
         }
 
-        return Maths.Blend(points[upper - 1].Value, points[upper].Value, Maths.ShareOf(points[upper - 1].Place, points[upper].Place, place));
+        return Maths.Blend(
+            points[upper - 1].Value, points[upper].Value, Maths.ShareOf(points[upper - 1].Place, points[upper].Place, place));
     }
 
     /// <summary>The ring at a height among rings that are listed from the bottom up.</summary>
@@ -34,5 +35,6 @@ internal static class Curve
         RingAt(rings, top),
     ];
 
-    public static LoftRing Swollen(this LoftRing ring, float by) => ring with { RadiusX = ring.RadiusX + by, RadiusZ = ring.RadiusZ + by };
+    public static LoftRing Swollen(this LoftRing ring, float by) =>
+        ring with { RadiusX = ring.RadiusX + by, RadiusZ = ring.RadiusZ + by };
 }

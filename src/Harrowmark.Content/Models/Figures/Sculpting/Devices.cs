@@ -27,10 +27,12 @@ internal static class Devices
 
     /// <summary>Anticlockwise, as all outlines here.</summary>
     public static Vector2[] Circle(int sides) =>
-        [.. Enumerable.Range(0, sides).Select(i => new Vector2(MathF.Cos(MathF.Tau * i / sides), MathF.Sin(MathF.Tau * i / sides)))];
+        [.. Enumerable.Range(0, sides)
+            .Select(i => new Vector2(MathF.Cos(MathF.Tau * i / sides), MathF.Sin(MathF.Tau * i / sides)))];
 
     /// <summary>Draws the part of a device that lies within a convex outline.</summary>
-    public static void Lay(MeshBuilder shapes, string device, Vector2[] outline, (int Across, int Down) cuts, Func<Vector2, MeshCorner> surface)
+    public static void Lay(
+        MeshBuilder shapes, string device, Vector2[] outline, (int Across, int Down) cuts, Func<Vector2, MeshCorner> surface)
     {
         foreach (Vector2[] piece in Pieces[device])
         {
@@ -38,7 +40,9 @@ internal static class Devices
         }
     }
 
-    /// <summary>Draws a convex outline, cut into cells so that it can follow the surface; on the plane z = 0 it faces +z.</summary>
+    /// <summary>
+    /// Draws a convex outline, cut into cells so that it can follow the surface; on the plane z = 0 it faces +z.
+    /// </summary>
     public static void Fill(MeshBuilder shapes, Vector2[] outline, (int Across, int Down) cuts, Func<Vector2, MeshCorner> surface)
     {
         var size = new Vector2(2f / cuts.Across, 2f / cuts.Down);

@@ -23,7 +23,8 @@ internal sealed class Sculpt(Detail detail)
 
     /// <summary>Draws a model at each level of detail.</summary>
     public static Mesh?[] Levels(Action<Sculpt> draw, bool woven = true) =>
-        [.. Enum.GetValues<Detail>().Select(detail => At(detail, draw, woven)).Select(mesh => mesh.TriangleCount > 0 ? mesh : null)];
+        [.. Enum.GetValues<Detail>().Select(detail => At(detail, draw, woven))
+            .Select(mesh => mesh.TriangleCount > 0 ? mesh : null)];
 
     public static Mesh At(Detail detail, Action<Sculpt> draw, bool woven = true)
     {
@@ -32,12 +33,14 @@ internal sealed class Sculpt(Detail detail)
         return sculpt.Finish(woven);
     }
 
-    public static FigureModel Skinned(Action<Sculpt> draw) => new(() => Levels(draw)) { IsSkinned = true, Picture = Weaves.Sheet };
+    public static FigureModel Skinned(Action<Sculpt> draw) =>
+        new(() => Levels(draw)) { IsSkinned = true, Picture = Weaves.Sheet };
 
     public T By<T>(T near, T middle, T far) => IsNear ? near : IsFar ? far : middle;
 
     /// <summary>All of the points when near; otherwise only those with the given indexes.</summary>
-    public T[] Thin<T>(T[] points, int[] middle, int[] far) => IsNear ? points : [.. (IsFar ? far : middle).Select(i => points[i])];
+    public T[] Thin<T>(T[] points, int[] middle, int[] far) =>
+        IsNear ? points : [.. (IsFar ? far : middle).Select(i => points[i])];
 
     /// <summary>What follows is made of this.</summary>
     public MeshBuilder In(Fabric fabric)
@@ -71,7 +74,8 @@ internal sealed class Sculpt(Detail detail)
         Vector2 squeeze = Vector2.Max(Vector2.One, (most - origin) / Weaves.Span);
         foreach (ref MeshVertex vertex in face)
         {
-            vertex.Uv = Weaves.PlaceOf(weave, weave == Weave.Plain ? new Vector2(Weaves.Span / 2) : (vertex.Uv - origin) / squeeze);
+            vertex.Uv = Weaves.PlaceOf(
+                weave, weave == Weave.Plain ? new Vector2(Weaves.Span / 2) : (vertex.Uv - origin) / squeeze);
         }
     }
 

@@ -77,7 +77,8 @@ internal static class Weaves
 
     private static float MailRing(Vector2 at) => Maths.Blend(1, 0.42f, MathF.Abs(at.Length() - 0.4f) * 4.2f);
 
-    private static float ScalePlate(Vector2 at) => (at + new Vector2(0, 0.1f)).Length() > 0.52f && at.Y > 0 ? 0.4f : 0.84f + (0.36f * at.Y);
+    private static float ScalePlate(Vector2 at) =>
+        (at + new Vector2(0, 0.1f)).Length() > 0.52f && at.Y > 0 ? 0.4f : 0.84f + (0.36f * at.Y);
 
     private static float Lame(Vector2 at) =>
         at.Y > 0.4f ? 0.36f : MathF.Abs(at.X) > 0.36f ? 0.58f : MathF.Abs(at.Y + 0.24f) < 0.05f ? 0.62f : 0.92f + (0.2f * at.Y);
