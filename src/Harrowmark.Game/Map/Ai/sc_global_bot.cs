@@ -132,7 +132,7 @@ public sealed class sc_global_bot : Component
 
     private bool IsNoEnemy(sc_global_unit token) => !Game.AtWar(Army.clan, token.Clan);
 
-    /// <summary>Its fief; else any settlement of its clan; else any settlement at all.</summary>
+    /// <summary>Its fief; else any settlement of its clan; else any settlement but a hidden lair.</summary>
     private sc_global_unit? FindHome()
     {
         if (Army.home >= 0 && Army.home < Game.unit.Count)
@@ -145,7 +145,7 @@ public sealed class sc_global_bot : Component
             return Game.TokenOf(Chance.Pick(own));
         }
 
-        return Game.buildings.Count > 0 ? Chance.Pick(Game.buildings) : null;
+        return Game.buildings.FindAll(settlement => settlement.global_unit.attack) is [_, ..] known ? Chance.Pick(known) : null;
     }
 
     /// <summary>The nearest enemy in sight, and the strength of the allied and the hostile armies in sight.</summary>

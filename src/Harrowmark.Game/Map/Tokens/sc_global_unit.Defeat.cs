@@ -91,7 +91,7 @@ public sealed partial class sc_global_unit
         }
 
         Transform.Position = script_game.GetPosition(refuge.Position);
-        if (!player && !script_game.AtWar(Clan, refuge.Clan))
+        if (!player)
         {
             HitUnit(refuge.Entity);
         }
@@ -99,9 +99,11 @@ public sealed partial class sc_global_unit
 
     private sc_global_unit? FindRefuge()
     {
-        if (global_unit.home > ClassGlobalMapUnit.PlayerIndex)
+        // A lord set down before a home in enemy hands would be beaten there again and again, for good.
+        var home = global_unit.home;
+        if (home > ClassGlobalMapUnit.PlayerIndex && !script_game.AtWar(Clan, script_info.global_unit[home].clan))
         {
-            return script_game.TokenOf(global_unit.home);
+            return script_game.TokenOf(home);
         }
 
         return script_info.clan[Clan].building is [_, ..] own

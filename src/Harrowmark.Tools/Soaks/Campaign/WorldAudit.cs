@@ -31,6 +31,18 @@ internal sealed class WorldAudit
             : null;
     }
 
+    private static string StateOf(sc_global_unit army) => new
+    {
+        army.Position,
+        army.hide,
+        army.global_unit.unit_count,
+        army.script_move?.move,
+        army.script_move?.doing,
+        army.script_move?.target_position,
+        target = army.script_move?.script_target?.global_unit.name_text,
+        fight = army.fight?.name_text.Text,
+    }.ToString()!;
+
     private string? ProblemOf(sc_global_game game, sc_global_unit token) => token switch
     {
         _ when token.global_unit.unit.Exists(stack => stack.count <= 0) => "has an empty or negative stack",
@@ -40,7 +52,7 @@ internal sealed class WorldAudit
         { fight.IsDestroyed: true } => "is in a fight that has ended",
         _ when token.Garrison.Any(army => !army.hide) => "lists an army that has left it",
         { IsSettlement: false, fight: null, global_unit.unit: not [{ lord: true }, ..] } => "has no lord",
-        { Bot: not null } when StandstillOf(token) > LongestStandstill => "is stuck",
+        { Bot: not null } when StandstillOf(token) > LongestStandstill => $"is stuck: {StateOf(token)}",
         _ => null,
     };
 

@@ -59,6 +59,19 @@ public sealed class FightTests : CampaignTest
     }
 
     [Fact]
+    public void ABeatenLordRetreatsHomeUnlessTheEnemyHoldsIt()
+    {
+        var (lord, victor) = (Fief(Clans.France).Lord, Lord(Clans.England).global_unit);
+        var home = Game.TokenOf(lord.global_unit.home);
+        lord.Loss(victor);
+        Assert.Contains(lord, home.Garrison);
+
+        home.NewClan(Clans.England);
+        lord.Loss(victor);
+        Assert.Equal((true, Clans.France), (lord.hide, lord.script_move!.script_target_build!.Clan));
+    }
+
+    [Fact]
     public void ABeatenArmyWithNowhereToGoStaysAndGetsItsLordBack()
     {
         var (army, shelter) = (Lord(Clans.France), Settlement(Clans.France, EnumGlobalUnitType.castle));
