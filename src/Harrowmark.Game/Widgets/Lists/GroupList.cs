@@ -5,8 +5,13 @@ public abstract class GroupList : ReportingList
 {
     /// <summary>A group's caption, and the empty row after its last.</summary>
     private const int RowsAroundGroup = 2;
-    private const float RowIndent = 0.1f;
+    private const float RowIndent = 0.04f;
     private const float RowFill = 0.9f;
+
+    /// <summary>In rows: the empty one is shared out above the caption, under it and at the group's end.</summary>
+    private const float CaptionDrop = 0.3f;
+
+    private static readonly Color Unchosen = Color.White.Shaded(0.88f);
 
     /// <summary>Of one row, in shares of the screen.</summary>
     public Vector2 slot_size = new(0.1f);
@@ -36,8 +41,7 @@ public abstract class GroupList : ReportingList
         BeginScroll(new Vector2(1, row.Height * rowCount));
         KeepChoiceBelow(GroupCount);
         Gui.Box(row);
-        gui_style_text?.Color = Color.White;
-        Write(row, Heading);
+        WriteCaption(row, Heading, Color.White);
         var top = row.Height;
         for (var group = 0; group < GroupCount; group++)
         {
@@ -49,17 +53,26 @@ public abstract class GroupList : ReportingList
         Gui.EndScroll();
     }
 
+    private void WriteCaption(Rect area, string words, Color color)
+    {
+        if (gui_style_text is { } style)
+        {
+            (style.Color, style.Bold) = (color, true);
+            Write(area, words);
+            (style.Color, style.Bold) = (Color.White, false);
+        }
+    }
+
     private void DrawGroup(int group, Rect area, float rowHeight)
     {
-        Gui.Tint = group == select_num ? Color.White : Color.Grey;
+        Gui.Tint = group == select_num ? Color.White : Unchosen;
         DrawGround(group, area);
         Gui.Tint = Color.White;
-        gui_style_text?.Color = ColorOf(group).WithAlpha(1);
-        var caption = area with { Height = rowHeight };
-        Write(caption, CaptionOf(group));
+        var caption = area with { Y = area.Y + (rowHeight * CaptionDrop), Height = rowHeight };
+        WriteCaption(caption, CaptionOf(group), ColorOf(group).WithAlpha(1));
         for (var row = 0; row < RowsIn(group); row++)
         {
-            if (caption.Moved(new Vector2(0, rowHeight * (row + 1))) is var place && Gui.IsInView(place))
+            if (caption.Moved(new Vector2(0, rowHeight * (row + 1 + CaptionDrop))) is var place && Gui.IsInView(place))
             {
                 DrawRow(group, row, place);
             }

@@ -10,7 +10,9 @@ public static class StackCaptions
         return withCount ? $"{kind}-{clan.nation}({stack.count})" : $"{kind}-{clan.nation}";
     }
 
-    /// <summary>An army without a row in the table of names goes by its own.</summary>
+    /// <summary>The player's army, and any without a row in the table of names, goes by its own name.</summary>
     public static string OfLord(ClassGlobalMapUnit army, sc_language language) =>
-        army.name_index >= 0 ? language.Text(language.unit_name, army.name_index) : army.name;
+        army.name_index < 0 || army.index == ClassGlobalMapUnit.PlayerIndex
+            ? army.name
+            : language.Text(language.unit_name, army.name_index);
 }

@@ -42,9 +42,9 @@ public sealed class gui_units : StackList
     }
 
     protected override string Caption(ClassGlobalTypeUnit stack) =>
-        !stack.lord ? StackCaptions.Of(stack, script_info, language, withCount: stack.count > 1)
-        : global_unit!.index == ClassGlobalMapUnit.PlayerIndex ? global_unit.name
-        : StackCaptions.OfLord(global_unit, language);
+        stack.lord
+            ? StackCaptions.OfLord(global_unit!, language)
+            : StackCaptions.Of(stack, script_info, language, withCount: stack.count > 1);
 }
 
 /// <summary>Stacks that belong to no army, such as prisoners.</summary>

@@ -11,7 +11,7 @@ internal static class TopBar
     {
         Picture[] icons = [Icons.Menu, Icons.Map, Icons.People, Icons.Banner, Icons.Quill, Icons.Helmet, Icons.Chest, Icons.Cog];
         var entries = new gui_button_empty[icons.Length];
-        LayoutNode[] medallions = [.. icons.Select((icon, entry) => CanvasButton(out entries[entry], out _, icon).Width(88))];
+        LayoutNode[] medallions = [.. icons.Select((icon, entry) => CanvasButton(out entries[entry], out _, icon).Size(88, 68))];
         entries[(int)MenuBarText.Menu].hotkey = Key.Escape;
 
         var taskMark = CanvasPicture(out _, Icons.Exclamation).Size(26).At(Spot.TopRight).Grouped(out var marker, shown: false);
@@ -19,7 +19,8 @@ internal static class TopBar
             Medallion(out var king, out var rank, Icons.Laurel),
             Stack(Medallion(out var task, out _, Icons.Scroll), taskMark).Size(SmallMedallion + 8, SmallMedallion),
             CanvasPicture(out var difficulty).Size(40));
-        Stack(Row(medallions).Gap(2).At(Spot.TopLeft).Margin(6, 10), standing.At(Spot.TopLeft).Margin(19, 104))
+        var bar = Row(Plaque(Row(medallions[..(int)MenuBarText.Reset]).Gap(2)), medallions[(int)MenuBarText.Reset]);
+        Stack(bar.At(Spot.TopLeft).Margin(10), standing.At(Spot.TopLeft).Margin(8, 108))
             .Build("TopBar", game.input_ob, GuiLayer.Hud);
 
         return new global_windows

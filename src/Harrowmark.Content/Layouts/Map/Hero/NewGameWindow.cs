@@ -12,12 +12,12 @@ internal sealed class NewGameWindow : IMapWindowFamily
     public void AddTo(MapStage stage)
     {
         var needs = Card(
-            Row(Icon(Icons.Coin), Label(out var capital).Align(TextAlign.Left), Label(out var money).Bold().Align(TextAlign.Right).Width(80)).Gap(6),
-            Figure(out var spirit, Icons.Fire),
-            Figure(out var food, Icons.Bread),
-            Figure(out var stamina, Icons.Tent));
+            Row(Need(Icons.Coin, out var capital).Weight(), Heading(out var money).Align(TextAlign.Right).Width(80)),
+            Need(Icons.Fire, out var spirit),
+            Need(Icons.Bread, out var food),
+            Need(Icons.Tent, out var stamina)).Height(210);
         var difficultyPage = Column(
-            Row(Image(out var emblem).Size(210), needs.Weight()).Gap(36).Weight(),
+            Row(Image(out var emblem).Size(210), needs.Weight()).Gap(36).Margin(40, 0).Weight(),
             Slider(out var difficulty, max: (int)DifficultyText.VeryHigh).Font(TextSize.Large).Bold(),
             Space(6));
         difficulty.draw_value = false;
@@ -31,7 +31,7 @@ internal sealed class NewGameWindow : IMapWindowFamily
         var nationPage = Column(
             Heading(out var askNation),
             Row(
-                TextList(out var nations, stage.Windows, rowHeight: 38).Weight(5),
+                TextList(out var nations, stage.Windows, rowHeight: 52).Bold().Weight(5),
                 Column(Space(), Image(out var arms).Size(150, 200), Heading(out var nation), Space()).Weight(2)).Gap(16).Weight());
         nations.scale = new Vector2(2, 0);
 
@@ -40,8 +40,7 @@ internal sealed class NewGameWindow : IMapWindowFamily
         var pastPage = Column(
             Heading(out var askPast),
             Space(),
-            Grid(3, [.. icons.Select((icon, past) => Button(out pasts[past], icon).Height(76))]),
-            Space());
+            Grid(3, [.. icons.Select((icon, past) => Button(out pasts[past], icon).Height(76))]));
 
         var pages = new Entity[4];
         LayoutNode[] sheets = [difficultyPage, namesPage, nationPage, pastPage];
@@ -49,7 +48,7 @@ internal sealed class NewGameWindow : IMapWindowFamily
             Stack([.. sheets.Select((sheet, page) => sheet.Grouped(out pages[page], shown: page == 0))]),
             Row(Space(), MainButton(out var next, Icons.ArrowRight).Says(MapText.Next).Width(220)));
 
-        stage.Add(MapWindow.NewGame, layout.Size(920, 590), new gwn_player_menu
+        stage.Add(MapWindow.NewGame, layout.Size(920, 530), new gwn_player_menu
         {
             button_ok = next,
             button_back = back,
@@ -72,6 +71,9 @@ internal sealed class NewGameWindow : IMapWindowFamily
             button_history = pasts,
         });
     }
+
+    private static LineNode Need(Picture icon, out gui_label line) =>
+        Row(Icon(icon, 40), Label(out line).Font(TextSize.Large).Align(TextAlign.Left)).Gap(14);
 
     private static LineNode NameLine(Picture icon, out gui_label question, out gui_mobile_label answer) => Row(
         Icon(icon, 76),
