@@ -1,0 +1,26 @@
+namespace Harrowmark.Game;
+
+/// <summary>What every window of a local scene has: the scene's shared components, and the way back to play.</summary>
+public abstract class LocalPanel : WindowPanel
+{
+    /// <summary>Every panel lies under its manager's object.</summary>
+    public windows script_windows => field ??= Entity.Root.Require<windows>();
+
+    public sc_game script_game => script_windows.script_game;
+
+    public sc_info script_info => script_windows.script_info;
+
+    public override sc_language language => script_windows.language;
+
+    /// <summary>Returns to the running scene when this button has been pressed.</summary>
+    protected bool CloseOn(TouchWidget? button)
+    {
+        var pressed = Pressed(button);
+        if (pressed)
+        {
+            script_windows.CloseAll();
+        }
+
+        return pressed;
+    }
+}
