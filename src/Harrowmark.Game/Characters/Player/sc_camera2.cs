@@ -1,0 +1,131 @@
+namespace Harrowmark.Game;
+
+/// <summary>The camera of a local scene, which orbits a character and keeps in front of walls.</summary>
+public sealed partial class sc_camera2 : Component
+{
+    public const int DeathView = 0;
+    public const int ZoomView = 1;
+
+    private const string MobileKey = "mobile";
+    private const int DefaultCameraDistance = 50;
+    private const float OffsetEasing = 10;
+    private const float ZoomEasing = 5;
+    private const float WallClearance = 0.3f;
+    private const float FlightSpeed = 10;
+    private const float DistancePerNotch = 0.5f;
+
+    /// <summary>The touch controls, near which a drag does not turn the view.</summary>
+    public required sc_input Controls;
+    public Entity? target;
+    public bool mobile;
+
+    /// <summary>The target rides: the rig follows its heading, and turning moves <see cref="lt_angle"/>.</summary>
+    public bool look_target;
+
+    /// <summary>It keeps in front of whatever <see cref="mask"/> holds.</summary>
+    public bool raycast;
+    public LayerMask mask;
+
+    public required ClassCameraType[] camera_type_man;
+    public int index;
+
+    // The rig's parts, outermost first: the look offset, the shoulder and pitch, the distance, the lens.
+    public required Entity camera_root;
+    public required Entity camera_children;
+    public required Entity camera_transform;
+    public required Entity camera_main_transform;
+    public required Entity ray_point;
+
+    public required Camera main_camera;
+
+    /// <summary>A camera for the far background, which is given the same field of view.</summary>
+    public Camera? fon_main_camera;
+
+    /// <summary>How far it sees; at 0 the graphics options decide.</summary>
+    public float distance;
+
+    public ClassCameraType camera_type => camera_type_man[index];
+
+    /// <summary>Where the view points, in degrees from north.</summary>
+    public float Heading => camera_root.Transform.Angles.Y;
+
+    /// <param name="_get">Go to the view <paramref name="_get_num"/> instead of the next one.</param>
+    public void NextCamera(bool _get, int _get_num)
+    {
+        index = _get ? _get_num : index + 1;
+        if (index >= camera_type_man.Length)
+        {
+            index = 0;
+        }
+    }
+
+    protected override void OnFirstActive()
+    {
+        mobile = true;
+        Preferences.SetOn(MobileKey, true);
+        if (!Preferences.Has(PreferenceKeys.CameraDistance))
+        {
+            Preferences.SetInt(PreferenceKeys.CameraDistance, DefaultCameraDistance);
+        }
+
+        NextCamera(true, index);
+        EaseToView(share: 1, zoomShare: 1);
+        rotation_speed = Preferences.GetInt(PreferenceKeys.Sensitivity, DefaultSensitivity);
+        main_camera.Far = distance > 0 ? distance : Preferences.GetInt(PreferenceKeys.CameraDistance);
+        if (look_target)
+        {
+            rotate_y = camera_type.look_angle.X;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Engine.DeveloperMode && Input.IsHeld(Key.C))
+        {
+            camera_type.distance += DistancePerNotch * Math.Sign(Input.TakeWheel());
+        }
+
+        EaseToView(OffsetEasing * Clock.Delta, ZoomEasing * Clock.Delta);
+    }
+
+    protected override void OnAfterUpdate()
+    {
+        var followed = target.Alive();
+        if (followed is not null)
+        {
+            Transform.Position = followed.Transform.Position;
+        }
+        else if (Engine.DeveloperMode)
+        {
+            Transform.MoveLocally(new Vector3(Input.Axis(Key.A, Key.D), 0, Input.Axis(Key.S, Key.W)) * FlightSpeed * Clock.Delta);
+        }
+
+        Turn(followed);
+        KeepBeforeWalls();
+        SampleDrag();
+    }
+
+    private void EaseToView(float share, float zoomShare)
+    {
+        var (shoulder, arm) = (camera_children.Transform, camera_transform.Transform);
+        shoulder.LocalPosition = shoulder.LocalPosition.BlendTo(new Vector3(camera_type.flang, camera_type.height, 0), share);
+        arm.LocalPosition = arm.LocalPosition.BlendTo(Vector3.Forward * camera_type.distance, zoomShare);
+        ray_point.Transform.LocalPosition = Vector3.Up * shoulder.LocalPosition.Y;
+        main_camera.FieldOfView = Maths.Blend(main_camera.FieldOfView, camera_type.zoom, zoomShare);
+        fon_main_camera?.FieldOfView = main_camera.FieldOfView;
+    }
+
+    /// <summary>After the turning, so that no picture is ever taken from inside a wall.</summary>
+    private void KeepBeforeWalls()
+    {
+        var lens = camera_main_transform.Transform;
+        if (raycast && Physics.CastLine(ray_point.Transform.Position, camera_transform.Transform.Position, mask, out var wall))
+        {
+            lens.Position = wall.Point + ((lens.Forward + wall.Normal) * WallClearance);
+        }
+        else
+        {
+            lens.LocalPosition = lens.LocalPosition.BlendTo(Vector3.Zero, OffsetEasing * Clock.Delta);
+        }
+    }
+}
