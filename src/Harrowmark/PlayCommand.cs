@@ -86,7 +86,12 @@ internal sealed class PlayCommand
             DeveloperMode = given.GetValue(developer),
         });
         Log.Info($"Seed {engine.Options.Seed}");
-        chosen?.PrepareDirectStart();
+        if (chosen is not null)
+        {
+            DefaultOptions.WriteMissing(GraphicsPresets.All);
+            chosen.PrepareDirectStart();
+        }
+
         engine.Start(chosen?.Name ?? SceneNames.MainMenu);
         GameLoop.Run(engine, window);
     }

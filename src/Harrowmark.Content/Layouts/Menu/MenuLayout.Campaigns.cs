@@ -37,6 +37,7 @@ internal sealed partial class MenuLayout
         var campaign = Card(
             Caption(SlotsText.YourName), NameField(out var name),
             Caption(SlotsText.YourState), NameField(out var clan),
+            Space(),
             Row(Image(out var emblem).Size(56), Slider(out var difficulty, 0, difficulties.Length - 1)));
         difficulty.draw_value = false;
         var newCampaign = Portrait(out _, Paintings.Fleet);

@@ -15,7 +15,7 @@ internal sealed partial class MenuLayout
             Setting(OptionsText.BattleSize, Icons.People, Slider(out var battleSize, SmallestBattle, LargestBattle)),
             Setting(OptionsText.Sensitivity, Icons.Target, Slider(out var sensitivity)),
             Setting(OptionsText.Volume, Icons.Speech, Slider(out var volume)),
-            Setting(OptionsText.MusicVolume, Icons.Laurel, Slider(out var music)));
+            Setting(OptionsText.MusicVolume, Icons.Horn, Slider(out var music)));
         var switches = Column(
             CheckBox(out var horses), CheckBox(out var teamMarks), CheckBox(out var storms), CheckBox(out var postProcessing),
             Space(),

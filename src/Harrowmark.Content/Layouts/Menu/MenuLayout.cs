@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Harrowmark.Content.Ui;
 
 namespace Harrowmark.Content;
@@ -7,6 +8,16 @@ internal sealed partial class MenuLayout
 {
     private const string GameName = "Harrowmark";
 
+    /// <summary>Calms the backdrop behind the buttons, and darkens the corners of the screen.</summary>
+    private static readonly Picture Shade = Picture.Painted(256, 256, canvas =>
+    {
+        var night = Color.Hex(0x080C24);
+        SKColor[] shades = [night.WithAlpha(0), night.WithAlpha(0), night.WithAlpha(0.3f), night.WithAlpha(0.68f)];
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(160, 128), 170, shades, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawPaint(paint);
+    });
+
     private readonly sc_language texts;
     private readonly Entity root;
     private readonly Entity menu;
@@ -15,6 +26,7 @@ internal sealed partial class MenuLayout
 
     public static void Build(Entity root, sc_language texts, sc_menu_controll backdrop)
     {
+        Image(Shade).Build("Shade", root, GuiLayer.Hud);
         var menu = ButtonColumn(out var buttons).Build("Main", root);
         menu.Add(new gui_button_animation { type = EnumBA.left, step = 0.2f, button = Sliding(menu), sound = InterfaceSounds.Page });
 

@@ -24,8 +24,8 @@ internal static class CampModels
         .Paint(Color.Hex(0xff7a28)).Glow(1).Dome(default, new(0.46f, 0.14f, 0.46f), 8, 2).Build();
 
     public static Mesh Log { get; } = new MeshBuilder().Vary(0.1f)
-        .Paint(Timber).Rod(new(-0.95f, 0.2f, 0), new(0.95f, 0.2f, 0), 0.23f, sides: 8)
-        .Paint(CutWood).Rod(new(-0.96f, 0.2f, 0), new(0.96f, 0.2f, 0), 0.19f, sides: 8).Build();
+        .Paint(Timber).Rod(new(-0.7f, 0.2f, 0), new(0.7f, 0.2f, 0), 0.23f, sides: 8)
+        .Paint(CutWood).Rod(new(-0.71f, 0.2f, 0), new(0.71f, 0.2f, 0), 0.19f, sides: 8).Build();
 
     public static Mesh Torch { get; } = new MeshBuilder()
         .Paint(Timber).Cylinder(new(0, -0.4f, 0), 0.05f, TorchHeight + 0.3f, 5)

@@ -1,18 +1,19 @@
 namespace Harrowmark.Content;
 
-/// <summary>The snowy valley behind the main menu: a clearing at the origin, a road up to a crag, firs and far peaks.</summary>
+/// <summary>The snowy valley behind the main menu: a clearing at the origin, a road up to a crag, and firs.</summary>
 internal static class WinterLand
 {
     public static readonly Color Snow = Color.Hex(0xeef1f8);
-    public static readonly Vector2 Crag = new(20, 104);
+    public static readonly Vector2 Crag = new(13, 104);
 
     private const int Cells = 112;
-    private const float Reach = 760;
+    private const float Reach = 360;
     private const float CragHeight = 13;
 
     private static readonly Color Rock = Color.Hex(0x62606c);
+    private static readonly Color Needles = Color.Hex(0x34584e);
     private static readonly Noise Noise = new(11);
-    private static readonly Vector2[] Road = [new(0, 3), new(0.5f, 14), new(6, 28), new(3, 44), new(11, 60), new(8, 74), new(15, 92)];
+    private static readonly Vector2[] Road = [new(0, 3), new(-1.5f, 14), new(3, 28), new(-1, 44), new(6, 60), new(3, 74), new(8, 92)];
 
     public static IEnumerable<Vector2> TorchPlaces => Road[1..^1].Select(bend => bend + new Vector2(1.8f, 0));
 
@@ -25,17 +26,16 @@ internal static class WinterLand
         var away = place.Length();
         var drifts = Noise.Fractal(place.X / 5, place.Y / 5, 2) * (0.08f + (0.5f * Maths.SmoothStep(4, 24, away)));
         var slopes = Maths.SmoothStep(25, 130, away) * 7 * (0.5f + Noise.At(place / 70));
-        var peaks = Maths.SmoothStep(170, 560, away) * (18 + (150 * MathF.Pow(Noise.Ridged(place.X / 300, place.Y / 300), 2)));
         var fromCrag = Vector2.Distance(place, Crag);
         var cliffs = Maths.SmoothStep(31, 20, fromCrag + (4 * Noise.At(place / 6)));
         var crag = float.Lerp(0.6f * Maths.SmoothStep(75, 18, fromCrag), 1, cliffs * Maths.SmoothStep(-3, 9, FromRoad(place)));
         crag = MathF.Max(crag, Maths.SmoothStep(34, 15, fromCrag));
-        return place.AtHeight(float.Lerp(drifts + slopes + peaks, CragHeight, crag));
+        return place.AtHeight(float.Lerp(drifts + slopes, CragHeight, crag));
     }
 
     public static void Plant(Entity parent)
     {
-        var firs = parent.Add(new ScatterView(Fir(tiers: 7, sides: 9)) { Levels = [new(60, Fir(tiers: 4, sides: 5))], CellSize = 60 });
+        var firs = parent.Add(new ScatterView(Fir(tiers: 7, sides: 7)) { Levels = [new(55, FarFir())], CellSize = 30 });
         var rocks = parent.Add(new ScatterView(Snowed(new MeshBuilder().Paint(Rock).Vary(0.08f).Lump(default, new(0.7f, 0.5f, 0.6f), 0.25f))));
         var reeds = parent.Add(new ScatterView(Reeds()) { Thins = true, CastsShadows = false });
         Sow(firs, 330, 60, place => place.Y > 9 && place.Length() > 17 && IsWooded(place));
@@ -78,18 +78,17 @@ internal static class WinterLand
         }
     }
 
-    /// <summary>Cells are small at the camp and large among the peaks.</summary>
+    /// <summary>Cells are small at the camp and large toward the edge.</summary>
     private static float Spread(int index)
     {
         var share = 2f * index / Cells;
-        return Reach * share * (0.06f + (0.94f * MathF.Pow(MathF.Abs(share), 2.6f)));
+        return Reach * share * (0.1f + (0.9f * MathF.Pow(MathF.Abs(share), 2.2f)));
     }
 
     private static Color ColorAt(Vector3 place, Vector3 normal)
     {
         var trodden = MathF.Max(Maths.SmoothStep(2.4f, 0.6f, FromRoad(place.Ground)) * 0.6f, Maths.SmoothStep(3.6f, 0.8f, place.Ground.Length()));
-        var steepest = place.Y > 2 * CragHeight ? 0.8f : 0.86f;
-        return Snow.BlendTo(Color.Hex(0x8c7f7c), trodden * 0.75f).BlendTo(Rock, Maths.SmoothStep(steepest, steepest - 0.1f, normal.Y));
+        return Snow.BlendTo(Color.Hex(0x8c7f7c), trodden * 0.75f).BlendTo(Rock, Maths.SmoothStep(0.88f, 0.78f, normal.Y));
     }
 
     private static Mesh Fir(int tiers, int sides)
@@ -100,12 +99,31 @@ internal static class WinterLand
         for (var tier = 0; tier < tiers; tier++)
         {
             var (foot, radius) = (1 + (tier * step), 2.2f * (1 - (0.92f * tier / tiers)));
-            tree.Yaw(37).Paint(Color.Hex(0x2a4a44)).Cone(new(0, foot, 0), radius, 2 * step, sides, caps: tier == 0)
-                .Paint(Snow).Cone(new(0, foot + (0.42f * step), 0), radius * 0.86f, 1.6f * step, sides, caps: false);
+            var tip = new Vector3(0, foot + (2 * step), 0);
+            tree.Yaw(37).Around(sides, (bough, _) => Bough(bough, tip, new(0, foot - bough.Between(0, 0.4f), radius), 3.9f * radius / sides));
         }
 
-        return tree.Roughen(0.16f).SwayBy(point => point.Y / Height).Build();
+        return tree.SwayBy(point => point.Y / Height).Build();
     }
+
+    /// <summary>A drooping kite of needles from the trunk to its end, with snow on its back.</summary>
+    private static void Bough(MeshBuilder bough, Vector3 root, Vector3 end, float halfWidth)
+    {
+        var flank = Vector3.Lerp(root, end, 0.8f) + new Vector3(halfWidth, -0.1f, -0.1f);
+        var snowy = bough.Between(0.6f, 0.92f);
+        var lift = new Vector3(0, 0.06f, 0.06f);
+        bough.BothSides().Mirror(half => half
+            .Paint(Needles).Triangle(root, end, flank)
+            .Paint(Snow).Triangle(root + lift, Vector3.Lerp(root, end, snowy) + lift, Vector3.Lerp(root, flank, snowy * 0.8f) + lift));
+    }
+
+    private static Mesh FarFir() => new MeshBuilder()
+        .Along(new(0, 0.6f, 0), new(0, 5.6f, 0), 3, (tier, i) => tier.Yaw(35 * i).Around(5, (side, _) =>
+        {
+            var hem = new Vector3(0.59f, 0, 0.81f) * (2.1f - (0.55f * i));
+            side.Paint(Needles).Triangle(new MeshCorner(Vector3.Up * 3.6f) { Color = Snow }, hem with { X = -hem.X }, hem);
+        }))
+        .Build();
 
     private static Mesh Reeds() => new MeshBuilder().Paint(Color.Hex(0x9a8258)).BothSides().Around(6, (blade, _) => blade.Triangle(
         new Vector3(-0.015f, -0.05f, 0.04f),

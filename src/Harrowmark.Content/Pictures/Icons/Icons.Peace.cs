@@ -108,6 +108,12 @@ public static partial class Icons
 
     public static Picture Moon => Icon(pen => pen.Shape(Linen, "M56 10 A41 41 0 1 0 90 64 A34 34 0 0 1 56 10Z"));
 
+    public static Picture Horn => Icon(pen => pen
+        .Line(Red, "M24 56 Q30 8 70 40", 4)
+        .Shape(Linen, "M8 40 L15 36 Q34 76 68 26 L92 56 Q32 106 8 40Z")
+        .Rod(Gold, "M68 24 L93 56", 7)
+        .Line(Gold, "M42 56 L46 76", 5));
+
     public static Picture Laurel => Icon(pen =>
     {
         foreach (var degrees in new[] { 140, 105, 70, 35, -140, -105, -70, -35 })

@@ -4,19 +4,19 @@ namespace Harrowmark.Content;
 internal static class MenuBackdrop
 {
     private static readonly Dyes Arms = Dyes.Of(Color.Hex(0xb3261e), Color.Hex(0xf0c850));
-    private static readonly Color Firelight = Color.Hex(0xff9a48);
+    private static readonly Color Firelight = Color.Hex(0xffa040);
     private static readonly Material Cloth = new() { Sway = 0.16f, SwaySpeed = 3.2f };
 
     private static readonly Sky Dusk = new()
     {
-        Zenith = Color.Hex(0x131c44),
-        Horizon = Color.Hex(0xc98f8c),
-        Clouds = Color.Hex(0xa87c96),
+        Zenith = Color.Hex(0x0c1840),
+        Horizon = Color.Hex(0xd09a8a),
+        Clouds = Color.Hex(0x8c7498),
         CloudCover = 0.36f,
-        Sunlight = Color.Hex(0xe8a58c),
+        Sunlight = Color.Hex(0xdca890),
         Stars = 0.7f,
-        LightFromAbove = Color.Hex(0x5868a0),
-        LightFromBelow = Color.Hex(0x4a5078),
+        LightFromAbove = Color.Hex(0x4a6498),
+        LightFromBelow = Color.Hex(0x3c4c74),
     };
 
     private static readonly ParticleStyle Embers = ParticleStyle.Sparks with
@@ -32,9 +32,10 @@ internal static class MenuBackdrop
 
     public static sc_menu_controll Build()
     {
-        new Entity("Atmosphere").Add(new Atmosphere { Sky = Dusk, FogStart = 30, FogEnd = 1150 });
+        new Entity("Atmosphere").Add(new Atmosphere { Sky = Dusk, FogStart = 60, FogEnd = 1150 });
         var sun = new Entity("Sun") { Transform = { Angles = new Vector3(13, 72, 0) } }.Add(new Sun { ShadowDistance = 55 });
         new Entity("Ground").Add(new MeshView(WinterLand.Ground, new Material { Grain = 0.06f }) { CastsShadows = false });
+        new Entity("Peaks").Add(new MeshView(WinterPeaks.Range, new Material { Fogged = false }) { CastsShadows = false });
         WinterLand.Plant(new Entity("Woods"));
         AddKeep();
         AddCamp();
@@ -83,15 +84,16 @@ internal static class MenuBackdrop
     private static void AddCamp()
     {
         Place("Hearth", CampModels.Hearth, Vector2.Zero);
-        Place("Seat", CampModels.Log, new(-2.1f, 0.7f), 110);
-        Place("Seat", CampModels.Log, new(0.9f, 2.1f), 20);
-        Place("Pavilion", CampModels.Pavilion, new(5.6f, 6), 40);
-        Place("Tent", CampModels.Tent, new(-3.4f, 7.5f), -22);
-        Place("Tent", CampModels.Tent, new(-8.6f, 9.5f), -42);
-        Place("Arms", CampModels.ArmsRack, new(3.3f, 1.3f), 40);
-        Place("Stores", CampModels.Stores, new(3.4f, -1.9f), 10);
-        Place("Standard", CampModels.Standard, new(2.2f, 4.4f), 8).Require<MeshView>().Material = Cloth;
-        Lamp(WinterLand.On(Vector2.Zero) + new Vector3(0, 1.3f, -0.2f), range: 12, intensity: 1.3f, Firelight);
+        (Vector2 Place, float Yaw)[] seats = [(new(-1.8f, 0.7f), 120), (new(1.9f, 0.5f), 245)];
+        Array.ForEach(seats, seat => Place("Seat", CampModels.Log, seat.Place, seat.Yaw));
+        CampFolk.Add(Spot, seats);
+        Place("Pavilion", CampModels.Pavilion, new(5.4f, 7.4f), 25);
+        Place("Tent", CampModels.Tent, new(-4.6f, 9.5f), -22);
+        Place("Tent", CampModels.Tent, new(-9.8f, 8.5f), -42);
+        Place("Arms", CampModels.ArmsRack, new(5.3f, 2.6f), 40);
+        Place("Stores", CampModels.Stores, new(3.6f, -1.5f), 10);
+        Place("Standard", CampModels.Standard, new(2.4f, 7), 8).Require<MeshView>().Material = Cloth;
+        Lamp(WinterLand.On(Vector2.Zero) + new Vector3(0, 1.3f, -0.2f), range: 10, intensity: 1.3f, Firelight);
     }
 
     private static Entity AddFire()
@@ -106,9 +108,12 @@ internal static class MenuBackdrop
         return fire;
     }
 
+    private static Entity Spot(string name, Vector2 place, float yaw) =>
+        new(name) { Transform = { Position = WinterLand.On(place), Rotation = Quaternion.FromYaw(yaw) } };
+
     private static Entity Place(string name, Mesh mesh, Vector2 place, float yaw = 0)
     {
-        var entity = new Entity(name) { Transform = { Position = WinterLand.On(place), Rotation = Quaternion.FromYaw(yaw) } };
+        var entity = Spot(name, place, yaw);
         entity.Add(new MeshView(mesh) { Dyes = Arms });
         return entity;
     }

@@ -29,6 +29,7 @@ public sealed class sc_menu_mod : MenuWindow
     {
         mods_list.Reset();
         mods_list.objects.AddRange(mods.Select(RowOf));
+        mods_list.scale.Y = mods.Count;
         but_play.text = script_language.Text(MainMenuText.NewGame);
         label_mod.text = script_language.Text(ButtonText.Modifications);
     }

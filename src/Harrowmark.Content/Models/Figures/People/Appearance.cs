@@ -61,6 +61,23 @@ public static class Appearance
         info.weapon_horse_anim = Attacks.Mounted();
     }
 
+    /// <summary>Gives a figure the head and hands of a common soldier, where there is no campaign to dress him from.</summary>
+    public static void AddHeadAndHands(Figure figure, int face)
+    {
+        HeadModel head = SoldierHeads[BodyKinds.Man][face];
+        figure.Attach(head.Skull, HumanRig.Head).Part.Picture = Faces.Of(BodyKinds.Man)[face];
+        figure.View.Dyes = figure.View.Dyes with { Skin = Faces.SkinTones()[face], Hair = Color.Hex(CommonHairColors[^1]) };
+        if (head.OwnBeard is { } beard)
+        {
+            figure.Attach(beard, HumanRig.Head);
+        }
+
+        foreach ((BodySide side, FigureModel hand) in HumanRig.Sides.Zip(BothHands))
+        {
+            figure.Attach(hand, side.Hand);
+        }
+    }
+
     private static T[][] ForEachKind<T>(Func<int, IEnumerable<T>> set) => [[.. set(BodyKinds.Man)], [.. set(BodyKinds.Woman)]];
 
     private static ClassTransform<T>[] Sets<T>(T[][] sets) =>
