@@ -101,7 +101,8 @@ public sealed class sc_button_help : Component
 
     private string KeyOf(string kind, int index) => string.Create(CultureInfo.InvariantCulture, $"{version}{kind}{index}");
 
-    private List<int> Untaught(string kind, int count) => [.. Enumerable.Range(0, count).Where(i => !Preferences.Has(KeyOf(kind, i)))];
+    private List<int> Untaught(string kind, int count) =>
+        [.. Enumerable.Range(0, count).Where(i => !Preferences.Has(KeyOf(kind, i)))];
 
     private void Mark(PlacedWidget? widget)
     {

@@ -24,7 +24,8 @@ internal sealed partial class MenuLayout
             mods =
             [
                 new() { mod = EnumMod.Harrowmark_14th, century = 14, name = GameName, image = Paintings.CastleAtDawn },
-                new() { mod = EnumMod.World_13th, century = 13, name_index = (int)ScenarioText.WholeWorld, image = Paintings.Host },
+                new() { mod = EnumMod.World_13th, century = 13, name_index = (int)ScenarioText.WholeWorld,
+                    image = Paintings.Host },
             ],
         });
         return page;

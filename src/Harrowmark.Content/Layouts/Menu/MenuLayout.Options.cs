@@ -24,10 +24,12 @@ internal sealed partial class MenuLayout
         labels[OptionsText.Game] = heading;
 
         var page = Mount("Options", Window(Title(MainMenuText.Options), out var back,
-            Stack(Image(Icons.Hourglass).Size(120).Grouped(out var waiting, shown: false), manual.Grouped(out var settings)).Height(304),
+            Stack(Image(Icons.Hourglass).Size(120).Grouped(out var waiting, shown: false), manual.Grouped(out var settings))
+                .Height(304),
             Divider(),
             Heading(out var preset),
-            Row(Slider(out var graphics, 1, GraphicsPresets.All.Count).Weight(1.2f), Button(out var tune, Icons.Eye).At(Spot.Bottom))
+            Row(Slider(out var graphics, 1, GraphicsPresets.All.Count).Weight(1.2f), Button(out var tune, Icons.Eye)
+                .At(Spot.Bottom))
                 .Gap(36)).Width(900));
         graphics.draw_value = false;
         return page.Add(new sc_menu_options

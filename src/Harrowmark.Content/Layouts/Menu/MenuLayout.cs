@@ -28,7 +28,13 @@ internal sealed partial class MenuLayout
     {
         Image(Shade).Build("Shade", root, GuiLayer.Hud);
         var menu = ButtonColumn(out var buttons).Build("Main", root);
-        menu.Add(new gui_button_animation { type = EnumBA.left, step = 0.2f, button = Sliding(menu), sound = InterfaceSounds.Page });
+        menu.Add(new gui_button_animation
+        {
+            type = EnumBA.left,
+            step = 0.2f,
+            button = Sliding(menu),
+            sound = InterfaceSounds.Page
+        });
 
         var layout = new MenuLayout(texts, root, menu);
         var options = layout.Options(backdrop);
@@ -63,7 +69,8 @@ internal sealed partial class MenuLayout
         return Column(name, Image(Frames.GoldDivider).Height(24), Space(16), choices.Margin(44, 0))
             .Gap(0).Width(400).At(Spot.Left).Margin(40, 0);
 
-        static WidgetNode Choice(out gui_button2 button, Picture icon) => Button(out button, icon).Font(TextSize.Body + 2).Height(Height);
+        static WidgetNode Choice(out gui_button2 button, Picture icon) =>
+            Button(out button, icon).Font(TextSize.Body + 2).Height(Height);
     }
 
     private static Transform[] Sliding(Entity page) => [.. page.Children.Select(widget => widget.Transform)];
@@ -81,7 +88,8 @@ internal sealed partial class MenuLayout
     {
         var choices = Many(Enum.GetValues<GameLanguage>().Length, out gui_button2[] buttons,
             (out gui_button2 button) => Button(out button).Font(TextSize.Large).Height(54));
-        var page = Mount("Language", Window(Title(MainMenuText.Language), out var back, Heading(out var chosen), Divider(), Grid(3, choices)));
+        var page = Mount("Language",
+            Window(Title(MainMenuText.Language), out var back, Heading(out var chosen), Divider(), Grid(3, choices)));
         page.Add(new sc_menu_language
         {
             script_language = texts,

@@ -17,9 +17,11 @@ internal static class CampModels
         .Paint(Color.Hex(0x6a6668)).Around(12, (stone, _) => stone.Lump(new(0, 0.07f, 0.74f), new(0.2f, 0.16f, 0.16f)))
         .Paint(Timber.Shaded(0.45f)).Around(6, (log, _) => log.Rod(new(0, 0, 0.52f), new(0.05f, 0.5f, 0.04f), 0.065f, sides: 5))
         .Paint(Timber).Mirror(fork => fork
-            .Rod(new(1.02f, -0.1f, 0), new(0.96f, 1.72f, -0.05f), 0.035f).Rod(new(0.98f, 1.4f, 0), new(0.98f, 1.7f, 0.12f), 0.025f))
+            .Rod(new(1.02f, -0.1f, 0), new(0.96f, 1.72f, -0.05f), 0.035f)
+            .Rod(new(0.98f, 1.4f, 0), new(0.98f, 1.7f, 0.12f), 0.025f))
         .Rod(new(-1.2f, 1.58f, 0.02f), new(1.2f, 1.58f, 0.02f), 0.025f)
-        .Paint(Iron).Rod(new(0, 1.58f, 0), new(0, 1.38f, 0), 0.012f).Mirror(bail => bail.Rod(new(0, 1.38f, 0), new(0.2f, 1.16f, 0), 0.012f))
+        .Paint(Iron).Rod(new(0, 1.58f, 0), new(0, 1.38f, 0), 0.012f)
+        .Mirror(bail => bail.Rod(new(0, 1.38f, 0), new(0.2f, 1.16f, 0), 0.012f))
         .Lathe([new(0, 0.86f), new(0.17f, 0.89f), new(0.26f, 1.01f), new(0.21f, 1.14f), new(0.24f, 1.18f), new(0, 1.15f)], 10)
         .Paint(Color.Hex(0xff7a28)).Glow(1).Dome(default, new(0.46f, 0.14f, 0.46f), 8, 2).Build();
 
@@ -61,7 +63,8 @@ internal static class CampModels
         .Along(new(-0.55f, 0, -0.32f), new(0.55f, 0, -0.32f), 4, (spear, _) => spear.Turn(11, 0, spear.Between(-4, 4))
             .Paint(CutWood).Cylinder(default, 0.02f, 2.3f, 5)
             .Paint(Steel).Shine(0.8f).Lathe([new(0.02f, 2.3f), new(0.055f, 2.4f), new(0, 2.7f)], 4))
-        .Along(new(-0.45f, 0, -0.62f), new(0.42f, 0, -0.6f), 2, (shield, i) => Shield(shield.Turn(16, (i * 14) - 8, 0), i == 0)).Build();
+        .Along(new(-0.45f, 0, -0.62f), new(0.42f, 0, -0.6f), 2, (shield, i) =>
+            Shield(shield.Turn(16, (i * 14) - 8, 0), i == 0)).Build();
 
     public static Mesh Stores { get; } = WinterLand.Snowed(new MeshBuilder().Vary(0.08f)
         .At(default, Barrel).At(new(0.72f, 0, 0.35f), Barrel)
@@ -85,13 +88,17 @@ internal static class CampModels
 
     private static void Shield(MeshBuilder shield, bool ownArms) =>
         (ownArms ? shield.Paint(DyeSlot.Primary) : shield.Paint(Color.Hex(0x2c54a0)))
-        .Extrude([new(0, 0), new(0.24f, 0.22f), new(0.33f, 0.5f), new(0.33f, 0.88f), new(-0.33f, 0.88f), new(-0.33f, 0.5f), new(-0.24f, 0.22f)], 0.04f)
+        .Extrude([new(0, 0), new(0.24f, 0.22f), new(0.33f, 0.5f), new(0.33f, 0.88f), new(-0.33f, 0.88f), new(-0.33f, 0.5f),
+            new(-0.24f, 0.22f)], 0.04f)
         .Paint(DyeSlot.Secondary)
-        .Extrude([new(-0.27f, 0.32f), new(0, 0.55f), new(0.27f, 0.32f), new(0.32f, 0.48f), new(0, 0.74f), new(-0.32f, 0.48f)], 0.055f);
+        .Extrude([new(-0.27f, 0.32f), new(0, 0.55f), new(0.27f, 0.32f), new(0.32f, 0.48f), new(0, 0.74f),
+            new(-0.32f, 0.48f)], 0.055f);
 
     private static void Barrel(MeshBuilder barrel) => barrel
-        .Paint(Timber.Shaded(1.25f)).Lathe([new(0.28f, -0.05f), new(0.35f, 0.25f), new(0.35f, 0.6f), new(0.28f, 0.88f), new(0, 0.93f)], 11)
-        .Paint(Iron).Cylinder(new(0, 0.2f, 0), 0.36f, 0.05f, 11, caps: false).Cylinder(new(0, 0.6f, 0), 0.36f, 0.05f, 11, caps: false);
+        .Paint(Timber.Shaded(1.25f))
+        .Lathe([new(0.28f, -0.05f), new(0.35f, 0.25f), new(0.35f, 0.6f), new(0.28f, 0.88f), new(0, 0.93f)], 11)
+        .Paint(Iron).Cylinder(new(0, 0.2f, 0), 0.36f, 0.05f, 11, caps: false)
+        .Cylinder(new(0, 0.6f, 0), 0.36f, 0.05f, 11, caps: false);
 
     private static void Firewood(MeshBuilder pile)
     {

@@ -21,7 +21,8 @@ internal static class WinterKeep
         [new(-3.7f, 10, -12), new(-15, 11, -7), new(-14, 10, 11), new(14, 12, 11), new(15, 13.5f, -7), new(3.7f, 10, -12)];
 
     private static readonly Vector3 Spire = new(6.5f, 27, -1.5f);
-    private static readonly Vector3[] FlagFeet = [Spire + (Vector3.Up * 6), Towers[1] + (Vector3.Up * 5), Towers[4] + (Vector3.Up * 5)];
+    private static readonly Vector3[] FlagFeet =
+        [Spire + (Vector3.Up * 6), Towers[1] + (Vector3.Up * 5), Towers[4] + (Vector3.Up * 5)];
 
     public static Mesh Walls { get; } = BuildWalls();
 
@@ -35,7 +36,8 @@ internal static class WinterKeep
             var (here, next) = (Towers[i], Towers[(i + 1) % Towers.Length]);
             var flanksGate = i == 0 || i == Towers.Length - 1;
             castle.At(here.Flat, tower => Tower(tower, flanksGate ? 1.9f : 2.6f, here.Y, roofed: !flanksGate))
-                .At((here.Flat + next.Flat) / 2, (next - here).Yaw + 90, wall => Wall(wall, (next - here).Flat.Length(), WallHeight));
+                .At((here.Flat + next.Flat) / 2, (next - here).Yaw + 90, wall =>
+                    Wall(wall, (next - here).Flat.Length(), WallHeight));
         }
 
         castle.At(new(0, 0, -12.2f), Gateway).At(new(1.5f, 0, 3), Donjon).At(new(-8, 0, 3), Hall)
@@ -49,7 +51,8 @@ internal static class WinterKeep
         var (blocks, courses) = ((int)(length / 1.4f), (int)((height - Footing) / Course));
         var end = new Vector3((length / 2) - 0.5f, height + 0.3f, -0.25f);
         wall.Grid(blocks, courses, (block, course) =>
-                new Vector3(length * ((block / (float)blocks) - 0.5f), float.Lerp(Footing, height, course / (float)courses), -0.2f))
+                new Vector3(length * ((block / (float)blocks) - 0.5f), float.Lerp(Footing, height, course / (float)courses),
+                    -0.2f))
             .Block(new(0, Footing, 0.5f), new(length, height - Footing, 1.3f))
             .Box(new(0, height, 0), new(length + 0.6f, 0.7f, 1.2f))
             .Along(end with { X = -end.X }, end, (int)(length / 1.6f), (merlon, _) => merlon.Block(default, new(0.9f, 1, 0.6f)));
@@ -109,5 +112,7 @@ internal static class WinterKeep
         .Paint(Slate).Cylinder(default, 0.09f, 4.6f, 4)
         .Paint(DyeSlot.Primary).Glow(0.25f).BothSides()
         .Grid(6, 1, (along, down) =>
-            new MeshCorner(new(along * 0.75f, 3.7f + ((0.5f - down) * (1.7f - (0.24f * along))), along % 2 * 0.25f)) { Sway = along / 6f });
+            new MeshCorner(
+                new(along * 0.75f, 3.7f + ((0.5f - down) * (1.7f - (0.24f * along))), along % 2 * 0.25f))
+            { Sway = along / 6f });
 }

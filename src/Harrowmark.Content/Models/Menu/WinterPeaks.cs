@@ -13,7 +13,8 @@ internal static class WinterPeaks
     private static readonly Color Rock = Color.Hex(0x7c84b4);
     private static readonly Color Haze = Color.Hex(0x9aa0d0);
 
-    public static Mesh Range { get; } = new MeshBuilder().Vary(0.02f).Grid(Columns, Rows, (column, row) => At(column, row), ColorAt).Build();
+    public static Mesh Range { get; } =
+        new MeshBuilder().Vary(0.02f).Grid(Columns, Rows, (column, row) => At(column, row), ColorAt).Build();
 
     private static Vector3 At(int column, int row)
     {

@@ -15,7 +15,9 @@ public sealed partial class LoadingComponent
     private static readonly string[] Percentages =
         [.. Enumerable.Range(0, 101).Select(percent => percent.ToString(CultureInfo.InvariantCulture) + "%")];
 
-    /// <summary>The left margin and the top of the bar: in shares of the screen when <see cref="normalized"/>, else in pixels.</summary>
+    /// <summary>
+    /// The left margin and the top of the bar: in shares of the screen when <see cref="normalized"/>, else in pixels.
+    /// </summary>
     public Vector2 loadingBarPosition;
 
     public bool normalized;

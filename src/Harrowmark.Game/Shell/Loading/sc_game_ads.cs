@@ -26,7 +26,8 @@ public sealed class sc_game_ads : Component
     {
         var caption = text_install.ElementAtOrDefault(Preferences.GetInt(PreferenceKeys.Language)) ?? "";
         Array.ForEach(button_install, label => label.text = caption);
-        if (game.Length > 0 && Preferences.GetInt(sc_menu.StartsKey) >= sc_menu.StartsBeforePromotion && Chance.OneIn(OnceInLoads))
+        if (game.Length > 0 && Preferences.GetInt(sc_menu.StartsKey) >= sc_menu.StartsBeforePromotion
+            && Chance.OneIn(OnceInLoads))
         {
             Promote(Chance.Range(0, game.Length));
         }

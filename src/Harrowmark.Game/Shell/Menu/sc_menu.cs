@@ -1,6 +1,8 @@
 namespace Harrowmark.Game;
 
-/// <summary>Prepares the installation at every visit of the main menu, and opens the window of the button that is pressed.</summary>
+/// <summary>
+/// Prepares the installation at every visit of the main menu, and opens the window of the button that is pressed.
+/// </summary>
 public sealed class sc_menu : MenuPage
 {
     /// <summary>Counts the starts of the menu, up to <see cref="StartsBeforePromotion"/>.</summary>

@@ -1,6 +1,8 @@
 namespace Harrowmark.Game;
 
-/// <summary>Asks before leaving the game; also before starting or continuing the single save from before there were slots.</summary>
+/// <summary>
+/// Asks before leaving the game; also before starting or continuing the single save from before there were slots.
+/// </summary>
 public sealed class sc_menu_question : MenuWindow
 {
     /// <summary>Yes and No.</summary>

@@ -12,7 +12,9 @@ public enum EnumSetShader
     Specular,
 }
 
-/// <summary>Surfaces with a costly and a cheap kind of shading. Materials never change, so it names the views that wear them.</summary>
+/// <summary>
+/// Surfaces with a costly and a cheap kind of shading. Materials never change, so it names the views that wear them.
+/// </summary>
 public sealed class ClassSetShader
 {
     public MeshView[] material = [];
@@ -50,7 +52,13 @@ public sealed class sc_set_shader : Component
             foreach (var view in group.material)
             {
                 view.Material =
-                    view.Material with { Blending = model.Blending, Unlit = model.Unlit, Grain = model.Grain, Shine = model.Shine };
+                    view.Material with
+                    {
+                        Blending = model.Blending,
+                        Unlit = model.Unlit,
+                        Grain = model.Grain,
+                        Shine = model.Shine
+                    };
             }
         }
     }
