@@ -50,7 +50,8 @@ internal sealed class Landscaper(SKCanvas canvas, int seed)
             var (x, y) = (Between(0, Width), Between(top, bottom));
             for (var streak = 0; streak < 5; streak++)
             {
-                Blot(x + Between(-110, 110), y + (streak * 7), Between(70, 210), Between(4, 10), Color.Hex(color).WithAlpha(0.2f));
+                Blot(x + Between(-110, 110), y + (streak * 7), Between(70, 210), Between(4, 10), Color.Hex(color)
+                    .WithAlpha(0.2f));
             }
         }
     }
@@ -61,7 +62,8 @@ internal sealed class Landscaper(SKCanvas canvas, int seed)
         for (var y = top + 4; y < Height; y += Between(2, 7))
         {
             var spread = 30 + ((y - top) * 0.45f);
-            Blot(x + Between(-spread, spread), y, Between(0.2f, 0.8f) * spread, 1.5f, Color.Hex(color).WithAlpha(Between(0.15f, 0.6f)));
+            Blot(x + Between(-spread, spread), y, Between(0.2f, 0.8f) * spread, 1.5f, Color.Hex(color)
+                .WithAlpha(Between(0.15f, 0.6f)));
         }
     }
 

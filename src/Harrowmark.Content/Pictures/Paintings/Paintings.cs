@@ -2,7 +2,9 @@ using static Harrowmark.Content.Silhouettes;
 
 namespace Harrowmark.Content;
 
-/// <summary>Wide landscapes for the loading screen and the menu. What matters lies near the middle, so they can be cut square.</summary>
+/// <summary>
+/// Wide landscapes for the loading screen and the menu. What matters lies near the middle, so they can be cut square.
+/// </summary>
 public static class Paintings
 {
     private const int Crimson = 0xB3261E;

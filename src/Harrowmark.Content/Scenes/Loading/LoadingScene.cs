@@ -29,7 +29,9 @@ public sealed class LoadingScene : SceneDefinition
         Stack(Painting(), Plaque(tip, bar, Space(0)).Width(860).At(Spot.Bottom).Margin(0, 24)).Build("Screen");
     }
 
-    /// <summary>The image widget measures from the middle of the screen, and in hundredths of width plus height for each pixel.</summary>
+    /// <summary>
+    /// The image widget measures from the middle of the screen, and in hundredths of width plus height for each pixel.
+    /// </summary>
     private static WidgetNode Painting()
     {
         var image = new gui_image();
@@ -39,7 +41,8 @@ public sealed class LoadingScene : SceneDefinition
         {
             var unit = (Screen.Width + Screen.Height) / 100;
             image.Transform.LocalPosition = new Vector3(1, 1, 0);
-            image.Transform.LocalScale = new Vector3((Screen.Size + Vector2.One) / new Vector2(Landscaper.Width, Landscaper.Height) / unit, 1);
+            image.Transform.LocalScale =
+                new Vector3((Screen.Size + Vector2.One) / new Vector2(Landscaper.Width, Landscaper.Height) / unit, 1);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Harrowmark.Content;
 
-/// <summary>The soldiers and the horse in the camp behind the main menu. They are dressed here, since the menu has no campaign.</summary>
+/// <summary>
+/// The soldiers and the horse in the camp behind the main menu. They are dressed here, since the menu has no campaign.
+/// </summary>
 internal static class CampFolk
 {
     private static readonly Stance Sitting = Stances.AtEase.Hips(sink: 0.42f).Chest(lean: 18).Head(nod: 8).Knees(0.4f)
@@ -35,7 +37,8 @@ internal static class CampFolk
     }
 
     private static AnimationGraph Endlessly(KeyPoses poses) =>
-        new(HumanRig.Skeleton, new AnimationLayer(HumanRig.Skeleton.Branch(HumanRig.Root), new AnimationState("sit", poses.Clip())));
+        new(HumanRig.Skeleton,
+            new AnimationLayer(HumanRig.Skeleton.Branch(HumanRig.Root), new AnimationState("sit", poses.Clip())));
 
     private static FigureModel Model(string look) => Resources.Load<FigureModel>(look)!;
 

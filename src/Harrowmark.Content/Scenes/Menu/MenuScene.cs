@@ -11,7 +11,13 @@ public sealed class MenuScene : SceneDefinition
     {
         var texts = GameTexts.AddToScene();
         var root = new Entity("Menu");
-        root.Add(new SoundSource { Clip = Playlists.MenuTheme, Loops = true, PlaysWhenSwitchedOn = true, Volume = Volumes.Music });
+        root.Add(new SoundSource
+        {
+            Clip = Playlists.MenuTheme,
+            Loops = true,
+            PlaysWhenSwitchedOn = true,
+            Volume = Volumes.Music
+        });
         MenuLayout.Build(root, texts, MenuBackdrop.Build());
     }
 }

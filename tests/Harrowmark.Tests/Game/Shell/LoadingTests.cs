@@ -44,7 +44,8 @@ public sealed class LoadingTests() : EngineTest(options => options with
     [Theory]
     [InlineData(0.125f, "12%")]
     [InlineData(0.375f, "38%")]
-    public void HalvesOfAPercentGoToTheEvenNumber(float progress, string shown) => Assert.Equal(shown, LoadingComponent.Percentage(progress));
+    public void HalvesOfAPercentGoToTheEvenNumber(float progress, string shown) =>
+        Assert.Equal(shown, LoadingComponent.Percentage(progress));
 
     [Theory]
     [InlineData(0, 2, "c", 0)]

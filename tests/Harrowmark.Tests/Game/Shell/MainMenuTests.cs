@@ -82,7 +82,8 @@ public sealed class MainMenuTests : EngineTest
         Player.Fill(slots.input_clan, "Mercia");
         Player.Click(slots.but_play);
         Assert.Equal((SceneNames.Loading, 5), (Scene.Name, SaveSlot.Current.Index));
-        Assert.Equal(("New", "Mercia", true, EnumMod.World_13th), (saved.SaveName, saved.ClanName, saved.IsSaved, saved.Scenario));
+        Assert.Equal(
+            ("New", "Mercia", true, EnumMod.World_13th), (saved.SaveName, saved.ClanName, saved.IsSaved, saved.Scenario));
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed class OptionsTests : EngineTest
         Assert.Equal((0, false), (GraphicsQuality.Level, Scene.All<Sun>().Single().CastsShadows));
 
         Player.Click("Default");
-        Assert.Equal((10, 50, true), (options.slider_graphics.value, options.slider_volume.value, options.tumbler_horses.pressed));
+        Assert.Equal(
+            (10, 50, true), (options.slider_graphics.value, options.slider_volume.value, options.tumbler_horses.pressed));
         Assert.Equal(0, Preferences.GetInt("aim"));
     }
 
@@ -47,7 +48,8 @@ public sealed class OptionsTests : EngineTest
     public void TuningEndsOnThePresetThatTheMachineCanBear(int lastFast, float fastRate, float slowRate, int expected)
     {
         var options = OpenOptions();
-        Player.FramePassed += () => Player.Engine.CountPicture(1 / (Preferences.GetInt("graphics") <= lastFast ? fastRate : slowRate));
+        Player.FramePassed += () =>
+            Player.Engine.CountPicture(1 / (Preferences.GetInt("graphics") <= lastFast ? fastRate : slowRate));
 
         Player.Click("Automatically adjust graphics");
         Assert.False(Player.Sees("Battle size"));
