@@ -80,7 +80,7 @@ public sealed partial class ScriptedPlayer
         where T : MenuWindow
     {
         WaitForMenuPage();
-        return Scene.All<T>()
-            .FirstOrDefault(page => page.IsRunning) ?? throw new ScriptException($"No {typeof(T).Name} has opened.");
+        return Scene.All<T>().FirstOrDefault(page => page.IsRunning)
+            ?? throw new ScriptException($"No {typeof(T).Name} has opened.");
     }
 }

@@ -8,6 +8,7 @@ internal sealed partial class MenuLayout
     private Entity Scenarios(sc_menu_save_slots slots)
     {
         const float CardHeight = 190;
+        const int WholeWorld = (int)ScenarioText.WholeWorld;
         var page = Mount("Scenarios", Window(Title(out var title), out var back,
             Cards(out var list, CardHeight).Font(TextSize.Title).Align(TextAlign.Center).Height((2 * CardHeight) + 14),
             Row(Space(), MainButton(out var play, Icons.Swords).Width(300))));
@@ -24,8 +25,7 @@ internal sealed partial class MenuLayout
             mods =
             [
                 new() { mod = EnumMod.Harrowmark_14th, century = 14, name = GameName, image = Paintings.CastleAtDawn },
-                new() { mod = EnumMod.World_13th, century = 13, name_index = (int)ScenarioText.WholeWorld,
-                    image = Paintings.Host },
+                new() { mod = EnumMod.World_13th, century = 13, name_index = WholeWorld, image = Paintings.Host },
             ],
         });
         return page;

@@ -28,9 +28,9 @@ internal sealed partial class MenuLayout
                 .Height(304),
             Divider(),
             Heading(out var preset),
-            Row(Slider(out var graphics, 1, GraphicsPresets.All.Count).Weight(1.2f), Button(out var tune, Icons.Eye)
-                .At(Spot.Bottom))
-                .Gap(36)).Width(900));
+            Row(
+                Slider(out var graphics, 1, GraphicsPresets.All.Count).Weight(1.2f),
+                Button(out var tune, Icons.Eye).At(Spot.Bottom)).Gap(36)).Width(900));
         graphics.draw_value = false;
         return page.Add(new sc_menu_options
         {

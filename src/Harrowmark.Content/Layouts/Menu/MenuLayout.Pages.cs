@@ -6,8 +6,7 @@ namespace Harrowmark.Content;
 internal sealed partial class MenuLayout
 {
     /// <summary>A scroll's band on which a heading is written.</summary>
-    private static readonly Picture Ribbon =
-        FrameBrush.Paint(360, 360 / gui_toturial_list.LinkAspect, PictureFit.Contain, brush =>
+    private static readonly Picture Ribbon = FrameBrush.Paint(360, 60, PictureFit.Contain, brush =>
     {
         brush.Canvas.Scale(0.5f);
         new IconPen(brush.Canvas)
@@ -56,8 +55,8 @@ internal sealed partial class MenuLayout
 
     private Entity PageWindow(MainMenuText title, TextPage content)
     {
-        var page = Mount(title.ToString(), Window(Title(title), out var back, Page(content).Font(TextSize.Body + 1))
-            .Size(980, 610));
+        var page = Mount(title.ToString(),
+            Window(Title(title), out var back, Page(content).Font(TextSize.Body + 1)).Size(980, 610));
         page.Add(new sc_menu_whatsnew { script_language = texts, menu = menu, button_back = back });
         return page;
     }

@@ -28,13 +28,8 @@ internal sealed partial class MenuLayout
     {
         Image(Shade).Build("Shade", root, GuiLayer.Hud);
         var menu = ButtonColumn(out var buttons).Build("Main", root);
-        menu.Add(new gui_button_animation
-        {
-            type = EnumBA.left,
-            step = 0.2f,
-            button = Sliding(menu),
-            sound = InterfaceSounds.Page
-        });
+        menu.Add(
+            new gui_button_animation { type = EnumBA.left, step = 0.2f, button = Sliding(menu), sound = InterfaceSounds.Page });
 
         var layout = new MenuLayout(texts, root, menu);
         var options = layout.Options(backdrop);

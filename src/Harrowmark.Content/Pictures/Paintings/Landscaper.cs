@@ -45,13 +45,13 @@ internal sealed class Landscaper(SKCanvas canvas, int seed)
 
     public void Clouds(float top, float bottom, int color)
     {
+        var vapour = Color.Hex(color).WithAlpha(0.2f);
         for (var cloud = 0; cloud < 9; cloud++)
         {
             var (x, y) = (Between(0, Width), Between(top, bottom));
             for (var streak = 0; streak < 5; streak++)
             {
-                Blot(x + Between(-110, 110), y + (streak * 7), Between(70, 210), Between(4, 10), Color.Hex(color)
-                    .WithAlpha(0.2f));
+                Blot(x + Between(-110, 110), y + (streak * 7), Between(70, 210), Between(4, 10), vapour);
             }
         }
     }
@@ -62,8 +62,8 @@ internal sealed class Landscaper(SKCanvas canvas, int seed)
         for (var y = top + 4; y < Height; y += Between(2, 7))
         {
             var spread = 30 + ((y - top) * 0.45f);
-            Blot(x + Between(-spread, spread), y, Between(0.2f, 0.8f) * spread, 1.5f, Color.Hex(color)
-                .WithAlpha(Between(0.15f, 0.6f)));
+            var glint = Color.Hex(color).WithAlpha(Between(0.15f, 0.6f));
+            Blot(x + Between(-spread, spread), y, Between(0.2f, 0.8f) * spread, 1.5f, glint);
         }
     }
 
@@ -82,8 +82,8 @@ internal sealed class Landscaper(SKCanvas canvas, int seed)
         var top = crest.Min(point => point.Y);
         using var shader = Downward(top, top + depth, [color, mist]);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true, IsDither = true };
-        using var path = SKPath.ParseSvgPathData(
-            $"M0 {Height}{string.Concat(crest.Select(point => FormattableString.Invariant($" L{point.X} {point.Y:0.#}")))} V{Height}Z");
+        var outline = string.Concat(crest.Select(point => FormattableString.Invariant($" L{point.X} {point.Y:0.#}")));
+        using var path = SKPath.ParseSvgPathData($"M0 {Height}{outline} V{Height}Z");
         canvas.DrawPath(path, paint);
     }
 

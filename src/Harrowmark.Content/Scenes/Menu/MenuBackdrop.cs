@@ -30,6 +30,20 @@ internal static class MenuBackdrop
         Flutter = 0.08f,
     };
 
+    private static readonly ParticleStyle Flakes = ParticleStyle.Snow with
+    {
+        Life = 2,
+        Area = new(22, 10, 14),
+        Offset = new(0, 1.5f, 0),
+        StartSize = 0.05f,
+        EndSize = 0.05f,
+        EndColor = Color.White.WithAlpha(0.1f),
+        FadeIn = 0.2f,
+    };
+
+    private static readonly ParticleStyle ChimneySmoke = ParticleStyle.Smoke with { Life = 12, StartSize = 1, EndSize = 6 };
+    private static readonly ParticleStyle TorchFlame = ParticleStyle.Fire with { Area = default, Life = 0.5f };
+
     public static sc_menu_controll Build()
     {
         new Entity("Atmosphere").Add(new Atmosphere { Sky = Dusk, FogStart = 60, FogEnd = 1150 });
@@ -42,14 +56,6 @@ internal static class MenuBackdrop
 
         var eye = AddCamera();
         var fire = AddFire();
-        var snow = ParticleStyle.Snow with
-        {
-            Life = 2,
-            Area = new(22, 10, 14),
-            Offset = new(0, 1.5f, 0),
-            StartSize = 0.05f,
-            FadeIn = 0.2f
-        };
         return new Entity("Backdrop").Add(new sc_menu_controll
         {
             direction_light = sun,
@@ -57,9 +63,7 @@ internal static class MenuBackdrop
             fire = fire,
             fire_light = Lamp(WinterLand.On(Vector2.Zero) + Vector3.Up, range: 9, intensity: 1.5f, Firelight.Shaded(0.5f)),
             particle_snow = eye.AddChild("Snow", Vector3.Forward * 9)
-                .Add(new ParticleEmitter(
-                    snow with { EndSize = 0.05f, EndColor = Color.White.WithAlpha(0.1f) })
-                { StartsFull = true }),
+                .Add(new ParticleEmitter(Flakes) { StartsFull = true }),
         });
     }
 
@@ -80,17 +84,12 @@ internal static class MenuBackdrop
     {
         var keep = Place("Keep", WinterKeep.Walls, WinterLand.Crag, WinterKeep.Yaw);
         keep.Add(new MeshView(WinterKeep.Flags, Cloth with { Sway = 0.6f }) { Dyes = Arms });
-        keep.AddChild("Smoke", WinterKeep.Chimney).Add(
-            new ParticleEmitter(
-                ParticleStyle.Smoke with { Life = 12, StartSize = 1, EndSize = 6 })
-            { Rate = 1.5f, StartsFull = true });
+        keep.AddChild("Smoke", WinterKeep.Chimney).Add(new ParticleEmitter(ChimneySmoke) { Rate = 1.5f, StartsFull = true });
         Lamp(keep.Transform.ToWorldPoint(WinterKeep.Gate), range: 17, intensity: 1.5f, Firelight);
         foreach (var post in WinterLand.TorchPlaces)
         {
             Place("Torch", CampModels.Torch, post).AddChild("Flame", Vector3.Up * CampModels.TorchHeight)
-                .Add(new ParticleEmitter(
-                    ParticleStyle.Fire with { Area = default, Life = 0.5f })
-                { Rate = 16, StartsFull = true });
+                .Add(new ParticleEmitter(TorchFlame) { Rate = 16, StartsFull = true });
         }
     }
 

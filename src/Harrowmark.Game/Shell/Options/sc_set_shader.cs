@@ -51,14 +51,13 @@ public sealed class sc_set_shader : Component
             var model = shaders[(int)(high ? group.hight_shader : group.low_shader)];
             foreach (var view in group.material)
             {
-                view.Material =
-                    view.Material with
-                    {
-                        Blending = model.Blending,
-                        Unlit = model.Unlit,
-                        Grain = model.Grain,
-                        Shine = model.Shine
-                    };
+                view.Material = view.Material with
+                {
+                    Blending = model.Blending,
+                    Unlit = model.Unlit,
+                    Grain = model.Grain,
+                    Shine = model.Shine,
+                };
             }
         }
     }
