@@ -1,0 +1,29 @@
+namespace Harrowmark.Tests;
+
+public sealed class CampaignStartTests : EngineTest
+{
+    [Theory]
+    [InlineData(EnumMod.Harrowmark_14th)]
+    [InlineData(EnumMod.World_13th)]
+    public void AGameBegunAtTheMainMenuComesToLife(EnumMod scenario)
+    {
+        Player.StartAtMainMenu().StartNewGame(scenario);
+        var game = sc_global_game.Find();
+        var wizard = game.script_windows.Panel<gwn_player_menu>(MapWindow.NewGame);
+        for (var page = 1; page < wizard.window.Length; page++)
+        {
+            Player.Click(wizard.button_ok);
+        }
+
+        Player.Click(wizard.button_history[0]);
+        Player.Press(Key.Escape);
+        Assert.Equal(game.script_info.mod_type[(int)scenario].year, game.time.year);
+
+        var armies = Scene.All<sc_global_move>().ToList();
+        Player.FramePassed += game.DismissWindows;
+        Player.Until(() => armies.Exists(army => army is { move: true, icon_index: ArmyModel.Ship }), seconds: 60);
+        Player.Until(() => armies.Exists(army => army.script_unit.hide), seconds: 60);
+        Player.Until(() => armies.Exists(army => army.script_unit.fight is not null), seconds: 60);
+        Player.Until(() => Player.Sees(game.language.Text(NewsText.Besieged)), seconds: 120);
+    }
+}
