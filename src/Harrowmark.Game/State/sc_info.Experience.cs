@@ -49,34 +49,35 @@ public sealed partial class sc_info
         }
     }
 
-    public void AddLevel()
+    public void AddLevel() => add_level |= TryGainLevel(player_unit, ref score);
+
+    public void AddFullExp() => RaiseFirstThatCan(player_unit);
+
+    /// <summary>One level's growth and points, unless the hero is at the last level.</summary>
+    public static bool TryGainLevel(ClassGlobalUnit hero, ref int points)
     {
-        var hero = player_unit;
         if (hero.level >= MaxLevel)
         {
-            return;
+            return false;
         }
 
         hero.level++;
-        RaiseOrPassOn(ref hero.health, MaxHealth, HealthPerPoint);
-        RaiseOrPassOn(ref hero.power, MaxSkill, 1);
-        RaiseOrPassOn(ref hero.accuracy, MaxSkill, 1);
-        RaiseOrPassOn(ref hero.lider, MaxSkill, 1);
-        score = hero.level < MaxLevel
-            ? score + PointsPerLevel
+        RaiseOrPassOn(hero, ref hero.health, MaxHealth, HealthPerPoint);
+        RaiseOrPassOn(hero, ref hero.power, MaxSkill, 1);
+        RaiseOrPassOn(hero, ref hero.accuracy, MaxSkill, 1);
+        RaiseOrPassOn(hero, ref hero.lider, MaxSkill, 1);
+        points = hero.level < MaxLevel
+            ? points + PointsPerLevel
             : PointsToMasterAll - (hero.health / HealthPerPoint) - hero.power - hero.accuracy - hero.lider;
-        add_level = true;
+        return true;
     }
 
     /// <summary>Raises the first stat that is below its limit.</summary>
-    public void AddFullExp()
-    {
-        var hero = player_unit;
+    public static void RaiseFirstThatCan(ClassGlobalUnit hero) =>
         _ = TryRaise(ref hero.health, MaxHealth, HealthPerPoint)
             || TryRaise(ref hero.power, MaxSkill, 1)
             || TryRaise(ref hero.accuracy, MaxSkill, 1)
             || TryRaise(ref hero.lider, MaxSkill, 1);
-    }
 
     public void RaiseExperienceThreshold() => experience_max = (int)(experience_max * ThresholdGrowth);
 
@@ -92,11 +93,11 @@ public sealed partial class sc_info
         return true;
     }
 
-    private void RaiseOrPassOn(ref int stat, int limit, int step)
+    private static void RaiseOrPassOn(ClassGlobalUnit hero, ref int stat, int limit, int step)
     {
         if (!TryRaise(ref stat, limit, step))
         {
-            AddFullExp();
+            RaiseFirstThatCan(hero);
         }
     }
 }

@@ -10,8 +10,31 @@ internal sealed class CommonLocalWindows : ILocalWindowFamily
 
     public void AddTo(LocalStage stage)
     {
+        AddLevelUp(stage);
+        AddMenu(stage);
         AddNotice(stage);
         AddQuestion(stage);
+    }
+
+    private static void AddLevelUp(LocalStage stage)
+    {
+        var layout = Window(Title(PlayerMenuText.Level), out var back, Abilities(out var sheet));
+        stage.Add(LocalWindow.LevelUp, layout, new win_level { button_ok = back, Sheet = sheet })
+            .Add(new SoundSource { Clip = EverydaySounds.LevelUp });
+    }
+
+    private static void AddMenu(LocalStage stage)
+    {
+        var entries = Column(
+            MainButton(out var resume, Icons.Play).Font(TextSize.Body + 2).Height(MenuEntryHeight),
+            MenuEntry(out var retreat, Icons.Boot),
+            MenuEntry(out var controls, Icons.Cog),
+            MenuEntry(out var save, Icons.Quill).Grouped(out var saveEntry),
+            MenuEntry(out var mainMenu, Icons.Menu),
+            MenuEntry(out var quit, Icons.Door));
+        var layout = Window(Title(MenuBarText.Menu), out var back, entries.Packed());
+        stage.Add(LocalWindow.Menu, layout.Width(MenuWidth),
+            new win_menu { button_back = back, button = [resume, save, mainMenu, quit, retreat, controls], SaveEntry = saveEntry });
     }
 
     private static void AddNotice(LocalStage stage)

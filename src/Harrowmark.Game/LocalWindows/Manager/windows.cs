@@ -21,6 +21,9 @@ public sealed partial class windows : Component, ISelectionListener
     /// <summary>The window that is open, if any.</summary>
     public LocalWindow? Current { get; private set; }
 
+    /// <summary>The player's character, while he has one.</summary>
+    public sc_man_new? script_man => script_game.player.Alive()?.Get<sc_man_new>();
+
     /// <summary>The component on a window's panel.</summary>
     public T Panel<T>(LocalWindow number)
         where T : Component => PanelOf(number).Require<T>();
@@ -44,6 +47,13 @@ public sealed partial class windows : Component, ISelectionListener
 
         opened?.Shown = true;
         opened?.Get<LocalPanel>()?.Activate();
+    }
+
+    /// <summary>Gives the hero a level, and lets the player spend its points.</summary>
+    public void AddLevel()
+    {
+        Open(LocalWindow.LevelUp);
+        Panel<win_level>(LocalWindow.LevelUp).AddLevel();
     }
 
     public void InputFalse() => input?.Shown = false;

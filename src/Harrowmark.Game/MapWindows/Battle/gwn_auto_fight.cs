@@ -3,11 +3,6 @@ namespace Harrowmark.Game;
 /// <summary>A battle that the map decides, one bout at each press, with the losses so far.</summary>
 public sealed class gwn_auto_fight : TwoSidesPanel
 {
-    /// <summary>A man of one's own weighs this much more on the army's spirit than one of the enemy's.</summary>
-    private const float OwnLossWeight = 1.5f;
-    private const int SpiritPerMan = 2;
-    private const int StaminaPerEnemy = 5;
-
     public required gui_label lab_loss_0;
     public required gui_label lab_loss_1;
     public required gui_list list_0;
@@ -43,11 +38,7 @@ public sealed class gwn_auto_fight : TwoSidesPanel
         var enemy = Tally(unit.unit_1, loss_unit.unit_1, list_1);
         lab_loss_0.text = $"{Text(MapText.YourLosses)} ({own})";
         lab_loss_1.text = $"{Text(MapText.EnemyLosses)} ({enemy})";
-
-        var info = script_game.script_fight.info;
-        var shares = info.player_count > 0 ? (info.player_count + info.friend_count) / info.player_count : 1;
-        info.spirit = (enemy - (int)(own * OwnLossWeight)) * SpiritPerMan;
-        info.stamina = (int)(1f / shares * enemy * StaminaPerEnemy);
+        BattleToll.Reckon(script_game.script_fight.info, own, enemy);
     }
 
     public void ResetFights()
@@ -120,11 +111,7 @@ public sealed class gwn_auto_fight : TwoSidesPanel
     /// <summary>Counts the fallen into a side's losses, lists those, and gives their number.</summary>
     private int Tally(List<ClassGlobalTypeUnit> fallen, List<ClassGlobalTypeUnit> losses, gui_list list)
     {
-        foreach (var soldier in fallen)
-        {
-            sc_global_game.AddLoss(new ClassGlobalTypeUnit { clan = soldier.clan, type = soldier.type, count = 1 }, losses);
-        }
-
+        BattleToll.Group(fallen, losses);
         list.Reset();
         list.names.AddRange(losses.Select(kind => StackCaptions.Of(kind, script_info, language, withCount: kind.count > 1)));
         return losses.Sum(kind => kind.count);

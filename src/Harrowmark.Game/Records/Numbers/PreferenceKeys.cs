@@ -28,6 +28,9 @@ public static class PreferenceKeys
     public const string Fog = "fog";
     public const string Storm = "storm";
 
+    /// <summary>Set once the game has run with touch controls.</summary>
+    public const string Mobile = "mobile";
+
     // Handed from one scene to the next.
     public const string LoadLevel = "LoadLevel";
     public const string TownInterior = "town_interior";
