@@ -32,7 +32,7 @@ internal sealed class CoreWindowsChapter : ITourChapter
         player.Click(wizard.button_ok);
         tour.Photograph("new-game-past");
         player.Click(wizard.button_history[(int)StartHistoryText.DemotedSoldier]);
-        player.Click(windows.Panel<gwn_level>(MapWindow.LevelUp).button_plus[^1]);
+        player.Click(windows.Panel<gwn_level>(MapWindow.LevelUp).Sheet.button_plus[^1]);
         tour.Photograph("level");
         player.Press(Key.Escape);
         player.RunMap(seconds: 2);

@@ -6,7 +6,6 @@ public sealed partial class sc_camera2 : Component
     public const int DeathView = 0;
     public const int ZoomView = 1;
 
-    private const string MobileKey = "mobile";
     private const int DefaultCameraDistance = 50;
     private const float OffsetEasing = 10;
     private const float ZoomEasing = 5;
@@ -62,7 +61,7 @@ public sealed partial class sc_camera2 : Component
     protected override void OnFirstActive()
     {
         mobile = true;
-        Preferences.SetOn(MobileKey, true);
+        Preferences.SetOn(PreferenceKeys.Mobile, true);
         if (!Preferences.Has(PreferenceKeys.CameraDistance))
         {
             Preferences.SetInt(PreferenceKeys.CameraDistance, DefaultCameraDistance);

@@ -92,7 +92,7 @@ public sealed class CoreWindowTests : CampaignTest
     {
         Info.AddLevel();
         (Info.score, Info.player_unit.health) = (2, 995);
-        var plus = Windows.Panel<gwn_level>(MapWindow.LevelUp).button_plus;
+        var plus = Windows.Panel<gwn_level>(MapWindow.LevelUp).Sheet.button_plus;
         Player.Click(Windows.button_task);
         Player.Click("Back");
 

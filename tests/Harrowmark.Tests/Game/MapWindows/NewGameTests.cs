@@ -21,7 +21,7 @@ public sealed class NewGameTests() : EngineTest(options => options with { Develo
         Player.Click("Next");
         Assert.False(Player.Sees("Next") || Player.Sees("Back"));
         Player.Click("Hunter");
-        Player.Click(wizard.script_windows.Panel<gwn_level>(MapWindow.LevelUp).button_plus[0]);
+        Player.Click(wizard.script_windows.Panel<gwn_level>(MapWindow.LevelUp).Sheet.button_plus[0]);
         Player.Click("Back");
 
         var game = wizard.script_game;
