@@ -15,6 +15,9 @@ public readonly record struct Contact(ContactStage Stage, Collider Other, Vector
 /// <summary>A component, beside a collider or its body, that hears of solid contacts.</summary>
 public interface IContactListener
 {
+    /// <summary>Lets a listener in a crowd spare the bookkeeping of contacts that mean nothing to it.</summary>
+    bool Heeds(Collider other) => true;
+
     void OnContact(in Contact contact);
 }
 

@@ -8,12 +8,12 @@ internal sealed class ContactBook
 
     public void NoteContact(Collider mover, Collider other, in Overlap overlap, Vector3 relativeVelocity)
     {
-        if (mover.ContactListener is not null)
+        if (mover.ContactListener?.Heeds(other) == true)
         {
             now.TryAdd(new Pair(mover, other, IsTrigger: false), new Contact(default, other, overlap.Point, overlap.Normal, relativeVelocity));
         }
 
-        if (other.ContactListener is not null)
+        if (other.ContactListener?.Heeds(mover) == true)
         {
             now.TryAdd(new Pair(other, mover, IsTrigger: false), new Contact(default, mover, overlap.Point, -overlap.Normal, -relativeVelocity));
         }

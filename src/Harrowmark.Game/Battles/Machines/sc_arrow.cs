@@ -1,7 +1,7 @@
 namespace Harrowmark.Game;
 
 /// <summary>An arrow or bolt in flight. Its object's origin is its point.</summary>
-public sealed partial class sc_arrow : Component
+public sealed class sc_arrow : Component
 {
     public float speed = 100;
     public int power = 10;
@@ -11,7 +11,133 @@ public sealed partial class sc_arrow : Component
 
     /// <summary>Set by whoever shoots it.</summary>
     public sc_game script_game = null!;
+    public SoundClip[] sound_round_hit = [];
+
+    // Its models: flying, stuck, and stuck in the player.
+    public required Entity transform_0;
+    public required Entity transform_1;
+    public Entity? transform_2;
 
     /// <summary>The shooter; a tower's arrow has none.</summary>
     public sc_man_new? root;
+    public Vector3 velocity;
+
+    private const float Gravity = 8;
+    private const float FlightSeconds = 60;
+    private const float StuckSeconds = 5;
+    private const int DustOfAHit = 2;
+
+    protected override void OnFirstActive()
+    {
+        velocity = Transform.Forward * speed;
+        After(FlightSeconds, Entity.Destroy);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Clock.Delta == 0)
+        {
+            return;
+        }
+
+        velocity.Y -= Gravity * Clock.Delta;
+        var flight = new Ray(Transform.Position, velocity);
+        float length = velocity.Length() * Clock.Delta;
+        LayerMask mask = script_game.layer_mask_unit;
+        if (root?.CastPastOwnHorse(flight, length, mask, out var hit) ?? Physics.CastRay(flight, length, mask, out hit))
+        {
+            Land(flight, hit);
+        }
+        else
+        {
+            Transform.Position = flight.At(length);
+            Transform.Rotation = Quaternion.Facing(velocity);
+        }
+    }
+
+    private void Land(in Ray flight, in CastHit hit)
+    {
+        Transform.Position = hit.Point;
+        (transform_0.Shown, transform_1.Shown, Enabled) = (false, true, false);
+        CancelCalls();
+        After(StuckSeconds, Entity.Destroy);
+
+        Entity struck = hit.Entity.Root;
+        if (hit.Tag == LocalTags.Shield)
+        {
+            Entity.SetParent(hit.Entity);
+            struck.Get<sc_man_new>()?.ShieldDamage(power / 2, HitMaterials.Arrow, root);
+        }
+        else if (struck.Get<sc_man_new>() is { } man)
+        {
+            HitMan(man, flight);
+        }
+        else if (sc_horse.Struck(hit) is { } horse)
+        {
+            Lodge(horse.Figure, hit.Entity == horse.collider_ ? HorseRig.Neck : HorseRig.Barrel);
+            horse.Damage(power / 2, HitMaterials.Arrow, root);
+        }
+        else
+        {
+            HitThing(hit);
+        }
+    }
+
+    private void HitMan(sc_man_new man, in Ray flight)
+    {
+        bool isFriend = root?.team == man.team;
+        if (!isFriend && man is { shield: { } shield } && man.ShieldInTheWayOf(flight) is { } point)
+        {
+            Transform.Position = point;
+            BoneFollower.Pin(Entity, man.Figure, shield.Bone);
+            man.ShieldDamage(power / 2, HitMaterials.Arrow, root);
+            Entity.Shown = man.have_shield;
+            return;
+        }
+
+        if (!isFriend)
+        {
+            man.Damage(power, Transform.Position, HitMaterials.Arrow, root, Ignition.None);
+        }
+
+        if (!isFriend && man.player && man.FindNearBone(Transform.Position) is { } bone)
+        {
+            Lodge(man.Figure, bone);
+            transform_1.Shown = transform_2 is null;
+            transform_2?.Shown = true;
+        }
+        else
+        {
+            Entity.Destroy();
+        }
+    }
+
+    private void HitThing(in CastHit hit)
+    {
+        if (fire && hit.Entity.Root.Get<sc_siege>() is { } machine)
+        {
+            //LATER machine.Damage(power / 12);
+        }
+        else if (root is not null && hit.Tag == LocalTags.Target)
+        {
+            root.HitTarget(Entity, hit.Entity);
+        }
+        else
+        {
+            Sound.PlayAt(sound_round_hit.Pick(), hit.Point);
+            script_game.Dust?.Emit(hit.Point, DustOfAHit);
+        }
+
+        if (hit.Tag == LocalTags.Moving || hit.Entity.Root.Tag == LocalTags.Siege)
+        {
+            Entity.SetParent(hit.Entity);
+        }
+    }
+
+    /// <summary>Colliders are wider than bodies, so the arrow is drawn in toward the bone that will carry it.</summary>
+    private void Lodge(Figure figure, int bone)
+    {
+        Transform.Position = Transform.Position.StepToward(figure.Animator.WorldPositionOf(bone), 0.2f) + (Transform.Forward * 0.1f);
+        BoneFollower.Pin(Entity, figure, bone);
+    }
 }

@@ -67,6 +67,9 @@ public sealed partial class sc_game : Component
     /// <summary>The hand-over from the map; none in a scene that was started without one.</summary>
     public sc_fight_info? script_fight;
 
+    /// <summary>Where soldiers can walk, in a scene with <see cref="navmesh"/> set.</summary>
+    public NavigationArea? Walkable => field ??= Scene.All<NavigationArea>().FirstOrDefault();
+
     public sc_player script_player => field ??= Entity.Require<sc_player>();
 
     public static sc_game Find() => Scene.Require<sc_game>(ObjectNames.Game);

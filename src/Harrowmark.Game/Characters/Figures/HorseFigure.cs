@@ -12,5 +12,8 @@ public sealed class HorseFigure : Component
     /// <summary>Where a couched lance points from.</summary>
     public required Entity spear_pont;
 
+    /// <summary>Its hoofbeats at a walk, a trot and a gallop.</summary>
+    public required ClassAudioClip[] sound_walk;
+
     public required Figure Figure { get; init; }
 }

@@ -33,7 +33,132 @@ public sealed partial class sc_man_new : Component
     /// <summary>The item that is his body.</summary>
     public int body_random;
 
-    // Both are there from his creation on.
+    // These are there from his creation on.
     public Animator animator = null!;
+    public Body _rigidbody = null!;
+    public CapsuleShape capsule = null!;
+    public SoundSource audio_source_effect = null!;
+
+    private const float Mass = 80;
+    private const float BodyRadius = 0.3f;
+    private const float BodyHeight = 1.8f;
+    private const float Earshot = 30;
+    private const float ParameterDamping = 0.15f;
+
     public Figure Figure { get; private set; } = null!;
+
+    /// <summary>His own on foot; in the saddle, his horse's along the ground.</summary>
+    public Vector3 Velocity => script_horse?.Velocity.Flat ?? _rigidbody.Velocity;
+
+    /// <summary>The way he faces, in degrees.</summary>
+    public float Yaw => Transform.Forward.Yaw;
+
+    private AnimationValues Parameters => animator.Values;
+
+    /// <summary>Whether his clips carry him, so that his feet stay planted as he lunges, reels or climbs.</summary>
+    private bool IsMovedByClips => mounting != EnumMounting.none
+        || (!_rigidbody.IsKinematic && (hit || Parameters.IsOn(HumanParameters.Cheer) || (kick != 0 && !IsArcher)));
+
+    protected override void OnCreated()
+    {
+        Figure = Entity.Require<Figure>();
+        animator = Figure.Animator;
+        animator.Listener = OnClipEvent;
+        audio_source_effect = Entity.Add(new SoundSource { IsSpatial = true, FarDistance = Earshot });
+        _rigidbody = Entity.Add(new Body { Mass = Mass });
+        capsule = Entity.Add(new CapsuleShape { Radius = BodyRadius, Height = BodyHeight, Center = Vector3.Up * BodyHeight / 2 });
+    }
+
+    protected override void OnFirstActive()
+    {
+        team_enemy = Math.Abs(team - 1);
+        (health_max, level) = (unit.health, unit.level);
+        (power, accuracy, lider) = (unit.power, unit.accuracy, unit.lider);
+        script_game.Register(Entity, team);
+        CreateUnit(unit);
+        timer_knight = Chance.Range(0, LanceTestPeriod);
+        SetPosition();
+        if (tactic_defence)
+        {
+            TacticDefence();
+        }
+
+        // Men who march together should not breathe and step as one.
+        animator.Speed = player ? 1 : Chance.Range(0.96f, 1.04f);
+        animator.Advance(Chance.Range(0f, 6));
+        After(Chance.Range(5f, 10), AddLODController);
+        Repeat(UnderGroundPeriod, UnderGroundPeriod, CheckUnderGround);
+        lod_kick_timer_max = Chance.Range(1f, 3);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (script_game.pause)
+        {
+            ComeToRest();
+            return;
+        }
+
+        Parameters.Damp(HumanParameters.Shield, shield_index, ParameterDamping, Clock.Delta);
+        Parameters.Set(HumanParameters.Fight, fight);
+        shielding = Maths.Blend(shielding, shield_index, 5 * Clock.Delta);
+        if (script_horse is { } ridden)
+        {
+            Ride(ridden);
+            KeepStrikeWindow();
+            TestLance(ridden);
+        }
+
+        if (script_mount_horse is { } mount)
+        {
+            Approach(mount);
+        }
+        else
+        {
+            Move();
+        }
+
+        direction_temp = direction_temp_simple = default;
+        FollowPost();
+        Burn();
+        ForgetGate();
+        RelaxStance();
+        SimulateAttack();
+        CheckLod();
+        animator.RootMotion = !death && IsMovedByClips;
+    }
+
+    protected override void OnDestroyed()
+    {
+        script_game.Unregister(Entity);
+        script_game.death_units.Remove(Entity);
+        (script_horse ?? script_mount_horse)?.Dismount();
+    }
+
+    private void OnClipEvent(ClipEvent moment)
+    {
+        if (death)
+        {
+            return;
+        }
+
+        // An attack may have done part of its work while he was out of sight.
+        switch (moment.Name)
+        {
+            case HumanEvents.DefenceEnemy when !lod_kick_de: DefenceEnemy(); break;
+            case HumanEvents.HitEnemy when !lod_kicked: HitEnemy(moment.Argument); break;
+            case HumanEvents.HitEnemyInvoke when !lod_kicked: HitEnemyInvoke(); break;
+            case HumanEvents.HitHorse when !lod_kicked: HitHorse(); break;
+            case HumanEvents.Shoot when !lod_kicked: Shoot(); break;
+            case HumanEvents.HitHorseFalse: HitHorseFalse(); break;
+            case HumanEvents.ActivateArrow: ActivateArrow(); break;
+            case HumanEvents.BowReleaseSound: BowReleaseSound(); break;
+            case HumanEvents.ActivateArrowFalse: ActivateArrowFalse(); break;
+            case HumanEvents.KickFalse: KickFalse(); break;
+            case HumanEvents.CheckKick: CheckKick(); break;
+            case HumanEvents.Mount: Mount(); break;
+            case HumanEvents.Dismount: Dismount(); break;
+            case HumanEvents.CheerFalse: CheerFalse(); break;
+        }
+    }
 }

@@ -1,9 +1,18 @@
+using Harrowmark.Game;
+
 namespace Harrowmark.Content;
 
 /// <summary>Builds the object of a horse: its figure, the rider's seat and the point of a couched lance.</summary>
 internal static class Horses
 {
     private static readonly Quaternion AboutTurn = Quaternion.FromYaw(180);
+
+    private static readonly ClassAudioClip[] Hoofbeats =
+    [
+        new() { sound = [.. AnimalSounds.HoovesWalking] },
+        new() { sound = [.. AnimalSounds.HoovesTrotting] },
+        new() { sound = [.. AnimalSounds.HoovesGalloping] },
+    ];
 
     public static void Draw(Sculpt sculpt, Look look)
     {
@@ -31,6 +40,7 @@ internal static class Horses
                 Figure = figure,
                 body = body,
                 bone = seat,
+                sound_walk = Hoofbeats,
                 spear_pont = root.AddChild("spear_pont", new(0.3f, 1.65f, 1.45f)),
             });
         });

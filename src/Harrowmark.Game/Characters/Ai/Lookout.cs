@@ -1,0 +1,46 @@
+namespace Harrowmark.Game;
+
+/// <summary>A line of sight: from how high above a soldier's feet, to how high above his target's.</summary>
+internal readonly record struct Sighting(float EyeHeight, float TargetHeight)
+{
+    public static Sighting Man => new(2, 1.5f);
+
+    public static Sighting Machine => new(1.5f, 1);
+}
+
+/// <summary>Finds the nearest of some candidates that a soldier can see. It tries them from near to far, to spare casts.</summary>
+internal sealed class Lookout
+{
+    private readonly PriorityQueue<Entity, float> candidates = new();
+
+    public static bool Sees(sc_man_new man, Entity target, Sighting line)
+    {
+        Vector3 eye = man.Transform.Position + (Vector3.Up * line.EyeHeight);
+        Vector3 way = target.Transform.Position + (Vector3.Up * line.TargetHeight) - eye;
+        return man.CastPastOwnHorse(new Ray(eye, way), way.Length(), man.script_game.layer_mask_unit, out var met)
+            && met.Entity.Root == target.Root;
+    }
+
+    public void Consider(Entity candidate, Vector3 offset, float sight)
+    {
+        if (offset.LengthSquared() is var square && square < sight * sight)
+        {
+            candidates.Enqueue(candidate, square);
+        }
+    }
+
+    /// <summary>Also forgets the candidates, ready for the next search.</summary>
+    public Entity? NearestSeenBy(sc_man_new man, Sighting line)
+    {
+        while (candidates.TryDequeue(out Entity? candidate, out _))
+        {
+            if (Sees(man, candidate, line))
+            {
+                candidates.Clear();
+                return candidate;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,209 @@
+namespace Harrowmark.Game;
+
+// Fighting the enemy that he has found.
+public sealed partial class sc_bot_new
+{
+    /// <summary>His enemy is within reach.</summary>
+    public bool fight;
+
+    // His footwork in his own terms: as it is, and as he wants it.
+    public Vector3 direction;
+    public Vector3 direction_temp;
+
+    /// <summary>A rider's manoeuvre.</summary>
+    public int horse_doing = RideAlongside;
+    public float dir_timer;
+    public float dir_timer_max;
+    public float kick_timer;
+    public float kick_timer_max = 1;
+    public float walk_back_timer;
+
+    /// <summary>Degrees between his heading and his enemy.</summary>
+    public float angle_diff;
+
+    // The manoeuvres of a rider with a melee weapon.
+    private const int CloseIn = 0;
+    private const int RideAlongside = 1;
+    private const int RideAway = 2;
+
+    // Beyond his weapon's reach: from where he attacks, and how near he lets his enemy come.
+    private const float AttackMargin = 1.2f;
+    private const float ElbowRoom = 0.5f;
+    private const float MostSecondsBacking = 10;
+    private const float AttackArc = 45;
+
+    /// <summary>Degrees off his enemy that a mounted archer rides, by manoeuvre; in the first two he stands.</summary>
+    private static readonly float?[] ArcherCourses = [null, null, 0, 90, -90, 45, -45];
+
+    private static float ManoeuvreSeconds() => Chance.Range(5f, 10);
+
+    private void Engage(Entity foe)
+    {
+        Vector3 toward = foe.Transform.Position - Position;
+        float bearing = toward.Yaw;
+        distance = toward.Length();
+        angle_diff = AngleOff(bearing);
+        direction = direction.BlendTo(direction_temp, 5 * Clock.Delta);
+        if (script_man.IsArcher)
+        {
+            ShootAt(toward, bearing);
+        }
+        else if (script_man_enemy is { } man)
+        {
+            Duel(man, bearing);
+        }
+    }
+
+    private void Duel(sc_man_new foe, float bearing)
+    {
+        // A rider starts his blow early, by the ground that the two will cover meanwhile.
+        float lead = 0;
+        if (script_man.script_horse is { } mount)
+        {
+            lead = mount.Velocity.DistanceTo(foe.Velocity) / 2.5f;
+            RideAt(foe, bearing);
+        }
+
+        ChooseManoeuvre();
+        fight = distance <= lead + script_man.Reach + (script_man.lod ? ElbowRoom : AttackMargin);
+        if (!fight)
+        {
+            walk_back_timer = 0;
+            if (!script_man.horse)
+            {
+                Advance(direction, bearing);
+            }
+        }
+        else if (IsCrowded)
+        {
+            Advance(-Vector3.Forward / 2, bearing);
+            walk_back_timer += Clock.Delta;
+        }
+        else
+        {
+            Attack(bearing);
+        }
+    }
+
+    private bool IsCrowded => script_man is { horse: false, lod: false } && distance < script_man.Reach + ElbowRoom
+        && walk_back_timer < MostSecondsBacking;
+
+    private void RideAt(sc_man_new foe, float bearing)
+    {
+        if (horse_doing == RideAway)
+        {
+            Advance(direction, bearing + 180);
+        }
+        else if (horse_doing == RideAlongside || distance > script_man.Reach + ElbowRoom)
+        {
+            // He passes with the enemy on his sword's side.
+            Advance(direction, (foe.Transform.Position - Transform.Right - Position).Yaw);
+        }
+    }
+
+    private void ChooseManoeuvre()
+    {
+        if (distance > (script_man.horse ? 20 : 10))
+        {
+            (horse_doing, direction_temp) = (RideAlongside, Vector3.Forward);
+            return;
+        }
+
+        if (!IsManoeuvreOver())
+        {
+            return;
+        }
+
+        int roll = Chance.Range(0, 6);
+        if (script_man.horse)
+        {
+            horse_doing = roll < 2 ? CloseIn : roll <= 4 && angle_diff > 80 ? RideAway : RideAlongside;
+        }
+        else
+        {
+            direction_temp = roll == 0 ? default : new Vector3(Chance.Range(-1f, 1), 0, Chance.Range(0.5f, 1) * (roll <= 2 ? -1 : 1));
+        }
+    }
+
+    private bool IsManoeuvreOver()
+    {
+        if ((dir_timer += Clock.Delta) <= dir_timer_max)
+        {
+            return false;
+        }
+
+        (dir_timer, dir_timer_max) = (0, ManoeuvreSeconds());
+        return true;
+    }
+
+    private void Attack(float bearing)
+    {
+        if (!script_man.horse || horse_doing == CloseIn)
+        {
+            script_man.RotateTo(bearing);
+        }
+
+        kick_timer += Clock.Delta;
+        bool strikesInPassing = script_man is { horse: true, HasLance: false };
+        if (strikesInPassing)
+        {
+            script_man.RotateHor(bearing - script_man.Yaw);
+        }
+
+        if (strikesInPassing || (angle_diff < AttackArc && kick_timer > kick_timer_max))
+        {
+            if (!script_man.knight_spear)
+            {
+                script_man.Kick();
+            }
+
+            float pause = Math.Clamp(2.5f - (0.1f * script_man.level), 0, 2.5f);
+            (kick_timer, kick_timer_max) = (0, Chance.Range(pause / 2, pause));
+        }
+
+        script_man.Fight();
+    }
+
+    private void ShootAt(Vector3 toward, float bearing)
+    {
+        Vector3? toPlace = (squad_target.Alive()?.Transform.Position - Position)?.Flat;
+        bool isOutOfPlace = toPlace?.Length() > stop_distance;
+        if (!script_man.horse && isOutOfPlace && squad is { squad_command: not SquadOrder.Attack })
+        {
+            // The march goes first.
+            enemy = null;
+            return;
+        }
+
+        script_man.target_position = sc_game.AimPoint(Position, Position + toward, script_man_enemy?.Velocity ?? default);
+        if (!script_man.horse)
+        {
+            script_man.RotateTo(bearing);
+        }
+        else if (toPlace is not { } way)
+        {
+            Skirmish(bearing);
+        }
+        else if (isOutOfPlace)
+        {
+            HeadFor(way.Yaw);
+        }
+
+        script_man.RotateVer(MathF.Atan2(-toward.Y, toward.Flat.Length()) * Maths.ToDegrees, bearing - script_man.Yaw);
+        script_man.Kick();
+        script_man.Fight();
+    }
+
+    private void Skirmish(float bearing)
+    {
+        if (ArcherCourses[horse_doing] is { } course)
+        {
+            Advance(Vector3.Forward, bearing + course);
+        }
+
+        if (IsManoeuvreOver())
+        {
+            horse_doing = Chance.Range(0, ArcherCourses.Length);
+        }
+    }
+}

@@ -1,0 +1,94 @@
+namespace Harrowmark.Game;
+
+// Looking for someone to fight.
+public sealed partial class sc_bot_new
+{
+    private const float NearSight = 10;
+    private const float FieldSight = 20;
+    private const float SiegeSight = 90;
+
+    /// <summary>To a swordsman a difference in height counts this many times, which puts men on a wall out of his sight.</summary>
+    private const float ClimbWeight = 5;
+
+    /// <summary>The scene's projectile that archers shoot at machines.</summary>
+    private const int FireArrow = 2;
+
+    private bool IsCloseQuarters => castle || script_fight is { near_battle: true };
+
+    private List<Entity> Enemies => ListOfEnemy(script_game.team_units);
+
+    public void FindEnemy()
+    {
+        if (script_fight is not { } battle)
+        {
+            return;
+        }
+
+        After(Chance.Range(2f, 3), FindEnemy);
+        if (castle && script_man is { fight: false, IsArcher: false, shield_index: 0 })
+        {
+            script_man.Shield(1);
+        }
+
+        if (IsCloseQuarters && script_man.team != battle.tactic_team && !HoldsPosition
+            && enemy.Alive()?.Transform.Position.DistanceTo(Position) > NearSight)
+        {
+            enemy = null;
+            return;
+        }
+
+        if (NearestEnemyInSight() is { } found && !(castle && Chance.OneIn(5)))
+        {
+            (enemy, script_man_enemy, script_siege) = (found.Entity, found, null);
+            script_man.Enemy(found);
+            script_man.arrow = 0;
+        }
+        else if (script_man.IsArcher)
+        {
+            FindSiege();
+        }
+        else
+        {
+            enemy = null;
+        }
+    }
+
+    public void FindSiege()
+    {
+        Lookout lookout = Engine.Service<Lookout>();
+        if (enemy.Alive() is not { } machine || script_siege is null || machine.Transform.Position.DistanceTo(Position) >= SiegeSight
+            || !Lookout.Sees(script_man, machine, Sighting.Machine))
+        {
+            foreach (Entity candidate in ListOfEnemy(script_game.team_siege))
+            {
+                if (candidate.Get<sc_siege>() is { tower: false })
+                {
+                    lookout.Consider(candidate, candidate.Transform.Position - Position, SiegeSight);
+                }
+            }
+
+            enemy = lookout.NearestSeenBy(script_man, Sighting.Machine);
+            (script_siege, script_man_enemy) = (enemy?.Get<sc_siege>(), null);
+        }
+
+        script_man.arrow = enemy is null ? 0 : FireArrow;
+    }
+
+    private sc_man_new? NearestEnemyInSight()
+    {
+        bool shoots = script_man.IsArcher;
+        float sight = shoots ? script_man.unit.accuracy + 30 : other_doing || IsCloseQuarters ? NearSight : FieldSight;
+        var weights = new Vector3(1, shoots ? 1 : ClimbWeight, 1);
+        Vector3 position = Position;
+        Lookout lookout = Engine.Service<Lookout>();
+        foreach (Entity candidate in Enemies)
+        {
+            lookout.Consider(candidate, (candidate.Transform.Position - position) * weights, sight);
+        }
+
+        return lookout.NearestSeenBy(script_man, Sighting.Man)?.Get<sc_man_new>();
+    }
+
+    private List<Entity> ListOfEnemy(ClassTransformList[] teams) =>
+        script_game.IsSide(script_man.team_enemy) ? teams[script_man.team_enemy]._transform : [];
+}

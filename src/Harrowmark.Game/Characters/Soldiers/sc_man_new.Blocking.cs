@@ -1,0 +1,99 @@
+namespace Harrowmark.Game;
+
+// Taking a blow: on the shield, on the blade or on the body.
+public sealed partial class sc_man_new
+{
+    /// <summary>He is reeling.</summary>
+    public bool hit;
+    public int hit_index;
+
+    /// <summary>1 when he caught the last blow.</summary>
+    public int hit_shield_index;
+
+    /// <summary>Degrees to either side that a raised guard covers.</summary>
+    private const float GuardArc = 60;
+    private const float ReelSeconds = 1;
+    private const int SplintersOfABlow = 5;
+    private const int SparksOfAParry = 12;
+
+    public void Hit(float _power, Vector3 _position, int _material, sc_man_new _killer, int _index)
+    {
+        if (death)
+        {
+            return;
+        }
+
+        float angle = AngleTo(_killer);
+        bool caught = (have_shield || !Chance.OneIn(3)) && angle < GuardArc && shielding > 0.5f;
+        if (caught)
+        {
+            (have_shield ? script_game.Splinters : null)?.Emit(_position, SplintersOfABlow);
+            script_game.Sparks?.Emit(_position, have_shield ? SparksOfAParry / 3 : SparksOfAParry);
+            ShieldDamage((int)_power / 2, _material, _killer);
+        }
+        else
+        {
+            if (!have_shield)
+            {
+                Shield(0);
+            }
+
+            Damage(2 * _power, _position, _material, _killer, Ignition.None);
+        }
+
+        Reel(_index, caught);
+    }
+
+    public void HitFalse()
+    {
+        hit = kick_false = false;
+        Parameters.Set(HumanParameters.Hit, false);
+        Parameters.Set(HumanParameters.DoubleHit, false);
+    }
+
+    public void ShieldDamage(int _power, int _material, sc_man_new? _killer)
+    {
+        PlayHere(have_shield ? script_game.sound_shield_damage : script_game.sound_weapon_hit, _material);
+        if (!have_shield)
+        {
+            return;
+        }
+
+        int wear = Chance.Range(_power / 3, _power);
+        shield_health -= wear;
+        if (shield_health <= 0)
+        {
+            BreakShield();
+        }
+
+        script_game.ShowDamage(have_shield ? DamageEvent.ShieldHit : DamageEvent.ShieldBroken, wear, shield_health_max, this, _killer);
+    }
+
+    private void BreakShield()
+    {
+        Shield(0);
+        if (!full && shield is not null)
+        {
+            script_game.DestroyShield(Figure.WorldPlaceOf(shield).Translation, Transform.Forward);
+        }
+
+        ShieldDelete();
+    }
+
+    private void Reel(int reaction, bool caught)
+    {
+        (hit_index, hit_shield_index) = (reaction, caught ? 1 : 0);
+        if (!hit)
+        {
+            // The first jolt of a reaction is over before a damped value would have arrived.
+            Parameters.Set(HumanParameters.HitIndex, hit_index);
+            Parameters.Set(HumanParameters.HitShieldIndex, hit_shield_index);
+        }
+
+        Parameters.Set(HumanParameters.DoubleHit, hit);
+        Parameters.Set(HumanParameters.Hit, true);
+        After(ReelSeconds, HitFalse);
+        KickFalse();
+        hit = kick_false = true;
+    }
+}
