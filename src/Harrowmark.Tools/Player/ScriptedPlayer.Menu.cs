@@ -59,6 +59,22 @@ public sealed partial class ScriptedPlayer
         UntilLoaded(SceneNames.Map);
     }
 
+    /// <summary>From the main menu to a running campaign, taking what the new-game window offers first.</summary>
+    public sc_global_game StartCampaign(EnumMod scenario = default, int slot = 0)
+    {
+        StartNewGame(scenario, slot);
+        var game = sc_global_game.Find();
+        var wizard = game.script_windows.Panel<gwn_player_menu>(MapWindow.NewGame);
+        for (var page = 1; page < wizard.window.Length; page++)
+        {
+            Click(wizard.button_ok);
+        }
+
+        Click(wizard.button_history[0]);
+        Press(Key.Escape);
+        return game;
+    }
+
     /// <summary>From the main menu to the map of a saved game.</summary>
     public void ContinueGame(int slot = 0)
     {

@@ -34,7 +34,7 @@ internal sealed partial class MenuLayout
     private sc_menu_save_slots Slots()
     {
         const float SlotHeight = 46;
-        Picture[] difficulties = [Icons.Tankard, Icons.Shield, Icons.Sword, Icons.Swords, Icons.Skull];
+        Picture[] difficulties = [.. TablePictures.Difficulties];
         var campaign = Card(
             Caption(SlotsText.YourName), NameField(out var name),
             Caption(SlotsText.YourState), NameField(out var clan),

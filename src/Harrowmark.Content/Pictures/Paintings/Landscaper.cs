@@ -88,12 +88,14 @@ internal sealed class Landscaper(SKCanvas canvas, int seed)
     }
 
     /// <summary>Stands copies of a silhouette on a skyline between two places, each a little different in size.</summary>
-    public void Row(string outline, Func<float, float> ground, (float From, float To) stretch, int count, float scale, int color)
+    /// <param name="sunk">How deep they stand in the ground, in their own measure.</param>
+    public void Row(
+        string outline, Func<float, float> ground, (int From, int To) stretch, int count, float scale, int color, int sunk = 4)
     {
         for (var i = 0; i < count; i++)
         {
             var x = float.Lerp(stretch.From, stretch.To, (i + Between(0.25f, 0.75f)) / count);
-            Figure(outline, x, ground(x) + (4 * scale), scale * Between(0.75f, 1.1f), color);
+            Figure(outline, x, ground(x) + (sunk * scale), scale * Between(0.75f, 1.1f), color);
         }
     }
 

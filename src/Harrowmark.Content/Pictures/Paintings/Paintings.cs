@@ -24,8 +24,8 @@ public static class Paintings
         brush.Land(hill, Crag, 0x6A6C90, depth: 320);
         brush.Figure(CastleWindows, 880, 486, 1.3f, Lamplight);
         brush.Figure(CastleFlags, 880, 500, 1.3f, Crimson);
-        brush.Row(Fir, hill, (0, 600), 42, 0.55f, 0x4A5072);
-        brush.Row(Fir, hill, (1160, 1600), 30, 0.55f, 0x4A5072);
+        brush.Row(Fir, hill, (0, 600), 42, 0.7f, 0x4A5072, sunk: 18);
+        brush.Row(Fir, hill, (1160, 1600), 30, 0.7f, 0x4A5072, sunk: 18);
         brush.Row(Bird, brush.Skyline(250, 90, 40), (400, 680), 6, 0.7f, Crag);
         Foreground(brush, Fir, 0x171D30);
     });
@@ -49,7 +49,7 @@ public static class Paintings
             brush.Figure(Rider, x, ridge(x) + 5, scale, Shade);
         }
 
-        brush.Row(Fir, ridge, (1330, 1620), 6, 2.6f, Shade);
+        brush.Row(Fir, ridge, (1330, 1620), 6, 2.6f, Shade, sunk: 18);
         brush.Row(Bird, brush.Skyline(230, 80, 40), (1100, 1380), 5, 0.8f, Shade);
     });
 
@@ -103,7 +103,7 @@ public static class Paintings
     {
         var bank = (float x) => 830 - (110 * MathF.Pow((x - 800) / 800, 2));
         brush.Land(bank, color, color);
-        brush.Row(tree, bank, (-40, 260), trees, 3.6f, color);
-        brush.Row(tree, bank, (1380, 1640), trees, 3.2f, color);
+        brush.Row(tree, bank, (-40, 260), trees, 3.6f, color, sunk: 18);
+        brush.Row(tree, bank, (1380, 1640), trees, 3.2f, color, sunk: 18);
     }
 }

@@ -7,16 +7,7 @@ public sealed class CampaignStartTests : EngineTest
     [InlineData(EnumMod.World_13th)]
     public void AGameBegunAtTheMainMenuComesToLife(EnumMod scenario)
     {
-        Player.StartAtMainMenu().StartNewGame(scenario);
-        var game = sc_global_game.Find();
-        var wizard = game.script_windows.Panel<gwn_player_menu>(MapWindow.NewGame);
-        for (var page = 1; page < wizard.window.Length; page++)
-        {
-            Player.Click(wizard.button_ok);
-        }
-
-        Player.Click(wizard.button_history[0]);
-        Player.Press(Key.Escape);
+        var game = Player.StartAtMainMenu().StartCampaign(scenario);
         Assert.Equal(game.script_info.mod_type[(int)scenario].year, game.time.year);
 
         var armies = Scene.All<sc_global_move>().ToList();

@@ -51,6 +51,19 @@ public sealed class MainMenuTests : EngineTest
         Assert.Equal(EnumMod.World_13th, sc_global_game.Find().script_info.current_mod.mod);
     }
 
+    [Fact]
+    public void ASavedCampaignIsContinuedAfterARestart()
+    {
+        var info = Player.StartAtMainMenu().StartCampaign(slot: 2).script_info;
+        info.AddMoney(123);
+        info.Save();
+
+        Player.Restart();
+        Player.StartAtMainMenu().ContinueGame(slot: 2);
+
+        Assert.Equal(info.money, sc_global_game.Find().script_info.money);
+    }
+
     [Theory]
     [InlineData(2, 2, false)]
     [InlineData(10, 0, true)]
