@@ -10,7 +10,8 @@ public sealed partial class global_windows
     private const float TreasuryDivisor = 1.5f;
 
     /// <summary>Opens the message window on a row that ends with the figure that the player falls short of.</summary>
-    public void ShowShortfall(MapMessage message, int needed) => ShowMessage(message, after: FormattableString.Invariant($" {needed}"));
+    public void ShowShortfall(MapMessage message, int needed) =>
+        ShowMessage(message, after: FormattableString.Invariant($" {needed}"));
 
     private void OpenRankMatters()
     {

@@ -14,14 +14,28 @@ internal static class Fortunes
         (game, monkey) => Visit(game, monkey, token => token.IsSettlement && token.fight is not null),
         (game, _) => Enrich(game),
         Crown,
+        FindUnguarded,
     ];
 
     private static void Visit(sc_global_game game, Monkey monkey, Func<sc_global_unit, bool> wanted)
     {
-        var tokens = game.unit.Select(entity => entity.Require<sc_global_unit>()).Where(token => !token.player && wanted(token)).ToList();
+        var tokens = game.unit.Select(entity => entity.Require<sc_global_unit>())
+            .Where(token => !token.player && wanted(token)).ToList();
         if (tokens.Count > 0 && !game.script_unit.hide)
         {
             game.Visit(monkey.Pick(tokens));
+        }
+    }
+
+    /// <summary>A settlement that falls to a single bout, for a monkey seldom presses one button many times.</summary>
+    private static void FindUnguarded(sc_global_game game, Monkey monkey)
+    {
+        var prey = monkey.Pick(game.buildings);
+        if (prey.global_unit.attack && prey.Clan != game.PlayerRealm.index && !game.script_unit.hide)
+        {
+            prey.global_unit.unit.Clear();
+            prey.ColculateSolders();
+            game.Visit(prey);
         }
     }
 

@@ -51,7 +51,8 @@ internal sealed class Monkey(ScriptedPlayer player, Random random)
     private Vector2 OnAControl()
     {
         var widgets = Gui.Shown.Regions
-            .Where(region => region.CanBePressed && !region.Area.IsEmpty && !Gui.Shown.IsShielded(region.Area.Center, region.Order))
+            .Where(region => region.CanBePressed && !region.Area.IsEmpty)
+            .Where(region => !Gui.Shown.IsShielded(region.Area.Center, region.Order))
             .GroupBy(region => region.Id.Owner, region => region.Area)
             .ToList();
         return widgets.Count > 0 ? Within(Pick([.. Pick(widgets)])) : Anywhere();

@@ -1,6 +1,6 @@
 namespace Harrowmark.Tools;
 
-/// <summary>One campaign in a monkey's hands, from the new-game window on. Whenever it leaves the map it is loaded again.</summary>
+/// <summary>One campaign in a monkey's hands, from the new-game window on. It is reloaded whenever it leaves the map.</summary>
 internal sealed class MonkeyCampaign
 {
     private const int ActionsBetweenEscapes = 150;

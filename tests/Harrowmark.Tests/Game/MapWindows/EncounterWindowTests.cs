@@ -79,7 +79,8 @@ public sealed class EncounterWindowTests : CampaignTest
 
         Player.Click("No recruit");
         Player.Click("No recruit");
-        Assert.Equal([false, false, true], Windows.Panel<gwn_town_loss>(MapWindow.TownLoss).tumb_recruit.Select(box => box.pressed));
+        var rules = Windows.Panel<gwn_town_loss>(MapWindow.TownLoss).tumb_recruit;
+        Assert.Equal([false, false, true], rules.Select(box => box.pressed));
         Player.Click("Back");
 
         Assert.Equal((Clans.France, 2, MapWindow.Booty), (castle.Clan, castle.global_unit.recruit, Windows.Current));
@@ -117,7 +118,8 @@ public sealed class EncounterWindowTests : CampaignTest
     [InlineData(40, 17)]
     public void Losses_of_several_bouts_add_up_to_the_battles_spirit_and_stamina(int allies, int stamina)
     {
-        static List<ClassGlobalTypeUnit> Fallen(int men) => [.. Enumerable.Repeat(new ClassGlobalTypeUnit { clan = Clans.France }, men)];
+        static List<ClassGlobalTypeUnit> Fallen(int men) =>
+            [.. Enumerable.Repeat(new ClassGlobalTypeUnit { clan = Clans.France }, men)];
         var window = Windows.Panel<gwn_auto_fight>(MapWindow.AutoBattle);
         (Battle.info.player_count, Battle.info.friend_count) = (40, allies);
 
@@ -135,7 +137,8 @@ public sealed class EncounterWindowTests : CampaignTest
         Preferences.SetOn(PreferenceKeys.RamsActive, true);
         foreach (var lastButton in new[] { setup.button_back, setup.button_fight })
         {
-            Assert.Equal((true, false, 0), (Preferences.IsOn(PreferenceKeys.RamsActive), SaveSlot.Current.IsSaved, Battle.war.Count));
+            Assert.True(Preferences.IsOn(PreferenceKeys.RamsActive));
+            Assert.Equal((false, 0), (SaveSlot.Current.IsSaved, Battle.war.Count));
             Meet(enemy);
             Player.Click("Fight");
             Player.Click(setup.lab_rams);
@@ -143,7 +146,8 @@ public sealed class EncounterWindowTests : CampaignTest
             Player.ClickAt(Player.PlaceOf(lastButton).Center);
         }
 
-        string[] keys = [PreferenceKeys.RamsActive, PreferenceKeys.FightTime, PreferenceKeys.FightScale, PreferenceKeys.LoadLevel];
+        string[] keys =
+            [PreferenceKeys.RamsActive, PreferenceKeys.FightTime, PreferenceKeys.FightScale, PreferenceKeys.LoadLevel];
         Assert.Equal([0, 1, 30, SceneCodes.Field], keys.Select(key => Preferences.GetInt(key)));
         Assert.True(SaveSlot.Current.IsSaved && Battle.booty.active);
         Assert.Single(Battle.war);

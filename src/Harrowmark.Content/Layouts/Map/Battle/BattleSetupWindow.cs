@@ -14,13 +14,15 @@ internal sealed class BattleSetupWindow : IMapWindowFamily
             SiegeSwitch(out var rams, Icons.Door, texts => texts.Text(ItemNameText.BatteringRam)),
             SiegeSwitch(out var towers, Icons.Tower, texts => texts.Text(ItemNameText.SiegeTower)),
             SiegeSwitch(out var fire, Icons.Fire, texts => texts.Text(ItemNameText.FireStones)),
-            SiegeSwitch(out var aboard, Icons.Helmet, texts => $"{texts.Text(MenuBarText.Player)}: {texts.Text(ItemNameText.SiegeTower)}"));
-        var layout = Window(Title(MapText.Fight), out var back,
+            SiegeSwitch(out var aboard, Icons.Helmet, PlayerInTower));
+        var layout = Window(Title(MainMenuText.Options), out var back,
             Row(
                 Scale(out var sizeCaption, out var size, gwn_fight_set.SmallestBattle, gwn_fight_set.LargestBattle),
                 Scale(out var distanceCaption, out var distance, 0, gwn_fight_set.FarDistance)).Gap(24),
             Space(2),
-            Row(CheckBox(out var melee).Says(MapText.CloseCombat), CheckBox(out var deployment).Says(MapText.DeploymentTime)).Gap(24),
+            Row(
+                CheckBox(out var melee).Says(MapText.CloseCombat),
+                CheckBox(out var deployment).Says(MapText.DeploymentTime)).Gap(24),
             Space(2),
             Card(Heading(MarketMenuText.SiegeWeapons), engines),
             Row(Space(), MainButton(out var fight, Icons.Swords).Says(MapText.Fight).Width(220)));
@@ -42,6 +44,9 @@ internal sealed class BattleSetupWindow : IMapWindowFamily
             lab_in_tower = aboard,
         });
     }
+
+    private static string PlayerInTower(sc_language texts) =>
+        $"{texts.Text(MenuBarText.Player)}: {texts.Text(ItemNameText.SiegeTower)}";
 
     private static StackNode Scale(out gui_label caption, out gui_slider slider, int least, int most)
     {

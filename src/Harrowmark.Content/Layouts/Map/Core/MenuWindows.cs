@@ -35,7 +35,8 @@ internal sealed class MenuWindows : IMapWindowFamily
             (Icons.Scales, MapWindow.GoodsTrade, EnumInventoryType.inventory_provisions),
             (Icons.Barrel, MapWindow.ProductShopMenu, EnumInventoryType.inventory_business_goods),
         ];
-        var layout = MenuWindow(Title(TownMenuText.Market), out var back, out var buttons, [.. stalls.Select(stall => stall.Icon)]);
+        var icons = Array.ConvertAll(stalls, stall => stall.Icon);
+        var layout = MenuWindow(Title(TownMenuText.Market), out var back, out var buttons, icons);
         stage.Add(MapWindow.Market, layout, new gwn_open_window
         {
             button_back = back,
@@ -57,7 +58,11 @@ internal sealed class MenuWindows : IMapWindowFamily
             button_back = back,
             button = [.. buttons, self],
             index = ButtonMenu.Player,
-            window = [MapWindow.LevelUp, MapWindow.Statistics, MapWindow.Banners, MapWindow.Squad, MapWindow.Appearance, MapWindow.SelfLord],
+            window =
+            [
+                MapWindow.LevelUp, MapWindow.Statistics, MapWindow.Banners,
+                MapWindow.Squad, MapWindow.Appearance, MapWindow.SelfLord,
+            ],
         });
     }
 

@@ -29,7 +29,8 @@ internal sealed class MessageWindows : IMapWindowFamily
         var layout = Window(Title(PlayerMenuText.Info), out var back,
             Tidings(Icons.Question, out var words),
             Row(Space(), MainButton(out var yes, Icons.Tick).Says(ButtonText.Yes).Width(200)));
-        stage.Add(MapWindow.Confirmation, layout.Width(Width), new gwn_help { button_back = back, button_ok = yes, label = words });
+        stage.Add(MapWindow.Confirmation, layout.Width(Width),
+            new gwn_help { button_back = back, button_ok = yes, label = words });
     }
 
     private static void AddMail(MapStage stage)
@@ -52,17 +53,25 @@ internal sealed class MessageWindows : IMapWindowFamily
     private static void AddStatus(MapStage stage)
     {
         (Picture Icon, Color Fill)[] counters =
-            [(Icons.Laurel, Inks.Amber), (Icons.Shield, Inks.Sky), (Icons.Crown, Inks.Gold), (Icons.Fire, Inks.Blood), (Icons.People, Inks.Leaf)];
+        [
+            (Icons.Laurel, Inks.Amber), (Icons.Shield, Inks.Sky), (Icons.Crown, Inks.Gold),
+            (Icons.Fire, Inks.Blood), (Icons.People, Inks.Leaf),
+        ];
         var (names, bars) = (new gui_label[counters.Length], new gui_bar[counters.Length]);
-        var lines = counters.Select((counter, line) => Gauge(counter.Icon, Label(out names[line]), out bars[line], counter.Fill, 270));
+        var lines = counters.Select((counter, line) =>
+            Gauge(counter.Icon, Label(out names[line]), out bars[line], counter.Fill, nameWidth: 270));
         var layout = Window(Title(PlayerMenuText.Info), out var back, Column([.. lines]).Gap(16));
         stage.Add(MapWindow.Status, layout, new gwn_info { button_back = back, label = names, bar = bars });
     }
 
     private static void AddSelfPortrait(MapStage stage)
     {
-        var facts = Column(Heading(out var name).Align(TextAlign.Left), Figure(out var realm, Icons.Banner), Figure(out var past, Icons.Book));
+        var facts = Column(
+            Heading(out var name).Align(TextAlign.Left),
+            Figure(out var realm, Icons.Banner),
+            Figure(out var past, Icons.Book));
         var layout = Window(Title(MapText.WhoAreYou), out var back, Row(Icon(Icons.Helmet, 96), facts.Weight()).Gap(24));
-        stage.Add(MapWindow.SelfLord, layout.Width(Width), new gwn_self_lord { button_back = back, HeroName = name, Realm = realm, Past = past });
+        stage.Add(MapWindow.SelfLord, layout.Width(Width),
+            new gwn_self_lord { button_back = back, HeroName = name, Realm = realm, Past = past });
     }
 }

@@ -27,20 +27,8 @@ internal sealed class NewGameWindow : IMapWindowFamily
             NameLine(Icons.Helmet, out var askName, out var name),
             NameLine(Icons.Banner, out var askState, out var state),
             Space()).Gap(26).Margin(110, 0);
-
-        var nationPage = Column(
-            Heading(out var askNation),
-            Row(
-                TextList(out var nations, stage.Windows, rowHeight: 52).Bold().Weight(5),
-                Column(Space(), Image(out var arms).Size(150, 200), Heading(out var nation), Space()).Weight(2)).Gap(16).Weight());
-        nations.scale = new Vector2(2, 0);
-
-        var icons = PastIcons;
-        var pasts = new gui_button2[icons.Length];
-        var pastPage = Column(
-            Heading(out var askPast),
-            Space(),
-            Grid(3, [.. icons.Select((icon, past) => Button(out pasts[past], icon).Height(76))]));
+        var nationPage = NationPage(stage, out var askNation, out var nations, out var nation);
+        var pastPage = PastPage(out var askPast, out var pasts);
 
         var pages = new Entity[4];
         LayoutNode[] sheets = [difficultyPage, namesPage, nationPage, pastPage];
@@ -66,10 +54,25 @@ internal sealed class NewGameWindow : IMapWindowFamily
             lab_clan_name = state,
             lab_0 = askNation,
             list_clan = nations,
-            Nation = new RealmHeading(arms, nation, Heraldry.OfClan),
+            Nation = nation,
             lab_history = askPast,
             button_history = pasts,
         });
+    }
+
+    private static LineNode NationPage(MapStage stage, out gui_label question, out gui_list nations, out RealmHeading chosen)
+    {
+        var list = TextList(out nations, stage.Windows, rowHeight: 48).Bold();
+        var banner = Column(Space(), Image(out var arms).Size(150, 200), Heading(out var name), Space());
+        nations.scale = new Vector2(2, 0);
+        chosen = new RealmHeading(arms, name, Heraldry.OfClan);
+        return Column(Heading(out question), Row(list.Weight(5), banner.Weight(2)).Gap(16).Weight());
+    }
+
+    private static LineNode PastPage(out gui_label question, out gui_button2[] pasts)
+    {
+        var buttons = MapUi.MenuEntries(out pasts, PastIcons).Select(button => button.Height(76));
+        return Column(Heading(out question), Space(), Grid(3, [.. buttons]));
     }
 
     private static LineNode Need(Picture icon, out gui_label line) =>
@@ -77,5 +80,7 @@ internal sealed class NewGameWindow : IMapWindowFamily
 
     private static LineNode NameLine(Picture icon, out gui_label question, out gui_mobile_label answer) => Row(
         Icon(icon, 76),
-        Column(Heading(out question).Align(TextAlign.Left), NameField(out answer).Font(TextSize.Large).Height(46)).Gap(4).Weight()).Gap(20);
+        Column(
+            Heading(out question).Align(TextAlign.Left),
+            NameField(out answer).Font(TextSize.Large).Height(46)).Gap(4).Weight()).Gap(20);
 }

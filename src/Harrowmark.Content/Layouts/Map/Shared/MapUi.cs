@@ -9,7 +9,8 @@ public static partial class MapUi
     public const float MenuEntryHeight = 54;
 
     /// <summary>A window that holds nothing but a column of buttons, one for each icon.</summary>
-    public static WindowNode MenuWindow(WidgetNode title, out gui_button2 back, out gui_button2[] buttons, params Picture[] icons) =>
+    public static WindowNode MenuWindow(
+        WidgetNode title, out gui_button2 back, out gui_button2[] buttons, params Picture[] icons) =>
         Window(title, out back, MenuEntries(out buttons, icons)).Width(MenuWidth);
 
     /// <summary>Tall buttons, one for each icon, for a column or a grid.</summary>
