@@ -20,7 +20,7 @@ public static partial class MapUi
         List<gui_button2> pluses = [];
         var lines = abilities.Select((ability, line) => Row(
             Gauge(ability.Icon, PlainText(out names[line]).Font(TextSize.Body + 2), out bars[line], ability.Fill).Weight(),
-            ability.Trained ? Plus(pluses) : Space(ButtonHeight)).Height(ButtonHeight));
+            ability.Trained ? Plus(pluses) : Space(ButtonHeight)).Height(ButtonHeight)).ToList();
 
         var standing = Card(
             Row(
