@@ -9,7 +9,7 @@ public interface ILocalWindowFamily
 /// <summary>A local scene while it is being built, as its windows see it.</summary>
 public sealed class LocalStage
 {
-    private LocalStage(windows manager) => Windows = manager;
+    internal LocalStage(windows manager) => Windows = manager;
 
     public windows Windows { get; }
 

@@ -75,6 +75,11 @@ public sealed partial class sc_game
             FadeAmbience(audio_source);
         }
 
+        if (restart)
+        {
+            StepRestart();
+        }
+
         AgeMessages();
     }
 

@@ -61,6 +61,7 @@ public sealed partial class sc_game : Component
     public required sc_info script_info;
     public required sc_input script_input;
     public required sc_language language;
+    public windows? script_windows;
     public sc_fight? scrip_fight;
     public sc_arena? script_arena;
 

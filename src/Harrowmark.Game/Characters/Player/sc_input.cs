@@ -31,7 +31,7 @@ public sealed class sc_input : Component
     public required CanvasText text_level;
     public required gui_list_simple list_info;
 
-    /// <summary>The cover that shows while a battle musters, with its bar, its two captions and Ready. It starts hidden.</summary>
+    /// <summary>The panel that shows while a battle musters, with its bar and two captions. It starts hidden.</summary>
     public required Entity bar_tarhsform;
     public required CanvasBar bar;
 
@@ -46,6 +46,8 @@ public sealed class sc_input : Component
 
     public required Entity input_man;
     public required Entity input_cpectator;
+
+    /// <summary>What shows while the player rides.</summary>
     public required Entity input_horse;
 
     /// <summary>The buttons that show while the aim assist is off.</summary>

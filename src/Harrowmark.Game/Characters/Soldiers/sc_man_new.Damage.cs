@@ -35,7 +35,7 @@ public sealed partial class sc_man_new : IContactListener
         damage *= player ? (script_info.difficulty + 1) * 0.3333f : 1;
         if (_killer is { player: true })
         {
-            //LATER script_game.AddExperience((int)MathF.Min(damage, health) / 10);
+            script_game.AddExperience((int)MathF.Min(damage, health) / 10);
         }
 
         health -= (int)damage;
@@ -119,8 +119,8 @@ public sealed partial class sc_man_new : IContactListener
             script_game.script_player.AddMoney(Chance.Range(((int)armor / 2) + 50, (int)armor + 60) * level, true);
         }
 
-        //LATER script_game.AddExperience(level * 7);
-        //LATER script_game.AddToInventoryDeath(Chance.Pick(realy_armor));
+        script_game.AddExperience(level * 7);
+        script_game.AddToInventoryDeath(Chance.Pick(realy_armor));
         script_game.script_arena?.kills += 1;
     }
 

@@ -28,7 +28,7 @@ public sealed partial class sc_man_new
         script_squad_gui?.Entity.Shown = false;
         if (player)
         {
-            //LATER script_game.PlayerDeath();
+            script_game.PlayerDeath();
         }
         else
         {

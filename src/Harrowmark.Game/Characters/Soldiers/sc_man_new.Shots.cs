@@ -33,7 +33,7 @@ public sealed partial class sc_man_new
 
     public void HitTarget(Entity _bullet, Entity _hit)
     {
-        //LATER script_game.HitTarget(Entity, _bullet, _hit);
+        script_game.HitTarget(Entity, _bullet, _hit);
     }
 
     /// <summary>Where an arrow that has reached him meets his shield, if it does. The shield has no collider of its own.</summary>

@@ -1,0 +1,39 @@
+namespace Harrowmark.Game;
+
+/// <summary>Captures the pointer while the player plays by keys and mouse, and shows the keys or the touch controls to match.</summary>
+public sealed class PointerKeeper(sc_player player) : Component
+{
+    private bool hadTouch = Input.HasSeenRealTouch;
+
+    public required Entity[] TouchControls { get; init; }
+
+    public required Entity KeyLegend { get; init; }
+
+    protected override void OnAfterUpdate()
+    {
+        var (game, hud) = (player.script_game, player.script_input);
+        var isInScene = !game.pause && game.input.IsShownInScene;
+        if (isInScene && (Input.WasPressed(PlayerKeys.Pointer) || Input.WasPressed(PlayerKeys.OtherPointer)))
+        {
+            player.cursor_lock = !player.cursor_lock;
+        }
+
+        if (Input.HasSeenRealTouch && !hadTouch)
+        {
+            (hadTouch, player.cursor_lock) = (true, false);
+        }
+
+        // An advert or a wait for Ready stops the clock without pausing the scene.
+        var isWaiting = Clock.Scale == 0 || hud.but_ready_fight.IsRunning || hud.bar_tarhsform.IsShownInScene;
+        Input.PointerCaptured = player.cursor_lock && isInScene && !isWaiting;
+
+        // The only window that leaves the HUD up is the one that arranges the touch controls.
+        KeyLegend.Shown = player.cursor_lock && !game.pause;
+        foreach (var group in TouchControls)
+        {
+            group.Shown = !KeyLegend.Shown;
+        }
+    }
+
+    protected override void OnSwitchedOff() => Input.PointerCaptured = false;
+}

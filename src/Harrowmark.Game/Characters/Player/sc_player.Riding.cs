@@ -1,0 +1,83 @@
+namespace Harrowmark.Game;
+
+// Finding a horse, mounting and dismounting, and where a couched lance points.
+public sealed partial class sc_player
+{
+    private const float StandingSpeed = 0.2f;
+    private const float HorseSearchSeconds = 1;
+
+    // A horse is found from the first of these places to its left, and stays on offer near the second.
+    private const float StirrupFound = 0.8f;
+    private const float StirrupKept = 1;
+    private const float StirrupReach = 0.5f;
+
+    /// <summary>The standing horse that the player may mount.</summary>
+    public sc_horse? script_near_horse;
+
+    /// <summary>Where the couched lance will strike.</summary>
+    public Vector3 horse_cross_poss;
+
+    private float timer_find_horse;
+
+    private static bool IsStanding(sc_horse steed) => MathF.Abs(steed.velocity) < StandingSpeed;
+
+    private static bool CanMount(sc_man_new man, sc_horse steed, float toItsLeft) =>
+        steed.IsAlive() && steed.IsFree && steed.health > 0 && IsStanding(steed)
+        && man.Transform.Position.DistanceTo(steed.Transform.Position - (steed.Transform.Right * toItsLeft)) < StirrupReach;
+
+    private void ServeHorse(sc_man_new man, bool wantsChange)
+    {
+        var isSettled = man.mounting == EnumMounting.none;
+        if (man.script_horse is { } ridden)
+        {
+            script_input.ui_but_dismount.Entity.Shown = isSettled && IsStanding(ridden);
+            AimLance(man, ridden);
+            if (wantsChange && isSettled)
+            {
+                man.Dismounting();
+            }
+        }
+        else
+        {
+            FindHorse(man);
+            script_input.ui_but_dismount.Entity.Shown = isSettled && script_near_horse is not null;
+            if (wantsChange && isSettled && script_near_horse is not null)
+            {
+                man.Mounting(script_near_horse);
+                man.FightFalse();
+            }
+        }
+
+        script_input.cross.Enabled = !ShowsLanceCross(man);
+    }
+
+    private void FindHorse(sc_man_new man)
+    {
+        timer_find_horse += Clock.Delta;
+        if (script_near_horse is null && timer_find_horse > HorseSearchSeconds)
+        {
+            timer_find_horse = 0;
+            script_near_horse = HorseAtHand(man);
+        }
+
+        if (script_near_horse is not null && !CanMount(man, script_near_horse, StirrupKept))
+        {
+            script_near_horse = null;
+        }
+    }
+
+    private sc_horse? HorseAtHand(sc_man_new man) => script_game.horse.Find(steed => CanMount(man, steed, StirrupFound));
+
+    private bool ShowsLanceCross(sc_man_new man) => horse && man.knight_spear;
+
+    private void AimLance(sc_man_new man, sc_horse ridden)
+    {
+        if (ShowsLanceCross(man))
+        {
+            var shaft = new Ray(ridden.spear_pont.Transform.Position, ridden.spear_pont.Transform.Forward);
+            var reach = man.weapon_current.info.Figure(1);
+            var strikes = man.CastPastOwnHorse(shaft, reach + 1, script_game.layer_mask_unit, out var hit);
+            horse_cross_poss = strikes ? hit.Point : shaft.At(reach);
+        }
+    }
+}
