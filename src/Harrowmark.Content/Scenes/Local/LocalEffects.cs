@@ -32,12 +32,12 @@ internal static class LocalEffects
     private static readonly Mesh[] Boards = [.. Enumerable.Range(0, 5).Select(Board)];
 
     private static readonly Mesh TargetRing = new MeshBuilder().Paint(Inks.Highlight.WithAlpha(0.85f)).Vary(0)
-        .Around(4, (mark, _) => mark.Triangle(new(-0.13f, 0, 0.82f), new(0.13f, 0, 0.82f), new(0, 0, 0.58f)))
+        .Around(4, (mark, _) => mark.Triangle(new Vector3(-0.13f, 0, 0.82f), new Vector3(0.13f, 0, 0.82f), new Vector3(0, 0, 0.58f)))
         .Build();
 
     /// <summary>A chevron that circles the hero's feet.</summary>
     private static readonly Mesh Pointer = new MeshBuilder().Paint(Inks.Blood.WithAlpha(0.75f)).Vary(0).Move(0, 0.15f, 1.25f)
-        .Mirror(half => half.Triangle(new(0, 0, 0.42f), new(0.22f, 0, 0), new(0, 0, 0.13f)))
+        .Mirror(half => half.Triangle(new Vector3(0, 0, 0.42f), new Vector3(0.22f, 0, 0), new Vector3(0, 0, 0.13f)))
         .Build();
 
     private static readonly Template Flames = Burning("Flames", Color.Hex(0x77716A));

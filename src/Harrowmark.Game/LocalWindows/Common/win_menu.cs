@@ -58,7 +58,7 @@ public sealed class win_menu : LocalPanel
                 script_windows.CloseAll();
                 break;
             case GameMenuText.ControlSettings:
-                script_windows.ActivateWindow(true, LocalWindow.ControlLayout, 0, weather: false, camera: true, input: true);
+                script_windows.OpenControlLayout();
                 break;
         }
     }
