@@ -4,6 +4,8 @@ namespace Harrowmark.Game;
 public sealed partial class sc_info
 {
     private const float SpeedWithoutShips = 10;
+    private const int FootSquad = 0;
+    private const int MountedSquad = 2;
 
     /// <summary>
     /// For each category: its capacity, and how many of a pack animal's places make one of its own (0: none do).
@@ -60,6 +62,9 @@ public sealed partial class sc_info
 
         return (int)sum;
     }
+
+    /// <summary>The player's army counts as mounted while its leader has a horse.</summary>
+    public void MountArmyLike(ClassGlobalUnit leader) => player_global_unit.squad = leader.IsMounted ? MountedSquad : FootSquad;
 
     /// <summary>An item's figures as one line of text.</summary>
     public string GetObjectInfo(int item) => new ItemDescription(objects[item], language).ToString();

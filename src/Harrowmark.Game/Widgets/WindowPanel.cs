@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Harrowmark.Game;
 
 /// <summary>The component behind a numbered window, of the map or of a local scene: it writes texts and polls buttons.</summary>
@@ -23,6 +25,8 @@ public abstract class WindowPanel : Component
         flag = false;
         return wasSet;
     }
+
+    protected static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     protected string Text<TRow>(TRow row)
         where TRow : struct, Enum => language.Text(row);

@@ -15,6 +15,7 @@ public static class InfoObject
         {
             objects = tables.Items.CreateObjects(),
             clan = tables.Realms.CreateClans(),
+            inventory_not_sell_min = [.. Enum.GetValues<EnumInventoryType>().Select(NeverSold)],
             product = tables.Market.Products(),
             buisnese_create = tables.CreateBusinesses(),
             flag = tables.CreateBanners(),
@@ -31,6 +32,9 @@ public static class InfoObject
         Appearance.Fill(info);
         return info;
     }
+
+    /// <summary>A market no more takes the player's last ship than a shipyard does.</summary>
+    private static int NeverSold(EnumInventoryType category) => category == EnumInventoryType.inventory_ships ? 1 : 0;
 
     private static ClassBodyType BareBody() => new() { body = [Items.DefaultBody], foot = [Items.DefaultLegs] };
 }

@@ -83,7 +83,7 @@ public static partial class Ui
     public static WidgetNode Slot(Component widget, Action<Placement>? fit = null, TextStyle? style = null) =>
         new(widget, style, fit);
 
-    private static string Capitalised(string words) => words.Length == 0 ? words : char.ToUpperInvariant(words[0]) + words[1..];
+    public static string Capitalised(string words) => words.Length == 0 ? words : char.ToUpperInvariant(words[0]) + words[1..];
 
     private static StackNode Framed(LayoutNode frame, Ground ground, Vector2 padding, LayoutNode[] content)
     {

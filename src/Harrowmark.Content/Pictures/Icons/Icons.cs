@@ -7,6 +7,8 @@ namespace Harrowmark.Content;
 /// <summary>The small pictures of buttons, bars and lists; this file holds the signs that work the interface.</summary>
 public static partial class Icons
 {
+    private const string ArrowOutline = "M50 10 L86 52 H63 V88 H37 V52 H14Z";
+
     private static readonly ConcurrentDictionary<string, Picture> Painted = new();
 
     public static Picture ArrowUp => Icon(pen => pen.Turned(0, Arrow));
@@ -16,6 +18,13 @@ public static partial class Icons
     public static Picture ArrowDown => Icon(pen => pen.Turned(180, Arrow));
 
     public static Picture ArrowLeft => Icon(pen => pen.Turned(270, Arrow));
+
+    // The trends of a price, which are pale so that a label can tint them.
+    public static Picture Rising => Icon(pen => pen.Turned(0, PaleArrow));
+
+    public static Picture Steady => Icon(pen => pen.Turned(90, PaleArrow));
+
+    public static Picture Falling => Icon(pen => pen.Turned(180, PaleArrow));
 
     public static Picture Upgrade => Icon(pen => pen
         .Shape(Green, "M50 44 L84 72 V90 L50 64 L16 90 V72Z")
@@ -93,7 +102,9 @@ public static partial class Icons
         .Shape(Red, "M50 89 C20 66 9 50 9 35 C9 11 40 7 50 30 C60 7 91 11 91 35 C91 50 80 66 50 89Z")
         .Line(Of(0xF7B5A4, 0xE98873), "M20 36 Q20 24 32 24", 4));
 
-    private static void Arrow(IconPen pen) => pen.Shape(Gold, "M50 10 L86 52 H63 V88 H37 V52 H14Z");
+    private static void Arrow(IconPen pen) => pen.Shape(Gold, ArrowOutline);
+
+    private static void PaleArrow(IconPen pen) => pen.Shape(Steel, ArrowOutline);
 
     private static Picture Icon(Action<IconPen> draw, [CallerMemberName] string name = "") =>
         Painted.GetOrAdd(name, static (_, draw) => IconPen.Paint(draw), draw);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Harrowmark.Game;
 
 /// <summary>The options of a battle that the player fights in person, and the last step before its scene.</summary>
@@ -57,8 +55,6 @@ public sealed class gwn_fight_set : MapPanel
             script_windows.CloseToBackLevel();
         }
     }
-
-    private static string Digits(int count) => count.ToString(CultureInfo.InvariantCulture);
 
     private void StartBattle()
     {

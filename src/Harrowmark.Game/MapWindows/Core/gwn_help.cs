@@ -7,8 +7,11 @@ public sealed class gwn_help : MapPanel
     public required gui_label label;
     public gui_button2? button_ok;
 
-    public override void Activate() =>
-        label.text = script_windows.help_text_0 + Text(script_windows.help_index) + script_windows.help_text_1;
+    public override void Activate()
+    {
+        var message = script_windows.help_index is { } row ? Text(row) : "";
+        label.text = script_windows.help_text_0 + message + script_windows.help_text_1;
+    }
 
     protected override void OnUpdate()
     {

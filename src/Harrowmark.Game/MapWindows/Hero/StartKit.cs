@@ -4,8 +4,6 @@ namespace Harrowmark.Game;
 public sealed class StartKit(sc_info info, ClassClanPlayerHistory past)
 {
     private const int DifficultyLevels = 5;
-    private const int MountedSquad = 2;
-    private const int FootSquad = 0;
 
     private ClassGlobalUnit Hero => info.player_unit;
 
@@ -46,7 +44,7 @@ public sealed class StartKit(sc_info info, ClassClanPlayerHistory past)
             Hero.Wear(slot, Chance.Pick(candidates.value));
         }
 
-        info.player_global_unit.squad = Hero.IsMounted ? MountedSquad : FootSquad;
+        info.MountArmyLike(Hero);
     }
 
     public void PackGoods()

@@ -11,6 +11,19 @@ public abstract class MapPanel : WindowPanel
 
     public override sc_language language => script_game.language;
 
+    /// <summary>The settlement or army that the player has come to.</summary>
+    protected sc_global_unit Visited =>
+        script_windows.global_unit_1 ?? throw new InvalidOperationException($"{Entity} is open, but the player has met nobody.");
+
+    /// <summary>Opens a window when this button has been pressed.</summary>
+    protected void OpenOn(TouchWidget? button, MapWindow number)
+    {
+        if (Pressed(button))
+        {
+            script_windows.OpenWindow(number);
+        }
+    }
+
     /// <summary>Steps back through the windows when this button has been pressed.</summary>
     protected bool BackOn(TouchWidget? button)
     {

@@ -4,7 +4,7 @@ namespace Harrowmark.Game;
 public sealed partial class global_windows
 {
     // A message or a question: its row, the texts around it, and the window to go to afterwards.
-    public MapMessage help_index;
+    public MapMessage? help_index;
     public string help_text_0 = "";
     public string help_text_1 = "";
     public MapWindow? back_level;

@@ -111,6 +111,25 @@ public sealed partial class global_windows : Component, ISelectionListener
         OpenWindow(MapWindow.Confirmation);
     }
 
+    /// <summary>Asks in words that are not among the map's messages.</summary>
+    public void Ask(MapQuestion question, string wording, MapWindow then)
+    {
+        (apply_index, help_index, help_text_0, help_text_1, back_level) = (question, null, wording, "", then);
+        OpenWindow(MapWindow.Confirmation);
+    }
+
+    /// <summary>Whether a question has just been answered with yes. Asking uses the answer up.</summary>
+    public bool TakeAnswer(MapQuestion question)
+    {
+        var agreed = apply && apply_index == question;
+        if (agreed)
+        {
+            (apply, apply_index) = (false, MapQuestion.None);
+        }
+
+        return agreed;
+    }
+
     /// <summary>Opens the army window on a token's soldiers, only to look at them.</summary>
     public void InspectSoldiers(sc_global_unit token)
     {

@@ -60,6 +60,28 @@ public sealed class gui_inventory : ReportingList
     /// <summary>Reports the choice as a tap would.</summary>
     public void SelectObject() => Listener?.SelectObject(index, objects, select_num);
 
+    /// <summary>Chooses a slot, or the last filled one before it, and reports it.</summary>
+    public void Select(int slot)
+    {
+        select_num = Math.Max(Math.Min(slot, objects.Count - 1), 0);
+        SelectObject();
+    }
+
+    /// <summary>Shows a list itself, in as many slots as it has room for.</summary>
+    public void Hold(List<int> items, int capacity)
+    {
+        (objects, inventory_max) = (items, Math.Max(capacity, items.Count));
+        scale.Y = MathF.Ceiling(inventory_max / scale.X);
+    }
+
+    /// <summary>Shows a copy of a merchant's list, dearest first, with an empty row after it.</summary>
+    public void HoldOffer(IEnumerable<int> items)
+    {
+        Hold([.. items], capacity: 0);
+        Sort();
+        scale.Y++;
+    }
+
     protected override void OnCreated() => script_info ??= sc_info.Find();
 
     protected override void Draw()

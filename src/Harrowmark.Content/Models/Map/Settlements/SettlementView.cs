@@ -10,6 +10,8 @@ public sealed class SettlementView(SettlementSite site, Func<Color> ownersColor)
 
     private readonly Mesh model = SettlementModels.Of(site.Kind, site.Style);
 
+    public SettlementSite Site => site;
+
     protected override (Vector3 Center, float Radius) LocalSphere => (model.Bounds.Center, model.Radius);
 
     public override void AddTo(DrawList list, float distance)

@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+
+namespace Harrowmark.Content;
+
+/// <summary>Portraits of the map's settlements, and of the defences that can be bought for them.</summary>
+public static class SettlementPictures
+{
+    private const int LikenessPixels = 352;
+    private const float TowerHeight = 2.2f;
+
+    private static readonly Color Stone = Color.Hex(0xb5ab98);
+    private static readonly Color Timber = Color.Hex(0x8a5f36);
+    private static readonly Color Iron = Color.Hex(0x474b52);
+    private static readonly ConcurrentDictionary<(SettlementKind, BuildingStyle, Color), Picture> Likenesses = [];
+
+    /// <summary>By the tower kinds of <see cref="Defences"/>.</summary>
+    public static Picture[] Towers { get; } = [Portray(Footing), Portray(ArrowTower), Portray(StoneTower)];
+
+    /// <summary>By the gate weapons of <see cref="Defences"/>.</summary>
+    public static Picture[] GateWeapons { get; } = [Portray(Parapet), Portray(Cauldron)];
+
+    /// <summary>A settlement as it stands on the map, under a ruler's colour.</summary>
+    public static Picture Of(ClassGlobalMapUnit settlement, Color ruler)
+    {
+        var site = settlement.transform_point!.Require<SettlementView>().Site;
+        return Likenesses.GetOrAdd((site.Kind, site.Style, ruler), _ =>
+            MeshPortrait.Of(() => Dyed(SettlementModels.Of(site.Kind, site.Style), ruler), new(195, 32), LikenessPixels));
+    }
+
+    /// <summary>A gate with one iron band for each level.</summary>
+    public static Picture Gate(int level) => Portray(gate =>
+    {
+        gate.Paint(Stone).Mirror(side => side.Block(new(1.15f, 0, 0), new(0.7f, 2.4f, 0.8f))).Block(new(0, 2, 0), new(1.6f, 0.4f, 0.8f));
+        Merlons(gate, new(0, 2.4f, 0.25f), reach: 1.25f, count: 4);
+        gate.Paint(Timber).Vary(0.12f).Along(new(-0.68f, 0, 0.2f), new(0.68f, 0, 0.2f), 6, (plank, _) =>
+            plank.Block(default, new(0.25f, 2, 0.12f)));
+        for (var band = 1; band <= level; band++)
+        {
+            gate.Paint(Iron).Box(new(0, 2f * band / (level + 1), 0.28f), new(1.6f, 0.15f, 0.06f));
+        }
+    });
+
+    private static Picture Portray(Action<MeshBuilder> draw) =>
+        MeshPortrait.Of(() => new MeshBuilder().Part(draw).Build(), new(18, 16), ItemPictures.Pixels);
+
+    private static Mesh Dyed(Mesh model, Color dye) => new MeshBuilder().Append(model)
+        .Rework(vertex => vertex.Dye == DyeSlot.Primary ? vertex with { Color = vertex.Color.ToColor() * dye } : vertex)
+        .Build();
+
+    private static void Footing(MeshBuilder mesh) => mesh.Paint(Color.Hex(0x7d8a4e)).Disc(default, 1.7f, 10)
+        .Paint(Stone).Vary(0.1f).Around(10, (block, i) => block.Block(new(0, 0, 0.95f), new(0.56f, i % 3 == 0 ? 0.5f : 0.28f, 0.3f)));
+
+    private static void Shaft(MeshBuilder mesh) => mesh.Paint(Stone).Vary(0.07f)
+        .Cone(default, 1.05f, TowerHeight - 0.4f, 10, topRadius: 0.9f).Cylinder(new(0, TowerHeight - 0.4f, 0), 1.1f, 0.4f, 10)
+        .Around(8, (merlon, _) => merlon.Block(new(0, TowerHeight, 0.95f), new(0.42f, 0.28f, 0.2f)))
+        .Paint(Inks.Night).Box(new(0, 1.1f, 0.93f), new(0.16f, 0.6f, 0.14f));
+
+    private static void ArrowTower(MeshBuilder mesh) => mesh.Part(Shaft)
+        .Paint(Timber).Around(4, (post, _) => post.Block(new(0.55f, TowerHeight, 0.55f), new(0.14f, 0.9f, 0.14f)))
+        .Paint(Inks.Blood).Cone(new(0, TowerHeight + 0.85f, 0), 1.25f, 1, 8);
+
+    private static void StoneTower(MeshBuilder mesh) => mesh.Part(Shaft).Move(0, TowerHeight, 0)
+        .Paint(Timber).Beam(new(-0.55f, 0, 0), new(0, 0.9f, 0), 0.17f).Beam(new(0.55f, 0, 0), new(0, 0.9f, 0), 0.17f)
+        .Beam(new(0.55f, 0.6f, 0.15f), new(-1.05f, 1.5f, 0.15f), 0.15f).Box(new(0.62f, 0.5f, 0.15f), new(0.45f))
+        .Paint(Stone.Shaded(0.7f)).Sphere(new(-1.05f, 1.72f, 0.15f), 0.26f);
+
+    private static void Parapet(MeshBuilder mesh) =>
+        Merlons(mesh.Paint(Stone).Block(default, new(2.8f, 0.7f, 1)), new(0, 0.7f, 0.35f), reach: 1.15f, count: 3);
+
+    private static void Cauldron(MeshBuilder mesh) => mesh.Part(Parapet)
+        .Paint(Timber).Mirror(side => side.Block(new(0.95f, 0.7f, 0), new(0.16f, 1.5f, 0.16f)))
+        .Rod(new(-1.05f, 1.95f, 0), new(1.05f, 1.95f, 0), 0.06f).Move(0, 1.2f, 0)
+        .Paint(Iron).Lathe([new(0.3f, 0), new(0.72f, 0.3f), new(0.78f, 0.65f), new(0.66f, 0.95f), new(0.76f, 1.05f)], 10)
+        .Paint(Inks.Amber).Glow(1).Disc(new(0, 1.03f, 0), 0.72f, 10);
+
+    private static void Merlons(MeshBuilder mesh, Vector3 middle, float reach, int count) => mesh.Along(
+        middle - (Vector3.Right * reach), middle + (Vector3.Right * reach), count, (merlon, _) => merlon.Block(default, new(0.5f, 0.4f, 0.3f)));
+}

@@ -1,0 +1,148 @@
+namespace Harrowmark.Game;
+
+/// <summary>The hero beside his belongings, which he can put on, take off or use up.</summary>
+public sealed class gwn_inventory : ItemPanel
+{
+    public required gui_button2 button_take;
+    public required gui_button2 button_out;
+
+    /// <summary>One tab for each of the <see cref="ArmorSlots"/>.</summary>
+    public required gui_inventory_button[] button_inventory;
+
+    /// <summary>The soldier type of the player's clan that is dressed.</summary>
+    public int unit_index = SoldierRows.Hero;
+    public EnumInventoryType inventory_index = EnumInventoryType.inventory_things;
+
+    /// <summary>The slot whose tab is held.</summary>
+    public int current_inventory;
+
+    /// <summary>The position of the item that the player was asked about. Returning from the question chooses the first again.</summary>
+    private int consumable;
+
+    public ClassGlobalUnit unit => script_info.PlayerClan.units[unit_index];
+
+    public sc_body_screen body_screen => script_game.body_screen;
+
+    private List<int> Belongings => script_info.Inventory(inventory_index);
+
+    public override void Activate()
+    {
+        body_screen.Activate(
+            true, PreviewControls.TurnAndZoom, PreviewCameras.WholeFigure, script_game.player_global_unit.flag, PreviewBackgrounds.Hall);
+        inventory.Reset();
+        Refresh(0);
+    }
+
+    protected override void OnUpdate()
+    {
+        FollowChoice();
+        if (Pressed(button_take) && Belongings.Count > 0)
+        {
+            UseChosenCell();
+        }
+        else if (Pressed(button_out) && unit.Worn(current_inventory) != Items.Nothing)
+        {
+            TakeOff();
+        }
+        else if (script_windows.TakeAnswer(MapQuestion.UseItem))
+        {
+            Belongings.RemoveAt(consumable);
+            Refresh(consumable);
+        }
+        else if (Pressed(button_back))
+        {
+            Leave();
+        }
+    }
+
+    private void FollowChoice()
+    {
+        if (Consume(ref script_windows.select_object))
+        {
+            var slot = script_info.objects[Chosen].type;
+            current_inventory = Chosen != Items.Nothing && slot < button_inventory.Length ? slot : current_inventory;
+            Describe();
+        }
+
+        if (PressedAmong(button_inventory) is { } tab)
+        {
+            current_inventory = tab;
+            script_windows.object_index = unit.Worn(tab) == Items.Nothing ? Chosen : unit.Worn(tab);
+            Describe();
+        }
+
+        for (var slot = 0; slot < button_inventory.Length; slot++)
+        {
+            button_inventory[slot].pressed = slot == current_inventory;
+        }
+
+        button_out.available = unit.Worn(current_inventory) != Items.Nothing;
+    }
+
+    private void UseChosenCell()
+    {
+        inventory.SelectObject();
+        var kind = script_info.objects[Chosen].type;
+        if (kind == ItemKinds.Food)
+        {
+            consumable = script_windows.select_index;
+            script_windows.Ask(MapQuestion.UseItem, Text(ItemQuestionText.Use), then: MapWindow.Equipment);
+        }
+        else if (kind < ArmorSlots.HeroCount)
+        {
+            PutOn(kind, script_windows.select_index);
+        }
+    }
+
+    private void PutOn(int slot, int cell)
+    {
+        var worn = unit.Worn(slot);
+        unit.Wear(slot, Belongings[cell]);
+        if (worn == Items.Nothing)
+        {
+            Belongings.RemoveAt(cell);
+        }
+        else
+        {
+            Belongings[cell] = worn;
+        }
+
+        Refresh(cell);
+    }
+
+    private void TakeOff()
+    {
+        if (CheckRoomIn(inventory_index))
+        {
+            Belongings.Add(unit.Worn(current_inventory));
+            unit.Wear(current_inventory, Items.Nothing);
+            Refresh(script_windows.select_index);
+
+            // The emptied slot stays the current one.
+            script_windows.select_object = false;
+        }
+    }
+
+    private void Refresh(int cell)
+    {
+        body_screen.CreateUnit(unit, _sword: true, _bow: true, _shield: true, _player: true, _horse: true, _helmet: true);
+        foreach (var (slot, tab) in button_inventory.Index())
+        {
+            tab.texture = unit.Worn(slot) == Items.Nothing ? null : script_info.objects[unit.Worn(slot)].image;
+        }
+
+        inventory.Hold(Belongings, script_windows.inventory_max);
+        inventory.Select(cell);
+        button_take.available = Belongings.Count > 0;
+        Describe();
+    }
+
+    private void Leave()
+    {
+        body_screen.Hide();
+        script_windows.Back();
+        script_info.MountArmyLike(unit);
+        script_game.script_unit_move.CreateDefaultIcon();
+        script_game.script_unit.ColculateSolders();
+    }
+}

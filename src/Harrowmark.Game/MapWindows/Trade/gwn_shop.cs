@@ -1,0 +1,51 @@
+namespace Harrowmark.Game;
+
+/// <summary>The shop for what can be worn or ridden, in which the hero tries on whatever is chosen.</summary>
+public sealed class gwn_shop : ItemPanel
+{
+    private const int FittingHealth = 99999;
+
+    public required gui_button2 button_buy;
+
+    /// <summary>The copy of the hero that is dressed.</summary>
+    public ClassGlobalUnit unit = new();
+
+    public sc_body_screen body_screen => script_game.body_screen;
+
+    public override void Activate()
+    {
+        unit = Functions.CopyCGU(script_info.player_unit);
+        unit.health = FittingHealth;
+        body_screen.Activate(
+            true, PreviewControls.TurnAndZoom, PreviewCameras.WholeFigure, ClassFlag.NoBanner, script_windows.body_screen_interior);
+        ShowFigure(mounted: false);
+
+        inventory.Reset();
+        inventory.HoldOffer(script_windows.sh_objects);
+        inventory.Select(0);
+        Describe();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Consume(ref script_windows.select_object) && Chosen != Items.Nothing)
+        {
+            unit.Wear(script_info.objects[Chosen].type, Chosen);
+            ShowFigure(mounted: true);
+            Describe();
+        }
+
+        if (Pressed(button_buy))
+        {
+            BuyChosen(EnumInventoryType.inventory_things);
+        }
+        else if (Pressed(button_back))
+        {
+            body_screen.Hide();
+            script_windows.Back();
+        }
+    }
+
+    private void ShowFigure(bool mounted) =>
+        body_screen.CreateUnit(unit, _sword: true, _bow: true, _shield: true, _player: true, _horse: mounted, _helmet: true);
+}
