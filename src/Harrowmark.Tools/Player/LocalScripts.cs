@@ -1,0 +1,155 @@
+namespace Harrowmark.Tools;
+
+/// <summary>How the scripted player plays a local scene: with keys and mouse, as at a desk.</summary>
+public static class LocalScripts
+{
+    /// <summary>Less than the mouse turns at any sensitivity for each count, so that a look never overshoots much.</summary>
+    private const float CountsPerDegree = 3;
+    private const float ChestHeight = 1.3f;
+    private const float StirrupOffset = 0.9f;
+
+    private static sc_player Controller => sc_game.Find().script_player;
+
+    extension(ScriptedPlayer player)
+    {
+        /// <summary>Presses Ready if it comes up, and waits until the hero obeys.</summary>
+        public sc_man_new TakeControl(float seconds = 60)
+        {
+            var controller = Controller;
+            var ready = controller.script_input.but_ready_fight;
+            player.Until(() => ready.IsRunning || (controller.script_man is not null && Input.PointerCaptured), seconds);
+            if (ready.IsRunning)
+            {
+                player.WaitFrames(2);
+                player.Click(ready);
+            }
+
+            player.Until(() => controller.script_man is not null && Input.PointerCaptured);
+            return controller.script_man!;
+        }
+
+        /// <summary>Moves the mouse until the crosshair rests on a point.</summary>
+        public void LookAt(Vector3 point)
+        {
+            var camera = Controller.script_camera;
+            player.Until(() => player.Glance(point - camera.main_camera.Transform.Position) < 0.2f, what: "the view to turn");
+        }
+
+        /// <summary>Walks or rides straight to a place.</summary>
+        public void GoTo(Vector3 place, float within = 0.5f, float seconds = 60)
+        {
+            var hero = player.TakeControl();
+            player.Until(() => !player.Approach(hero, place, within), seconds, $"the hero to reach {place}");
+            player.LetGo();
+        }
+
+        /// <summary>Walks to a horse's left side and gets on.</summary>
+        public void Mount(sc_horse horse)
+        {
+            var left = -horse.Transform.Right;
+            player.GoTo(horse.Transform.Position + (left * 2.5f));
+            player.GoTo(horse.Transform.Position + (left * StirrupOffset), within: 0.3f);
+            player.Until(() => Controller.script_near_horse == horse);
+            player.Press(PlayerKeys.Mount);
+            player.Until(() => Controller.horse);
+        }
+
+        /// <summary>
+        /// Goes for the nearest enemy and strikes or shoots, over and over, until something comes true. It only waits while the
+        /// hero is dead, and confirms the window of any level that he gains.
+        /// </summary>
+        public void FightUntil(Func<bool> isDone, float seconds = 300)
+        {
+            player.Until(() => isDone() || FightOn(player), seconds, "the fight to end");
+            player.LetGo();
+        }
+
+        public void LetGo()
+        {
+            foreach (var key in (Key[])[PlayerKeys.Forward, PlayerKeys.Left, PlayerKeys.Right, PlayerKeys.Attack, PlayerKeys.Shield])
+            {
+                player.Release(key);
+            }
+
+            player.WaitFrames();
+        }
+
+        private void Keep(Key key, bool held)
+        {
+            if (held && !Input.IsHeld(key))
+            {
+                player.Hold(key);
+            }
+            else if (!held && Input.IsHeld(key))
+            {
+                player.Release(key);
+            }
+        }
+
+        /// <summary>One move of the mouse toward a direction. Tells how many degrees off it the view still is.</summary>
+        private float Glance(Vector3 direction)
+        {
+            var camera = Controller.script_camera;
+            var wanted = Quaternion.Facing(direction).Angles;
+            var off = new Vector2(Maths.TurnBetween(camera.Heading, wanted.Y), Maths.TurnBetween(camera.rotate_y, wanted.X));
+            player.MoveMouseBy(off * CountsPerDegree);
+            return off.Length();
+        }
+
+        /// <summary>One frame of making for a place; false once he is there.</summary>
+        private bool Approach(sc_man_new hero, Vector3 place, float within)
+        {
+            const float straightEnough = 8;
+            const float walkingArc = 30;
+            var way = (place - hero.Transform.Position).Flat;
+            var off = player.Glance(way);
+            var turn = hero.horse ? Maths.TurnBetween(hero.Yaw, way.Yaw) : 0;
+            player.Keep(PlayerKeys.Left, turn < -straightEnough);
+            player.Keep(PlayerKeys.Right, turn > straightEnough);
+            player.Keep(PlayerKeys.Forward, way.Length() > within && (hero.horse || off < walkingArc));
+            return way.Length() > within;
+        }
+
+        private void Engage(sc_man_new hero, Entity enemy)
+        {
+            const float shootingRange = 30;
+            var place = enemy.Transform.Position;
+            var range = hero.IsArcher ? shootingRange : hero.Reach;
+            var distance = place.DistanceTo(hero.Transform.Position);
+            if (hero.IsArcher && distance < range)
+            {
+                player.Keep(PlayerKeys.Forward, false);
+                player.Glance(place + (Vector3.Up * ChestHeight) - Controller.script_camera.main_camera.Transform.Position);
+            }
+            else
+            {
+                player.Approach(hero, place, range * 0.7f);
+            }
+
+            player.Keep(PlayerKeys.Attack, distance < range + (hero.Velocity.Length() / 2));
+        }
+    }
+
+    private static bool FightOn(ScriptedPlayer player)
+    {
+        var game = sc_game.Find();
+        if (game.script_windows is { Current: LocalWindow.LevelUp } manager)
+        {
+            player.LetGo();
+            player.WaitFrames(2);
+            player.Click(manager.Panel<win_level>(LocalWindow.LevelUp).button_ok);
+        }
+        else if (game.script_player.script_man is { death: false } hero && Input.PointerCaptured
+            && game.team_units[hero.team_enemy]._transform.MinBy(foe => foe.Transform.Position.DistanceTo(hero.Transform.Position)) is { } enemy)
+        {
+            player.Engage(hero, enemy);
+        }
+        else
+        {
+            player.Keep(PlayerKeys.Attack, false);
+            player.Keep(PlayerKeys.Forward, false);
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Harrowmark.Tools;
+
+/// <summary>The least that a local scene can be: a level lawn with the hero on it, for trying the controls and the HUD.</summary>
+public sealed class PracticeLawn
+{
+    private const float Side = 400;
+
+    private readonly ScriptedPlayer player;
+
+    /// <summary>Starts the lawn in a player's game; the hero comes with <see cref="Enter"/>.</summary>
+    public PracticeLawn(ScriptedPlayer player)
+    {
+        this.player = player;
+        LocalScene.PrepareDirectStart();
+        LocalScene? built = null;
+        Scene.BuildTogether(() => built = new LocalScene());
+        Local = built!;
+
+        var ground = new Entity("Ground");
+        ground.Add(new BoxShape { Size = new Vector3(Side, 2, Side), Center = Vector3.Down });
+        ground.Add(new MeshView(new MeshBuilder().Paint(Color.Hex(0x6F8F45)).Floor(Vector3.Zero, Side, Side).Build()));
+        var sun = new Entity("Sun") { Transform = { Angles = new Vector3(40, 30, 0) } };
+        sun.Add(new Sun());
+        sun.Add(new Atmosphere());
+    }
+
+    public LocalScene Local { get; }
+
+    /// <summary>Brings the hero on with sword, shield and bow, and takes control of him.</summary>
+    public sc_man_new Enter()
+    {
+        var hero = Local.Info.player_unit;
+        hero.health = 300;
+        hero.Wear(ArmorSlots.Melee, Items.DefaultWeapon);
+        hero.Wear(ArmorSlots.Shield, FirstItem(ItemKinds.Shield));
+        hero.Wear(ArmorSlots.Ranged, FirstItem(ItemKinds.Ranged));
+        Local.Game.CreateUnit(hero, Clans.Player, 0, Vector3.Zero, Vector3.Zero, true, Teams.Player, sc_game.NoAi, false);
+        return player.TakeControl();
+    }
+
+    /// <summary>A soldier who stands still and faces south.</summary>
+    public sc_man_new AddSoldier(int team, Vector3 place)
+    {
+        var soldier = Local.Game.CreateUnit(null, Clans.England, 0, place, new Vector3(0, 180, 0), false, team, sc_game.NoAi, true);
+        player.WaitFrames();
+        return soldier.Require<sc_man_new>();
+    }
+
+    public sc_horse AddHorse(Vector3 place) =>
+        sc_horse.Spawn(Local.Info.objects[FirstItem(ItemKinds.Horse)], Local.Game, place, Quaternion.Identity)!;
+
+    private int FirstItem(int kind) => Array.FindIndex(Local.Info.objects, item => item.type == kind);
+}

@@ -1,0 +1,40 @@
+namespace Harrowmark.Tools;
+
+/// <summary>The HUD of the local scenes, with keys and with touch controls, and the editor of their layout.</summary>
+internal sealed class ControlsChapter : ITourChapter
+{
+    public string Name => "controls";
+
+    public void Play(Tour tour)
+    {
+        var player = tour.Player;
+        var lawn = new PracticeLawn(player);
+        var (game, hud) = (lawn.Local.Game, lawn.Local.Input);
+        lawn.Local.ShowSoldierCount();
+        var hero = lawn.Enter();
+        var enemy = lawn.AddSoldier(Teams.Enemy, new Vector3(0.3f, 0, 1.6f));
+        lawn.AddSoldier(Teams.Player, new Vector3(-3, 0, 5));
+        game.AddSupport(enemy: true, 12);
+        game.AddFame(5);
+        hero.Damage(80, hero.PositionOf(hero.spine_2), HitMaterials.Edge, enemy, 0);
+        player.FightUntil(() => enemy.health < enemy.health_max);
+        player.WaitSeconds(0.2f);
+        tour.Photograph("keys");
+
+        player.Mount(lawn.AddHorse(new Vector3(6, 0, -3)));
+        player.LookAt(new Vector3(6, 1, 20));
+        player.Press(PlayerKeys.Pointer);
+        tour.Photograph("touch");
+
+        player.Click(hud.ui_but_menu);
+        player.Click(game.language.Text(GameMenuText.ControlSettings));
+        tour.Photograph("editor");
+        player.Press(Key.Escape);
+
+        player.Press(PlayerKeys.Pointer);
+        tour.Photograph("saddle");
+        hero.Death();
+        player.WaitSeconds(7);
+        tour.Photograph("spectator");
+    }
+}
