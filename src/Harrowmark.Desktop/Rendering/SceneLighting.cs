@@ -70,8 +70,9 @@ internal sealed class SceneLighting
             return;
         }
 
-        var end = atmosphere.Fog ? MathF.Min(atmosphere.FogEnd, camera.Far) : camera.Far;
-        scene.FogStart = MathF.Min(atmosphere.Fog ? atmosphere.FogStart : end, end * ClearShare);
+        var reach = camera.Far * atmosphere.FogReach;
+        var end = atmosphere.Fog ? MathF.Min(atmosphere.FogEnd, reach) : reach;
+        scene.FogStart = MathF.Min(atmosphere.Fog ? atmosphere.FogStart : end, MathF.Min(end, camera.Far) * ClearShare);
         scene.FogPerUnit = 1 / (end - scene.FogStart);
     }
 

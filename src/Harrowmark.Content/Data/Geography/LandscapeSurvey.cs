@@ -9,22 +9,6 @@ public static class LandscapeSurvey
     private static readonly float FarNorth = MapProjection.Project(0, 61).Y;
     private static readonly float Tropic = MapProjection.Project(0, 25).Y;
 
-    /// <summary>In the order of <see cref="MapTags.Landscapes"/>.</summary>
-    private enum Landscape
-    {
-        Grass,
-        Snow,
-        Desert,
-        GrassHills,
-        SnowHills,
-        DesertHills,
-        GrassMountains,
-        SnowMountains,
-        DesertMountains,
-        Steppe,
-        SteppeHills,
-    }
-
     /// <summary>The height above which snow lies. It sinks toward the north, and is above most peaks in the tropics.</summary>
     public static float SnowLine(Vector2 place) =>
         float.Lerp(9.2f, 7.2f, Maths.ShareOf(0, FarNorth, place.Y)) + (place.Y < Tropic ? 4 : 0);
@@ -36,11 +20,11 @@ public static class LandscapeSurvey
         bool frozen = geography.Heights.Nearest(place) > SnowLine(place) || (biome == Biome.Taiga && place.Y > FarNorth);
         var (plain, hills, mountains) = (frozen ? Biome.Snowfield : biome) switch
         {
-            Biome.Snowfield or Biome.Tundra => (Landscape.Snow, Landscape.SnowHills, Landscape.SnowMountains),
-            Biome.Desert or Biome.DrySteppe => (Landscape.Desert, Landscape.DesertHills, Landscape.DesertMountains),
+            Biome.Snowfield or Biome.Tundra => (LandscapeKind.Snow, LandscapeKind.SnowHills, LandscapeKind.SnowMountains),
+            Biome.Desert or Biome.DrySteppe => (LandscapeKind.Desert, LandscapeKind.DesertHills, LandscapeKind.DesertMountains),
             Biome.Steppe or Biome.Savanna or Biome.Scrub or Biome.Highland =>
-                (Landscape.Steppe, Landscape.SteppeHills, Landscape.DesertMountains),
-            _ => (Landscape.Grass, Landscape.GrassHills, Landscape.GrassMountains),
+                (LandscapeKind.Steppe, LandscapeKind.SteppeHills, LandscapeKind.DesertMountains),
+            _ => (LandscapeKind.Grass, LandscapeKind.GrassHills, LandscapeKind.GrassMountains),
         };
         float relief = geography.Ranges.Nearest(place);
         return MapTags.Landscapes[(int)(relief > Mountains ? mountains : relief > Foothills ? hills : plain)];

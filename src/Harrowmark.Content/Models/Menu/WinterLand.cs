@@ -11,7 +11,6 @@ internal static class WinterLand
     private const float CragHeight = 13;
 
     private static readonly Color Rock = Color.Hex(0x62606c);
-    private static readonly Color Needles = Color.Hex(0x34584e);
     private static readonly Noise Noise = new(11);
     private static readonly Vector2[] Road = [new(0, 3), new(-1.5f, 14), new(3, 28), new(-1, 44), new(6, 60), new(3, 74), new(8, 92)];
 
@@ -35,9 +34,9 @@ internal static class WinterLand
 
     public static void Plant(Entity parent)
     {
-        var firs = parent.Add(new ScatterView(Fir(tiers: 7, sides: 7)) { Levels = [new(55, FarFir())], CellSize = 30 });
+        var firs = parent.Add(new ScatterView(Trees.SnowyFir.Near) { Levels = [new(55, Trees.SnowyFir.Far)], CellSize = 30 });
         var rocks = parent.Add(new ScatterView(Snowed(new MeshBuilder().Paint(Rock).Vary(0.08f).Lump(default, new(0.7f, 0.5f, 0.6f), 0.25f))));
-        var reeds = parent.Add(new ScatterView(Reeds()) { Thins = true, CastsShadows = false });
+        var reeds = parent.Add(new ScatterView(Undergrowth.Reeds) { Thins = true, CastsShadows = false });
         Sow(firs, 330, 60, place => place.Y > 9 && place.Length() > 17 && IsWooded(place));
         Sow(firs, 2600, 270, place => place.Y > 60 && IsWooded(place));
         Sow(rocks, 70, 26, place => place.Length() > 5.5f && FromRoad(place) > 2);
@@ -90,43 +89,4 @@ internal static class WinterLand
         var trodden = MathF.Max(Maths.SmoothStep(2.4f, 0.6f, FromRoad(place.Ground)) * 0.6f, Maths.SmoothStep(3.6f, 0.8f, place.Ground.Length()));
         return Snow.BlendTo(Color.Hex(0x8c7f7c), trodden * 0.75f).BlendTo(Rock, Maths.SmoothStep(0.88f, 0.78f, normal.Y));
     }
-
-    private static Mesh Fir(int tiers, int sides)
-    {
-        const float Height = 9;
-        var tree = new MeshBuilder().Vary(0.07f).Paint(Color.Hex(0x46342a)).Cone(new(0, -1, 0), 0.3f, 3, 4, 0.2f, caps: false);
-        var step = (Height - 2) / tiers;
-        for (var tier = 0; tier < tiers; tier++)
-        {
-            var (foot, radius) = (1 + (tier * step), 2.2f * (1 - (0.92f * tier / tiers)));
-            var tip = new Vector3(0, foot + (2 * step), 0);
-            tree.Yaw(37).Around(sides, (bough, _) => Bough(bough, tip, new(0, foot - bough.Between(0, 0.4f), radius), 3.9f * radius / sides));
-        }
-
-        return tree.SwayBy(point => point.Y / Height).Build();
-    }
-
-    /// <summary>A drooping kite of needles from the trunk to its end, with snow on its back.</summary>
-    private static void Bough(MeshBuilder bough, Vector3 root, Vector3 end, float halfWidth)
-    {
-        var flank = Vector3.Lerp(root, end, 0.8f) + new Vector3(halfWidth, -0.1f, -0.1f);
-        var snowy = bough.Between(0.6f, 0.92f);
-        var lift = new Vector3(0, 0.06f, 0.06f);
-        bough.BothSides().Mirror(half => half
-            .Paint(Needles).Triangle(root, end, flank)
-            .Paint(Snow).Triangle(root + lift, Vector3.Lerp(root, end, snowy) + lift, Vector3.Lerp(root, flank, snowy * 0.8f) + lift));
-    }
-
-    private static Mesh FarFir() => new MeshBuilder()
-        .Along(new(0, 0.6f, 0), new(0, 5.6f, 0), 3, (tier, i) => tier.Yaw(35 * i).Around(5, (side, _) =>
-        {
-            var hem = new Vector3(0.59f, 0, 0.81f) * (2.1f - (0.55f * i));
-            side.Paint(Needles).Triangle(new MeshCorner(Vector3.Up * 3.6f) { Color = Snow }, hem with { X = -hem.X }, hem);
-        }))
-        .Build();
-
-    private static Mesh Reeds() => new MeshBuilder().Paint(Color.Hex(0x9a8258)).BothSides().Around(6, (blade, _) => blade.Triangle(
-        new Vector3(-0.015f, -0.05f, 0.04f),
-        new MeshCorner(new(0.03f, blade.Between(0.25f, 0.55f), blade.Between(0.08f, 0.24f))) { Sway = 0.5f },
-        new Vector3(0.015f, -0.05f, 0.04f))).Build();
 }

@@ -97,7 +97,7 @@ internal static class PreviewBackdrops
         camp.At(new(-1.9f, 0, -4.6f), Cask);
         for (int i = 0; i < 70; i++)
         {
-            camp.Append(ShowcaseModels.Fir(near: false), new(camp.Between(-30, 30), 0, camp.Between(-44, -27)), i * 37,
+            camp.Append(Trees.Fir.Far, new(camp.Between(-30, 30), 0, camp.Between(-44, -27)), i * 37,
                 camp.Between(0.4f, 0.7f));
         }
 
@@ -106,7 +106,7 @@ internal static class PreviewBackdrops
             var place = new Vector3(camp.Between(-7, 7), 0, camp.Between(-12, 2));
             if (place.Length() > 2)
             {
-                camp.Append(ShowcaseModels.Tuft, place, i * 53, camp.Between(0.25f, 0.5f));
+                camp.Append(Undergrowth.Tuft, place, i * 53, camp.Between(0.25f, 0.5f));
             }
         }
 

@@ -22,12 +22,12 @@ internal static class ShowcaseLand
     public static void Plant(Entity parent, Vector2[] keptClear)
     {
         var firs = parent.Add(
-            new ScatterView(ShowcaseModels.Fir(near: true)) { Levels = [new(70, ShowcaseModels.Fir(near: false))] });
+            new ScatterView(Trees.Fir.Near) { Levels = [new(70, Trees.Fir.Far)] });
         var oaks = parent.Add(
-            new ScatterView(ShowcaseModels.Oak(near: true)) { Levels = [new(70, ShowcaseModels.Oak(near: false))] });
-        var rocks = parent.Add(new ScatterView(ShowcaseModels.Rock) { MaxDistance = 90 });
+            new ScatterView(Trees.Oak.Near) { Levels = [new(70, Trees.Oak.Far)] });
+        var rocks = parent.Add(new ScatterView(Undergrowth.Rock) { MaxDistance = 90 });
         var grass = parent.Add(
-            new ScatterView(ShowcaseModels.Tuft) { MaxDistance = 45, Thins = true, CastsShadows = false, CellSize = 8 });
+            new ScatterView(Undergrowth.Tuft) { MaxDistance = 45, Thins = true, CastsShadows = false, CellSize = 8 });
         Sow(firs, 1500, 170, place => IsWooded(place, 0.12f));
         Sow(oaks, 260, 90, place => IsWooded(place, -0.15f));
         Sow(rocks, 160, 45, place => place.Y > -0.4f);

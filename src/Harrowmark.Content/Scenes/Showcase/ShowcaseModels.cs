@@ -10,15 +10,6 @@ internal static class ShowcaseModels
     private static readonly Color Plaster = Color.Hex(0xdfd2b2);
     private static readonly Vector2[] TurretCourses = [.. Enumerable.Range(2, 13).Select(i => new Vector2(1.45f, i * 0.75f))];
 
-    public static Mesh Rock { get; } = new MeshBuilder().Paint(Stone.Shaded(0.85f)).Vary(0.08f)
-        .Lump(default, new(0.6f, 0.42f, 0.5f), 0.25f).DarkenTowardGround(0.4f).Build();
-
-    public static Mesh Tuft { get; } = new MeshBuilder().BothSides().Around(3, (blade, _) => blade.Triangle(
-        new MeshCorner(new(-0.05f, -0.05f, 0.04f)) { Color = Color.Hex(0x6f8a3e) },
-        new MeshCorner(new(0.04f, blade.Between(0.22f, 0.36f), 0.14f)) { Color = Color.Hex(0xb4bc62), Sway = 0.5f },
-        new MeshCorner(new(0.05f, -0.05f, 0.04f)) { Color = Color.Hex(0x6f8a3e) }))
-        .Rework(vertex => vertex with { Normal = Vector3.Up }).Build();
-
     public static Mesh Hearth { get; } = new MeshBuilder()
         .Paint(Stone.Shaded(0.7f)).Around(9, (stone, _) => stone.Lump(new(0, 0.06f, 0.62f), new(0.2f, 0.15f, 0.16f)))
         .Paint(Timber).Around(5, (log, _) => log.Rod(new(0, 0, 0.42f), new(0.04f, 0.45f, 0.03f), 0.06f, sides: 5))
@@ -49,28 +40,6 @@ internal static class ShowcaseModels
         .Paint(DyeSlot.Primary).BothSides()
         .Grid(5, 1, (x, y) => new MeshCorner(new(x * 0.6f, 18.9f - (y * 1.5f), x % 2 * 0.2f)) { Sway = x / 5f })
         .Mottle(4).DarkenTowardGround(4).Build();
-
-    public static Mesh Fir(bool near)
-    {
-        var tree = new MeshBuilder().Paint(Color.Hex(0x3c6240)).Vary(0.08f);
-        if (!near)
-        {
-            return tree.Cone(new(0, 0.6f, 0), 2, 7.4f, 5, caps: false).DarkenTowardGround(6, 0.35f).Build();
-        }
-
-        tree.Along(new(0, 1.2f, 0), new(0, 5.6f, 0), 4, (tier, i) => tier.Yaw(i * 25).Cone(default, 2.1f - (0.4f * i), 2.5f, 7));
-        return tree.Paint(Timber).Cone(new(0, -0.5f, 0), 0.3f, 2, 5, 0.2f, caps: false)
-            .DarkenTowardGround(6, 0.35f).SwayBy(point => point.Y / 8).Build();
-    }
-
-    public static Mesh Oak(bool near)
-    {
-        var tree = new MeshBuilder().Paint(Timber).Cone(new(0, -0.5f, 0), 0.45f, 4, near ? 6 : 3, 0.22f, caps: false)
-            .Paint(Color.Hex(0x68883a)).Vary(0.07f)
-            .Lump(new(0, 5, 0), new Vector3(2.2f, 1.9f, 2.2f) * (near ? 1 : 1.25f), 0.13f, near);
-        return tree.Around(near ? 4 : 0, (bough, _) => bough.Lump(new(0, bough.Between(3.3f, 4.3f), 1.8f), new(1.5f, 1.2f, 1.5f)))
-            .DarkenTowardGround(6, 0.4f).SwayBy(point => point.Y / 7).Build();
-    }
 
     private static void Framing(MeshBuilder wall, float width) => wall.Paint(Timber)
         .Along(new(-width / 2, 0.5f, 0), new(width / 2, 0.5f, 0), 4, (post, _) => post.Block(default, new(0.2f, 2.3f, 0.14f)))

@@ -6,7 +6,7 @@ public sealed partial class sc_camera2 : Component
     public const int DeathView = 0;
     public const int ZoomView = 1;
 
-    private const int DefaultCameraDistance = 50;
+    public const int DefaultCameraDistance = 50;
     private const float OffsetEasing = 10;
     private const float ZoomEasing = 5;
     private const float WallClearance = 0.3f;

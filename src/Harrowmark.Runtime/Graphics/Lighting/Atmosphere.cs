@@ -19,6 +19,9 @@ public sealed class Atmosphere : Component
     /// <summary>Where the fog hides everything; it closes in when the camera's far limit is nearer.</summary>
     public float FogEnd { get; set; } = 600;
 
+    /// <summary>Above 1 the fog may end this many times farther than the camera sees, for a backdrop hides that limit.</summary>
+    public float FogReach { get; set; } = 1;
+
     /// <summary>Takes the place of the sky's colour at the horizon, in the fog and in the sky alike.</summary>
     public Color? FogColor { get; set; }
 

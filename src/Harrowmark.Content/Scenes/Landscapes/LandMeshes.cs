@@ -1,0 +1,104 @@
+namespace Harrowmark.Content;
+
+/// <summary>What is drawn of a land: its ground in pieces that can be culled, its track, and the hills on its horizon.</summary>
+internal sealed class LandMeshes
+{
+    private const int PiecesToASide = 5;
+    private const int CellsToAPiece = 20;
+    private const int FineCells = (int)(Land.FineReach / Land.CellSize);
+
+    // The horizon is modelled in depth, and then pressed into the narrow band between these distances.
+    private const float BandStart = 0.82f * sc_fog.BackdropReach;
+    private const float BandEnd = 0.93f * sc_fog.BackdropReach;
+    private const float RangeStart = 100;
+    private const float RangeEnd = 300;
+    private const int RangeColumns = 150;
+    private const int RangeRows = 13;
+
+    private static readonly Color Distance = Color.Hex(0x6a88b0);
+
+    private readonly Land land;
+
+    public LandMeshes(Land land)
+    {
+        this.land = land;
+        Pieces = [.. Enumerable.Range(0, PiecesToASide * PiecesToASide).Select(i => Piece(i % PiecesToASide, i / PiecesToASide))];
+        Track = land.Site.HasTrack ? BuildTrack() : null;
+        Skyline = new MeshBuilder().Vary(0.03f).Grid(RangeColumns, RangeRows, (column, row) => RangePoint(column, row), RangeColor)
+            .Rework(vertex => vertex with { Position = Pressed(vertex.Position) }).Build();
+        CastleHill = new MeshBuilder().Paint(land.Country.Hollows).Vary(0.06f)
+            .Lathe([new(15, -9), new(10, -4.2f), new(7.2f, -1.3f), new(5.6f, 0), new(0, 0)], 14).Roughen(0.25f)
+            .Recolor((_, normal, color) => color.BlendTo(land.Country.Rock, 0.7f * Maths.SmoothStep(0.76f, 0.68f, normal.Y))).Build();
+    }
+
+    public Mesh[] Pieces { get; }
+
+    public Mesh? Track { get; }
+
+    public Mesh Skyline { get; }
+
+    /// <summary>Its level top lies at the origin.</summary>
+    public Mesh CastleHill { get; }
+
+    /// <summary>Where a line of the grid lies. Beyond the field the cells grow.</summary>
+    private static float Line(int index)
+    {
+        var fromMiddle = index - (PiecesToASide * CellsToAPiece / 2);
+        var beyond = Math.Max(0, Math.Abs(fromMiddle) - FineCells);
+        return (fromMiddle * Land.CellSize) + (Math.Sign(fromMiddle) * ((8 * beyond) + (0.55f * beyond * beyond * beyond)));
+    }
+
+    /// <summary>Moves a point along its line of sight, so that the range looks the same from the middle.</summary>
+    private static Vector3 Pressed(Vector3 point)
+    {
+        var distance = point.Ground.Length();
+        return point * (float.Lerp(BandStart, BandEnd, (distance - RangeStart) / (RangeEnd - RangeStart)) / distance);
+    }
+
+    private Mesh Piece(int across, int along) => new MeshBuilder(across + (along * PiecesToASide)).Vary(0.014f)
+        .Grid(CellsToAPiece, CellsToAPiece, (column, row) =>
+            Painted(land.On(new Vector2(Line((across * CellsToAPiece) + column), Line((along * CellsToAPiece) + row)))))
+        .Recolor((_, normal, color) => color.BlendTo(land.Country.Rock, Maths.SmoothStep(0.91f, 0.8f, normal.Y)))
+        .Build();
+
+    private MeshCorner Painted(Vector3 point) => new(point) { Color = land.ColorAt(point) };
+
+    /// <summary>Two ruts with a strip of turf between them, laid just above the ground.</summary>
+    private Mesh BuildTrack()
+    {
+        const float Step = 2;
+        (float Offset, float Wear, float Lift)[] section =
+            [(-2.3f, 0, 0), (-1.3f, 0.85f, 0.05f), (-0.7f, 1, 0.05f), (0, 0.4f, 0.06f), (0.7f, 1, 0.05f), (1.3f, 0.85f, 0.05f), (2.3f, 0, 0)];
+        return new MeshBuilder().Smooth().Vary(0.03f).Grid(section.Length - 1, (int)(2 * Land.FineReach / Step), (column, row) =>
+        {
+            var (z, (offset, wear, lift)) = ((row * Step) - Land.FineReach, section[column]);
+            var point = land.On(new Vector2(Land.TrackAt(z) + (offset * (0.85f + (0.3f * land.Noise.Cell(column, row)))), z));
+            return new MeshCorner(point + (Vector3.Up * lift)) { Color = land.ColorAt(point).BlendTo(land.Country.Soil, wear) };
+        }).Build();
+    }
+
+    private Vector3 RangePoint(int column, int row)
+    {
+        const float Foot = -14;
+        var (noise, relief, spoke) = (land.Noise, land.Relief, column % RangeColumns);
+        var depth = (row + (row > 0 ? 0.6f * (noise.Cell(spoke, row) - 1) : 0)) / RangeRows;
+        var (sin, cos) = MathF.SinCos(MathF.Tau * (spoke + (0.6f * noise.Cell(row, spoke))) / RangeColumns);
+        var place = new Vector2(sin, cos) * float.Lerp(RangeStart, RangeEnd, depth);
+        var rounded = 0.55f + (0.8f * noise.Fractal(place.X / 90, place.Y / 90, 3));
+        var jagged = 0.2f + (0.95f * MathF.Pow(noise.Ridged(place.X / 150, place.Y / 150, 3), 1.7f));
+        var rise = relief.Horizon * (0.22f + (0.78f * depth)) * float.Lerp(rounded, jagged, relief.Crags) * place.Length() / 100;
+        var overLand = land.Site.Shore is null ? 1 : Maths.SmoothStep(0.15f, -0.45f, cos);
+        return place.AtHeight(row == 0 ? Foot : float.Lerp(Foot, MathF.Max(rise, 1), overLand));
+    }
+
+    private Color RangeColor(Vector3 point, Vector3 normal)
+    {
+        var (country, crags) = (land.Country, land.Relief.Crags);
+        var height = point.Y + (14 * land.Noise.At(point.Ground / 17));
+        var color = country.Rises.BlendTo(country.Forest, Maths.SmoothStep(-0.3f, 0.1f, land.Noise.At(point.Ground / 28)))
+            .BlendTo(country.Rock, crags * Maths.SmoothStep(14, 30, height));
+        color = color.BlendTo(Distance, 0.45f * Maths.ShareOf(RangeStart, RangeEnd, point.Ground.Length()));
+        var snow = country.HasSnowyPeaks ? Maths.SmoothStep(42, 50, height) * Maths.SmoothStep(0.4f, 0.6f, normal.Y) : 0;
+        return color.BlendTo(Color.White, snow);
+    }
+}

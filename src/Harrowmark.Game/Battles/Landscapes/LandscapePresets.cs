@@ -1,0 +1,30 @@
+namespace Harrowmark.Game;
+
+/// <summary>One landscape of the field battle. Its names are resource paths; those of trees and backdrop may be empty.</summary>
+public sealed class ClassLandscape
+{
+    public string name = "";
+    public string landscape_name = "";
+    public string trees_name = "";
+    public string material_name = "";
+
+    /// <summary>Added to the height of the battle camera.</summary>
+    public int camera_height;
+    public float light_intensity = 1;
+    public EnumLSWeather weather_type;
+}
+
+/// <summary>One landscape of a siege. Its names are resource paths; those of trees and terrain may be empty.</summary>
+public sealed class ClassLSCastle
+{
+    public string name = "";
+    public string trees_name = "";
+    public string terrain_name = "";
+    public string material_name = "";
+    public string floor_name = "";
+    public float light_intensity = 1.3f;
+    public EnumLSWeather weather_type;
+}
+
+/// <summary>What a preset's <c>material_name</c> loads: the colour of its ground, and the hills on its horizon.</summary>
+public sealed record LandscapeCoat(Material Ground, Mesh Skyline);
