@@ -39,7 +39,7 @@ public sealed partial class sc_player
         }
         else
         {
-            FindHorse(man);
+            FindHorse(man, atOnce: wantsChange);
             script_input.ui_but_dismount.Entity.Shown = isSettled && script_near_horse is not null;
             if (wantsChange && isSettled && script_near_horse is not null)
             {
@@ -51,10 +51,10 @@ public sealed partial class sc_player
         script_input.cross.Enabled = !ShowsLanceCross(man);
     }
 
-    private void FindHorse(sc_man_new man)
+    private void FindHorse(sc_man_new man, bool atOnce)
     {
         timer_find_horse += Clock.Delta;
-        if (script_near_horse is null && timer_find_horse > HorseSearchSeconds)
+        if (script_near_horse is null && (atOnce || timer_find_horse > HorseSearchSeconds))
         {
             timer_find_horse = 0;
             script_near_horse = HorseAtHand(man);

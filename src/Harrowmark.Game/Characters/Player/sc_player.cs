@@ -73,6 +73,7 @@ public sealed partial class sc_player : Component
     {
         script_camera.NextCamera(true, sc_camera2.DeathView);
         script_input.bar_health.Share = 0;
+        script_input.input_horse.Shown = false;
         script_man_enemy = null;
     }
 

@@ -41,7 +41,7 @@ internal sealed class HudReadouts
                 Row(
                     CanvasPicture(out _, Icons.Star).Size(IconSide),
                     Gauge(out Experience, Inks.Amber).Height(11),
-                    CanvasLabel(out Level).Font(TextSize.Small).Colored(Inks.Gold).Align(TextAlign.Right).Size(88, IconSide)).Gap(6))
+                    CanvasLabel(out Level).Font(TextSize.Small).Colored(Inks.Gold).Align(TextAlign.Right).Size(80, IconSide)).Gap(6))
                 .Gap(2).Packed());
         var tally = Plaque(Row(
             CanvasPicture(out _, Icons.Banner).Size(26),
@@ -60,14 +60,19 @@ internal sealed class HudReadouts
 
         Root = Stack(
             hero.Width(270).At(Spot.TopLeft).Margin(EdgeGap),
-            tally.Width(214).Grouped(out Tally, shown: false).At(Spot.Top).Margin(EdgeGap),
+            tally.Width(214).At(Spot.Top).Margin(EdgeGap).Grouped(out Tally, shown: false),
             MessageList(out News).Off().Size(350, 230).At(Spot.TopLeft).Margin(EdgeGap - 4, 112),
             sights.Grouped(out Sights),
-            Row(Hits(out DamageTaken, Color.Hex(0xFF8A70)), Space(250), Hits(out DamageDealt, Inks.Highlight), Space(30)),
-            muster.Width(440).Grouped(out Muster, shown: false).At(Spot.Bottom).Margin(0, 130),
+            Row(Space(), Hits(out DamageTaken, Color.Hex(0xFF8A70)), Space(300), Hits(out DamageDealt, Inks.Highlight), Space(130), Space())
+                .Gap(0),
+            muster.Width(440).At(Spot.Bottom).Margin(0, 130).Grouped(out Muster, shown: false),
             MainButton(out Ready, Icons.Swords).Font(TextSize.Title).Off().Size(260, 58).At(Spot.Bottom).Margin(0, 60),
-            spectator.Grouped(out Spectator, shown: false).At(Spot.Bottom).Margin(0, 60)).Build("Readouts", hud, GuiLayer.Hud);
+            spectator.Width(168).At(Spot.Bottom).Margin(0, 60).Grouped(out Spectator, shown: false))
+            .Build("Readouts", hud, GuiLayer.Hud);
         (Ready.hotkey, WatchPrevious.hotkey, WatchNext.hotkey) = (Key.Enter, PlayerKeys.Left, PlayerKeys.Right);
+
+        // The rules write in pure greens and reds, which would glare on the dark rows.
+        News.gui_style_text?.Recolor = color => Inks.OnDark(color.BlendTo(Color.White, 0.4f));
         (Experience.Share, MusterBar.Share) = (0, 0);
     }
 

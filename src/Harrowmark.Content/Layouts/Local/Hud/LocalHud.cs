@@ -79,6 +79,7 @@ internal sealed class LocalHud
         new(ControlText.Zoom, "Shift") { IsOffered = HeroLives },
         new(ControlText.Walk, "Ctrl") { IsOffered = () => HeroLives() && !player.horse },
         new(ControlText.Camera, "V") { IsOffered = HeroLives },
+        new(ControlText.Camera, "A D") { IsOffered = () => Readouts.Spectator.Shown },
         new(ControlText.Tactics, "Tab") { IsOffered = () => player.HasTactics },
         new(ControlText.Pointer, "L"),
         new(ControlText.Menu, "Esc"),
