@@ -58,7 +58,7 @@ public static class PreviewStage
             camera_tr = camera,
             gui = [stage.AddChild("no controls"), stage.AddChild("turn and zoom"), stage.AddChild("turn only")],
             flag = PreviewBackdrops.Banner(stage),
-            interior = [PreviewBackdrops.Hall(stage), PreviewBackdrops.Camp(stage), PreviewBackdrops.Curtain(stage)],
+            interior = [PreviewBackdrops.Camp(stage), PreviewBackdrops.Hall(stage), PreviewBackdrops.Curtain(stage)],
         });
         screen.Hide();
         return screen;

@@ -21,7 +21,7 @@ public static class PreviewCameras
 /// <summary>The backgrounds of the preview stage.</summary>
 public static class PreviewBackgrounds
 {
-    public const int Hall = 0;
-    public const int Camp = 1;
+    public const int Camp = 0;
+    public const int Hall = 1;
     public const int Curtain = 2;
 }

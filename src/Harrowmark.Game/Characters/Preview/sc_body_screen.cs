@@ -58,7 +58,8 @@ public sealed partial class sc_body_screen : Component
         ShowOnly(interior, _interior);
     }
 
-    public void Hide() => Activate(false, 0, 0, 0, 0);
+    public void Hide() =>
+        Activate(false, PreviewControls.None, PreviewCameras.WholeFigure, ClassFlag.NoBanner, PreviewBackgrounds.Hall);
 
     // The stage's own sun must not light the world.
     protected override void OnSwitchedOn()

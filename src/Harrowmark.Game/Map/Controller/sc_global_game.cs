@@ -153,7 +153,12 @@ public sealed partial class sc_global_game : Component
         RunRuleTimers();
     }
 
-    protected override void OnWindowClosing() => script_info.Save();
+    protected override void OnWindowClosing()
+    {
+        // An open window may have something to settle first.
+        script_windows.CloseAll();
+        script_info.Save();
+    }
 
     private void PlaceOnMap(string path) =>
         (Resources.Load<Template>(path) ?? throw new InvalidOperationException($"The scenario's \"{path}\" does not exist."))

@@ -3,8 +3,8 @@ namespace Harrowmark.Game;
 /// <summary>The widgets of a level-up window, on the map or in a local scene.</summary>
 public sealed class AbilitySheet
 {
-    private const int MaxArmour = 500;
-    private const int ArmourPerMark = 5;
+    public const int MaxArmour = 500;
+    public const int ArmourPerMark = 5;
 
     public required gui_text label_level;
     public required gui_text label_score;

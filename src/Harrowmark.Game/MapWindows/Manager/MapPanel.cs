@@ -48,6 +48,18 @@ public abstract class MapPanel : WindowPanel
         return pressed;
     }
 
+    /// <summary>Whether the player may spend so much; if not, he is told so.</summary>
+    protected bool CanAfford(int price)
+    {
+        var can = script_info.CheckMoney(price);
+        if (!can)
+        {
+            script_windows.Help(MapWarning.NoMoney);
+        }
+
+        return can;
+    }
+
     /// <summary>Whether the hero can lead one soldier more; if not, the player is told so.</summary>
     protected bool CheckSquadRoom()
     {
