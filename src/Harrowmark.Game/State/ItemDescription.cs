@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Harrowmark.Game;
 
 /// <summary>The line that shops and the inventory show for an item.</summary>
-internal sealed class ItemDescription(ClassObject item, sc_language language)
+internal sealed class ItemDescription(ClassObject item, sc_language language, string joint)
 {
     private const string Gap = ".       ";
     private const string MetresAndGap = "m.        ";
@@ -29,7 +29,7 @@ internal sealed class ItemDescription(ClassObject item, sc_language language)
     };
 
     private string Stats(params ItemStatText[] captions) =>
-        string.Join(Gap, captions.Select((caption, position) => $"{language.Text(caption)}-{Figure(position)}"));
+        string.Join(Gap, captions.Select((caption, position) => $"{language.Text(caption)}{joint}{Figure(position)}"));
 
     private string Figure(int position) => item.Figure(position).ToString(CultureInfo.InvariantCulture);
 }

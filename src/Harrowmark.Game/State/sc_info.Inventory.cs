@@ -67,5 +67,5 @@ public sealed partial class sc_info
     public void MountArmyLike(ClassGlobalUnit leader) => player_global_unit.squad = leader.IsMounted ? MountedSquad : FootSquad;
 
     /// <summary>An item's figures as one line of text.</summary>
-    public string GetObjectInfo(int item) => new ItemDescription(objects[item], language).ToString();
+    public string GetObjectInfo(int item, string joint = "-") => new ItemDescription(objects[item], language, joint).ToString();
 }

@@ -13,13 +13,11 @@ public sealed class gwn_units_town : StacksPanel
     public required gui_label OwnName;
     public required gui_label OtherName;
 
-    private sc_global_unit Other => script_windows.global_unit_1 ?? throw new InvalidOperationException("Nobody has been met.");
-
     public override void Activate()
     {
         OpenStage(PreviewControls.None);
         Bind(list_0, OwnName, Army);
-        Bind(list_1, OtherName, Other);
+        Bind(list_1, OtherName, Visited);
         (script_windows.list_index_0, script_windows.list_index_1) = (0, 0);
         (script_windows.select_list_0, script_windows.select_list_1) = (false, false);
         Show(theirs: false);
@@ -39,7 +37,7 @@ public sealed class gwn_units_town : StacksPanel
 
         if (Pressed(button_give_0))
         {
-            Move(Army, script_windows.list_index_0, Other);
+            Move(Army, script_windows.list_index_0, Visited);
         }
         else if (Pressed(button_give_1) && CheckSquadRoom())
         {
@@ -58,15 +56,15 @@ public sealed class gwn_units_town : StacksPanel
 
     private void Take(int row)
     {
-        var stacks = Other.global_unit.unit;
+        var stacks = Visited.global_unit.unit;
         var wouldBeEmpty = stacks is [] or [{ count: <= 1 }];
-        if (Other.global_unit.recruit == RecruitRules.Free || wouldBeEmpty || stacks[row].lord)
+        if (Visited.global_unit.recruit == RecruitRules.Free || wouldBeEmpty || stacks[row].lord)
         {
             script_windows.Help(MapWarning.CannotTakeSoldiers);
             return;
         }
 
-        Move(Other, row, Army);
+        Move(Visited, row, Army);
     }
 
     private void Move(sc_global_unit giver, int row, sc_global_unit taker)
@@ -80,10 +78,10 @@ public sealed class gwn_units_town : StacksPanel
     private void Show(bool theirs)
     {
         var own = Settle(list_0, ref script_windows.list_index_0, Army.global_unit.unit);
-        var other = Settle(list_1, ref script_windows.list_index_1, Other.global_unit.unit);
+        var other = Settle(list_1, ref script_windows.list_index_1, Visited.global_unit.unit);
         Present(theirs ? other : own);
         ShowSquad();
-        (label_count_0.text, label_count_1.text) = (Total(Army.global_unit.unit), Total(Other.global_unit.unit));
+        (label_count_0.text, label_count_1.text) = (Total(Army.global_unit.unit), Total(Visited.global_unit.unit));
 
         // The first row is the hero.
         button_give_0.available = script_windows.list_index_0 > 0;

@@ -1,7 +1,7 @@
 namespace Harrowmark.Game;
 
 /// <summary>The siege engineer, who sells rams, towers and fire stones.</summary>
-public sealed class gwn_shop_siege : MapPanel
+public sealed class gwn_shop_siege : TradePanel
 {
     /// <summary>The item behind each entry, in the order of <see cref="SiegeShopText"/>.</summary>
     public static readonly IReadOnlyList<int> Wares = [Items.Ram, Items.SiegeTower, Items.SecondRam, Items.FireStone];
@@ -9,7 +9,6 @@ public sealed class gwn_shop_siege : MapPanel
     private const EnumInventoryType Category = EnumInventoryType.inventory_siege_weapons;
     private const string FireStoneKey = "fire_stone";
 
-    public required gui_button2 button_back;
     public required gui_button2 button_buy;
 
     /// <summary>One for each entry; it says how many the player has.</summary>
@@ -40,7 +39,7 @@ public sealed class gwn_shop_siege : MapPanel
             index = entry;
             Activate();
         }
-        else if (Pressed(button_buy) && CanAfford(price[index]))
+        else if (Pressed(button_buy) && CheckPurchase(price[index], Category))
         {
             Buy(Wares[index]);
         }
@@ -50,12 +49,6 @@ public sealed class gwn_shop_siege : MapPanel
 
     private void Buy(int item)
     {
-        if (!script_info.HasRoomIn(Category))
-        {
-            script_windows.Help(MapWarning.InventoryFull);
-            return;
-        }
-
         script_info.AddMoney(-price[index]);
         script_info.AddInventory(Category, item);
         if (item == Items.FireStone)

@@ -3,7 +3,7 @@ namespace Harrowmark.Game;
 /// <summary>A window that looks at the preview stage. The stage goes with the window, however that is left.</summary>
 public abstract class PreviewPanel : MapPanel
 {
-    public required sc_body_screen body_screen;
+    public sc_body_screen body_screen => script_game.body_screen;
 
     /// <summary>Shows the whole figure before the backdrop that the window's opener has chosen.</summary>
     protected void OpenStage(int controls, int banner = ClassFlag.NoBanner) =>

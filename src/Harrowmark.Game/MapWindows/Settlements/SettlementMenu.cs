@@ -3,9 +3,6 @@ namespace Harrowmark.Game;
 /// <summary>What every settlement offers a visitor, whoever rules it. A panel may lack any of the optional buttons.</summary>
 public abstract class SettlementMenu : MapPanel
 {
-    private const int RecruitPrice = 5;
-    private const int MercenaryPrice = 50;
-
     public required gui_button2 button_back;
     public required gui_button2 button_mercenary;
     public required gui_button2 button_market;
@@ -32,11 +29,11 @@ public abstract class SettlementMenu : MapPanel
         }
         else if (Pressed(button_recruit))
         {
-            OfferSoldiers(Visited.Stock.recruit, RecruitPrice);
+            script_windows.OfferSoldiers(Visited.Stock.recruit, SoldierPrices.Recruit);
         }
         else if (Pressed(button_mercenary))
         {
-            OfferSoldiers(Visited.Stock.mercenary, MercenaryPrice);
+            script_windows.OfferSoldiers(Visited.Stock.mercenary, SoldierPrices.Mercenary);
         }
         else if (Pressed(button_wait))
         {
@@ -57,17 +54,5 @@ public abstract class SettlementMenu : MapPanel
         script_windows.CloseAll();
         script_game.script_unit_move.CreateDefaultIcon();
         script_game.SaveSoon();
-    }
-
-    private void OfferSoldiers(ClassGlobalMapUnit pool, int priceFactor)
-    {
-        if (pool.unit.Count == 0)
-        {
-            script_windows.ShowMessage(MapMessage.NoVolunteers);
-            return;
-        }
-
-        (script_windows.global_unit, script_windows.units_recruit, script_windows.unit_price) = (pool, true, priceFactor);
-        script_windows.OpenWindow(MapWindow.Army);
     }
 }

@@ -23,7 +23,7 @@ public sealed class gwn_menu_st : SettlementMenu
         OpenOn(button_control, MapWindow.Fortifications);
         if (Pressed(button_solders))
         {
-            (script_windows.back_level, script_windows.body_screen_interior) = (script_windows.Current, PreviewBackgrounds.Camp);
+            (script_windows.back_level, script_windows.body_screen_interior) = (script_windows.Current, PreviewBackgrounds.Hall);
             script_windows.OpenWindow(MapWindow.Transfer);
         }
     }

@@ -12,16 +12,7 @@ public abstract class TradePanel : MapPanel
     protected int PriceOf(int item) => script_info.objects[item].price;
 
     /// <summary>Whether a purchase can go ahead; if not, the player is told why.</summary>
-    protected bool CheckPurchase(int price, EnumInventoryType category)
-    {
-        if (!script_info.CheckMoney(price))
-        {
-            script_windows.Help(MapWarning.NoMoney);
-            return false;
-        }
-
-        return CheckRoomIn(category);
-    }
+    protected bool CheckPurchase(int price, EnumInventoryType category) => CanAfford(price) && CheckRoomIn(category);
 
     protected bool CheckRoomIn(EnumInventoryType category)
     {

@@ -31,7 +31,6 @@ internal sealed class CustomSoldierWindows : IMapWindowFamily
                 MainButton(out var recruit, Icons.People).Says(TownMenuText.RecruitSoldiers).Width(340)).Gap(16));
         stage.Add(MapWindow.CustomSoldiers, layout.Size(940, 620), new gwn_create_solders
         {
-            body_screen = stage.Game.body_screen,
             button_back = back,
             button_edit = edit,
             button_recruit = recruit,
@@ -68,7 +67,6 @@ internal sealed class CustomSoldierWindows : IMapWindowFamily
         var market = GameTables.Shared.Market;
         stage.Add(MapWindow.SoldierDesigner, layout.Size(1180, 670), new gwn_cs_inventory
         {
-            body_screen = stage.Game.body_screen,
             Title = title,
             button_back = back,
             button_take = putOn,

@@ -41,7 +41,6 @@ internal sealed class SoldierWindows : IMapWindowFamily
             .Gap(ColumnGap).Weight());
         stage.Add(MapWindow.Army, layout.Size(Width, Height), new gwn_units
         {
-            body_screen = stage.Game.body_screen,
             Title = title,
             button_back = back,
             list = list,
@@ -70,7 +69,6 @@ internal sealed class SoldierWindows : IMapWindowFamily
                 MainButton(out var sell, Icons.Coin).Says(TradeText.Sell).Width(SideWidth).At(Spot.Top)).Gap(ColumnGap));
         stage.Add(MapWindow.Prisoners, layout.Size(Width, Height), new gwn_units2
         {
-            body_screen = stage.Game.body_screen,
             button_back = back,
             list = list,
             label_count = count,
@@ -93,7 +91,6 @@ internal sealed class SoldierWindows : IMapWindowFamily
             .Gap(ColumnGap).Weight());
         stage.Add(MapWindow.Transfer, layout.Size(Width, Height), new gwn_units_town
         {
-            body_screen = stage.Game.body_screen,
             button_back = back,
             bar_squad = squad,
             list_0 = own,

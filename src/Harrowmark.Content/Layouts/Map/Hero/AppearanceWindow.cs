@@ -19,7 +19,6 @@ internal sealed class AppearanceWindow : IMapWindowFamily
             Row(PreviewStage.Pane(stage.Game.body_screen), choices.Width(520)).Gap(20).Weight());
         stage.Add(MapWindow.Appearance, layout.Size(1000, 616), new gwn_player_face
         {
-            body_screen = stage.Game.body_screen,
             button_back = back,
             tum_helmet = helmet,
             but_man = man,
