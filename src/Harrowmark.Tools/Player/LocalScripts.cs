@@ -8,6 +8,9 @@ public static class LocalScripts
     private const float ChestHeight = 1.3f;
     private const float StirrupOffset = 0.9f;
 
+    private static readonly Key[] HeldKeys =
+        [PlayerKeys.Forward, PlayerKeys.Left, PlayerKeys.Right, PlayerKeys.Attack, PlayerKeys.Shield];
+
     private static sc_player Controller => sc_game.Find().script_player;
 
     extension(ScriptedPlayer player)
@@ -66,7 +69,7 @@ public static class LocalScripts
 
         public void LetGo()
         {
-            foreach (var key in (Key[])[PlayerKeys.Forward, PlayerKeys.Left, PlayerKeys.Right, PlayerKeys.Attack, PlayerKeys.Shield])
+            foreach (var key in HeldKeys)
             {
                 player.Release(key);
             }
@@ -130,6 +133,9 @@ public static class LocalScripts
         }
     }
 
+    private static Entity? NearestEnemy(sc_man_new hero) => hero.script_game.team_units[hero.team_enemy]._transform
+        .MinBy(foe => foe.Transform.Position.DistanceTo(hero.Transform.Position));
+
     private static bool FightOn(ScriptedPlayer player)
     {
         var game = sc_game.Find();
@@ -139,8 +145,7 @@ public static class LocalScripts
             player.WaitFrames(2);
             player.Click(manager.Panel<win_level>(LocalWindow.LevelUp).button_ok);
         }
-        else if (game.script_player.script_man is { death: false } hero && Input.PointerCaptured
-            && game.team_units[hero.team_enemy]._transform.MinBy(foe => foe.Transform.Position.DistanceTo(hero.Transform.Position)) is { } enemy)
+        else if (game.script_player.script_man is { death: false } hero && Input.PointerCaptured && NearestEnemy(hero) is { } enemy)
         {
             player.Engage(hero, enemy);
         }

@@ -41,7 +41,8 @@ public sealed class PracticeLawn
     /// <summary>A soldier who stands still and faces south.</summary>
     public sc_man_new AddSoldier(int team, Vector3 place)
     {
-        var soldier = Local.Game.CreateUnit(null, Clans.England, 0, place, new Vector3(0, 180, 0), false, team, sc_game.NoAi, true);
+        var south = new Vector3(0, 180, 0);
+        var soldier = Local.Game.CreateUnit(null, Clans.England, 0, place, south, false, team, sc_game.NoAi, true);
         player.WaitFrames();
         return soldier.Require<sc_man_new>();
     }

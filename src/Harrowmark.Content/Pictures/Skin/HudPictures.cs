@@ -36,7 +36,8 @@ public static class HudPictures
 
     public static Picture RightButton { get; } = Mouse(pen => pen.Patch(Pigment.Red, "M50 7 C68 7 79 20 79 40 V48 H50Z"));
 
-    public static Picture Wheel { get; } = IconPen.Paint(pen => pen.Shape(Pigment.Linen, MouseBody).Rod(Pigment.Red, "M50 24V46", 15));
+    public static Picture Wheel { get; } = IconPen.Paint(pen =>
+        pen.Shape(Pigment.Linen, MouseBody).Rod(Pigment.Red, "M50 24V46", 15));
 
     public static Picture Attack { get; } = Medal(Icons.Swords);
 
@@ -88,6 +89,7 @@ public static class HudPictures
     private static void Stamp(SKCanvas canvas, Picture icon, float margin)
     {
         using var image = icon.ToImage();
-        canvas.DrawImage(image, new SKRect(margin, margin, 100 - margin, 100 - margin), new SKSamplingOptions(SKFilterMode.Linear));
+        var place = new SKRect(margin, margin, 100 - margin, 100 - margin);
+        canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
     }
 }

@@ -29,10 +29,17 @@ internal static class LocalEffects
         EndColor = new(0.92f, 0.96f, 1, 0),
     };
 
+    private static readonly ParticleStyle BodyFire =
+        ParticleStyle.Fire with { Offset = new(0, 0.9f, 0), Area = new(0.4f, 1.3f, 0.4f) };
+
+    private static readonly ParticleStyle BodySmoke =
+        ParticleStyle.Smoke with { Offset = new(0, 1.7f, 0), Life = 2, EndSize = 1.3f };
+
     private static readonly Mesh[] Boards = [.. Enumerable.Range(0, 5).Select(Board)];
 
     private static readonly Mesh TargetRing = new MeshBuilder().Paint(Inks.Highlight.WithAlpha(0.85f)).Vary(0)
-        .Around(4, (mark, _) => mark.Triangle(new Vector3(-0.13f, 0, 0.82f), new Vector3(0.13f, 0, 0.82f), new Vector3(0, 0, 0.58f)))
+        .Around(4, (mark, _) => mark
+            .Triangle(new Vector3(-0.13f, 0, 0.82f), new Vector3(0.13f, 0, 0.82f), new Vector3(0, 0, 0.58f)))
         .Build();
 
     /// <summary>A chevron that circles the hero's feet.</summary>
@@ -78,15 +85,8 @@ internal static class LocalEffects
     private static Template Burning(string name, Color smoke) => new(name, effect =>
     {
         effect.Add(new SoundSource { IsSpatial = true });
-        effect.Add(new ParticleEmitter(ParticleStyle.Fire with { Offset = Vector3.Up * 0.9f, Area = new(0.4f, 1.3f, 0.4f) }) { Rate = 45 });
-        effect.Add(new ParticleEmitter(ParticleStyle.Smoke with
-        {
-            Life = 2,
-            Offset = Vector3.Up * 1.7f,
-            EndSize = 1.3f,
-            StartColor = smoke.WithAlpha(0.6f),
-            EndColor = smoke.WithAlpha(0),
-        })
-        { Rate = 7 });
+        effect.Add(new ParticleEmitter(BodyFire) { Rate = 45 });
+        var fumes = BodySmoke with { StartColor = smoke.WithAlpha(0.6f), EndColor = smoke.WithAlpha(0) };
+        effect.Add(new ParticleEmitter(fumes) { Rate = 7 });
     });
 }

@@ -51,7 +51,7 @@ public sealed class LocalScene
     public static IEnumerable<Action> Preparations() =>
         [InfoObject.Prepare, Frames.PaintAhead, () => _ = HumanGraphs.Fighter, () => _ = HorseGraph.Graph];
 
-    /// <summary>For <see cref="SceneDefinition.PrepareDirectStart"/>: the options that the main menu would have written.</summary>
+    /// <summary>For <see cref="SceneDefinition.PrepareDirectStart"/>: the options that the main menu writes.</summary>
     public static void PrepareDirectStart() => DefaultOptions.WriteMissing(GraphicsPresets.All);
 
     /// <summary>Makes this the scene of a battle.</summary>

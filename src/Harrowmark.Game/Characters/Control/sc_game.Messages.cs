@@ -58,8 +58,11 @@ public sealed partial class sc_game
         return joined;
     }
 
-    public void AddSupport(bool enemy, int _count) =>
-        InfoAdd($"{language.Text(enemy ? NewsText.EnemyReinforcements : NewsText.Reinforcements)} +{_count}", NewsInk(bad: enemy));
+    public void AddSupport(bool enemy, int _count)
+    {
+        var news = language.Text(enemy ? NewsText.EnemyReinforcements : NewsText.Reinforcements);
+        InfoAdd($"{news} +{_count}", NewsInk(bad: enemy));
+    }
 
     public void AddEntSupport(bool enemy) => InfoAdd(language.Text(NewsText.ReservesSpent), NewsInk(bad: enemy));
 

@@ -39,7 +39,7 @@ public sealed partial class sc_game
         return hasStamina;
     }
 
-    /// <summary>Scores a shot that struck a training target: the nearer the middle and the longer the range, the better.</summary>
+    /// <summary>Scores a hit on a training target: the nearer the middle and the longer the range, the better.</summary>
     public void HitTarget(Entity _man, Entity _bullet, Entity _hit)
     {
         var shot = _bullet.Transform.Position;

@@ -82,7 +82,8 @@ public sealed class KeyLegend(sc_language language, KeyHint[] hints) : PlacedWid
 
     private float WidthOf(KeyHint hint) => CapWidth(hint) + CaptionWidth(hint) + ((CaptionGap + HintGap) * Em);
 
-    private float CapWidth(KeyHint hint) => MathF.Round(MathF.Max(CapHeight * Em, Gui.Measure(hint.Name, CapStyle).X + (CapPadding * Em)));
+    private float CapWidth(KeyHint hint) =>
+        MathF.Round(MathF.Max(CapHeight * Em, Gui.Measure(hint.Name, CapStyle).X + (CapPadding * Em)));
 
     private float CaptionWidth(KeyHint hint) => Gui.Measure(language.Text(hint.Caption), CaptionStyle).X;
 }

@@ -1,6 +1,6 @@
 namespace Harrowmark.Game;
 
-/// <summary>Captures the pointer while the player plays by keys and mouse, and shows the keys or the touch controls to match.</summary>
+/// <summary>Captures the pointer during play by keys and mouse, and shows the keys or the touch controls to match.</summary>
 public sealed class PointerKeeper(sc_player player) : Component
 {
     private bool hadTouch = Input.HasSeenRealTouch;

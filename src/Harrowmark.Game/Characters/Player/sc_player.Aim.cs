@@ -54,7 +54,7 @@ public sealed partial class sc_player
         var lens = script_camera.main_camera.Transform;
         var abreast = MathF.Max(0, Vector3.Dot(man.Transform.Position - lens.Position, lens.Forward));
         var sight = new Ray(lens.Position + (lens.Forward * abreast), lens.Forward);
-        return Physics.CastRay(sight, FarthestAim, layer_mask_cross, out var hit) ? hit.Point : lens.Position + (lens.Forward * SkyAim);
+        return Physics.CastRay(sight, FarthestAim, layer_mask_cross, out var hit) ? hit.Point : sight.At(SkyAim - abreast);
     }
 
     private void Assist(sc_man_new man, sc_man_new enemy, bool mayTurnView)
@@ -120,7 +120,7 @@ public sealed partial class sc_player
         sc_man_new? best = null;
         foreach (var character in script_game.team_units[man.team_enemy]._transform)
         {
-            if (character.Get<sc_man_new>() is { } candidate && candidate.team != man.team && IsInSights(man, candidate, range, arc))
+            if (character.Get<sc_man_new>() is { } candidate && IsInSights(man, candidate, range, arc))
             {
                 var toCandidate = candidate.Transform.Position - man.Transform.Position;
                 (best, range, arc) = (candidate, toCandidate.Length(), man.IsArcher ? OffHeading(toCandidate) : arc);

@@ -36,7 +36,8 @@ public sealed partial class sc_player
             Gui.Draw(new Rect(tip.X - (side / 2), tip.Y - (side / 5), side, side), LanceCross);
         }
 
-        if (script_man_enemy.Alive() is { health: > 0 } enemy && OnScreen(enemy.Transform.Position + (Vector3.Up * HealthBarLift)) is { } top)
+        if (script_man_enemy.Alive() is { health: > 0 } enemy
+            && OnScreen(enemy.Transform.Position + (Vector3.Up * HealthBarLift)) is { } top)
         {
             var width = (Screen.Width + Screen.Height) / 30;
             var bar = new Rect(top.X - (width / 2), top.Y - (width / 5), width, width / 5);
@@ -87,7 +88,8 @@ public sealed partial class sc_player
         target_plane?.Shown = enemy is not null;
         if (enemy is not null)
         {
-            target_plane?.Transform.Position = (enemy.script_horse?.Transform ?? enemy.Transform).Position + (Vector3.Up * MarkerLift);
+            var feet = (enemy.script_horse?.Transform ?? enemy.Transform).Position;
+            target_plane?.Transform.Position = feet + (Vector3.Up * MarkerLift);
         }
     }
 }

@@ -24,7 +24,8 @@ public sealed partial class windows
         }
     }
 
-    public void OpenControlLayout() => ActivateWindow(true, LocalWindow.ControlLayout, 0, weather: false, camera: true, input: true);
+    public void OpenControlLayout() =>
+        ActivateWindow(true, LocalWindow.ControlLayout, 0, weather: false, camera: true, input: true);
 
     /// <summary>Offers the editor once, and only to someone who plays by touch.</summary>
     public void OpenButtonOptions()

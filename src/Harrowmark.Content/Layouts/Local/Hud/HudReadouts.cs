@@ -2,7 +2,7 @@ using static Harrowmark.Content.Ui;
 
 namespace Harrowmark.Content;
 
-/// <summary>What the HUD of a local scene tells: the hero's state, the two sides' strength, news, the crosshair and hits.</summary>
+/// <summary>What a local scene's HUD tells: the hero's state, the sides' strength, news, the crosshair and hits.</summary>
 internal sealed class HudReadouts
 {
     public readonly Entity Root;
@@ -41,7 +41,8 @@ internal sealed class HudReadouts
                 Row(
                     CanvasPicture(out _, Icons.Star).Size(IconSide),
                     Gauge(out Experience, Inks.Amber).Height(11),
-                    CanvasLabel(out Level).Font(TextSize.Small).Colored(Inks.Gold).Align(TextAlign.Right).Size(80, IconSide)).Gap(6))
+                    CanvasLabel(out Level).Font(TextSize.Small).Colored(Inks.Gold).Align(TextAlign.Right)
+                        .Size(80, IconSide)).Gap(6))
                 .Gap(2).Packed());
         var tally = Plaque(Row(
             CanvasPicture(out _, Icons.Banner).Size(26),
@@ -50,9 +51,11 @@ internal sealed class HudReadouts
         var sights = Stack(
             CanvasPicture(out Crosshair, HudPictures.Crosshair).Size(26),
             CanvasPicture(out HitFlash, HudPictures.HitFlash).Size(42).Off());
+        var hits = Row(Hits(out DamageTaken, Color.Hex(0xFF8A70)), Space(290), Hits(out DamageDealt, Inks.Highlight), Space());
         var muster = Plaque(
             CanvasLabel(out MusterHeading).Font(TextSize.Large).Colored(Inks.Gold),
-            Stack(Gauge(out MusterBar, Inks.Amber), CanvasLabel(out MusterProgress).Font(TextSize.Small).On(Ground.World)).Height(28));
+            Stack(Gauge(out MusterBar, Inks.Amber), CanvasLabel(out MusterProgress).Font(TextSize.Small).On(Ground.World))
+                .Height(28));
         var spectator = Row(
             RoundButton(out WatchPrevious, Icons.ArrowLeft),
             CanvasPicture(out _, Icons.Eye).Size(36),
@@ -63,8 +66,7 @@ internal sealed class HudReadouts
             tally.Width(214).At(Spot.Top).Margin(EdgeGap).Grouped(out Tally, shown: false),
             MessageList(out News).Off().Size(350, 230).At(Spot.TopLeft).Margin(EdgeGap - 4, 112),
             sights.Grouped(out Sights),
-            Row(Space(), Hits(out DamageTaken, Color.Hex(0xFF8A70)), Space(300), Hits(out DamageDealt, Inks.Highlight), Space(130), Space())
-                .Gap(0),
+            Row(Space(), hits.Width(582), Space()),
             muster.Width(440).At(Spot.Bottom).Margin(0, 130).Grouped(out Muster, shown: false),
             MainButton(out Ready, Icons.Swords).Font(TextSize.Title).Off().Size(260, 58).At(Spot.Bottom).Margin(0, 60),
             spectator.Width(168).At(Spot.Bottom).Margin(0, 60).Grouped(out Spectator, shown: false))

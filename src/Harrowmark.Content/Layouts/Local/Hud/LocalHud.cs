@@ -74,7 +74,7 @@ internal sealed class LocalHud
     [
         new(ControlText.Move, "W A S D") { IsOffered = HeroLives },
         new(ControlText.Attack, "", HudPictures.LeftButton) { IsOffered = HeroLives },
-        new(ControlText.Block, "", HudPictures.RightButton) { IsOffered = () => HeroLives() && Controls.ui_but_defence2.Entity.Shown },
+        new(ControlText.Block, "", HudPictures.RightButton) { IsOffered = CanBlock },
         new(ControlText.Weapon, "", HudPictures.Wheel) { IsOffered = () => HeroLives() && player.script_man?.weapon.Count > 1 },
         new(ControlText.Zoom, "Shift") { IsOffered = HeroLives },
         new(ControlText.Walk, "Ctrl") { IsOffered = () => HeroLives() && !player.horse },
@@ -86,6 +86,8 @@ internal sealed class LocalHud
     ];
 
     private bool HeroLives() => Living.Shown;
+
+    private bool CanBlock() => HeroLives() && Controls.ui_but_defence2.Entity.Shown;
 
     private bool OffersStirrup() => HeroLives() && Controls.ui_but_dismount.Entity.Shown;
 
