@@ -33,6 +33,8 @@ public sealed class AnimationClip : Motion
 
             travel[frame] = sample(length * frame / lastFrame, pose);
         }
+
+        Travels = travel.Any(place => place != Vector3.Zero);
     }
 
     /// <summary>Turns the rest pose into the pose at a time and returns how far the object has travelled by then.</summary>
@@ -48,6 +50,9 @@ public sealed class AnimationClip : Motion
         get => events;
         init => events = [.. value.OrderBy(moment => moment.Time)];
     }
+
+    /// <summary>Most clips play on the spot.</summary>
+    internal bool Travels { get; }
 
     internal ReadOnlySpan<ClipEvent> EventsInOrder => events;
 

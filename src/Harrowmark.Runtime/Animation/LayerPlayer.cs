@@ -37,7 +37,7 @@ internal sealed class LayerPlayer(AnimationLayer layer, AnimationValues values)
             Choose();
         }
 
-        return clip.TravelAt(to) - clip.TravelAt(from);
+        return clip.Travels ? clip.TravelAt(to) - clip.TravelAt(from) : Vector3.Zero;
     }
 
     public void Choose()

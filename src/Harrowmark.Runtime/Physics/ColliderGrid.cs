@@ -3,21 +3,24 @@ using System.Runtime.InteropServices;
 namespace Harrowmark.Runtime;
 
 /// <summary>Where a collider is filed: on which level of the grid, and in which cell. Level 0 means nowhere.</summary>
-internal readonly record struct GridPlace(int Level, long Cell);
+internal readonly record struct GridPlace(int Level, int Cell);
 
 /// <summary>
-/// Finds colliders by place on the ground plan. Each is filed once, under its centre, on the finest level whose cells are
-/// as wide as it is; so a search looks half a cell further on each level.
+/// Finds colliders by place on the ground plan. Each is filed once, under its centre, on the finest level that takes its
+/// width; so a search looks half that width further on each level.
 /// </summary>
 internal sealed class ColliderGrid
 {
-    private readonly Level[] levels = [new(2), new(8), new(32), new(256), new(float.PositiveInfinity)];
+    // The first two levels are cut for men and for horses.
+    private readonly Level[] levels =
+        [new(0.7f, 1.5f), new(2.5f, 4), new(8, 8), new(32, 32), new(256, 256), new(float.MaxValue, float.PositiveInfinity)];
 
     public void Put(Collider collider)
     {
         var size = collider.Bounds.Size;
+        var width = MathF.Max(size.X, size.Z);
         var index = 0;
-        while (MathF.Max(size.X, size.Z) > levels[index].CellSize)
+        while (width > levels[index].Widest)
         {
             index++;
         }
@@ -50,74 +53,59 @@ internal sealed class ColliderGrid
         }
     }
 
-    private sealed class Level(float cellSize)
+    /// <summary>A square of cells that repeats over the whole plan. Bounds tell apart the far places of one cell.</summary>
+    private sealed class Level(float widest, float cellSize)
     {
-        private const long RowStep = 1_000_003;
+        private const int Side = 64;
 
-        private readonly Dictionary<long, List<Collider>> cells = [];
-        private readonly Stack<List<Collider>> spareLists = [];
+        private readonly List<Collider>?[] cells = new List<Collider>?[Side * Side];
+        private readonly float cellsPerUnit = 1 / cellSize;
+        private int count;
 
-        public float CellSize => cellSize;
+        public float Widest => widest;
 
-        public long CellOf(Vector3 point) => Key(Index(point.X), Index(point.Z));
+        public int CellOf(Vector3 point) => Cell(Index(point.X), Index(point.Z));
 
-        public void Add(long cell, Collider collider)
+        public void Add(int cell, Collider collider)
         {
-            ref var members = ref CollectionsMarshal.GetValueRefOrAddDefault(cells, cell, out _);
-            members ??= spareLists.TryPop(out var spare) ? spare : [];
-            members.Add(collider);
+            (cells[cell] ??= []).Add(collider);
+            count++;
         }
 
-        public void Remove(long cell, Collider collider)
+        public void Remove(int cell, Collider collider)
         {
-            var members = cells[cell];
-            members.Remove(collider);
-            if (members.Count == 0)
-            {
-                cells.Remove(cell);
-                spareLists.Push(members);
-            }
+            cells[cell]!.Remove(collider);
+            count--;
         }
 
         public void AddWithin(in Bounds box, List<Collider> found)
         {
-            var reach = box.Grown(float.IsFinite(cellSize) ? cellSize / 2 : 0);
-            var (left, right, near, far) = (Index(reach.Min.X), Index(reach.Max.X), Index(reach.Min.Z), Index(reach.Max.Z));
-            if ((right - (double)left + 1) * (far - (double)near + 1) >= cells.Count)
+            if (count == 0)
             {
-                foreach (var members in cells.Values)
-                {
-                    AddOverlapping(members, box, found);
-                }
-
                 return;
             }
 
-            for (var z = near; z <= far; z++)
+            var margin = widest / 2;
+            var (left, near) = (Index(box.Min.X - margin), Index(box.Min.Z - margin));
+            var across = Math.Min((long)Index(box.Max.X + margin) - left + 1, Side);
+            var along = Math.Min((long)Index(box.Max.Z + margin) - near + 1, Side);
+            for (var z = 0; z < along; z++)
             {
-                for (var x = left; x <= right; x++)
+                for (var x = 0; x < across; x++)
                 {
-                    if (cells.TryGetValue(Key(x, z), out var members))
+                    foreach (var collider in CollectionsMarshal.AsSpan(cells[Cell(left + x, near + z)]))
                     {
-                        AddOverlapping(members, box, found);
+                        if (collider.Bounds.Overlaps(box))
+                        {
+                            found.Add(collider);
+                        }
                     }
                 }
             }
         }
 
-        private static long Key(int x, int z) => (z * RowStep) + x;
+        private static int Cell(int x, int z) => ((z & (Side - 1)) * Side) + (x & (Side - 1));
 
-        private static void AddOverlapping(List<Collider> members, in Bounds box, List<Collider> found)
-        {
-            foreach (var collider in CollectionsMarshal.AsSpan(members))
-            {
-                if (collider.Bounds.Overlaps(box))
-                {
-                    found.Add(collider);
-                }
-            }
-        }
-
-        private int Index(float coordinate) => (int)MathF.Floor(coordinate / cellSize);
+        private int Index(float coordinate) => (int)MathF.Floor(coordinate * cellsPerUnit);
     }
 }

@@ -10,12 +10,14 @@ internal sealed class ContactBook
     {
         if (mover.ContactListener?.Heeds(other) == true)
         {
-            now.TryAdd(new Pair(mover, other, IsTrigger: false), new Contact(default, other, overlap.Point, overlap.Normal, relativeVelocity));
+            var contact = new Contact(default, other, overlap.Point, overlap.Normal, relativeVelocity);
+            now.TryAdd(new Pair(mover, other, IsTrigger: false), contact);
         }
 
         if (other.ContactListener?.Heeds(mover) == true)
         {
-            now.TryAdd(new Pair(other, mover, IsTrigger: false), new Contact(default, mover, overlap.Point, -overlap.Normal, -relativeVelocity));
+            var contact = new Contact(default, mover, overlap.Point, -overlap.Normal, -relativeVelocity);
+            now.TryAdd(new Pair(other, mover, IsTrigger: false), contact);
         }
     }
 

@@ -47,6 +47,11 @@ public static class Arrows
         shapes.Paint(Fabric.Iron.Color).Rod(new(0, 0, -0.07f), Vector3.Zero, radius * 2, 0, sides: 3);
         shapes.Paint(Fabric.Wood.Shaded(1.2f).Color).Rod(new(0, 0, -length), new(0, 0, -0.07f), radius, sides: 3, caps: false);
         shapes.Paint(Color.Hex(0xece4d0)).Rod(new(0, 0, 0.02f - length), new(0, 0, 0.17f - length), 0.03f, radius, sides: 3);
-        return fire ? shapes.Paint(Color.Hex(0xff8a2a)).Glow(1).Rod(new(0, 0, -0.12f), new(0, 0, -0.42f), 0.05f, 0, sides: 4) : shapes;
+        if (fire)
+        {
+            shapes.Paint(Color.Hex(0xff8a2a)).Glow(1).Rod(new(0, 0, -0.12f), new(0, 0, -0.42f), 0.05f, 0, sides: 4);
+        }
+
+        return shapes;
     }
 }

@@ -48,5 +48,5 @@ internal static class Stances
 
     /// <summary>The left arm as it carries a shield on the march.</summary>
     public static Stance CarryingShield(this Stance stance) =>
-        stance.Left(-0.11f, 1.19f, 0.34f, pitch: -100, yaw: 48, elbow: 0.25f);
+        stance.Left(-0.01f, 1.29f, 0.37f, pitch: -106, yaw: 66, elbow: 0.35f);
 }

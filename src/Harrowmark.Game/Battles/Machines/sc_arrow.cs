@@ -137,7 +137,8 @@ public sealed class sc_arrow : Component
     /// <summary>Colliders are wider than bodies, so the arrow is drawn in toward the bone that will carry it.</summary>
     private void Lodge(Figure figure, int bone)
     {
-        Transform.Position = Transform.Position.StepToward(figure.Animator.WorldPositionOf(bone), 0.2f) + (Transform.Forward * 0.1f);
+        Vector3 joint = figure.Animator.WorldPositionOf(bone);
+        Transform.Position = Transform.Position.StepToward(joint, 0.2f) + (Transform.Forward * 0.1f);
         BoneFollower.Pin(Entity, figure, bone);
     }
 }

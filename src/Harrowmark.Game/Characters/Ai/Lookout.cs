@@ -8,7 +8,7 @@ internal readonly record struct Sighting(float EyeHeight, float TargetHeight)
     public static Sighting Machine => new(1.5f, 1);
 }
 
-/// <summary>Finds the nearest of some candidates that a soldier can see. It tries them from near to far, to spare casts.</summary>
+/// <summary>Finds the nearest of some candidates that a soldier can see, trying them from near to far to spare casts.</summary>
 internal sealed class Lookout
 {
     private readonly PriorityQueue<Entity, float> candidates = new();

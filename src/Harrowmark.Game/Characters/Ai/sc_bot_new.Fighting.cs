@@ -35,6 +35,9 @@ public sealed partial class sc_bot_new
     /// <summary>Degrees off his enemy that a mounted archer rides, by manoeuvre; in the first two he stands.</summary>
     private static readonly float?[] ArcherCourses = [null, null, 0, 90, -90, 45, -45];
 
+    private bool IsCrowded => script_man is { horse: false, lod: false } && distance < script_man.Reach + ElbowRoom
+        && walk_back_timer < MostSecondsBacking;
+
     private static float ManoeuvreSeconds() => Chance.Range(5f, 10);
 
     private void Engage(Entity foe)
@@ -85,9 +88,6 @@ public sealed partial class sc_bot_new
         }
     }
 
-    private bool IsCrowded => script_man is { horse: false, lod: false } && distance < script_man.Reach + ElbowRoom
-        && walk_back_timer < MostSecondsBacking;
-
     private void RideAt(sc_man_new foe, float bearing)
     {
         if (horse_doing == RideAway)
@@ -121,7 +121,9 @@ public sealed partial class sc_bot_new
         }
         else
         {
-            direction_temp = roll == 0 ? default : new Vector3(Chance.Range(-1f, 1), 0, Chance.Range(0.5f, 1) * (roll <= 2 ? -1 : 1));
+            // He stands, gives ground or presses on, always a little to one side.
+            float onward = Chance.Range(0.5f, 1) * (roll <= 2 ? -1 : 1);
+            direction_temp = roll == 0 ? default : new Vector3(Chance.Range(-1f, 1), 0, onward);
         }
     }
 
@@ -144,7 +146,7 @@ public sealed partial class sc_bot_new
         }
 
         kick_timer += Clock.Delta;
-        bool strikesInPassing = script_man is { horse: true, HasLance: false };
+        bool strikesInPassing = script_man is { horse: true, HasCouchedLance: false };
         if (strikesInPassing)
         {
             script_man.RotateHor(bearing - script_man.Yaw);

@@ -7,7 +7,7 @@ public sealed partial class sc_bot_new
     private const float FieldSight = 20;
     private const float SiegeSight = 90;
 
-    /// <summary>To a swordsman a difference in height counts this many times, which puts men on a wall out of his sight.</summary>
+    /// <summary>To a swordsman a difference in height counts this many times, so men on a wall are far away.</summary>
     private const float ClimbWeight = 5;
 
     /// <summary>The scene's projectile that archers shoot at machines.</summary>
@@ -56,8 +56,8 @@ public sealed partial class sc_bot_new
     public void FindSiege()
     {
         Lookout lookout = Engine.Service<Lookout>();
-        if (enemy.Alive() is not { } machine || script_siege is null || machine.Transform.Position.DistanceTo(Position) >= SiegeSight
-            || !Lookout.Sees(script_man, machine, Sighting.Machine))
+        if (enemy.Alive() is not { } machine || script_siege is null
+            || machine.Transform.Position.DistanceTo(Position) >= SiegeSight || !Lookout.Sees(script_man, machine, Sighting.Machine))
         {
             foreach (Entity candidate in ListOfEnemy(script_game.team_siege))
             {

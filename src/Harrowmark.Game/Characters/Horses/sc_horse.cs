@@ -79,10 +79,12 @@ public sealed partial class sc_horse : Component
         });
 
     /// <summary>The horse that a cast met, if it met one.</summary>
-    public static sc_horse? Struck(in CastHit hit) => hit.Entity.Root is { Tag: LocalTags.Horse } root ? root.Get<sc_horse>() : null;
+    public static sc_horse? Struck(in CastHit hit) =>
+        hit.Entity.Root is { Tag: LocalTags.Horse } root ? root.Get<sc_horse>() : null;
 
-    public void SetThrottle(Vector3 _throttle) =>
-        throttle_temp = _throttle.Z < 0 ? new Vector3(_throttle.X * -0.5f, 0, MathF.Max(_throttle.Z, -FastestBacking)) : _throttle;
+    public void SetThrottle(Vector3 _throttle) => throttle_temp = _throttle.Z < 0
+        ? new Vector3(_throttle.X * -0.5f, 0, MathF.Max(_throttle.Z, -FastestBacking))
+        : _throttle;
 
     /// <summary>Someone takes the reins to get on, so it will neither bolt nor vanish.</summary>
     public void HoldFor(sc_man_new man)
@@ -132,6 +134,8 @@ public sealed partial class sc_horse : Component
     {
         if (script_game is { pause: true })
         {
+            // Where the window lets time run on, it must not glide away from under its rider.
+            rigid_body.Velocity = Clock.Delta > 0 ? Vector3.Up * Velocity.Y : Velocity;
             return;
         }
 

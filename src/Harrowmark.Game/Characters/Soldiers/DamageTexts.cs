@@ -21,9 +21,11 @@ public static class DamageTexts
         MathF.Ceiling(100 * damage / Math.Max(maximum, 1)).ToString("0", CultureInfo.InvariantCulture) + "%";
 
     /// <summary>Shows nothing unless the player is the victim or the attacker.</summary>
-    public static void ShowDamage(this sc_game game, DamageEvent what, float damage, int maximum, sc_man_new? victim, sc_man_new? attacker)
+    public static void ShowDamage(
+        this sc_game game, DamageEvent what, float damage, int maximum, sc_man_new? victim, sc_man_new? attacker)
     {
-        gui_damage? texts = victim is { player: true } ? game.damage_player : attacker is { player: true } ? game.damage_enemy : null;
+        gui_damage? texts = victim is { player: true } ? game.damage_player
+            : attacker is { player: true } ? game.damage_enemy : null;
         texts?.AddElement((int)what, Percent(damage, maximum));
     }
 }

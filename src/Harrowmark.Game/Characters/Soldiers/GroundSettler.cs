@@ -12,6 +12,8 @@ public sealed class GroundSettler : Component
     /// <summary>Ground further above or below than this is a step or a drop, not a slope.</summary>
     private const float MostRise = 0.5f;
 
+    private static readonly LayerMask Underfoot = LayerMask.Of(LocalLayers.Scenery, LocalLayers.Props);
+
     private Quaternion lying;
 
     protected override void OnFirstActive()
@@ -21,7 +23,8 @@ public sealed class GroundSettler : Component
         float north = Rise(place, Vector3.Forward * Span);
         var normal = new Vector3(-east, 2 * Span, -north);
         Vector3 axis = Vector3.Cross(Vector3.Up, normal);
-        lying = Quaternion.Normalize(new Quaternion(axis, normal.Length() + normal.Y)) * Quaternion.FromYaw(Transform.Forward.Yaw);
+        var tilt = Quaternion.Normalize(new Quaternion(axis, normal.Length() + normal.Y));
+        lying = tilt * Quaternion.FromYaw(Transform.Forward.Yaw);
         After(Seconds, Remove);
     }
 
@@ -32,8 +35,7 @@ public sealed class GroundSettler : Component
 
     private static float? GroundAt(Vector3 place)
     {
-        // A cast from within a bystander's legs passes through them, and one from above his corpse meets it: that is no ground.
         var down = new Ray(place + (Vector3.Up * MostRise), Vector3.Down);
-        return Physics.CastRay(down, 4 * MostRise, LayerMask.All, out var hit) && hit.Collider is not CapsuleShape ? hit.Point.Y : null;
+        return Physics.CastRay(down, 4 * MostRise, Underfoot, out var hit) ? hit.Point.Y : null;
     }
 }

@@ -30,9 +30,9 @@ public sealed partial class sc_man_new
     private const float StanceSeconds = 3;
     private const float WarningDistance = 3;
 
-    public bool HasLance => weapon_current.horse_anim == LanceAttack;
+    public bool HasCouchedLance => horse && shield_index == 1 && weapon_current.horse_anim == LanceAttack;
 
-    private bool IsCharging => shield_index == 1 && script_horse is { velocity: > ChargeSpeed } && HasLance;
+    private bool IsCharging => HasCouchedLance && script_horse is { velocity: > ChargeSpeed };
 
     public void Enemy(sc_man_new _script) => (script_enemy, enemy) = (_script, _script.Entity);
 
@@ -95,7 +95,8 @@ public sealed partial class sc_man_new
     public void DefenceEnemyTrue()
     {
         AttackSound();
-        if (script_enemy is { player: false, death: false } foe && foe.Transform.Position.DistanceTo(Transform.Position) < WarningDistance)
+        if (script_enemy is { player: false, death: false } foe
+            && foe.Transform.Position.DistanceTo(Transform.Position) < WarningDistance)
         {
             foe.Shield(1);
         }

@@ -27,7 +27,7 @@ public sealed partial class sc_man_new
         bool caught = (have_shield || !Chance.OneIn(3)) && angle < GuardArc && shielding > 0.5f;
         if (caught)
         {
-            (have_shield ? script_game.Splinters : null)?.Emit(_position, SplintersOfABlow);
+            script_game.Splinters?.Emit(_position, have_shield ? SplintersOfABlow : 0);
             script_game.Sparks?.Emit(_position, have_shield ? SparksOfAParry / 3 : SparksOfAParry);
             ShieldDamage((int)_power / 2, _material, _killer);
         }
@@ -66,7 +66,8 @@ public sealed partial class sc_man_new
             BreakShield();
         }
 
-        script_game.ShowDamage(have_shield ? DamageEvent.ShieldHit : DamageEvent.ShieldBroken, wear, shield_health_max, this, _killer);
+        DamageEvent what = have_shield ? DamageEvent.ShieldHit : DamageEvent.ShieldBroken;
+        script_game.ShowDamage(what, wear, shield_health_max, this, _killer);
     }
 
     private void BreakShield()

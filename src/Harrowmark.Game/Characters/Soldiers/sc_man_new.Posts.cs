@@ -32,7 +32,8 @@ public sealed partial class sc_man_new
         }
 
         bool mayTakeEither = weapon.Count >= 2 && Chance.OneIn(2);
-        ClassTransformList[] posts = IsArcher && !mayTakeEither && !battle.start_points ? battle.archer_point : battle.sworder_point;
+        bool shootsFromIt = IsArcher && !mayTakeEither && !battle.start_points;
+        ClassTransformList[] posts = shootsFromIt ? battle.archer_point : battle.sworder_point;
         if (team < 0 || team >= posts.Length || posts[team]._transform is not { Count: > 0 } free)
         {
             return;

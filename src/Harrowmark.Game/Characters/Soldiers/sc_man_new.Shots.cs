@@ -36,7 +36,7 @@ public sealed partial class sc_man_new
         script_game.HitTarget(Entity, _bullet, _hit);
     }
 
-    /// <summary>Where an arrow that has reached him meets his shield, if it does. The shield has no collider of its own.</summary>
+    /// <summary>Where an arrow that has reached him meets his shield, if it does. The shield has no collider.</summary>
     public Vector3? ShieldInTheWayOf(in Ray flight)
     {
         const float SteepestGlance = 0.25f;

@@ -29,7 +29,8 @@ public sealed partial class sc_man_new
 
         After(CheerPeriod, Cheer);
         Parameters.Set(HumanParameters.Cheer, Chance.Range(1, 3));
-        PlaySoundEffectLanguage(unit.man == BodyKinds.Man ? script_game.sound_cheer_man : script_game.sound_cheer_woman, 0.6f, false);
+        ClassAudioClip[] voice = unit.man == BodyKinds.Man ? script_game.sound_cheer_man : script_game.sound_cheer_woman;
+        PlaySoundEffectLanguage(voice, 0.6f, false);
     }
 
     public void CheerFalse() => Parameters.Set(HumanParameters.Cheer, 0);

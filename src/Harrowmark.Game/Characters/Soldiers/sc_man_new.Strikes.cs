@@ -62,7 +62,8 @@ public sealed partial class sc_man_new
     public bool LineCast(Vector3 _pos_0, Vector3 _pos_1, int _hit)
     {
         float length = MathF.Min(StrikeLength, _pos_0.DistanceTo(_pos_1));
-        if (script_enemy is not { } foe || !CastPastOwnHorse(new Ray(_pos_0, _pos_1 - _pos_0), length, script_game.layer_mask_kick, out var met))
+        var line = new Ray(_pos_0, _pos_1 - _pos_0);
+        if (script_enemy is not { } foe || !CastPastOwnHorse(line, length, script_game.layer_mask_kick, out var met))
         {
             return false;
         }
@@ -145,7 +146,8 @@ public sealed partial class sc_man_new
         }
     }
 
-    private float Strength(int speedMultiplier) => WeaponDamage + ((((script_horse?.velocity ?? 0) * speedMultiplier) + 2) * power);
+    private float Strength(int speedMultiplier) =>
+        WeaponDamage + ((((script_horse?.velocity ?? 0) * speedMultiplier) + 2) * power);
 
     /// <summary>Degrees between another man and the way that his chest faces.</summary>
     private float AngleTo(sc_man_new other) =>

@@ -1,0 +1,107 @@
+namespace Harrowmark.Tools;
+
+/// <summary>Soldiers at close range, each caught at the instant that shows whether a motion and its rule agree.</summary>
+internal sealed class CombatChapter : ITourChapter
+{
+    public string Name => "combat";
+
+    public void Play(Tour tour)
+    {
+        var bouts = new Bouts(tour);
+        bouts.Duel();
+        bouts.Charge();
+        bouts.Volley();
+    }
+
+    private sealed class Bouts
+    {
+        private static readonly Vector3 Beside = new(4, 0.9f, 0.5f);
+
+        private readonly Tour tour;
+        private readonly ScriptedPlayer player;
+        private readonly Skirmish field;
+
+        public Bouts(Tour tour)
+        {
+            (this.tour, player, field) = (tour, tour.Player, new Skirmish(tour.Player));
+            new Entity("Air").Add(new Atmosphere());
+            new Entity("Sun") { Transform = { Angles = new(40, 240, 0) } }.Add(new Sun { ShadowDistance = 30 });
+            new Entity("Grass").Add(new MeshView(new MeshBuilder().Paint(Color.Hex(0x7f9058)).Floor(default, 900, 900).Build()));
+        }
+
+        public void Duel()
+        {
+            var (one, other) = (Enter(0, EnumSoldierTypes.swordsman_elite, 0), Enter(1, EnumSoldierTypes.swordsman_expert, 6));
+            Catch("blow", one, other, () => one.health + other.health);
+            Catch("block", one, other, () => one.shield_health + other.shield_health);
+            player.Until(() => one.death || other.death, seconds: 120);
+            player.WaitSeconds(2);
+            Photograph("fallen", one, other);
+        }
+
+        public void Charge()
+        {
+            var lancer = Pass("lance", EnumSoldierTypes.knight_spearman);
+            lancer.script_horse!.Death();
+            player.WaitSeconds(2);
+            Photograph("unhorsed", lancer, lancer);
+
+            var knight = Pass("cut", EnumSoldierTypes.knight_recruit);
+            knight.Death();
+            player.WaitSeconds(0.35f);
+            Photograph("toppling", knight, knight);
+        }
+
+        public void Volley()
+        {
+            var (archer, target) = (Enter(0, EnumSoldierTypes.archer_elite, 0), Enter(1, EnumSoldierTypes.swordsman_elite, 25));
+            target.script_bot!.Enabled = false;
+            player.Until(() => Scene.All<sc_arrow>().Any());
+            Photograph("loose", archer, archer);
+            target.Shield(1);
+            Catch("arrow", target, target, () => target.shield_health);
+        }
+
+        private sc_man_new Pass(string name, EnumSoldierTypes type)
+        {
+            var (rider, footman) = (Enter(0, type, 0), Enter(1, EnumSoldierTypes.spearman, 50));
+            Catch(name, rider, footman, () => footman.health);
+            return rider;
+        }
+
+        private sc_man_new Enter(int team, EnumSoldierTypes type, float ahead)
+        {
+            if (team == 0)
+            {
+                foreach (var figure in Scene.All<Figure>())
+                {
+                    figure.Entity.Root.Destroy();
+                }
+            }
+
+            var realm = field.Game.script_info.clan[team == 0 ? Clans.England : Clans.France];
+            var unit = realm.units.First(unit => unit.soldier_type == type);
+            var man = field.Spawn(unit, team, Vector3.Forward * ahead, team * 180, Driver.Ai);
+            field.Look(new Vector3(0, 200, -1), default);
+            player.WaitFrames();
+            return man;
+        }
+
+        /// <summary>Photographs the frame in which a figure first falls.</summary>
+        private void Catch(string name, sc_man_new one, sc_man_new other, Func<int> figure)
+        {
+            var before = figure();
+            player.Until(() => figure() < before, seconds: 120);
+            Photograph(name, one, other);
+        }
+
+        private void Photograph(string name, sc_man_new one, sc_man_new other)
+        {
+            var middle = ((one.Transform.Position + other.Transform.Position) / 2).Flat + Vector3.Up;
+            field.Look(middle + Quaternion.FromYaw(one.Yaw).Turn(Beside), middle);
+            player.WaitFrames();
+            tour.Photograph(name);
+            field.Look(new Vector3(0, 200, -1), default);
+        }
+    }
+}

@@ -1,0 +1,113 @@
+namespace Harrowmark.Tests;
+
+public sealed class BattleAiTests : SkirmishTest
+{
+    [Theory]
+    [InlineData(new[] { Sword, Shield }, new[] { Sword })]
+    [InlineData(new[] { Staff }, new[] { Crossbow })]
+    [InlineData(new[] { Lance, Shield, Horse }, new[] { Sword })]
+    [InlineData(new[] { Sword, Horse }, new[] { Lance, Horse })]
+    [InlineData(new[] { Bow, Horse }, new[] { Sword })]
+    public void Two_soldiers_find_each_other_and_the_far_stronger_wins(int[] strongArms, int[] weakArms)
+    {
+        var (strong, weak) = (Bot(0, default, strongArms), Bot(1, Ahead(70), weakArms));
+        (strong.health, weak.health) = (5000, 200);
+        Player.Until(() => weak.death, seconds: 240);
+        Assert.False(strong.death);
+    }
+
+    [Fact]
+    public void The_last_two_men_do_not_wait_for_ever_on_either_side_of_a_tree()
+    {
+        var tree = new Entity("Tree") { Transform = { Position = new Vector3(0.1f, 2, 0) } };
+        tree.Add(new CapsuleShape { Radius = 0.5f, Height = 5 });
+        var (one, other) = (Bot(0, Ahead(-4), Sword), Bot(1, Ahead(4), Sword));
+        Player.Until(() => one.health + other.health < 2 * Tough, seconds: 40);
+    }
+
+    [Fact]
+    public void A_swordsman_takes_the_nearest_enemy_whom_he_can_see_and_reach()
+    {
+        Wall(new Vector3(0, 2, 2), new Vector3(2, 4, 0.2f));
+        Wall(new Vector3(-6, 2, 0), new Vector3(0.6f, 4, 0.6f));
+        var man = Bot(0, default, Sword);
+        Dummy(1, Ahead(4), Sword);
+        Dummy(1, new Vector3(-6, 4, 0), Sword);
+        Dummy(1, Ahead(-15), Sword);
+        var inTheOpen = Dummy(1, Vector3.Right * 12, Sword);
+        man.script_bot!.FindEnemy();
+        Assert.Same(inTheOpen, man.script_enemy);
+    }
+
+    [Fact]
+    public void A_halted_soldier_stays_and_one_with_a_place_in_a_squad_takes_it()
+    {
+        var (halted, marching) = (Bot(0, default, Sword), Bot(0, Vector3.Right * 3, Sword));
+        Dummy(1, Ahead(90), Sword);
+        var place = new Entity("Place") { Transform = { Position = new Vector3(15, 0, 5), Angles = new Vector3(0, -90, 0) } };
+        halted.script_bot!.command_stop = true;
+        (marching.script_bot!.squad_target, marching.script_bot.target, marching.script_bot.other_doing) = (place, true, true);
+        Player.WaitSeconds(12);
+        AssertNear(default, halted.Transform.Position, 0.1f);
+        AssertNear(place.Transform.Position, marching.Transform.Position, 0.55f);
+        Assert.InRange(marching.Yaw, -96, -84);
+    }
+
+    [Fact]
+    public void A_soldier_follows_the_walkable_area_round_a_wall()
+    {
+        Wall(new Vector3(0, 2, 10), new Vector3(24, 4, 1));
+        new Entity("Walkable").Add(new NavigationArea { Bounds = Bounds.Around(Ahead(10), new Vector3(40, 6, 40)) });
+        Game.navmesh = Field.Fight.near_battle = true;
+        Bot(0, default, Sword);
+        var victim = Dummy(1, Ahead(20), Sword);
+        Player.Until(() => victim.health < Tough, seconds: 30);
+    }
+
+    [Fact]
+    public void A_post_carries_its_man_until_it_is_gone()
+    {
+        var post = new Entity("Post") { Transform = { Position = new Vector3(5, 4, 5) } };
+        Field.Fight.start_points = true;
+        Field.Fight.sworder_point[0]._transform.Add(post);
+        var (first, second) = (Bot(0, default, Bow), Bot(0, default, Sword));
+        post.Transform.Position += Ahead(3);
+        Player.WaitSeconds(1);
+        Assert.Equal(post.Transform.Position, first.Transform.Position);
+        Assert.Equal((true, false), (first.script_bot!.other_doing, second.set_position));
+
+        post.Shown = false;
+        Player.WaitSeconds(1.5f);
+        Assert.Equal((false, true), (first.script_bot.other_doing, first.Transform.Position.Y < 0.1f));
+    }
+
+    [Fact]
+    public void Besiegers_hold_their_positions_until_the_way_is_open_and_the_dead_give_theirs_back()
+    {
+        var battle = Field.Fight;
+        (battle.castle, battle.tactic_team) = (true, 1);
+        battle.points_sworder.Add(Ahead(60));
+        battle.points_archer.Add(Ahead(150));
+        battle.points_attack.Add(Ahead(10));
+        var (attacker, swordsman, archer) = (Besieger(0, Sword, Shield), Besieger(1, Sword), Besieger(1, Bow));
+        Player.WaitSeconds(15);
+        AssertNear(Ahead(10), attacker.Transform.Position, 1.1f);
+        AssertNear(Ahead(60), swordsman.Transform.Position, 0.1f);
+        Assert.Equal(1, attacker.shield_index);
+        Assert.InRange(attacker.Yaw, battle.attack_angle - 6, battle.attack_angle + 6);
+
+        archer.Death();
+        Assert.Equal([Ahead(150)], battle.points_archer);
+
+        battle.can_attack = true;
+        Player.Until(() => attacker.Transform.Position.Z > 50, seconds: 25);
+        Assert.True(swordsman.tactic_defence);
+    }
+
+    private sc_man_new Besieger(int team, params int[] items)
+    {
+        var man = Field.Spawn(Field.Type(items), team, default, 0, Driver.Ai);
+        man.tactic_defence = man.script_bot!.castle = true;
+        return man;
+    }
+}
