@@ -18,6 +18,9 @@ public sealed record AnimationState(string Name, Motion? Motion, Func<AnimationV
 {
     public StateEnding Ending { get; init; }
 
+    /// <summary>Once entered it plays to its end, whatever the parameters say meanwhile.</summary>
+    public bool PlaysThrough { get; init; }
+
     /// <summary>Seconds over which this state takes over from the one before.</summary>
     public float FadeIn { get; init; } = 0.18f;
 

@@ -42,6 +42,11 @@ internal sealed class LayerPlayer(AnimationLayer layer, AnimationValues values)
 
     public void Choose()
     {
+        if (trackCount > 0 && tracks[0] is { State.PlaysThrough: true, HasEnded: false })
+        {
+            return;
+        }
+
         AnimationState[] states = layer.States;
         AnimationState? chosen = null;
         for (int i = 0; i < states.Length && (chosen is null || spentStates >> i != 0); i++)
