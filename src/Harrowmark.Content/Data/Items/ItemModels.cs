@@ -20,7 +20,7 @@ public static class ItemModels
         else
         {
             item.objects_name = [entry.Look];
-            item.objects = [GoodsModels.TemplateOf(entry.Look)];
+            item.objects = [entry.Group == ItemGroup.Catapult ? Catapults.TemplateOf(entry) : GoodsModels.TemplateOf(entry.Look)];
             item.value = [entry.Instant];
         }
     }

@@ -11,27 +11,20 @@ internal static class EngineModels
         ["ram"] = Ram,
         ["covered_ram"] = CoveredRam,
         ["tower"] = Tower,
-        ["onager"] = b => Catapult(b.Scale(0.8f), wheeled: false),
-        ["mangonel"] = b => Catapult(b, wheeled: true),
-        ["great_mangonel"] = GreatCatapult,
+        ["onager"] = CatapultModel.Onager.DrawLoaded,
+        ["mangonel"] = CatapultModel.Mangonel.DrawLoaded,
+        ["great_mangonel"] = CatapultModel.GreatMangonel.DrawLoaded,
         ["fire_stones"] = FireStones,
     };
 
-    private static void Carriage(MeshBuilder b, float halfWidth, float halfLength, bool wheeled = true)
+    private static void Carriage(MeshBuilder b, float halfWidth, float halfLength)
     {
         b.Paint(Oak).Mirror(side => side.Beam(new(halfWidth, 0.5f, -halfLength), new(halfWidth, 0.5f, halfLength), 0.24f));
         b.Along(new(0, 0.5f, -halfLength * 0.8f), new(0, 0.5f, halfLength * 0.8f), 3, (tie, _) =>
             tie.Box(default, new(halfWidth * 2, 0.18f, 0.2f)));
         foreach (float z in new[] { -halfLength * 0.7f, halfLength * 0.7f })
         {
-            if (wheeled)
-            {
-                b.Mirror(side => Wheel(side, halfWidth + 0.24f, z, 0.5f));
-            }
-            else
-            {
-                b.Paint(DarkOak).Block(new(0, 0, z), new((halfWidth * 2) + 0.7f, 0.4f, 0.3f));
-            }
+            b.Mirror(side => Wheel(side, halfWidth + 0.24f, z, 0.5f));
         }
     }
 
@@ -79,31 +72,6 @@ internal static class EngineModels
         b.Paint(Soot).Box(new(0, 5.3f, 1.16f), new(1.6f, 1.5f, 0.16f));
         b.Paint(Oak).Beam(new(0, 4.5f, 1.2f), new(0, 5.5f, 3), 1.7f, 0.12f);
         b.Paint(Rope).Mirror(side => side.Rod(new(0.8f, 5.5f, 2.9f), new(1, Height + 0.3f, 1.15f), 0.035f));
-    }
-
-    private static void Catapult(MeshBuilder b, bool wheeled)
-    {
-        Vector3 pivot = new(0, 0.6f, 0.3f), cup = new(0, 2.1f, -1.7f);
-        Carriage(b, 0.75f, 1.7f, wheeled);
-        b.Paint(Oak).Mirror(side => side.Beam(new(0.75f, 0.5f, 0.45f), new(0.75f, 2, 0.45f), 0.2f)
-            .Beam(new(0.75f, 1.8f, 0.5f), new(0.75f, 0.6f, 1.55f), 0.15f));
-        b.Box(new(0, 2, 0.45f), new(1.9f, 0.22f, 0.22f));
-        b.Paint(Canvas).Rod(new(-0.3f, 2, 0.4f), new(0.3f, 2, 0.4f), 0.21f);
-        b.Paint(Rope).Rod(pivot with { X = -0.7f }, pivot with { X = 0.7f }, 0.2f, sides: 8);
-        b.Rod(new(0, 0.7f, -1.5f), new(0, 1.7f, -1.2f), 0.03f);
-        b.Paint(Pine).Rod(pivot, cup, 0.12f, 0.08f);
-        b.Paint(DarkOak).Cone(cup - new Vector3(0, 0.12f, 0), 0.18f, 0.22f, 8, 0.36f);
-        b.Rod(new(-1, 0.72f, -1.5f), new(1, 0.72f, -1.5f), 0.1f);
-        b.Paint(Stone).Lump(cup + new Vector3(0, 0.2f, 0), new(0.27f), 0.1f);
-    }
-
-    private static void GreatCatapult(MeshBuilder b)
-    {
-        Catapult(b.Scale(1.25f), wheeled: true);
-        b.Paint(Color.Hex(0x9C2F26)).Along(new(-0.64f, 0.5f, 1.78f), new(0.64f, 0.5f, 1.78f), 3, (mantlet, _) =>
-            mantlet.Turn(-14, 0, 0).BevelledBox(new(0, 0.4f, 0), new(0.6f, 0.95f, 0.1f), 0.03f));
-        b.Shine(0.6f);
-        b.Paint(Iron).Mirror(side => side.Box(new(0.75f, 2, 0.45f), new(0.3f)).Box(new(0.75f, 1.2f, 0.45f), new(0.25f)));
     }
 
     private static void FireStones(MeshBuilder b)

@@ -5,26 +5,18 @@ namespace Harrowmark.Content;
 // Arms, ranks and strongholds.
 public static partial class Icons
 {
-    public static Picture Sword => Icon(pen => pen.Turned(45, Blade, 1.18f));
+    public static Picture Sword => Icon(SlantedSword);
 
-    public static Picture Swords => Icon(pen => pen.Turned(-42, Blade, 1.12f).Turned(42, Blade, 1.12f));
+    public static Picture Swords => Icon(CrossedSwords);
 
     public static Picture Shield => Icon(pen => pen
         .Shape(Steel, "M15 14 Q50 4 85 14 V44 Q85 76 50 94 Q15 76 15 44Z")
         .Patch(Red, "M21 19 Q50 11 79 19 V44 Q79 72 50 87 Q21 72 21 44Z")
         .Patch(Gold, "M50 32 L76 58 Q74 65 69 71 L50 51 L31 71 Q26 65 24 58Z"));
 
-    public static Picture Bow => Icon(pen => pen.Turned(-45, bow => bow
-        .Line(Linen, "M42 4 L22 50 L42 96", 2.5f)
-        .Rod(Wood, "M42 4 C46 18 68 24 68 50 C68 76 46 82 42 96", 6)
-        .Rod(Linen, "M14 50 H88", 2.5f)
-        .Shape(Steel, "M84 43 L102 50 L84 57Z")
-        .Shape(Red, "M4 43 H16 L24 50 L16 57 H4 L10 50Z")));
+    public static Picture Bow => Icon(DrawnBow);
 
-    public static Picture Spear => Icon(pen => pen.Turned(45, spear => spear
-        .Rod(Wood, "M50 24 V106", 5)
-        .Shape(Steel, "M50 -10 Q66 18 53 32 H47 Q34 18 50 -10Z")
-        .Rod(Gold, "M44 35 H56", 3)));
+    public static Picture Spear => Icon(SlantedSpear);
 
     public static Picture Axe => Icon(pen => pen.Turned(25, axe => axe
         .Rod(Wood, "M40 10 V94", 7)
@@ -60,12 +52,7 @@ public static partial class Icons
         .Disc(Linen, 10, 27, 4).Disc(Linen, 50, 17, 5).Disc(Linen, 90, 27, 4)
         .Disc(Red, 50, 55, 5).Dot(Blue, 30, 76, 4).Dot(Red, 50, 76, 4).Dot(Blue, 70, 76, 4));
 
-    public static Picture Horse => Icon(pen => pen
-        .Shape(Of(0x6B4425, 0x3E2412), "M48 14 Q92 22 91 90 H70Z")
-        .Shape(Of(0xD9A368, 0x8F582B),
-            "M32 90 Q34 70 50 52 Q40 56 32 58 L22 68 Q10 68 8 56 L28 26 L38 20 L38 6 L51 17 Q80 30 78 90Z")
-        .Line(Red, "M16 46 L28 61 M44 22 L47 52", 3.5f)
-        .Dot(Ink, 34, 34, 3).Dot(Ink, 15, 57, 2));
+    public static Picture Horse => Icon(HorseHead);
 
     public static Picture Tower => Icon(pen => pen
         .Shape(Stone, "M30 38 H70 L76 91 H24Z")
@@ -130,4 +117,27 @@ public static partial class Icons
         .Shape(tunic, "M14 90 Q14 62 40 60 H60 Q86 62 86 90Z")
         .Disc(Flesh, 50, 42, 19)
         .Shape(Steel, "M21 36 L30 29 Q32 9 50 9 Q68 9 70 29 L79 36Z");
+
+    private static void HorseHead(IconPen pen) => pen
+        .Shape(Of(0x6B4425, 0x3E2412), "M48 14 Q92 22 91 90 H70Z")
+        .Shape(Of(0xD9A368, 0x8F582B),
+            "M32 90 Q34 70 50 52 Q40 56 32 58 L22 68 Q10 68 8 56 L28 26 L38 20 L38 6 L51 17 Q80 30 78 90Z")
+        .Line(Red, "M16 46 L28 61 M44 22 L47 52", 3.5f)
+        .Dot(Ink, 34, 34, 3).Dot(Ink, 15, 57, 2);
+
+    private static void DrawnBow(IconPen pen) => pen.Turned(-45, bow => bow
+        .Line(Linen, "M42 4 L22 50 L42 96", 2.5f)
+        .Rod(Wood, "M42 4 C46 18 68 24 68 50 C68 76 46 82 42 96", 6)
+        .Rod(Linen, "M14 50 H88", 2.5f)
+        .Shape(Steel, "M84 43 L102 50 L84 57Z")
+        .Shape(Red, "M4 43 H16 L24 50 L16 57 H4 L10 50Z"));
+
+    private static void SlantedSpear(IconPen pen) => pen.Turned(45, spear => spear
+        .Rod(Wood, "M50 24 V106", 5)
+        .Shape(Steel, "M50 -10 Q66 18 53 32 H47 Q34 18 50 -10Z")
+        .Rod(Gold, "M44 35 H56", 3));
+
+    private static void SlantedSword(IconPen pen) => pen.Turned(45, Blade, 1.18f);
+
+    private static void CrossedSwords(IconPen pen) => pen.Turned(-42, Blade, 1.12f).Turned(42, Blade, 1.12f);
 }

@@ -10,6 +10,9 @@ public sealed partial class sc_fight
     public Entity? input_canvas_ob;
     public windows? script_windows;
 
+    /// <summary>The arrow before the camera that shows the way to some enemy.</summary>
+    public sc_exit_arrow? EnemyPointer;
+
     // Both are found at creation, and only by a controller that is switched on.
     public sc_game script_game = null!;
     public sc_info script_info = null!;
@@ -93,10 +96,9 @@ public sealed partial class sc_fight
 
     private void PointAtEnemy()
     {
-        if (script_game.script_player.script_camera.exit_arrow is { } arrow
-            && !arrow.target.IsAlive() && Living(Teams.Enemy) is { Count: > 0 } enemies)
+        if (EnemyPointer is { } arrow && arrow.target.Alive()?.Get<sc_man_new>() is not { death: false })
         {
-            arrow.target = Chance.Pick(enemies);
+            arrow.target = Living(Teams.Enemy) is { Count: > 0 } enemies ? Chance.Pick(enemies) : null;
             arrow.Entity.Shown = true;
         }
     }

@@ -28,14 +28,14 @@ public sealed class sc_squad_new : Component
         return made;
     }
 
-    private static bool TakesOrders(sc_man_new man) => man.script_bot is { can_command: true } && !man.position_point;
+    private static bool TakesOrders(sc_man_new man) => man.script_bot is { can_command: true } && !man.position_point.IsAlive();
 
     private static bool IsMounted(sc_man_new man) => man.script_horse.IsAlive();
 
     private static bool Belongs(sc_man_new man, SquadCategory category)
     {
         var mountSuits = IsMounted(man) == category >= SquadCategory.Horse;
-        var ranged = man.weapon_current.type == 1;
+        var ranged = man.IsArcher;
         var pole = man.weapon_current.info.type2 == WeaponClasses.Pole;
         return category switch
         {

@@ -21,6 +21,9 @@ public static class LocalLayers
     /// <summary>Bodies and debris, which nothing strikes or aims at.</summary>
     public const int Remains = 13;
     public const int Player = 14;
+
+    /// <summary>Rings and arrows that only the tactical screen shows.</summary>
+    public const int Tactical = 15;
     public const int Water = 19;
 
     public static LayerMask Ground => LayerMask.Of(Scenery);

@@ -1,0 +1,28 @@
+namespace Harrowmark.Content;
+
+/// <summary>A battle in the open field.</summary>
+public sealed class FieldBattleScene : BattleScene
+{
+    private const int Bearings = 3;
+
+    // From the middle of the field to each side's block.
+    private const float NearStart = 36;
+    private const float FarStart = 75;
+
+    public override string Name => SceneNames.FieldBattle;
+
+    protected override void BuildPlace(LocalScene scene, sc_fight fight, sc_squad_controll tactics)
+    {
+        (fight.horses, fight.fight_scale_max, fight.squad_width) = (true, gwn_fight_set.LargestBattle, 1.6f);
+        fight.spawn_near_fight = [.. Opposed(bearing: 0, NearStart)];
+        fight.spawn_unit = [.. Enumerable.Range(0, Bearings).SelectMany(line => Opposed(180f * line / Bearings, FarStart))];
+        fight.spawn_combination = [.. Enumerable.Range(0, Bearings).Select(line => new ClassInt(2 * line, (2 * line) + 1))];
+        GROUND
+    }
+
+    private static IEnumerable<Entity> Opposed(float bearing, float distance)
+    {
+        var place = Quaternion.FromYaw(bearing).Turn(Vector3.Forward * distance);
+        return [SpawnPoint(-place), SpawnPoint(place)];
+    }
+}

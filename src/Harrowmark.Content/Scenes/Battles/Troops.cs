@@ -1,0 +1,21 @@
+namespace Harrowmark.Content;
+
+/// <summary>One side of a <see cref="QuickBattle"/>: so many soldiers of a clan, shared evenly among its types that suit.</summary>
+public sealed record Troops(int Clan, int Count)
+{
+    public Predicate<ClassGlobalUnit> Suits { get; init; } = _ => true;
+
+    public int Catapults { get; init; }
+
+    public int FireStones { get; init; }
+
+    public static bool IsArcher(ClassGlobalUnit type) => type.Worn(ArmorSlots.Ranged) != Items.Nothing;
+
+    internal IEnumerable<ClassGlobalTypeUnit> Stacks(sc_info info)
+    {
+        var units = info.clan[Clan].units;
+        var types = Enumerable.Range(0, units.Count()).Where(type => Suits(units[type])).ToList();
+        return Enumerable.Range(0, Count).CountBy(soldier => types[soldier % types.Count])
+            .Select(stack => new ClassGlobalTypeUnit { clan = Clan, type = stack.Key, count = stack.Value });
+    }
+}
