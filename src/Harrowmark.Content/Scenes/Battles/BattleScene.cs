@@ -25,6 +25,9 @@ public abstract class BattleScene : SceneDefinition
 
         var tactics = TacticalScreen.Build(scene, Reach);
         scene.Host(fight, tactics.Entity);
+        Physics.LetPass(LocalLayers.Remains, LocalLayers.Units);
+        Physics.LetPass(LocalLayers.Remains, LocalLayers.Player);
+        Playlists.AddPlayer(fight: true);
         BuildPlace(scene, fight, tactics);
     }
 

@@ -65,7 +65,7 @@ public sealed record QuickBattle
 
     private void WriteOptions()
     {
-        DefaultOptions.WriteMissing(GraphicsPresets.All);
+        LocalScene.PrepareDirectStart();
         Preferences.SetInt(PreferenceKeys.FightScale, FieldSize);
         Preferences.SetInt(PreferenceKeys.FightDistance, StartsFar ? gwn_fight_set.FarDistance : 0);
         Preferences.SetOn(PreferenceKeys.FightTime, WaitsForReady);

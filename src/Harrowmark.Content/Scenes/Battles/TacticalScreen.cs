@@ -17,7 +17,6 @@ internal static class TacticalScreen
             script_game = scene.Game,
             script_squad = root.Add(new sc_squad_new { script_game = scene.Game, squad_ob = SquadMarkers.Squad }),
             script_camera = scene.Camera,
-            but_squad = scene.Input.ui_but_squad,
             main_camera = AddCamera(root),
             size_max_x = new Vector2(-reach, reach),
             size_max_y = new Vector2(-reach, reach),

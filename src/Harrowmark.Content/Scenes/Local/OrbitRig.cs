@@ -28,7 +28,7 @@ internal static class OrbitRig
             camera_transform = arm,
             camera_main_transform = lens,
             ray_point = rig.AddChild("ray_point"),
-            main_camera = lens.Add(new Camera { Near = 0.15f }),
+            main_camera = lens.Add(new Camera { Near = 0.15f, Layers = LayerMask.All.Without(LocalLayers.Tactical) }),
             camera_type_man = Views(),
             index = Shoulder,
             rotate_y = FirstPitch,

@@ -116,7 +116,7 @@ public sealed class sc_arrow : Component
     {
         if (fire && hit.Entity.Root.Get<sc_siege>() is { } machine)
         {
-            //LATER machine.Damage(power / 12);
+            machine.Damage(power / 12);
         }
         else if (root is not null && hit.Tag == LocalTags.Target)
         {

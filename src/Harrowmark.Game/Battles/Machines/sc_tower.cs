@@ -138,7 +138,7 @@ public sealed class sc_tower : WarEngine
     {
         var from = shoot_point.Transform.Position;
         var aim = enemy.IsAlive()
-            ? script_game.CalcArrow(from, enemy, true)
+            ? sc_game.CalcArrow(from, enemy, true)
             : Quaternion.Facing(sc_game.AimPoint(from, enemy_old_position, Vector3.Zero) - from).Angles;
         script_game.AttackTowerArrow(arrow, from, aim, damage, accuracy);
     }

@@ -15,7 +15,6 @@ public sealed partial class sc_squad_controll : Component
 
     /// <summary>The badges of a slot: it has a squad, or nobody was found for one.</summary>
     public required Picture[] texture;
-    public required gui_convas_button but_squad;
     public required gui_button2 but_back;
     public required sc_squad_list list_squad;
     public required gui_list_squad_type list_squad_type;
@@ -39,7 +38,6 @@ public sealed partial class sc_squad_controll : Component
             fog?.Shown = !activate;
         }
 
-        but_squad.Enabled(!activate);
         OfferOrders(null);
         if (activate)
         {

@@ -17,7 +17,7 @@ public sealed partial class sc_game
         {
             if (machine is { dinamic: true, de_activate: false })
             {
-                //LATER machine.Dellete();
+                machine.Dellete();
             }
         }
     }
@@ -56,6 +56,6 @@ public sealed partial class sc_game
 
     private void StartNextRound()
     {
-        restart = false; //LATER in place of this line: scrip_fight?.AddUnits();
+        scrip_fight?.AddUnits();
     }
 }

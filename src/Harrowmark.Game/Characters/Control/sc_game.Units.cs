@@ -80,7 +80,7 @@ public sealed partial class sc_game
         if (squad_soldier is not null && IsSide(man.team))
         {
             man.script_squad_gui = squad_soldier.SpawnUnder(man.Entity).Require<sc_scuad_soldier>();
-            _ = showsTeam; //LATER man.script_squad_gui.SetTeam(this, man.team, showsTeam);
+            man.script_squad_gui.SetTeam(this, man.team, showsTeam);
         }
     }
 }

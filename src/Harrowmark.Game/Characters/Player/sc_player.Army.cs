@@ -30,7 +30,7 @@ public sealed partial class sc_player
         {
             script_game.input.Shown = false;
             squad_menu?.Shown = true;
-            //LATER squad_menu?.Get<sc_squad_controll>()?.Activate(true);
+            squad_menu?.Get<sc_squad_controll>()?.Activate(true);
         }
     }
 

@@ -12,6 +12,7 @@ public abstract class BattleEndPanel : LocalPanel
     {
         if (Pressed(button_exit))
         {
+            script_fight.SaveUnits();
             script_windows.LoadLevel(SceneCodes.Map);
         }
     }

@@ -17,7 +17,7 @@ public sealed class win_fight_solders : BattleEndPanel
     {
         if (CloseOn(button_fight))
         {
-            Activate();
+            script_fight.Restart();
         }
 
         LeaveOnExit();

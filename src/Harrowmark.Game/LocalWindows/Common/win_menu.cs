@@ -56,6 +56,7 @@ public sealed class win_menu : LocalPanel
                 break;
             case GameMenuText.Retreat:
                 script_windows.CloseAll();
+                Battle?.BackFight();
                 break;
             case GameMenuText.ControlSettings:
                 script_windows.OpenControlLayout();

@@ -1,0 +1,106 @@
+namespace Harrowmark.Tools;
+
+/// <summary>A field battle: the deployment, the tactical screen, a volley, a charge and the melee.</summary>
+internal sealed class BattleChapter : ITourChapter
+{
+    public string Name => "battle";
+
+    public void Play(Tour tour)
+    {
+        Deploy(tour);
+        ShowVolley(tour);
+        ShowCharge(tour);
+        ShowMelee(tour);
+    }
+
+    /// <summary>Stands the hero, who cannot be killed meanwhile, on the ground somewhere and has him look at a point.</summary>
+    private static void Watch(ScriptedPlayer player, Vector3 from, Vector3 point)
+    {
+        var hero = player.TakeControl();
+        hero.health = hero.health_max = 100_000;
+        var camera = hero.script_game.script_player.script_camera;
+        hero.Transform.Position = Functions.RayPos(from, height: 20, reach: 40);
+        hero.Transform.Angles = camera.Transform.Angles = new Vector3(0, (point - from).Yaw, 0);
+        player.WaitFrames(20);
+    }
+
+    private static void Deploy(Tour tour)
+    {
+        var player = tour.Player;
+        var own = new Troops(Clans.France, 70) { Catapults = 2 };
+        var fight = new QuickBattle { Own = own, Enemy = new(Clans.England, 70), FieldSize = 140, WaitsForReady = true }.Start();
+        player.Until(() => fight.script_game.script_input.but_ready_fight.IsRunning, seconds: 30);
+        player.WaitFrames(2);
+        tour.Photograph("deployment");
+
+        var screen = player.Command(SquadCategory.FootArchers);
+        player.Choose(screen.list_squad_type, (int)SquadFormation.OpenLine);
+        player.Choose(screen.list_squad_command, (int)SquadOrder.Hold);
+        player.Command(SquadCategory.FootMelee);
+        player.Choose(screen.list_squad_type, (int)SquadFormation.Line);
+        player.Choose(screen.list_squad_command, (int)SquadOrder.GoTo);
+        var goal = fight.MiddleOf(Teams.Player) + new Vector3(4, 0, 14);
+        player.Drag(screen.main_camera.PlaceOf(goal), screen.main_camera.PlaceOf(goal + new Vector3(1, 0, 5)));
+        player.WaitSeconds(8);
+        tour.Photograph("tactical-placing");
+
+        player.Press(Key.Escape);
+        player.TakeControl();
+        player.UntilMustered(fight);
+        player.WaitSeconds(4);
+        player.Command(SquadCategory.Catapults);
+        player.TurnWheel(-2);
+        tour.Photograph("tactical");
+    }
+
+    private static void ShowVolley(Tour tour)
+    {
+        var player = tour.Player;
+        var archers = new Troops(Clans.England, 50) { Suits = type => Troops.IsArcher(type) && !type.IsMounted, Catapults = 2, FireStones = 20 };
+        var foot = new Troops(Clans.France, 60) { Suits = type => !Troops.IsArcher(type) && !type.IsMounted };
+        var fight = new QuickBattle { Own = archers, Enemy = foot, FieldSize = 120 }.Start();
+        player.UntilMustered(fight);
+
+        var catapult = Scene.All<sc_catapult>().First();
+        Watch(player, catapult.Transform.ToWorldPoint(new Vector3(3, 0, -2)), catapult.Transform.ToWorldPoint(new Vector3(-3, 0, 5)));
+        tour.Photograph("catapult-cocked");
+        player.Until(() => Scene.All<sc_stone>().Any(), seconds: 30);
+        player.WaitFrames(8);
+        tour.Photograph("catapult-throwing");
+
+        player.Until(() => Scene.All<sc_arrow>().Count() > 8, seconds: 30);
+        var front = fight.Men(Teams.Player).Where(man => !man.player).MaxBy(man => man.Transform.Position.Z)!;
+        Watch(player, front.Transform.Position + new Vector3(2, 0, -3), fight.MiddleOf(Teams.Enemy));
+        tour.Photograph("volley");
+    }
+
+    private static void ShowCharge(Tour tour)
+    {
+        var player = tour.Player;
+        var knights = new Troops(Clans.France, 40) { Suits = type => type.IsMounted && !Troops.IsArcher(type) };
+        var fight = new QuickBattle { Own = new(Clans.England, 30) { Suits = type => !type.IsMounted }, Enemy = knights, StartsFar = true }.Start();
+        player.UntilMustered(fight);
+        player.Until(() => fight.MiddleOf(Teams.Player).DistanceTo(fight.MiddleOf(Teams.Enemy)) < 45, seconds: 60);
+        var (riders, way) = (fight.MiddleOf(Teams.Enemy), (fight.MiddleOf(Teams.Player) - fight.MiddleOf(Teams.Enemy)).Direction);
+        Watch(player, riders + (way * 17) + (Quaternion.FromYaw(90).Turn(way) * 5), riders);
+        tour.Photograph("charge");
+    }
+
+    private static void ShowMelee(Tour tour)
+    {
+        var player = tour.Player;
+        static bool Suits(ClassGlobalUnit type) => !Troops.IsArcher(type) && !type.IsMounted;
+        var fight = new QuickBattle
+        {
+            Own = new(Clans.France, 70) { Suits = Suits },
+            Enemy = new(Clans.England, 70) { Suits = Suits },
+            FieldSize = 140,
+        }.Start();
+        player.UntilMustered(fight);
+        player.Until(() => fight.unit_loss.unit_1.Count > 8, seconds: 90);
+        var middle = (fight.MiddleOf(Teams.Player) + fight.MiddleOf(Teams.Enemy)) / 2;
+        Watch(player, middle - (Vector3.Forward * 4), middle);
+        player.WaitSeconds(1);
+        tour.Photograph("melee");
+    }
+}
