@@ -52,10 +52,13 @@ internal sealed class TacticalHud
         Back.hotkey = Key.Escape;
     }
 
-    private static GroupNode Choice(out gui_list_squad_type list, out gui_label caption, params Picture[] icons)
+    private static StackNode Choice(out gui_list_squad_type list, out gui_label caption, params Picture[] icons)
     {
         list = new gui_list_squad_type { element = [.. icons.Select(icon => new ClassGiuInvListST { texture = icon })] };
-        return Plaque(Label(out caption), Strip(list).Size(IconSide * icons.Length, IconSide)).ShownWith(list);
+        var width = IconSide * icons.Length;
+        return Stack(
+            Plaque(Label(out caption), Space().Size(width, IconSide - StandardGap)).ShownWith(list),
+            Strip(list).Size(width, IconSide).At(Spot.Bottom).Margin(0, 7));
     }
 
     private static StackNode TroopStrip(out sc_squad_list strip)

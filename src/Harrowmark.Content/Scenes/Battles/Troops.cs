@@ -14,7 +14,7 @@ public sealed record Troops(int Clan, int Count)
     internal IEnumerable<ClassGlobalTypeUnit> Stacks(sc_info info)
     {
         var units = info.clan[Clan].units;
-        var types = Enumerable.Range(0, units.Count()).Where(type => Suits(units[type])).ToList();
+        var types = Enumerable.Range(0, units.Length).Where(type => Suits(units[type])).ToList();
         return Enumerable.Range(0, Count).CountBy(soldier => types[soldier % types.Count])
             .Select(stack => new ClassGlobalTypeUnit { clan = Clan, type = stack.Key, count = stack.Value });
     }

@@ -92,7 +92,7 @@ public static class BattleWeather
             particle_storm_snow = Emitter(root, "Blizzard", BlownSnow),
             fog = atmosphere,
             rain_mat = Thunderclouds,
-            audio_source = root.Add(new SoundSource { Loops = true }),
+            audio_source = root.Add(new SoundSource { Loops = true, PlaysWhenSwitchedOn = true }),
             thunder_audio_source = root.AddChild("Thunder").Add(new SoundSource()),
             thunder_clip = Ambience.Thunder,
             audio_clip = [.. Looks.Select(look => look.Sound)],

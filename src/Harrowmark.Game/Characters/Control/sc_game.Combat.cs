@@ -42,6 +42,13 @@ public sealed partial class sc_game
         return target + (targetVelocity * distance * lead) + (Vector3.Up * (lift + AimHeight));
     }
 
+    /// <summary>The point to aim an arrow at, leading a target that moves; or the angles that look at that point.</summary>
+    public static Vector3 CalcArrow(Vector3 _position1, Entity _enemy, bool _angle)
+    {
+        var aim = AimPoint(_position1, _enemy.Transform.Position, _enemy.Get<sc_man_new>()?.Velocity ?? Vector3.Zero);
+        return _angle ? Quaternion.Facing(aim - _position1).Angles : aim;
+    }
+
     public void AttackArcher(sc_man_new? _man, Vector3 _position, Vector3 _rotation, int _power, int _metkost, int _arrow)
     {
         float spread = 2 - (0.02f * _metkost);
