@@ -28,6 +28,14 @@ public sealed partial class ScriptedPlayer
     /// <param name="control">For a list: which of the rows, cells and bars that it drew, from 0.</param>
     public void Click(Component widget, int control = 0) => ClickAt(PlaceOf(widget, control).Center);
 
+    /// <summary>Clicks a slot of an item grid, whether or not the grid has a scroll bar.</summary>
+    public void ClickSlot(gui_inventory grid, int slot)
+    {
+        var first = PlaceOf(grid);
+        var hasBar = first.Height > 2 * first.Width;
+        Click(grid, hasBar ? slot + 1 : slot);
+    }
+
     /// <summary>Where a widget can be pressed; fails when a person could not.</summary>
     public Rect PlaceOf(Component widget, int control = 0)
     {

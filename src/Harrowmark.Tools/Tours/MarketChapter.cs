@@ -10,7 +10,8 @@ internal sealed class MarketChapter : ITourChapter
         var game = new QuickCampaign { Nation = Clans.France }.Start();
         var (player, windows) = (tour.Player, game.script_windows);
         game.script_info.AddMoney(90000);
-        game.Visit(game.SettlementsOf(game.script_info.clan[Clans.France]).First(place => place.global_unit.type == EnumGlobalUnitType.town));
+        game.Visit(game.SettlementsOf(game.script_info.clan[Clans.France])
+            .First(place => place.global_unit.type == EnumGlobalUnitType.town));
         player.WaitFrames(2);
         var town = windows.Panel<gwn_menu_town>(MapWindow.ForeignTown);
         player.Click(town.button_ships!);
@@ -40,7 +41,7 @@ internal sealed class MarketChapter : ITourChapter
         player.Click(windows.Panel<gwn_shop_objects>(windows.window_num).button[shelf]);
         for (var cell = 2; cell >= 0; cell--)
         {
-            player.Click(windows.Panel<ItemPanel>(windows.window_num).inventory, cell);
+            player.ClickSlot(windows.Panel<ItemPanel>(windows.window_num).inventory, cell);
             player.Click(windows.language.Text(TradeText.Buy));
         }
 
@@ -56,7 +57,7 @@ internal sealed class MarketChapter : ITourChapter
         Enter(tour, windows, MarketMenuText.Trade);
         for (var cell = 0; cell < 10; cell++)
         {
-            player.Click(trade.inventory_0, cell);
+            player.ClickSlot(trade.inventory_0, cell);
             player.Click(trade.button_buy);
         }
 
@@ -71,7 +72,7 @@ internal sealed class MarketChapter : ITourChapter
         Enter(tour, windows, MarketMenuText.Sell);
         player.Click(windows.Panel<gwn_menu_inventory>(MapWindow.InventoryMenu).button_inv[0]);
         player.Click(sale.button_lock_plus);
-        player.Click(sale.inventory, 3);
+        player.ClickSlot(sale.inventory, 3);
         player.Click(sale.button_sale);
         tour.Photograph("sale");
     }
@@ -88,9 +89,9 @@ internal sealed class MarketChapter : ITourChapter
         tour.Photograph("provisions");
         player.Press(Key.Escape);
         player.Click(menu.button_inv[(int)EnumInventoryType.inventory_things]);
-        foreach (var cell in (int[])[4, 2])
+        foreach (var cell in (int[])[3, 1])
         {
-            player.Click(equipment.inventory, cell);
+            player.ClickSlot(equipment.inventory, cell);
             player.Click(equipment.button_take);
         }
 

@@ -22,9 +22,10 @@ internal sealed class SettlementChapter : ITourChapter
 
     private static void CallAtEachKind(Tour tour, sc_global_game game, string standing)
     {
-        foreach (var kind in (EnumGlobalUnitType[])[EnumGlobalUnitType.village, EnumGlobalUnitType.castle, EnumGlobalUnitType.town])
+        EnumGlobalUnitType[] kinds = [EnumGlobalUnitType.village, EnumGlobalUnitType.castle, EnumGlobalUnitType.town];
+        foreach (var kind in kinds)
         {
-            var place = game.SettlementsOf(game.script_info.clan[Clans.France]).First(settlement => settlement.global_unit.type == kind);
+            var place = game.SettlementsOf(game.script_info.clan[Clans.France]).First(token => token.global_unit.type == kind);
             place.Stock.arena = 1;
             game.DismissWindows();
             game.Visit(place);

@@ -5,14 +5,15 @@ public static partial class Ui
 {
     private const float CellMargin = 5;
 
-    /// <param name="leastRows">Rows that show until the window sets its own.</param>
+    /// <param name="leastRows">Rows that show however few items there are.</param>
     public static WidgetNode ItemGrid(out gui_inventory grid, ISelectionListener? manager, int columns, int index = 0, int leastRows = 1)
     {
         var made = grid = new gui_inventory
         {
             index = index,
             script_global_windows = manager,
-            scale = new Vector2(columns, leastRows),
+            scale = new Vector2(columns, 1),
+            LeastRows = leastRows,
             texture_not_sell = Icons.Cross,
             texture_new = Icons.Star,
             gui_style_text2 = TextStyles.InList(TextAlign.TopLeft, Ground.World),
@@ -75,7 +76,7 @@ public static partial class Ui
         texture_backround = Frames.Cell,
         texture_select = Frames.RowChosen,
         texture_empty = whenEmpty,
-        normalColor = Color.Grey,
+        normalColor = Inks.Sepia.WithAlpha(0.3f),
         sound = InterfaceSounds.Tick,
     }).Size(64);
 
@@ -83,6 +84,7 @@ public static partial class Ui
     public static WidgetNode OfferStrip(out gui_inv_list strip) => Strip(strip = new gui_inv_list
     {
         skin = Skins.Cells(),
+        texture_select_back = true,
         gui_style_text_0 = TextStyles.InList(TextAlign.TopLeft, Ground.World),
         gui_style_text_1 = TextStyles.InList(TextAlign.BottomRight, Ground.World),
     });

@@ -37,7 +37,10 @@ public sealed class MeshPortrait
         portrait.Draw(mesh(), view.Rotation);
         portrait.Outline();
         portrait.ShrinkInto(target);
-    });
+    })
+    {
+        Fit = PictureFit.Contain,
+    };
 
     private static Vector3 Shade(in MeshVertex vertex, Vector3 normal)
     {

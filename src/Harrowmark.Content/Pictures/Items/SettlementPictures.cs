@@ -30,7 +30,8 @@ public static class SettlementPictures
     /// <summary>A gate with one iron band for each level.</summary>
     public static Picture Gate(int level) => Portray(gate =>
     {
-        gate.Paint(Stone).Mirror(side => side.Block(new(1.15f, 0, 0), new(0.7f, 2.4f, 0.8f))).Block(new(0, 2, 0), new(1.6f, 0.4f, 0.8f));
+        gate.Paint(Stone).Mirror(side => side.Block(new(1.15f, 0, 0), new(0.7f, 2.4f, 0.8f)))
+            .Block(new(0, 2, 0), new(1.6f, 0.4f, 0.8f));
         Merlons(gate, new(0, 2.4f, 0.25f), reach: 1.25f, count: 4);
         gate.Paint(Timber).Vary(0.12f).Along(new(-0.68f, 0, 0.2f), new(0.68f, 0, 0.2f), 6, (plank, _) =>
             plank.Block(default, new(0.25f, 2, 0.12f)));
@@ -48,7 +49,8 @@ public static class SettlementPictures
         .Build();
 
     private static void Footing(MeshBuilder mesh) => mesh.Paint(Color.Hex(0x7d8a4e)).Disc(default, 1.7f, 10)
-        .Paint(Stone).Vary(0.1f).Around(10, (block, i) => block.Block(new(0, 0, 0.95f), new(0.56f, i % 3 == 0 ? 0.5f : 0.28f, 0.3f)));
+        .Paint(Stone).Vary(0.1f)
+        .Around(10, (block, i) => block.Block(new(0, 0, 0.95f), new(0.56f, i % 3 == 0 ? 0.5f : 0.28f, 0.3f)));
 
     private static void Shaft(MeshBuilder mesh) => mesh.Paint(Stone).Vary(0.07f)
         .Cone(default, 1.05f, TowerHeight - 0.4f, 10, topRadius: 0.9f).Cylinder(new(0, TowerHeight - 0.4f, 0), 1.1f, 0.4f, 10)
@@ -73,6 +75,7 @@ public static class SettlementPictures
         .Paint(Iron).Lathe([new(0.3f, 0), new(0.72f, 0.3f), new(0.78f, 0.65f), new(0.66f, 0.95f), new(0.76f, 1.05f)], 10)
         .Paint(Inks.Amber).Glow(1).Disc(new(0, 1.03f, 0), 0.72f, 10);
 
-    private static void Merlons(MeshBuilder mesh, Vector3 middle, float reach, int count) => mesh.Along(
-        middle - (Vector3.Right * reach), middle + (Vector3.Right * reach), count, (merlon, _) => merlon.Block(default, new(0.5f, 0.4f, 0.3f)));
+    private static void Merlons(MeshBuilder mesh, Vector3 middle, float reach, int count) =>
+        mesh.Along(middle - (Vector3.Right * reach), middle + (Vector3.Right * reach), count, (merlon, _) =>
+            merlon.Block(default, new(0.5f, 0.4f, 0.3f)));
 }

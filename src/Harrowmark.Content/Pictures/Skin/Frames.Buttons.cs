@@ -53,7 +53,7 @@ public static partial class Frames
     public static Picture CellChosen { get; } = FrameBrush.Paint(48, 48, PictureFit.Frame(14), brush =>
         brush.Inset(1).Rounded(5).Vignette(13, Amber.WithAlpha(0.7f)).Rule(4, Red).Inset(1.5f).Rule(2, Highlight, Amber));
 
-    public static Picture CellHovered { get; } = Leather(1.14f);
+    public static Picture CellHovered { get; } = Leather(1.1f);
 
     public static Picture CellHeld { get; } = Leather(0.85f);
 
@@ -76,9 +76,9 @@ public static partial class Frames
 
     private static Picture Leather(float brightness) => FrameBrush.Paint(72, 72, PictureFit.Frame(14), brush => brush
         .Inset(2).Rounded(4)
-        .Fill(Color.Hex(0x7E6142).Shaded(brightness), Color.Hex(0x664A30).Shaded(brightness))
-        .Mottle(23, 23, Night.WithAlpha(0.08f))
-        .Vignette(12, Night.WithAlpha(0.5f))
-        .Rule(1, Brown)
+        .Fill(Color.Hex(0xCDB484).Shaded(brightness), Color.Hex(0xB79A68).Shaded(brightness))
+        .Mottle(23, 23, Night.WithAlpha(0.05f))
+        .Vignette(12, Brown.WithAlpha(0.3f))
+        .Rule(1, Sepia)
         .Inset(2.5f).Rule(0.6f, Gold.WithAlpha(0.35f)));
 }

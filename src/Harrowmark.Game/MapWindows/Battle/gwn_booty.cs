@@ -16,9 +16,6 @@ public sealed class gwn_booty : MapPanel
     public required gui_inventory inventory;
     public required gui_list prisoner_list;
 
-    /// <summary>The grid shows this many rows even when there is less booty.</summary>
-    public int LeastRows;
-
     public int prisoner_count;
 
     /// <summary>What this victory has paid; the booty itself is emptied by the payment.</summary>
@@ -36,7 +33,7 @@ public sealed class gwn_booty : MapPanel
 
         inventory.Reset();
         inventory.objects = Booty.objects;
-        inventory.scale.Y = MathF.Max((Booty.objects.Count / inventory.scale.X) + 1, LeastRows);
+        inventory.scale.Y = (Booty.objects.Count / inventory.scale.X) + 1;
         ChooseItem(0);
         PrisonActivate();
     }

@@ -18,7 +18,9 @@ public abstract class SettlementMenu : MapPanel
     public override void Activate()
     {
         Card.Show(Visited);
-        lab_arena?.Enabled = Visited.Stock.arena > 0;
+
+        // Every settlement rolls an arena's event, but only a town's streets lead to one.
+        lab_arena?.Enabled = button_town is not null && Visited.Stock.arena > 0;
     }
 
     protected override void OnUpdate()

@@ -16,7 +16,7 @@ public sealed class gwn_inventory : ItemPanel
     /// <summary>The slot whose tab is held.</summary>
     public int current_inventory;
 
-    /// <summary>The position of the item that the player was asked about. Returning from the question chooses the first again.</summary>
+    /// <summary>Where the item that was asked about lies; the return from the question chooses the first again.</summary>
     private int consumable;
 
     public ClassGlobalUnit unit => script_info.PlayerClan.units[unit_index];
@@ -27,8 +27,8 @@ public sealed class gwn_inventory : ItemPanel
 
     public override void Activate()
     {
-        body_screen.Activate(
-            true, PreviewControls.TurnAndZoom, PreviewCameras.WholeFigure, script_game.player_global_unit.flag, PreviewBackgrounds.Hall);
+        var banner = script_game.player_global_unit.flag;
+        body_screen.Activate(true, PreviewControls.TurnAndZoom, PreviewCameras.WholeFigure, banner, PreviewBackgrounds.Hall);
         inventory.Reset();
         Refresh(0);
     }

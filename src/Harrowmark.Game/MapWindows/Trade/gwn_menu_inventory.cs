@@ -14,7 +14,8 @@ public sealed class gwn_menu_inventory : MapPanel
 
     public override void Activate()
     {
-        Title.text = script_windows.shop_sale ? Text(MarketMenuText.Sell) : Text(TradeText.Inventory);
+        var title = script_windows.shop_sale ? Text(MarketMenuText.Sell) : Text(TradeText.Inventory);
+        Title.text = char.ToUpperInvariant(title[0]) + title[1..];
         foreach (var (category, button) in button_inv.Index())
         {
             button.text = InventoryCaptions.Of((EnumInventoryType)category, language);

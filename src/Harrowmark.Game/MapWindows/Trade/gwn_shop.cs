@@ -16,8 +16,8 @@ public sealed class gwn_shop : ItemPanel
     {
         unit = Functions.CopyCGU(script_info.player_unit);
         unit.health = FittingHealth;
-        body_screen.Activate(
-            true, PreviewControls.TurnAndZoom, PreviewCameras.WholeFigure, ClassFlag.NoBanner, script_windows.body_screen_interior);
+        var backdrop = script_windows.body_screen_interior;
+        body_screen.Activate(true, PreviewControls.TurnAndZoom, PreviewCameras.WholeFigure, ClassFlag.NoBanner, backdrop);
         ShowFigure(mounted: false);
 
         inventory.Reset();

@@ -19,7 +19,9 @@ public sealed class gwn_shop2 : ItemPanel
 
     public override void Activate()
     {
-        Title.text = script_windows.shop_cant_buy ? InventoryCaptions.Of(script_windows.inventory_type, language) : Text(TownMenuText.Market);
+        Title.text = script_windows.shop_cant_buy
+            ? InventoryCaptions.Of(script_windows.inventory_type, language)
+            : Text(TownMenuText.Market);
         inventory.Reset();
         Activate2();
     }

@@ -1,6 +1,6 @@
 namespace Harrowmark.Game;
 
-/// <summary>The menu of one trade of a market. Each button lays out a shelf of goods and opens the window that sells them.</summary>
+/// <summary>The menu of one trade of a market, whose buttons each lay out a shelf of goods for sale.</summary>
 public sealed class gwn_shop_objects : MapPanel
 {
     /// <summary>The goods are listed plainly instead of being tried on.</summary>
@@ -18,7 +18,7 @@ public sealed class gwn_shop_objects : MapPanel
     /// <summary>Where purchases from each shelf go; it may be shorter than the menu.</summary>
     public EnumInventoryType[] inventory_type = [];
 
-    /// <summary>The trade: which table of <see cref="sc_language.shop_objects"/> names it, and its tab in a clan's shop.</summary>
+    /// <summary>The trade's tab in a clan's shop.</summary>
     public required int index;
 
     protected override void OnUpdate()
@@ -44,5 +44,6 @@ public sealed class gwn_shop_objects : MapPanel
     }
 
     /// <summary>A town goes on making the goods of the people who founded it.</summary>
-    private int[] LocalWares(int shelf) => Visited.ClanOfOrigin.shop.ElementAtOrDefault(index)?.type.ElementAtOrDefault(shelf)?.obj ?? [];
+    private int[] LocalWares(int shelf) =>
+        Visited.ClanOfOrigin.shop.ElementAtOrDefault(index)?.type.ElementAtOrDefault(shelf)?.obj ?? [];
 }

@@ -83,10 +83,10 @@ public sealed class gwn_shop_ships : TradePanel
 
     private void Describe()
     {
-        var offer = script_info.objects[Offered];
+        var (offer, soldiers) = (script_info.objects[Offered], script_game.player_global_unit.unit_count);
         info.text = Valued(ItemStatText.Speed, offer.Figure(0)) + Gap + Valued(TradeText.Capacity, offer.Figure(1));
         lab_speed.text = Valued(TradeText.OverallSpeed, FormattableString.Invariant($"{script_info.overall_speed:0.0}"));
-        lab_capacity.text = Valued(TradeText.OverallCapacity, $"{script_game.player_global_unit.unit_count} / {script_info.overall_capacity}");
+        lab_capacity.text = Valued(TradeText.OverallCapacity, $"{soldiers} / {script_info.overall_capacity}");
         lab_money.text = Digits(script_info.money);
         lab_money1.text = Digits(offer.price);
         lab_money2.text = Valued(TradeText.SellingPrice, Proceeds);

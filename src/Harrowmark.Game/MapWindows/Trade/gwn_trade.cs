@@ -1,6 +1,6 @@
 namespace Harrowmark.Game;
 
-/// <summary>The market of trade goods. A settlement buys and sells at one price, so profit lies in carrying goods elsewhere.</summary>
+/// <summary>The market of trade goods, which buys and sells at one price: profit lies in carrying them elsewhere.</summary>
 public sealed partial class gwn_trade : TradePanel
 {
     private const EnumInventoryType Provisions = EnumInventoryType.inventory_provisions;
@@ -97,7 +97,8 @@ public sealed partial class gwn_trade : TradePanel
     {
         var (offered, owned) = (script_windows.object_index, script_windows.object_index1);
         (Names.Offered.text, Names.Owned.text) = (NameOf(offered), NameOf(owned));
-        (lab_buy_price.text, lab_sell_price.text, lab_money.text) = (Digits(buy_price), Digits(sell_price), Digits(script_info.money));
+        (lab_buy_price.text, lab_sell_price.text) = (Digits(buy_price), Digits(sell_price));
+        lab_money.text = Digits(script_info.money);
         (button_buy.available, button_sell.available) = (offered != Items.Nothing, owned != Items.Nothing);
         ShowTrend(icon_arrow_buy, offered, selling: false);
         ShowTrend(icon_arrow_sell, owned, selling: true);

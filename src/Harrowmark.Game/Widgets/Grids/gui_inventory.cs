@@ -45,6 +45,9 @@ public sealed class gui_inventory : ReportingList
     /// <summary>The slots before this one are numbered.</summary>
     public int inventory_max;
 
+    /// <summary>Rows that are drawn however few the window asks for, so that a short list still fills its frame.</summary>
+    public int LeastRows { get; init; }
+
     protected override Picture? Background => texture ?? (draw_texture ? skin_0?.Box : null);
 
     public override void Reset()
@@ -86,7 +89,7 @@ public sealed class gui_inventory : ReportingList
 
     protected override void Draw()
     {
-        var slots = new CellGrid(scale, new Vector2(slot_size * Screen.Width));
+        var slots = new CellGrid(scale with { Y = MathF.Max(scale.Y, LeastRows) }, new Vector2(slot_size * Screen.Width));
         DrawFrame();
         BeginScroll(slots.Size);
         KeepChoiceBelow(objects.Count);
@@ -115,7 +118,6 @@ public sealed class gui_inventory : ReportingList
             return;
         }
 
-        PaintItem(slot, script_info.objects[objects[slot]], area);
         if (select)
         {
             MarkIfChosen(slot, area);
@@ -125,6 +127,8 @@ public sealed class gui_inventory : ReportingList
                 SelectObject();
             }
         }
+
+        PaintItem(slot, script_info.objects[objects[slot]], area);
     }
 
     private void PaintItem(int slot, ClassObject item, Rect area)

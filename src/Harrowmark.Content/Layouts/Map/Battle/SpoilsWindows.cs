@@ -18,7 +18,7 @@ internal sealed class SpoilsWindows : IMapWindowFamily
     {
         var goods = Column(
             Row(Icon(Icons.Coin, 32), Heading(out var money).Align(TextAlign.Left)),
-            ItemGrid(out var items, stage.Windows, BootyColumns),
+            ItemGrid(out var items, stage.Windows, BootyColumns, leastRows: BootyRows),
             Row(Button(out var take).Says(MapText.Take), MainButton(out var takeAll, Icons.Chest).Says(MapText.TakeAll)));
         var captives = Column(
             Row(Icon(Icons.Lock, 32), Heading(out var count).Align(TextAlign.Left)),
@@ -37,7 +37,6 @@ internal sealed class SpoilsWindows : IMapWindowFamily
             lab_prisoner = count,
             inventory = items,
             prisoner_list = prisoners,
-            LeastRows = BootyRows,
         });
     }
 

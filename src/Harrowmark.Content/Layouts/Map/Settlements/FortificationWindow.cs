@@ -15,7 +15,7 @@ internal sealed class FortificationWindow : IMapWindowFamily
 
     public void AddTo(MapStage stage)
     {
-        Wall[] walls = [WallBefore(Paintings.CastleAtDawn), WallBefore(Paintings.Caravan), WallBefore(Paintings.Fleet)];
+        Wall[] walls = [WallBefore(Paintings.CastleAtDawn), WallBefore(Paintings.Host), WallBefore(Paintings.Fleet)];
         var layout = Window(Title(TownMenuText.Control), out var back,
             Stack([.. walls.Select(wall => wall.Layout)]).Height(310),
             Card(OfferStrip(out var offers).Height(SlotSize)),
@@ -43,20 +43,23 @@ internal sealed class FortificationWindow : IMapWindowFamily
 
     private static ClassOSList Offers(int[] prices, Func<int, Picture> pictureOf, int firstType = 0) => new()
     {
-        element = [.. prices.Select((price, rank) => new ClassOS { price = price, type = firstType + rank, texture = pictureOf(firstType + rank) })],
+        element = [.. Enumerable.Range(firstType, prices.Length)
+            .Select(type => new ClassOS { type = type, price = prices[type - firstType], texture = pictureOf(type) })],
     };
 
     /// <summary>The defences as they stand, two towers to either side of the gate, before a landscape.</summary>
     private static Wall WallBefore(Picture landscape)
     {
-        var slots = Many(TowerSlots, out gui_button2[] towers, (out gui_button2 tower) => Button(out tower).Size(SlotSize).At(Spot.Bottom));
+        var slots = Many(TowerSlots, out gui_button2[] towers, TowerSlot);
         var gatehouse = Column(
             Button(out var weapon).Height(SlotSize - 20),
             Button(out var gate, Gates.element[^1].texture).Font(TextSize.Banner).Bold().Height(SlotSize)).Gap(6);
-        var line = Row([Space(), .. slots[..(TowerSlots / 2)], gatehouse.Width(170), .. slots[(TowerSlots / 2)..], Space()]).Gap(18);
-        var layout = Stack(Image(landscape), Image(Frames.Gilt), Column(Space(), line).Margin(16)).Grouped(out var panel, shown: false);
-        return new Wall(layout, panel, gate, weapon, towers);
+        var line = Row([Space(), .. slots[..(TowerSlots / 2)], gatehouse.Width(170), .. slots[(TowerSlots / 2)..], Space()]);
+        var layout = Stack(Image(landscape), Image(Frames.Gilt), Column(Space(), line.Gap(18)).Margin(16));
+        return new Wall(layout.Grouped(out var panel, shown: false), panel, gate, weapon, towers);
     }
+
+    private static WidgetNode TowerSlot(out gui_button2 tower) => Button(out tower).Size(SlotSize).At(Spot.Bottom);
 
     private sealed record Wall(LayoutNode Layout, Entity Panel, gui_button2 Gate, gui_button2 GateWeapon, gui_button2[] Towers);
 }

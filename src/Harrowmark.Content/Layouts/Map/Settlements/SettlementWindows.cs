@@ -72,7 +72,8 @@ internal sealed class SettlementWindows : IMapWindowFamily
             MenuEntry(out var production, Icons.Hammer).Says(TownMenuText.CreateProduction),
             MenuEntry(out var land, Icons.Scroll).Says(TownMenuText.BuyLand),
             MenuEntry(out var arena, Icons.Laurel).Says(TradeText.Arena).Off());
-        stage.Add(MapWindow.StreetMenu, Window(Title(TownMenuText.Town), out var back, entries.Packed()).Width(MenuWidth), new gwn_menu_town2
+        var layout = Window(Title(TownMenuText.Town), out var back, entries.Packed());
+        stage.Add(MapWindow.StreetMenu, layout.Width(MenuWidth), new gwn_menu_town2
         {
             button_back = back,
             button_street = street,
@@ -82,9 +83,11 @@ internal sealed class SettlementWindows : IMapWindowFamily
         });
     }
 
-    /// <summary>A settlement's menu while it is being put together. It begins with what any visitor finds in such a place.</summary>
+    /// <summary>A settlement's menu in the making, which begins with what any visitor finds in such a place.</summary>
     private sealed class Sketch
     {
+        private const float Gap = 8;
+
         private readonly List<LayoutNode> entries = [];
 
         public Sketch(EnumGlobalUnitType kind)
@@ -139,7 +142,8 @@ internal sealed class SettlementWindows : IMapWindowFamily
                 Row(RealmLine(out var realm).Weight(), Figure(out var garrison, Icons.Helmet).Width(90)));
             var title = Title(out var name);
             card = new SettlementCard(name, likeness, realm, garrison, SettlementPictures.Of);
-            return Window(title, out back, Row(place.Weight(), Column([.. entries]).Gap(8).Width(360)).Gap(24)).Width(880);
+            var body = Row(place.Weight(), Column([.. entries]).Gap(Gap).Width(360)).Gap(24);
+            return Window(title, out back, body.Height((entries.Count * (MenuEntryHeight + Gap)) - Gap)).Width(880);
         }
     }
 }

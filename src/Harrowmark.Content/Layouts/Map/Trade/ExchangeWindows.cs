@@ -14,12 +14,14 @@ internal sealed class ExchangeWindows : IMapWindowFamily
 
     private static void AddGoodsTrade(MapStage stage)
     {
-        var offered = Stall(stage, 0, TradeText.Provisions, TradeText.PurchasePrice, MainButton(out var buy, Icons.Coin).Says(TradeText.Buy));
-        var owned = Stall(stage, 1, TradeText.YourProvisions, TradeText.SellingPrice, Button(out var sell, Icons.Purse).Says(TradeText.Sell));
+        var offered = Stall(
+            stage, 0, TradeText.Provisions, TradeText.PurchasePrice, MainButton(out var buy, Icons.Coin).Says(TradeText.Buy));
+        var owned = Stall(
+            stage, 1, TradeText.YourProvisions, TradeText.SellingPrice, Button(out var sell, Icons.Purse).Says(TradeText.Sell));
         var ledger = Column(
             Balance(out var money).Height(32),
             TextList(out var history),
-            Card(Figure(out var spent, Icons.Minus), Figure(out var earned, Icons.Plus)));
+            Card(Figure(out var spent, Icons.Coin), Figure(out var earned, Icons.Purse)));
         var layout = Window(Title(MarketMenuText.Trade), out var back,
             Row(offered.Layout.Weight(), ledger.Width(170), owned.Layout.Weight()).Gap(20).Weight());
         history.texture_select = null;
@@ -51,7 +53,7 @@ internal sealed class ExchangeWindows : IMapWindowFamily
     {
         var layout = Column(
             Heading(out _).Says(texts => Capitalised(texts.Text(heading))),
-            ItemGrid(out var goods, stage.Windows, columns: 6, side),
+            ItemGrid(out var goods, stage.Windows, columns: 6, side, leastRows: 5),
             Card(
                 Row(Heading(out var name).Align(TextAlign.Left), Image(out var trend).Bold().Size(44, 32), Space(32)),
                 PriceLine(Label(priceCaption), out var price)),
@@ -73,7 +75,9 @@ internal sealed class ExchangeWindows : IMapWindowFamily
             Heading(TradeText.YourShips),
             ItemGrid(out var owned, stage.Windows, columns: 4, index: 1),
             Card(Figure(out var speed, Icons.Hasten), Figure(out var capacity, Icons.People)),
-            Row(Label(out var proceeds).Align(TextAlign.Left), Button(out var sell, Icons.Purse).Says(TradeText.Sell).Width(200)));
+            Row(
+                Label(out var proceeds).Align(TextAlign.Left),
+                Button(out var sell, Icons.Purse).Says(TradeText.Sell).Width(200)));
         var layout = Window(Title(TownMenuText.Ships), out var back, Row(yard.Weight(), fleet.Weight()).Gap(24).Weight());
         stage.Add(MapWindow.Ships, layout.Size(1040, 660), new gwn_shop_ships
         {

@@ -15,7 +15,8 @@ internal sealed class InventoryWindows : IMapWindowFamily
 
     private static void AddMenu(MapStage stage)
     {
-        var entries = MenuEntries(out var buttons, Icons.Chest, Icons.Bread, Icons.Catapult, Icons.Ship, Icons.Barrel, Icons.Horse);
+        Picture[] icons = [Icons.Chest, Icons.Bread, Icons.Catapult, Icons.Ship, Icons.Barrel, Icons.Horse];
+        var entries = MenuEntries(out var buttons, icons);
         var loads = new gui_label[entries.Length];
         var lines = entries.Select((entry, category) => Row(entry, Label(out loads[category]).Align(TextAlign.Right).Width(84)));
         var layout = Window(Title(out var title), out var back, [.. lines]);
@@ -62,7 +63,7 @@ internal sealed class InventoryWindows : IMapWindowFamily
                 CheckBox(out var atATouch).Says(MapText.SaleMode).Width(300)));
         var side = Column(
             ItemSheet.Down(out var sheet, PriceLine(Label(out var offerCaption).Bold(), out var offer)),
-            Row(Balance(out var money).Weight(), Label(out var earned).Font(TextSize.Large).Bold().Colored(Inks.Leaf).Align(TextAlign.Right)),
+            Row(Balance(out var money).Weight(), Heading(out var earned).Colored(Inks.Leaf).Align(TextAlign.Right)),
             Row(Button(out var sellAll).Says(MapText.SellAll), MainButton(out var sell).Says(TradeText.Sell)));
         var layout = Window(Title(TradeText.Sell), out var back, Row(goods.Weight(), side.Width(360)).Gap(20).Weight());
         items.texture_not_sell = Icons.Lock;

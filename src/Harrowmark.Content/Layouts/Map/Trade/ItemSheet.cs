@@ -12,7 +12,7 @@ internal sealed record ItemSheet(gui_label Picture, gui_label Name, gui_label Fi
         var card = Card(Row(
             Portrait(out var picture).Size(104),
             Column(
-                Row(Heading(out var name).Align(TextAlign.Left).Weight(), PriceLine(Label(out var caption), out var price).Width(180)),
+                Row(Heading(out var name).Align(TextAlign.Left), PriceLine(Label(out var caption), out var price).Width(180)),
                 Paragraph(out var figures).Height(76)).Gap(0).Weight()).Gap(16));
         sheet = new ItemSheet(picture, name, figures, caption, price);
         return card;
@@ -23,7 +23,7 @@ internal sealed record ItemSheet(gui_label Picture, gui_label Name, gui_label Fi
     {
         var card = Card([
             Heading(out var name),
-            Image(out var picture).Weight(),
+            Image(out var picture).Margin(0, 16).Weight(),
             Paragraph(out var figures).Align(TextAlign.Center).Height(76),
             PriceLine(Label(out var caption), out var price),
             .. footer,

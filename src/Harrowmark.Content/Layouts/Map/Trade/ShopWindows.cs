@@ -19,16 +19,19 @@ internal sealed class ShopWindows : IMapWindowFamily
     {
         var market = GameTables.Shared.Market;
         AddMenu(stage, Armourer, market.Armour(), [Icons.Armour, Icons.Helmet, Icons.Boot, Icons.Shield]);
-        AddMenu(stage, Weaponsmith, market.Weapons(), [Icons.Sword, Icons.Axe, Icons.Spear, Icons.Hammer, Icons.Bow, Icons.Target]);
+        AddMenu(stage, Weaponsmith, market.Weapons(),
+            [Icons.Sword, Icons.Axe, Icons.Spear, Icons.Hammer, Icons.Bow, Icons.Target]);
         AddMenu(stage, Stable, market.Horses(), [Icons.Horse, ItemPictures.Of("Fjord pony")]);
 
         var engines = AddMenu(stage, Engineer, market.SiegeEngines(), [Icons.Tower, Icons.Catapult]);
         (engines.shop2, engines.inventory_type) = (true, [inventory_siege_weapons, inventory_siege_weapons]);
 
-        ClassListInt[] stocks = [.. Enumerable.Range(0, sc_global_build.ProductLists).Select(list => new ClassListInt { value = [list] })];
-        var sundries = AddMenu(stage, Chandler, stocks, Array.ConvertAll(["Wood", "Pig", "Barrel of water", "Pack camel"], ItemPictures.Of));
+        var stocks = Enumerable.Range(0, sc_global_build.ProductLists).Select(list => new ClassListInt { value = [list] });
+        var samples = Array.ConvertAll(["Stone", "Pig", "Barrel of water", "Pack camel"], ItemPictures.Of);
+        var sundries = AddMenu(stage, Chandler, [.. stocks], samples);
         (sundries.shop2, sundries.product) = (true, true);
-        sundries.inventory_type = [inventory_business_goods, inventory_business_goods, inventory_business_goods, inventory_baggage_animals];
+        sundries.inventory_type =
+            [inventory_business_goods, inventory_business_goods, inventory_business_goods, inventory_baggage_animals];
 
         AddFittingRoom(stage);
         AddItemList(stage);
@@ -37,7 +40,8 @@ internal sealed class ShopWindows : IMapWindowFamily
     private static gwn_shop_objects AddMenu(MapStage stage, Trade trade, ClassListInt[] shelves, Picture[] icons)
     {
         var buttons = new gui_button2[icons.Length];
-        var entries = icons.Select((icon, shelf) => MenuEntry(out buttons[shelf], icon).Says(texts => Capitalised(ShelfName(texts, trade, shelf))));
+        var entries = icons.Select((icon, shelf) =>
+            MenuEntry(out buttons[shelf], icon).Says(texts => Capitalised(ShelfName(texts, trade, shelf))));
         var layout = Window(Title(trade.Name), out var back, [.. entries]);
         var menu = new gwn_shop_objects { button_back = back, button = buttons, objects = shelves, index = trade.Index };
         stage.Add(trade.Menu, layout.Width(MenuWidth), menu);
@@ -52,12 +56,12 @@ internal sealed class ShopWindows : IMapWindowFamily
     private static void AddFittingRoom(MapStage stage)
     {
         var counter = Column(
-            ItemGrid(out var wares, stage.Windows, columns: 7),
+            ItemGrid(out var wares, stage.Windows, columns: 6, leastRows: 3),
             ItemSheet.Across(out var sheet),
             Row(Balance(out var money).Weight(), MainButton(out var buy, Icons.Coin).Says(TradeText.Buy).Width(220)));
         var layout = Window(Title(TownMenuText.Market), out var back,
             Row(PreviewStage.Pane(stage.Game.body_screen).Width(400), counter.Weight()).Gap(20).Weight());
-        stage.Add(MapWindow.EquipmentShop, layout.Size(1100, 660), new gwn_shop
+        stage.Add(MapWindow.EquipmentShop, layout.Size(1100, 616), new gwn_shop
         {
             button_back = back,
             button_buy = buy,
@@ -70,10 +74,13 @@ internal sealed class ShopWindows : IMapWindowFamily
 
     private static void AddItemList(MapStage stage)
     {
-        var side = Column(ItemSheet.Down(out var sheet), Balance(out var money), MainButton(out var buy, Icons.Coin).Says(TradeText.Buy));
+        var side = Column(
+            ItemSheet.Down(out var sheet),
+            Balance(out var money),
+            MainButton(out var buy, Icons.Coin).Says(TradeText.Buy));
         var layout = Window(Title(out var title), out var back,
-            Row(ItemGrid(out var items, stage.Windows, columns: 5), side.Packed().Width(340)).Gap(20).Weight());
-        stage.Add(MapWindow.ItemList, layout.Size(920, 560), new gwn_shop2
+            Row(ItemGrid(out var items, stage.Windows, columns: 5, leastRows: 4), side.Packed().Width(340)).Gap(20).Weight());
+        stage.Add(MapWindow.ItemList, layout.Size(970, 560), new gwn_shop2
         {
             button_back = back,
             button_buy = buy,
