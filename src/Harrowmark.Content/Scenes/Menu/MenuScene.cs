@@ -10,6 +10,7 @@ public sealed class MenuScene : SceneDefinition
     public override void Build()
     {
         var texts = GameTexts.AddToScene();
+        AdvertSettings.AddWrapper();
         var root = new Entity("Menu");
         root.Add(new SoundSource
         {

@@ -3,6 +3,8 @@ namespace Harrowmark.Game;
 /// <summary>The human player in a local scene: turns controls into commands for the character, and keeps the HUD.</summary>
 public sealed partial class sc_player : Component
 {
+    private const float SecondsFromDeathToAdvert = 3;
+
     /// <summary>From a character's spawning until it obeys.</summary>
     public const float TakeoverSeconds = 1;
 
@@ -75,7 +77,10 @@ public sealed partial class sc_player : Component
         script_input.bar_health.Share = 0;
         script_input.input_horse.Shown = false;
         script_man_enemy = null;
+        After(SecondsFromDeathToAdvert, NetworkAdsShow);
     }
+
+    public void NetworkAdsShow() => sc_ads.instance?.ShowInterstitialAd(start_timer: true);
 
     protected override void OnFirstActive()
     {

@@ -30,6 +30,7 @@ public sealed class gwn_fight : TwoSidesPanel
         }
         else if (Pressed(button_auto_fight))
         {
+            sc_ads.instance?.ShowInterstitialAd(start_timer: true);
             GiveBattle(MapWindow.AutoBattle);
         }
     }

@@ -22,6 +22,7 @@ internal static class TopBar
         var bar = Row(Plaque(Row(medallions[..(int)MenuBarText.Reset]).Gap(2)), medallions[(int)MenuBarText.Reset]);
         Stack(bar.At(Spot.TopLeft).Margin(10), standing.At(Spot.TopLeft).Margin(8, 108))
             .Build("TopBar", game.input_ob, GuiLayer.Hud);
+        BonusButton.Build(game);
 
         return new global_windows
         {
