@@ -60,12 +60,12 @@ internal sealed class ArmyWindowsChapter : ITourChapter
         player.Click(windows.button[(int)MenuBarText.Player]);
         player.Click(windows.language.Text(PlayerMenuText.Flags));
         player.Click(banners.inv_flags, 3);
-        player.Click(banners.button_buy.Enabled ? banners.button_buy : banners.button_use);
+        player.Click(banners.button_buy);
         player.Click(banners.button_use);
-        player.Click(banners.inv_flags, 17);
+        player.Click(banners.inv_flags, 14);
         PhotographAndLeave(tour, "banners");
         player.Click(windows.language.Text(PlayerMenuText.Character));
-        player.Click(windows.Panel<gwn_player_face>(MapWindow.Appearance).Beard.Right);
+        player.Click(windows.Panel<gwn_player_face>(MapWindow.Appearance).button_beard_right);
         PhotographAndLeave(tour, "appearance");
         player.Press(Key.Escape);
     }
@@ -117,7 +117,7 @@ internal sealed class ArmyWindowsChapter : ITourChapter
     }
 
     private static List<ClassGlobalTypeUnit> Stacks(int clan, int kinds) =>
-        [.. Enumerable.Range(0, kinds).Select(type => new ClassGlobalTypeUnit { clan = clan, type = type, count = kinds - type })];
+        [.. Enumerable.Range(0, kinds).Select(row => new ClassGlobalTypeUnit { clan = clan, type = row, count = kinds - row })];
 
     /// <summary>Waits until the stage's camera has come to rest.</summary>
     private static void Photograph(Tour tour, string name)

@@ -41,6 +41,14 @@ public static partial class Ui
         return node;
     }
 
+    /// <summary>One of some toggles of which exactly one is in, and is marked as chosen.</summary>
+    public static WidgetNode OptionButton(out gui_button_active button, Picture? icon = null)
+    {
+        var node = ToggleButton(out button, icon);
+        button.texture_select = Frames.ButtonChosen;
+        return node;
+    }
+
     /// <summary>Any picture button, such as a link or a hint, in the look of the ordinary one.</summary>
     public static WidgetNode Plank(PictureButton button, Picture? icon = null)
     {

@@ -24,18 +24,19 @@ public static partial class Ui
 
     /// <summary>Pictures with a text above and a price below.</summary>
     /// <param name="aspect">A cell's height in shares of its width.</param>
-    public static WidgetNode PictureGrid(out gui_inventory_simple grid, int columns, float aspect = 1)
+    /// <param name="margin">Around a picture; a wide one keeps the texts clear of it.</param>
+    public static WidgetNode PictureGrid(out gui_inventory_simple grid, int columns, float aspect = 1, float margin = CellMargin)
     {
         var made = grid = new gui_inventory_simple
         {
             scale = new Vector2(columns, 1),
             texture = Frames.Well,
-            gui_style_text1 = TextStyles.InList(TextAlign.Top, Ground.World),
+            gui_style_text1 = TextStyles.InList(TextAlign.Top),
         };
-        return Well(grid, Skins.Cells(), Fit).Align(TextAlign.BottomRight).On(Ground.World).Font(TextSize.Small).Bold();
+        return Well(grid, Skins.Cells(), Fit).Align(TextAlign.BottomRight).Font(TextSize.Small).Bold();
 
         void Fit(Placement place, Vector2 view) =>
-            (made.slot_size, made.slot_step) = (new Vector2(1, aspect) * view.X / columns / Screen.Width, MarginStep(place));
+            (made.slot_size, made.slot_step) = (new Vector2(1, aspect) * view.X / columns / Screen.Width, MarginStep(place, margin));
     }
 
     /// <summary>Square pictures, each tinted with its entry's colour.</summary>
@@ -97,5 +98,5 @@ public static partial class Ui
             (strip.max_slot_size, strip.slot_size) = axis == EnumGuiAxis.x ? (place.Share.X, place.Share.Y) : (place.Share.Y, place.Share.X));
     }
 
-    private static float MarginStep(Placement place) => place.Pixels(CellMargin) / WidgetUnits.ShadowOffset(1).X;
+    private static float MarginStep(Placement place, float points = CellMargin) => place.Pixels(points) / WidgetUnits.ShadowOffset(1).X;
 }

@@ -20,7 +20,8 @@ public sealed record DesignerCatalogue(ClassListInt[] Armour, ClassListInt[] Wea
             Horses,
         ];
         var regional = info.clan.SelectMany(WaresOf).ToLookup(item => info.objects[item].type);
-        return [.. shelves.Select((lists, slot) => new ClassListInt { value = [.. lists.SelectMany(list => list.value), .. regional[slot]] })];
+        return [.. shelves.Select((lists, slot) =>
+            new ClassListInt { value = [.. lists.SelectMany(list => list.value), .. regional[slot]] })];
     }
 
     /// <summary>A realm adds its armour, three of them without their shields; France adds its weapons and horses too.</summary>

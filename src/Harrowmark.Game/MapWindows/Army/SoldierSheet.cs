@@ -21,7 +21,8 @@ public sealed class SoldierSheet
         BarOf(StatText.Health).Show(soldier.health, sc_info.MaxHealth, sc_info.HealthPerPoint);
         BarOf(StatText.Power).Show(soldier.power, sc_info.MaxSkill);
         BarOf(StatText.Accuracy).Show(soldier.accuracy, sc_info.MaxSkill);
-        BarOf(StatText.Defence).Show(info.CalculateArmor(soldier, weapon: false), AbilitySheet.MaxArmour, AbilitySheet.ArmourPerMark);
+        var armor = info.CalculateArmor(soldier, weapon: false);
+        BarOf(StatText.Defence).Show(armor, AbilitySheet.MaxArmour, AbilitySheet.ArmourPerMark);
     }
 
     private gui_bar BarOf(StatText ability) => bar[ability - StatText.Health];

@@ -22,8 +22,9 @@ public sealed class gwn_create_solders : PreviewPanel
 
     public override void Activate()
     {
+        var clan = script_info.PlayerClan;
         list.Reset();
-        list.names.AddRange(script_info.PlayerClan.units.Skip(1).Select(type => $"{Text(type.soldier_type)}-{script_info.PlayerClan.nation}"));
+        list.names.AddRange(clan.units.Skip(1).Select(type => $"{Text(type.soldier_type)}-{clan.nation}"));
         lab_price.text = Valued(TradeText.Price, price);
         up_level.Shown = script_info.max_price_level < max_price_level;
         script_windows.body_screen_interior = PreviewBackgrounds.Hall;

@@ -125,7 +125,9 @@ public sealed class gwn_cs_inventory : PreviewPanel
     private void ShowItem(int item)
     {
         var chosen = item != Items.Nothing;
-        ItemName.text = chosen ? language.Text(language.object_name, script_info.objects[item].name_index) : Text(TradeText.NotChosen);
+        ItemName.text = chosen
+            ? language.Text(language.object_name, script_info.objects[item].name_index)
+            : Text(TradeText.NotChosen);
         ItemPrice.text = Valued(TradeText.Price, PriceOf(item));
         info.text = chosen ? script_info.GetObjectInfo(item, joint: " - ") : "";
     }

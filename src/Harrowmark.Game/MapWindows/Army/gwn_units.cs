@@ -91,7 +91,8 @@ public sealed class gwn_units : StacksPanel
         button_upgrade.available = Row > 0 && stack?.experience > stack?.experience_max && unit?.next_solder.Length > 0;
         if (stack is not null && unit is not null)
         {
-            Sheet.Show(stack.lord ? StackCaptions.OfLord(global_unit, language) : NameOf(stack), unit, PriceOf(unit), script_info);
+            var name = stack.lord ? StackCaptions.OfLord(global_unit, language) : NameOf(stack);
+            Sheet.Show(name, unit, PriceOf(unit), script_info);
         }
     }
 
@@ -131,7 +132,8 @@ public sealed class gwn_units : StacksPanel
         ShowUpgrades(true);
     }
 
-    private void ShowUpgrades(bool shown) => (upgrade.Shown, body_screen.gui[PreviewControls.TurnAndZoom].Shown) = (shown, !shown);
+    private void ShowUpgrades(bool shown) =>
+        (upgrade.Shown, body_screen.gui[PreviewControls.TurnAndZoom].Shown) = (shown, !shown);
 
     private void Upgrade(ClassGlobalTypeUnit stack, ClassGlobalTypeUnit better)
     {

@@ -28,7 +28,8 @@ public sealed class gwn_shop_siege : TradePanel
         Description.text = script_info.GetObjectInfo(Wares[index]);
         foreach (var (entry, button) in button_siege.Index())
         {
-            (button.select, button.text) = (entry == index, Digits(script_info.Inventory(Category).Count(item => item == Wares[entry])));
+            button.select = entry == index;
+            button.text = Digits(script_info.Inventory(Category).Count(item => item == Wares[entry]));
         }
     }
 
@@ -57,7 +58,7 @@ public sealed class gwn_shop_siege : TradePanel
             Preferences.SetInt(SaveSlot.Current.Key(FireStoneKey), script_info.save_info.fire_stone);
         }
 
-        script_game.SaveSoon();
+        script_info.Save();
         Activate();
     }
 }

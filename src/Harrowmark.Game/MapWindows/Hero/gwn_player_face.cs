@@ -10,10 +10,17 @@ public sealed class gwn_player_face : PreviewPanel
     public required gui_tumbler tum_helmet;
     public required gui_button_active but_man;
     public required gui_button_active but_woman;
-    public required ChoiceStepper Head;
-    public required ChoiceStepper Hair;
-    public required ChoiceStepper Beard;
-    public required ChoiceStepper Face;
+    public required gui_button2 button_head_left;
+    public required gui_button2 button_head_right;
+    public required gui_button2 button_face_left;
+    public required gui_button2 button_face_right;
+    public required gui_button2 button_hair_left;
+    public required gui_button2 button_hair_right;
+    public required gui_button2 button_beard_left;
+    public required gui_button2 button_beard_right;
+
+    /// <summary>Between each pair of arrows: which choice is taken. In the order of <see cref="LooksText"/>.</summary>
+    public required gui_label[] Positions;
     public required gui_inventory_simple1 hair_color;
     public required gui_inventory_simple1 beard_color;
 
@@ -42,12 +49,13 @@ public sealed class gwn_player_face : PreviewPanel
 
     public void CreatePersonage()
     {
-        body_screen.CreateUnit(player_unit, _sword: false, _bow: false, _shield: false, _player: true, _horse: false, tum_helmet.pressed);
+        body_screen.CreateUnit(
+            player_unit, _sword: false, _bow: false, _shield: false, _player: true, _horse: false, tum_helmet.pressed);
         (but_man.pressed, but_woman.pressed) = (player_unit.man == BodyKinds.Man, player_unit.man != BodyKinds.Man);
-        Head.Show(Feature(BodyParts.Head), HeadCount);
-        Hair.Show(Feature(BodyParts.Hair), HairCount);
-        Beard.Show(Feature(BodyParts.Beard), BeardCount);
-        Face.Show(face_index, FaceCount);
+        ShowPosition(LooksText.Head, Feature(BodyParts.Head), HeadCount);
+        ShowPosition(LooksText.Hair, Feature(BodyParts.Hair), HairCount);
+        ShowPosition(LooksText.Beard, Feature(BodyParts.Beard), BeardCount);
+        ShowPosition(LooksText.Face, face_index, FaceCount);
     }
 
     public void NextHead(bool next) => Step(ref Feature(BodyParts.Head), HeadCount, next);
@@ -75,6 +83,13 @@ public sealed class gwn_player_face : PreviewPanel
         BackOn(button_back);
     }
 
+    /// <summary>True for a step forward, false for one back, and null when neither arrow has been pressed.</summary>
+    private static bool? TakeStep(gui_button2 left, gui_button2 right) =>
+        PressedAmong([right, left]) is { } arrow ? arrow == 0 : null;
+
+    private void ShowPosition(LooksText feature, int choice, int count) =>
+        Positions[(int)feature].text = $"{choice + 1} / {count}";
+
     private ref int Feature(int part) => ref player_unit.body[part].value[0];
 
     private void Step(ref int choice, int count, bool next)
@@ -94,19 +109,19 @@ public sealed class gwn_player_face : PreviewPanel
 
     private void PollArrows()
     {
-        if (Head.TakeStep() is { } nextHead)
+        if (TakeStep(button_head_left, button_head_right) is { } nextHead)
         {
             NextHead(nextHead);
         }
-        else if (Hair.TakeStep() is { } nextHair)
+        else if (TakeStep(button_hair_left, button_hair_right) is { } nextHair)
         {
             NextHair(nextHair);
         }
-        else if (Beard.TakeStep() is { } nextBeard)
+        else if (TakeStep(button_beard_left, button_beard_right) is { } nextBeard)
         {
             NextBeard(nextBeard);
         }
-        else if (Face.TakeStep() is { } nextFace)
+        else if (TakeStep(button_face_left, button_face_right) is { } nextFace)
         {
             NextFace(nextFace);
         }
@@ -129,7 +144,8 @@ public sealed class gwn_player_face : PreviewPanel
 
     private void OfferColors(gui_inventory_simple1 grid, int chosen)
     {
-        grid.objects = [.. script_info.color_player_hair.Select(color => new ClassISObject { color = color, image = color_texture })];
+        grid.objects = [.. script_info.color_player_hair
+            .Select(color => new ClassISObject { color = color, image = color_texture })];
         grid.scale.Y = MathF.Ceiling(grid.objects.Count / grid.scale.X);
         grid.select_num = chosen;
     }

@@ -21,7 +21,8 @@ internal sealed class CustomSoldierWindows : IMapWindowFamily
             Row(
                 Column(
                     TextList(out var types, rowHeight: 42).Font(TextSize.Body + 2),
-                    Paragraph(out _).Says(MapText.CustomSoldiersInfo).Font(TextSize.Small + 1).Colored(Inks.Sepia).Height(64),
+                    Paragraph(out _).Says(MapText.CustomSoldiersInfo)
+                        .Font(TextSize.Small + 1).Colored(Inks.Sepia).Height(64),
                     offer.Grouped(out var budget)).Weight(),
                 PreviewStage.Pane(stage.Game.body_screen).Width(340)).Gap(16).Weight(),
             Row(

@@ -32,8 +32,7 @@ internal sealed class SoldierWindows : IMapWindowFamily
             Roll(stage, list, out var count, out var squad),
             Stack(PreviewStage.Pane(stage.Game.body_screen), Column(Space(), choices).Grouped(out var upgrade, shown: false)),
             Column(
-                Sheet(out var sheet),
-                Space(),
+                Sheet(out var sheet).Weight(),
                 Balance(stage).At(Spot.Left),
                 Stack(
                     MainButton(out var recruit, Icons.Plus).Says(MapText.Recruit),
@@ -62,7 +61,7 @@ internal sealed class SoldierWindows : IMapWindowFamily
             Row(
                 Roll(stage, list, out var count, out var squad),
                 PreviewStage.Pane(stage.Game.body_screen),
-                Column(Sheet(out var sheet), Space(), Balance(stage).At(Spot.Left)).Width(SideWidth)).Gap(ColumnGap).Weight(),
+                Column(Sheet(out var sheet).Weight(), Balance(stage).At(Spot.Left)).Width(SideWidth)).Gap(ColumnGap).Weight(),
             Row(
                 Fate(Button(out var recruit, Icons.Plus).Says(MapText.Recruit), out var recruitCost).Width(SideWidth),
                 Fate(Button(out var release, Icons.Door).Says(MapText.Release), out var releaseGain).Weight(),
@@ -84,10 +83,12 @@ internal sealed class SoldierWindows : IMapWindowFamily
 
     private static void AddTransfer(MapStage stage)
     {
+        var giving = Button(out var give, Icons.ArrowRight).Says(MapText.Give);
+        var taking = Button(out var take, Icons.ArrowLeft).Says(MapText.Take);
         var layout = Window(Title(MenuBarText.Squad), out var back, Row(
-            Side(stage, 0, Button(out var give, Icons.ArrowRight).Says(MapText.Give), out var ownName, out var own, out var ownCount),
+            Side(stage, 0, giving, out var ownName, out var own, out var ownCount),
             Column(PreviewStage.Pane(stage.Game.body_screen), SquadBar(out var squad).Height(ButtonHeight)),
-            Side(stage, 1, Button(out var take, Icons.ArrowLeft).Says(MapText.Take), out var otherName, out var other, out var otherCount))
+            Side(stage, 1, taking, out var otherName, out var other, out var otherCount))
             .Gap(ColumnGap).Weight());
         stage.Add(MapWindow.Transfer, layout.Size(Width, Height), new gwn_units_town
         {
@@ -107,7 +108,8 @@ internal sealed class SoldierWindows : IMapWindowFamily
     private static LineNode Roll(MapStage stage, StackList list, out gui_label count, out gui_bar squad) =>
         Column(Heading(out count).Align(TextAlign.Left), Soldiers(list, stage.Windows), SquadBar(out squad)).Width(SideWidth);
 
-    private static LineNode Side(MapStage stage, int index, WidgetNode button, out gui_label name, out gui_units list, out gui_label count)
+    private static LineNode Side(
+        MapStage stage, int index, WidgetNode button, out gui_label name, out gui_units list, out gui_label count)
     {
         list = new gui_units { script_info = stage.Info, language = stage.Language };
         var heading = Row(Heading(out name).Align(TextAlign.Left), Label(out count).Align(TextAlign.Right).Width(120));
@@ -118,7 +120,7 @@ internal sealed class SoldierWindows : IMapWindowFamily
         Row(Icon(Icons.People, 32), Bar(out bar, Inks.Sky).Font(TextSize.Body).Height(30)).Gap(6);
 
     private static LineNode Fate(WidgetNode button, out gui_label effect) =>
-        Column(button, Label(out effect).Font(TextSize.Small).Colored(Inks.Sepia).Height(22)).Gap(2);
+        Column(button, Label(out effect).Font(TextSize.Small + 1).Height(22)).Gap(2);
 
     private static GroupNode Sheet(out SoldierSheet sheet)
     {
@@ -131,12 +133,11 @@ internal sealed class SoldierWindows : IMapWindowFamily
             Heading(out var name),
             PlainText(out var level).Bold(),
             Divider(),
-            Column([.. lines]),
+            Space(),
+            Column([.. lines]).Gap(18),
+            Space(),
             Divider(),
-            Row(
-                Icon(Icons.Coin, 32),
-                Label(TradeText.Price).Align(TextAlign.Left),
-                Label(out var price).Font(TextSize.Large).Bold().Align(TextAlign.Right))).Grouped(out var root);
+            PriceLine(Label(TradeText.Price), out var price)).Grouped(out var root);
         sheet = new SoldierSheet { Name = name, label_level = level, label_price = price, bar = bars, Root = root };
         return card;
     }

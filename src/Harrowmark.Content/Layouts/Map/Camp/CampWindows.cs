@@ -68,8 +68,11 @@ internal sealed class CampWindows : IMapWindowFamily
     {
         (Picture Icon, int Price)[] treats = [(Icons.Tankard, 1500), (Icons.Barrel, 4000), (Icons.Laurel, 10000)];
         var layout = Window(Title(MapText.BoostSpirit), out var back,
-            PictureGrid(out var grid, treats.Length).Font(TextSize.Body).Height(236),
-            Row(Icon(Icons.Fire, 36), Heading(out var gain).Align(TextAlign.Left), Bar(out var spirit, Inks.Blood).Size(ButtonWidth, 28)),
+            PictureGrid(out var grid, treats.Length, margin: 52).Font(TextSize.Body).Height(234),
+            Row(
+                Icon(Icons.Fire, 36),
+                Heading(out var gain).Align(TextAlign.Left),
+                Bar(out var spirit, Inks.Blood).Size(ButtonWidth, 28)),
             Row(Balance(stage), Space(), MainButton(out var buy, Icons.Tick).Says(MapText.Use).Width(ButtonWidth)));
         grid.objects = [.. treats.Select(treat => new ClassISObject { image = treat.Icon, price = treat.Price })];
         stage.Add(MapWindow.Spirit, layout, new gwn_spiritup

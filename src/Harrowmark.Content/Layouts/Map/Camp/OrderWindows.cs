@@ -25,8 +25,8 @@ internal sealed class OrderWindows : IMapWindowFamily
             Button(out var charge, Icons.Swords).Says(ArmyOrderText.Attack));
         var targets = Column(
             Row(
-                ToggleButton(out var attack, Icons.Sword).Says(ArmyOrderText.Attack),
-                ToggleButton(out var defend, Icons.Shield).Says(MapText.Defend)),
+                OptionButton(out var attack, Icons.Sword).Says(ArmyOrderText.Attack),
+                OptionButton(out var defend, Icons.Shield).Says(MapText.Defend)),
             Settlements(stage, out var list),
             MainButton(out var march, Icons.Castle));
         share.value = share.max;
@@ -46,12 +46,16 @@ internal sealed class OrderWindows : IMapWindowFamily
 
     private static void AddMarchOrder(MapStage stage)
     {
-        var layout = Window(Title(out var title), out var back, Settlements(stage, out var list), MainButton(out var go, Icons.Boot).Says(MapText.Go));
-        stage.Add(MapWindow.MarchOrder, layout.Size(560, 600), new gwn_gocastle { button_back = back, list = list, button_go = go, Title = title });
+        var layout = Window(Title(out var title), out var back,
+            Settlements(stage, out var list),
+            MainButton(out var go, Icons.Boot).Says(MapText.Go));
+        stage.Add(MapWindow.MarchOrder, layout.Size(560, 600),
+            new gwn_gocastle { button_back = back, list = list, button_go = go, Title = title });
     }
 
-    private static WidgetNode Settlements(MapStage stage, out gui_clan_towns list) => Groups(list = new gui_clan_towns { script_game = stage.Game });
+    private static WidgetNode Settlements(MapStage stage, out gui_clan_towns list) =>
+        Groups(list = new gui_clan_towns { script_game = stage.Game });
 
     private static LineNode Note(Picture icon, ArmyOrderText words) =>
-        Row(Icon(icon, 36), Paragraph(out _).Says(words).Align(TextAlign.Left)).Gap(12).Height(76);
+        Row(Icon(icon, 36), Paragraph(out _).Says(words).Align(TextAlign.Left)).Gap(12).Height(96);
 }

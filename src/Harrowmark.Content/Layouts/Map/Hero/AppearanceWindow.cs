@@ -10,7 +10,7 @@ internal sealed class AppearanceWindow : IMapWindowFamily
     public void AddTo(MapStage stage)
     {
         var choices = Column(
-            Row(ToggleButton(out var man).Says(MapText.Male), ToggleButton(out var woman).Says(MapText.Female)),
+            Row(OptionButton(out var man).Says(MapText.Male), OptionButton(out var woman).Says(MapText.Female)),
             Card(Stepper(LooksText.Head, out var head), Stepper(LooksText.Face, out var face)),
             Card(Stepper(LooksText.Hair, out var hair), Swatches(out var hairColors, SwatchesInARow).Height(52)),
             Card(Stepper(LooksText.Beard, out var beard), Swatches(out var beardColors, SwatchesInARow).Height(52)),
@@ -23,24 +23,29 @@ internal sealed class AppearanceWindow : IMapWindowFamily
             tum_helmet = helmet,
             but_man = man,
             but_woman = woman,
-            Head = head,
-            Hair = hair,
-            Beard = beard,
-            Face = face,
+            button_head_left = head.Left,
+            button_head_right = head.Right,
+            button_face_left = face.Left,
+            button_face_right = face.Right,
+            button_hair_left = hair.Left,
+            button_hair_right = hair.Right,
+            button_beard_left = beard.Left,
+            button_beard_right = beard.Right,
+            Positions = [head.Position, face.Position, hair.Position, beard.Position],
             hair_color = hairColors,
             beard_color = beardColors,
-            color_texture = Frames.BarFill,
+            color_texture = Picture.White,
         });
     }
 
-    private static LineNode Stepper(LooksText feature, out ChoiceStepper stepper)
+    private static LineNode Stepper(LooksText feature, out (gui_button2 Left, gui_label Position, gui_button2 Right) stepper)
     {
         var line = Row(
             Heading(feature).Align(TextAlign.Left),
             IconButton(out var left, Icons.ArrowLeft).Size(56, 40),
             Label(out var position).Bold().Width(90),
             IconButton(out var right, Icons.ArrowRight).Size(56, 40));
-        stepper = new ChoiceStepper(left, position, right);
+        stepper = (left, position, right);
         return line;
     }
 }
