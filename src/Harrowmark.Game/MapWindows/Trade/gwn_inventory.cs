@@ -28,10 +28,12 @@ public sealed class gwn_inventory : ItemPanel
     public override void Activate()
     {
         var banner = script_game.player_global_unit.flag;
-        body_screen.Activate(true, PreviewControls.TurnAndZoom, PreviewCameras.WholeFigure, banner, PreviewBackgrounds.Hall);
+        body_screen.Activate(true, PreviewControls.TurnAndZoom, PreviewCameras.WholeFigure, banner, PreviewBackgrounds.Camp);
         inventory.Reset();
         Refresh(0);
     }
+
+    protected override void OnSwitchedOff() => body_screen.Hide();
 
     protected override void OnUpdate()
     {
@@ -139,7 +141,6 @@ public sealed class gwn_inventory : ItemPanel
 
     private void Leave()
     {
-        body_screen.Hide();
         script_windows.Back();
         script_info.MountArmyLike(unit);
         script_game.script_unit_move.CreateDefaultIcon();

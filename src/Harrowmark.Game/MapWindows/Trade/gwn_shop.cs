@@ -26,6 +26,8 @@ public sealed class gwn_shop : ItemPanel
         Describe();
     }
 
+    protected override void OnSwitchedOff() => body_screen.Hide();
+
     protected override void OnUpdate()
     {
         if (Consume(ref script_windows.select_object) && Chosen != Items.Nothing)
@@ -39,11 +41,8 @@ public sealed class gwn_shop : ItemPanel
         {
             BuyChosen(EnumInventoryType.inventory_things);
         }
-        else if (Pressed(button_back))
-        {
-            body_screen.Hide();
-            script_windows.Back();
-        }
+
+        BackOn(button_back);
     }
 
     private void ShowFigure(bool mounted) =>
