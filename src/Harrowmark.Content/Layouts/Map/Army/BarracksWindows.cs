@@ -95,7 +95,7 @@ internal sealed class BarracksWindows : IMapWindowFamily
 
     private static StackNode Ware(ClassObject item, out gui_button2 button)
     {
-        var cell = Button(out button).Font(TextSize.Large).Bold().Align(TextAlign.BottomRight).Height(164);
+        var cell = Button(out button).On(Ground.Parchment).Font(TextSize.Large).Bold().Align(TextAlign.BottomRight).Height(164);
         (button.texture, button.texture_select) = (Frames.Cell, Frames.CellChosen);
         return Stack(cell, Image(out _, item.image).Size(140)).Height(164);
     }
