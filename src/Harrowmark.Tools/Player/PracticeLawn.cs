@@ -8,12 +8,12 @@ public sealed class PracticeLawn
     private readonly ScriptedPlayer player;
 
     /// <summary>Starts the lawn in a player's game; the hero comes with <see cref="Enter"/>.</summary>
-    public PracticeLawn(ScriptedPlayer player)
+    public PracticeLawn(ScriptedPlayer player, params ILocalWindowFamily[] families)
     {
         this.player = player;
         LocalScene.PrepareDirectStart();
         LocalScene? built = null;
-        Scene.BuildTogether(() => built = new LocalScene());
+        Scene.BuildTogether(() => built = new LocalScene(families));
         Local = built!;
 
         var ground = new Entity("Ground");

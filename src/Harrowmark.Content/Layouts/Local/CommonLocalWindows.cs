@@ -53,10 +53,11 @@ internal sealed class CommonLocalWindows : ILocalWindowFamily
             .Add(new win_question { button_backround = beside, button_back = back, button_ok = yes, info = words });
     }
 
-    /// <param name="beside">An unseen button as large as the screen, which keeps presses from the window underneath.</param>
+    /// <param name="beside">An unseen button as large as the screen, which takes every press beside the pop-up.</param>
     private static Entity Popup(LocalStage stage, string name, WindowNode layout, out gui_button2 beside)
     {
-        var popup = Stack(Slot(beside = new gui_button2()), layout.Width(PopupWidth)).Build(name, stage.Windows.Entity, GuiLayer.Popup);
+        var popup = Stack(Slot(new PanelBacking()), Slot(beside = new gui_button2()), layout.Width(PopupWidth))
+            .Build(name, stage.Windows.Entity, GuiLayer.Popup);
         popup.Shown = false;
         return popup;
     }

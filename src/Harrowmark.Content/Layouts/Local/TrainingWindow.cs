@@ -9,8 +9,7 @@ public sealed class TrainingWindow : ILocalWindowFamily
     {
         var weapons = Choice([Icons.Sword, Icons.Hammer, Icons.Axe, Icons.Spear], out var weaponHeading, out var weaponToggles);
         var levels = Choice([Icons.Person, Icons.Shield, Icons.Helmet, Icons.Crown], out var levelHeading, out var levelToggles);
-        var layout = Window(Title(EntranceText.Training), out var back,
-            Row(Icon(Icons.Swords, 36), PlainText(out var title).Font(TextSize.Large).Bold().Align(TextAlign.Left)),
+        var layout = Window(Title(out var title), out var back,
             Row(weapons, levels).Gap(16),
             Row(Space(), MainButton(out var fight, Icons.Swords).Says(FightText.Fight).Width(220)));
         stage.Add(LocalWindow.Training, layout.Width(680), new win_training

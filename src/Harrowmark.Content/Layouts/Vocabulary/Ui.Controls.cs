@@ -36,7 +36,7 @@ public static partial class Ui
     /// <summary>A button that stays in or out, and is dim while it is out.</summary>
     public static WidgetNode ToggleButton(out gui_button_active button, Picture? icon = null)
     {
-        var node = Plank(button = new gui_button_active(), icon);
+        var node = Plank(button = new gui_button_active { texture_select = Frames.ButtonChosen }, icon);
         (button.normalColor, button.pressedColor) = (HeldDown, Color.White);
         return node;
     }

@@ -10,7 +10,7 @@ public static class Undergrowth
     public static Mesh Tuft { get; } = Blades(3, Color.Hex(0x6f8a3e), Color.Hex(0xb4bc62), spread: 0.04f, width: 0.05f);
 
     /// <summary>A patch of grass in greys, which a tint gives the colour of its ground.</summary>
-    public static Mesh Sward { get; } = Blades(11, new Color(0.7f, 0.72f, 0.7f), new Color(1, 1, 0.9f), spread: 0.55f, width: 0.035f);
+    public static Mesh Sward { get; } = Blades(12, new Color(0.7f, 0.72f, 0.7f), new Color(1, 1, 0.9f), spread: 0.55f, width: 0.026f);
 
     public static Mesh Reeds { get; } = new MeshBuilder().Paint(Color.Hex(0x9a8258)).BothSides().Around(6, (blade, _) => blade.Triangle(
         new Vector3(-0.015f, -0.05f, 0.04f),

@@ -8,34 +8,36 @@ public static class BattleWeather
     private static readonly Sky Showers = Sky.Overcast with
     {
         Zenith = Color.Hex(0x74869a),
-        Clouds = Color.Hex(0xb0b8c0),
-        CloudCover = 0.75f,
+        Clouds = Color.Hex(0xc8d0d8),
+        CloudCover = 0.85f,
         LightFromAbove = Color.Hex(0xb4bcc8),
     };
 
     private static readonly Sky Thunderclouds = Sky.Overcast with
     {
-        Zenith = Color.Hex(0x323c4c),
-        Clouds = Color.Hex(0x606a78),
+        Zenith = Color.Hex(0x3c4858),
+        Clouds = Color.Hex(0x8490a0),
         LightFromAbove = Color.Hex(0xa4b0c4),
     };
 
-    private static readonly Sky Flurries = Sky.Day.BlendTo(Sky.Overcast, 0.55f) with { Clouds = Color.Hex(0xe4e8f0) };
+    private static readonly Sky Flurries = Sky.Day.BlendTo(Sky.Overcast, 0.55f) with { Clouds = Color.Hex(0xf0f4fc), CloudCover = 0.8f };
 
     private static readonly Sky Snowclouds = Sky.Overcast with
     {
-        Zenith = Color.Hex(0x8c98ac),
-        Clouds = Color.Hex(0xc4cad6),
-        Sunlight = Color.Hex(0xb4b8c0),
+        Zenith = Color.Hex(0xb4c0d0),
+        Clouds = Color.Hex(0xf0f4fc),
+        CloudCover = 1,
+        Sunlight = Color.Hex(0x989ca0),
+        LightFromAbove = Color.Hex(0xb4bcc8),
         LightFromBelow = Color.Hex(0xa4a8b4),
     };
 
     private static readonly Sky Dust = Sky.Day with
     {
-        Zenith = Color.Hex(0xa08c74),
-        Clouds = Color.Hex(0xd8b888),
-        CloudCover = 0.7f,
-        Sunlight = Color.Hex(0xe0c098),
+        Zenith = Color.Hex(0xc0a47c),
+        Clouds = Color.Hex(0xffe0a8),
+        CloudCover = 1,
+        Sunlight = Color.Hex(0xc8b8a0),
         SunDisc = 0.5f,
         LightFromAbove = Color.Hex(0xac9c8c),
     };
@@ -55,7 +57,11 @@ public static class BattleWeather
         FadeIn = 0.25f,
     };
 
-    private static readonly ParticleStyle BlownSnow = ParticleStyle.Snow with
+    /// <summary>The options allow few flakes, so they are large and keep close.</summary>
+    private static readonly ParticleStyle Flakes =
+        ParticleStyle.Snow with { Area = new(13, 6, 13), Offset = new(0, 2.5f, 0), StartSize = 0.06f, EndSize = 0.05f, Glow = 0.05f };
+
+    private static readonly ParticleStyle BlownSnow = Flakes with
     {
         Shape = ParticleShape.Streak,
         Life = 2,
@@ -63,20 +69,20 @@ public static class BattleWeather
         Offset = new(-9, 3.5f, -2),
         Velocity = new(10, -2.5f, 2),
         Scatter = 1.5f,
-        StartSize = 0.05f,
-        EndSize = 0.05f,
+        StartSize = 0.028f,
+        EndSize = 0.028f,
     };
 
     /// <summary>By weather. The alpha of a fog is its thickness.</summary>
     private static readonly (Sky Sky, Color Fog, float Wind, SoundClip Sound)[] Looks =
     [
         (Sky.Day, Color.Hex(0xc4d8e4).WithAlpha(0), 1, Ambience.Wind),
-        (Showers, Color.Hex(0xaeb8be).WithAlpha(0.2f), 1.6f, Ambience.Rain),
-        (Sky.Overcast, Color.Hex(0x808c96).WithAlpha(0.36f), 2.8f, Ambience.Downpour),
+        (Showers, Color.Hex(0xa8b4be).WithAlpha(0.2f), 1.6f, Ambience.Rain),
+        (Sky.Overcast, Color.Hex(0x6c7886).WithAlpha(0.3f), 2.8f, Ambience.Downpour),
         (Flurries, Color.Hex(0xd4dce6).WithAlpha(0.15f), 0.7f, Ambience.Wind),
-        (Snowclouds, Color.Hex(0xc8d0dc).WithAlpha(0.42f), 1.3f, Ambience.Wind),
-        (Dust, Color.Hex(0xd0b080).WithAlpha(0.6f), 3.5f, Ambience.Gale),
-        (Snowclouds, Color.Hex(0xd0d6e0).WithAlpha(0.66f), 3.5f, Ambience.Gale),
+        (Snowclouds, Color.Hex(0xc4ccda).WithAlpha(0.42f), 1.3f, Ambience.Wind),
+        (Dust, Color.Hex(0xd0b080).WithAlpha(0.64f), 3.5f, Ambience.Gale),
+        (Snowclouds, Color.Hex(0xc4ccda).WithAlpha(0.7f), 3.5f, Ambience.Gale),
     ];
 
     /// <summary>Builds the weather around a camera. It stays fair until it is given a climate or a weather.</summary>
@@ -87,7 +93,7 @@ public static class BattleWeather
         {
             camera_transform = camera,
             particle_rain = Emitter(root, "Rain", ParticleStyle.Rain),
-            particle_snow = Emitter(root, "Snow", ParticleStyle.Snow),
+            particle_snow = Emitter(root, "Snow", Flakes),
             particle_storm = Emitter(root, "Sandstorm", BlownSand),
             particle_storm_snow = Emitter(root, "Blizzard", BlownSnow),
             fog = atmosphere,

@@ -5,9 +5,9 @@ namespace Harrowmark.Content;
 /// <summary>Sets a scene in the landscape that the map hands over: as an open field, or around a settlement's site.</summary>
 public static class Battlefield
 {
-    private const float CastleDistance = 0.7f * sc_fog.BackdropReach;
-    private const float CastleHeight = 6;
-    private const float CastleScale = 0.62f;
+    private const float CastleDistance = 0.76f * sc_fog.BackdropReach;
+    private const float CastleHeight = 7;
+    private const float CastleScale = 0.5f;
 
     public static LandSite Field { get; } = new FieldSite();
 
@@ -61,9 +61,9 @@ public static class Battlefield
     /// <summary>Bright ground wants less sun, or it would lose its shape.</summary>
     private static float LightOf(LandscapeKind kind) => Country.Of(kind).Country.Climate switch
     {
-        EnumLSWeather.snow => 0.85f,
-        EnumLSWeather.desert => 1.05f,
-        _ => 1.25f,
+        EnumLSWeather.snow => 1.3f,
+        EnumLSWeather.desert => 1.35f,
+        _ => 1.5f,
     } / Outdoors.SunStrength;
 
     private static sc_fon_castle BuildCastle(Entity horizon)

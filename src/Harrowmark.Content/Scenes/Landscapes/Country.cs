@@ -6,9 +6,9 @@ public sealed record Country
     public static Country Meadow { get; } = new()
     {
         Climate = EnumLSWeather.rain,
-        Hollows = Color.Hex(0x557a3a),
-        Rises = Color.Hex(0x8c9a4c),
-        Soil = Color.Hex(0x9c8458),
+        Hollows = Color.Hex(0x5a7a42),
+        Rises = Color.Hex(0x9ca458),
+        Soil = Color.Hex(0xa08c64),
         Rock = Color.Hex(0x85827a),
         Forest = Color.Hex(0x365638),
         Trees = [Content.Trees.Oak, Content.Trees.Oak, Content.Trees.Birch, Content.Trees.Fir],
@@ -20,8 +20,8 @@ public sealed record Country
 
     public static Country Alp { get; } = Meadow with
     {
-        Hollows = Color.Hex(0x4c7440),
-        Rises = Color.Hex(0x7e9452),
+        Hollows = Color.Hex(0x547648),
+        Rises = Color.Hex(0x8e9e5c),
         Trees = [Content.Trees.Fir, Content.Trees.Fir, Content.Trees.Fir, Content.Trees.Birch],
         HasSnowyPeaks = true,
     };
@@ -44,15 +44,16 @@ public sealed record Country
     public static Country Winter { get; } = new()
     {
         Climate = EnumLSWeather.snow,
-        Hollows = Color.Hex(0xd4deee),
-        Rises = Color.Hex(0xf0f2f6),
+        Hollows = Color.Hex(0xe0e6f0),
+        Rises = Color.Hex(0xfcf8f2),
         Soil = Color.Hex(0xaaa4a4),
         Rock = Color.Hex(0x666878),
         Forest = Color.Hex(0x6c8488),
         Trees = [Content.Trees.SnowyFir, Content.Trees.SnowyFir, Content.Trees.SnowyFir, Content.Trees.Bare],
         Boulder = Undergrowth.SnowyBoulder,
-        Grass = 0.22f,
-        Straw = Color.Hex(0xc0a478),
+        Drifts = 0.45f,
+        Grass = 0.12f,
+        Straw = Color.Hex(0xd8c49c),
         Style = BuildingStyle.Nordic,
         HasSnowyPeaks = true,
     };
@@ -60,17 +61,18 @@ public sealed record Country
     public static Country Desert { get; } = new()
     {
         Climate = EnumLSWeather.desert,
-        Hollows = Color.Hex(0xbe9662),
-        Rises = Color.Hex(0xdcbe84),
+        Hollows = Color.Hex(0xc8a26e),
+        Rises = Color.Hex(0xe6cc96),
         Soil = Color.Hex(0xa88458),
         Rock = Color.Hex(0xa06c48),
         Forest = Color.Hex(0xb08454),
         Trees = [Content.Trees.Palm, Content.Trees.Palm, Content.Trees.Palm, Content.Trees.Acacia],
         Woods = 0.18f,
+        Drifts = 1,
         Bush = Undergrowth.DryBush,
         Boulder = Undergrowth.Sandstone,
         Grass = 0.14f,
-        Straw = Color.Hex(0xb0a058),
+        Straw = Color.Hex(0xc4b470),
         Style = BuildingStyle.Islamic,
     };
 
@@ -92,6 +94,9 @@ public sealed record Country
 
     /// <summary>How much of it is wooded; 1 is a temperate land.</summary>
     public float Woods { get; init; } = 1;
+
+    /// <summary>The height of the crests that the wind has heaped up.</summary>
+    public float Drifts { get; init; }
 
     public Plant? Bush { get; init; }
 
@@ -136,7 +141,7 @@ public sealed record Relief(float Roll, float Rim, float Horizon, float Crags)
 {
     public static Relief Plain { get; } = new(Roll: 4.5f, Rim: 10, Horizon: 11, Crags: 0);
 
-    public static Relief Hills { get; } = new(Roll: 8, Rim: 30, Horizon: 19, Crags: 0.3f);
+    public static Relief Hills { get; } = new(Roll: 7.5f, Rim: 30, Horizon: 19, Crags: 0.3f);
 
     public static Relief Mountains { get; } = new(Roll: 7, Rim: 48, Horizon: 36, Crags: 1);
 }

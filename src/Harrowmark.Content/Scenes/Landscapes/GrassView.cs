@@ -5,8 +5,8 @@ internal sealed class GrassView(Land land) : View
 {
     private const float Spacing = 0.95f;
     private const float Reach = 34;
-    private const float PebbleShare = 0.03f;
-    private const float FlowerShare = 0.3f;
+    private const float PebbleShare = 0.015f;
+    private const float FlowerShare = 0.42f;
 
     /// <summary>The sward's mesh is grey at its roots; this brings them back to the colour of the ground.</summary>
     private const float SwardBrightness = 1.32f;
@@ -16,12 +16,13 @@ internal sealed class GrassView(Land land) : View
     public override void AddTo(DrawList list, float distance)
     {
         var squares = (int)(Reach * list.Quality.Detail / Spacing);
+        var share = MathF.Sqrt(list.Quality.ScatterShare);
         var (middleX, middleZ) = ((int)(list.Eye.X / Spacing), (int)(list.Eye.Z / Spacing));
         for (var z = middleZ - squares; z <= middleZ + squares; z++)
         {
             for (var x = middleX - squares; x <= middleX + squares; x++)
             {
-                if (land.Noise.Cell(x, z, 0) < list.Quality.ScatterShare)
+                if (land.Noise.Cell(x, z, 0) < share)
                 {
                     AddSquare(list, x, z, squares * Spacing);
                 }
@@ -46,7 +47,7 @@ internal sealed class GrassView(Land land) : View
         var (luck, lushness) = (noise.Cell(x, z, 5), noise.At(point.Ground / 6));
         if (luck > 1 - PebbleShare)
         {
-            list.Add(Undergrowth.Pebbles, Material.Plain, place, distance, country.Rock.Shaded(1.25f));
+            list.Add(Undergrowth.Pebbles, Material.Plain, place, distance, country.Rock.BlendTo(country.Rises, 0.3f).Shaded(1.15f));
         }
         else if (luck < FlowerShare * lushness && country.Blossoms is { Length: > 0 } blossoms)
         {

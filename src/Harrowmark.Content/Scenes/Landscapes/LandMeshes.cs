@@ -15,7 +15,7 @@ internal sealed class LandMeshes
     private const int RangeColumns = 150;
     private const int RangeRows = 13;
 
-    private static readonly Color Distance = Color.Hex(0x6a88b0);
+    private static readonly Color Distance = Color.Hex(0x86a2c8);
 
     private readonly Land land;
 
@@ -26,9 +26,7 @@ internal sealed class LandMeshes
         Track = land.Site.HasTrack ? BuildTrack() : null;
         Skyline = new MeshBuilder().Vary(0.03f).Grid(RangeColumns, RangeRows, (column, row) => RangePoint(column, row), RangeColor)
             .Rework(vertex => vertex with { Position = Pressed(vertex.Position) }).Build();
-        CastleHill = new MeshBuilder().Paint(land.Country.Hollows).Vary(0.06f)
-            .Lathe([new(15, -9), new(10, -4.2f), new(7.2f, -1.3f), new(5.6f, 0), new(0, 0)], 14).Roughen(0.25f)
-            .Recolor((_, normal, color) => color.BlendTo(land.Country.Rock, 0.7f * Maths.SmoothStep(0.76f, 0.68f, normal.Y))).Build();
+        CastleHill = BuildCastleHill();
     }
 
     public Mesh[] Pieces { get; }
@@ -55,7 +53,7 @@ internal sealed class LandMeshes
         return point * (float.Lerp(BandStart, BandEnd, (distance - RangeStart) / (RangeEnd - RangeStart)) / distance);
     }
 
-    private Mesh Piece(int across, int along) => new MeshBuilder(across + (along * PiecesToASide)).Vary(0.014f)
+    private Mesh Piece(int across, int along) => new MeshBuilder(across + (along * PiecesToASide)).Vary(0.006f)
         .Grid(CellsToAPiece, CellsToAPiece, (column, row) =>
             Painted(land.On(new Vector2(Line((across * CellsToAPiece) + column), Line((along * CellsToAPiece) + row)))))
         .Recolor((_, normal, color) => color.BlendTo(land.Country.Rock, Maths.SmoothStep(0.91f, 0.8f, normal.Y)))
@@ -77,6 +75,17 @@ internal sealed class LandMeshes
         }).Build();
     }
 
+    /// <summary>A crag on a long, wooded shoulder. It is narrow along z, to keep clear of the field.</summary>
+    private Mesh BuildCastleHill() => new MeshBuilder().Vary(0.05f).Grid(26, 12, (column, row) =>
+    {
+        var place = new Vector2((column - 13) * 1.7f, (row - 6) * 1.7f);
+        var away = (place * new Vector2(place.X < 0 ? 0.5f : 0.75f, 1)).Length();
+        var rough = Maths.SmoothStep(3.6f, 6, place.Length()) * ((0.9f * land.Noise.At(place / 2.3f)) - 0.9f);
+        return place.AtHeight(rough - (6.5f * Maths.SmoothStep(2.6f, 11.5f, away)));
+    }, (point, normal) => land.Country.Rises
+        .BlendTo(land.Country.Forest, Maths.SmoothStep(-0.3f, 0.3f, land.Noise.At(point.Ground / 3)))
+        .BlendTo(land.Country.Rock, Maths.SmoothStep(0.72f, 0.6f, normal.Y))).Build();
+
     private Vector3 RangePoint(int column, int row)
     {
         const float Foot = -14;
@@ -97,7 +106,7 @@ internal sealed class LandMeshes
         var height = point.Y + (14 * land.Noise.At(point.Ground / 17));
         var color = country.Rises.BlendTo(country.Forest, Maths.SmoothStep(-0.3f, 0.1f, land.Noise.At(point.Ground / 28)))
             .BlendTo(country.Rock, crags * Maths.SmoothStep(14, 30, height));
-        color = color.BlendTo(Distance, 0.45f * Maths.ShareOf(RangeStart, RangeEnd, point.Ground.Length()));
+        color = color.BlendTo(Distance, 0.15f + (0.35f * Maths.ShareOf(RangeStart, RangeEnd, point.Ground.Length())));
         var snow = country.HasSnowyPeaks ? Maths.SmoothStep(42, 50, height) * Maths.SmoothStep(0.4f, 0.6f, normal.Y) : 0;
         return color.BlendTo(Color.White, snow);
     }

@@ -10,7 +10,7 @@ public sealed class LandscapeResources : IResourceSource
     private static readonly Material Turf = new() { Grain = 0.16f, GrainSize = 14 };
 
     /// <summary>The same land in three seasons: as it is, parched and lush.</summary>
-    private static readonly Color[] Colourings = [Color.White, new(1, 0.97f, 0.92f), new(0.94f, 0.98f, 0.97f)];
+    private static readonly Color[] Colourings = [Color.White, new(1, 0.985f, 0.95f), new(0.955f, 0.975f, 0.98f)];
 
     public enum Part
     {

@@ -7,10 +7,10 @@ public sealed class Outdoors
     /// A field's light is its preset's less up to 1. The sun is this dim, and the presets that much brighter,
     /// so that the darkest day is still a day.
     /// </summary>
-    public const float SunStrength = 0.45f;
+    public const float SunStrength = 0.4f;
 
     /// <summary>The horizon stands in thin haze rather than at the end of the fog.</summary>
-    private const float FogReach = 1.75f;
+    private const float FogReach = 2.3f;
     private const float SeaSize = 1800;
 
     private readonly Transform camera;
@@ -19,7 +19,7 @@ public sealed class Outdoors
     {
         this.camera = camera;
         Atmosphere = new Entity("Atmosphere").Add(new Atmosphere { FogStart = 25, FogEnd = 1000, FogReach = FogReach });
-        Sun = new Entity("Sun") { Transform = { Angles = new Vector3(38, 55, 0) } }
+        Sun = new Entity("Sun") { Transform = { Angles = new Vector3(42, 55, 0) } }
             .Add(new Sun { Color = Color.White.Shaded(SunStrength), Intensity = 1.15f / SunStrength, ShadowDistance = 75 });
 
         var horizon = new Entity("Horizon");

@@ -7,7 +7,7 @@ public sealed class sc_fog : Component
     public const float BackdropReach = 100;
 
     // How far one sees through the thinnest and the thickest fog.
-    private const float ClearestSight = 1100;
+    private const float ClearestSight = 1400;
     private const float DimmestSight = 80;
     private const float SameColor = 1e-10f;
 

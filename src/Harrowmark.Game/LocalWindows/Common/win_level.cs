@@ -95,7 +95,7 @@ public sealed class win_level : LocalPanel
         man.health += abilities.health - man.health_max;
         (man.level, man.health_max) = (abilities.level, abilities.health);
         (man.power, man.accuracy, man.lider) = (abilities.power, abilities.accuracy, abilities.lider);
-        Sheet.Show(abilities, armour: 0, score, script_info, language);
+        Sheet.Show(abilities, script_info.CalculateArmor(unit, weapon: false), score, script_info, language);
         ActivateButton();
     }
 

@@ -43,15 +43,14 @@ public sealed class win_menu : LocalPanel
                 script_windows.CloseAll();
                 break;
             case GameMenuText.Save:
-                Save();
+                TrySave();
                 script_windows.CloseAll();
                 break;
             case GameMenuText.Menu:
                 Scene.Find(ObjectNames.FightInfo)?.Destroy();
                 script_windows.LoadLevel(SceneCodes.MainMenu);
                 break;
-            case GameMenuText.Exit:
-                Save();
+            case GameMenuText.Exit when TrySave():
                 Engine.Quit();
                 break;
             case GameMenuText.Retreat:
@@ -64,12 +63,10 @@ public sealed class win_menu : LocalPanel
         }
     }
 
-    private void Save()
+    /// <summary>After a failure the player has been told, and can try again.</summary>
+    private bool TrySave()
     {
         script_game.Save();
-        if (Battle is null)
-        {
-            script_info.SaveMain();
-        }
+        return Battle is not null || script_info.SaveTogether(script_info.SaveMain);
     }
 }

@@ -9,7 +9,7 @@ public sealed class win_training : LocalPanel
     public required gui_button2 button_back;
 
     /// <summary>The title, and the headings of the two choices.</summary>
-    public required gui_text[] label_fight;
+    public required PlacedWidget[] label_fight;
     public required gui_button_active[] button_weapon;
     public required gui_button_active[] button_level;
 

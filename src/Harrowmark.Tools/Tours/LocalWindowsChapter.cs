@@ -1,0 +1,60 @@
+namespace Harrowmark.Tools;
+
+/// <summary>The windows and pop-ups that the local scenes share.</summary>
+internal sealed class LocalWindowsChapter : ITourChapter
+{
+    public string Name => "local-windows";
+
+    public void Play(Tour tour)
+    {
+        var player = tour.Player;
+        var lawn = new PracticeLawn(player, new TrainingWindow(), new OverheadMapWindow(new(100), new(20, 0, 30), new(-15, 0, -20)));
+        var manager = lawn.Local.Windows;
+        lawn.Enter();
+
+        player.Press(PlayerKeys.Menu);
+        tour.Photograph("menu");
+        manager.AddLevel();
+        player.WaitFrames(2);
+        player.Click(manager.Panel<win_level>(LocalWindow.LevelUp).Sheet.button_plus[0]);
+        tour.Photograph("level-up");
+
+        Show(tour, "training", () => manager.Open(LocalWindow.Training));
+        Show(tour, "notice", () => manager.helpbox?.Activate(RefusalText.NoMoney));
+        player.Press(Key.Escape);
+        Show(tour, "question", () => manager.question?.Activate(ItemQuestionText.ThrowAway));
+        player.Press(Key.Escape);
+        Show(tour, "map", () => manager.Open(LocalWindow.TownMap));
+        manager.CloseAll();
+        EndBattle(tour);
+    }
+
+    private static void EndBattle(Tour tour)
+    {
+        var player = tour.Player;
+        var fight = new QuickBattle { Own = new(Clans.France, 16), Enemy = new(Clans.England, 16) }.Start();
+        player.UntilMustered(fight);
+        var manager = Scene.All<windows>().Single();
+        Show(tour, "battle-soldiers", () => manager.Open(LocalWindow.BattleSoldiers));
+        manager.CloseAll();
+        player.Until(() => fight.unit_loss.unit_0.Count + fight.unit_loss.unit_1.Count > 9, seconds: 180);
+
+        player.Press(PlayerKeys.Menu);
+        tour.Photograph("battle-menu");
+        player.Click(manager.language.Text(GameMenuText.Retreat));
+        tour.Photograph("battle-retreat");
+        player.Press(Key.Escape);
+        Show(tour, "battle-victory", () =>
+        {
+            fight.winner = true;
+            fight.OpenEndFightWin();
+        });
+    }
+
+    private static void Show(Tour tour, string name, Action open)
+    {
+        open();
+        tour.Player.WaitFrames(2);
+        tour.Photograph(name);
+    }
+}
