@@ -25,7 +25,7 @@ public static partial class Ui
 
     /// <summary>A row as a title, which begins with a capital even where the row was written for the middle of a sentence.</summary>
     public static WidgetNode Title<TRow>(TRow row)
-        where TRow : struct, Enum => Title(out _).Says(texts => Capitalised(texts.Text(row)));
+        where TRow : struct, Enum => Title(out _).Says(texts => Capitalised(texts.Text(row).Trim()));
 
     public static LineNode Column(params LayoutNode[] children) => new(LayoutAxis.Down, children);
 
