@@ -11,7 +11,7 @@ public static class HudPictures
     private static readonly Pigment Haze = new(Inks.Night.WithAlpha(0.18f), Inks.Night.WithAlpha(0.32f));
 
     public static Picture Crosshair { get; } = IconPen.Paint(pen =>
-        Rimmed(pen, Pigment.Linen, "M50 12V30 M50 70V88 M12 50H30 M70 50H88 M50 50v0.1", 6));
+        Rimmed(pen, Pigment.Linen, "M50 12V30 M50 70V88 M12 50H30 M70 50H88 M50 50v0.1", 8));
 
     public static Picture HitFlash { get; } = IconPen.Paint(pen =>
         Rimmed(pen, Pigment.Red, "M14 14L32 32 M86 14L68 32 M14 86L32 68 M86 86L68 68", 7));

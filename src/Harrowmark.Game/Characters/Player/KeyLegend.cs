@@ -19,7 +19,7 @@ public sealed class KeyLegend(sc_language language, KeyHint[] hints) : PlacedWid
     private const float CaptionGap = 0.35f;
     private const float HintGap = 1.2f;
 
-    private const float FadedOpacity = 0.5f;
+    private const float FadedOpacity = 0.62f;
     private const float FadeSeconds = 2;
 
     private float age;

@@ -85,6 +85,7 @@ public sealed partial class sc_man_new
     public void DefenceEnemy()
     {
         lod_kick_de = true;
+        SwingSound();
         int percent = (3 * level) + 20;
         if (Chance.Range(0, 100) < (have_shield ? percent : percent / 2))
         {

@@ -57,4 +57,13 @@ public sealed partial class sc_man_new
     }
 
     private void PlayHere(ClassAudioClip[] banks, int entry) => Sound.PlayAt(banks.Pick(entry), Transform.Position);
+
+    /// <summary>The player hears his own weapon cut the air, also when it misses.</summary>
+    private void SwingSound()
+    {
+        if (player && !IsArcher)
+        {
+            Sound.PlayAt(script_game.SwingSounds.Pick(), Transform.Position);
+        }
+    }
 }

@@ -49,7 +49,7 @@ internal sealed class HudReadouts
             CanvasLabel(out Soldiers).Bold().Height(26),
             CanvasPicture(out _, Icons.Swords).Size(26)).Gap(2));
         var sights = Stack(
-            CanvasPicture(out Crosshair, HudPictures.Crosshair).Size(26),
+            CanvasPicture(out Crosshair, HudPictures.Crosshair).Size(30),
             CanvasPicture(out HitFlash, HudPictures.HitFlash).Size(42).Off());
         var hits = Row(Hits(out DamageTaken, Color.Hex(0xFF8A70)), Space(290), Hits(out DamageDealt, Inks.Highlight), Space());
         var muster = Plaque(
@@ -74,7 +74,8 @@ internal sealed class HudReadouts
         (Ready.hotkey, WatchPrevious.hotkey, WatchNext.hotkey) = (Key.Enter, PlayerKeys.Left, PlayerKeys.Right);
 
         // The rules write in pure greens and reds, which would glare on the dark rows.
-        News.gui_style_text?.Recolor = color => Inks.OnDark(color.BlendTo(Color.White, 0.4f));
+        News.gui_style_text?.Recolor = color => Inks.OnDark(color.BlendTo(Color.White, 0.5f));
+        News.gui_style_text?.Outline = false;
         (Experience.Share, MusterBar.Share) = (0, 0);
     }
 
