@@ -48,6 +48,32 @@ public static class MapScripts
         game.HitUnit(game.script_unit, token);
     }
 
+    /// <summary>Puts into the player's baggage all that a kind of business is built and stocked with.</summary>
+    public static void GiveMakingsOf(this sc_global_game game, int businessType, int animals, int food)
+    {
+        var (info, kind) = (game.script_info, game.script_info.buisnese_create[businessType]);
+        info.Inventory(EnumInventoryType.inventory_business_goods).AddRange([
+            .. kind.resources.SelectMany(need => Enumerable.Repeat(need.value, need.count)),
+            .. kind.objects,
+            .. Enumerable.Repeat(kind.animals_index, animals),
+        ]);
+        info.Inventory(EnumInventoryType.inventory_provisions)
+            .AddRange(Enumerable.Range(0, food).Select(portion => kind.food[portion % kind.food.Length]));
+    }
+
+    /// <summary>Clicks the button that follows a grid's cells.</summary>
+    public static void ClickPlus(this ScriptedPlayer player, gui_inventory_hard grid, int times = 1)
+    {
+        for (var click = 0; click < times; click++)
+        {
+            player.Click(grid, new CellGrid(grid.scale, default).Count);
+        }
+    }
+
+    /// <summary>Clicks the button that a row of a text table captions, in whatever language the game speaks.</summary>
+    public static void Choose<TRow>(this ScriptedPlayer player, TRow caption)
+        where TRow : struct, Enum => player.Click(sc_global_game.Find().language.Text(caption));
+
     /// <summary>Clicks a point of the map, which must be in view.</summary>
     public static void ClickOnMap(this ScriptedPlayer player, Vector3 point)
     {

@@ -9,11 +9,14 @@ public static partial class Ui
     public const float LineHeight = 28;
 
     /// <summary>A window with Back, which Esc presses too, in its top left corner. Its body is a column.</summary>
-    public static WindowNode Window(WidgetNode title, out gui_button2 back, params LayoutNode[] body)
+    public static WindowNode Window(WidgetNode title, out gui_button2 back, params LayoutNode[] body) =>
+        new(title, BackButton(out back), Column(body));
+
+    public static WidgetNode BackButton(out gui_button2 back)
     {
         var button = Button(out back, Icons.ArrowLeft).Font(TextSize.Small + 2).Says(ButtonText.Back);
         back.hotkey = Key.Escape;
-        return new WindowNode(title, button, Column(body));
+        return button;
     }
 
     /// <summary>A window that is left only by the buttons of its body.</summary>

@@ -40,13 +40,17 @@ public sealed partial class sc_global_game
 
     private (int Day, int Weekday, int Month, int Year, int Language)? shownDate;
 
+    public static string Signed(int amount) => FormattableString.Invariant($"{amount:+0;-0;0}");
+
+    public static Color ColorOfAmount(int amount) => amount > 0 ? Gold : Color.Red;
+
     /// <summary>Changes the balance to the sound of coins, and with <paramref name="_visual"/> shows by how much.</summary>
     public void AddMoney(int _money, bool _visual)
     {
         if (_visual)
         {
-            lab_money_add.text = FormattableString.Invariant($"{_money:+0;-0;0}");
-            lab_money_add.gui_style?.Color = _money > 0 ? Gold : Color.Red;
+            lab_money_add.text = Signed(_money);
+            lab_money_add.gui_style?.Color = ColorOfAmount(_money);
             lab_money_add.Enabled = true;
             After(MoneyLabelSeconds, MoneyVisualFalse);
         }

@@ -6,7 +6,7 @@ public sealed partial class sc_global_game
     /// <summary>Nothing farther than this is anything's nearest.</summary>
     public const int SearchReach = 10000;
 
-    private IEnumerable<ClassClan> ActingClans => script_info.current_mod.clans.Select(index => script_info.clan[index]);
+    public IEnumerable<ClassClan> ActingClans => script_info.current_mod.clans.Select(index => script_info.clan[index]);
 
     /// <summary>The nearest of some tokens that is closer than <paramref name="reach"/>; of two alike, the first.</summary>
     public static sc_global_unit? Nearest(IEnumerable<sc_global_unit> tokens, Vector3 point, float reach = SearchReach) =>
@@ -15,6 +15,10 @@ public sealed partial class sc_global_game
     public IEnumerable<sc_global_unit> SettlementsOf(ClassClan clan) => clan.building.Select(TokenOf);
 
     public int CalculateArmor(ClassGlobalUnit _unit, bool _weapon) => script_info.CalculateArmor(_unit, _weapon);
+
+    /// <summary>The other clans that stand in one relation to a clan.</summary>
+    public IEnumerable<ClassClan> Related(ClassClan clan, EnumClanRespectType state, IEnumerable<ClassClan> among) =>
+        among.Where(other => other.index != clan.index && script_info.Relation(clan.index, other.index).state == state);
 
     /// <summary>The smallest realm at peace with a clan.</summary>
     public ClassClan? LowClanFriend(ClassClan _clan) => Smallest(Related(_clan, EnumClanRespectType.Peace, ActingClans));
@@ -60,7 +64,4 @@ public sealed partial class sc_global_game
     private static bool HoldsLand(ClassClan clan) => clan.building.Count > 0;
 
     private static ClassClan? Smallest(IEnumerable<ClassClan> clans) => clans.Where(HoldsLand).MinBy(clan => clan.building.Count);
-
-    private IEnumerable<ClassClan> Related(ClassClan clan, EnumClanRespectType state, IEnumerable<ClassClan> among) =>
-        among.Where(other => other.index != clan.index && script_info.Relation(clan.index, other.index).state == state);
 }

@@ -3,14 +3,17 @@ namespace Harrowmark.Game;
 // What the computer's clans do of their own accord: wars, peaces, rebellions and demands for tribute.
 public sealed partial class sc_global_game
 {
-    /// <summary>A clan that respects the player's no more than this goes to war.</summary>
-    private const int Hatred = -91;
-
     /// <summary>A realm of this many settlements alarms everyone.</summary>
-    private const int LargeRealm = 16;
+    public const int LargeRealm = 16;
 
     /// <summary>A realm of fewer settlements sees no rebellions, and is neither feared nor asked for tribute.</summary>
-    private const int NotableRealm = 4;
+    public const int NotableRealm = 4;
+
+    /// <summary>So many settlements gained in a few minutes alarm the neighbours.</summary>
+    public const int AlarmingGrowth = 3;
+
+    /// <summary>A clan that respects the player's no more than this goes to war.</summary>
+    private const int Hatred = -91;
 
     private const int KeptSettlementCounts = 5;
 
@@ -110,15 +113,16 @@ public sealed partial class sc_global_game
         var clans = script_info.current_mod.clans;
         if (clans.Select(_ => script_info.clan[Chance.Pick(clans)]).FirstOrDefault(WouldDemandTribute) is { } claimant)
         {
-            var amount = rate * SettlementsOf(PlayerRealm).Sum(settlement => settlement.global_unit.profit / 100);
-            DemandTribute(claimant, rate, amount);
+            DemandTribute(claimant, rate);
         }
     }
+
+    /// <summary>The most that each point of a tribute's rate can cost a clan in a week.</summary>
+    public int TaxBase(ClassClan clan) => SettlementsOf(clan).Sum(settlement => settlement.global_unit.profit / 100);
 
     /// <summary>Records each realm's size. A king player who has grown fast may be attacked by his nearest neighbour.</summary>
     public void AddPoliticalStats()
     {
-        const int alarmingGrowth = 3;
         foreach (var clan in ActingClans)
         {
             clan.stat_buildings.Add(clan.building.Count);
@@ -129,7 +133,7 @@ public sealed partial class sc_global_game
         }
 
         var own = PlayerRealm;
-        var grewFast = own.stat_buildings is [not 0 and var oldest, .., var newest] && newest - oldest >= alarmingGrowth;
+        var grewFast = own.stat_buildings is [not 0 and var oldest, .., var newest] && newest - oldest >= AlarmingGrowth;
         if (Chance.OneIn(2) && PlayerIsKing && own.building.Count >= NotableRealm && grewFast && NearClanFriend(own) is { } rival)
         {
             StartWar(rival, own, Saying(own, WarReasonText.AggressivePolicy));
@@ -182,8 +186,10 @@ public sealed partial class sc_global_game
         && script_info.Relation(clan.index, PlayerRealm.index) is { state: EnumClanRespectType.Peace, respect: <= 9 }
         && clan.building.Count > (int)(PlayerRealm.building.Count * 0.7f);
 
-    private void DemandTribute(ClassClan claimant, int rate, int amount)
+    private void DemandTribute(ClassClan claimant, int rate)
     {
+        var demand = script_windows.Panel<gwn_tribute_aply>(MapWindow.TributeDemand);
+        (demand.clan, demand.tribute, demand.money) = (claimant.index, rate, rate * TaxBase(PlayerRealm));
         script_windows.OpenWindow(MapWindow.TributeDemand);
     }
 }

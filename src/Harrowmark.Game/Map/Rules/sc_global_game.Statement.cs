@@ -27,7 +27,7 @@ public sealed partial class sc_global_game
     public ClassBisnes[] bisnes = [];
 
     /// <summary>The settlements in which the player can do business.</summary>
-    private IEnumerable<sc_global_unit> OpenMarkets => buildings.Where(settlement => !AtWar(PlayerRealm.index, settlement.Clan));
+    public IEnumerable<sc_global_unit> OpenMarkets => buildings.Where(settlement => !AtWar(PlayerRealm.index, settlement.Clan));
 
     public void StartWeek() => Profit();
 
@@ -97,7 +97,7 @@ public sealed partial class sc_global_game
     {
         foreach (var payer in script_info.ScenarioClans.Where(clan => clan.tribute > 0))
         {
-            AddLine(ProfitText.Tribute, payer.tribute * TributeBase(payer), NameOf(payer));
+            AddLine(ProfitText.Tribute, payer.tribute * TributeBase(payer), payer.ShownName);
             if (payer.tribute >= HeavyTribute)
             {
                 AddClanRespect(PlayerRealm.index, payer.index, -Chance.Range(payer.tribute / 10, payer.tribute / 5));
@@ -110,15 +110,13 @@ public sealed partial class sc_global_game
         var tributeBase = TributeBase(PlayerRealm);
         foreach (var receiver in script_info.ScenarioClans.Where(clan => clan.tribute_my > 0))
         {
-            AddLine(ProfitText.TributePaid, -receiver.tribute_my * tributeBase, NameOf(receiver));
+            AddLine(ProfitText.TributePaid, -receiver.tribute_my * tributeBase, receiver.ShownName);
         }
     }
 
     /// <summary>What each point of a tribute's rate costs a clan this week.</summary>
     private int TributeBase(ClassClan clan) =>
         SettlementsOf(clan).Sum(token => Chance.Range(token.global_unit.profit / 200, token.global_unit.profit / 100));
-
-    private string NameOf(ClassClan clan) => clan.index == Clans.Player ? clan.name : clan.name_text;
 
     private int LevelsOf(IEnumerable<ClassGlobalTypeUnit> stacks) =>
         stacks.Sum(stack => stack.count * script_info.SoldierType(stack).level);

@@ -15,10 +15,12 @@ internal static class TokenLabel
         Player,
     }
 
+    /// <summary>Heraldic blues and blacks are too dark to read as they are.</summary>
+    public static Color Legible(Color clanColor) => clanColor.BlendTo(Color.White, 0.5f);
+
     public static void Dress(WorldText label, ClassGlobalMapUnit unit, Color clanColor)
     {
-        // Heraldic blues and blacks are too dark to read as they are.
-        label.Color = clanColor.BlendTo(Color.White, 0.5f);
+        label.Color = Legible(clanColor);
         label.Bold = unit.type == EnumGlobalUnitType.town || unit.index == ClassGlobalMapUnit.PlayerIndex;
     }
 

@@ -12,8 +12,7 @@ public abstract class MapPanel : WindowPanel
     public override sc_language language => script_game.language;
 
     /// <summary>The settlement or army that the player has come to.</summary>
-    protected sc_global_unit Visited =>
-        script_windows.global_unit_1 ?? throw new InvalidOperationException($"{Entity} is open, but the player has met nobody.");
+    protected sc_global_unit Visited => script_windows.Met;
 
     /// <summary>Opens a window when this button has been pressed.</summary>
     protected void OpenOn(TouchWidget? button, MapWindow number)
@@ -58,6 +57,18 @@ public abstract class MapPanel : WindowPanel
         }
 
         return can;
+    }
+
+    /// <summary>Pays a price if the player can afford it; <paramref name="shown"/> puts the amount on the map.</summary>
+    protected bool Pay(int price, bool shown)
+    {
+        var affordable = CanAfford(price);
+        if (affordable)
+        {
+            script_game.AddMoney(-price, shown);
+        }
+
+        return affordable;
     }
 
     /// <summary>Whether the hero can lead one soldier more; if not, the player is told so.</summary>

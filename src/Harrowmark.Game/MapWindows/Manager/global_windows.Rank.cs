@@ -9,9 +9,32 @@ public sealed partial class global_windows
     private const int PrivatePurse = 10000;
     private const float TreasuryDivisor = 1.5f;
 
+    private int SupportNeeded => SupportPerLord * script_game.PlayerRealm.unit.Count;
+
     /// <summary>Opens the message window on a row that ends with the figure that the player falls short of.</summary>
     public void ShowShortfall(MapMessage message, int needed) =>
         ShowMessage(message, after: FormattableString.Invariant($" {needed}"));
+
+    /// <summary>Offers the player the crown, or tells him what he lacks.</summary>
+    public void ApplyForThrone()
+    {
+        if (Qualifies(script_info.fame, script_info.info_king_fame, MapMessage.NeedFame)
+            && Qualifies(script_info.respect, script_info.info_king_respect, MapMessage.NeedRespect)
+            && Qualifies(script_info.throne, SupportNeeded, MapMessage.NeedRightToThrone))
+        {
+            Ask(MapQuestion.BecomeKing, MapMessage.AskBecomeKing);
+        }
+    }
+
+    private bool Qualifies(int standing, int needed, MapMessage shortfall)
+    {
+        if (standing < needed)
+        {
+            ShowShortfall(shortfall, needed);
+        }
+
+        return standing >= needed;
+    }
 
     private void OpenRankMatters()
     {
@@ -31,20 +54,9 @@ public sealed partial class global_windows
 
     private void ApplyForWarlord()
     {
-        var supportNeeded = SupportPerLord * script_game.PlayerRealm.unit.Count;
-        if (script_info.fame < script_info.info_warlord_fame)
-        {
-            ShowShortfall(MapMessage.NeedFame, script_info.info_warlord_fame);
-        }
-        else if (script_info.respect < script_info.info_warlord_respect)
-        {
-            ShowShortfall(MapMessage.NeedRespect, script_info.info_warlord_respect);
-        }
-        else if (script_info.lord_support < supportNeeded)
-        {
-            ShowShortfall(MapMessage.NeedLordSupport, supportNeeded);
-        }
-        else
+        if (Qualifies(script_info.fame, script_info.info_warlord_fame, MapMessage.NeedFame)
+            && Qualifies(script_info.respect, script_info.info_warlord_respect, MapMessage.NeedRespect)
+            && Qualifies(script_info.lord_support, SupportNeeded, MapMessage.NeedLordSupport))
         {
             Ask(MapQuestion.BecomeWarlord, MapMessage.AskBecomeWarlord);
         }

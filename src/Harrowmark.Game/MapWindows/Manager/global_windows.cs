@@ -20,6 +20,9 @@ public sealed partial class global_windows : Component, ISelectionListener
     /// <summary>Shown while the player has a task.</summary>
     public Entity? task_checkbox;
 
+    /// <summary>In the order of <see cref="ProfitText"/>.</summary>
+    public Picture[] icons_profit = [];
+
     /// <summary>The window that was last opened or closed.</summary>
     public MapWindow window_num;
 

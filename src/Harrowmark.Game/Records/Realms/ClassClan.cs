@@ -78,4 +78,7 @@ public sealed class ClassClan
     public List<ClassGlobalMapUnit> ListedArmies => global_unit[ClassGlobalUnitList.Armies].global_unit;
 
     public List<ClassGlobalMapUnit> ListedSettlements => global_unit[ClassGlobalUnitList.Settlements].global_unit;
+
+    /// <summary>The localised name, or for the player's own state the name that he gave it.</summary>
+    public string ShownName => index == Clans.Player ? name : name_text;
 }

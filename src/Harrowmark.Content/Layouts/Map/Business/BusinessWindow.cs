@@ -1,0 +1,116 @@
+using static Harrowmark.Content.MapUi;
+using static Harrowmark.Content.Ui;
+
+namespace Harrowmark.Content;
+
+/// <summary>The window of one business: a page for founding it, and four tabs for running it.</summary>
+internal sealed class BusinessWindow : IMapWindowFamily
+{
+    public void AddTo(MapStage stage)
+    {
+        var founding = FoundingPage(stage.Info, out var kinds, out var name, out var rent, out var resources, out var build);
+        LayoutNode[] pages =
+        [
+            RoomPage(out var tools, out var install, out var enter).Grouped(out var room),
+            ManagementPage(out var animals, out var food, out var diet).Grouped(out var management),
+            Column(
+                Section(BusinessText.WorkersPage),
+                Cards(out var workers, height: 84, columns: 4, Icons.Plus).Height(96),
+                Row(
+                    Post(ProfitText.Seller, Icons.Scales, out var sellerWage, out var seller),
+                    Post(ProfitText.Supplier, Icons.Barrel, out var supplierWage, out var supplier)).Gap(20).Weight())
+                .Grouped(out var staff),
+            ProductsPage(out var products, out var take, out var takeAll).Grouped(out var store),
+        ];
+        var running = Column(
+            Tabs(out var tabs),
+            Stack(pages).Weight(),
+            Row(Figure(out var money, Icons.Purse), Image(out var lamp, Frames.Knob).Size(32), MainButton(out var start).Width(240)));
+        animals.image_color = workers.image_color = true;
+        var layout = Window(Title(out var title), out var back,
+            Stack(founding.Grouped(out var foundingPanel), running.Grouped(out var runningPanel)));
+        stage.Add(MapWindow.Business, layout.Size(980, 640), new gwn_create_buisnese
+        {
+            Title = title,
+            button_back = back,
+            win_create = foundingPanel,
+            inv_create_buisness = kinds,
+            lab_info1 = name,
+            lab_cb_buildprice = rent,
+            inv_resources = resources,
+            button_next = build,
+            win_buisness = runningPanel,
+            button_activate = tabs,
+            window = [room, management, staff, store],
+            draw_money = [false, false, true, false],
+            lab_money = money,
+            lab_start_buisness = lamp,
+            button_start = start,
+            inv_objects = tools,
+            but_take_obj_inv = install,
+            button_go_build = enter,
+            inv_animals = animals,
+            inv_food = food,
+            inv_food_need = diet,
+            inv_workers = workers,
+            lab_price_trader = sellerWage,
+            but_recruit_trader = seller,
+            lab_price_provider = supplierWage,
+            but_recruit_provider = supplier,
+            inv_products = products,
+            but_take_product = take,
+            but_take_product_all = takeAll,
+            tex_have = Icons.Tick,
+            tex_have_not = Icons.Cross,
+            gray_color = Inks.Sepia.WithAlpha(0.3f),
+        });
+    }
+
+    private static LineNode FoundingPage(
+        sc_info info, out gui_inventory_simple kinds, out gui_label name, out gui_label rent,
+        out gui_inventory_hard resources, out gui_button2 build)
+    {
+        var choice = Column(Section(BusinessText.WhatToCreate), PictureGrid(out kinds, columns: 3, aspect: 1.38f));
+        kinds.objects.AddRange(info.buisnese_create.Skip(1).Select(kind => new ClassISObject { image = IncomeWindows.PictureOf(kind, info) }));
+        kinds.scale.Y = kinds.objects.Count / kinds.scale.X;
+        var needs = Column(
+            Heading(out name).Font(TextSize.Title),
+            Figure(out rent, Icons.Coin),
+            Divider(),
+            Section(BusinessText.NeededResources),
+            Cards(out resources, height: 72),
+            MainButton(out build, Icons.Hammer).Says(MapText.Next));
+        return Row(choice.Weight(), needs.Width(380)).Gap(20);
+    }
+
+    private static LineNode Tabs(out gui_button_active[] tabs)
+    {
+        Picture[] icons = [Icons.House, Icons.Bread, Icons.People, Icons.Chest];
+        var made = tabs = new gui_button_active[icons.Length];
+        return Row([.. icons.Select((icon, tab) => ToggleButton(out made[tab], icon).Says(BusinessText.RoomPage + tab))]).Gap(4);
+    }
+
+    private static LineNode RoomPage(out gui_inventory_hard tools, out gui_button2 install, out gui_button2 enter) => Column(
+        Section(BusinessText.NeededTools),
+        Cards(out tools, height: 84, columns: 2),
+        Row(
+            Button(out install, Icons.Hammer).Says(BusinessText.TakeFromInventory),
+            Button(out enter, Icons.Door).Says(BusinessText.EnterRoom)));
+
+    private static LineNode ManagementPage(out gui_inventory_hard animals, out gui_inventory_hard food, out gui_inventory_hard diet) => Column(
+        Section(GoodsShopText.Animals),
+        Cards(out animals, height: 78, columns: 10, Icons.Plus).Height(90),
+        Row(
+            Column(Section(BusinessText.Reserves), Cards(out food, height: 50, columns: 10, Icons.Plus)).Weight(),
+            Column(Section(BusinessText.NeededResources), Cards(out diet, height: 60)).Width(300)).Gap(20).Weight());
+
+    private static StackNode Post(ProfitText title, Picture icon, out gui_label wage, out gui_button2 hire) =>
+        Card(Heading(title), Space(), Icon(icon, 72), Space(), Label(out wage), Button(out hire)).Weight();
+
+    private static LineNode ProductsPage(out gui_inventory products, out gui_button2 take, out gui_button2 takeAll) => Column(
+        ItemGrid(out products, manager: null, columns: 10),
+        Row(Button(out take).Says(MapText.Take), Button(out takeAll).Says(MapText.TakeAll)));
+
+    private static WidgetNode Section<TRow>(TRow caption)
+        where TRow : struct, Enum => Label(caption).Bold().Colored(Inks.Red).Align(TextAlign.Left);
+}

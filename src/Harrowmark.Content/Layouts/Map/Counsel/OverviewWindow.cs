@@ -1,0 +1,66 @@
+using static Harrowmark.Content.MapUi;
+using static Harrowmark.Content.Ui;
+
+namespace Harrowmark.Content;
+
+/// <summary>The overview: a camera of its own over the whole screen, with a legend at the left and buttons at the right.</summary>
+internal sealed class OverviewWindow : IMapWindowFamily
+{
+    private const float CameraHeight = 300;
+
+    /// <summary>Over the names on the map, and under the legend.</summary>
+    private const int PinDepth = 30;
+
+    public void AddTo(MapStage stage)
+    {
+        var sights = new Entity("Overview sights");
+        var camera = AddCamera(sights);
+        var legendStyle = TextStyles.InList(ground: Ground.Wood);
+        gwn_map? map = null;
+        var legend = Slot(new PanelBacking(), place => (map!.LegendArea, legendStyle.FontSize) = (place.Area, place.FontPixels), legendStyle);
+        var side = Plaque(
+            Space(2),
+            Row(BackButton(out var back).Size(124, 38), Title(MenuBarText.Map).Font(TextSize.Large).Height(38)),
+            legend.Font(TextSize.Small));
+        var buttons = Column(
+            RoundButton(out var zoomIn, Icons.Plus),
+            RoundButton(out var zoomOut, Icons.Minus),
+            ToggleButton(out var target, Icons.Target).Size(56));
+        map = new gwn_map
+        {
+            size_x_max = new Vector2(1, -1) * MapProjection.Width / 2,
+            size_y_max = new Vector2(1, -1) * MapProjection.Depth / 2,
+            distance = new Vector2(60, 900),
+            button_ok = back,
+            button_zoom_plus = zoomIn,
+            button_zoom_minus = zoomOut,
+            button_target = target,
+            _camera = camera,
+            icon_target = AddPin(sights, camera, Icons.Target),
+            script_icon_player = AddPin(sights, camera, Icons.Helmet).Add(new sc_icon_player()),
+            gui_style = legendStyle,
+            tex_clan_color = Picture.White,
+            tex_clan_fon = Frames.Plaque,
+        };
+        var layout = Stack(side.Size(250, 680).At(Spot.TopLeft).Margin(10), buttons.Width(56).At(Spot.Right).Margin(16));
+        sights.SetParent(stage.Add(MapWindow.Overview, layout, map));
+    }
+
+    /// <summary>It leaves out the tokens, whose labels the window writes itself.</summary>
+    private static Camera AddCamera(Entity parent)
+    {
+        var lens = parent.AddChild("Overview camera", Vector3.Up * CameraHeight);
+        lens.Transform.Angles = new Vector3(90, 0, 0);
+        return lens.Add(new Camera
+        {
+            Orthographic = true,
+            OrthographicSize = 330,
+            Order = 1,
+            Layers = LayerMask.All.Without(TokenTemplates.Layer, PreviewStage.Layer),
+            Atmosphere = new Atmosphere { Fog = false },
+        });
+    }
+
+    private static Entity AddPin(Entity parent, Camera camera, Picture icon) =>
+        parent.AddChild("pin").Add(new OverviewPin(camera, icon) { Backing = Frames.Medallion, depth = PinDepth }).Entity;
+}

@@ -1,0 +1,125 @@
+namespace Harrowmark.Game;
+
+// What is written over the overview: the names of realms and settlements, and the legend.
+public sealed partial class gwn_map
+{
+    /// <summary>Realms are named when the orthographic size is above this.</summary>
+    private const float RealmZoom = 100;
+    private const int ShortestPlate = 7;
+    private const int SettlementDepth = 50;
+    private const int RealmDepth = 40;
+
+    /// <summary>In points.</summary>
+    private const float TallestLegendRow = 28;
+
+    private readonly List<(Vector3 Place, string Text, Color Color)> settlementLabels = [];
+
+    /// <summary>The screen's room that labels have taken in this pass; one that would overlap is left out.</summary>
+    private readonly List<Rect> taken = [];
+
+    /// <summary>Of the legend.</summary>
+    public required TextStyle gui_style;
+    public required Picture tex_clan_color;
+    public required Picture tex_clan_fon;
+
+    /// <summary>The middle of each clan's lands, in the order of the scenario's clans.</summary>
+    public List<Vector3> clan_name_pos = [];
+
+    /// <summary>In pixels from the top left.</summary>
+    public Rect LegendArea { get; set; }
+
+    protected override void OnGuiPass()
+    {
+        if (sc_settings.gui_disabled)
+        {
+            return;
+        }
+
+        taken.Clear();
+        if (Size > RealmZoom)
+        {
+            DrawRealmNames();
+        }
+
+        DrawSettlementNames();
+        DrawLegend();
+    }
+
+    private void CollectLabels()
+    {
+        clan_name_pos = [.. script_info.ScenarioClans.Select(script_game.MiddleClanPos)];
+        settlementLabels.Clear();
+        settlementLabels.AddRange(
+            from token in script_game.buildings
+            let settlement = token.global_unit
+            where settlement.attack
+            orderby token.IsVillage, settlement.type
+            select (
+                token.Position + (Vector3.Forward * ((settlement.scale / 2) + 3)),
+                $"{settlement.name_text}-{settlement.unit_count}",
+                TokenLabel.Legible(token.color)));
+    }
+
+    private void DrawRealmNames()
+    {
+        Gui.Depth = RealmDepth;
+        for (var row = 0; row < clan_name_pos.Count; row++)
+        {
+            var clan = script_info.clan[script_info.current_mod.all_clans[row]];
+            var size = new Vector2(Math.Max(clan.name_text.Length, ShortestPlate) * (Screen.Width / 100), Screen.Height / 20);
+            if (clan is { draw_name: true, building.Count: > 0 } && Claim(clan_name_pos[row], size) is { } plate)
+            {
+                Gui.Draw(plate, tex_clan_fon);
+                script_game.DrawText(Screen.FlipY(plate.Center), clan.name_text, TokenLabel.Legible(clan.color));
+            }
+        }
+    }
+
+    private void DrawSettlementNames()
+    {
+        Gui.Depth = SettlementDepth;
+        foreach (var (place, text, color) in settlementLabels)
+        {
+            if (Claim(place, Gui.Measure(text, script_game.gui_style)) is { } room)
+            {
+                script_game.DrawText(Screen.FlipY(room.Center), text, color);
+            }
+        }
+    }
+
+    /// <summary>Room of a size around a place of the map, unless it is off the screen, under a control or taken.</summary>
+    private Rect? Claim(Vector3 place, Vector2 size)
+    {
+        var pixel = _camera.WorldToScreen(place);
+        var room = Rect.Around(Screen.FlipY(new Vector2(pixel.X, pixel.Y)), size);
+        if (room.X < LegendArea.Right + LegendArea.X || room.Y < 0 || room.Right > Screen.Width || room.Bottom > Screen.Height)
+        {
+            return null;
+        }
+
+        foreach (var other in taken)
+        {
+            if (other.Overlaps(room))
+            {
+                return null;
+            }
+        }
+
+        taken.Add(room);
+        return room;
+    }
+
+    private void DrawLegend()
+    {
+        var clans = script_info.current_mod.all_clans;
+        var height = MathF.Min(LegendArea.Height / clans.Count, TallestLegendRow * Gui.PointSize);
+        Gui.Depth = 0;
+        for (var row = 0; row < clans.Count; row++)
+        {
+            var clan = script_info.clan[clans[row]];
+            var line = LegendArea with { Y = LegendArea.Y + (row * height), Height = height };
+            Gui.Draw((line with { Width = height }).Inset(height / 6), tex_clan_color, clan.color);
+            Gui.Label(line with { X = line.X + height, Width = line.Width - height }, clan.name_text, gui_style);
+        }
+    }
+}
