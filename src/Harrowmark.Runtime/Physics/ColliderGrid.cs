@@ -1,9 +1,8 @@
-using System.Runtime.InteropServices;
-
 namespace Harrowmark.Runtime;
 
-/// <summary>Where a collider is filed: on which level of the grid, and in which cell. Level 0 means nowhere.</summary>
-internal readonly record struct GridPlace(int Level, int Cell);
+/// <summary>Where a collider is filed: its level of the grid, its cell, and its slot there. Level 0 means nowhere.</summary>
+/// <param name="Room">The box under which it is filed. While it stays inside, the grid need not hear of its moves.</param>
+internal readonly record struct GridPlace(int Level, int Cell, int Slot, Bounds Room);
 
 /// <summary>
 /// Finds colliders by place on the ground plan. Each is filed once, under its centre, on the finest level that takes its
@@ -11,35 +10,38 @@ internal readonly record struct GridPlace(int Level, int Cell);
 /// </summary>
 internal sealed class ColliderGrid
 {
+    /// <summary>How far a body can move before it is filed anew.</summary>
+    private const float Leeway = 0.14f;
+
     // The first two levels are cut for men and for horses.
     private readonly Level[] levels =
-        [new(0.7f, 1.5f), new(2.5f, 4), new(8, 8), new(32, 32), new(256, 256), new(float.MaxValue, float.PositiveInfinity)];
+        [new(0.9f, 1.5f), new(2.5f, 4), new(8, 8), new(32, 32), new(256, 256), new(float.MaxValue, float.PositiveInfinity)];
 
     public void Put(Collider collider)
     {
-        var size = collider.Bounds.Size;
-        var width = MathF.Max(size.X, size.Z);
+        if (collider.GridPlace.Level > 0 && collider.GridPlace.Room.Contains(collider.Bounds))
+        {
+            return;
+        }
+
+        Remove(collider);
+        var room = collider.Bounds.Grown(collider.Body is null ? 0 : Leeway);
+        var width = MathF.Max(room.Size.X, room.Size.Z);
         var index = 0;
         while (width > levels[index].Widest)
         {
             index++;
         }
 
-        var level = levels[index];
-        var place = new GridPlace(index + 1, level.CellOf(collider.Bounds.Center));
-        if (place != collider.GridPlace)
-        {
-            Remove(collider);
-            level.Add(place.Cell, collider);
-            collider.GridPlace = place;
-        }
+        var cell = levels[index].CellOf(room.Center);
+        collider.GridPlace = new GridPlace(index + 1, cell, levels[index].Add(cell, new Entry(collider, room)), room);
     }
 
     public void Remove(Collider collider)
     {
         if (collider.GridPlace.Level > 0)
         {
-            levels[collider.GridPlace.Level - 1].Remove(collider.GridPlace.Cell, collider);
+            levels[collider.GridPlace.Level - 1].Remove(collider.GridPlace);
             collider.GridPlace = default;
         }
     }
@@ -53,28 +55,50 @@ internal sealed class ColliderGrid
         }
     }
 
+    /// <summary>Holds a copy of its collider's room, so that a search reads one run of memory and not every collider.</summary>
+    private readonly record struct Entry(Collider Collider, Bounds Room);
+
+    private struct Cell
+    {
+        public Entry[]? Entries;
+        public int Count;
+    }
+
     /// <summary>A square of cells that repeats over the whole plan. Bounds tell apart the far places of one cell.</summary>
     private sealed class Level(float widest, float cellSize)
     {
         private const int Side = 64;
 
-        private readonly List<Collider>?[] cells = new List<Collider>?[Side * Side];
+        private readonly Cell[] cells = new Cell[Side * Side];
         private readonly float cellsPerUnit = 1 / cellSize;
         private int count;
 
         public float Widest => widest;
 
-        public int CellOf(Vector3 point) => Cell(Index(point.X), Index(point.Z));
+        public int CellOf(Vector3 point) => Number(Index(point.X), Index(point.Z));
 
-        public void Add(int cell, Collider collider)
+        /// <summary>Returns the collider's slot.</summary>
+        public int Add(int number, Entry entry)
         {
-            (cells[cell] ??= []).Add(collider);
+            ref var cell = ref cells[number];
+            if (cell.Entries is null || cell.Count == cell.Entries.Length)
+            {
+                Array.Resize(ref cell.Entries, Math.Max(4, cell.Count * 2));
+            }
+
+            cell.Entries[cell.Count] = entry;
             count++;
+            return cell.Count++;
         }
 
-        public void Remove(int cell, Collider collider)
+        /// <summary>The cell's last entry moves into the gap.</summary>
+        public void Remove(GridPlace place)
         {
-            cells[cell]!.Remove(collider);
+            ref var cell = ref cells[place.Cell];
+            var last = cell.Entries![--cell.Count];
+            last.Collider.GridPlace = place with { Room = last.Room };
+            cell.Entries[place.Slot] = last;
+            cell.Entries[cell.Count] = default;
             count--;
         }
 
@@ -93,18 +117,19 @@ internal sealed class ColliderGrid
             {
                 for (var x = 0; x < across; x++)
                 {
-                    foreach (var collider in CollectionsMarshal.AsSpan(cells[Cell(left + x, near + z)]))
+                    ref var cell = ref cells[Number(left + x, near + z)];
+                    foreach (ref var entry in cell.Entries.AsSpan(0, cell.Count))
                     {
-                        if (collider.Bounds.Overlaps(box))
+                        if (entry.Room.Overlaps(box) && entry.Collider.Bounds.Overlaps(box))
                         {
-                            found.Add(collider);
+                            found.Add(entry.Collider);
                         }
                     }
                 }
             }
         }
 
-        private static int Cell(int x, int z) => ((z & (Side - 1)) * Side) + (x & (Side - 1));
+        private static int Number(int x, int z) => ((z & (Side - 1)) * Side) + (x & (Side - 1));
 
         private int Index(float coordinate) => (int)MathF.Floor(coordinate * cellsPerUnit);
     }

@@ -79,23 +79,24 @@ public sealed partial class sc_man_new
         force = isStuck ? Maths.StepToward(force, MathF.Min(5 * direction_temp.Length(), 4), 100 * step) : 0;
         _rigidbody.Accelerate(((direction - velocity) with { Y = force }) * (100 * step));
         capsule.Friction = direction.Length() > 0.1f ? GlidingFriction : StandingFriction;
-
-        Parameters.Damp(HumanParameters.HitIndex, hit_index, ParameterDamping, step);
-        Parameters.Damp(HumanParameters.HitShieldIndex, hit_shield_index, ParameterDamping, step);
-        ShowGait(Transform.ToLocalDirection(velocity));
     }
 
-    private void ShowGait(Vector3 ownVelocity)
+    /// <summary>Brings the animation's parameters that many seconds nearer to what he is doing.</summary>
+    private void ShowBearing(float seconds)
     {
-        Vector3 pace = ownVelocity / HumanParameters.RunningSpeed;
-        Parameters.Damp(HumanParameters.Forward, pace.Z, GaitDamping, 2 * Clock.Delta);
-        Parameters.Damp(HumanParameters.Sideways, pace.X, GaitDamping, 2 * Clock.Delta);
+        Parameters.Set(HumanParameters.Fight, fight);
+        Parameters.Damp(HumanParameters.Shield, shield_index, ParameterDamping, seconds);
+        Parameters.Damp(HumanParameters.HitIndex, hit_index, ParameterDamping, seconds);
+        Parameters.Damp(HumanParameters.HitShieldIndex, hit_shield_index, ParameterDamping, seconds);
+        Vector3 pace = Transform.ToLocalDirection(_rigidbody.Velocity) / HumanParameters.RunningSpeed;
+        Parameters.Damp(HumanParameters.Forward, pace.Z, GaitDamping, 2 * seconds);
+        Parameters.Damp(HumanParameters.Sideways, pace.X, GaitDamping, 2 * seconds);
     }
 
     /// <summary>Some windows pause the scene while its time runs on, and he must not glide off behind them.</summary>
     private void ComeToRest()
     {
         capsule.Friction = StandingFriction;
-        ShowGait(default);
+        ShowBearing(Clock.Delta);
     }
 }

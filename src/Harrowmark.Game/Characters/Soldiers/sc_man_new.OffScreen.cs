@@ -14,6 +14,8 @@ public sealed partial class sc_man_new
     public float lod_kick_timer;
     public float lod_kick_timer_max;
 
+    /// <summary>Long enough for his parameters, which rest while he is unseen, to be right at once.</summary>
+    private const float CatchUpSeconds = 10;
     private const float WindUpSeconds = 0.3f;
     private const float BowSeconds = 2.1f;
     private const float CrossbowSeconds = 3.1f;
@@ -26,6 +28,7 @@ public sealed partial class sc_man_new
         {
             lod = !lod;
             animator.Enabled = !lod;
+            ShowBearing(CatchUpSeconds);
         }
     }
 

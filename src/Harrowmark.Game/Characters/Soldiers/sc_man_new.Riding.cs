@@ -88,6 +88,7 @@ public sealed partial class sc_man_new
         horse = _index == 1;
         Parameters.Set(HumanParameters.Horse, horse);
         LetPhysicsCarry(!horse);
+        script_squad_gui?.Transform.LocalPosition = horse ? -HorseRig.SeatPlace : default;
         (hit_distance, target_height) = horse ? (ReachMounted, TargetHeightMounted) : (ReachOnFoot, StrikeHeight);
         if (!horse)
         {
@@ -139,7 +140,6 @@ public sealed partial class sc_man_new
     {
         const float Arrived = 0.05f;
         MoveWith(mount);
-        ShowGait(default);
         Transform.Rotation = Transform.Rotation.BlendTo(mount.Transform.Rotation, 10 * Clock.Delta);
         if (mounting != EnumMounting.mounting_pos)
         {

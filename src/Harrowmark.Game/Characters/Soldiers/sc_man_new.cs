@@ -99,8 +99,6 @@ public sealed partial class sc_man_new : Component
             return;
         }
 
-        Parameters.Damp(HumanParameters.Shield, shield_index, ParameterDamping, Clock.Delta);
-        Parameters.Set(HumanParameters.Fight, fight);
         shielding = Maths.Blend(shielding, shield_index, 5 * Clock.Delta);
         if (script_horse is { } ridden)
         {
@@ -125,7 +123,11 @@ public sealed partial class sc_man_new : Component
         RelaxStance();
         SimulateAttack();
         CheckLod();
-        animator.RootMotion = !death && IsMovedByClips;
+        if (!lod && !death)
+        {
+            ShowBearing(Clock.Delta);
+            animator.RootMotion = IsMovedByClips;
+        }
     }
 
     protected override void OnDestroyed()
