@@ -34,7 +34,13 @@ internal sealed class CommonLocalWindows : ILocalWindowFamily
             MenuEntry(out var quit, Icons.Door));
         var layout = Window(Title(MenuBarText.Menu), out var back, entries.Packed());
         stage.Add(LocalWindow.Menu, layout.Width(MenuWidth),
-            new win_menu { button_back = back, button = [resume, save, mainMenu, quit, retreat, controls], SaveEntry = saveEntry });
+            new win_menu
+            {
+                button_back =
+                back,
+                button = [resume, save, mainMenu, quit, retreat, controls],
+                SaveEntry = saveEntry
+            });
     }
 
     private static void AddNotice(LocalStage stage)

@@ -19,9 +19,18 @@ public sealed class OverheadMapWindow(Vector2 reach, params Vector3[] places) : 
             IconButton(out var nearer, Icons.Plus))).Width(560).Margin(16).At(Spot.Top);
         back.hotkey = Key.Escape;
         var camera = new Camera { Orthographic = true, OrthographicSize = 60, Order = AboveOtherCameras };
-        var map = new win_map { button_ok = back, button_zoom_plus = nearer, button_zoom_minus = farther, Camera = camera, size_max = reach };
+        var map = new win_map
+        {
+            button_ok =
+            back,
+            button_zoom_plus = nearer,
+            button_zoom_minus = farther,
+            Camera = camera,
+            size_max = reach
+        };
         var panel = stage.Add(LocalWindow.TownMap, Stack(layout), map);
         panel.AddChild("Map camera", Vector3.Up * CameraHeight).Add(camera).Transform.Angles = new Vector3(90, -90, 0);
-        map.label_icon = [.. places.Select(place => panel.AddChild("Place", place).Add(new WorldText { Size = 20, Color = Inks.Gold }))];
+        map.label_icon =
+            [.. places.Select(place => panel.AddChild("Place", place).Add(new WorldText { Size = 20, Color = Inks.Gold }))];
     }
 }

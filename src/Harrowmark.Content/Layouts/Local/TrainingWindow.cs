@@ -25,6 +25,7 @@ public sealed class TrainingWindow : ILocalWindowFamily
     private static StackNode Choice(Picture[] icons, out gui_text heading, out gui_button_active[] toggles)
     {
         var made = toggles = new gui_button_active[icons.Length];
-        return Card([PlainText(out heading).Bold(), .. icons.Select((icon, line) => ToggleButton(out made[line], icon))]).Weight();
+        return Card([PlainText(out heading).Bold(), .. icons.Select((icon, line) => ToggleButton(out made[line], icon))])
+            .Weight();
     }
 }

@@ -79,7 +79,8 @@ public static class Trees
         {
             var (foot, radius) = (1 + (tier * step), 2.2f * (1 - (0.92f * tier / tiers)));
             var tip = new Vector3(0, foot + (2 * step), 0);
-            tree.Yaw(37).Around(sides, (bough, _) => Bough(bough, tip, new(0, foot - bough.Between(0, 0.4f), radius), 3.9f * radius / sides));
+            tree.Yaw(37).Around(sides, (bough, _) =>
+                Bough(bough, tip, new(0, foot - bough.Between(0, 0.4f), radius), 3.9f * radius / sides));
         }
 
         return tree.SwayBy(point => point.Y / Height).Build();
@@ -93,14 +94,16 @@ public static class Trees
         var lift = new Vector3(0, 0.06f, 0.06f);
         bough.BothSides().Mirror(half => half
             .Paint(Needles).Triangle(root, end, flank)
-            .Paint(WinterLand.Snow).Triangle(root + lift, Vector3.Lerp(root, end, snowy) + lift, Vector3.Lerp(root, flank, snowy * 0.8f) + lift));
+            .Paint(WinterLand.Snow)
+                .Triangle(root + lift, Vector3.Lerp(root, end, snowy) + lift, Vector3.Lerp(root, flank, snowy * 0.8f) + lift));
     }
 
     private static Mesh FarLadenFir() => new MeshBuilder()
         .Along(new(0, 0.6f, 0), new(0, 5.6f, 0), 3, (tier, i) => tier.Yaw(35 * i).Around(5, (side, _) =>
         {
             var hem = new Vector3(0.59f, 0, 0.81f) * (2.1f - (0.55f * i));
-            side.Paint(Needles).Triangle(new MeshCorner(Vector3.Up * 3.6f) { Color = WinterLand.Snow }, hem with { X = -hem.X }, hem);
+            side.Paint(Needles)
+                .Triangle(new MeshCorner(Vector3.Up * 3.6f) { Color = WinterLand.Snow }, hem with { X = -hem.X }, hem);
         }))
         .Build();
 
@@ -131,7 +134,8 @@ public static class Trees
         static Vector3 Leaf(int side, float share)
         {
             var width = 0.04f + (0.5f * MathF.Sin(share * MathF.PI));
-            return new Vector3(side * width, (0.9f * share) - (1.9f * share * share) - (Math.Abs(side) * width * 0.6f), 3.2f * share);
+            return new Vector3(side * width, (0.9f * share) - (1.9f * share * share) - (Math.Abs(side) * width * 0.6f),
+                3.2f * share);
         }
     }
 
@@ -140,7 +144,8 @@ public static class Trees
         .Around(boughs, (bough, _) =>
         {
             var end = new Vector3(0, bough.Between(4.6f, 5.9f), bough.Between(1.3f, 2.2f));
-            bough.Rod(new(0, 2, 0), end, 0.16f, 0.06f, 4, caps: false).Paint(Color.Hex(0x76883e)).Lump(end, new(2.3f, 0.65f, 2.3f));
+            bough.Rod(new(0, 2, 0), end, 0.16f, 0.06f, 4, caps: false)
+                .Paint(Color.Hex(0x76883e)).Lump(end, new(2.3f, 0.65f, 2.3f));
         }));
 
     private static Mesh Column() => Finished(new MeshBuilder().Paint(Color.Hex(0x3f623a)).Vary(0.09f)

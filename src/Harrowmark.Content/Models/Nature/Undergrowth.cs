@@ -10,9 +10,11 @@ public static class Undergrowth
     public static Mesh Tuft { get; } = Blades(3, Color.Hex(0x6f8a3e), Color.Hex(0xb4bc62), spread: 0.04f, width: 0.05f);
 
     /// <summary>A patch of grass in greys, which a tint gives the colour of its ground.</summary>
-    public static Mesh Sward { get; } = Blades(12, new Color(0.7f, 0.72f, 0.7f), new Color(1, 1, 0.9f), spread: 0.55f, width: 0.026f);
+    public static Mesh Sward { get; } =
+        Blades(12, new Color(0.7f, 0.72f, 0.7f), new Color(1, 1, 0.9f), spread: 0.55f, width: 0.026f);
 
-    public static Mesh Reeds { get; } = new MeshBuilder().Paint(Color.Hex(0x9a8258)).BothSides().Around(6, (blade, _) => blade.Triangle(
+    public static Mesh Reeds { get; } =
+        new MeshBuilder().Paint(Color.Hex(0x9a8258)).BothSides().Around(6, (blade, _) => blade.Triangle(
         new Vector3(-0.015f, -0.05f, 0.04f),
         new MeshCorner(new(0.03f, blade.Between(0.25f, 0.55f), blade.Between(0.08f, 0.24f))) { Sway = 0.5f },
         new Vector3(0.015f, -0.05f, 0.04f))).Build();
@@ -21,13 +23,15 @@ public static class Undergrowth
     public static Mesh Flowers { get; } = new MeshBuilder().Around(4, (flower, _) =>
     {
         var head = new Vector3(0.03f, flower.Between(0.22f, 0.38f), flower.Between(0.1f, 0.5f));
-        flower.Paint(Color.Hex(0x6a8a3c)).BothSides().Triangle(head.Flat - (Vector3.UnitX * 0.012f), head, head.Flat + (Vector3.UnitX * 0.012f))
+        flower.Paint(Color.Hex(0x6a8a3c))
+            .BothSides().Triangle(head.Flat - (Vector3.UnitX * 0.012f), head, head.Flat + (Vector3.UnitX * 0.012f))
             .BothSides(false).Paint(DyeSlot.Primary).Cone(head - (Vector3.Up * 0.02f), 0.055f, 0.045f, 4, caps: false);
     }).SwayBy(point => point.Y).Rework(FacingUp).Build();
 
     /// <summary>Three small stones in grey, for a tint.</summary>
     public static Mesh Pebbles { get; } = new MeshBuilder().Paint(Color.White.Shaded(0.85f)).Vary(0.1f).Around(3, (stone, i) =>
-        stone.Dome(new(0, -0.02f, 0.12f + (0.14f * i)), new Vector3(0.17f, 0.12f, 0.13f) / (1 + (0.5f * i)), 5, 2)).Roughen(0.02f).Build();
+        stone.Dome(new(0, -0.02f, 0.12f + (0.14f * i)), new Vector3(0.17f, 0.12f, 0.13f) / (1 + (0.5f * i)), 5, 2))
+            .Roughen(0.02f).Build();
 
     public static Plant Bush { get; } = Shrub(Color.Hex(0x587a38));
 

@@ -23,7 +23,7 @@ public sealed class FieldBattleScene : BattleScene
         var outdoors = new Outdoors(scene.Camera.Transform);
         Battlefield.Build(outdoors, scene.Bloom);
         scene.Game.light = outdoors.Sun;
-        (tactics.fog, tactics.weather) = (outdoors.Fog.Entity, outdoors.Weather.Entity);
+        (tactics.fog, tactics.weather) = (outdoors.Skyline.Entity, outdoors.Weather.Entity);
     }
 
     private static IEnumerable<Entity> Opposed(float bearing, float distance)

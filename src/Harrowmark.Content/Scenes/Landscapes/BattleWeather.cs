@@ -20,7 +20,8 @@ public static class BattleWeather
         LightFromAbove = Color.Hex(0xa4b0c4),
     };
 
-    private static readonly Sky Flurries = Sky.Day.BlendTo(Sky.Overcast, 0.55f) with { Clouds = Color.Hex(0xf0f4fc), CloudCover = 0.8f };
+    private static readonly Sky Flurries =
+        Sky.Day.BlendTo(Sky.Overcast, 0.55f) with { Clouds = Color.Hex(0xf0f4fc), CloudCover = 0.8f };
 
     private static readonly Sky Snowclouds = Sky.Overcast with
     {
@@ -59,7 +60,15 @@ public static class BattleWeather
 
     /// <summary>The options allow few flakes, so they are large and keep close.</summary>
     private static readonly ParticleStyle Flakes =
-        ParticleStyle.Snow with { Area = new(13, 6, 13), Offset = new(0, 2.5f, 0), StartSize = 0.06f, EndSize = 0.05f, Glow = 0.05f };
+        ParticleStyle.Snow with
+        {
+            Area =
+            new(13, 6, 13),
+            Offset = new(0, 2.5f, 0),
+            StartSize = 0.06f,
+            EndSize = 0.05f,
+            Glow = 0.05f
+        };
 
     private static readonly ParticleStyle BlownSnow = Flakes with
     {

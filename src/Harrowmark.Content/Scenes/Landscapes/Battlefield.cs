@@ -39,24 +39,27 @@ public static class Battlefield
         }),
     });
 
-    /// <summary>The land around a site. The scene may then give it its earthworks and its yard to colour, modelled in white.</summary>
-    public static sc_ls_castle Around(LandSite site, Outdoors outdoors, Bloom? bloom) => new Entity("Landscape").Add(new sc_ls_castle
-    {
-        post_process = bloom,
-        script_weather = outdoors.Weather,
-        fon = outdoors.Skyline,
-        direction_light = outdoors.Sun,
-        land_scape = Array.ConvertAll(Enum.GetValues<LandscapeKind>(), kind => new ClassLSCastle
+    /// <summary>
+    /// The land around a site. The scene may then give it its earthworks and its yard to colour, modelled in white.
+    /// </summary>
+    public static sc_ls_castle Around(LandSite site, Outdoors outdoors, Bloom? bloom) =>
+        new Entity("Landscape").Add(new sc_ls_castle
         {
-            name = kind.ToString(),
-            terrain_name = PathOf(site, kind, Part.Terrain),
-            trees_name = PathOf(site, kind, Part.Trees),
-            material_name = PathOf(site, kind, Part.Coat),
-            floor_name = PathOf(site, kind, Part.Floor),
-            light_intensity = LightOf(kind),
-            weather_type = Country.Of(kind).Country.Climate,
-        }),
-    });
+            post_process = bloom,
+            script_weather = outdoors.Weather,
+            fon = outdoors.Skyline,
+            direction_light = outdoors.Sun,
+            land_scape = Array.ConvertAll(Enum.GetValues<LandscapeKind>(), kind => new ClassLSCastle
+            {
+                name = kind.ToString(),
+                terrain_name = PathOf(site, kind, Part.Terrain),
+                trees_name = PathOf(site, kind, Part.Trees),
+                material_name = PathOf(site, kind, Part.Coat),
+                floor_name = PathOf(site, kind, Part.Floor),
+                light_intensity = LightOf(kind),
+                weather_type = Country.Of(kind).Country.Climate,
+            }),
+        });
 
     /// <summary>Bright ground wants less sun, or it would lose its shape.</summary>
     private static float LightOf(LandscapeKind kind) => Country.Of(kind).Country.Climate switch

@@ -1,6 +1,9 @@
 namespace Harrowmark.Content;
 
-/// <summary>The grass, flowers and pebbles around whichever camera looks. Each follows from its square of ground, so none is stored.</summary>
+/// <summary>
+/// The grass, flowers and pebbles around whichever camera looks. Each follows from its square of ground, so none is
+/// stored.
+/// </summary>
 internal sealed class GrassView(Land land) : View
 {
     private const float Spacing = 0.95f;
@@ -47,7 +50,8 @@ internal sealed class GrassView(Land land) : View
         var (luck, lushness) = (noise.Cell(x, z, 5), noise.At(point.Ground / 6));
         if (luck > 1 - PebbleShare)
         {
-            list.Add(Undergrowth.Pebbles, Material.Plain, place, distance, country.Rock.BlendTo(country.Rises, 0.3f).Shaded(1.15f));
+            list.Add(Undergrowth.Pebbles, Material.Plain, place, distance, country.Rock.BlendTo(country.Rises, 0.3f)
+                .Shaded(1.15f));
         }
         else if (luck < FlowerShare * lushness && country.Blossoms is { Length: > 0 } blossoms)
         {
@@ -57,7 +61,8 @@ internal sealed class GrassView(Land land) : View
         else if (luck < country.Grass * (0.8f + (1.3f * lushness)))
         {
             place.M22 *= country.GrassHeight * (1 + (0.5f * lushness));
-            list.Add(Undergrowth.Sward, Material.Plain, place, distance, country.Straw ?? land.ColorAt(point).Shaded(SwardBrightness));
+            list.Add(Undergrowth.Sward, Material.Plain, place, distance, country.Straw ?? land.ColorAt(point)
+                .Shaded(SwardBrightness));
         }
     }
 }

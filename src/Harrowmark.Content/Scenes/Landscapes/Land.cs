@@ -68,8 +68,10 @@ public sealed class Land
     public Color ColorAt(Vector3 point)
     {
         var place = point.Ground;
-        var dryness = 0.5f + (1.3f * Noise.Fractal(place.X / 30, place.Y / 30, 3)) + (0.25f * Math.Clamp(point.Y / Relief.Roll, -1, 1));
-        var worn = MathF.Max(Site.Trodden(place), 0.55f * Maths.SmoothStep(0.35f, 0.65f, Noise.At((place / 13) + new Vector2(70))));
+        var dryness =
+            0.5f + (1.3f * Noise.Fractal(place.X / 30, place.Y / 30, 3)) + (0.25f * Math.Clamp(point.Y / Relief.Roll, -1, 1));
+        var worn =
+            MathF.Max(Site.Trodden(place), 0.55f * Maths.SmoothStep(0.35f, 0.65f, Noise.At((place / 13) + new Vector2(70))));
         return Country.Hollows.BlendTo(Country.Rises, Maths.Clamp01(dryness))
             .BlendTo(Country.Soil, worn)
             .BlendTo(Country.Forest, 0.3f * Woodedness(place))
@@ -85,6 +87,7 @@ public sealed class Land
         var shape = float.Lerp(0.55f + Noise.Fractal(x / 150, z / 150, 2), Noise.Ridged(x / 190, z / 190, 3), Relief.Crags);
         var rim = Maths.SmoothStep(170, 340, place.Length()) * shape;
         var crests = 1 - (2 * MathF.Abs(MathF.Sin((x / 15) + (z / 37) + (2.2f * Noise.At(place / 45)))));
-        return Site.Shape(place, (Relief.Roll * MathF.Tanh(swell + (Country.Drifts * crests / Relief.Roll))) + (Relief.Rim * rim));
+        return Site.Shape(place, (Relief.Roll * MathF.Tanh(swell + (Country.Drifts * crests / Relief.Roll)))
+            + (Relief.Rim * rim));
     }
 }

@@ -51,7 +51,8 @@ internal sealed class LandGrowth
             }
         }
 
-        foreach (var (plant, point, _, scale, _) in growth.Where(standing => standing.Plant.Girth > 0 && Land.IsFine(standing.Point.Ground)))
+        foreach (var (plant, point, _, scale, _)
+            in growth.Where(standing => standing.Plant.Girth > 0 && Land.IsFine(standing.Point.Ground)))
         {
             var height = MathF.Min(plant.Near.Bounds.Max.Y, TallestObstacle) * scale;
             var obstacle = parent.AddChild("Obstacle", point);
@@ -62,7 +63,8 @@ internal sealed class LandGrowth
         return parent;
     }
 
-    private float Patchy(Vector2 place, float size) => Maths.SmoothStep(-0.1f, 0.5f, land.Noise.At((place / size) - new Vector2(50)));
+    private float Patchy(Vector2 place, float size) =>
+        Maths.SmoothStep(-0.1f, 0.5f, land.Noise.At((place / size) - new Vector2(50)));
 
     /// <summary>Far woods are thinner, since only their edge is seen.</summary>
     private float TreeChance(Vector2 place) =>
@@ -80,7 +82,8 @@ internal sealed class LandGrowth
     {
         var tint = new Color(0.84f + (0.16f * random.NextSingle()), 0.96f, 0.92f).Shaded(0.9f + (0.1f * random.NextSingle()));
         var scale = float.Lerp(smallest, largest, random.NextSingle());
-        return new Standing(plant, point, random.Next(360), scale, plant.Girth > 0.5f || land.Country == Country.Winter ? Color.White : tint);
+        return new Standing(plant, point, random.Next(360), scale, plant.Girth > 0.5f || land.Country == Country.Winter
+            ? Color.White : tint);
     }
 
     /// <summary>Tries one place in each square of a grid.</summary>
@@ -91,7 +94,8 @@ internal sealed class LandGrowth
         {
             var within = 0.75f * new Vector2(random.NextSingle(), random.NextSingle());
             var place = ((new Vector2(cell % side, cell / side) + within) * spacing) - new Vector2(reach);
-            if (IsOpenToGrowth(place) && random.NextSingle() < chance(place) && land.On(place) is var point && land.IsFertile(point, 4))
+            if (IsOpenToGrowth(place)
+                && random.NextSingle() < chance(place) && land.On(place) is var point && land.IsFertile(point, 4))
             {
                 yield return Land.IsFine(place) ? point : point + (Vector3.Down * 0.8f);
             }

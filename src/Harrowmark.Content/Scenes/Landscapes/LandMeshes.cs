@@ -24,7 +24,8 @@ internal sealed class LandMeshes
         this.land = land;
         Pieces = [.. Enumerable.Range(0, PiecesToASide * PiecesToASide).Select(i => Piece(i % PiecesToASide, i / PiecesToASide))];
         Track = land.Site.HasTrack ? BuildTrack() : null;
-        Skyline = new MeshBuilder().Vary(0.03f).Grid(RangeColumns, RangeRows, (column, row) => RangePoint(column, row), RangeColor)
+        Skyline =
+            new MeshBuilder().Vary(0.03f).Grid(RangeColumns, RangeRows, (column, row) => RangePoint(column, row), RangeColor)
             .Rework(vertex => vertex with { Position = Pressed(vertex.Position) }).Build();
         CastleHill = BuildCastleHill();
     }
@@ -66,7 +67,8 @@ internal sealed class LandMeshes
     {
         const float Step = 2;
         (float Offset, float Wear, float Lift)[] section =
-            [(-2.3f, 0, 0), (-1.3f, 0.85f, 0.05f), (-0.7f, 1, 0.05f), (0, 0.4f, 0.06f), (0.7f, 1, 0.05f), (1.3f, 0.85f, 0.05f), (2.3f, 0, 0)];
+            [(-2.3f, 0, 0), (-1.3f, 0.85f, 0.05f), (-0.7f, 1, 0.05f), (0, 0.4f, 0.06f), (0.7f, 1, 0.05f), (1.3f, 0.85f, 0.05f),
+                (2.3f, 0, 0)];
         return new MeshBuilder().Smooth().Vary(0.03f).Grid(section.Length - 1, (int)(2 * Land.FineReach / Step), (column, row) =>
         {
             var (z, (offset, wear, lift)) = ((row * Step) - Land.FineReach, section[column]);

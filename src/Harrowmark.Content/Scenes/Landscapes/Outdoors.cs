@@ -47,12 +47,20 @@ public sealed class Outdoors
 
     public sc_weather_new Weather { get; }
 
-    /// <summary>Adds a sea without end at <see cref="LandSite.SeaLevel"/>, with a surface that what falls into it can strike.</summary>
+    /// <summary>
+    /// Adds a sea without end at <see cref="LandSite.SeaLevel"/>, with a surface that what falls into it can strike.
+    /// </summary>
     public WaterView AddSea()
     {
         const float Depth = 10;
         var body = new Entity("Water") { Layer = LocalLayers.Water, Transform = { Position = Vector3.Up * LandSite.SeaLevel } };
-        body.Add(new BoxShape { Center = Vector3.Down * Depth / 2, Size = new(2 * Land.SolidReach, Depth, 2 * Land.SolidReach), IsTrigger = true });
+        body.Add(new BoxShape
+        {
+            Center =
+            Vector3.Down * Depth / 2,
+            Size = new(2 * Land.SolidReach, Depth, 2 * Land.SolidReach),
+            IsTrigger = true
+        });
         var surface = new Entity("Sea") { Layer = LocalLayers.Water, Transform = { Position = body.Transform.Position } };
         surface.Add(new sc_water_tiling { _camera = camera });
         return surface.Add(WaterView.Square(SeaSize, Color.Hex(0x2c6074)));

@@ -46,6 +46,7 @@ public abstract class LandscapeDresser : Component
             };
         }
 
-        post_process?.Threshold = climate is EnumLSWeather.snow or EnumLSWeather.desert ? BrightGroundThreshold : DarkGroundThreshold;
+        post_process?.Threshold =
+            climate is EnumLSWeather.snow or EnumLSWeather.desert ? BrightGroundThreshold : DarkGroundThreshold;
     }
 }

@@ -40,7 +40,8 @@ public sealed class LandscapeTests : EngineTest
         Open(LandscapeKind.Grass);
 
         Assert.Equal((int)LandscapeKind.Desert, Scene.All<sc_landscape>().Single().landscape_index);
-        Assert.Same(SettlementModels.Of(SettlementKind.Castle, BuildingStyle.Islamic), Scene.All<sc_fon_castle>().Single().mesh_castle.Mesh);
+        Assert.Same(SettlementModels.Of(SettlementKind.Castle, BuildingStyle.Islamic), Scene.All<sc_fon_castle>()
+            .Single().mesh_castle.Mesh);
     }
 
     [Theory]
@@ -89,11 +90,13 @@ public sealed class LandscapeTests : EngineTest
         fog.BlendColor(DayPartText.Night, 0.1f);
         Player.WaitSeconds(1);
 
-        Assert.Equal(0.1, Maths.ShareOf(fog.day_color.R, fog.night_color.R, Atmosphere.Current!.FogColor!.Value.R), tolerance: 0.01);
+        Assert.Equal(0.1, Maths.ShareOf(fog.day_color.R, fog.night_color.R, Atmosphere.Current!.FogColor!.Value.R),
+            tolerance: 0.01);
     }
 
     private static float GroundUnder(Vector3 point) =>
-        Physics.CastRay(new Ray(point with { Y = 50 }, Vector3.Down), 100, LocalLayers.Ground, out var hit) ? hit.Point.Y : float.NaN;
+        Physics.CastRay(new Ray(point with { Y = 50 }, Vector3.Down), 100, LocalLayers.Ground, out var hit)
+            ? hit.Point.Y : float.NaN;
 
     private void Open(LandscapeKind kind, EnumWeather weather = EnumWeather.sunny, LandSite? site = null)
     {

@@ -61,5 +61,6 @@ public sealed class BattleWindowTests : EngineTest
         Assert.Null(Scene.Find(ObjectNames.FightInfo));
     }
 
-    private static List<ClassGlobalTypeUnit> Dead(int clan, int count) => [.. Enumerable.Repeat(new ClassGlobalTypeUnit { clan = clan }, count)];
+    private static List<ClassGlobalTypeUnit> Dead(int clan, int count) =>
+        [.. Enumerable.Repeat(new ClassGlobalTypeUnit { clan = clan }, count)];
 }

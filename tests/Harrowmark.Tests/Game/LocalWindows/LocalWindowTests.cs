@@ -124,7 +124,8 @@ public sealed class LocalWindowTests : EngineTest
         question.Activate(ItemQuestionText.Use);
         Player.WaitFrames(2);
 
-        Player.ClickAt(press == "beside" ? new Vector2(5) : Player.PlaceOf(answered ? question.button_ok : question.button_back).Center);
+        Player.ClickAt(press == "beside"
+            ? new Vector2(5) : Player.PlaceOf(answered ? question.button_ok : question.button_back).Center);
 
         Assert.Equal((answered, false, LocalWindow.Menu), (Windows.question_pressed, question.Entity.Shown, Windows.Current));
     }
