@@ -92,6 +92,7 @@ internal sealed class PlayCommand
             chosen.PrepareDirectStart();
         }
 
+        DeveloperKit.Install(Path.Combine(folder, "Screens"));
         engine.Start(chosen?.Name ?? SceneNames.MainMenu);
         GameLoop.Run(engine, window);
     }

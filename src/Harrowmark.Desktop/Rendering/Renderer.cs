@@ -30,12 +30,18 @@ internal sealed class Renderer
 
     public void DrawToWindow(Engine engine)
     {
+        while (Snapshots.Waiting.TryDequeue(out var request))
+        {
+            request.Receive(Photograph(engine, request));
+        }
+
         var screen = Draw(engine);
         screen.CopyTo(WindowFramebuffer, screen.Whole);
         device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
     }
 
-    public RenderTarget Draw(Engine engine)
+    /// <param name="enlargement">How many times the screen has grown since the GUI was laid out.</param>
+    public RenderTarget Draw(Engine engine, int enlargement = 1, Camera? only = null)
     {
         BeginPicture(engine);
         var cameras = Stage.Current.Cameras;
@@ -50,15 +56,37 @@ internal sealed class Renderer
         }
 
         var screen = device.Target(TargetUse.Screen, Screen.Width, Screen.Height);
-        DrawScreenCameras(cameras, screen);
+        DrawScreenCameras(only is null ? cameras : [only], screen);
         quads.Clear();
-        for (var i = 0; i < engine.Services.Count; i++)
+        for (var i = 0; i < engine.Services.Count && only is null; i++)
         {
             (engine.Services[i] as IScreenPainter)?.Paint(quads);
         }
 
+        for (var i = 0; i < quads.Count && enlargement > 1; i++)
+        {
+            quads[i] = quads[i].Enlarged(enlargement);
+        }
+
         screenQuads.Draw(quads, screen);
         return screen;
+    }
+
+    private Picture Photograph(Engine engine, SnapshotRequest request)
+    {
+        // Every OpenGL 3.3 card of the last fifteen years draws pictures of this size.
+        const int LongestSide = 8192;
+        var (width, height) = engine.ScreenSize;
+        var scale = Math.Max(Math.Min(request.Scale, LongestSide / Math.Max(width, height)), 1);
+        engine.ScreenSize = (width * scale, height * scale);
+        try
+        {
+            return Draw(engine, scale, request.Only).Read();
+        }
+        finally
+        {
+            engine.ScreenSize = (width, height);
+        }
     }
 
     private static bool FillsScreen(Camera camera) =>

@@ -11,7 +11,17 @@ public readonly record struct ScreenQuad(
     Vector2 BottomLeft,
     Rect Source,
     Color Tint,
-    Rect Clip);
+    Rect Clip)
+{
+    public ScreenQuad Enlarged(float factor) => this with
+    {
+        TopLeft = TopLeft * factor,
+        TopRight = TopRight * factor,
+        BottomRight = BottomRight * factor,
+        BottomLeft = BottomLeft * factor,
+        Clip = new Rect(Clip.Position * factor, Clip.Size * factor),
+    };
+}
 
 /// <summary>An <see cref="EngineService"/> that has something to draw over the 3D picture.</summary>
 public interface IScreenPainter
