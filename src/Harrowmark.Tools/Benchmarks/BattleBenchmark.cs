@@ -11,6 +11,7 @@ internal sealed class BattleBenchmark : IBenchmark
     private sc_fight fight = null!;
     private long menCounted;
     private int counts;
+    private int fallenBefore;
 
     public string Name => "battle";
 
@@ -31,12 +32,12 @@ internal sealed class BattleBenchmark : IBenchmark
         PlayUntil(player, () => fight.FU.Count < 5 && fight.unit_loss.unit_1.Count >= fight.unit_1_scale / 5);
 
         var middle = (fight.MiddleOf(Teams.Player) + fight.MiddleOf(Teams.Enemy)) / 2;
-        fight.script_game.player!.Transform.Position = Functions.RayPos(middle - (Vector3.Forward * 5), height: 20, reach: 40);
+        fight.script_game.player!.Transform.Position = Functions.RayPos(middle - (Vector3.Forward * 12), height: 20, reach: 40);
         fight.friend_point!.Transform.Position = middle - (Vector3.Forward * RearDistance);
         fight.enemy_point!.Transform.Position = middle + (Vector3.Forward * RearDistance);
         var settled = Clock.Now + 5;
         PlayUntil(player, () => Clock.Now > settled);
-        (menCounted, counts) = (0, 0);
+        (menCounted, counts, fallenBefore) = (0, 0, fight.unit_loss.unit_0.Count + fight.unit_loss.unit_1.Count);
     }
 
     public void BetweenUpdates(ScriptedPlayer player)
@@ -53,7 +54,12 @@ internal sealed class BattleBenchmark : IBenchmark
         counts++;
     }
 
-    public IEnumerable<(string Name, double Value)> Figures() => [("men_alive", (double)menCounted / counts)];
+    public IEnumerable<(string Name, double Value)> Figures() =>
+    [
+        ("men_alive", (double)menCounted / counts),
+        ("men_in_view", fight.script_game.units.Count(man => man.Require<FigureView>().IsVisible)),
+        ("men_fallen", fight.unit_loss.unit_0.Count + fight.unit_loss.unit_1.Count - fallenBefore),
+    ];
 
     private void PlayUntil(ScriptedPlayer player, Func<bool> isDone) => player.Until(
         () =>

@@ -6,7 +6,7 @@ internal sealed class BattlesSoak : ISoak
     private const int BattlesPerSeed = 25;
     private const float LongestBattle = 20 * 60;
 
-    /// <summary>A side with this many times the other's levels, summed over its men, is clearly the stronger.</summary>
+    /// <summary>A side whose men are worth this many times the other's is clearly the stronger.</summary>
     private const float ClearLead = 1.8f;
 
     private static readonly int[] Realms = [Clans.France, Clans.England, Clans.Mongols, Clans.Rus, Clans.Japan, Clans.Vikings, Clans.Bandits];
@@ -67,7 +67,9 @@ internal sealed class BattlesSoak : ISoak
     }
 
     private static float Strength(sc_fight fight, List<ClassGlobalMapUnit> side) =>
-        side.SelectMany(army => army.unit).Sum(stack => stack.count * fight.script_info.SoldierType(stack).level);
+        side.SelectMany(army => army.unit).Sum(stack => stack.count * Worth(fight.script_info.SoldierType(stack)));
+
+    private static int Worth(ClassGlobalUnit type) => type.level * (type.IsMounted ? 3 : Troops.IsArcher(type) ? 2 : 1);
 
     private static double FightOut(SoakRun run, ScriptedPlayer player, sc_fight fight)
     {

@@ -11,6 +11,7 @@ internal sealed class BattleChapter : ITourChapter
         ShowVolley(tour);
         ShowCharge(tour);
         ShowMelee(tour);
+        ShowTowers(tour);
     }
 
     /// <summary>Stands the hero, who cannot be killed meanwhile, on the ground somewhere and has him look at a point.</summary>
@@ -68,9 +69,9 @@ internal sealed class BattleChapter : ITourChapter
         player.WaitFrames(8);
         tour.Photograph("catapult-throwing");
 
-        player.Until(() => Scene.All<sc_arrow>().Count() > 8, seconds: 30);
         var front = fight.Men(Teams.Player).Where(man => !man.player).MaxBy(man => man.Transform.Position.Z)!;
         Watch(player, front.Transform.Position + new Vector3(2, 0, -3), fight.MiddleOf(Teams.Enemy));
+        player.Until(() => Scene.All<sc_arrow>().Count(arrow => arrow.Transform.Position.DistanceTo(front.Transform.Position) < 20) > 4);
         tour.Photograph("volley");
     }
 
@@ -80,9 +81,9 @@ internal sealed class BattleChapter : ITourChapter
         var knights = new Troops(Clans.France, 40) { Suits = type => type.IsMounted && !Troops.IsArcher(type) };
         var fight = new QuickBattle { Own = new(Clans.England, 30) { Suits = type => !type.IsMounted }, Enemy = knights, StartsFar = true }.Start();
         player.UntilMustered(fight);
-        player.Until(() => fight.MiddleOf(Teams.Player).DistanceTo(fight.MiddleOf(Teams.Enemy)) < 45, seconds: 60);
+        player.Until(() => fight.Men(Teams.Enemy).All(rider => rider.Velocity.Length() > 5), seconds: 30);
         var (riders, way) = (fight.MiddleOf(Teams.Enemy), (fight.MiddleOf(Teams.Player) - fight.MiddleOf(Teams.Enemy)).Direction);
-        Watch(player, riders + (way * 17) + (Quaternion.FromYaw(90).Turn(way) * 5), riders);
+        Watch(player, riders + (way * 20) + (Quaternion.FromYaw(90).Turn(way) * 9), riders + (way * 6));
         tour.Photograph("charge");
     }
 
@@ -99,8 +100,26 @@ internal sealed class BattleChapter : ITourChapter
         player.UntilMustered(fight);
         player.Until(() => fight.unit_loss.unit_1.Count > 8, seconds: 90);
         var middle = (fight.MiddleOf(Teams.Player) + fight.MiddleOf(Teams.Enemy)) / 2;
-        Watch(player, middle - (Vector3.Forward * 4), middle);
-        player.WaitSeconds(1);
+        Watch(player, middle - (Vector3.Forward * 3), middle);
+        var until = Clock.Now + 1.5f;
+        player.FightUntil(() => Clock.Now > until);
         tour.Photograph("melee");
+    }
+
+    private static void ShowTowers(Tour tour)
+    {
+        var player = tour.Player;
+        var fight = new QuickBattle { Own = new(Clans.France, 1), Enemy = new(Clans.England, 20) }.Start();
+        player.UntilMustered(fight);
+        var site = fight.MiddleOf(Teams.Player) + (Vector3.Forward * 12);
+        Towers.ArrowTower.Spawn(Functions.RayPos(site - (Vector3.Right * 4), height: 20, reach: 40));
+        var stoneTower = Towers.StoneTower.Spawn(Functions.RayPos(site + (Vector3.Right * 4), height: 20, reach: 40));
+        Watch(player, site + new Vector3(1, 0, -9), site);
+        player.Until(() => Scene.All<sc_stone>().Any());
+        player.WaitFrames(4);
+        tour.Photograph("towers");
+        stoneTower.Require<sc_siege>().Death();
+        player.WaitSeconds(0.5f);
+        tour.Photograph("tower-falling");
     }
 }

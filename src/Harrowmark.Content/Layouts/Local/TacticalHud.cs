@@ -46,7 +46,7 @@ internal sealed class TacticalHud
             placement.Grouped(out Placing, shown: false),
             RoundButton(out Back, Icons.TurnLeft).At(Spot.TopLeft).Margin(EdgeGap),
             Plaque(Label(out TroopsCaption).Font(TextSize.Large).Colored(Inks.Gold)).Width(440).At(Spot.Top).Margin(EdgeGap),
-            orders.At(Spot.BottomLeft).Margin(0, SlotSide + 6),
+            orders.Gap(4).At(Spot.BottomLeft).Margin(0, SlotSide + 4),
             TroopStrip(out Troops).At(Spot.BottomLeft),
             camera.Gap(6).At(Spot.BottomRight).Margin(EdgeGap)).Build("Controls", screen, GuiLayer.Hud);
         Back.hotkey = Key.Escape;
@@ -57,8 +57,8 @@ internal sealed class TacticalHud
         list = new gui_list_squad_type { element = [.. icons.Select(icon => new ClassGiuInvListST { texture = icon })] };
         var width = IconSide * icons.Length;
         return Stack(
-            Plaque(Label(out caption), Space().Size(width, IconSide - StandardGap)).ShownWith(list),
-            Strip(list).Size(width, IconSide).At(Spot.Bottom).Margin(0, 7));
+            Plaque(Label(out caption), Space()).ShownWith(list),
+            Strip(list).Size(width, IconSide).At(Spot.Bottom).Margin(0, 7)).Size(width + 24, IconSide + LineHeight + 14);
     }
 
     private static StackNode TroopStrip(out sc_squad_list strip)
@@ -82,7 +82,7 @@ internal sealed class TacticalHud
         {
             made.Fit(place.Area, barThickness: 0, margin: 0);
             made.slot_size = new Vector2(place.Area.Height / Screen.Width);
-            made.slot_step = place.Pixels(4) / WidgetUnits.ShadowOffset(1).X;
+            made.slot_step = place.Pixels(6) / WidgetUnits.ShadowOffset(1).X;
         }
     }
 }

@@ -101,7 +101,7 @@ public sealed partial class sc_squad_soldiers
     {
         if (IsPresent(soldier) && soldier.script_bot is { } bot)
         {
-            (bot.target_enemy, bot.target, bot.other_doing, bot.stop_distance) = (null, true, true, 1);
+            (bot.target_enemy, bot.target, bot.other_doing, bot.stop_distance) = (null, true, true, ArrivalDistance);
             (bot.squad_target, bot.squad) = (slot, this);
             soldier.Shield(-1);
         }

@@ -143,7 +143,7 @@ public sealed partial class sc_squad_soldiers : Component
         // A soldier who still has an enemy to march against would pay no heed to his slot.
         if (command >= SquadOrder.Advance)
         {
-            bot.target_enemy = null;
+            (bot.target_enemy, bot.stop_distance) = (null, ArrivalDistance);
         }
     }
 
