@@ -42,15 +42,15 @@ internal sealed class BattleChapter : ITourChapter
         player.Choose(screen.list_squad_command, (int)SquadOrder.GoTo);
         var goal = fight.MiddleOf(Teams.Player) + new Vector3(4, 0, 14);
         player.Drag(screen.main_camera.PlaceOf(goal), screen.main_camera.PlaceOf(goal + new Vector3(1, 0, 5)));
-        player.WaitSeconds(8);
+        player.WaitSeconds(14);
         tour.Photograph("tactical-placing");
 
         player.Press(Key.Escape);
         player.TakeControl();
         player.UntilMustered(fight);
-        player.WaitSeconds(4);
+        player.WaitSeconds(6);
         player.Command(SquadCategory.Catapults);
-        player.TurnWheel(-2);
+        player.TurnWheel(-4);
         tour.Photograph("tactical");
     }
 
@@ -59,7 +59,7 @@ internal sealed class BattleChapter : ITourChapter
         var player = tour.Player;
         var archers = new Troops(Clans.England, 50) { Suits = type => Troops.IsArcher(type) && !type.IsMounted, Catapults = 2, FireStones = 20 };
         var foot = new Troops(Clans.France, 60) { Suits = type => !Troops.IsArcher(type) && !type.IsMounted };
-        var fight = new QuickBattle { Own = archers, Enemy = foot, FieldSize = 120 }.Start();
+        var fight = new QuickBattle { Own = archers, Enemy = foot, FieldSize = 120, Landscape = (int)LandscapeKind.Desert }.Start();
         player.UntilMustered(fight);
 
         var catapult = Scene.All<sc_catapult>().First();
@@ -69,9 +69,10 @@ internal sealed class BattleChapter : ITourChapter
         player.WaitFrames(8);
         tour.Photograph("catapult-throwing");
 
-        var front = fight.Men(Teams.Player).Where(man => !man.player).MaxBy(man => man.Transform.Position.Z)!;
-        Watch(player, front.Transform.Position + new Vector3(2, 0, -3), fight.MiddleOf(Teams.Enemy));
-        player.Until(() => Scene.All<sc_arrow>().Count(arrow => arrow.Transform.Position.DistanceTo(front.Transform.Position) < 20) > 4);
+        player.WaitSeconds(3);
+        var flank = fight.Men(Teams.Player).Where(man => !man.player).MaxBy(man => man.Transform.Position.X)!.Transform.Position;
+        Watch(player, flank + new Vector3(2, 0, 1), flank + new Vector3(-10, 0, 9));
+        player.Until(() => Scene.All<sc_arrow>().Count(arrow => arrow.Transform.Position.DistanceTo(flank) < 22) > 4);
         tour.Photograph("volley");
     }
 
@@ -83,7 +84,7 @@ internal sealed class BattleChapter : ITourChapter
         player.UntilMustered(fight);
         player.Until(() => fight.Men(Teams.Enemy).All(rider => rider.Velocity.Length() > 5), seconds: 30);
         var (riders, way) = (fight.MiddleOf(Teams.Enemy), (fight.MiddleOf(Teams.Player) - fight.MiddleOf(Teams.Enemy)).Direction);
-        Watch(player, riders + (way * 20) + (Quaternion.FromYaw(90).Turn(way) * 9), riders + (way * 6));
+        Watch(player, riders + (way * 13) + (Quaternion.FromYaw(90).Turn(way) * 12), riders + (way * 7));
         tour.Photograph("charge");
     }
 

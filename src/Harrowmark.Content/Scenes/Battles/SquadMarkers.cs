@@ -12,7 +12,7 @@ public static class SquadMarkers
     private static readonly Mesh Halo = Ring(0.55f, 0.75f, Inks.Highlight);
     private static readonly Mesh TeamRing = Ring(0.36f, 0.44f, Color.White.WithAlpha(0.55f));
 
-    private static readonly Mesh Arrow = new MeshBuilder().Paint(Color.White.WithAlpha(0.8f)).Disc(default, 1.3f, 20, innerRadius: 0.9f)
+    private static readonly Mesh Arrow = new MeshBuilder().Paint(Color.White.Shaded(0.85f).WithAlpha(0.75f)).Disc(default, 1.3f, 20, innerRadius: 0.9f)
         .Floor(new(0, 0, 2.5f), 0.5f, 2.4f).Triangle(new Vector3(-1.1f, 0, 3.7f), new Vector3(0, 0, 5.5f), new Vector3(1.1f, 0, 3.7f)).Build();
 
     /// <summary>By team.</summary>

@@ -37,6 +37,9 @@ public sealed partial class sc_squad_soldiers
         distance = Openness * (horses ? 2 : 1);
         AddSlots(point, man.Count);
 
+        // Slots run from left to right, and so do the men, who then need not push past each other.
+        man = [.. man.OrderBy(soldier => Transform.ToLocalPoint(soldier.Transform.Position).X)];
+
         var rows = (int)MathF.Ceiling(MathF.Sqrt(point.Count) / (IsLine ? 3 : 1));
         for (var slot = 0; slot < point.Count; slot++)
         {
@@ -45,7 +48,7 @@ public sealed partial class sc_squad_soldiers
             SendToSlot(man[slot], point[slot]);
         }
 
-        Transform.Position = MiddlePos();
+        Recentre(MiddlePos());
         if (siege.Count > 0)
         {
             CreateSquadCatapult();
@@ -68,7 +71,7 @@ public sealed partial class sc_squad_soldiers
 
         if (man.Count == 0)
         {
-            Transform.Position = MiddlePosCatapult();
+            Recentre(MiddlePosCatapult());
         }
     }
 
@@ -87,6 +90,17 @@ public sealed partial class sc_squad_soldiers
         return rows == 0
             ? siege_point[slot].Transform.LocalPosition
             : GridSlot(slot, siege_point.Count, rows, distance_siege) - (soldiersLength / 5);
+    }
+
+    /// <summary>A squad that was going nowhere takes its target point along, or it would wheel round to face it.</summary>
+    private void Recentre(Vector3 middle)
+    {
+        var stands = (target_point.Transform.Position - Transform.Position).Flat.Length() <= ArrivalDistance;
+        Transform.Position = middle;
+        if (stands)
+        {
+            target_point.Transform.Position = middle;
+        }
     }
 
     private void AddSlots(List<Entity> slots, int members)

@@ -46,6 +46,17 @@ public sealed class SquadTests : BattleTest
     }
 
     [Fact]
+    public void A_line_that_holds_where_it_was_formed_faces_the_enemys_side()
+    {
+        Deploy(Foot(Clans.France, 16));
+        var squad = Player.Command(SquadCategory.Foot).Chosen!;
+        Player.Choose(Tactics.list_squad_type, (int)SquadFormation.Line);
+        Player.Choose(Tactics.list_squad_command, (int)SquadOrder.Hold);
+        Player.WaitSeconds(8);
+        Assert.InRange(squad.Transform.Forward.AngleTo(Fight.friend_point!.Transform.Forward.Flat), 0, 1);
+    }
+
+    [Fact]
     public void A_loose_squad_breaks_off_its_attack_to_hold_or_to_follow()
     {
         Muster(Foot(Clans.France, 10), Foot(Clans.England, 5));
