@@ -50,8 +50,8 @@ internal sealed class GrassView(Land land) : View
         var (luck, lushness) = (noise.Cell(x, z, 5), noise.At(point.Ground / 6));
         if (luck > 1 - PebbleShare)
         {
-            list.Add(Undergrowth.Pebbles, Material.Plain, place, distance, country.Rock.BlendTo(country.Rises, 0.3f)
-                .Shaded(1.15f));
+            var stone = country.Rock.BlendTo(country.Rises, 0.3f).Shaded(1.15f);
+            list.Add(Undergrowth.Pebbles, Material.Plain, place, distance, stone);
         }
         else if (luck < FlowerShare * lushness && country.Blossoms is { Length: > 0 } blossoms)
         {
@@ -61,8 +61,8 @@ internal sealed class GrassView(Land land) : View
         else if (luck < country.Grass * (0.8f + (1.3f * lushness)))
         {
             place.M22 *= country.GrassHeight * (1 + (0.5f * lushness));
-            list.Add(Undergrowth.Sward, Material.Plain, place, distance, country.Straw ?? land.ColorAt(point)
-                .Shaded(SwardBrightness));
+            var tint = country.Straw ?? land.ColorAt(point).Shaded(SwardBrightness);
+            list.Add(Undergrowth.Sward, Material.Plain, place, distance, tint);
         }
     }
 }

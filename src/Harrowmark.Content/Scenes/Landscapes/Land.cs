@@ -87,7 +87,7 @@ public sealed class Land
         var shape = float.Lerp(0.55f + Noise.Fractal(x / 150, z / 150, 2), Noise.Ridged(x / 190, z / 190, 3), Relief.Crags);
         var rim = Maths.SmoothStep(170, 340, place.Length()) * shape;
         var crests = 1 - (2 * MathF.Abs(MathF.Sin((x / 15) + (z / 37) + (2.2f * Noise.At(place / 45)))));
-        return Site.Shape(place, (Relief.Roll * MathF.Tanh(swell + (Country.Drifts * crests / Relief.Roll)))
-            + (Relief.Rim * rim));
+        var roll = Relief.Roll * MathF.Tanh(swell + (Country.Drifts * crests / Relief.Roll));
+        return Site.Shape(place, roll + (Relief.Rim * rim));
     }
 }

@@ -51,8 +51,8 @@ internal sealed class LandGrowth
             }
         }
 
-        foreach (var (plant, point, _, scale, _)
-            in growth.Where(standing => standing.Plant.Girth > 0 && Land.IsFine(standing.Point.Ground)))
+        var solid = growth.Where(standing => standing.Plant.Girth > 0 && Land.IsFine(standing.Point.Ground));
+        foreach (var (plant, point, _, scale, _) in solid)
         {
             var height = MathF.Min(plant.Near.Bounds.Max.Y, TallestObstacle) * scale;
             var obstacle = parent.AddChild("Obstacle", point);
@@ -82,8 +82,8 @@ internal sealed class LandGrowth
     {
         var tint = new Color(0.84f + (0.16f * random.NextSingle()), 0.96f, 0.92f).Shaded(0.9f + (0.1f * random.NextSingle()));
         var scale = float.Lerp(smallest, largest, random.NextSingle());
-        return new Standing(plant, point, random.Next(360), scale, plant.Girth > 0.5f || land.Country == Country.Winter
-            ? Color.White : tint);
+        var keepsItsColour = plant == land.Country.Boulder || land.Country == Country.Winter;
+        return new Standing(plant, point, random.Next(360), scale, keepsItsColour ? Color.White : tint);
     }
 
     /// <summary>Tries one place in each square of a grid.</summary>

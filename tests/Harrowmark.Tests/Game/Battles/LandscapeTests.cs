@@ -40,8 +40,8 @@ public sealed class LandscapeTests : EngineTest
         Open(LandscapeKind.Grass);
 
         Assert.Equal((int)LandscapeKind.Desert, Scene.All<sc_landscape>().Single().landscape_index);
-        Assert.Same(SettlementModels.Of(SettlementKind.Castle, BuildingStyle.Islamic), Scene.All<sc_fon_castle>()
-            .Single().mesh_castle.Mesh);
+        Assert.Same(SettlementModels.Of(SettlementKind.Castle, BuildingStyle.Islamic),
+            Scene.All<sc_fon_castle>().Single().mesh_castle.Mesh);
     }
 
     [Theory]
