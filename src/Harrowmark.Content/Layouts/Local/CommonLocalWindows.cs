@@ -36,8 +36,7 @@ internal sealed class CommonLocalWindows : ILocalWindowFamily
         stage.Add(LocalWindow.Menu, layout.Width(MenuWidth),
             new win_menu
             {
-                button_back =
-                back,
+                button_back = back,
                 button = [resume, save, mainMenu, quit, retreat, controls],
                 SaveEntry = saveEntry
             });

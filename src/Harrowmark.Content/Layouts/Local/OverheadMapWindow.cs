@@ -21,8 +21,7 @@ public sealed class OverheadMapWindow(Vector2 reach, params Vector3[] places) : 
         var camera = new Camera { Orthographic = true, OrthographicSize = 60, Order = AboveOtherCameras };
         var map = new win_map
         {
-            button_ok =
-            back,
+            button_ok = back,
             button_zoom_plus = nearer,
             button_zoom_minus = farther,
             Camera = camera,

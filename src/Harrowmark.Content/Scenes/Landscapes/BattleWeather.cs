@@ -62,8 +62,7 @@ public static class BattleWeather
     private static readonly ParticleStyle Flakes =
         ParticleStyle.Snow with
         {
-            Area =
-            new(13, 6, 13),
+            Area = new(13, 6, 13),
             Offset = new(0, 2.5f, 0),
             StartSize = 0.06f,
             EndSize = 0.05f,

@@ -56,8 +56,7 @@ public sealed class Outdoors
         var body = new Entity("Water") { Layer = LocalLayers.Water, Transform = { Position = Vector3.Up * LandSite.SeaLevel } };
         body.Add(new BoxShape
         {
-            Center =
-            Vector3.Down * Depth / 2,
+            Center = Vector3.Down * Depth / 2,
             Size = new(2 * Land.SolidReach, Depth, 2 * Land.SolidReach),
             IsTrigger = true
         });
