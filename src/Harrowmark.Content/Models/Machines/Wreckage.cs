@@ -11,9 +11,11 @@ public static class Wreckage
     private static readonly Mesh Block = new MeshBuilder().Paint(TowerModels.Masonry).Vary(0.12f)
         .BevelledBox(default, new(1.1f, 0.7f, 0.8f), 0.08f).Roughen(0.08f).Build();
 
-    public static Template Timbers { get; } = Of(Timber, pieces: 12, new Vector3(2, 2, 3));
+    public static Template Timbers { get; } = OfTimbers(pieces: 12, new Vector3(2, 2, 3));
 
     public static Template Masonry { get; } = Of(Block, pieces: 24, new Vector3(4.5f, 4, 4.5f));
+
+    public static Template OfTimbers(int pieces, Vector3 size) => Of(Timber, pieces, size);
 
     /// <summary>Pieces strewn through a box that stands on the origin.</summary>
     public static Template Of(Mesh piece, int pieces, Vector3 size) => new("Wreckage", root =>

@@ -19,6 +19,11 @@ public sealed record QuickBattle
     /// <summary>The side that holds the walls in a siege.</summary>
     public int Defender { get; init; } = Teams.Enemy;
 
+    /// <summary>The strength of the settlement in a siege, 0 to 3, which decides its gate, towers and cauldron.</summary>
+    public int Walls { get; init; } = 2;
+
+    public BuildingStyle Style { get; init; }
+
     /// <summary>Opens a battle's scene on this battle.</summary>
     public sc_fight Start(string scene = SceneNames.FieldBattle)
     {
@@ -43,6 +48,9 @@ public sealed record QuickBattle
         Arm(Own, handOver.siege_weapon_0, handOver.team_set[Teams.Player]);
         Arm(Enemy, handOver.siege_weapon_1, handOver.team_set[Teams.Enemy]);
         (handOver.team, handOver.landscape, handOver.info.player_count) = (Defender, Landscape, Own.Count + 1);
+        var settlement = new SettlementSite("", SettlementKind.Castle, Enemy.Clan, Style, TruePlace: default) { Walls = Walls };
+        handOver.DescribeSettlement(settlement.CreateUnit());
+        handOver.flag = Defender == Teams.Player ? own.flag : enemy.flag;
         WriteOptions();
         return handOver;
     }
@@ -50,7 +58,8 @@ public sealed record QuickBattle
     private static void Arm(Troops side, List<int> catapults, ClassFightTeam stock)
     {
         catapults.AddRange(Enumerable.Repeat(Items.DefaultCatapult, side.Catapults));
-        stock.fire_stone = side.FireStones;
+        (stock.siege_ram, stock.siege_ram2) = (side.Rams, side.CoveredRams);
+        (stock.siege_tower, stock.fire_stone) = (side.SiegeTowers, side.FireStones);
     }
 
     private static sc_fight_info MeetOnTheMap()

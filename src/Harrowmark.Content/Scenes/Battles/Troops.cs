@@ -7,6 +7,12 @@ public sealed record Troops(int Clan, int Count)
 
     public int Catapults { get; init; }
 
+    public int Rams { get; init; }
+
+    public int CoveredRams { get; init; }
+
+    public int SiegeTowers { get; init; }
+
     public int FireStones { get; init; }
 
     public static bool IsArcher(ClassGlobalUnit type) => type.Worn(ArmorSlots.Ranged) != Items.Nothing;

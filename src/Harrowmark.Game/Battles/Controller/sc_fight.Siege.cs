@@ -14,6 +14,7 @@ public sealed partial class sc_fight
     /// <summary>The scene's rams and siege towers by slot, each hidden until it is sent in; empty outside sieges.</summary>
     public sc_siege?[] siege_tower = [];
     public sc_siege[] siege_ship = [];
+    public sc_gate? script_gate;
 
     /// <summary>Sends in whichever engines are not on the field, as far as the attackers' stock lasts.</summary>
     public void CreateSiegeWeapons()

@@ -3,6 +3,9 @@ namespace Harrowmark.Game;
 /// <summary>The health bar over a machine or a gate.</summary>
 public static class MachineBar
 {
+    /// <summary>Beneath the HUD.</summary>
+    public const int Depth = 1000;
+
     /// <param name="barsPerScreen">How many such bars would span the screen's width and height together.</param>
     /// <param name="pictures">The back and the fill.</param>
     public static void Draw(Vector3 point, int barsPerScreen, Picture[] pictures, float share, Color color)

@@ -4,7 +4,6 @@ namespace Harrowmark.Game;
 public sealed partial class sc_siege : Component
 {
     private const float BarLift = 2;
-    private const int BarDepth = 1000;
     private const int BarsPerScreen = 40;
 
     public int team;
@@ -97,7 +96,7 @@ public sealed partial class sc_siege : Component
     {
         if (draw_health && health > 0)
         {
-            Gui.Depth = BarDepth;
+            Gui.Depth = MachineBar.Depth;
             var above = target_point.Transform.Position + (Vector3.Up * BarLift);
             var color = team == Teams.Player ? Color.Green : Color.Red;
             MachineBar.Draw(above, BarsPerScreen, script_game.textures, (float)health / health_max, color);

@@ -70,6 +70,10 @@ public sealed partial class sc_stone : Component, IContactListener, ITriggerList
         {
             machine.Damage(damage);
         }
+        else if (root.Tag == LocalTags.Gate)
+        {
+            root.Get<sc_gate>()?.Damage(damage, Transform.Forward);
+        }
         else if (root.Tag == LocalTags.Horse)
         {
             root.Get<sc_horse>()?.Damage(damage, HitMaterials.Blunt, null);

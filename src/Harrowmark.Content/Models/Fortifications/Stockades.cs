@@ -1,0 +1,78 @@
+using static Harrowmark.Content.GoodsColors;
+
+namespace Harrowmark.Content;
+
+/// <summary>The timber defences of a village. Each piece runs along x with its outside toward -z.</summary>
+internal static class Stockades
+{
+    public const float StageHeight = 2.2f;
+    public const float StageDepth = 3;
+
+    private const float Height = StageHeight + 0.9f;
+    private const float StakePitch = 0.42f;
+    private const float RampRun = 4.5f;
+
+    extension(Works w)
+    {
+        public Works Palisade(float from, float to)
+        {
+            w.Plain.Along(Vector3.Right * from, Vector3.Right * to, (int)((to - from) / StakePitch) + 1, (stake, _) =>
+            {
+                var height = Height + stake.Between(-0.25f, 0.1f);
+                stake.Turn(stake.Between(-1.5f, 1.5f), stake.Between(0, 70), 0)
+                    .Paint(Oak.BlendTo(Stone, stake.Between(0, 0.35f)).Shaded(stake.Between(0.75f, 1.05f))).Cylinder(Vector3.Down * 0.2f, 0.25f, height, 5, caps: false)
+                    .Paint(Pine).Cone(Vector3.Up * (height - 0.2f), 0.25f, 0.45f, 5, caps: false);
+            });
+            w.Plain.Paint(DarkOak).Rod(new(from, 1.9f, 0.28f), new(to, 1.9f, 0.28f), 0.09f).Rod(new(from, 0.7f, 0.28f), new(to, 0.7f, 0.28f), 0.09f);
+            return w.Add(Solid.Block(Vector3.Right * (from + to) / 2, new(to - from + 0.4f, Height, 0.5f)));
+        }
+
+        /// <summary>A stretch from x = 0 with a hinged gate in its middle.</summary>
+        public Works PalisadeWithGate(float length) => w
+            .Palisade(0, ((length - Gates.HingedSize.X) / 2) - 0.3f)
+            .Palisade(((length + Gates.HingedSize.X) / 2) + 0.3f, length)
+            .At(Vector3.Right * length / 2, gap => gap.Portal(Gates.HingedSize).Mark(Station.HingedGate, default));
+
+        /// <summary>The main gate about x = 0, under a beam that carries the flag and can carry a cauldron.</summary>
+        public Works TimberGate() => w.Portal(Gates.MainSize)
+            .Mark(Station.Gate, default)
+            .Mark(Station.Cauldron, new Vector3(0, Gates.MainSize.Y + 0.5f, -0.6f))
+            .OnBothSides((_, side) => w.Flag(new Vector3(side * ((Gates.MainSize.X / 2) + 0.3f), Gates.MainSize.Y, 0), pole: 4, length: 2));
+
+        /// <summary>A stage for archers behind the palisade, with a ramp down from each end.</summary>
+        public Works Stage(float x, float length) => w.At(new Vector3(x, 0, (StageDepth / 2) + 0.25f), stage =>
+        {
+            var end = new Vector3(length / 2, StageHeight, 0);
+            Planks(stage.Plain, end with { X = -end.X }, end);
+            stage.Plain.Along(Vector3.Up * 0.2f, Vector3.Up * (StageHeight - 0.3f), 5, (course, _) =>
+                GoodsParts.Log(course, new(-end.X, 0, 1.3f), new(end.X, 0, 1.3f), 0.22f));
+            stage.Add(Solid.Block(default, new(length, StageHeight, StageDepth))).OnBothSides((_, side) =>
+            {
+                Vector3 top = end with { X = side * end.X }, foot = Vector3.Right * side * (end.X + RampRun);
+                Planks(stage.Plain, foot, top);
+                stage.Plain.Paint(DarkOak).At(Vector3.Forward * 1.35f, flank => flank.Extrude([new(foot.X, 0), new(top.X, top.Y - 0.1f), new(top.X, 0)], 0.2f));
+                stage.Add(Solid.Ramp(foot, top, StageDepth));
+            });
+        });
+
+        private Works Portal(Vector2 opening) => w.OnBothSides((_, side) =>
+        {
+            var foot = Vector3.Right * side * ((opening.X / 2) + 0.3f);
+            var head = foot with { Y = opening.Y + 0.25f };
+            GoodsParts.Log(w.Plain, foot, head + (Vector3.Up * 0.6f), 0.36f);
+            GoodsParts.Log(w.Plain, head with { X = 0 }, head with { X = head.X + (side * 0.9f) }, 0.28f);
+            w.Add(Solid.Block(foot, new(0.6f, head.Y, 0.7f)));
+        });
+    }
+
+    private static void Planks(MeshBuilder b, Vector3 from, Vector3 to)
+    {
+        var count = (int)(from.DistanceTo(to) / 0.4f);
+        var sunk = Vector3.Down * 0.05f;
+        for (var i = 0; i < count; i++)
+        {
+            b.Paint(Oak.Shaded(b.Between(0.9f, 1.2f)))
+                .Beam(from.BlendTo(to, (float)i / count) + sunk, from.BlendTo(to, (i + 0.93f) / count) + sunk, StageDepth, 0.1f);
+        }
+    }
+}

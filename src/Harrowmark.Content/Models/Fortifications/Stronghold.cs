@@ -1,0 +1,95 @@
+namespace Harrowmark.Content;
+
+/// <summary>What has been drawn on a <see cref="Works"/>. It never changes, and can be raised in any number of scenes.</summary>
+/// <param name="Roofs">By <see cref="CastleLook.RoofShape"/>.</param>
+internal sealed record Stronghold(
+    Mesh Stone, Mesh Plain, Mesh Cloth, (Mesh Roof, Mesh Trim)[] Roofs, Solid[] Solids, ILookup<Station, Stand> Stations)
+{
+    /// <summary>Half the side of the square about a mark in which reinforcements appear.</summary>
+    private const float MusterReach = 3.5f;
+
+    private static readonly Material Bunting = new() { Picture = Heraldry.NoBanner, TwoSided = true, Sway = 0.3f, SwaySpeed = 3 };
+
+    /// <summary>Puts it into a battle's scene with its gates and posts, to be dressed as the settlement that is fought over.</summary>
+    public sc_castle Raise(LocalScene scene, sc_fight fight)
+    {
+        var root = new Entity("Castle");
+        root.Add(new MeshView(Plain));
+        Array.ForEach(Solids, solid => solid.AddTo(root));
+        Entity[] variants = [.. Roofs.Select((variant, shape) => AddVariant(root, variant, (CastleLook.RoofShape)shape))];
+        AddFires(root, variants[(int)CastleLook.RoofShape.Pointed]);
+        AddGates(scene, fight);
+        AddPosts(fight);
+        return root.Add(new sc_castle
+        {
+            script_fight = fight,
+            castle_mesh = root.Add(new MeshView(Stone)),
+            roof = variants,
+            roof_mesh = [.. variants.Select(variant => variant.Get<MeshView>())],
+            mat_body = CastleMaterials.BodyPaths,
+            mat_roof = CastleMaterials.RoofPaths,
+            flag_mesh = root.Add(new MeshView(Cloth, Bunting)),
+            towers = Towers.ByKind,
+            tower_point = [.. Stations[Station.ArmedTower].Select(stand => stand.NewEntity("Tower point", root))],
+            katel = Stations[Station.Cauldron].Select(Cauldrons.Build).FirstOrDefault(),
+        });
+    }
+
+    private static Entity AddVariant(Entity root, (Mesh Roof, Mesh Trim) meshes, CastleLook.RoofShape shape)
+    {
+        var variant = root.AddChild($"{shape} roofs");
+        variant.Shown = false;
+        variant.Add(new MeshView(meshes.Roof));
+        variant.Add(new MeshView(meshes.Trim));
+        return variant;
+    }
+
+    private void AddFires(Entity root, Entity roofsWithChimneys)
+    {
+        foreach (var chimney in Stations[Station.Chimney])
+        {
+            chimney.NewEntity("Smoke", roofsWithChimneys).Add(new ParticleEmitter(ParticleStyle.Smoke) { Rate = 3, StartsFull = true });
+        }
+
+        foreach (var fire in Stations[Station.Fire].Select(stand => stand.NewEntity("Fire", root)))
+        {
+            fire.Add(new ParticleEmitter(ParticleStyle.Fire) { Rate = 24, StartsFull = true });
+            fire.Add(new ParticleEmitter(ParticleStyle.Smoke with { Offset = Vector3.Up }) { Rate = 3, StartsFull = true });
+        }
+    }
+
+    private void AddGates(LocalScene scene, sc_fight fight)
+    {
+        fight.script_gate = Stations[Station.Gate].Select(stand => Gates.Main(stand, scene.Game, fight)).SingleOrDefault();
+        scene.Game.gate = fight.script_gate?.Entity;
+        foreach (var stand in Stations[Station.HingedGate])
+        {
+            Gates.Hinged(stand, scene.Game);
+        }
+    }
+
+    private void AddPosts(sc_fight fight)
+    {
+        var posts = fight.Entity.AddChild("defence_points");
+        AddGroup(posts.AddChild("point_archer"), Station.ArcherPost, lift: 0);
+        AddGroup(posts.AddChild("point_sworder"), Station.SwordPost, lift: 1);
+        AddGroup(posts.AddChild("point_attack"), Station.AttackPost, lift: 1);
+        posts.Add(new PostLoader(fight));
+        fight.support_area = [.. Stations[Station.Reinforcements]
+            .Select(stand => stand.NewEntity("Support area").Add(new sc_area { width = MusterReach, height = MusterReach }))];
+    }
+
+    private void AddGroup(Entity group, Station kind, float lift)
+    {
+        foreach (var stand in Stations[kind])
+        {
+            group.AddChild("Post", stand.Position + (Vector3.Up * lift));
+        }
+    }
+
+    /// <summary>Has the posts read once there is ground to set them on.</summary>
+    private sealed class PostLoader(sc_fight fight) : Component
+    {
+        protected override void OnFirstActive() => fight.LoadCastleOpt();
+    }
+}

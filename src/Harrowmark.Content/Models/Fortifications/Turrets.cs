@@ -1,0 +1,104 @@
+using static Harrowmark.Content.Stonework;
+
+namespace Harrowmark.Content;
+
+/// <summary>Towers that nobody climbs, each standing on the origin, and the flags that they fly.</summary>
+internal static class Turrets
+{
+    private const int Sides = 8;
+    private const float BastionWidth = TowerModels.Width + 1.4f;
+
+    extension(Works w)
+    {
+        /// <summary>An eight-sided tower under the settlement's roof.</summary>
+        /// <param name="radius">To the middle of a side.</param>
+        public Works Turret(float radius, float height)
+        {
+            const float corbelling = 0.25f;
+            var toSide = 2 * MathF.Tan(MathF.PI / Sides);
+            var toCorner = 1 / MathF.Cos(MathF.PI / Sides);
+            w.Stone.Part(core => core.Yaw(180f / Sides).Paint(Mortar).Cylinder(default, radius * toCorner, height, Sides)
+                .Paint(Face.Shaded(0.86f)).Cone(Vector3.Down * 0.5f, (radius + 0.4f) * toCorner, 1.6f, Sides, (radius + 0.06f) * toCorner)
+                .Cylinder(Vector3.Up * (height - 0.1f), (radius + corbelling) * toCorner, 0.2f, Sides));
+            w.Stone.Around(Sides, (side, i) =>
+            {
+                side.Courses(Vector3.Forward * -radius, radius * toSide, height);
+                side.Battlement(new(0, height, -radius - corbelling), (radius + corbelling) * toSide);
+                side.Loophole(new(0, height * (i % 2 == 0 ? 0.38f : 0.72f), -radius));
+            });
+            for (var pair = 0; pair < Sides / 2; pair++)
+            {
+                w.Add(Solid.Block(default, new(radius * toSide, height, 2 * radius), pair * 360f / Sides));
+            }
+
+            return w.At(Vector3.Up * height, top => top.RoundRoof(radius));
+        }
+
+        /// <summary>A square tower that stands out from a wall at z = 0, with room on top for an armed storey.</summary>
+        public Works Bastion(float x, float height = Ramparts.Height + 2.5f) => w.At(new Vector3(x, 0, (BastionWidth / -2) + 0.2f), tower =>
+        {
+            tower.SquareTower(new(BastionWidth, height, BastionWidth)).Mark(Station.ArmedTower, Vector3.Up * height, yaw: 180);
+            tower.Stone.Around(4, (side, _) => side.Loophole(new(0, height * 0.6f, BastionWidth / -2)));
+        });
+
+        /// <summary>A great square tower with a turret at each corner and the owner's flag.</summary>
+        public Works Keep(float width, float height)
+        {
+            w.SquareTower(new(width, height, width)).Stone.Around(4, (side, _) =>
+            {
+                side.Paint(Dressed).Box(new(0, height * 0.42f, width / -2), new(width, 0.25f, 0.3f));
+                side.Along(new(width * -0.2f, 0, width / -2), new(width * 0.2f, 0, width / -2), 3, (bay, _) =>
+                    bay.ArchedWindow(Vector3.Up * height * 0.75f, 1.1f).ArchedWindow(Vector3.Up * height * 0.5f, 0.8f));
+            });
+            w.Stone.ArchedWindow(new(0, 0, width / -2), 2.2f);
+            w.OnBothSides((_, x) => w.OnBothSides((_, z) =>
+                w.At(new Vector3(x, 0, z) * width / 2, corner => corner.Turret(radius: 2.1f, height + 3))));
+            return w.At(Vector3.Up * height, top => top
+                .SquareTower(new(width * 0.45f, 4, width * 0.45f))
+                .At(Vector3.Up * 4, crown => crown.SquareRoof(width * 0.45f).Flag(default, pole: 13, length: 5)));
+        }
+
+        public Works SquareTower(Vector3 size)
+        {
+            w.Stone.CoursedBlock(default, size).Paving(Vector3.Up * size.Y, size.X, size.Z)
+                .Paint(Face.Shaded(0.86f)).TaperedBox(Vector3.Down * 0.5f, size.Ground + new Vector2(0.8f), size.Ground + new Vector2(0.1f), 1.5f)
+                .Around(4, (side, turn) => side.Battlement(
+                    new(0, size.Y, ((turn % 2 == 0 ? size.Z : size.X) / -2) - 0.1f), (turn % 2 == 0 ? size.X : size.Z) + 0.1f));
+            return w.Add(Solid.Block(default, size));
+        }
+
+        public Works Flag(Vector3 foot, float pole, float length)
+        {
+            const int folds = 6;
+            var head = foot + (Vector3.Up * pole);
+            w.Plain.Paint(GoodsColors.DarkOak).Rod(foot, head, 0.09f, 0.06f).Paint(GoodsColors.Gilt).Sphere(head, 0.17f, 6, 3);
+            w.Cloth.Paint(Color.White).Vary(0).Grid(folds, 1, (fold, row) =>
+            {
+                var along = (float)fold / folds;
+                var place = new Vector3(along, -0.05f - (row * 0.7f) - (along * along * 0.08f), 0.07f * MathF.Sin(fold * 1.4f));
+                return new MeshCorner(head + (place * length)) { Uv = new(along, row), Sway = along };
+            });
+            return w;
+        }
+
+        /// <summary>A long banner that hangs from a rod and faces -z.</summary>
+        public Works HangingBanner(Vector3 head, float width)
+        {
+            const int drops = 4;
+            var reach = Vector3.Right * width * 0.6f;
+            head.Z -= 0.3f;
+            w.Plain.Paint(GoodsColors.DarkOak).Rod(head - reach, head + reach, 0.06f);
+            w.Cloth.Paint(Color.White).Vary(0).Grid(2, drops, (column, drop) =>
+            {
+                var (across, down) = (column / 2f, (float)drop / drops);
+                var point = drop == drops && column == 1 ? 0.3f : 0;
+                return new MeshCorner(head + (new Vector3(across - 0.5f, (down * -1.7f) - point, 0) * width))
+                {
+                    Uv = new(across, down),
+                    Sway = down * 0.3f,
+                };
+            });
+            return w;
+        }
+    }
+}

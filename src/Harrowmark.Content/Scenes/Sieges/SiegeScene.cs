@@ -1,0 +1,72 @@
+namespace Harrowmark.Content;
+
+/// <summary>A battle for a settlement on land, whose front lies along z = 0 and is attacked from -z.</summary>
+public abstract class SiegeScene : BattleScene
+{
+    /// <summary>How far before the wall the engines start.</summary>
+    private const float EngineStart = 46;
+    private const float AttackersStart = 70;
+    private const float RearOfAttackers = 92;
+    private const float HighestFloor = Ramparts.Height + 3;
+
+    protected override float Reach => 110;
+
+    protected override QuickBattle Sample => new()
+    {
+        Own = new(Clans.France, 70) { Rams = 1, SiegeTowers = 2, Catapults = 1 },
+        Enemy = new(Clans.England, 50),
+        FieldSize = 120,
+    };
+
+    private protected abstract SettlementGround Site { get; }
+
+    private protected abstract Stronghold Place { get; }
+
+    /// <summary>Where defenders appear before they take their posts.</summary>
+    private protected abstract Vector3 Yard { get; }
+
+    public override IEnumerable<Action> Preparations() => [.. base.Preparations(), Battlefield.Preparation(Site), () => _ = Place];
+
+    protected override void BuildPlace(LocalScene scene, sc_fight fight, sc_squad_controll tactics)
+    {
+        (fight.castle, fight.step, fight.defence_angle, fight.attack_angle) = (true, 1.5f, 180, 0);
+        fight.spawn_unit = [SpawnPoint(Vector3.Forward * -AttackersStart), SpawnPoint(Yard)];
+        fight.spawn_combination = [new ClassInt(0, 1)];
+
+        var outdoors = new Outdoors(scene.Camera.Transform);
+        Battlefield.Around(Site, outdoors, scene.Bloom);
+        scene.Game.light = outdoors.Sun;
+        (tactics.fog, tactics.weather) = (outdoors.Fog.Entity, outdoors.Weather.Entity);
+
+        Place.Raise(scene, fight);
+        AddAssault(scene, fight);
+        AddNavigation(scene);
+    }
+
+    /// <summary>Gives the attackers their ways in: by default the rams and siege towers of their stock.</summary>
+    private protected virtual void AddAssault(LocalScene scene, sc_fight fight)
+    {
+        const float ramSpacing = 8;
+        var (items, gate) = (scene.Info.objects, fight.script_gate!);
+        var towers = Place.Stations[Station.Landing].Select(wall => SiegeTowers.Build(wall, EngineStart, items[Items.SiegeTower], fight)).ToList();
+        fight.siege_tower =
+        [
+            Rams.Build(new Stand(Vector3.Forward * -EngineStart, 0), items[Items.Ram], gate),
+            towers[0],
+            towers[1],
+            Rams.Build(new Stand(Vector3.Forward * (ramSpacing - EngineStart), 0), items[Items.SecondRam], gate),
+        ];
+        fight.Entity.Add(new SiegeWatch(fight));
+    }
+
+    private void AddNavigation(LocalScene scene)
+    {
+        const float margin = 10;
+        var walls = Bounds.Of([.. Site.Circuit.Select(corner => corner.AtHeight(0))]).Grown(margin);
+        scene.Game.navmesh = true;
+        new Entity("Navigation").Add(new NavigationArea
+        {
+            Bounds = new Bounds(walls.Min with { Y = -1, Z = -RearOfAttackers }, walls.Max with { Y = HighestFloor }),
+        });
+    }
+}

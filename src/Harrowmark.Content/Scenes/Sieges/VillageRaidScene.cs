@@ -1,0 +1,103 @@
+namespace Harrowmark.Content;
+
+/// <summary>
+/// A village of cottages about a green, behind a palisade. Nobody waits for engines here: the raiders rush the field gates while
+/// a makeshift ram pounds the main one.
+/// </summary>
+public sealed class VillageRaidScene : SiegeScene
+{
+    private const float HalfFront = 22;
+    private const float StageX = 12.5f;
+    private const float StageLength = 9;
+
+    private static readonly VillageGround Ground = new();
+    private static readonly Lazy<Stronghold> Village = new(Draw);
+
+    private static readonly (Vector2 Place, float Facing)[] Cottages =
+    [
+        (new(-17, 17), -70), (new(-24, 31), -95), (new(-19, 44), -50), (new(-9, 52), -15),
+        (new(17, 18), 75), (new(25, 31), 100), (new(20, 43), 55),
+    ];
+
+    public override string Name => SceneNames.VillageRaid;
+
+    protected override QuickBattle Sample => new() { Own = new(Clans.France, 40), Enemy = new(Clans.England, 30), Walls = 0 };
+
+    private protected override SettlementGround Site => Ground;
+
+    private protected override Stronghold Place => Village.Value;
+
+    private protected override Vector3 Yard => new(0, 0, 24);
+
+    private protected override void AddAssault(LocalScene scene, sc_fight fight)
+    {
+        fight.can_attack = true;
+        Rams.BuildMakeshift(new Stand(Vector3.Forward * -40, 0));
+    }
+
+    private static Stronghold Draw()
+    {
+        var w = new Works();
+        DrawDefences(w);
+        foreach (var (i, (place, facing)) in Cottages.Index())
+        {
+            w.At(place.AtHeight(0), facing, home => home.Cottage(new(w.Between(5, 6.2f), w.Between(7, 9)), isThatched: i % 3 != 1));
+        }
+
+        w.At(new Vector3(6, 0, 52), 8, chapel => chapel.Sanctuary(new(6, 9), height: 4.5f))
+            .At(new Vector3(-5, 0, 36), well => well.Well())
+            .At(new Vector3(11, 0, 30), 80, stall => stall.Stall())
+            .At(new Vector3(-13, 0, 27), 20, cart => cart.Cart())
+            .At(new Vector3(12, 0, 38), 40, stores => stores.Stores())
+            .At(new Vector3(-28, 0, 41), rick => rick.Haystack())
+            .OnBothSides(DrawFields);
+        MarkPosts(w);
+        return w.Build();
+    }
+
+    private static void DrawDefences(Works w)
+    {
+        var (sides, gateway) = (Ground.Sides.ToList(), (Gates.MainSize.X / 2) + 0.6f);
+        w.Palisade(-HalfFront, -gateway).TimberGate().Palisade(gateway, HalfFront).OnBothSides((_, side) => w.Stage(side * StageX, StageLength));
+        foreach (var side in sides.Skip(1))
+        {
+            var isFlank = side == sides[1] || side == sides[^1];
+            w.Along(side.From, side.To, (fence, length) => _ = isFlank ? fence.PalisadeWithGate(length) : fence.Palisade(0, length));
+        }
+
+        // The footings on which a lord may build towers.
+        w.OnBothSides((_, side) => w.Bastion(side * HalfFront, height: 3))
+            .OnBothSides((_, side) => w.At(new Vector3(side * 37, 0, 22), side * -90, corner => corner.Bastion(0, height: 3)));
+    }
+
+    private static void DrawFields(Works w, int side) => w
+        .At(new Vector3(side * 19, 0, -24), side * 4, plot => plot.Crop(new(18, 14), side < 0 ? GoodsColors.Straw : GoodsColors.Leaf))
+        .At(new Vector3(side * 42, 0, -18), 90 + (side * 8), plot => plot.Crop(new(16, 14), side < 0 ? GoodsColors.Leaf : GoodsColors.Straw))
+        .At(new Vector3(side * 33, 0, -35), rick => rick.Haystack())
+        .At(new Vector3(side * 38, 0, -38), rick => rick.Haystack());
+
+    private static void MarkPosts(Works w)
+    {
+        IEnumerable<Vector3> OnBothSides(Vector3 front, int columns, int rows) =>
+            SiegeLayout.Ranks(front, columns, rows).SelectMany(post => (Vector3[])[post, post with { X = -post.X }]);
+
+        w.MarkAll(Station.ArcherPost, OnBothSides(new(StageX, Stockades.StageHeight, 1.2f), columns: 6, rows: 1))
+            .MarkAll(Station.ArcherPost, SiegeLayout.Ranks(new(0, 0, 31), columns: 11, rows: 7))
+            .MarkAll(Station.SwordPost, w.Shuffled([.. SiegeLayout.Ranks(new(0, 0, 10), 7, 3), .. OnBothSides(new(20, 0, 8.5f), 5, 2)]))
+            .MarkAll(Station.SwordPost, SiegeLayout.Ranks(new(0, 0, 16), columns: 13, rows: 10))
+            .Mark(Station.Reinforcements, new Vector3(1, 0, 40));
+    }
+}
+
+/// <summary>The ground of <see cref="VillageRaidScene"/>, where grass grows between the lanes.</summary>
+public sealed class VillageGround : SettlementGround
+{
+    public override Vector2[] Circuit { get; } = [new(-22, 0), new(22, 0), new(37, 22), new(33, 48), new(14, 63), new(-14, 63), new(-33, 48), new(-37, 22)];
+
+    protected override float Within(Vector2 place)
+    {
+        var lanes = MathF.Min(MathF.Abs(place.X), MathF.Abs(place.Y - 10));
+        var green = Vector2.Distance(place, new Vector2(0, 32)) - 8;
+        return Depth(place) > -4 ? Maths.SmoothStep(6, 2, MathF.Min(lanes, green)) : 0;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Harrowmark.Game;
+
+/// <summary>
+/// Keeps a siege from standing still for ever. When the attackers have had no engine at work for a while, the next one of their
+/// stock comes; if there is none, they leave their places and try the posterns.
+/// </summary>
+public sealed class SiegeWatch(sc_fight fight) : Component
+{
+    /// <summary>Seconds without a rolling or battering engine, or a stone that harms the gate.</summary>
+    public const int Patience = 40;
+
+    private int idleSeconds;
+    private int? gateHealth;
+
+    protected override void OnFirstActive() => Repeat(1, 1, Look);
+
+    private void Look()
+    {
+        var isAdvancing = fight.script_gate?.health != gateHealth || HasEngineAtWork();
+        gateHealth = fight.script_gate?.health;
+        idleSeconds = isAdvancing || fight.can_attack ? 0 : idleSeconds + 1;
+        if (idleSeconds >= Patience)
+        {
+            fight.CreateSiegeWeapons();
+            fight.can_attack = !HasEngineAtWork();
+        }
+    }
+
+    private bool HasEngineAtWork() => Array.Exists(fight.siege_tower, engine => engine is { IsTarget: true });
+}
