@@ -64,6 +64,20 @@ public sealed class AnimationClip : Motion
         return (travel[lastFrame] * cycles) + Vector3.Lerp(travel[frame], travel[frame + 1], share);
     }
 
+    /// <summary>The same poses without events or travel, stretched so that one of its instants falls at another phase.</summary>
+    public AnimationClip Retimed(Skeleton skeleton, float instant, float phase) => new(Name, skeleton, Length, (time, pose) =>
+    {
+        (float now, float pivot) = (time / Length, instant / Length);
+        (int frame, float share) = FrameAt(now < phase ? pivot * now / phase : Maths.Blend(pivot, 1, Maths.ShareOf(phase, 1, now)));
+        for (int bone = 0; bone < boneCount; bone++)
+        {
+            (BonePose before, BonePose after) = (poses[(frame * boneCount) + bone], poses[((frame + 1) * boneCount) + bone]);
+            pose[bone] = new(before.Position.BlendTo(after.Position, share), before.Rotation.BlendTo(after.Rotation, share));
+        }
+
+        return Vector3.Zero;
+    });
+
     internal override void Gather(AnimationValues values, float weight, ref ClipMix mix) => mix.Add(this, weight);
 
     /// <summary>Adds this clip's pose to a weighted sum of poses.</summary>

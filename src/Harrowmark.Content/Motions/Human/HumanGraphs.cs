@@ -34,16 +34,19 @@ public static class HumanGraphs
         Nothing);
 
     /// <summary>Soldiers and the hero: legs, each arm as it carries its load, and the upper body as it fights.</summary>
-    public static AnimationGraph Fighter { get; } = new(HumanRig.Skeleton, WholeBody, ShieldArm, WeaponArm(), UpperBody())
-    {
-        Aim = new AimRule(AimPitch, AimYaw, HumanRig.Spine, HumanRig.Thorax),
-    };
+    public static AnimationGraph Fighter { get; } = Fighting(Attacks.Clips());
 
     /// <summary>People who only stand, walk and ride, their weapons put away: townsfolk and the preview.</summary>
     public static AnimationGraph Peaceful { get; } = new(HumanRig.Skeleton, WholeBody, new AnimationLayer(
         HumanRig.Skeleton.Branch(HumanRig.Left.Shoulder),
         new("rest shield", KeyPoses.Held("rest shield", AtEase.RestingShield()), v => IsFree(v) && v.IsOn(HaveShield)),
         Nothing));
+
+    internal static AnimationGraph Fighting(IEnumerable<(int Number, AnimationClip Clip)> attacks) =>
+        new(HumanRig.Skeleton, WholeBody, ShieldArm, WeaponArm(), UpperBody(attacks))
+        {
+            Aim = new AimRule(AimPitch, AimYaw, HumanRig.Spine, HumanRig.Thorax),
+        };
 
     private static float Pace(AnimationValues v) => MathF.Abs(v[Forward]) + MathF.Abs(v[Sideways]);
 
@@ -78,7 +81,7 @@ public static class HumanGraphs
             Nothing);
     }
 
-    private static AnimationLayer UpperBody()
+    private static AnimationLayer UpperBody(IEnumerable<(int Number, AnimationClip Clip)> attacks)
     {
         const float Raised = 0.05f;
         Motion struck = ForEachGuard(Flinch);
@@ -87,7 +90,7 @@ public static class HumanGraphs
             Nothing with { When = v => !IsFree(v), FadeIn = 0.12f },
             new("double hit", struck, v => v.IsOn(DoubleHit)) { Ending = StateEnding.Yield, FadeIn = 0.06f },
             new("hit", struck, v => v.IsOn(Hit)) { Ending = StateEnding.Yield, FadeIn = 0.06f },
-            .. Attacks.Clips().Select(attack => Attack(attack.Number, attack.Clip)),
+            .. attacks.Select(attack => Attack(attack.Number, attack.Clip)),
             new("cheer", new MotionBlend(Cheer, (1, Reactions.Brandish()), (2, Reactions.Roar())), v => v.IsOn(Cheer)),
             new("couch", KeyPoses.Held("couch", Couched), v =>
                 v[Shield] > 0.5f && v.IsOn(Horse) && v[WeaponType] == WeaponClasses.Pole)

@@ -19,6 +19,9 @@ internal static class LocalSounds
         game.sound_horse_death = AnimalSounds.HorseNeigh;
         game.sound_horse_idle = AnimalSounds.HorseSnort;
         game.sound_step_default = EverydaySounds.StepOnEarth;
+        game.StepSounds[LocalTags.Metal] = EverydaySounds.StepOnMetal;
+        game.StepSounds[LocalTags.Wood] = EverydaySounds.StepOnWood;
+        game.StepSounds[LocalTags.Water] = EverydaySounds.StepInWater;
         game.SwingSounds = Swing;
         FillVoices(game, VoiceSounds.Man, VoiceSounds.Woman);
         FillHits(game);

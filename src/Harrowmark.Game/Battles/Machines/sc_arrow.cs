@@ -72,6 +72,11 @@ public sealed class sc_arrow : Component
         {
             HitMan(man, flight);
         }
+        else if (struck.Get<Combatant>() is { } other)
+        {
+            other.Wound(power, hit.Point, HitMaterials.Arrow, root);
+            Entity.Destroy();
+        }
         else if (sc_horse.Struck(hit) is { } horse)
         {
             Lodge(horse.Figure, hit.Entity == horse.collider_ ? HorseRig.Neck : HorseRig.Barrel);

@@ -13,7 +13,7 @@ internal sealed class Lookout
 {
     private readonly PriorityQueue<Entity, float> candidates = new();
 
-    public static bool Sees(sc_man_new man, Entity target, Sighting line)
+    public static bool Sees(Combatant man, Entity target, Sighting line)
     {
         Vector3 eye = man.Transform.Position + (Vector3.Up * line.EyeHeight);
         Vector3 way = target.Transform.Position + (Vector3.Up * line.TargetHeight) - eye;
@@ -30,7 +30,7 @@ internal sealed class Lookout
     }
 
     /// <summary>Also forgets the candidates, ready for the next search.</summary>
-    public Entity? NearestSeenBy(sc_man_new man, Sighting line)
+    public Entity? NearestSeenBy(Combatant man, Sighting line)
     {
         while (candidates.TryDequeue(out Entity? candidate, out _))
         {

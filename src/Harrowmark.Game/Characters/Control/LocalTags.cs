@@ -12,6 +12,11 @@ public static class LocalTags
     public const string Shield = "shield";
     public const string Target = "target";
 
+    // On ground with footsteps of its own.
+    public const string Metal = "Metal";
+    public const string Wood = "Wood";
+    public const string Water = "Water";
+
     /// <summary>It moves, and arrows that stick in it move with it.</summary>
     public const string Moving = "dinamic";
 

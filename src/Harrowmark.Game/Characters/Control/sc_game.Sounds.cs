@@ -22,6 +22,9 @@ public sealed partial class sc_game
     public SoundClip[] sound_step_default = [];
     public SoundClip[] SwingSounds = [];
 
+    /// <summary>By the tag of the ground, where it does not sound like earth.</summary>
+    public readonly Dictionary<string, SoundClip[]> StepSounds = [];
+
     // By body type.
     public ClassAudioClip[] sound_attack = [];
     public ClassAudioClip[] sound_death = [];

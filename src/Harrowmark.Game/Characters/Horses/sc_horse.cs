@@ -42,6 +42,10 @@ public sealed partial class sc_horse : Component
     private const float Mass = 500;
     private const float FastestBacking = 0.3f;
 
+    /// <summary>It is steered fully toward anything that many degrees off its heading.</summary>
+    private const float FullSteer = 30;
+
+
     private static readonly Vector3 BarrelSize = new(0.7f, 1.26f, 1.9f);
 
     private HorseFigure model = null!;
@@ -81,6 +85,9 @@ public sealed partial class sc_horse : Component
     /// <summary>The horse that a cast met, if it met one.</summary>
     public static sc_horse? Struck(in CastHit hit) =>
         hit.Entity.Root is { Tag: LocalTags.Horse } root ? root.Get<sc_horse>() : null;
+
+    /// <summary>How hard to steer, from -1 to 1, to come round to a heading.</summary>
+    public float SteeringFor(float heading) => Math.Clamp(Maths.TurnBetween(Transform.Forward.Yaw, heading) / FullSteer, -1, 1);
 
     public void SetThrottle(Vector3 _throttle) => throttle_temp = _throttle.Z < 0
         ? new Vector3(_throttle.X * -0.5f, 0, MathF.Max(_throttle.Z, -FastestBacking))

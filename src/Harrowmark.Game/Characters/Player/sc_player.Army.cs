@@ -42,7 +42,7 @@ public sealed partial class sc_player
             return;
         }
 
-        if (script_camera.target.Alive()?.Get<sc_man_new>() is null or { death: true })
+        if (script_camera.target.Alive()?.Get<Combatant>() is null or { death: true })
         {
             Mourn(friends);
         }

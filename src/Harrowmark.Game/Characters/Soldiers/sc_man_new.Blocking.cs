@@ -63,22 +63,12 @@ public sealed partial class sc_man_new
         shield_health -= wear;
         if (shield_health <= 0)
         {
+            Shield(0);
             BreakShield();
         }
 
         DamageEvent what = have_shield ? DamageEvent.ShieldHit : DamageEvent.ShieldBroken;
         script_game.ShowDamage(what, wear, shield_health_max, this, _killer);
-    }
-
-    private void BreakShield()
-    {
-        Shield(0);
-        if (!full && shield is not null)
-        {
-            script_game.DestroyShield(Figure.WorldPlaceOf(shield).Translation, Transform.Forward);
-        }
-
-        ShieldDelete();
     }
 
     private void Reel(int reaction, bool caught)

@@ -15,8 +15,6 @@ public sealed partial class sc_man_new : IContactListener
     private const float BurnSeconds = 5;
     private const float BurnTickSeconds = 0.5f;
 
-    /// <summary>A hit from high above does at most twice the damage of one to the head.</summary>
-    private const float LeastHeightDivisor = 0.5f;
     private const float DangerousSpeed = 5;
     private const float UnderGroundPeriod = 5;
     private const float Abyss = -100;
@@ -31,7 +29,7 @@ public sealed partial class sc_man_new : IContactListener
             return;
         }
 
-        float damage = Chance.Range(_power, 1.5f * _power) / ((armor / 50) + 1) / HeightDivisor(_position);
+        float damage = RollWound(_power, _position);
         damage *= player ? (script_info.difficulty + 1) * 0.3333f : 1;
         if (_killer is { player: true })
         {
@@ -57,6 +55,9 @@ public sealed partial class sc_man_new : IContactListener
 
         script_game.ShowDamage(death ? DamageEvent.Killed : DamageEvent.Hurt, damage, health_max, this, _killer);
     }
+
+    public override void Wound(float strength, Vector3 point, int material, Combatant? attacker) =>
+        Damage(strength, point, material, attacker as sc_man_new, Ignition.None);
 
     public void CreateFireMan() => CatchFire(script_game.fire_man, FireDamage);
 
@@ -89,15 +90,12 @@ public sealed partial class sc_man_new : IContactListener
         }
     }
 
-    /// <summary>1 at the head and 2.9 at the feet.</summary>
-    private float HeightDivisor(Vector3 point) =>
-        point == default ? 2 : MathF.Max(Transform.Position.Y + 1.9f - point.Y + 1, LeastHeightDivisor);
-
     private void FallTo(sc_man_new? killer)
     {
         if (killer is { player: true })
         {
             RewardPlayer();
+            script_game.script_arena?.kills += 1;
         }
         else
         {
@@ -110,18 +108,6 @@ public sealed partial class sc_man_new : IContactListener
         {
             script_game.AddStats(player, killer.weapon_current.info.name_index);
         }
-    }
-
-    private void RewardPlayer()
-    {
-        if (script_game.add_money_kill)
-        {
-            script_game.script_player.AddMoney(Chance.Range(((int)armor / 2) + 50, (int)armor + 60) * level, true);
-        }
-
-        script_game.AddExperience(level * 7);
-        script_game.AddToInventoryDeath(Chance.Pick(realy_armor));
-        script_game.script_arena?.kills += 1;
     }
 
     private void Ignite(int kind)

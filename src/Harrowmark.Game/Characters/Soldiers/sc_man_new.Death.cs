@@ -6,9 +6,6 @@ public sealed partial class sc_man_new
     /// <summary>So heavy that the living step round a corpse and do not shove it along.</summary>
     private const float CorpseMass = 2000;
     private const float CorpseSeconds = 10;
-    private const float SecondsBeforeSinking = 5;
-    private const float SinkPeriod = 0.1f;
-    private const float SinkStep = 0.005f;
     private const float RestingSpeed = 0.2f;
 
     /// <summary>Metres a second at which a dead rider topples sideways, clear of his horse.</summary>
@@ -61,8 +58,6 @@ public sealed partial class sc_man_new
         capsule.Remove();
     }
 
-    public void DeathProcess() => Transform.Position += Vector3.Down * SinkStep;
-
     private void Collapse()
     {
         KickFalse();
@@ -86,6 +81,6 @@ public sealed partial class sc_man_new
 
         Entity.Add(new GroundSettler());
         After(set_position ? 7 : 1, ColliderFalse);
-        Repeat(SecondsBeforeSinking, SinkPeriod, DeathProcess);
+        SinkAway();
     }
 }

@@ -22,12 +22,7 @@ public sealed partial class sc_man_new
     public Vector3 direction_temp;
     public Vector3 direction_temp_simple;
 
-    private const float GlidingFriction = 0.01f;
-    private const float StandingFriction = 1.5f;
     private const float GaitDamping = 0.3f;
-
-    /// <summary>A horse is steered fully toward anything that many degrees off its heading.</summary>
-    private const float FullSteer = 30;
 
     /// <summary>On foot the first direction moves him; in the saddle the second steers (x) and drives (z) his horse.</summary>
     public void Run(Vector3 _direction, Vector3 _direction_simple, float _rotation, bool _rotate)
@@ -43,7 +38,7 @@ public sealed partial class sc_man_new
     {
         if (script_horse is { } ridden)
         {
-            float steer = Math.Clamp(Maths.TurnBetween(ridden.Transform.Forward.Yaw, _rotation) / FullSteer, -1, 1);
+            float steer = ridden.SteeringFor(_rotation);
             direction_temp_simple = direction_temp_simple with { X = steer, Y = 0 };
         }
         else

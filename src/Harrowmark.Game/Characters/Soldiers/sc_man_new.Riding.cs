@@ -6,7 +6,6 @@ public sealed partial class sc_man_new
     /// <summary>He is in the saddle.</summary>
     public bool horse;
     public EnumMounting mounting;
-    public sc_horse? script_horse;
 
     /// <summary>The horse that he is getting on.</summary>
     public sc_horse? script_mount_horse;

@@ -35,19 +35,6 @@ public sealed partial class sc_man_new
 
     public void CheerFalse() => Parameters.Set(HumanParameters.Cheer, 0);
 
-    public void AttackSound() => PlayHere(script_game.sound_attack, unit.man);
-
-    public void HitSound() => PlayHere(script_game.sound_hit_damage, unit.man);
-
-    public void DamageSound(int _material)
-    {
-        PlayHere(script_game.sound_damage, _material);
-        if (Chance.OneIn(2))
-        {
-            After(0.5f, HitSound);
-        }
-    }
-
     public void BowReleaseSound() => PlaySoundEffect(script_game.sound_release_bow.Pick(), 0.8f);
 
     public void BowShootSound()
@@ -55,8 +42,6 @@ public sealed partial class sc_man_new
         bool isCrossbow = weapon_current.info.type2 == WeaponClasses.Crossbow;
         PlaySoundEffect((isCrossbow ? script_game.sound_shot_crossbow : script_game.sound_shot_bow).Pick(), 0.5f);
     }
-
-    private void PlayHere(ClassAudioClip[] banks, int entry) => Sound.PlayAt(banks.Pick(entry), Transform.Position);
 
     /// <summary>The player hears his own weapon cut the air, also when it misses.</summary>
     private void SwingSound()

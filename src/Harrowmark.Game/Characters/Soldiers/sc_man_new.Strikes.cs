@@ -26,8 +26,6 @@ public sealed partial class sc_man_new
 
     private float StrikeLength => Reach + hit_distance;
 
-    private int HitMaterial => weapon_current.info.physic_material;
-
     public void HitEnemyInvoke() => HitEnemy(0);
 
     /// <param name="_hit">How the victim reels: one of the values of <see cref="HumanParameters.HitIndex"/>.</param>
@@ -102,24 +100,6 @@ public sealed partial class sc_man_new
         }
 
         return true;
-    }
-
-    /// <summary>The first thing along a ray that is neither he nor the horse that he sits on.</summary>
-    public bool CastPastOwnHorse(Ray ray, float length, LayerMask mask, out CastHit met)
-    {
-        const float JustInside = 0.01f;
-        while (Physics.CastRay(ray, length, mask, out met))
-        {
-            if (met.BodyEntity != Entity && met.BodyEntity != script_horse?.Entity)
-            {
-                return true;
-            }
-
-            length -= met.Distance + JustInside;
-            ray = new Ray(ray.At(met.Distance + JustInside), ray.Direction);
-        }
-
-        return false;
     }
 
     private void Strike(in CastHit met, float strength, int reaction)

@@ -4,56 +4,26 @@ namespace Harrowmark.Game;
 /// The controller of every person in a local scene. It owns his body, equipment, horse and combat state, and a driver (the
 /// player, the battle AI or a townsperson's mind) steers it every frame. Its object carries a <see cref="Figure"/>.
 /// </summary>
-public sealed partial class sc_man_new : Component
+public sealed partial class sc_man_new : Combatant
 {
-    public required ClassGlobalUnit unit;
-    public required sc_info script_info;
-    public required sc_game script_game;
-
-    /// <summary>The battle's queue entry that he was spawned for.</summary>
-    public ClassFU? fight_unit;
-    public sc_fight? script_fight;
     public sc_arena? script_arena;
     public sc_bot_new? script_bot;
     public sc_scuad_soldier? script_squad_gui;
 
-    public bool player;
-    public bool death;
-    public int team;
-    public int team_enemy;
     public int clan;
     public int type;
-    public int health = 100;
-    public int health_max = 100;
-    public int level = 1;
-    public int power;
-    public int accuracy;
     public int lider;
 
     /// <summary>The item that is his body.</summary>
     public int body_random;
 
-    // These are there from his creation on.
-    public Animator animator = null!;
-    public Body _rigidbody = null!;
-    public CapsuleShape capsule = null!;
+    /// <summary>It is there from his creation on.</summary>
     public SoundSource audio_source_effect = null!;
 
-    private const float Mass = 80;
-    private const float BodyRadius = 0.3f;
-    private const float BodyHeight = 1.8f;
     private const float Earshot = 30;
-    private const float ParameterDamping = 0.15f;
-
-    public Figure Figure { get; private set; } = null!;
 
     /// <summary>His own on foot; in the saddle, his horse's along the ground.</summary>
     public Vector3 Velocity => script_horse?.Velocity.Flat ?? _rigidbody.Velocity;
-
-    /// <summary>The way he faces, in degrees.</summary>
-    public float Yaw => Transform.Forward.Yaw;
-
-    private AnimationValues Parameters => animator.Values;
 
     /// <summary>Whether his clips carry him, so that his feet stay planted as he lunges, reels or climbs.</summary>
     private bool IsMovedByClips => mounting != EnumMounting.none
@@ -61,20 +31,15 @@ public sealed partial class sc_man_new : Component
 
     protected override void OnCreated()
     {
-        Figure = Entity.Require<Figure>();
-        animator = Figure.Animator;
+        base.OnCreated();
         animator.Listener = OnClipEvent;
         audio_source_effect = Entity.Add(new SoundSource { IsSpatial = true, FarDistance = Earshot });
-        _rigidbody = Entity.Add(new Body { Mass = Mass });
-        capsule = Entity.Add(new CapsuleShape { Radius = BodyRadius, Height = BodyHeight, Center = Vector3.Up * BodyHeight / 2 });
     }
 
     protected override void OnFirstActive()
     {
-        team_enemy = Math.Abs(team - 1);
-        (health_max, level) = (unit.health, unit.level);
-        (power, accuracy, lider) = (unit.power, unit.accuracy, unit.lider);
-        script_game.Register(Entity, team);
+        base.OnFirstActive();
+        lider = unit.lider;
         CreateUnit(unit);
         timer_knight = Chance.Range(0, LanceTestPeriod);
         SetPosition();
@@ -132,8 +97,7 @@ public sealed partial class sc_man_new : Component
 
     protected override void OnDestroyed()
     {
-        script_game.Unregister(Entity);
-        script_game.death_units.Remove(Entity);
+        base.OnDestroyed();
         (script_horse ?? script_mount_horse)?.Dismount();
     }
 

@@ -1,0 +1,51 @@
+namespace Harrowmark.Game;
+
+// What a hit costs him, what his death earns the player, and the end of his body.
+public abstract partial class Combatant
+{
+    /// <summary>A hit from high above does at most twice the damage of one to the head.</summary>
+    private const float LeastHeightDivisor = 0.5f;
+
+    private const float SecondsBeforeSinking = 5;
+    private const float SinkPeriod = 0.1f;
+    private const float SinkStep = 0.005f;
+
+    /// <summary>Hurts him past any guard, for those who need not know which controller he has.</summary>
+    public abstract void Wound(float strength, Vector3 point, int material, Combatant? attacker);
+
+    public void DeathProcess() => Transform.Position += Vector3.Down * SinkStep;
+
+    /// <param name="point">Where he is hit; the origin when nowhere in particular.</param>
+    protected float RollWound(float strength, Vector3 point) =>
+        Chance.Range(strength, 1.5f * strength) / ((armor / 50) + 1) / HeightDivisor(point);
+
+    protected void RewardPlayer()
+    {
+        if (script_game.add_money_kill)
+        {
+            script_game.script_player.AddMoney(Chance.Range(((int)armor / 2) + 50, (int)armor + 60) * level, true);
+        }
+
+        script_game.AddExperience(level * 7);
+        if (realy_armor.Length > 0)
+        {
+            script_game.AddToInventoryDeath(Chance.Pick(realy_armor));
+        }
+    }
+
+    protected void BreakShield()
+    {
+        if (!full && shield is not null)
+        {
+            script_game.DestroyShield(Figure.WorldPlaceOf(shield).Translation, Transform.Forward);
+        }
+
+        ShieldDelete();
+    }
+
+    protected void SinkAway() => Repeat(SecondsBeforeSinking, SinkPeriod, DeathProcess);
+
+    /// <summary>1 at the head and 2.9 at the feet.</summary>
+    private float HeightDivisor(Vector3 point) =>
+        point == default ? 2 : MathF.Max(Transform.Position.Y + 1.9f - point.Y + 1, LeastHeightDivisor);
+}
