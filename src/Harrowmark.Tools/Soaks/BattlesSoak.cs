@@ -85,6 +85,8 @@ internal sealed class BattlesSoak : ISoak
             }
         }
 
+        // Arrows still in the air may have killed since the end; the hand-back counts again too.
+        fight.CalculateLoss();
         Audit(run, fight, Teams.Player, fight.unit_start_count_0, fight.unit_loss.unit_0.Count, fight.FU_all_0.Count, fight.unit_count_0);
         Audit(run, fight, Teams.Enemy, fight.unit_start_count_1, fight.unit_loss.unit_1.Count, fight.FU_all_1.Count, fight.unit_count_1);
         return Clock.Now - start;
