@@ -24,7 +24,8 @@ public sealed class ClassFS
     }
 
     /// <summary>The next free place, seen from the spawn point.</summary>
-    public Vector3 NextOffset(float spacing) => new Vector3(pos.X - (squad_width * 0.5f), 0, (squad_height * 0.5f) - pos.Y) * spacing;
+    public Vector3 NextOffset(float spacing) =>
+        new Vector3(pos.X - (squad_width * 0.5f), 0, (squad_height * 0.5f) - pos.Y) * spacing;
 
     /// <summary>Takes the next free place. A row holds one more than <see cref="squad_width"/>, which centres it.</summary>
     public void Advance()

@@ -7,5 +7,6 @@ public sealed class sc_area : Component
     public float width = 50;
     public float height = 50;
 
-    public Vector3 RandomPoint() => Transform.Position + new Vector3(Chance.Range(-width, width), 0, Chance.Range(-height, height));
+    public Vector3 RandomPoint() =>
+        Transform.Position + new Vector3(Chance.Range(-width, width), 0, Chance.Range(-height, height));
 }

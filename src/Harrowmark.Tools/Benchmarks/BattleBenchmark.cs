@@ -1,6 +1,8 @@
 namespace Harrowmark.Tools;
 
-/// <summary>The thick of a field battle between two mixed armies, seen by a hero in its midst. The fallen are replaced at once.</summary>
+/// <summary>
+/// The thick of a field battle between two mixed armies, seen by a hero in its midst. The fallen are replaced at once.
+/// </summary>
 internal sealed class BattleBenchmark : IBenchmark
 {
     private const int ReservesPerMan = 10;

@@ -6,7 +6,8 @@ public static class BattleScripts
     public static IEnumerable<sc_man_new> Men(this sc_fight fight, int team) =>
         fight.script_game.team_units[team]._transform.Select(man => man.Require<sc_man_new>());
 
-    public static Vector3 MiddleOf(this sc_fight fight, int team) => Functions.MiddlePos([.. fight.Men(team).Select(man => man.Transform.Position)]);
+    public static Vector3 MiddleOf(this sc_fight fight, int team) =>
+        Functions.MiddlePos([.. fight.Men(team).Select(man => man.Transform.Position)]);
 
     /// <summary>Waits until the whole first wave stands on the field.</summary>
     public static void UntilMustered(this ScriptedPlayer player, sc_fight fight)

@@ -9,7 +9,8 @@ internal sealed class BattlesSoak : ISoak
     /// <summary>A side whose men are worth this many times the other's is clearly the stronger.</summary>
     private const float ClearLead = 1.8f;
 
-    private static readonly int[] Realms = [Clans.France, Clans.England, Clans.Mongols, Clans.Rus, Clans.Japan, Clans.Vikings, Clans.Bandits];
+    private static readonly int[] Realms =
+        [Clans.France, Clans.England, Clans.Mongols, Clans.Rus, Clans.Japan, Clans.Vikings, Clans.Bandits];
     private static readonly int[] FieldSizes = [10, 20, 30, 60, 120];
 
     private static readonly (string Name, Predicate<ClassGlobalUnit> Suits)[] Kinds =
@@ -49,7 +50,8 @@ internal sealed class BattlesSoak : ISoak
             var isUneven = lead is > ClearLead or < 1 / ClearLead;
             uneven += isUneven ? 1 : 0;
             upsets += isUneven && fight.winner != lead > 1 ? 1 : 0;
-            run.Report($"{own.Troops.Count} {own.Kind} against {enemy.Troops.Count} {enemy.Kind}, lead {lead:0.0}, {size} on the field: "
+            run.Report(
+                $"{own.Troops.Count} {own.Kind} against {enemy.Troops.Count} {enemy.Kind}, lead {lead:0.0}, {size} on the field: "
                 + $"{(fight.winner ? "won" : "lost")} in {seconds:0} s, {fight.unit_count_0} and {fight.unit_count_1} left");
         }
 
@@ -63,7 +65,8 @@ internal sealed class BattlesSoak : ISoak
         var kinds = Array.FindAll(Kinds, kind => clan.units.Any(type => kind.Suits(type)));
         var (name, suits) = kinds[random.Next(kinds.Length)];
         var count = random.Next(fieldSize / 4, fieldSize + 1);
-        return (new Troops(clan.index, count) { Suits = suits, Catapults = random.Next(3) / 2, FireStones = random.Next(4) }, name);
+        var troops = new Troops(clan.index, count) { Suits = suits, Catapults = random.Next(3) / 2, FireStones = random.Next(4) };
+        return (troops, name);
     }
 
     private static float Strength(sc_fight fight, List<ClassGlobalMapUnit> side) =>
@@ -81,19 +84,23 @@ internal sealed class BattlesSoak : ISoak
             run.Require(Clock.Now - start < LongestBattle, $"The battle does not end: {string.Join(", ", Survivors(fight))}");
             foreach (var body in fight.script_game.units.Concat(fight.script_game.siege))
             {
-                run.Require(HasGroundBeneath(body.Transform.Position), $"{body} at {body.Transform.Position} has no ground beneath.");
+                run.Require(
+                    HasGroundBeneath(body.Transform.Position), $"{body} at {body.Transform.Position} has no ground beneath.");
             }
         }
 
         // Arrows still in the air may have killed since the end; the hand-back counts again too.
         fight.CalculateLoss();
-        Audit(run, fight, Teams.Player, fight.unit_start_count_0, fight.unit_loss.unit_0.Count, fight.FU_all_0.Count, fight.unit_count_0);
-        Audit(run, fight, Teams.Enemy, fight.unit_start_count_1, fight.unit_loss.unit_1.Count, fight.FU_all_1.Count, fight.unit_count_1);
+        Audit(run, fight, Teams.Player, fight.unit_start_count_0, fight.unit_loss.unit_0.Count, fight.FU_all_0.Count,
+            fight.unit_count_0);
+        Audit(run, fight, Teams.Enemy, fight.unit_start_count_1, fight.unit_loss.unit_1.Count, fight.FU_all_1.Count,
+            fight.unit_count_1);
         return Clock.Now - start;
     }
 
     private static IEnumerable<string> Survivors(sc_fight fight) =>
-        fight.Men(Teams.Player).Concat(fight.Men(Teams.Enemy)).Select(man => $"{man.Entity} of {man.team} at {man.Transform.Position:0}");
+        fight.Men(Teams.Player).Concat(fight.Men(Teams.Enemy))
+            .Select(man => $"{man.Entity} of {man.team} at {man.Transform.Position:0}");
 
     private static bool HasGroundBeneath(Vector3 feet) =>
         Physics.CastRay(new Ray(feet + Vector3.Up, Vector3.Down), 30, LocalLayers.Ground, out _);
@@ -101,10 +108,12 @@ internal sealed class BattlesSoak : ISoak
     private static void Audit(SoakRun run, sc_fight fight, int team, int started, int dead, int reserve, int onRecord)
     {
         var living = fight.Men(team).Count();
-        run.Require(started == dead + living + reserve, $"Side {team}: {started} began, {dead} died, {living} live and {reserve} wait.");
+        run.Require(
+            started == dead + living + reserve, $"Side {team}: {started} began, {dead} died, {living} live and {reserve} wait.");
 
         // The hero is never struck off the army's record.
         var fallenHero = team == Teams.Player && fight.player_loss ? 1 : 0;
-        run.Require(onRecord == living + reserve + fallenHero, $"Side {team}: the record holds {onRecord}, not {living + reserve}.");
+        run.Require(
+            onRecord == living + reserve + fallenHero, $"Side {team}: the record holds {onRecord}, not {living + reserve}.");
     }
 }

@@ -57,13 +57,20 @@ internal sealed class BattleChapter : ITourChapter
     private static void ShowVolley(Tour tour)
     {
         var player = tour.Player;
-        var archers = new Troops(Clans.England, 50) { Suits = type => Troops.IsArcher(type) && !type.IsMounted, Catapults = 2, FireStones = 20 };
+        var archers = new Troops(Clans.England, 50)
+        {
+            Suits = type => Troops.IsArcher(type) && !type.IsMounted,
+            Catapults = 2,
+            FireStones = 20,
+        };
         var foot = new Troops(Clans.France, 60) { Suits = type => !Troops.IsArcher(type) && !type.IsMounted };
-        var fight = new QuickBattle { Own = archers, Enemy = foot, FieldSize = 120, Landscape = (int)LandscapeKind.Desert }.Start();
+        var fight =
+            new QuickBattle { Own = archers, Enemy = foot, FieldSize = 120, Landscape = (int)LandscapeKind.Desert }.Start();
         player.UntilMustered(fight);
 
         var catapult = Scene.All<sc_catapult>().First();
-        Watch(player, catapult.Transform.ToWorldPoint(new Vector3(3, 0, -2)), catapult.Transform.ToWorldPoint(new Vector3(-3, 0, 5)));
+        Watch(player, catapult.Transform.ToWorldPoint(new Vector3(3, 0, -2)),
+            catapult.Transform.ToWorldPoint(new Vector3(-3, 0, 5)));
         tour.Photograph("catapult-cocked");
         player.Until(() => Scene.All<sc_stone>().Any(), seconds: 30);
         player.WaitFrames(8);
@@ -80,7 +87,8 @@ internal sealed class BattleChapter : ITourChapter
     {
         var player = tour.Player;
         var knights = new Troops(Clans.France, 40) { Suits = type => type.IsMounted && !Troops.IsArcher(type) };
-        var fight = new QuickBattle { Own = new(Clans.England, 30) { Suits = type => !type.IsMounted }, Enemy = knights, StartsFar = true }.Start();
+        var foot = new Troops(Clans.England, 30) { Suits = type => !type.IsMounted };
+        var fight = new QuickBattle { Own = foot, Enemy = knights, StartsFar = true }.Start();
         player.UntilMustered(fight);
         player.Until(() => fight.Men(Teams.Enemy).All(rider => rider.Velocity.Length() > 5), seconds: 30);
         var (riders, way) = (fight.MiddleOf(Teams.Enemy), (fight.MiddleOf(Teams.Player) - fight.MiddleOf(Teams.Enemy)).Direction);

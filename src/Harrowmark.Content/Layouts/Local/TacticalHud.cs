@@ -2,7 +2,9 @@ using static Harrowmark.Content.Ui;
 
 namespace Harrowmark.Content;
 
-/// <summary>The controls of the tactical screen: the troops along the bottom, their orders above, and the camera's at the right.</summary>
+/// <summary>
+/// The controls of the tactical screen: the troops along the bottom, their orders above, and the camera's at the right.
+/// </summary>
 internal sealed class TacticalHud
 {
     public readonly sc_squad_list Troops;
@@ -30,16 +32,19 @@ internal sealed class TacticalHud
     public TacticalHud(Entity screen, Action<Rect> padPlaced)
     {
         var orders = Row(
-            Choice(out Formations, out FormationCaption, Icons.LooseOrder, Icons.CloseBlock, Icons.OpenBlock, Icons.CloseLine, Icons.OpenLine),
+            Choice(out Formations, out FormationCaption, Icons.LooseOrder, Icons.CloseBlock, Icons.OpenBlock, Icons.CloseLine,
+                Icons.OpenLine),
             Choice(out Orders, out OrderCaption, Icons.Swords, Icons.Shield, Icons.ArrowUp, Icons.Banner, Icons.Target),
             Choice(out Aims, out AimCaption, Icons.Star, Icons.People, Icons.Catapult, Icons.Door));
         var camera = Column(
             Stack(Image(Frames.Medallion), Slot(FoePointer).Margin(12)).Size(56),
             RoundButton(out ZoomIn, Icons.Plus),
             RoundButton(out ZoomOut, Icons.Minus));
-        var pad = Stack(Image(Frames.Smoke), Slot(new gui_label(), place => padPlaced(place.Area)), Image(Icons.FourWays).Margin(36));
+        var pad =
+            Stack(Image(Frames.Smoke), Slot(new gui_label(), place => padPlaced(place.Area)), Image(Icons.FourWays).Margin(36));
         var placement = Stack(
-            Plaque(Row(Label(TacticsText.PlaceTarget), IconButton(out EndPlacement, Icons.Tick))).Width(700).At(Spot.Top).Margin(0, 66),
+            Plaque(Row(Label(TacticsText.PlaceTarget), IconButton(out EndPlacement, Icons.Tick))).Width(700).At(Spot.Top)
+                .Margin(0, 66),
             pad.Size(150).At(Spot.BottomRight).Margin(86, EdgeGap));
 
         Stack(
@@ -76,7 +81,8 @@ internal sealed class TacticalHud
             texture_select = Frames.RowChosen,
             sound = InterfaceSounds.Tick,
         };
-        return Stack(Slot(new PanelBacking { Picture = Frames.Plaque }), Slot(strip, Fit)).Size(SlotSide * icons.Length, SlotSide);
+        return Stack(Slot(new PanelBacking { Picture = Frames.Plaque }), Slot(strip, Fit))
+            .Size(SlotSide * icons.Length, SlotSide);
 
         void Fit(Placement place)
         {

@@ -55,14 +55,16 @@ internal sealed class CatapultModel
             .BevelledBox(new(HalfWidth, BedHeight, 0), new(0.24f, 0.3f, HalfLength * 2), 0.04f)
             .Beam(new(HalfWidth, BedHeight, 0.5f), new(HalfWidth, 2.15f, 0.5f), 0.2f)
             .Beam(new(HalfWidth, 1.85f, 0.55f), new(HalfWidth, BedHeight, 1.55f), 0.15f));
-        b.Paint(DarkOak).Box(new(0, BedHeight, 1.5f), new(1.9f, 0.2f, 0.22f)).Box(new(0, BedHeight - 0.08f, -1.58f), new(1.9f, 0.16f, 0.2f));
+        b.Paint(DarkOak).Box(new(0, BedHeight, 1.5f), new(1.9f, 0.2f, 0.22f))
+            .Box(new(0, BedHeight - 0.08f, -1.58f), new(1.9f, 0.16f, 0.2f));
         b.Box(new(0, 1.95f, 0.5f), new(1.95f, 0.22f, 0.22f));
         b.Paint(Canvas).Rod(new(-0.32f, 1.95f, 0.5f), new(0.32f, 1.95f, 0.5f), 0.2f, sides: 8);
 
         // The twisted skein, with a ratchet at each end.
         var pivot = Bones.PlaceOf(Arm);
         b.Paint(Rope).Mirror(side => side.Rod(pivot, pivot with { X = HalfWidth }, 0.23f, 0.14f, sides: 8));
-        b.Paint(Iron).Mirror(side => side.Rod(pivot with { X = HalfWidth }, pivot with { X = HalfWidth + 0.18f }, 0.2f, sides: 8));
+        b.Paint(Iron)
+            .Mirror(side => side.Rod(pivot with { X = HalfWidth }, pivot with { X = HalfWidth + 0.18f }, 0.2f, sides: 8));
     }
 
     private static void DrawArm(MeshBuilder b)
@@ -70,7 +72,8 @@ internal sealed class CatapultModel
         var (pivot, cup) = (Bones.PlaceOf(Arm), Bones.PlaceOf(Cup));
         var tip = cup - new Vector3(0, 0.28f, 0);
         b.Bone(Arm).Paint(Pine).Rod(pivot, tip, 0.13f, 0.08f);
-        b.Paint(DarkOak).At(tip, bowl => bowl.Lathe([new(0, -0.06f), new(0.24f, -0.02f), new(0.38f, 0.24f), new(0.32f, 0.24f), new(0, 0.05f)]));
+        b.Paint(DarkOak).At(
+            tip, bowl => bowl.Lathe([new(0, -0.06f), new(0.24f, -0.02f), new(0.38f, 0.24f), new(0.32f, 0.24f), new(0, 0.05f)]));
         b.Paint(Rope);
         foreach (var share in (float[])[0.3f, 0.55f, 0.75f])
         {

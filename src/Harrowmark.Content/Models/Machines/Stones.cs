@@ -5,7 +5,9 @@ internal static class Stones
 {
     private const float Radius = 0.28f;
 
-    /// <summary>With this mass a catapult's push gives the 33 metres a second that <see cref="Ballistics"/> reckons with.</summary>
+    /// <summary>
+    /// With this mass a catapult's push gives the 33 metres a second that <see cref="Ballistics"/> reckons with.
+    /// </summary>
     private const float Mass = 36.4f;
 
     public static readonly Mesh Plain = Lump(GoodsColors.Stone, glow: 0);
@@ -36,8 +38,10 @@ internal static class Stones
     };
 
     private static readonly ParticleStyle Flames = ParticleStyle.Fire with { Life = 0.45f, StartSize = 0.9f, EndSize = 0.3f };
-    private static readonly ParticleStyle Blaze = Flames with { Life = 1.3f, Area = new(2.5f, 0.3f, 2.5f), Scatter = 2.2f, StartSize = 1.7f };
-    private static readonly ParticleStyle Spray = Clods with { Scatter = 2.5f, StartColor = Color.White, EndColor = Color.White.WithAlpha(0) };
+    private static readonly ParticleStyle Blaze =
+        Flames with { Life = 1.3f, Area = new(2.5f, 0.3f, 2.5f), Scatter = 2.2f, StartSize = 1.7f };
+    private static readonly ParticleStyle Spray =
+        Clods with { Scatter = 2.5f, StartColor = Color.White, EndColor = Color.White.WithAlpha(0) };
 
     private static readonly Template Impact = Burst("Impact", (Cloud, 14), (Clods, 36));
     private static readonly Template FieryImpact = Burst("Fiery impact", (Cloud, 10), (Clods, 24), (Blaze, 34));

@@ -18,7 +18,8 @@ public static class TowerModels
     public static Mesh Roof => field ??= new MeshBuilder(7).Part(DrawRoof).Build();
 
     public static Mesh Pedestal => field ??= new MeshBuilder().Paint(DarkOak).Vary(0.1f).Cone(default, 0.7f, 0.2f, 8, 0.6f)
-        .Paint(Oak).Cylinder(default, 0.16f, 1.3f).Around(3, (leg, _) => leg.Beam(new(0, 0.15f, 0.55f), new(0, 0.9f, 0), 0.11f)).Build();
+        .Paint(Oak).Cylinder(default, 0.16f, 1.3f).Around(3, (leg, _) => leg.Beam(new(0, 0.15f, 0.55f), new(0, 0.9f, 0), 0.11f))
+        .Build();
 
     public static Mesh Bolt => field ??= new MeshBuilder().Paint(Pine).Rod(default, new(0, 0, 1.6f), 0.03f)
         .Paint(Steel).Rod(new(0, 0, 1.6f), new(0, 0, 1.85f), 0.06f, 0).Build();
@@ -41,7 +42,8 @@ public static class TowerModels
                 DrawCourse(side, row * course, course, Width + (row < 3 ? -0.3f : 0.3f), blocks: 5 + (row % 2));
             }
 
-            side.Along(new(-2.3f, 0, 0), new(0.8f, 0, 0), 3, (merlon, _) => merlon.Paint(Masonry.Shaded(merlon.Between(0.9f, 1.05f)))
+            side.Along(
+                new(-2.3f, 0, 0), new(0.8f, 0, 0), 3, (merlon, _) => merlon.Paint(Masonry.Shaded(merlon.Between(0.9f, 1.05f)))
                 .Block(new(0, DeckHeight + ParapetHeight, (Width / 2) - 0.1f), new(0.7f, 0.45f, 0.5f)));
         });
     }
@@ -67,14 +69,16 @@ public static class TowerModels
         for (var tier = 0; tier < 5; tier++)
         {
             var side = Width + 0.9f - (tier * 1.15f);
-            b.Paint(Masonry.Shaded(tier % 2 == 0 ? 1 : 0.9f)).HipRoof(new(0, eaves + (tier * 0.5f), 0), new(side, side * 0.4f, side));
+            b.Paint(Masonry.Shaded(tier % 2 == 0 ? 1 : 0.9f))
+                .HipRoof(new(0, eaves + (tier * 0.5f), 0), new(side, side * 0.4f, side));
         }
     }
 
     private static void DrawBallista(MeshBuilder b)
     {
         var nut = BallistaMotions.Bones.PlaceOf(BallistaMotions.Nut);
-        b.Vary(0.08f).Paint(Oak).Box(default, new(0.18f, 0.16f, 2.1f)).Paint(DarkOak).Box(new(0, 0.1f, 0.7f), new(0.8f, 0.5f, 0.14f));
+        b.Vary(0.08f).Paint(Oak).Box(default, new(0.18f, 0.16f, 2.1f)).Paint(DarkOak)
+            .Box(new(0, 0.1f, 0.7f), new(0.8f, 0.5f, 0.14f));
         b.Paint(Iron).Rod(new(-0.25f, 0, -0.95f), new(0.25f, 0, -0.95f), 0.07f);
         b.Mirror((side, mirrored) =>
         {
@@ -83,7 +87,8 @@ public static class TowerModels
             side.Paint(Rope).Cylinder(root - new Vector3(0, 0.3f, 0), 0.11f, 0.6f);
             side.Bone(limb).Paint(Pine).Rod(root, tip, 0.07f, 0.04f);
             var first = side.VertexCount;
-            side.Paint(Canvas).Rod(tip, nut, 0.015f, sides: 4).SkinBy(point => MathF.Abs(point.X) > 0.5f ? limb : BallistaMotions.Nut, first);
+            side.Paint(Canvas).Rod(tip, nut, 0.015f, sides: 4)
+                .SkinBy(point => MathF.Abs(point.X) > 0.5f ? limb : BallistaMotions.Nut, first);
         });
     }
 }

@@ -75,7 +75,8 @@ public static class Towers
     private static (sc_siege Siege, MeshView Walls) AddStorey(Entity root, float solidHeight)
     {
         (root.Tag, root.Layer) = (LocalTags.Siege, LocalLayers.Props);
-        root.Add(new BoxShape { Size = new(TowerModels.Width, solidHeight, TowerModels.Width), Center = Vector3.Up * solidHeight / 2 });
+        var size = new Vector3(TowerModels.Width, solidHeight, TowerModels.Width);
+        root.Add(new BoxShape { Size = size, Center = Vector3.Up * solidHeight / 2 });
         root.Add(new SoundSource { IsSpatial = true, NearDistance = 12, FarDistance = 140 });
         root.Add(new MeshView(TowerModels.Deck));
         var siege = root.Add(new sc_siege

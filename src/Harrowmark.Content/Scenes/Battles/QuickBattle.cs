@@ -35,7 +35,8 @@ public sealed record QuickBattle
     /// <summary>The armies of the last battle are filled anew; if there was none, a quick campaign provides two.</summary>
     public sc_fight_info Prepare()
     {
-        var handOver = Scene.Find(ObjectNames.FightInfo)?.Get<sc_fight_info>() is { FU_1.Count: > 0 } last ? last : MeetOnTheMap();
+        var handOver =
+            Scene.Find(ObjectNames.FightInfo)?.Get<sc_fight_info>() is { FU_1.Count: > 0 } last ? last : MeetOnTheMap();
         var (own, enemy) = (handOver.FU_0[0], handOver.FU_1[0]);
         var info = Scene.Require<sc_info>(ObjectNames.Info);
         own.unit = [new ClassGlobalTypeUnit { clan = Clans.Player, lord = true }, .. Own.Stacks(info)];

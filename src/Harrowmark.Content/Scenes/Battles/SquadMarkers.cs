@@ -6,14 +6,17 @@ public static class SquadMarkers
     private static readonly Color[] Sides = [Color.Hex(0x4F9BFF), Color.Hex(0xFF4A38)];
     private static readonly Material Overlay = Material.Marker with { OnTop = true, Fogged = false };
 
-    private static readonly Mesh Dot = new MeshBuilder().Paint(Color.White.WithAlpha(0.9f)).Disc(default, 0.5f, 10, innerRadius: 0.26f)
+    private static readonly Mesh Dot =
+        new MeshBuilder().Paint(Color.White.WithAlpha(0.9f)).Disc(default, 0.5f, 10, innerRadius: 0.26f)
         .Triangle(new Vector3(-0.3f, 0, 0.4f), new Vector3(0, 0, 0.85f), new Vector3(0.3f, 0, 0.4f)).Build();
 
     private static readonly Mesh Halo = Ring(0.55f, 0.75f, Inks.Highlight);
     private static readonly Mesh TeamRing = Ring(0.36f, 0.44f, Color.White.WithAlpha(0.55f));
 
-    private static readonly Mesh Arrow = new MeshBuilder().Paint(Color.White.Shaded(0.85f).WithAlpha(0.75f)).Disc(default, 1.3f, 20, innerRadius: 0.9f)
-        .Floor(new(0, 0, 2.5f), 0.5f, 2.4f).Triangle(new Vector3(-1.1f, 0, 3.7f), new Vector3(0, 0, 5.5f), new Vector3(1.1f, 0, 3.7f)).Build();
+    private static readonly Mesh Arrow =
+        new MeshBuilder().Paint(Color.White.Shaded(0.85f).WithAlpha(0.75f)).Disc(default, 1.3f, 20, innerRadius: 0.9f)
+        .Floor(new(0, 0, 2.5f), 0.5f, 2.4f)
+        .Triangle(new Vector3(-1.1f, 0, 3.7f), new Vector3(0, 0, 5.5f), new Vector3(1.1f, 0, 3.7f)).Build();
 
     /// <summary>By team.</summary>
     public static Material[] RingMaterials => [.. Sides.Select(color => Overlay with { Tint = color })];
@@ -34,13 +37,15 @@ public static class SquadMarkers
 
     public static MeshView AddArrow(Entity entity) => AddView(entity, Arrow, Overlay, LocalLayers.Tactical);
 
-    private static Mesh Ring(float inner, float outer, Color color) => new MeshBuilder().Paint(color).Disc(default, outer, 12, inner).Build();
+    private static Mesh Ring(float inner, float outer, Color color) =>
+        new MeshBuilder().Paint(color).Disc(default, outer, 12, inner).Build();
 
     private static sc_scuad_soldier AddMarks(Entity root)
     {
         var highlight = AddView(root.AddChild("Highlight"), Halo, Overlay, LocalLayers.Tactical).Entity;
         highlight.Shown = false;
-        return root.Add(new sc_scuad_soldier { plane = AddView(root, Dot, Overlay, LocalLayers.Tactical), plane_select = highlight });
+        return root.Add(
+            new sc_scuad_soldier { plane = AddView(root, Dot, Overlay, LocalLayers.Tactical), plane_select = highlight });
     }
 
     private static MeshView AddView(Entity entity, Mesh mesh, Material material, int layer)

@@ -1,6 +1,8 @@
 namespace Harrowmark.Content;
 
-/// <summary>One side of a <see cref="QuickBattle"/>: so many soldiers of a clan, shared evenly among its types that suit.</summary>
+/// <summary>
+/// One side of a <see cref="QuickBattle"/>: so many soldiers of a clan, shared evenly among its types that suit.
+/// </summary>
 public sealed record Troops(int Clan, int Count)
 {
     public Predicate<ClassGlobalUnit> Suits { get; init; } = _ => true;

@@ -36,6 +36,7 @@ public sealed partial class sc_fight
     {
         const int firstRealm = 1;
         var point = spawn_unit[team].Transform;
-        CreateFighter(null, firstRealm, type, OnGround(point.Position, GroundReach, GroundReach), point.Angles.Y, team == Teams.Player, team);
+        CreateFighter(null, firstRealm, type, OnGround(point.Position, GroundReach, GroundReach), point.Angles.Y,
+            team == Teams.Player, team);
     }
 }

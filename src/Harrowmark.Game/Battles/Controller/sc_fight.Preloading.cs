@@ -15,6 +15,18 @@ public sealed partial class sc_fight
 
     private readonly HashSet<ClassFU> preloaded = [];
 
+    /// <summary>A horse is a template; what is worn or wielded builds its meshes when they are first asked for.</summary>
+    private static void Preload(ClassObject item)
+    {
+        for (var model = 0; model < item.objects.Length; model++)
+        {
+            if (item.Model(model) is null)
+            {
+                _ = Resources.Load<FigureModel>(item.objects_name[model])?.Levels;
+            }
+        }
+    }
+
     private void LoadRecources()
     {
         if (++lr_timer <= lr_timer_max || FU.Count == 0)
@@ -45,11 +57,7 @@ public sealed partial class sc_fight
         {
             if (entry.unit.Worn(slot) is var worn and not Items.Nothing && (horses || slot != ArmorSlots.Horse))
             {
-                var item = script_info.objects[worn];
-                for (var model = 0; model < item.objects.Length; model++)
-                {
-                    item.Model(model);
-                }
+                Preload(script_info.objects[worn]);
             }
         }
     }

@@ -112,9 +112,11 @@ public sealed partial class sc_fight
         man.script_bot?.castle = castle;
     }
 
-    private sc_man_new CreateFighter(ClassGlobalUnit? unit, int clan, int type, Vector3 place, float heading, bool player, int team)
+    private sc_man_new CreateFighter(
+        ClassGlobalUnit? unit, int clan, int type, Vector3 place, float heading, bool player, int team)
     {
-        var man = script_game.CreateUnit(unit, clan, type, place, new Vector3(0, heading, 0), player, team, sc_game.BattleAi, true)
+        var man =
+            script_game.CreateUnit(unit, clan, type, place, new Vector3(0, heading, 0), player, team, sc_game.BattleAi, true)
             .Require<sc_man_new>();
         man.script_fight = this;
         man.script_bot?.script_fight = this;

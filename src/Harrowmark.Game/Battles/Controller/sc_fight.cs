@@ -1,6 +1,8 @@
 namespace Harrowmark.Game;
 
-/// <summary>Runs a battle: brings both sides onto the field, refills it, ends the fight and hands the result to the map.</summary>
+/// <summary>
+/// Runs a battle: brings both sides onto the field, refills it, ends the fight and hands the result to the map.
+/// </summary>
 public sealed partial class sc_fight : Component
 {
     // The kind of scene: a siege, close quarters (no Ready pause, no catapults), soldiers at posts, water.

@@ -10,7 +10,8 @@ public static class Ballistics
     public static float Elevation(Vector3 from, Vector3 to)
     {
         var distance = from.DistanceTo(to);
-        return distance == 0 ? 0 : (0.23f * distance) + (distance * distance / 1200) - (7.5f * (from.Y - to.Y) / MathF.Sqrt(distance));
+        var forHeight = distance == 0 ? 0 : 7.5f * (from.Y - to.Y) / MathF.Sqrt(distance);
+        return (0.23f * distance) + (distance * distance / 1200) - forHeight;
     }
 
     /// <summary>Throws a stone along a launch point's forward axis, at the enemies of a machine.</summary>

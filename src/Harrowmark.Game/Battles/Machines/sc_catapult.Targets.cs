@@ -91,8 +91,10 @@ public sealed partial class sc_catapult
     }
 
     private Entity? MachineInRange() => Wants(CatapultTarget.Machines)
-        ? EnemyMachines.Find(machine => machine.Require<sc_siege>().IsTarget && IsInRange(machine))?.Require<sc_siege>().target_point
+        ? EnemyMachines.Find(machine => machine.Require<sc_siege>().IsTarget && IsInRange(machine))?.Require<sc_siege>()
+            .target_point
         : null;
 
-    private Entity? GateInRange() => Wants(CatapultTarget.Gate) && script_game.gate.Alive() is { } gate && IsInRange(gate) ? gate : null;
+    private Entity? GateInRange() =>
+        Wants(CatapultTarget.Gate) && script_game.gate.Alive() is { } gate && IsInRange(gate) ? gate : null;
 }

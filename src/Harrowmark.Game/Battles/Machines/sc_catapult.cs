@@ -82,7 +82,8 @@ public sealed partial class sc_catapult : WarEngine
             target_position = target_enemy.Transform.Position;
         }
 
-        var (goal, reach) = squad_target.IsAlive() ? (squad_target.Transform.Position, PlacedPointReach) : (target_position, range_min);
+        var (goal, reach) =
+            squad_target.IsAlive() ? (squad_target.Transform.Position, PlacedPointReach) : (target_position, range_min);
         if (GroundDistanceTo(goal) <= reach || !TurnToward(goal))
         {
             return Vector3.Zero;

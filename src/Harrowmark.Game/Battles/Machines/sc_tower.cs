@@ -144,7 +144,8 @@ public sealed class sc_tower : WarEngine
     }
 
     private Entity? NearestMachine() =>
-        Nearest(EnemyMachines, machine => machine.Require<sc_siege>().IsTarget && IsInRange(machine))?.Require<sc_siege>().target_point;
+        Nearest(EnemyMachines, machine => machine.Require<sc_siege>().IsTarget && IsInRange(machine))?.Require<sc_siege>()
+            .target_point;
 
     private Entity? NearestMan() => Nearest(EnemyMen, type == ThrowsStones ? IsInRange : Sees);
 
@@ -166,6 +167,7 @@ public sealed class sc_tower : WarEngine
     private bool Sees(Entity man)
     {
         var chest = man.Transform.Position + (Vector3.Up * sc_game.AimHeight);
-        return Physics.CastLine(see_point.Transform.Position, chest, script_game.layer_mask_unit, out var hit) && hit.Entity.Root == man;
+        return Physics.CastLine(see_point.Transform.Position, chest, script_game.layer_mask_unit, out var hit)
+            && hit.Entity.Root == man;
     }
 }

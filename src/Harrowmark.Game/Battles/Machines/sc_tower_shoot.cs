@@ -1,6 +1,8 @@
 namespace Harrowmark.Game;
 
-/// <summary>Hears the shot animation on its object, and lets the projectile of its tower or catapult go at the right moment.</summary>
+/// <summary>
+/// Hears the shot animation on its object, and lets the projectile of its tower or catapult go at the right moment.
+/// </summary>
 public sealed class sc_tower_shoot : Component
 {
     public sc_tower? script_tower;

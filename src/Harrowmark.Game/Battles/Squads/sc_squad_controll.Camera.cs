@@ -47,7 +47,8 @@ public sealed partial class sc_squad_controll
     {
         if (script_game.scrip_fight?.enemy_point is { } enemy)
         {
-            enemy_arrow.Transform.LocalAngles = new Vector3(0, 0, -(enemy.Transform.Position - main_camera.Transform.Position).Yaw);
+            enemy_arrow.Transform.LocalAngles =
+                new Vector3(0, 0, -(enemy.Transform.Position - main_camera.Transform.Position).Yaw);
         }
     }
 

@@ -61,7 +61,8 @@ public sealed partial class sc_squad_controll
 
     private Vector3? GroundUnder(Touch touch)
     {
-        var isOnField = IsInside(touch.Position, limits_x, limits_y) && !IsInside(touch.Position, limits_target_x, limits_target_y)
+        var isOnField =
+            IsInside(touch.Position, limits_x, limits_y) && !IsInside(touch.Position, limits_target_x, limits_target_y)
             && !Gui.Covers(touch.GuiPosition);
         return isOnField && Physics.CastRay(main_camera.RayThrough(touch.Position), RayLength, LocalLayers.Ground, out var hit)
             ? hit.Point

@@ -11,9 +11,11 @@ public sealed class sc_squad_new : Component
     /// <summary>A new squad of all who belong to a category now, or none when nobody does.</summary>
     public sc_squad_soldiers? AddSquad(SquadCategory type)
     {
-        List<sc_man_new> men = [.. Members<sc_man_new>(script_game.team_units).Where(man => TakesOrders(man) && Belongs(man, type))];
+        List<sc_man_new> men =
+            [.. Members<sc_man_new>(script_game.team_units).Where(man => TakesOrders(man) && Belongs(man, type))];
         List<sc_siege> catapults = type is SquadCategory.Everyone or SquadCategory.Catapults
-            ? [.. Members<sc_catapult>(script_game.team_siege).Select(catapult => catapult.script_siege).Where(siege => !siege.death)]
+            ? [.. Members<sc_catapult>(script_game.team_siege).Select(catapult => catapult.script_siege)
+                .Where(siege => !siege.death)]
             : [];
         if (men.Count + catapults.Count == 0)
         {

@@ -23,7 +23,9 @@ public sealed partial class sc_squad_soldiers
 
     private int Openness => squad_type is SquadFormation.OpenBlock or SquadFormation.OpenLine ? 2 : 1;
 
-    /// <summary>A slot of a grid that is filled file by file, from the rear. What does not fill a file hangs over on the right.</summary>
+    /// <summary>
+    /// A slot of a grid that is filled file by file, from the rear. What does not fill a file hangs over on the right.
+    /// </summary>
     public static Vector3 GridSlot(int slot, int slots, int rows, float spacing)
     {
         var middle = new Vector2(Math.Max((slots / rows) - 1, 0), rows - 1) / 2;

@@ -5,7 +5,8 @@ public abstract class BattleTest : EngineTest
 {
     protected sc_fight Fight { get; private set; } = null!;
 
-    protected static Troops Foot(int clan, int count) => new(clan, count) { Suits = type => !type.IsMounted && !Troops.IsArcher(type) };
+    protected static Troops Foot(int clan, int count) =>
+        new(clan, count) { Suits = type => !type.IsMounted && !Troops.IsArcher(type) };
 
     protected static void Slay(IEnumerable<sc_man_new> men) =>
         men.ToList().ForEach(man => man.Damage(1_000_000, man.Transform.Position, HitMaterials.Blunt, null, 0));

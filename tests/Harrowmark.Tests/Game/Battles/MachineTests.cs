@@ -34,7 +34,8 @@ public sealed class MachineTests : SkirmishTest
         crowd.ForEach(man => man.health = 100);
         var (friend, bystander) = (Dummy(0, new Vector3(1.5f, 0, 1.5f)), Dummy(1, Ahead(3.5f)));
 
-        Ballistics.Hurl(catapult.bullet!, new Entity("Sky") { Transform = { Position = Vector3.Up } }.Transform, catapult.script_siege, 500, 0, 0);
+        Ballistics.Hurl(catapult.bullet!,
+            new Entity("Sky") { Transform = { Position = Vector3.Up } }.Transform, catapult.script_siege, 500, 0, 0);
         Player.WaitSeconds(1);
         Assert.All(crowd, man => Assert.True(man.death));
         Assert.Equal((Tough, Tough), (friend.health, bystander.health));

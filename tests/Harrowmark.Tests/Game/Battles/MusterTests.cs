@@ -24,7 +24,8 @@ public sealed class MusterTests : BattleTest
             block.Advance();
         }
 
-        Assert.Equal([new(-3, 0, 3), new(3, 0, 3), new(-3, 0, 1), new Vector3(-1, 0, -1)], [places[0], places[3], places[4], places[^1]]);
+        Assert.Equal(
+            [new(-3, 0, 3), new(3, 0, 3), new(-3, 0, 1), new Vector3(-1, 0, -1)], [places[0], places[3], places[4], places[^1]]);
     }
 
     [Fact]
@@ -33,7 +34,8 @@ public sealed class MusterTests : BattleTest
         Open(new QuickBattle { Own = Foot(Clans.France, 9), Enemy = Foot(Clans.England, 10), WaitsForReady = true });
         Player.WaitSeconds(8);
         Assert.True(Fight.Men(Teams.Player).First().player);
-        Assert.Equal((10, 0, false, false), (Fight.Men(Teams.Player).Count(), Fight.Men(Teams.Enemy).Count(), Fight.fight_ready, Fight.restart));
+        Assert.Equal((10, 0, false, false),
+            (Fight.Men(Teams.Player).Count(), Fight.Men(Teams.Enemy).Count(), Fight.fight_ready, Fight.restart));
 
         Player.Click("Fight");
         Player.UntilMustered(Fight);
@@ -65,7 +67,8 @@ public sealed class MusterTests : BattleTest
     {
         Open(new QuickBattle());
         var engines = Enumerable.Range(0, 4).Select(_ => new Entity("Engine").Add(new OneAtATime())).ToList();
-        Fight.siege_tower = [.. engines.Select(engine => engine.Entity.Add(new sc_siege { target_point = engine.Entity, team = Teams.Enemy }))];
+        Fight.siege_tower =
+            [.. engines.Select(engine => engine.Entity.Add(new sc_siege { target_point = engine.Entity, team = Teams.Enemy }))];
         var stock = Fight.script_fi!.team_set[Teams.Player];
         (stock.siege_ram, stock.siege_ram2, stock.siege_tower) = (1, 2, 3);
         Player.WaitFrames();

@@ -52,7 +52,8 @@ public sealed class OutcomeTests : BattleTest
         Slay([.. Fight.Men(Teams.Player).Take(3), .. Fight.Men(Teams.Enemy).Take(1)]);
         Fight.Restart();
         Player.WaitSeconds(Settling + 2);
-        Assert.Equal((18, 5, 1), (Fight.Men(Teams.Player).Count(), Fight.Men(Teams.Enemy).Count(), Fight.script_game.siege.Count));
+        Assert.Equal(
+            (18, 5, 1), (Fight.Men(Teams.Player).Count(), Fight.Men(Teams.Enemy).Count(), Fight.script_game.siege.Count));
 
         Slay(Fight.Men(Teams.Player).Take(2));
         Assert.Equal((20, 4, false), (Fight.unit_start_count_0, Fight.unit_loss.unit_0.Count, Fight.restart));

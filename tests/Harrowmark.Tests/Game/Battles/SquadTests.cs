@@ -41,7 +41,8 @@ public sealed class SquadTests : BattleTest
 
         Assert.Equal(view, camera.Transform.Position);
         Assert.InRange((squad.MiddlePos() - goal).Flat.Length(), 0, 2.5f);
-        Assert.All(squad.man.Zip(squad.point), pair => Assert.InRange((pair.First.Transform.Position - pair.Second.Transform.Position).Flat.Length(), 0, 1.5f));
+        Assert.All(squad.man.Zip(squad.point), pair =>
+            Assert.InRange((pair.First.Transform.Position - pair.Second.Transform.Position).Flat.Length(), 0, 1.5f));
         Assert.All(squad.man, man => Assert.InRange(man.Transform.Angles.Y, 80, 100));
     }
 
@@ -107,7 +108,8 @@ public sealed class SquadTests : BattleTest
         Player.Choose(Tactics.list_squad_type, (int)SquadFormation.Line);
         Player.Choose(Tactics.list_catapult_command, (int)CatapultTarget.Men);
         var catapult = Scene.All<sc_catapult>().Single();
-        Assert.Equal((CatapultTarget.Men, catapult.Transform.Position.Flat), (catapult.target_type, catapult.squad_target!.Transform.Position.Flat));
+        Assert.Equal((CatapultTarget.Men, catapult.Transform.Position.Flat),
+            (catapult.target_type, catapult.squad_target!.Transform.Position.Flat));
     }
 
     [Fact]
