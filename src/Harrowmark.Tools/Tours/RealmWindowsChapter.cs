@@ -80,8 +80,10 @@ internal sealed class RealmWindowsChapter : ITourChapter
         player.Click(windows.button_king);
         tour.Photograph("king");
         player.Choose(KingText.DeclareWar);
+        var choice = windows.Panel<gwn_war_peace>(MapWindow.WarOrPeace);
+        player.Click(windows.script_info.clan[Clans.Germany].name_text);
         tour.Photograph("war-choice");
-        player.Click(windows.Panel<gwn_war_peace>(MapWindow.WarOrPeace).button_go);
+        player.Click(choice.button_go);
         player.Choose(ButtonText.Yes);
         tour.Photograph("war-news");
         player.Press(Key.Escape);
@@ -89,7 +91,7 @@ internal sealed class RealmWindowsChapter : ITourChapter
         windows.script_info.clan.ForEach(clan => clan.war_time = 0);
         player.Click(windows.button_king);
         player.Choose(KingText.MakePeace);
-        player.Click(windows.Panel<gwn_war_peace>(MapWindow.WarOrPeace).button_go);
+        player.Click(choice.button_go);
         tour.Photograph("peace-price");
         windows.CloseAll();
     }
@@ -133,5 +135,14 @@ internal sealed class RealmWindowsChapter : ITourChapter
         player.Choose(MapText.Recruit);
         player.Choose(MarketMenuText.Trade);
         tour.Photograph("advisor");
+
+        // The earlier century has the most clans.
+        var earlier = new QuickCampaign { Scenario = EnumMod.World_13th }.Start().script_windows;
+        earlier.OpenWindow(MapWindow.Unions);
+        player.WaitFrames(2);
+        tour.Photograph("unions-earlier");
+        earlier.OpenWindow(MapWindow.Overview);
+        player.WaitFrames(2);
+        tour.Photograph("overview-earlier");
     }
 }

@@ -41,6 +41,7 @@ public sealed class RealmTable
             color = Color.Parse(realm.Color),
             attack_defence = realm.Attack,
             bandits = realm.Outlaws,
+            draw_name = !realm.Outlaws,
             units = units,
             booty = Array.ConvertAll(units, Outfit.Loot),
             shop = RealmShops.Create(wardrobe),

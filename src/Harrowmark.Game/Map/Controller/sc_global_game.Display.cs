@@ -81,11 +81,13 @@ public sealed partial class sc_global_game
 
     public void HideSaveLabel() => lab_save.Enabled = false;
 
+    public void FitTextToScreen() => gui_style.FontSize = (Screen.Width + Screen.Height) / 100;
+
     /// <summary>In the GUI pass, writes over a shadow at a point whose y counts from the bottom.</summary>
     public void DrawText(Vector2 _position, string _text, Color _color)
     {
         var place = new Rect(Screen.FlipY(_position), Vector2.Zero);
-        gui_style.FontSize = (Screen.Width + Screen.Height) / 100;
+        FitTextToScreen();
         gui_style.Color = _color;
         Gui.Label(place.Moved(new Vector2((Screen.Width + Screen.Height) / 1000)), _text, gui_style, Color.Black);
         Gui.Label(place, _text, gui_style, Color.White);
@@ -93,7 +95,7 @@ public sealed partial class sc_global_game
 
     public void DrawTextSimple(Vector2 _position, string _text, Color _color)
     {
-        gui_style.FontSize = (Screen.Width + Screen.Height) / 100;
+        FitTextToScreen();
         gui_style.Color = _color;
         Gui.Label(new Rect(Screen.FlipY(_position) + new Vector2(2, 0), new Vector2(100)), _text, gui_style, Color.White);
     }

@@ -19,6 +19,11 @@ public sealed partial class gwn_create_buisnese
 
     public void SelectBuisnese()
     {
+        foreach (var (cell, kind) in inv_create_buisness.objects.Zip(script_info.buisnese_create.Skip(1)))
+        {
+            cell.text_0 = NameOf(kind);
+        }
+
         lab_info1.text = NameOf(ChosenKind);
         lab_cb_buildprice.text = $"{Digits(ChosenKind.build_price)} - {Text(BusinessText.Rent)}";
         Fill(inv_resources, ChosenKind.resources.Select(need => NamedCell(need.value, IsCarried(need), need.count)));

@@ -15,12 +15,12 @@ public sealed partial class gwn_create_buisnese
 
     private ClassObject Worker => script_info.objects[Kind.workers_index];
 
-    public void LoadWorkers() => Fill(inv_workers, Enumerable.Range(0, Kind.workers_count).Select(place => new ClassISObjectHard
+    public void LoadWorkers() => FillPlaces(inv_workers, Kind.workers_count, place => new ClassISObjectHard
     {
         image = Worker.image,
         price = Worker.price,
         color = place < Business.workers_count ? Color.White : gray_color,
-    }));
+    });
 
     public void CheckWorkersButtons()
     {

@@ -28,13 +28,13 @@ public sealed partial class gwn_create_buisnese
     }
 
     /// <summary>Animals that no worker tends are red.</summary>
-    public void LoadAnimals() => Fill(inv_animals, Enumerable.Range(0, Kind.animals_count).Select(place => new ClassISObjectHard
+    public void LoadAnimals() => FillPlaces(inv_animals, Kind.animals_count, place => new ClassISObjectHard
     {
         image = script_info.objects[Kind.animals_index].image,
         color = place >= Business.animals_count ? gray_color
             : place < Business.workers_count * Kind.one_worker_animals ? Color.White
             : Color.Red,
-    }));
+    });
 
     public void LoadFood()
     {

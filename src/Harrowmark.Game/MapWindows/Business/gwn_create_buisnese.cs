@@ -111,6 +111,13 @@ public sealed partial class gwn_create_buisnese : MapPanel
         grid.scale.Y = MathF.Ceiling(grid.objects.Count / grid.scale.X);
     }
 
+    /// <summary>One row of places, which the grid's button follows.</summary>
+    private static void FillPlaces(gui_inventory_hard grid, int places, Func<int, ClassISObjectHard> cellAt)
+    {
+        grid.scale.X = places;
+        Fill(grid, Enumerable.Range(0, places).Select(cellAt));
+    }
+
     private void AnswerFrame()
     {
         if (PressedAmong(button_activate) is { } tab)

@@ -9,9 +9,6 @@ public sealed partial class gwn_map
     private const int SettlementDepth = 50;
     private const int RealmDepth = 40;
 
-    /// <summary>In points.</summary>
-    private const float TallestLegendRow = 28;
-
     private readonly List<(Vector3 Place, string Text, Color Color)> settlementLabels = [];
 
     /// <summary>The screen's room that labels have taken in this pass; one that would overlap is left out.</summary>
@@ -25,8 +22,10 @@ public sealed partial class gwn_map
     /// <summary>The middle of each clan's lands, in the order of the scenario's clans.</summary>
     public List<Vector3> clan_name_pos = [];
 
-    /// <summary>In pixels from the top left.</summary>
+    // In pixels from the top left.
     public Rect LegendArea { get; set; }
+
+    public Rect ButtonArea { get; set; }
 
     protected override void OnGuiPass()
     {
@@ -36,6 +35,9 @@ public sealed partial class gwn_map
         }
 
         taken.Clear();
+        taken.Add(Rect.FromEdges(0, 0, LegendArea.Right + LegendArea.X, LegendArea.Bottom + LegendArea.X));
+        taken.Add(ButtonArea);
+        script_game.FitTextToScreen();
         if (Size > RealmZoom)
         {
             DrawRealmNames();
@@ -66,7 +68,9 @@ public sealed partial class gwn_map
         for (var row = 0; row < clan_name_pos.Count; row++)
         {
             var clan = script_info.clan[script_info.current_mod.all_clans[row]];
-            var size = new Vector2(Math.Max(clan.name_text.Length, ShortestPlate) * (Screen.Width / 100), Screen.Height / 20);
+            var letter = Screen.Width / 100;
+            var width = Gui.Measure(clan.name_text, script_game.gui_style).X + (2 * letter);
+            var size = new Vector2(MathF.Max(width, ShortestPlate * letter), Screen.Height / 20);
             if (clan is { draw_name: true, building.Count: > 0 } && Claim(clan_name_pos[row], size) is { } plate)
             {
                 Gui.Draw(plate, tex_clan_fon);
@@ -78,9 +82,10 @@ public sealed partial class gwn_map
     private void DrawSettlementNames()
     {
         Gui.Depth = SettlementDepth;
+        var spacing = new Vector2(script_game.gui_style.FontSize / 2f, 0);
         foreach (var (place, text, color) in settlementLabels)
         {
-            if (Claim(place, Gui.Measure(text, script_game.gui_style)) is { } room)
+            if (Claim(place, Gui.Measure(text, script_game.gui_style) + spacing) is { } room)
             {
                 script_game.DrawText(Screen.FlipY(room.Center), text, color);
             }
@@ -92,7 +97,8 @@ public sealed partial class gwn_map
     {
         var pixel = _camera.WorldToScreen(place);
         var room = Rect.Around(Screen.FlipY(new Vector2(pixel.X, pixel.Y)), size);
-        if (room.X < LegendArea.Right + LegendArea.X || room.Y < 0 || room.Right > Screen.Width || room.Bottom > Screen.Height)
+        var onScreen = room is { X: >= 0, Y: >= 0 } && room.Right <= Screen.Width && room.Bottom <= Screen.Height;
+        if (!onScreen)
         {
             return null;
         }
@@ -112,7 +118,7 @@ public sealed partial class gwn_map
     private void DrawLegend()
     {
         var clans = script_info.current_mod.all_clans;
-        var height = MathF.Min(LegendArea.Height / clans.Count, TallestLegendRow * Gui.PointSize);
+        var height = LegendArea.Height / clans.Count;
         Gui.Depth = 0;
         for (var row = 0; row < clans.Count; row++)
         {

@@ -29,7 +29,7 @@ public sealed class gui_list2 : RowList
 
     protected override void PaintRow(int row, Rect area)
     {
-        Gui.Draw(area with { Width = area.Height }, texture_icon.ElementAtOrDefault(row));
+        Gui.Draw((area with { Width = area.Height }).Inset(area.Height / 9), texture_icon.ElementAtOrDefault(row));
         Write(area, text_0[row], gui_style_text_0, font_size);
         UseRowColor(gui_style_text_1, colors, row);
         Write(area, text_1.ElementAtOrDefault(row) ?? "", gui_style_text_1, font_size * font_size2);

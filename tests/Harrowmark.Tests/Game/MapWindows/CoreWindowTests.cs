@@ -5,6 +5,10 @@ public sealed class CoreWindowTests : CampaignTest
     public CoreWindowTests() => LeaveOnly();
 
     [Fact]
+    public void Every_window_number_has_a_panel() =>
+        Assert.All(Enum.GetValues<MapWindow>(), number => Assert.NotNull(Windows.window[(int)number]));
+
+    [Fact]
     public void The_developer_keys_and_button_do_nothing_for_a_player()
     {
         Info.Save();

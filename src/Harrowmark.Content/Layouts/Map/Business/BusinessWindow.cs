@@ -13,13 +13,10 @@ internal sealed class BusinessWindow : IMapWindowFamily
         [
             RoomPage(out var tools, out var install, out var enter).Grouped(out var room),
             ManagementPage(out var animals, out var food, out var diet).Grouped(out var management),
-            Column(
-                Section(BusinessText.WorkersPage),
-                Cards(out var workers, height: 84, columns: 4, Icons.Plus).Height(96),
-                Row(
-                    Post(ProfitText.Seller, Icons.Scales, out var sellerWage, out var seller),
-                    Post(ProfitText.Supplier, Icons.Barrel, out var supplierWage, out var supplier)).Gap(20).Weight())
-                .Grouped(out var staff),
+            WorkersPage(
+                out var workers,
+                Post(ProfitText.Seller, Icons.Scales, out var sellerWage, out var seller),
+                Post(ProfitText.Supplier, Icons.Barrel, out var supplierWage, out var supplier)).Grouped(out var staff),
             ProductsPage(out var products, out var take, out var takeAll).Grouped(out var store),
         ];
         var running = Column(
@@ -27,6 +24,7 @@ internal sealed class BusinessWindow : IMapWindowFamily
             Stack(pages).Weight(),
             Row(Figure(out var money, Icons.Purse), Image(out var lamp, Frames.Knob).Size(32), MainButton(out var start).Width(240)));
         animals.image_color = workers.image_color = true;
+        Array.ForEach([resources, tools, animals, food, diet, workers], grid => grid.select = false);
         var layout = Window(Title(out var title), out var back,
             Stack(founding.Grouped(out var foundingPanel), running.Grouped(out var runningPanel)));
         stage.Add(MapWindow.Business, layout.Size(980, 640), new gwn_create_buisnese
@@ -70,8 +68,9 @@ internal sealed class BusinessWindow : IMapWindowFamily
         sc_info info, out gui_inventory_simple kinds, out gui_label name, out gui_label rent,
         out gui_inventory_hard resources, out gui_button2 build)
     {
-        var choice = Column(Section(BusinessText.WhatToCreate), PictureGrid(out kinds, columns: 3, aspect: 1.38f));
-        kinds.objects.AddRange(info.buisnese_create.Skip(1).Select(kind => new ClassISObject { image = IncomeWindows.PictureOf(kind, info) }));
+        var choice = Column(Section(BusinessText.WhatToCreate), PictureGrid(out kinds, columns: 3, aspect: 1.42f, margin: 12));
+        kinds.objects.AddRange(info.buisnese_create.Skip(1)
+            .Select(kind => new ClassISObject { image = IncomeWindows.PictureOf(kind, info) }));
         kinds.scale.Y = kinds.objects.Count / kinds.scale.X;
         var needs = Column(
             Heading(out name).Font(TextSize.Title),
@@ -87,7 +86,7 @@ internal sealed class BusinessWindow : IMapWindowFamily
     {
         Picture[] icons = [Icons.House, Icons.Bread, Icons.People, Icons.Chest];
         var made = tabs = new gui_button_active[icons.Length];
-        return Row([.. icons.Select((icon, tab) => ToggleButton(out made[tab], icon).Says(BusinessText.RoomPage + tab))]).Gap(4);
+        return Row([.. icons.Select((icon, tab) => OptionButton(out made[tab], icon).Says(BusinessText.RoomPage + tab))]).Gap(4);
     }
 
     private static LineNode RoomPage(out gui_inventory_hard tools, out gui_button2 install, out gui_button2 enter) => Column(
@@ -97,12 +96,18 @@ internal sealed class BusinessWindow : IMapWindowFamily
             Button(out install, Icons.Hammer).Says(BusinessText.TakeFromInventory),
             Button(out enter, Icons.Door).Says(BusinessText.EnterRoom)));
 
-    private static LineNode ManagementPage(out gui_inventory_hard animals, out gui_inventory_hard food, out gui_inventory_hard diet) => Column(
+    private static LineNode ManagementPage(
+        out gui_inventory_hard animals, out gui_inventory_hard food, out gui_inventory_hard diet) => Column(
         Section(GoodsShopText.Animals),
         Cards(out animals, height: 78, columns: 10, Icons.Plus).Height(90),
         Row(
-            Column(Section(BusinessText.Reserves), Cards(out food, height: 50, columns: 10, Icons.Plus)).Weight(),
-            Column(Section(BusinessText.NeededResources), Cards(out diet, height: 60)).Width(300)).Gap(20).Weight());
+            Column(Section(BusinessText.Reserves), Cards(out food, height: 52, columns: 10, Icons.Plus)).Weight(),
+            Column(Section(BusinessText.NeededResources), Cards(out diet, height: 60)).Width(280)).Gap(20).Weight());
+
+    private static LineNode WorkersPage(out gui_inventory_hard workers, params LayoutNode[] posts) => Column(
+        Section(ProfitText.Workers),
+        Cards(out workers, height: 84, columns: 4, Icons.Plus).Height(96),
+        Row(posts).Gap(20).Weight());
 
     private static StackNode Post(ProfitText title, Picture icon, out gui_label wage, out gui_button2 hire) =>
         Card(Heading(title), Space(), Icon(icon, 72), Space(), Label(out wage), Button(out hire)).Weight();

@@ -24,7 +24,7 @@ internal sealed class IncomeWindows : IMapWindowFamily
     {
         stage.Windows.icons_profit = [.. Enum.GetValues<ProfitText>().Select(line => IconOf(line, stage.Info))];
         var layout = Window(Title(TradeText.Profit), out var back, LedgerList(out var lines));
-        stage.Add(MapWindow.Statement, layout.Size(860, 560), new gwn_profit { button_back = back, list = lines })
+        stage.Add(MapWindow.Statement, layout.Size(920, 520), new gwn_profit { button_back = back, list = lines })
             .Add(new SoundSource { Clip = InterfaceSounds.Coins });
     }
 
@@ -52,7 +52,7 @@ internal sealed class IncomeWindows : IMapWindowFamily
     private static void AddShares(MapStage stage)
     {
         var layout = Window(Title(TownMenuText.BuyLand), out var back,
-            PictureGrid(out var shares, columns: stage.Game.bisnes.Length).Height(148),
+            PictureGrid(out var shares, columns: stage.Game.bisnes.Length, aspect: 1.25f, margin: 10).Height(178),
             Card(Heading(out var name), Row(Figure(out var price, Icons.Coin), Figure(out var profit, Icons.Upgrade))),
             Row(Figure(out var money, Icons.Purse), MainButton(out var buy, Icons.Coin).Says(TradeText.Buy).Width(240)));
         shares.objects.AddRange(stage.Game.bisnes.Select((_, share) => new ClassISObject

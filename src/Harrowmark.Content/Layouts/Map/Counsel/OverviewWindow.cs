@@ -7,6 +7,7 @@ namespace Harrowmark.Content;
 internal sealed class OverviewWindow : IMapWindowFamily
 {
     private const float CameraHeight = 300;
+    private const float LegendRow = 26;
 
     /// <summary>Over the names on the map, and under the legend.</summary>
     private const int PinDepth = 30;
@@ -15,18 +16,12 @@ internal sealed class OverviewWindow : IMapWindowFamily
     {
         var sights = new Entity("Overview sights");
         var camera = AddCamera(sights);
-        var legendStyle = TextStyles.InList(ground: Ground.Wood);
-        gwn_map? map = null;
-        var legend = Slot(new PanelBacking(), place => (map!.LegendArea, legendStyle.FontSize) = (place.Area, place.FontPixels), legendStyle);
-        var side = Plaque(
-            Space(2),
-            Row(BackButton(out var back).Size(124, 38), Title(MenuBarText.Map).Font(TextSize.Large).Height(38)),
-            legend.Font(TextSize.Small));
+        var heading = Row(BackButton(out var back).Size(124, 38), Title(MenuBarText.Map).Font(TextSize.Large).Height(38));
         var buttons = Column(
             RoundButton(out var zoomIn, Icons.Plus),
             RoundButton(out var zoomOut, Icons.Minus),
             ToggleButton(out var target, Icons.Target).Size(56));
-        map = new gwn_map
+        var map = new gwn_map
         {
             size_x_max = new Vector2(1, -1) * MapProjection.Width / 2,
             size_y_max = new Vector2(1, -1) * MapProjection.Depth / 2,
@@ -38,12 +33,24 @@ internal sealed class OverviewWindow : IMapWindowFamily
             _camera = camera,
             icon_target = AddPin(sights, camera, Icons.Target),
             script_icon_player = AddPin(sights, camera, Icons.Helmet).Add(new sc_icon_player()),
-            gui_style = legendStyle,
+            gui_style = TextStyles.InList(ground: Ground.Wood),
             tex_clan_color = Picture.White,
             tex_clan_fon = Frames.Plaque,
         };
-        var layout = Stack(side.Size(250, 680).At(Spot.TopLeft).Margin(10), buttons.Width(56).At(Spot.Right).Margin(16));
+        var controls = Stack(Slot(new PanelBacking(), place => map.ButtonArea = place.Area), buttons).Size(56, 188);
+        var layout = Stack(
+            Plaque(Space(2), heading, Legend(map)).Width(300).At(Spot.TopLeft).Margin(10),
+            controls.At(Spot.Right).Margin(16));
         sights.SetParent(stage.Add(MapWindow.Overview, layout, map));
+    }
+
+    /// <summary>Room for the rows that the window draws itself.</summary>
+    private static WidgetNode Legend(gwn_map map)
+    {
+        var clans = ScenarioBook.Of(SaveSlot.Current.Scenario).CreateMod().all_clans.Count;
+        return Slot(new PanelBacking(), Fit, map.gui_style).Font(TextSize.Small).Height(clans * LegendRow);
+
+        void Fit(Placement place) => (map.LegendArea, map.gui_style.FontSize) = (place.Area, place.FontPixels);
     }
 
     /// <summary>It leaves out the tokens, whose labels the window writes itself.</summary>

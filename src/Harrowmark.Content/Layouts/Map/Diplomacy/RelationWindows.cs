@@ -7,7 +7,7 @@ namespace Harrowmark.Content;
 internal sealed class RelationWindows : IMapWindowFamily
 {
     private const float ListWidth = 340;
-    private const float NameWidth = 220;
+    private const float NameWidth = 200;
     private const float CellGap = 1;
 
     private static readonly Vector2 Size = new(920, 640);
@@ -24,6 +24,7 @@ internal sealed class RelationWindows : IMapWindowFamily
         var layout = Window(Title(StatesMenuText.StateOfWar), out var back, Row(
             NameList(out var clans, stage.Windows).Width(ListWidth),
             Column(RealmLine(out var chosen), NameList(out var enemies)).Weight()).Gap(20));
+        enemies.texture_select = null;
         stage.Add(MapWindow.Wars, layout.Size(Size.X, Size.Y),
             new gwn_clans { button_back = back, list_0 = clans, list_1 = enemies, label_0 = chosen });
     }
@@ -33,40 +34,26 @@ internal sealed class RelationWindows : IMapWindowFamily
         var layout = Window(Title(StatesMenuText.Relations), out var back, Row(
             NameList(out var clans, stage.Windows).Width(ListWidth),
             Column(RealmLine(out var chosen), BarList(out var bars)).Weight()).Gap(20));
+        bars.texture_select = null;
         stage.Add(MapWindow.Relations, layout.Size(Size.X, Size.Y),
             new gwn_respect_clans { button_back = back, list_0 = clans, list_1 = bars, Chosen = chosen });
     }
 
     private static void AddUnions(MapStage stage)
     {
-        (EnumClanRespectType State, Picture Mark, MapText Word, Color Ink)[] key =
-        [
-            (EnumClanRespectType.Union, Icons.Shield, MapText.Union, Color.Grey),
-            (EnumClanRespectType.Peace, Icons.Laurel, MapText.Truce, new Color(0, 0, 1)),
-            (EnumClanRespectType.War, Icons.Swords, MapText.War, Color.Red),
-        ];
         var clans = ScenarioBook.Of(SaveSlot.Current.Scenario).CreateMod().clans;
         var (names, cells) = (new gui_label[clans.Count], new gui_label[clans.Count * clans.Count]);
         var arms = Row([Space(NameWidth), .. clans.Select(clan => Stack(Arms(clan, 40)).Weight())]).Gap(CellGap).Height(42);
         var rows = clans.Select((clan, row) => Row([
-            Row(Arms(clan, 22), Label(out names[row]).Font(TextSize.Small + 1).Align(TextAlign.Left)).Width(NameWidth),
+            Row(Arms(clan, 22), Paragraph(out names[row]).Font(TextSize.Small).Align(TextAlign.Left)).Width(NameWidth),
             .. clans.Select((_, column) => Cell(out cells[(row * clans.Count) + column])),
         ]).Gap(CellGap).Weight());
-        var legend = key.Select(entry => Row(Icon(entry.Mark), Label(entry.Word).Colored(entry.Ink).Align(TextAlign.Left)).Width(200));
-        var layout = Window(Title(MapText.Union), out var back,
-            Column([arms, .. rows]).Gap(CellGap).Weight(),
-            Row([Space(NameWidth), .. legend]).Height(LineHeight));
-        stage.Add(MapWindow.Unions, layout.Size(1080, WindowNode.Largest.Y), new gwn_unions
-        {
-            button_back = back,
-            clan = [.. clans],
-            lab_clan_0 = names,
-            label = cells,
-            Marks = key.ToDictionary(entry => entry.State, entry => entry.Mark),
-        });
+        var layout = Window(Title(MapText.Union), out var back, Column([arms, .. rows]).Gap(CellGap).Weight());
+        stage.Add(MapWindow.Unions, layout.FullSize(),
+            new gwn_unions { button_back = back, clan = [.. clans], lab_clan_0 = names, label = cells });
     }
 
     private static WidgetNode Arms(int clan, float height) => Image(Heraldry.OfClan(clan)).Size(height * 0.75f, height);
 
-    private static StackNode Cell(out gui_label mark) => Stack(Image(Frames.Row), Image(out mark).Size(22)).Weight();
+    private static StackNode Cell(out gui_label state) => Stack(Image(Frames.Row), Label(out state).Font(TextSize.Small)).Weight();
 }

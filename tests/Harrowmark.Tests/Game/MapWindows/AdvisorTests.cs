@@ -1,0 +1,58 @@
+namespace Harrowmark.Tests;
+
+public sealed class AdvisorTests : CampaignTest
+{
+    public AdvisorTests()
+    {
+        LeaveOnly();
+        Info.AddMoney(8000 - Info.money);
+        Player.Click(Windows.button[(int)MenuBarText.Squad]);
+        Player.Choose(MapText.Advisor);
+        Player.Click("Recruit");
+    }
+
+    private string Advice => Windows.Panel<gwn_advisor>(MapWindow.Advisor).lab_info.text;
+
+    [Fact]
+    public void He_is_paid_once_and_leaves_when_sacked_twice()
+    {
+        Player.Click("Sack");
+        Player.Click("Trade");
+        Assert.Equal((true, 3000), (Info.save_info.advisor, Info.money));
+
+        Player.Click("Sack");
+
+        Assert.Equal((false, 3000, MapWindow.SquadMenu), (Info.save_info.advisor, Info.money, Windows.Current));
+    }
+
+    [Theory]
+    [InlineData(3, 8, "increased by 166%.")]
+    [InlineData(10, 3, "decreased by 70%.")]
+    [InlineData(20, 22, "moderate foreign policy")]
+    [InlineData(0, 9, "I don't have data")]
+    public void He_judges_a_king_by_the_growth_of_his_realm(int first, int last, string verdict)
+    {
+        Crown();
+        Game.PlayerRealm.stat_buildings = [first, last];
+
+        Player.Click("Foreign policy");
+
+        Assert.Contains(verdict, Advice, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(90, EnumClanRespectType.Peace, true)]
+    [InlineData(91, EnumClanRespectType.Peace, false)]
+    [InlineData(90, EnumClanRespectType.War, false)]
+    public void He_names_a_cheap_town_that_is_open_to_the_player(int percent, EnumClanRespectType state, bool named)
+    {
+        Game.buildings.ForEach(settlement => Array.Fill(settlement.Stock.goods_price, 100));
+        var town = Settlement(Clans.Poland, EnumGlobalUnitType.town);
+        town.Stock.goods_price[1] = percent;
+        Relate(Clans.Player, Clans.Poland, state);
+
+        Player.Click("Trade");
+
+        Assert.Equal(named, Advice.Contains($"bread products - {town.global_unit.name_text}", StringComparison.Ordinal));
+    }
+}
