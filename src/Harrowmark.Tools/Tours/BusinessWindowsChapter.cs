@@ -14,7 +14,8 @@ internal sealed class BusinessWindowsChapter : ITourChapter
         var windows = game.script_windows;
         game.script_info.AddMoney(20_000);
         game.GiveMakingsOf(Coop, animals: 7, food: 14);
-        game.Visit(game.SettlementsOf(game.script_info.clan[Clans.France]).First(town => town.global_unit.type == EnumGlobalUnitType.town));
+        var lands = game.SettlementsOf(game.script_info.clan[Clans.France]);
+        game.Visit(lands.First(town => town.global_unit.type == EnumGlobalUnitType.town));
 
         windows.OpenWindow(MapWindow.Shares);
         player.WaitFrames(2);

@@ -21,7 +21,8 @@ public sealed class gwn_bisnes : MapPanel
     {
         foreach (var (kind, cell) in inv_bisnes.objects.Index())
         {
-            (cell.price, cell.text_0) = (script_game.bisnes[kind].price, script_build.old_buisness[kind] ? Text(MapText.Bought) : "");
+            cell.price = script_game.bisnes[kind].price;
+            cell.text_0 = script_build.old_buisness[kind] ? Text(MapText.Bought) : "";
         }
 
         lab_name.text = Text((BusinessNameText)Kind);

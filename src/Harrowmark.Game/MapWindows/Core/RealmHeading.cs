@@ -4,7 +4,8 @@ namespace Harrowmark.Game;
 public sealed class RealmHeading(gui_label arms, gui_label name, Func<int, Picture> armsOfClan)
 {
     /// <summary>Without a clan it is blank.</summary>
-    public void Show(ClassClan? clan) => (arms.texture, name.text) = clan is null ? (null, "") : (armsOfClan(clan.index), clan.name_text);
+    public void Show(ClassClan? clan) =>
+        (arms.texture, name.text) = clan is null ? (null, "") : (armsOfClan(clan.index), clan.name_text);
 
     public void Tint(Color color) => name.gui_style?.Color = color;
 

@@ -93,8 +93,8 @@ public sealed partial class gwn_map : MapPanel
     private void Pan()
     {
         var step = Input.Touches is [var first, ..] ? StepOf(first) : Vector2.Zero;
-        var place = _camera.Transform.Position;
-        _camera.Transform.Position = place with { X = Within(size_x_max, place.X - step.X), Z = Within(size_y_max, place.Z - step.Y) };
+        var place = _camera.Transform.Position - new Vector3(step.X, 0, step.Y);
+        _camera.Transform.Position = place with { X = Within(size_x_max, place.X), Z = Within(size_y_max, place.Z) };
     }
 
     /// <summary>The map sticks to the mouse; a finger pushes it.</summary>

@@ -28,7 +28,8 @@ public sealed class gwn_menu_difficulty : MapPanel
         (lab_kills_axe.text, lab_deaths_axe.text) = By(ItemNameRows.Axe, tally.kills_axe, tally.deaths_axe);
         (lab_kills_spear.text, lab_deaths_spear.text) = By(ItemNameRows.Spear, tally.kills_spear, tally.deaths_spear);
         (lab_kills_mace.text, lab_deaths_mace.text) = By(ItemNameRows.Mace, tally.kills_mace, tally.deaths_mace);
-        (lab_kills_crossbow.text, lab_deaths_crossbow.text) = By(ItemNameRows.Crossbow, tally.kills_crossbow, tally.deaths_crossbow);
+        (lab_kills_crossbow.text, lab_deaths_crossbow.text) =
+            By(ItemNameRows.Crossbow, tally.kills_crossbow, tally.deaths_crossbow);
     }
 
     protected override void OnUpdate() => BackOn(button_back);

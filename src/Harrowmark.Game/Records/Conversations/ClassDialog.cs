@@ -1,6 +1,6 @@
 namespace Harrowmark.Game;
 
-/// <summary>One node of a conversation tree: a speech and the answers to it. A tree is an array whose first node is the root.</summary>
+/// <summary>One node of a conversation tree: a speech and the answers to it. A tree is an array, root first.</summary>
 public sealed class ClassDialog
 {
     public const int Root = 0;

@@ -43,7 +43,8 @@ public sealed class gui_inventory_hard : CardGrid<ClassISObjectHard>
     protected override void PaintPictures(ClassISObjectHard record, Rect cell, Rect picture)
     {
         base.PaintPictures(record, cell, picture);
-        Gui.Draw(picture.Moved(new Vector2(cell.Width - picture.Width, 0)).Inset(picture.Width / 5), record.image2);
+        var farSide = picture.Moved(new Vector2(cell.Width - picture.Width, 0));
+        Gui.Draw(farSide.Inset(picture.Width / 5), record.image2);
     }
 
     protected override void DrawAfterCells(CellGrid cells)

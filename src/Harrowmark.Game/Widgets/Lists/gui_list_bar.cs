@@ -41,7 +41,8 @@ public sealed class gui_list_bar : RowList
 
     protected override Picture? Background => box ? Gui.Skin.Box : texture;
 
-    public static Color ColorOf(int value) => value < -WidestNeutral ? Color.Red : value > WidestNeutral ? Color.Green : Color.Yellow;
+    public static Color ColorOf(int value) =>
+        value < -WidestNeutral ? Color.Red : value > WidestNeutral ? Color.Green : Color.Yellow;
 
     public override void Reset()
     {
@@ -62,7 +63,8 @@ public sealed class gui_list_bar : RowList
     {
         var value = element[row].bar_count_1;
         var bar = Rect.FromEdges(area.X, area.Center.Y, area.Right, area.Bottom);
-        Gui.Draw(bar with { Width = bar.Width * Maths.ShareOf(LeastValue, element[row].bar_count_0, value) }, texture_bar_0, ColorOf(value));
+        var filled = Maths.ShareOf(LeastValue, element[row].bar_count_0, value);
+        Gui.Draw(bar with { Width = bar.Width * filled }, texture_bar_0, ColorOf(value));
         Gui.Draw(bar, texture_bar_1, Color.White);
         Write(area.Moved(text_pos1 * Screen.Size / 10), Digits(value));
     }

@@ -62,7 +62,7 @@ public sealed class DiplomacyWindowTests : CampaignTest
     [InlineData(0, 10, -15)]
     [InlineData(40, 0, 10)]
     [InlineData(20, 20, 0)]
-    public void A_new_rate_of_tribute_takes_effect_on_Back_and_a_stronger_realm_answers_a_rise_with_war(int old, int rate, int respect)
+    public void Tribute_changes_on_Back_and_a_stronger_realm_answers_a_rise_with_war(int old, int rate, int respect)
     {
         Game.SettlementsOf(Game.PlayerRealm).Skip(1).ToList().ForEach(settlement => settlement.NewClan(Clans.Poland));
         (Poland.tribute, WithPoland.respect) = (old, 0);

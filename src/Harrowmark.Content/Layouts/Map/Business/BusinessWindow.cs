@@ -22,7 +22,10 @@ internal sealed class BusinessWindow : IMapWindowFamily
         var running = Column(
             Tabs(out var tabs),
             Stack(pages).Weight(),
-            Row(Figure(out var money, Icons.Purse), Image(out var lamp, Frames.Knob).Size(32), MainButton(out var start).Width(240)));
+            Row(
+                Figure(out var money, Icons.Purse),
+                Image(out var lamp, Frames.Knob).Size(32),
+                MainButton(out var start).Width(240)));
         animals.image_color = workers.image_color = true;
         Array.ForEach([resources, tools, animals, food, diet, workers], grid => grid.select = false);
         var layout = Window(Title(out var title), out var back,

@@ -73,7 +73,9 @@ internal sealed class CounselWindows : IMapWindowFamily
     {
         var layout = Window(Title(PlayerMenuText.Info), out var back,
             Row(Image(out var picture).Size(72), Heading(out var difficulty).Align(TextAlign.Left)).Gap(16),
-            Row(Tally(Icons.Swords, out var kills, out var killsBy), Tally(Icons.Skull, out var deaths, out var deathsBy)).Gap(20));
+            Row(
+                Tally(Icons.Swords, out var kills, out var killsBy),
+                Tally(Icons.Skull, out var deaths, out var deathsBy)).Gap(20));
         stage.Add(MapWindow.Statistics, layout, new gwn_menu_difficulty
         {
             button_back = back,

@@ -52,7 +52,8 @@ internal static class LordConversations
         ];
     }
 
-    private static ClassDialogButton Asking(DialogText words, LordRequest request) => new() { name = words, function = (int)request };
+    private static ClassDialogButton Asking(DialogText words, LordRequest request) =>
+        new() { name = words, function = (int)request };
 
     /// <summary>A plain lord must become warlord before he can reach for the crown.</summary>
     private static ClassDialogButton Ambition() => new()

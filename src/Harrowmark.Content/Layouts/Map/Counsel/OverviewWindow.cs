@@ -3,7 +3,7 @@ using static Harrowmark.Content.Ui;
 
 namespace Harrowmark.Content;
 
-/// <summary>The overview: a camera of its own over the whole screen, with a legend at the left and buttons at the right.</summary>
+/// <summary>The overview: a camera of its own over the whole screen, between a legend and some buttons.</summary>
 internal sealed class OverviewWindow : IMapWindowFamily
 {
     private const float CameraHeight = 300;
@@ -39,9 +39,18 @@ internal sealed class OverviewWindow : IMapWindowFamily
         };
         var controls = Stack(Slot(new PanelBacking(), place => map.ButtonArea = place.Area), buttons).Size(56, 188);
         var layout = Stack(
-            Plaque(Space(2), heading, Legend(map)).Width(300).At(Spot.TopLeft).Margin(10),
+            Plaque(Space(2), heading, Legend(map)).Width(LegendWidth(stage.Language)).At(Spot.TopLeft).Margin(10),
             controls.At(Spot.Right).Margin(16));
         sights.SetParent(stage.Add(MapWindow.Overview, layout, map));
+    }
+
+    /// <summary>Enough for the longest name that a clan has in this language.</summary>
+    private static float LegendWidth(sc_language language)
+    {
+        const float least = 250, swatchAndMargins = 70;
+        var style = new TextStyle { FontSize = (int)TextSize.Small };
+        var names = Enumerable.Range(0, language.clan_name.RowCount).Select(row => language.Text(language.clan_name, row));
+        return MathF.Max(least, names.Max(name => Gui.Measure(name, style).X) + swatchAndMargins);
     }
 
     /// <summary>Room for the rows that the window draws itself.</summary>

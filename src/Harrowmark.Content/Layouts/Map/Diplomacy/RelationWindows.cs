@@ -55,5 +55,6 @@ internal sealed class RelationWindows : IMapWindowFamily
 
     private static WidgetNode Arms(int clan, float height) => Image(Heraldry.OfClan(clan)).Size(height * 0.75f, height);
 
-    private static StackNode Cell(out gui_label state) => Stack(Image(Frames.Row), Label(out state).Font(TextSize.Small)).Weight();
+    private static StackNode Cell(out gui_label state) =>
+        Stack(Image(Frames.Row), Label(out state).Font(TextSize.Small)).Weight();
 }

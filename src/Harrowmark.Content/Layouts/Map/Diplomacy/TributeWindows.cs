@@ -49,8 +49,14 @@ internal sealed class TributeWindows : IMapWindowFamily
                 Space(),
                 Button(out var refuse, Icons.Cross).Says(MapText.Refuse).Width(230),
                 MainButton(out var agree, Icons.Tick).Says(MapText.Agree).Width(230)));
-        stage.Add(MapWindow.TributeDemand, layout.Width(Width),
-            new gwn_tribute_aply { button_back = refuse, button_ok = agree, label = words, lab_money = amount, Claimant = claimant });
+        stage.Add(MapWindow.TributeDemand, layout.Width(Width), new gwn_tribute_aply
+        {
+            button_back = refuse,
+            button_ok = agree,
+            label = words,
+            lab_money = amount,
+            Claimant = claimant,
+        });
     }
 
     private static void AddGifts(MapStage stage)
