@@ -49,7 +49,10 @@ internal sealed class OverviewWindow : IMapWindowFamily
     {
         const float least = 250, swatchAndMargins = 70;
         var style = new TextStyle { FontSize = (int)TextSize.Small };
-        var names = Enumerable.Range(0, language.clan_name.RowCount).Select(row => language.Text(language.clan_name, row));
+
+        // The text store takes up the chosen language only once the scene is built.
+        var tables = language.clan_name.language;
+        var names = (tables.ElementAtOrDefault(Preferences.GetInt(PreferenceKeys.Language)) ?? tables[0]).text;
         return MathF.Max(least, names.Max(name => Gui.Measure(name, style).X) + swatchAndMargins);
     }
 
