@@ -51,6 +51,10 @@ public sealed partial class sc_game
         return character;
     }
 
+    public sc_bot_town CreateTownsperson(int clan, int type, Transform place) =>
+        CreateUnit(null, clan, type, place.Position, place.Angles, _player: false, Teams.Player, TownAi, _team_point: false)
+            .Require<sc_bot_town>();
+
     /// <summary>Rebuilds the player's character where it stands, after a change of equipment.</summary>
     public void CreatePlayer(ClassGlobalUnit _player)
     {
@@ -72,6 +76,10 @@ public sealed partial class sc_game
         if (kind == BattleAi)
         {
             man.script_bot = man.Entity.Add(new sc_bot_new { script_game = this });
+        }
+        else if (kind == TownAi)
+        {
+            man.Entity.Add(new sc_bot_town { script_game = this });
         }
     }
 

@@ -35,6 +35,9 @@ public sealed partial class windows
     public ItemQuestionText question_index;
     public bool question_pressed;
 
+    /// <summary>The townsperson whom the dialogue window speaks for.</summary>
+    public sc_bot_town? script_man_talk;
+
     // The armies of a battle's two sides.
     public List<ClassGlobalMapUnit> global_unit_0 = [];
     public List<ClassGlobalMapUnit> global_unit_1 = [];

@@ -9,4 +9,5 @@ public static class ObjectNames
     public const string Game = "Game";
     public const string FightInfo = "FightInfo";
     public const string Camera = "Camera";
+    public const string Paths = "Paths";
 }
