@@ -3,5 +3,5 @@ namespace Harrowmark.Game;
 /// <summary>A clock and sky that stop, and fall silent, while a window pauses their scene.</summary>
 public interface ISceneWeather
 {
-    void StopSound(bool stop);
+    void StopSound(bool _activate);
 }
