@@ -12,6 +12,8 @@ internal sealed class ItemDescription(ClassObject item, sc_language language, st
 
     private string Grip => language.Text(item.type2 == WeaponClasses.TwoHanded ? ItemStatText.TwoHanded : ItemStatText.OneHanded);
 
+    private string Pace => language.Text(item.HealsAtOnce ? ItemStatText.Instantly : ItemStatText.Gradually);
+
     public override string ToString() => item.type switch
     {
         ItemKinds.Helmet or ItemKinds.Costume or ItemKinds.Boots => Stats(ItemStatText.Defence),
@@ -26,6 +28,15 @@ internal sealed class ItemDescription(ClassObject item, sc_language language, st
         ItemKinds.PackAnimal => $"{language.Text(ItemStatText.InventoryCapacity)} +{Figure(0)}",
         ItemKinds.FireStones => $"{ItemKinds.FireStonesPerItem} {language.Text(MapText.Pieces)}",
         _ => "",
+    };
+
+    /// <summary>The line of the local scenes, which tell a remedy from a meal and describe nothing that a bag cannot hold.</summary>
+    public string ForBag() => item.type switch
+    {
+        ItemKinds.Food when item.IsRemedy => $"{language.Text(ItemStatText.RestoresHealth)}  {Figure(0)} % {Pace}",
+        ItemKinds.Melee => $"{Stats(ItemStatText.Damage, ItemStatText.Length)} {MetresAndGap}{Grip}",
+        > ItemKinds.Food => "",
+        _ => ToString(),
     };
 
     private string Stats(params ItemStatText[] captions) =>

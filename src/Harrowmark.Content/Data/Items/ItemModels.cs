@@ -22,6 +22,7 @@ public static class ItemModels
             item.objects_name = [entry.Look];
             item.objects = [entry.Group == ItemGroup.Catapult ? Catapults.TemplateOf(entry) : GoodsModels.TemplateOf(entry.Look)];
             item.value = [entry.Instant];
+            item.IsRemedy = entry.Group == ItemGroup.Remedy;
         }
     }
 

@@ -19,6 +19,9 @@ public sealed class LocalStage
 
     public sc_language Language => Windows.language;
 
+    /// <summary>The stage on which windows show the hero; it is built when first asked for.</summary>
+    public sc_body_screen Preview => field ??= PreviewStage.Build(Info);
+
     /// <summary>Builds the window manager, with the windows that every local scene has and those of some families.</summary>
     public static windows Build(sc_game game, sc_info info, sc_language language, params ILocalWindowFamily[] families)
     {

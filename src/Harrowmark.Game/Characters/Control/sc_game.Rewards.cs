@@ -9,9 +9,6 @@ public sealed partial class sc_game
     private const int BestScore = 10;
     private const int LootOdds = 3;
 
-    /// <summary>Items picked up from the fallen. In a scene where nothing listens they are lost.</summary>
-    public event Action<int[]>? Looted;
-
     public void AddExperience(int _num) => script_player.AddExperience(_num);
 
     /// <summary>Now and then the player picks up what a fallen enemy carried.</summary>
@@ -23,7 +20,7 @@ public sealed partial class sc_game
         }
     }
 
-    public void AddToInventory(int[] _objects) => Looted?.Invoke(_objects);
+    public void AddToInventory(int[] _objects) => script_windows?.AddToInventory(_objects);
 
     public void PlayerDeath()
     {

@@ -24,7 +24,8 @@ public sealed class PointerKeeper(sc_player player) : Component
         }
 
         // An advert or a wait for Ready stops the clock without pausing the scene.
-        var isWaiting = Clock.Scale == 0 || hud.but_ready_fight.IsRunning || hud.bar_tarhsform.IsShownInScene;
+        var isWaiting = Clock.Scale == 0 || hud.but_ready_fight.IsRunning || hud.bar_tarhsform.IsShownInScene
+            || game.script_windows is { ShowsNotice: true };
         Input.PointerCaptured = player.cursor_lock && isInScene && !isWaiting;
 
         // The only window that leaves the HUD up is the one that arranges the touch controls.

@@ -1,6 +1,6 @@
 namespace Harrowmark.Game;
 
-// What the player has for the length of one scene: purse, bag, chest, stamina and a full belly.
+// What the player has for the length of one scene: purse, stamina and a full belly.
 public sealed partial class sc_player
 {
     private const int SatietyPerFood = 7;
@@ -15,13 +15,6 @@ public sealed partial class sc_player
     // Health that is yet to come, from food and from remedies.
     public int health_add;
     public int medicament;
-
-    /// <summary>The items in the bag.</summary>
-    public List<int> inventory = [];
-
-    /// <summary>The items in the chest at home.</summary>
-    public List<int> inventory2 = [];
-    public int max_inventory = 12;
 
     public required gui_label lab_money_add;
 

@@ -50,7 +50,7 @@ public sealed partial class windows
 
     protected override void OnUpdate()
     {
-        if (Current is null && script_game.input.IsShownInScene
+        if (Current is null && !ShowsNotice && script_game.input.IsShownInScene
             && (script_input.ui_but_menu.TakePress() || Input.TakePress(PlayerKeys.Menu)))
         {
             Open(LocalWindow.Menu);

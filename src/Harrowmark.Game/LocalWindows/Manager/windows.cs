@@ -21,6 +21,9 @@ public sealed partial class windows : Component, ISelectionListener
     /// <summary>The window that is open, if any.</summary>
     public LocalWindow? Current { get; private set; }
 
+    /// <summary>A notice is waiting to be dismissed, perhaps over the running scene.</summary>
+    public bool ShowsNotice => helpbox is { IsRunning: true };
+
     /// <summary>The player's character, while he has one.</summary>
     public sc_man_new? script_man => script_game.player.Alive()?.Get<sc_man_new>();
 

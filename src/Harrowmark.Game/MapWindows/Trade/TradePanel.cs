@@ -5,9 +5,7 @@ public abstract class TradePanel : MapPanel
 {
     public required gui_button2 button_back;
 
-    protected string NameOf(int item) => item == Items.Nothing
-        ? Text(TradeText.NotChosen)
-        : language.Text(language.object_name, script_info.objects[item].name_index);
+    protected string NameOf(int item) => script_info.NameOfChoice(item);
 
     protected int PriceOf(int item) => script_info.objects[item].price;
 

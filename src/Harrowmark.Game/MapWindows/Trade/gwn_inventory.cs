@@ -73,11 +73,7 @@ public sealed class gwn_inventory : ItemPanel
             Describe();
         }
 
-        for (var slot = 0; slot < button_inventory.Length; slot++)
-        {
-            button_inventory[slot].pressed = slot == current_inventory;
-        }
-
+        gui_inventory_button.Hold(button_inventory, current_inventory);
         button_out.available = unit.Worn(current_inventory) != Items.Nothing;
     }
 
@@ -127,12 +123,8 @@ public sealed class gwn_inventory : ItemPanel
 
     private void Refresh(int cell)
     {
-        body_screen.CreateUnit(unit, _sword: true, _bow: true, _shield: true, _player: true, _horse: true, _helmet: true);
-        foreach (var (slot, tab) in button_inventory.Index())
-        {
-            tab.texture = unit.Worn(slot) == Items.Nothing ? null : script_info.objects[unit.Worn(slot)].image;
-        }
-
+        body_screen.ShowHero(unit, mounted: true);
+        gui_inventory_button.ShowWorn(button_inventory, unit, script_info);
         inventory.Hold(Belongings, script_windows.inventory_max);
         inventory.Select(cell);
         button_take.available = Belongings.Count > 0;

@@ -7,11 +7,6 @@ public sealed class gwn_sale : ItemPanel
     private const float FallPerSale = 0.05f;
     private const float LowestPriceIndex = 0.1f;
 
-    // Entries of the labels, beyond those of every item window.
-    private const int OfferCaption = 2;
-    private const int Offer = 6;
-    private const int Earnings = 7;
-
     public required gui_button2 button_lock_plus;
     public required gui_button2 button_lock_minus;
     public required gui_button2 button_sale;
@@ -23,14 +18,16 @@ public sealed class gwn_sale : ItemPanel
     /// <summary>Earned since the window was opened.</summary>
     public int money;
 
+    public required gui_label Offer { get; init; }
+
+    public required gui_label Earnings { get; init; }
+
     public required SoundClip SaleSound { get; init; }
 
     public sc_global_build build_script => Visited.Stock;
 
     /// <summary>What an item's price is divided by.</summary>
     public int sell_price => DivisorPerDifficulty * (script_info.difficulty + 1);
-
-    protected override (int Price, int Balance) Figures => (5, 4);
 
     private int Category => (int)script_windows.inventory_type;
 
@@ -40,7 +37,7 @@ public sealed class gwn_sale : ItemPanel
 
     public override void Activate()
     {
-        (money, label[Earnings].Enabled, button_sale_mode.pressed) = (0, false, false);
+        (money, Earnings.Enabled, button_sale_mode.pressed) = (0, false, false);
         ShowGoods();
         Protect(script_info.inventory_not_sell_index[Category]);
     }
@@ -89,8 +86,7 @@ public sealed class gwn_sale : ItemPanel
     protected override void Describe()
     {
         base.Describe();
-        label[OfferCaption].text = Text(TradeText.SellingPrice);
-        label[Offer].text = Digits(OfferFor(Chosen));
+        Offer.text = Digits(OfferFor(Chosen));
         (button_sale.available, button_sale_all.available) = (CanSellChosen, inventory.not_sell_index < Goods.Count);
     }
 
@@ -121,7 +117,7 @@ public sealed class gwn_sale : ItemPanel
 
         Goods.RemoveRange(first, count);
         Sound.Play(SaleSound);
-        (label[Earnings].text, label[Earnings].Enabled) = ($"+{money}", true);
+        (Earnings.text, Earnings.Enabled) = ($"+{money}", true);
     }
 
     private void Leave()

@@ -3,8 +3,6 @@ namespace Harrowmark.Game;
 /// <summary>The shop for what can be worn or ridden, in which the hero tries on whatever is chosen.</summary>
 public sealed class gwn_shop : ItemPanel
 {
-    private const int FittingHealth = 99999;
-
     public required gui_button2 button_buy;
 
     /// <summary>The copy of the hero that is dressed.</summary>
@@ -14,12 +12,7 @@ public sealed class gwn_shop : ItemPanel
 
     public override void Activate()
     {
-        unit = Functions.CopyCGU(script_info.player_unit);
-        unit.health = FittingHealth;
-        var backdrop = script_windows.body_screen_interior;
-        body_screen.Activate(true, PreviewControls.TurnAndZoom, PreviewCameras.WholeFigure, ClassFlag.NoBanner, backdrop);
-        ShowFigure(mounted: false);
-
+        unit = body_screen.BeginFitting(script_info.player_unit, script_windows.body_screen_interior);
         inventory.Reset();
         inventory.HoldOffer(script_windows.sh_objects);
         inventory.Select(0);
@@ -33,7 +26,7 @@ public sealed class gwn_shop : ItemPanel
         if (Consume(ref script_windows.select_object) && Chosen != Items.Nothing)
         {
             unit.Wear(script_info.objects[Chosen].type, Chosen);
-            ShowFigure(mounted: true);
+            body_screen.ShowHero(unit, mounted: true);
             Describe();
         }
 
@@ -44,7 +37,4 @@ public sealed class gwn_shop : ItemPanel
 
         BackOn(button_back);
     }
-
-    private void ShowFigure(bool mounted) =>
-        body_screen.CreateUnit(unit, _sword: true, _bow: true, _shield: true, _player: true, _horse: mounted, _helmet: true);
 }

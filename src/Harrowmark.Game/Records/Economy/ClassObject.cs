@@ -31,6 +31,11 @@ public sealed class ClassObject
     /// <summary>Switches read when a character is dressed, such as whether the head shows under a helmet.</summary>
     public bool[] value = [];
 
+    /// <summary>It is medicine. Remedies and meals are of one <see cref="type"/>.</summary>
+    public bool IsRemedy { get; set; }
+
+    public bool HealsAtOnce => value is [true, ..];
+
     /// <summary>One of its models, loaded when first asked for; null when it has no such model.</summary>
     public Template? Model(int number) =>
         number < objects.Length ? objects[number] ??= Resources.Load<Template>(objects_name[number]) : null;

@@ -47,5 +47,8 @@ public static class ItemKinds
 
     public const int FireStonesPerItem = 5;
 
+    /// <summary>Armour, a shield or a weapon.</summary>
+    public static bool IsWornOnFoot(int kind) => kind is >= Helmet and <= Ranged;
+
     public static bool IsBusinessGood(int kind) => kind is >= FirstBusinessGood and <= LastBusinessGood;
 }

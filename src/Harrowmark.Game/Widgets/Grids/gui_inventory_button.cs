@@ -20,6 +20,23 @@ public sealed class gui_inventory_button : TouchWidget
 
     protected override Vector2 ShadowOffset => new(shadow_size);
 
+    /// <summary>Keeps one of a character's slots pressed, and no other.</summary>
+    public static void Hold(gui_inventory_button[] slots, int current)
+    {
+        for (var slot = 0; slot < slots.Length; slot++)
+        {
+            slots[slot].pressed = slot == current;
+        }
+    }
+
+    public static void ShowWorn(gui_inventory_button[] slots, ClassGlobalUnit unit, sc_info info)
+    {
+        foreach (var (slot, tab) in slots.Index())
+        {
+            tab.texture = unit.Worn(slot) == Items.Nothing ? null : info.objects[unit.Worn(slot)].image;
+        }
+    }
+
     protected override void PaintFace()
     {
         Gui.Draw(rect, texture_backround, Color.White.WithAlpha(alpha));

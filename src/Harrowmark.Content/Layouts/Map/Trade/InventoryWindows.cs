@@ -26,28 +26,17 @@ internal sealed class InventoryWindows : IMapWindowFamily
 
     private static void AddEquipment(MapStage stage)
     {
-        Picture[] whenEmpty = [Icons.Helmet, Icons.Armour, Icons.Boot, Icons.Shield, Icons.Sword, Icons.Bow, Icons.Horse];
-        var tabs = new gui_inventory_button[whenEmpty.Length];
-        var worn = Column([.. whenEmpty.Select((icon, slot) => EquipmentSlot(out tabs[slot], icon).Width(72).Weight())]).Gap(6);
-        var pack = Column(
-            ItemGrid(out var things, stage.Windows, columns: 7),
-            ItemSheet.Across(out var sheet),
-            Row(
-                Balance(out var money).Weight(),
-                Button(out var takeOff, Icons.ArrowRight).Says(ItemActionText.TakeOff).Width(200),
-                MainButton(out var putOn, Icons.ArrowLeft).Says(ItemActionText.PutOn).Width(200)));
-        var layout = Window(Title(MapText.Things), out var back,
-            Row(PreviewStage.Pane(stage.Game.body_screen).Width(390), worn.Width(72), pack.Weight()).Gap(14).Weight());
-        stage.Add(MapWindow.Equipment, layout.Size(1180, 660), new gwn_inventory
+        var tabs = new gui_inventory_button[ArmorSlots.Horse + 1];
+        var wardrobe = ItemCounter.Wardrobe(Title(MapText.Things), stage.Windows, stage.Game.body_screen, tabs, columns: 7,
+            Button(out var takeOff, Icons.ArrowRight).Says(ItemActionText.TakeOff).Width(180));
+        stage.Add(MapWindow.Equipment, wardrobe.Layout, new gwn_inventory
         {
-            button_back = back,
-            button_take = putOn,
+            button_back = wardrobe.Back,
+            button_take = wardrobe.Main,
             button_out = takeOff,
             button_inventory = tabs,
-            inventory = things,
-            info = sheet.Figures,
-            label = sheet.LabelsWith(money),
-            ItemPicture = sheet.Picture,
+            inventory = wardrobe.Grid,
+            Particulars = wardrobe.Labels,
         });
     }
 
@@ -57,12 +46,12 @@ internal sealed class InventoryWindows : IMapWindowFamily
             ItemGrid(out var items, stage.Windows, columns: 7),
             Row(
                 IconButton(out var fewer, Icons.Minus),
-                Image(out var padlock, Icons.Lock).Size(34),
+                Icon(Icons.Lock, 34),
                 IconButton(out var more, Icons.Plus),
                 Space(),
                 CheckBox(out var atATouch).Says(MapText.SaleMode).Width(300)));
         var side = Column(
-            ItemSheet.Down(out var sheet, PriceLine(Label(out var offerCaption).Bold(), out var offer)),
+            ItemSheet.Down(out var sheet, PriceLine(Label(TradeText.SellingPrice).Bold(), out var offer)),
             Row(Balance(out var money).Weight(), Heading(out var earned).Colored(Inks.Leaf).Align(TextAlign.Right)),
             Row(Button(out var sellAll).Says(MapText.SellAll), MainButton(out var sell).Says(TradeText.Sell)));
         var layout = Window(Title(TradeText.Sell), out var back, Row(goods.Weight(), side.Width(360)).Gap(20).Weight());
@@ -76,9 +65,9 @@ internal sealed class InventoryWindows : IMapWindowFamily
             button_sale_all = sellAll,
             button_sale_mode = atATouch,
             inventory = items,
-            info = sheet.Figures,
-            label = [sheet.Name, sheet.PriceCaption, offerCaption, padlock, money, sheet.Price, offer, earned],
-            ItemPicture = sheet.Picture,
+            Particulars = sheet.With(money),
+            Offer = offer,
+            Earnings = earned,
             SaleSound = InterfaceSounds.Coins,
         });
     }

@@ -3,7 +3,7 @@ using static Harrowmark.Content.Ui;
 
 namespace Harrowmark.Content;
 
-/// <summary>The labels of an <see cref="ItemPanel"/>, and the two ways of laying out the chosen item's particulars.</summary>
+/// <summary>The labels of a chosen item's particulars, and the two ways of laying them out.</summary>
 internal sealed record ItemSheet(gui_label Picture, gui_label Name, gui_label Figures, gui_label PriceCaption, gui_label Price)
 {
     /// <summary>A low card to go under a grid.</summary>
@@ -32,5 +32,5 @@ internal sealed record ItemSheet(gui_label Picture, gui_label Name, gui_label Fi
         return card.Weight();
     }
 
-    public gui_label[] LabelsWith(gui_label balance) => [Name, PriceCaption, Price, balance];
+    public ItemLabels With(gui_label money) => new(Picture, Name, Figures, PriceCaption, Price, money);
 }
