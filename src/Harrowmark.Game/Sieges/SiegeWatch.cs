@@ -16,15 +16,26 @@ public sealed class SiegeWatch(sc_fight fight) : Component
 
     private void Look()
     {
-        var isAdvancing = fight.script_gate?.health != gateHealth || HasEngineAtWork();
-        gateHealth = fight.script_gate?.health;
-        idleSeconds = isAdvancing || fight.can_attack ? 0 : idleSeconds + 1;
+        var isAdvancing = fight.can_attack || fight.script_gate?.health != gateHealth || HasEngineAtWork();
+        (gateHealth, idleSeconds) = (fight.script_gate?.health, isAdvancing ? 0 : idleSeconds + 1);
         if (idleSeconds >= Patience)
         {
             fight.CreateSiegeWeapons();
-            fight.can_attack = !HasEngineAtWork();
+            if (!HasEngineAtWork())
+            {
+                StormPosterns();
+            }
         }
     }
 
     private bool HasEngineAtWork() => Array.Exists(fight.siege_tower, engine => engine is { IsTarget: true });
+
+    private void StormPosterns()
+    {
+        fight.can_attack = true;
+        foreach (var obstacle in Scene.All<sc_gate_new>().SelectMany(postern => postern.Entity.AllBelow<NavigationObstacle>()))
+        {
+            obstacle.Enabled = false;
+        }
+    }
 }

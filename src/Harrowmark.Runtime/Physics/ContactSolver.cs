@@ -53,6 +53,13 @@ internal sealed class ContactSolver(PhysicsWorld world)
 
     private static bool IsScenery(Collider collider) => !collider.IsTrigger && collider.Body is not { IsMoving: true };
 
+    /// <summary>
+    /// Which of two moving colliders stands in as pills when they meet. A box keeps its own shape where it can, since a man would
+    /// be caught in the notch between its pills.
+    /// </summary>
+    private static bool Leads(Collider one, Collider other) =>
+        one is BoxShape == other is BoxShape ? one.Body!.Order < other.Body!.Order : other is BoxShape;
+
     private void Travel(Body body)
     {
         var step = body.Velocity * Clock.PhysicsDelta;
@@ -105,9 +112,9 @@ internal sealed class ContactSolver(PhysicsWorld world)
             {
                 nearScenery.Add((collider, other));
             }
-            else if (!body.IsKinematic && body.Order < other.Body!.Order && Deepest(collider, other, out var overlap, out _))
+            else if (!body.IsKinematic && Leads(collider, other) && Deepest(collider, other, out var overlap, out _))
             {
-                world.Contacts.NoteContact(collider, other, overlap, body.Velocity - other.Body.Velocity);
+                world.Contacts.NoteContact(collider, other, overlap, body.Velocity - other.Body!.Velocity);
                 PushApart(body, other.Body, overlap);
             }
         }

@@ -1,7 +1,7 @@
 namespace Harrowmark.Tools;
 
 /// <summary>
-/// The thick of a field battle between two mixed armies, seen by a hero in its midst. The fallen are replaced at once.
+/// The thick of a battle between two mixed armies, seen by a hero in its midst. The fallen are replaced at once.
 /// </summary>
 internal sealed class BattleBenchmark : IBenchmark
 {
@@ -20,11 +20,12 @@ internal sealed class BattleBenchmark : IBenchmark
     public void Open(ScriptedPlayer player, BenchmarkSettings settings)
     {
         var army = settings.Men * ReservesPerMan;
-        new QuickBattle { Own = new(Clans.France, army), Enemy = new(Clans.England, army), FieldSize = settings.Men }.Prepare();
+        var own = new Troops(Clans.France, army) { CoveredRams = 1, SiegeTowers = 2 };
+        new QuickBattle { Own = own, Enemy = new(Clans.England, army), FieldSize = settings.Men, Walls = 3 }.Prepare();
 
         // As the loading scene does.
-        Parallel.Invoke([.. new FieldBattleScene().Preparations()]);
-        player.Engine.Start(SceneNames.FieldBattle);
+        Parallel.Invoke([.. GameContent.Scenes.Single(scene => scene.Name == settings.Scene).Preparations()]);
+        player.Engine.Start(settings.Scene);
         fight = Scene.All<sc_fight>().Single();
     }
 
@@ -33,10 +34,15 @@ internal sealed class BattleBenchmark : IBenchmark
         player.Until(() => fight.script_game.script_player.script_man is not null);
         PlayUntil(player, () => fight.FU.Count < 5 && fight.unit_loss.unit_1.Count >= fight.unit_1_scale / 5);
 
-        var middle = (fight.MiddleOf(Teams.Player) + fight.MiddleOf(Teams.Enemy)) / 2;
-        fight.script_game.player!.Transform.Position = Functions.RayPos(middle - (Vector3.Forward * 12), height: 20, reach: 40);
-        fight.friend_point!.Transform.Position = middle - (Vector3.Forward * RearDistance);
-        fight.enemy_point!.Transform.Position = middle + (Vector3.Forward * RearDistance);
+        if (fight.castle)
+        {
+            PlayUntil(player, () => fight.can_attack && fight.script_game.gate is null);
+        }
+        else if (!fight.water_fight)
+        {
+            CloseIn();
+        }
+
         var settled = Clock.Now + 5;
         PlayUntil(player, () => Clock.Now > settled);
         (menCounted, counts, fallenBefore) = (0, 0, fight.unit_loss.unit_0.Count + fight.unit_loss.unit_1.Count);
@@ -63,13 +69,22 @@ internal sealed class BattleBenchmark : IBenchmark
         ("men_fallen", fight.unit_loss.unit_0.Count + fight.unit_loss.unit_1.Count - fallenBefore),
     ];
 
+    /// <summary>Brings the hero and both spawn points up to the fighting.</summary>
+    private void CloseIn()
+    {
+        var middle = (fight.MiddleOf(Teams.Player) + fight.MiddleOf(Teams.Enemy)) / 2;
+        fight.script_game.player!.Transform.Position = Functions.RayPos(middle - (Vector3.Forward * 12), height: 20, reach: 40);
+        fight.friend_point!.Transform.Position = middle - (Vector3.Forward * RearDistance);
+        fight.enemy_point!.Transform.Position = middle + (Vector3.Forward * RearDistance);
+    }
+
     private void PlayUntil(ScriptedPlayer player, Func<bool> isDone) => player.Until(
         () =>
         {
             BetweenUpdates(player);
             return isDone();
         },
-        seconds: 180,
+        seconds: 400,
         what: "the melee");
 
     private void Replace(int team, List<ClassFU> reserve, int share)

@@ -20,7 +20,7 @@ public interface IBenchmark
     IEnumerable<(string Name, double Value)> Figures() => [];
 }
 
-public sealed record BenchmarkSettings(int Men, bool Window);
+public sealed record BenchmarkSettings(int Men, bool Window, string Scene = SceneNames.FieldBattle);
 
 /// <summary>Measures drawing in a real window, for <c>--window</c>.</summary>
 public interface IDrawingMeter

@@ -26,6 +26,8 @@ internal sealed class SiegeChapter : ITourChapter
         var fight = (battle with { FieldSize = 160 }).Start(scene);
         tour.Player.UntilMustered(fight);
         Scene.All<sc_weather_new>().Single().Weather(EnumWeather.sunny);
+        fight.EnemyPointer!.Remove();
+        fight.EnemyPointer.mesh.Enabled = false;
         var hero = tour.Player.TakeControl();
         hero.health = hero.health_max = 100_000;
         return fight;

@@ -7,7 +7,7 @@ public sealed class CastleMaterials : IResourceSource
 {
     private static readonly Dictionary<string, Material> ByPath = new()
     {
-        [PathOf(Masonry.GreyStone)] = Tinted(0.84f, 0.85f, 0.88f),
+        [PathOf(Masonry.GreyStone)] = Tinted(0.93f, 0.92f, 0.92f),
         [PathOf(Masonry.Sandstone)] = Tinted(1.02f, 0.88f, 0.68f),
         [PathOf(Masonry.RedBrick)] = Tinted(0.88f, 0.56f, 0.46f),
         [PathOf(Masonry.Limestone)] = Tinted(1.06f, 1.04f, 0.99f),

@@ -39,7 +39,7 @@ internal static class Ramparts
         public Works WallWithPostern(float length) => w
             .Wall(0, (length - Gates.HingedSize.X) / 2)
             .Wall((length + Gates.HingedSize.X) / 2, length)
-            .At(Vector3.Right * length / 2, postern => postern.Gateway(Gates.HingedSize, Station.HingedGate));
+            .At(Vector3.Right * length / 2, postern => postern.Gateway(Gates.HingedSize, Station.Postern));
 
         /// <summary>The main gateway about x = 0, between two turrets. It fills a gap as wide as the gate.</summary>
         public Works Gatehouse() => w
@@ -58,7 +58,7 @@ internal static class Ramparts
             DrawSteps(stair.Stone);
             stair.Stone.CoursedBlock(headFoot, headSize).Paving(headFoot with { Y = Height }, StairWidth, StairHead);
             stair.Add(Solid.Ramp(default, top, StairWidth)).Add(Solid.Block(headFoot, headSize))
-                .Balustrade(edge + (top * 0.1f), edge + top)
+                .Balustrade(edge, edge + top)
                 .Balustrade(edge + top, edge + end)
                 .Balustrade(edge + end, end - edge);
         });
@@ -100,7 +100,7 @@ internal static class Ramparts
         {
             var (z, height) = ((step + 0.5f) * tread, (step + 0.5f) * StepRise);
             b.Paint(Face.Shaded(b.Between(0.9f, 1.04f))).Block(new(0, height - StepRise, z), new(StairWidth, StepRise, tread));
-            b.Paint(Mortar).Block(new(0, height - StepRise, (z + StairRun) / 2), new(StairWidth - 0.06f, StepRise, StairRun - z));
+            b.Paint(Mortar).Block(new(0, height - StepRise - 0.03f, (z + StairRun) / 2), new(StairWidth - 0.06f, StepRise, StairRun - z));
             if (step % 2 == 1)
             {
                 b.Mirror(side => side.Move((StairWidth / 2) - 0.03f, 0, (z + StairRun) / 2).Yaw(-90)

@@ -43,19 +43,19 @@ internal static class Roofs
 
         private Works TowerRoof(float radius, int sides)
         {
-            var (eaves, turn) = (Vector3.Up * TowerEaves, 180f / sides);
-            w.Trim(Pointed).Part(b => b.Yaw(turn).Paint(GoodsColors.DarkOak).Cylinder(default, radius * 0.8f, TowerEaves + 0.2f, sides)
-                .Paint(GoodsColors.Gilt).Cone(eaves + (Vector3.Up * radius * 2), 0.14f, 1.4f, 4));
-            w.Roof(Pointed).At(eaves, turn, b => Rows(b, [new(radius * 1.25f, 0), new(radius * 0.8f, radius * 0.55f), new(0, radius * 2.2f)], sides));
+            var eaves = Vector3.Up * TowerEaves;
+            w.Trim(Pointed).Paint(GoodsColors.DarkOak).Cylinder(default, radius * 0.8f, TowerEaves + 0.2f, sides)
+                .Paint(GoodsColors.Gilt).Cone(eaves + (Vector3.Up * radius * 2), 0.14f, 1.4f, 4);
+            w.Roof(Pointed).At(eaves, b => Rows(b, [new(radius * 1.25f, 0), new(radius * 0.8f, radius * 0.55f), new(0, radius * 2.2f)], sides));
 
             Dome(w, default, radius * (sides == 4 ? 0.6f : 0.76f));
 
-            w.Trim(Swept).Part(b => b.Yaw(turn).Paint(Lacquer).Cylinder(default, radius * 0.75f, TowerEaves + 0.4f, sides)
+            w.Trim(Swept).Paint(Lacquer).Cylinder(default, radius * 0.75f, TowerEaves + 0.4f, sides)
                 .Cylinder(eaves, radius * 0.5f, radius * 0.85f, sides)
-                .Paint(GoodsColors.Gilt).Cone(eaves + (Vector3.Up * radius * 1.35f), 0.14f, 1.2f, 4));
+                .Paint(GoodsColors.Gilt).Cone(eaves + (Vector3.Up * radius * 1.35f), 0.14f, 1.2f, 4);
             foreach (var (lift, reach) in SweptTiers)
             {
-                w.Roof(Swept).At(eaves + (Vector3.Up * radius * lift), turn, b => Rows(
+                w.Roof(Swept).At(eaves + (Vector3.Up * radius * lift), b => Rows(
                     b, [new(radius * reach, 0.15f), new(radius * reach * 0.6f, radius * 0.16f), new(0, radius * 0.68f)], sides));
             }
 

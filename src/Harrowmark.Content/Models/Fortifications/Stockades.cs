@@ -31,7 +31,7 @@ internal static class Stockades
         public Works PalisadeWithGate(float length) => w
             .Palisade(0, ((length - Gates.HingedSize.X) / 2) - 0.3f)
             .Palisade(((length + Gates.HingedSize.X) / 2) + 0.3f, length)
-            .At(Vector3.Right * length / 2, gap => gap.Portal(Gates.HingedSize).Mark(Station.HingedGate, default));
+            .At(Vector3.Right * length / 2, gap => gap.Portal(Gates.HingedSize).Mark(Station.FieldGate, default));
 
         /// <summary>The main gate about x = 0, under a beam that carries the flag and can carry a cauldron.</summary>
         public Works TimberGate() => w.Portal(Gates.MainSize)
@@ -53,6 +53,17 @@ internal static class Stockades
                 stage.Plain.Paint(DarkOak).At(Vector3.Forward * 1.35f, flank => flank.Extrude([new(foot.X, 0), new(top.X, top.Y - 0.1f), new(top.X, 0)], 0.2f));
                 stage.Add(Solid.Ramp(foot, top, StageDepth));
             });
+        });
+
+        /// <summary>A low stone footing outside the palisade, on which a lord may build a tower.</summary>
+        public Works Footing(float x) => w.At(new Vector3(x, 0, -2.7f), footing =>
+        {
+            var size = new Vector3(5.4f, 2.4f, 5.4f);
+            footing.Stone.CoursedBlock(default, size);
+            footing.Plain.Paint(Oak).Along(new(-2.6f, size.Y, 0), new(2.6f, size.Y, 0), 12, (plank, _) => plank.Block(default, new(0.44f, 0.1f, 5.7f)))
+                .Paint(DarkOak).Around(4, (side, _) => side.Cylinder(new(2.7f, size.Y, 2.7f), 0.11f, 1.2f, 5)
+                    .Rod(new(-2.7f, size.Y + 1, 2.7f), new(2.7f, size.Y + 1, 2.7f), 0.06f));
+            footing.Add(Solid.Block(default, size)).Mark(Station.ArmedTower, Vector3.Up * size.Y, yaw: 180);
         });
 
         private Works Portal(Vector2 opening) => w.OnBothSides((_, side) =>

@@ -62,9 +62,14 @@ internal sealed record Stronghold(
     {
         fight.script_gate = Stations[Station.Gate].Select(stand => Gates.Main(stand, scene.Game, fight)).SingleOrDefault();
         scene.Game.gate = fight.script_gate?.Entity;
-        foreach (var stand in Stations[Station.HingedGate])
+        foreach (var stand in Stations[Station.Postern])
         {
-            Gates.Hinged(stand, scene.Game);
+            Gates.Postern(stand, scene.Game);
+        }
+
+        foreach (var stand in Stations[Station.FieldGate])
+        {
+            Gates.FieldGate(stand, scene.Game);
         }
     }
 

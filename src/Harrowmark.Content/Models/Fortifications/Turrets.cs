@@ -17,9 +17,9 @@ internal static class Turrets
             const float corbelling = 0.25f;
             var toSide = 2 * MathF.Tan(MathF.PI / Sides);
             var toCorner = 1 / MathF.Cos(MathF.PI / Sides);
-            w.Stone.Part(core => core.Yaw(180f / Sides).Paint(Mortar).Cylinder(default, radius * toCorner, height, Sides)
+            w.Stone.Paint(Mortar).Cylinder(default, radius * toCorner, height, Sides)
                 .Paint(Face.Shaded(0.86f)).Cone(Vector3.Down * 0.5f, (radius + 0.4f) * toCorner, 1.6f, Sides, (radius + 0.06f) * toCorner)
-                .Cylinder(Vector3.Up * (height - 0.1f), (radius + corbelling) * toCorner, 0.2f, Sides));
+                .Cylinder(Vector3.Up * (height - 0.1f), (radius + corbelling) * toCorner, 0.2f, Sides);
             w.Stone.Around(Sides, (side, i) =>
             {
                 side.Courses(Vector3.Forward * -radius, radius * toSide, height);

@@ -7,7 +7,10 @@ internal enum Station
 {
     ArmedTower,
     Gate,
-    HingedGate,
+
+    // Hinged gates: a stout one in a wall, and a flimsy one in a palisade.
+    Postern,
+    FieldGate,
     Cauldron,
 
     /// <summary>The foot of the wall where a siege tower arrives.</summary>

@@ -14,9 +14,6 @@ internal static class Gates
     /// <summary>With this mass a ram's blow swings a leaf by a few degrees.</summary>
     private const float LeafMass = 70;
 
-    /// <summary>Seconds for which a hinged leaf bears one man's weight.</summary>
-    private const float HingeEndurance = 24;
-
     private static readonly Mesh[] MainPieces = Pieces(MainSize, DarkOak.Shaded(1.2f), Iron);
     private static readonly Mesh[] HingedPieces = Pieces(HingedSize, Oak, DarkOak);
 
@@ -61,21 +58,38 @@ internal static class Gates
     }
 
     /// <summary>Paths lead through it even while it is shut, so that men come up against it and break it.</summary>
-    public static sc_gate_new Hinged(Stand stand, sc_game game)
+    public static sc_gate_new FieldGate(Stand stand, sc_game game) => Hinged(stand, game, health: 1000, endurance: 24);
+
+    /// <summary>It holds for a minute or two, and paths avoid it until it is broken or <see cref="SiegeWatch"/> says so.</summary>
+    public static sc_gate_new Postern(Stand stand, sc_game game)
+    {
+        var postern = Hinged(stand, game, health: 4000, endurance: 180);
+        foreach (var leaf in postern.gate)
+        {
+            var planks = leaf.gate.Require<BoxShape>();
+            leaf.gate.Add(new NavigationObstacle { Center = planks.Center, Size = planks.Size });
+        }
+
+        return postern;
+    }
+
+    private static sc_gate_new Hinged(Stand stand, sc_game game, int health, float endurance)
     {
         var root = stand.NewEntity("Hinged gate");
         return root.Add(new sc_gate_new
         {
             audio_source = root.Add(new SoundSource { IsSpatial = true, NearDistance = 12, FarDistance = 120 }),
-            gate = [HingedLeaf(root, -1), HingedLeaf(root, 1)],
+            health = health,
+            health_max = health,
+            gate = [HingedLeaf(root, -1, endurance), HingedLeaf(root, 1, endurance)],
             sound_crash = SiegeSounds.TimberCrash,
             textures = game.textures,
         });
     }
 
-    private static ClassGate HingedLeaf(Entity root, int side)
+    private static ClassGate HingedLeaf(Entity root, int side, float endurance)
     {
-        var hinge = new Hinge { Endurance = HingeEndurance, WidestAngle = 4 };
+        var hinge = new Hinge { Endurance = endurance, WidestAngle = 4 };
         var leaf = AddLeaf(root, HingedPieces, HingedSize, side, hinge);
         leaf.Tag = LocalTags.Gate;
         leaf.Add(new BoxShape { Center = new(-side * HingedSize.X / 4, HingedSize.Y / 2, 0), Size = new(HingedSize.X / 2, HingedSize.Y, Thickness) });

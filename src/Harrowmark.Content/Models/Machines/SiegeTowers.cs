@@ -66,7 +66,7 @@ internal static class SiegeTowers
         foreach (var side in (int[])[-1, 1])
         {
             Vector3 edge = Vector3.Right * side * WayWidth / 2, flank = new(side * Width / 2, DeckHeight, 0);
-            Solid.Rail(edge + StairFoot.BlendTo(StairTop, 0.1f), edge + StairTop, SideHeight).AddTo(root);
+            Solid.Rail(edge + StairFoot, edge + StairTop, SideHeight).AddTo(root);
             Solid.Rail(flank with { Z = Width / -2 }, flank with { Z = Width / 2 }, SideHeight).AddTo(root);
             Solid.Rail(edge + StairTop, flank with { Z = StairTop.Z }, SideHeight).AddTo(root);
             Solid.Rail(edge + StairTop with { Z = Width / 2 }, flank with { Z = Width / 2 }, SideHeight).AddTo(root);

@@ -65,9 +65,8 @@ public sealed class VillageRaidScene : SiegeScene
             w.Along(side.From, side.To, (fence, length) => _ = isFlank ? fence.PalisadeWithGate(length) : fence.Palisade(0, length));
         }
 
-        // The footings on which a lord may build towers.
-        w.OnBothSides((_, side) => w.Bastion(side * HalfFront, height: 3))
-            .OnBothSides((_, side) => w.At(new Vector3(side * 37, 0, 22), side * -90, corner => corner.Bastion(0, height: 3)));
+        w.OnBothSides((_, side) => w.Footing(side * (HalfFront - 3)))
+            .OnBothSides((_, side) => w.At(new Vector3(side * 37, 0, 22), side * -90, corner => corner.Footing(0)));
     }
 
     private static void DrawFields(Works w, int side) => w

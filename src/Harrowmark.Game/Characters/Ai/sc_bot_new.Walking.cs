@@ -18,6 +18,12 @@ public sealed partial class sc_bot_new
     private const float CornerRadius = 0.5f;
     private const float GoalSearchRadius = 10;
 
+    /// <summary>Less than lies between two men on either side of the thinnest rail.</summary>
+    private const float LegMargin = 0.8f;
+    private const float HeldUpSpeed = 0.6f;
+
+    private readonly Detour detour = new();
+
     private bool HasLostTarget => target_enemy != script_game.target_point && script_man_target.Alive() is not { death: false };
 
     public void FindTarget()
@@ -147,14 +153,28 @@ public sealed partial class sc_bot_new
     {
         point = Math.Min(point, path.Count - 1);
         Vector3 way = path[point] - Position;
-        if ((way with { Y = way.Y / 2 }).Length() >= CornerRadius)
+        if ((way with { Y = way.Y / 2 }).Length() >= CornerRadius && !IsOnNextLeg())
         {
-            Advance(Vector3.Forward, way.Yaw);
+            bool isHeldUp = script_man is { now_speed: < HeldUpSpeed, hit_gate: false };
+            Advance(Vector3.Forward, way.Yaw + detour.Veer(isHeldUp));
         }
         else if (point < path.Count - 1)
         {
             point++;
         }
+    }
+
+    /// <summary>A crowd may have carried him past the corner, and he must not turn back against it.</summary>
+    private bool IsOnNextLeg()
+    {
+        if (point == path.Count - 1)
+        {
+            return false;
+        }
+
+        Vector3 leg = path[point + 1] - path[point], offset = Position - path[point];
+        float along = Vector3.Dot(offset, leg.Direction);
+        return along > 0 && offset.DistanceTo(leg.LimitedTo(along)) < LegMargin;
     }
 
     private void DressRanks(Entity place, Vector3 way)

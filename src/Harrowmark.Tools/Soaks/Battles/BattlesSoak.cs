@@ -1,10 +1,9 @@
 namespace Harrowmark.Tools;
 
-/// <summary>A hundred field battles over all landscapes, sizes and kinds of troops, in which the hero only stands by.</summary>
+/// <summary>A hundred field battles over all landscapes, sizes and kinds of troops, with sieges between. The hero only stands by.</summary>
 internal sealed class BattlesSoak : ISoak
 {
     private const int BattlesPerSeed = 25;
-    private const float LongestBattle = 20 * 60;
 
     /// <summary>A side whose men are worth this many times the other's is clearly the stronger.</summary>
     private const float ClearLead = 1.8f;
@@ -46,13 +45,14 @@ internal sealed class BattlesSoak : ISoak
             }.Start();
 
             var lead = Strength(fight, fight.FU_0) / Strength(fight, fight.FU_1);
-            var seconds = FightOut(run, player, fight);
+            var seconds = BattleReferee.FightOut(run, player, fight);
             var isUneven = lead is > ClearLead or < 1 / ClearLead;
             uneven += isUneven ? 1 : 0;
             upsets += isUneven && fight.winner != lead > 1 ? 1 : 0;
             run.Report(
                 $"{own.Troops.Count} {own.Kind} against {enemy.Troops.Count} {enemy.Kind}, lead {lead:0.0}, {size} on the field: "
                 + $"{(fight.winner ? "won" : "lost")} in {seconds:0} s, {fight.unit_count_0} and {fight.unit_count_1} left");
+            SiegeTrials.Play(run, player, number, random);
         }
 
         run.Report($"the clearly stronger side won {uneven - upsets} of {uneven}");
@@ -73,47 +73,4 @@ internal sealed class BattlesSoak : ISoak
         side.SelectMany(army => army.unit).Sum(stack => stack.count * Worth(fight.script_info.SoldierType(stack)));
 
     private static int Worth(ClassGlobalUnit type) => type.level * (type.IsMounted ? 3 : Troops.IsArcher(type) ? 2 : 1);
-
-    private static double FightOut(SoakRun run, ScriptedPlayer player, sc_fight fight)
-    {
-        var start = Clock.Now;
-        while (!fight.restart)
-        {
-            player.WaitSeconds(0.5f);
-            run.Require(Clock.Scale > 0, "The battle stands still.");
-            run.Require(Clock.Now - start < LongestBattle, $"The battle does not end: {string.Join(", ", Survivors(fight))}");
-            foreach (var body in fight.script_game.units.Concat(fight.script_game.siege))
-            {
-                run.Require(
-                    HasGroundBeneath(body.Transform.Position), $"{body} at {body.Transform.Position} has no ground beneath.");
-            }
-        }
-
-        // Arrows still in the air may have killed since the end; the hand-back counts again too.
-        fight.CalculateLoss();
-        Audit(run, fight, Teams.Player, fight.unit_start_count_0, fight.unit_loss.unit_0.Count, fight.FU_all_0.Count,
-            fight.unit_count_0);
-        Audit(run, fight, Teams.Enemy, fight.unit_start_count_1, fight.unit_loss.unit_1.Count, fight.FU_all_1.Count,
-            fight.unit_count_1);
-        return Clock.Now - start;
-    }
-
-    private static IEnumerable<string> Survivors(sc_fight fight) =>
-        fight.Men(Teams.Player).Concat(fight.Men(Teams.Enemy))
-            .Select(man => $"{man.Entity} of {man.team} at {man.Transform.Position:0}");
-
-    private static bool HasGroundBeneath(Vector3 feet) =>
-        Physics.CastRay(new Ray(feet + Vector3.Up, Vector3.Down), 30, LocalLayers.Ground, out _);
-
-    private static void Audit(SoakRun run, sc_fight fight, int team, int started, int dead, int reserve, int onRecord)
-    {
-        var living = fight.Men(team).Count();
-        run.Require(
-            started == dead + living + reserve, $"Side {team}: {started} began, {dead} died, {living} live and {reserve} wait.");
-
-        // The hero is never struck off the army's record.
-        var fallenHero = team == Teams.Player && fight.player_loss ? 1 : 0;
-        run.Require(
-            onRecord == living + reserve + fallenHero, $"Side {team}: the record holds {onRecord}, not {living + reserve}.");
-    }
 }
