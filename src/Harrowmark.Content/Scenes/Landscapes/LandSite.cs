@@ -63,5 +63,5 @@ public class ShoreSite : WalledSite
 /// <summary>The open sea, with a coast far off toward -z.</summary>
 public class SeaSite : LandSite
 {
-    public override float? Shore => -190;
+    public override float? Shore => -330;
 }

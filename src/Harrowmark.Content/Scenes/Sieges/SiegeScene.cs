@@ -38,9 +38,15 @@ public abstract class SiegeScene : BattleScene
         scene.Game.light = outdoors.Sun;
         (tactics.fog, tactics.weather) = (outdoors.Fog.Entity, outdoors.Weather.Entity);
 
+        AddSurroundings(scene, fight, outdoors);
         Place.Raise(scene, fight);
         AddAssault(scene, fight);
         AddNavigation(scene);
+    }
+
+    /// <summary>Adds what lies about the place besides its land.</summary>
+    private protected virtual void AddSurroundings(LocalScene scene, sc_fight fight, Outdoors outdoors)
+    {
     }
 
     /// <summary>Gives the attackers their ways in: by default the rams and siege towers of their stock.</summary>
