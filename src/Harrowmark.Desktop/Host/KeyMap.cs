@@ -10,9 +10,10 @@ internal static class KeyMap
     {
         >= SDL_SCANCODE_A and <= SDL_SCANCODE_Z => Key.A + (code - SDL_SCANCODE_A),
         >= SDL_SCANCODE_1 and <= SDL_SCANCODE_9 => Key.Digit1 + (code - SDL_SCANCODE_1),
-        >= SDL_SCANCODE_KP_1 and <= SDL_SCANCODE_KP_9 => Key.Digit1 + (code - SDL_SCANCODE_KP_1),
+        SDL_SCANCODE_KP_1 => Key.Keypad1,
+        SDL_SCANCODE_KP_2 => Key.Keypad2,
         >= SDL_SCANCODE_F1 and <= SDL_SCANCODE_F12 => Key.F1 + (code - SDL_SCANCODE_F1),
-        SDL_SCANCODE_0 or SDL_SCANCODE_KP_0 => Key.Digit0,
+        SDL_SCANCODE_0 => Key.Digit0,
         SDL_SCANCODE_ESCAPE => Key.Escape,
         SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Enter,
         SDL_SCANCODE_SPACE => Key.Space,

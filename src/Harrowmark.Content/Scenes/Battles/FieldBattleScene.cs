@@ -1,7 +1,7 @@
 namespace Harrowmark.Content;
 
 /// <summary>A battle in the open field.</summary>
-public sealed class FieldBattleScene : BattleScene
+public class FieldBattleScene : BattleScene
 {
     private const int Bearings = 3;
 

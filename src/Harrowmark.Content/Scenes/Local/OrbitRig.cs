@@ -3,8 +3,9 @@ namespace Harrowmark.Content;
 /// <summary>The camera of a local scene, with its views.</summary>
 internal static class OrbitRig
 {
+    public const int Far = 3;
+
     private const int Shoulder = 2;
-    private const int Far = 3;
     private const int Close = 4;
     private const float FirstPitch = 8;
 

@@ -1,7 +1,7 @@
 namespace Harrowmark.Content;
 
 /// <summary>The strategic map: the world of the slot's scenario, with its controller, camera, HUD and windows.</summary>
-public sealed class MapScene : SceneDefinition
+public class MapScene : SceneDefinition
 {
     private static readonly List<IMapWindowFamily> WindowFamilies = Discovery.All<IMapWindowFamily>(typeof(MapScene).Assembly);
 

@@ -35,6 +35,7 @@ public sealed partial class sc_game : Component
     /// <summary>Where soldiers go when no enemy is left.</summary>
     public Entity? target_point;
     public Entity? gate;
+    public SquadStopPoint? squad_stop_point;
     public Sun? light;
 
     /// <summary>The camera rig.</summary>

@@ -33,9 +33,11 @@ public sealed partial class sc_camera2
     /// <summary>The last frame's drag, in pixels right and up.</summary>
     public Vector2 rotation;
 
-    /// <summary>The drag against the size of the screen, limited.</summary>
-    public Vector2 GetRotation() =>
-        Vector2.Clamp(rotation * DragPerScreen / Screen.Size, new Vector2(-LongestDrag), new Vector2(LongestDrag));
+    /// <summary>A drag against the size of the screen, limited.</summary>
+    public static Vector2 LookInput(Vector2 drag) =>
+        Vector2.Clamp(drag * DragPerScreen / Screen.Size, new Vector2(-LongestDrag), new Vector2(LongestDrag));
+
+    public Vector2 GetRotation() => LookInput(rotation);
 
     private void Turn(Entity? followed)
     {

@@ -57,6 +57,7 @@ public sealed partial class sc_player
         }
 
         ChooseView(commands);
+        ServeMarkerKeys();
         ServeDeveloperKeys(man);
     }
 

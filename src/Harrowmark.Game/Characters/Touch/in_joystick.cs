@@ -58,6 +58,13 @@ public sealed class in_joystick : Widget
 
     public Vector2 GetTouchPos() => in_side_touch_position;
 
+    /// <summary>Where a touch, counted from the middle, puts the knob, and the direction that it gives.</summary>
+    internal static (Vector2 Knob, Vector2 Direction) Deflect(Vector2 touch, float travel, float deadZone)
+    {
+        var push = Vector2.Clamp(touch / travel, -Vector2.One, Vector2.One);
+        return (touch.AtHeight(0).LimitedTo(travel).Ground, push.Length() > deadZone ? push : Vector2.Zero);
+    }
+
     protected override void OnSwitchedOff()
     {
         pressed = false;
@@ -67,13 +74,7 @@ public sealed class in_joystick : Widget
     protected override void OnUpdate()
     {
         touch_position = sc_settings.gui_input_disabled ? Vector2.Zero : PollTouches();
-        var travel = radius_min * scale;
-        joystick_position = touch_position.AtHeight(0).LimitedTo(travel).Ground;
-        direction = Vector2.Clamp(touch_position / travel, -Vector2.One, Vector2.One);
-        if (direction.Length() <= min_magnitude)
-        {
-            direction = Vector2.Zero;
-        }
+        (joystick_position, direction) = Deflect(touch_position, radius_min * scale, min_magnitude);
 
         if (double_joystick is { } twin)
         {

@@ -37,6 +37,9 @@ public sealed partial class sc_global_unit : Component
     /// <summary>A task has put this settlement in the player's charge.</summary>
     public bool player_controll;
 
+    /// <summary>The older menus have built siege equipment against it.</summary>
+    public bool siege;
+
     public sc_global_game script_game = null!;
     public sc_info script_info = null!;
 
