@@ -42,7 +42,7 @@ public sealed class BattleWindows : ILocalWindowFamily
     {
         var own = new gui_units_info2 { script_info = stage.Info, language = stage.Language };
         var enemy = new gui_units_info2 { script_info = stage.Info, language = stage.Language };
-        var layout = Window(Title(MapText.Opponents),
+        var layout = Window(Title(KingText.Army),
             Row(Groups(own).Weight(), Icon(Icons.Swords, 56), Groups(enemy).Weight()).Weight(),
             Row(Button(out var again, Icons.Swords).Says(MapText.NextFight).Width(ButtonWidth), Space(), Exit(out var exit)));
         stage.Add(LocalWindow.BattleSoldiers, layout.Size(880, 560),

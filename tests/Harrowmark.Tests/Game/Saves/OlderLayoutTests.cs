@@ -26,6 +26,40 @@ public sealed class OlderLayoutTests : SlotTest
         Assert.True(keysOnly ? Preferences.Has($"3uc{town.index}") : Stored(SlotFile.SUNITS).Elements($"u_{town.index}").Any());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Businesses_and_shares_come_back_from_the_older_layout(bool keysOnly)
+    {
+        var game = new QuickCampaign().Start();
+        var (info, stock) = (game.script_info, game.buildings[3].Stock);
+        (info.load_old_type, Slot.IsSaved) = (keysOnly, true);
+        stock.create_buisness[2] = new ClassBuildBuisnes { start = true, provider = true, type = 1, food = [7, 5] };
+        stock.old_buisness[1] = true;
+        info.SaveBusinessOld();
+        (stock.create_buisness, stock.old_buisness[1]) = (ClassBuildBuisnes.EmptySlots(), false);
+
+        info.LoadBusinessOld();
+
+        var business = stock.create_buisness[2];
+        Assert.Equal((true, false, true, 1), (business.start, business.trader, business.provider, business.type));
+        Assert.Equal([7, 5], business.food);
+        Assert.True(stock.old_buisness[1]);
+    }
+
+    [Fact]
+    public void One_unit_is_saved_as_keys_under_its_index()
+    {
+        var info = new QuickCampaign().Start().script_info;
+        var army = info.global_unit[7];
+        (army.lord_death, army.squad) = (1, 2);
+
+        info.SaveUnit(army);
+
+        string[] keys = ["3uc7", "3ud7", "3us7", "3ul7", "3sl7_1", "3usl7"];
+        Assert.Equal([army.clan, 1, 2, army.unit.Count, army.unit[1].count, -9], keys.Select(key => Preferences.GetInt(key, -9)));
+    }
+
     [Fact]
     public void Tokens_are_made_from_the_keys_fifty_at_a_time()
     {
