@@ -14,7 +14,8 @@ public sealed class TestCharacterScene : MeadowScene
     {
         sc_man_test man = AddCharacter(local.Game);
         ClassGlobalUnit soldier = Footman(local.Info, Clans.England, archer: false);
-        Entity partner = local.Game.CreateUnit(soldier, 0, 0, OnField(1.5f, 5), Vector3.Up * 180, false, Teams.Enemy, sc_game.NoAi, false);
+        Entity partner =
+            local.Game.CreateUnit(soldier, 0, 0, OnField(1.5f, 5), Vector3.Up * 180, false, Teams.Enemy, sc_game.NoAi, false);
         man.Enemy(partner.Require<sc_man_new>());
 
         local.Player.Enabled = false;
@@ -56,7 +57,11 @@ public sealed class TestCharacterScene : MeadowScene
         private bool capturesPointer = true;
 
         // After the HUD's own keeper, which frees the pointer while the HUD is hidden.
-        protected override void OnAfterUpdate() => Input.PointerCaptured = capturesPointer ^= Input.WasPressed(PlayerKeys.Pointer);
+        protected override void OnAfterUpdate()
+        {
+            capturesPointer ^= Input.WasPressed(PlayerKeys.Pointer);
+            Input.PointerCaptured = capturesPointer;
+        }
 
         protected override void OnUpdate()
         {

@@ -8,7 +8,8 @@ public sealed class GaitCarrier(sc_man_test man) : Component
         if (man is { Enabled: true, script_horse: null })
         {
             AnimationValues gait = man.animator.Values;
-            var pace = new Vector3(gait[HumanParameters.Sideways], 0, gait[HumanParameters.Forward]) * HumanParameters.RunningSpeed;
+            var way = new Vector3(gait[HumanParameters.Sideways], 0, gait[HumanParameters.Forward]);
+            Vector3 pace = way * HumanParameters.RunningSpeed;
             man._rigidbody.Velocity = Transform.ToWorldDirection(pace) with { Y = man._rigidbody.Velocity.Y };
         }
     }

@@ -60,7 +60,8 @@ public sealed partial class sc_man_test
 
     public void DefenceEnemyTrue()
     {
-        if (script_enemy.Alive() is { player: false } foe && foe.Transform.Position.DistanceTo(Transform.Position) < WarningDistance)
+        if (script_enemy.Alive() is { player: false } foe
+            && foe.Transform.Position.DistanceTo(Transform.Position) < WarningDistance)
         {
             foe.Shield(1);
         }

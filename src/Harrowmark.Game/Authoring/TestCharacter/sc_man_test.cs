@@ -99,7 +99,8 @@ public sealed partial class sc_man_test : OlderCombatant
         }
     }
 
-    private void Damp(AnimationParameter parameter, float value) => Parameters.Damp(parameter, value, ParameterDamping, Clock.Delta);
+    private void Damp(AnimationParameter parameter, float value) =>
+        Parameters.Damp(parameter, value, ParameterDamping, Clock.Delta);
 
     private void OnClipEvent(ClipEvent moment)
     {

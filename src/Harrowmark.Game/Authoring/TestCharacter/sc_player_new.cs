@@ -97,6 +97,7 @@ public sealed class sc_player_new : Component
     {
         Transform lens = Rig.main_camera.Transform;
         var sight = new Ray(lens.Position, lens.Forward);
-        script_man.target_position = Physics.CastRay(sight, FarthestAim, LocalLayers.Aimable, out var met) ? met.Point : sight.At(SkyAim);
+        script_man.target_position =
+            Physics.CastRay(sight, FarthestAim, LocalLayers.Aimable, out var met) ? met.Point : sight.At(SkyAim);
     }
 }

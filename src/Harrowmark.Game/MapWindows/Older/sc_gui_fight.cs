@@ -55,5 +55,6 @@ public sealed class sc_gui_fight : Component
             + string.Concat(army.global_unit.unit.Select(Describe)) + "_______________        "));
     }
 
-    private string Describe(ClassGlobalTypeUnit stack) => script_gui.script_info.SoldierType(stack).name + Count(stack) + Blanks(17);
+    private string Describe(ClassGlobalTypeUnit stack) =>
+        script_gui.script_info.SoldierType(stack).name + Count(stack) + Blanks(17);
 }

@@ -31,7 +31,8 @@ public sealed class sc_gui_scroll : PlacedWidget
         Gui.UseSkin(gui_skin);
         Gui.Skin.ScrollBarSize = new Vector2(scroll_size);
         float width = size.X - scroll_size;
-        scrollPosition = Gui.BeginScroll(rect, scrollPosition, new Vector2(width / 2, MathF.Max(size.Y, button.Length * button_size)));
+        var content = new Vector2(width / 2, MathF.Max(size.Y, button.Length * button_size));
+        scrollPosition = Gui.BeginScroll(rect, scrollPosition, content);
         for (int i = 0; i < button.Length; i++)
         {
             var row = new Rect(0, i * button_size, width, button_size);

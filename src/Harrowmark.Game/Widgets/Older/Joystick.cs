@@ -18,7 +18,7 @@ public sealed class Joystick : OlderControl
 
     private const float Negligible = 1e-5f;
 
-    /// <summary>From a place to the first touch within a radius of it. While input is off, the place itself counts as touched.</summary>
+    /// <summary>From a place to the first touch within a radius. While input is off, the place counts as touched.</summary>
     public static Vector2? IsPressed(Vector2 position, float radius)
     {
         if (sc_settings.gui_input_disabled)

@@ -45,8 +45,8 @@ internal static class OlderMapMenus
             tex_select = Frames.CellChosen,
         });
         Backing(figure, 0.02f, 0.12f, 0.97f, 0.71f);
-        Column(Space().Weight(15), Row(Space().Weight(28), PreviewStage.Pane(hub.script_body_screen).Weight(30), Space().Weight(42))
-            .Weight(65), Space().Weight(20)).Gap(0).Build("Preview", figure, GuiLayer.Popup);
+        var band = Row(Space().Weight(28), PreviewStage.Pane(hub.script_body_screen).Weight(30), Space().Weight(42));
+        Column(Space().Weight(15), band.Weight(65), Space().Weight(20)).Gap(0).Build("Preview", figure, GuiLayer.Popup);
 
         hub.menu_unit = Page(hub, "Army").Add(new sc_gui_units
         {
@@ -98,25 +98,27 @@ internal static class OlderMapMenus
         Entity page = Page(hub, "Other army");
         Backing(page, 0.32f, 0.12f, 0.36f, 0.71f);
         ButtonRow(page, out var go, "Go", out var back, "Back");
-        return page.Add(new sc_gui_menuinfo { script_gui = hub, button_go = go, button_back = back, label = Roster(page, 0.345f, 0.31f) });
+        gui_label_scroll roster = Roster(page, 0.345f, 0.31f);
+        return page.Add(new sc_gui_menuinfo { script_gui = hub, button_go = go, button_back = back, label = roster });
     }
 
     private static sc_gui_buildsiege Siege(sc_gui hub)
     {
         Entity page = Page(hub, "Siege");
         Backing(page, 0.32f, 0.62f, 0.36f, 0.21f);
-        var back = new gui_button { text = "Back", gui_style = Plank, gui_style_text = new TextStyle(), font_size = 2, depth = Depth };
+        var back = new gui_button { text = "Back", gui_style = Plank, gui_style_text = new(), font_size = 2, depth = Depth };
+        var bar = new sc_bar { texture_0 = Frames.BarBack, texture_1 = Frames.SliderFill, depth = Depth };
         return page.Add(new sc_gui_buildsiege
         {
             script_gui = hub,
-            bar = page.Place(new sc_bar { texture_0 = Frames.BarBack, texture_1 = Frames.SliderFill, depth = Depth }, 0.35f, 0.66f, 0.6f, 0.08f),
+            bar = page.Place(bar, 0.35f, 0.66f, 0.6f, 0.08f),
             button_back = page.Place(back, 0.43f, 0.735f, 0.14f, 0.06f),
         });
     }
 
     private static void Backing(Entity page, float x, float y, float width, float height) => page.Place(new sc_texture
     {
-        texture = [new ClassGUITexture { texture = Frames.Plaque, _position = new Vector2(x, y), size = new Vector2(width, height) }],
+        texture = [new ClassGUITexture { texture = Frames.Plaque, _position = new(x, y), size = new(width, height) }],
     });
 
     private static gui_label_scroll Roster(Entity page, float x, float width) => page.Place(
@@ -131,7 +133,8 @@ internal static class OlderMapMenus
         },
         x, 0.15f, width, 0.56f);
 
-    private static void ButtonRow(Entity page, out gui_button2 main, string mainCaption, out gui_button2 other, string otherCaption)
+    private static void ButtonRow(
+        Entity page, out gui_button2 main, string mainCaption, out gui_button2 other, string otherCaption)
     {
         var buttons = Row(Space(), MainButton(out main).Width(170), Button(out other).Width(170), Space());
         Column(Space().Weight(79), buttons, Space().Weight(20)).Build("Buttons", page, GuiLayer.Popup);

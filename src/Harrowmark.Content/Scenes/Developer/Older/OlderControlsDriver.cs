@@ -39,7 +39,8 @@ public sealed class OlderControlsDriver(sc_man man, sc_camera2 camera) : Compone
             man.Run(new Vector3(push.X, 0, -push.Y).LimitedTo(1), camera.Heading);
         }
 
-        man.runing = Pace.select ^= Pace.IsDownPressed();
+        Pace.select ^= Pace.IsDownPressed();
+        man.runing = Pace.select;
     }
 
     private void Act()

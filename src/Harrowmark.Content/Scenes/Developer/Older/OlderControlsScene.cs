@@ -15,21 +15,22 @@ public sealed class OlderControlsScene : MeadowScene
 
     protected override void Populate(LocalScene local)
     {
-        sc_man man = OlderPeople.Place(local.Game, Footman(local.Info, Clans.France, archer: false), Teams.Player, OnField(0, 0), yaw: 0);
+        ClassGlobalUnit soldier = Footman(local.Info, Clans.France, archer: false);
+        sc_man man = OlderPeople.Place(local.Game, soldier, Teams.Player, OnField(0, 0), yaw: 0);
         (man.player, man.health, local.Camera.target) = (true, man.health / 2, man.Entity);
 
         // The camera leaves swipes to the pad's manager.
         local.Input.but_fire.can_rotate = false;
 
         var hud = new Entity("Older HUD");
-        var (disc, knob) = (HudPictures.StickBack, Frames.Knob);
+        var stick = new Joystick { background = HudPictures.StickBack, image = Frames.Knob, minRadius = 0.6f, maxRadius = 1.5f };
+        var testStick = new in_testjoystick { size_diff = 0.5f, radius_min = 0.4f, radius_max = 60 };
+        (testStick.tex_joystick_back, testStick.tex_joystick) = (stick.background, stick.image);
         hud.Add(new OlderControlsDriver(man, local.Camera)
         {
             Pad = AddPad(hud),
-            Stick = hud.Place(new Joystick { background = disc, image = knob, minRadius = 0.6f, maxRadius = 1.5f }, 0.1f, 0.4f, 0.1f, 0.1f),
-            TestStick = hud.Place(
-                new in_testjoystick { tex_joystick_back = disc, tex_joystick = knob, size_diff = 0.5f, radius_min = 0.4f, radius_max = 60 },
-                0.9f, 0.5f, 0.55f),
+            Stick = hud.Place(stick, 0.1f, 0.4f, 0.1f, 0.1f),
+            TestStick = hud.Place(testStick, 0.9f, 0.5f, 0.55f),
             Pace = AddPlank(hud, new Button2(), "Run", 0.9f, 0.66f),
             Shield = AddPlank(hud, new in_button(), "Shield", 0.9f, 0.33f),
             Health = hud.Place(HealthLabel(), 0.01f, 0.02f, 0.17f, PlankHeight),

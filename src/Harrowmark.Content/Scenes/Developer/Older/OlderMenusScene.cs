@@ -48,11 +48,13 @@ public sealed class OlderMenusScene : MapScene
                 Show(shown = (Page)list.select, true);
             }
 
-            int? chosen = hub.inventory_select && shown == Page.Inventory ? hub.script_unit.inventory[hub.inventory_select_num] : null;
+            bool holdsItem = hub.inventory_select && shown == Page.Inventory;
+            int? chosen = holdsItem ? hub.script_unit.inventory[hub.inventory_select_num] : null;
             if (chosen != itemInHand)
             {
                 itemInHand = chosen;
-                hub.ActivateIcon(chosen is not null, new ClassInventory { image = hub.script_info.objects[chosen ?? Items.Nothing].image });
+                Picture? image = hub.script_info.objects[chosen ?? Items.Nothing].image;
+                hub.ActivateIcon(holdsItem, new ClassInventory { image = image });
             }
         }
 
@@ -84,7 +86,8 @@ public sealed class OlderMenusScene : MapScene
             hub.SetUnit(own, walls);
             hub.SetUnits([own], [walls]);
             own.inventory.AddRange(hub.script_info.objects.Index()
-                .Where(entry => entry.Index != Items.Nothing && entry.Item is { image: not null, price: > 0, type: < ArmorSlots.SoldierCount })
+                .Where(entry => entry.Index != Items.Nothing)
+                .Where(entry => entry.Item is { image: not null, price: > 0, type: < ArmorSlots.SoldierCount })
                 .GroupBy(entry => entry.Item.type, entry => entry.Index)
                 .SelectMany(kind => kind.Take(SamplesOfAKind)));
         }

@@ -1,6 +1,6 @@
 namespace Harrowmark.Content;
 
-/// <summary>A field battle commanded through the older markers and their panel: Tab, or the keys 1 to 3 and keypad 1 and 2.</summary>
+/// <summary>A field battle commanded through the older markers and their panel.</summary>
 public sealed class OlderSquadsScene : FieldBattleScene
 {
     public const string SceneName = "OlderSquads";

@@ -16,7 +16,8 @@ public static class OlderPeople
         var person = new Entity(unit.name) { Layer = LocalLayers.Units };
         (person.Transform.Position, person.Transform.Rotation) = (place, Quaternion.FromYaw(yaw));
         Figure.AddTo(person, Graph);
-        return person.Add(new sc_man { script_game = game, script_info = game.script_info, unit = unit, team = team, health = unit.health });
+        return person.Add(
+            new sc_man { script_game = game, script_info = game.script_info, unit = unit, team = team, health = unit.health });
     }
 
     /// <summary>Gives a man the older AI, and a guard who chooses its enemies.</summary>

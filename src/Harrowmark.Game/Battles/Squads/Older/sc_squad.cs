@@ -124,7 +124,8 @@ public sealed partial class sc_squad : Component
     {
         if (target.Alive() is { } goal && goal.Get<Combatant>() is not { death: true })
         {
-            target_position = goal.Transform.Position + (command == MarkerOrder.Follow ? goal.Transform.Forward * Stride : default);
+            float lead = command == MarkerOrder.Follow ? Stride : 0;
+            target_position = goal.Transform.Position + (goal.Transform.Forward * lead);
         }
         else if (command == MarkerOrder.Attack && (timer += Clock.Delta) >= timer_max)
         {

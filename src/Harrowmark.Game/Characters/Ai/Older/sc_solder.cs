@@ -14,6 +14,8 @@ public sealed class sc_solder : TownGuard
     private const float Sight = 30;
     private const float BusySight = 10;
 
+    private static float HeadHeight => HumanRig.Skeleton.PlaceOf(HumanRig.Head).Y;
+
     private List<Entity> Opponents => script_game.team_units[script_bot.team_enemy]._transform;
 
     public void FindEnemy()
@@ -47,7 +49,7 @@ public sealed class sc_solder : TownGuard
         {
             script_bot.enemy = imposed;
         }
-        else if (Search(Opponents, IsFoe, script_man.unit.accuracy + Sight, HumanRig.Skeleton.PlaceOf(HumanRig.Head).Y) is { } foe)
+        else if (Search(Opponents, IsFoe, script_man.unit.accuracy + Sight, HeadHeight) is { } foe)
         {
             Engage(foe);
         }

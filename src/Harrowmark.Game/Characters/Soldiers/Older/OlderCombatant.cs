@@ -1,6 +1,6 @@
 namespace Harrowmark.Game;
 
-/// <summary>What the older controller and the test character share: their wounds, the wear of their shields and their death.</summary>
+/// <summary>What the older controller and the test character share: wounds, the wear of a shield, and death.</summary>
 public abstract class OlderCombatant : Combatant
 {
     /// <summary>Percent: how often an AI gets his shield up against a blow.</summary>

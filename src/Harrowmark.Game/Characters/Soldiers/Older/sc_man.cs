@@ -40,7 +40,8 @@ public sealed partial class sc_man : OlderCombatant, IContactListener
 
     public static Vector3 Direction(Vector3 _rotation) => Quaternion.FromAngles(_rotation).Turn(Vector3.Forward);
 
-    public static Vector3 LocalVelocity(Vector3 _velocity, Vector3 _rotation) => Direction((Vector3.Up * _velocity.Yaw) - _rotation);
+    public static Vector3 LocalVelocity(Vector3 _velocity, Vector3 _rotation) =>
+        Direction((Vector3.Up * _velocity.Yaw) - _rotation);
 
     public void CreateUnit(ClassGlobalUnit _unit)
     {
@@ -61,7 +62,8 @@ public sealed partial class sc_man : OlderCombatant, IContactListener
         if (player)
         {
             string surface = hit.Collider is null ? "" : hit.Tag;
-            Sound.PlayAt(script_game.StepSounds.GetValueOrDefault(surface, script_game.sound_step_default).Pick(), Transform.Position);
+            SoundClip[] steps = script_game.StepSounds.GetValueOrDefault(surface, script_game.sound_step_default);
+            Sound.PlayAt(steps.Pick(), Transform.Position);
         }
     }
 

@@ -33,7 +33,8 @@ public sealed class in_testjoystick : Widget
 
     public Vector2 GetDirection() => direction;
 
-    protected override void OnUpdate() => (joystick_position, direction) = in_joystick.Deflect(IsPressed(), radius_min * size1, DeadZone);
+    protected override void OnUpdate() =>
+        (joystick_position, direction) = in_joystick.Deflect(IsPressed(), radius_min * size1, DeadZone);
 
     protected override void Draw()
     {

@@ -119,7 +119,8 @@ public sealed class OlderControllerTests : SkirmishTest
     public void TheMarchFindsItsWayRoundAWall()
     {
         Wall(new Vector3(0, 2, 6), new Vector3(12, 4, 1));
-        new Entity("Ways").Add(new NavigationArea { Bounds = Bounds.Of([new(-20, -2, -20), new(20, 6, 20)]), Layers = LocalLayers.Ground });
+        var yard = Bounds.Of([new(-20, -2, -20), new(20, 6, 20)]);
+        new Entity("Ways").Add(new NavigationArea { Bounds = yard, Layers = LocalLayers.Ground });
         Game.navmesh = true;
         var (marcher, enemy) = (Man(0, default, Sword), Man(1, Ahead(12), Sword));
         marcher.Entity.Add(new sc_bot());

@@ -91,7 +91,8 @@ public sealed class OlderSceneTests : IDisposable
         Put(helmets[0], ArmorSlots.Helmet);
         Assert.Equal((helmets[0], count - 1), (hero.Worn(ArmorSlots.Helmet), baggage.Count));
         Put(helmets[1], ArmorSlots.Helmet);
-        Assert.Equal((helmets[1], true, false), (hero.Worn(ArmorSlots.Helmet), baggage.Contains(helmets[0]), baggage.Contains(helmets[1])));
+        Assert.Equal(helmets[1], hero.Worn(ArmorSlots.Helmet));
+        Assert.Equal([helmets[0]], baggage.Where(helmets.Contains));
     }
 
     [Fact]
@@ -137,7 +138,7 @@ public sealed class OlderSceneTests : IDisposable
         player.WaitSeconds(10);
         var bots = Bots(fight);
         Assert.All(bots, bot => Assert.Equal(bot.script_man.IsArcher, bot.squad_target is not null));
-        Assert.Contains(bots, bot => bot.squad_target is not null && (bot.squad_target.Transform.Position - bot.Transform.Position).Flat.Length() < 1.5f);
+        Assert.Contains(bots, bot => (bot.squad_target?.Transform.Position - bot.Transform.Position)?.Flat.Length() < 1.5f);
     }
 
     [Fact]
@@ -171,7 +172,8 @@ public sealed class OlderSceneTests : IDisposable
         Assert.All(Bots(fight), bot => Assert.Equal(!isOpen, bot.can_command));
     }
 
-    private static List<sc_bot_new> Bots(sc_fight fight) => [.. fight.Men(Teams.Player).Select(man => man.script_bot).OfType<sc_bot_new>()];
+    private static List<sc_bot_new> Bots(sc_fight fight) =>
+        [.. fight.Men(Teams.Player).Select(man => man.script_bot).OfType<sc_bot_new>()];
 
     private sc_gui OpenMenu(string page)
     {
