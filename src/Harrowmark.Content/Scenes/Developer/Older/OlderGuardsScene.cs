@@ -7,6 +7,9 @@ public sealed class OlderGuardsScene : MeadowScene
 
     private const int LowRank = 3;
 
+    /// <summary>Both must last until the guards on foot have come up.</summary>
+    private const int Toughness = 5;
+
     public override string Name => SceneName;
 
     protected override string Legend => "The watch stands by until the ruffian strikes the townsman. Drag to look around.";
@@ -15,10 +18,11 @@ public sealed class OlderGuardsScene : MeadowScene
     {
         (sc_game game, sc_info info) = (local.Game, local.Info);
         ClassGlobalUnit townsman = Footman(info, Clans.France, archer: false, LowRank);
-        (townsman.type, townsman.health) = (sc_man.ProtectedType, 4 * townsman.health);
+        (townsman.type, townsman.health) = (sc_man.ProtectedType, Toughness * townsman.health);
         sc_man victim = OlderPeople.Place(game, townsman, Teams.Player, OnField(0, 0), yaw: 180);
 
         ClassGlobalUnit ruffian = Footman(info, Clans.England, archer: false, LowRank);
+        ruffian.health *= Toughness;
         sc_man attacker = OlderPeople.Place(game, ruffian, Teams.Enemy, OnField(1, -5), yaw: 0);
         attacker.As<sc_solder>().script_bot.enemy_target2 = victim.Entity;
         local.Camera.target = attacker.Entity;
