@@ -41,6 +41,9 @@ public sealed record Realm
     /// <summary>A new hero can be born in it.</summary>
     public bool Playable { get; init; } = true;
 
+    /// <summary>Another realm, whose start histories a hero born here lives instead of this one's.</summary>
+    public string? HistoriesOf { get; init; }
+
     public required RankLine[] Ranks { get; init; }
 
     /// <summary>

@@ -49,7 +49,7 @@ public sealed class RealmTable
             icon_man = [ArmyTokens.FootIcon(realm.Clan)],
             icon_horse = [ArmyTokens.HorseIcon(realm.Clan)],
             icon_camp = [realm.Clan],
-            player_history = realm.Playable ? [.. tables.Histories.Select(past => past.Create(realm, wardrobe, tables))] : [],
+            player_history = CreateHistories(realm.HistoriesOf is { } other ? Named(other, realm.File) : realm),
         };
         AddCompositions(clan, realm);
         if (realm.Clan == Clans.Player)
@@ -67,6 +67,9 @@ public sealed class RealmTable
         hero.body = [.. hero.body.Select(part => new ClassInt(part.value[0]))];
         hero.armor = [.. Enumerable.Range(0, ArmorSlots.HeroCount).Select(slot => new ClassInt(hero.Worn(slot)))];
     }
+
+    private ClassClanPlayerHistory[] CreateHistories(Realm realm) =>
+        realm.Playable ? [.. tables.Histories.Select(past => past.Create(realm, wardrobes[realm.Clan], tables))] : [];
 
     private void AddCompositions(ClassClan clan, Realm realm)
     {

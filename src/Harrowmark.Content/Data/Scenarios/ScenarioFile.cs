@@ -34,6 +34,8 @@ public sealed record ScenarioFile(
         int? Income = null,
         int? Walls = null,
         int? Villages = null,
+        int? FewestMen = null,
+        int? MostMen = null,
         BuildingStyle? Style = null);
 
     /// <summary>How two clans stand at the start. Pairs that are not listed are at peace, unless one is outlawed.</summary>

@@ -46,6 +46,8 @@ internal sealed class ScenarioRoll
             Lord = entry.Lord is null ? ClassGlobalMapUnit.None : Enfeoff(entry.Lord, clan, index),
             Income = entry.Income ?? traits.Income,
             Walls = entry.Walls ?? traits.Walls,
+            FewestMen = entry.FewestMen ?? traits.FewestMen,
+            MostMen = entry.MostMen ?? traits.MostMen,
         });
 
         var village = new SettlementSite($"Village of {name}", SettlementKind.Village, clan, style, place)

@@ -31,6 +31,10 @@ public sealed record SettlementSite(string Name, SettlementKind Kind, int Clan, 
 
     public int Walls { get; init; } = SettlementTraits.Of(Kind).Walls;
 
+    public int FewestMen { get; init; } = SettlementTraits.Of(Kind).FewestMen;
+
+    public int MostMen { get; init; } = SettlementTraits.Of(Kind).MostMen;
+
     /// <summary>Where it stands, which is as near <see cref="TruePlace"/> as the ground and its neighbours allow.</summary>
     public Vector2 Place { get; init; } = TruePlace;
 
@@ -49,8 +53,8 @@ public sealed record SettlementSite(string Name, SettlementKind Kind, int Clan, 
         home = ClassGlobalMapUnit.None,
         attack = Kind != SettlementKind.Lair,
         profit = Income,
-        min_units = Traits.FewestMen,
-        max_units = Traits.MostMen,
+        min_units = FewestMen,
+        max_units = MostMen,
 
         // The rules choose every other kind's garrison themselves.
         squad = Kind == SettlementKind.Port ? (int)Composition.Town : ClassGlobalMapUnit.None,

@@ -18,7 +18,7 @@ public sealed class FontPreview : SceneDefinition
         GameTexts.AddToScene();
         var view = new sc_font_view { fonts = Fonts };
         Window(
-            Title(out _).Says(_ => Fonts[view.index].Name),
+            Title(out _).With(new Readout(() => Fonts[view.index].Name)),
             Paragraph(out _).Says(Sample).Font(TextSize.Title).Align(TextAlign.Center).With(view).Height(220),
             Label(out _).Says("The left and right arrow keys change the font.")).Build("Fonts");
     }

@@ -31,15 +31,21 @@ public sealed partial class sc_game
     /// <summary>Where to aim so that an arrow's fall brings it to a target's chest.</summary>
     public static Vector3 AimPoint(Vector3 from, Vector3 target, Vector3 targetVelocity, float lead = ArrowLead)
     {
+        var ahead = targetVelocity * from.DistanceTo(target) * lead;
+        return target + ahead + (Vector3.Up * (ArrowDrop(from, target) + AimHeight));
+    }
+
+    /// <summary>How far an arrow sinks on its way. A greater <paramref name="flatness"/> stands for a faster one.</summary>
+    public static float ArrowDrop(Vector3 from, Vector3 target, float flatness = 1)
+    {
         float distance = from.DistanceTo(target);
         float rise = target.Y - from.Y;
-        float lift = distance * distance / 870 * rise switch
+        return distance * distance / (870 * flatness) * rise switch
         {
-            > 15 => (rise / 410) + 1,
-            < -5 => 1 / ((-rise / 450) + 1),
+            > 15 => (rise / (410 * flatness)) + 1,
+            < -5 => 1 / ((-rise / (450 * flatness)) + 1),
             _ => 1,
         };
-        return target + (targetVelocity * distance * lead) + (Vector3.Up * (lift + AimHeight));
     }
 
     /// <summary>The point to aim an arrow at, leading a target that moves; or the angles that look at that point.</summary>
