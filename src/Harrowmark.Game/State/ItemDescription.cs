@@ -30,7 +30,7 @@ internal sealed class ItemDescription(ClassObject item, sc_language language, st
         _ => "",
     };
 
-    /// <summary>The line of the local scenes, which tell a remedy from a meal and describe nothing that a bag cannot hold.</summary>
+    /// <summary>The line of the local scenes, which tell a remedy from a meal and describe only what a bag can hold.</summary>
     public string ForBag() => item.type switch
     {
         ItemKinds.Food when item.IsRemedy => $"{language.Text(ItemStatText.RestoresHealth)}  {Figure(0)} % {Pace}",

@@ -67,8 +67,9 @@ public sealed partial class sc_info
     public void MountArmyLike(ClassGlobalUnit leader) => player_global_unit.squad = leader.IsMounted ? MountedSquad : FootSquad;
 
     /// <summary>An item's name; for nothing, that nothing is chosen.</summary>
-    public string NameOfChoice(int item) =>
-        item == Items.Nothing ? language.Text(TradeText.NotChosen) : language.Text(language.object_name, objects[item].name_index);
+    public string NameOfChoice(int item) => item == Items.Nothing
+        ? language.Text(TradeText.NotChosen)
+        : language.Text(language.object_name, objects[item].name_index);
 
     /// <summary>An item's figures as one line of text.</summary>
     public string GetObjectInfo(int item, string joint = "-") => new ItemDescription(objects[item], language, joint).ToString();

@@ -12,6 +12,9 @@ public sealed partial class sc_language(TextCatalog catalog) : Component
     /// <summary>The current language, as the number of a <see cref="GameLanguage"/>. Any other number reads as English.</summary>
     public int language;
 
+    /// <summary>A sentence that is spread over several labels then has its first words on the right.</summary>
+    public bool ReadsFromTheRight => language == (int)GameLanguage.Arabic;
+
     public static sc_language Find() => Scene.Require<sc_language>(ObjectName);
 
     /// <summary>A row by its name: <c>Text(ButtonText.Back)</c>.</summary>

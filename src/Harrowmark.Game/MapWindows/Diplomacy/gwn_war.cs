@@ -20,8 +20,9 @@ public sealed class gwn_war : MapPanel
     {
         var news = script_windows;
         (lab_0.text, Emblem.texture) = (Text(news.war_index), Emblems[(int)news.war_index]);
-        Name(lab_fra_0, script_info.clan[news.clan_0]);
-        Name(lab_fra_1, script_info.clan[news.clan_1]);
+        var (readFirst, readLast) = language.ReadsFromTheRight ? (lab_fra_1, lab_fra_0) : (lab_fra_0, lab_fra_1);
+        Name(readFirst, script_info.clan[news.clan_0]);
+        Name(readLast, script_info.clan[news.clan_1]);
         var reason = news.war_reason_text.Length > 0 ? news.war_reason_text : Text(news.war_reason);
         lab_info.text = $"{Text(WarReasonText.Caption)} {reason}";
     }
