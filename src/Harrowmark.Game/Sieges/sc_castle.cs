@@ -1,6 +1,8 @@
 namespace Harrowmark.Game;
 
-/// <summary>Dresses a siege's fortification as the settlement that is attacked: materials, roofs, flag, towers and cauldron.</summary>
+/// <summary>
+/// Dresses a siege's fortification as the settlement that is attacked: materials, roofs, flag, towers and cauldron.
+/// </summary>
 public sealed class sc_castle : Component
 {
     // The entries of type_castle.

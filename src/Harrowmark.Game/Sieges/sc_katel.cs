@@ -117,7 +117,8 @@ public sealed class sc_katel : Component
         foreach (var victim in EnemiesNear(middle))
         {
             var man = victim.Require<sc_man_new>();
-            var (power, horse) = ((fire_range - victim.Transform.Position.DistanceTo(middle)) * damage * DamagePerMetre, man.script_horse);
+            var horse = man.script_horse;
+            var power = (fire_range - victim.Transform.Position.DistanceTo(middle)) * damage * DamagePerMetre;
             man.Damage(power, middle, HitMaterials.Stone, null, Ignition.Tar);
             horse.Alive()?.Damage(power, HitMaterials.Blunt, null);
         }

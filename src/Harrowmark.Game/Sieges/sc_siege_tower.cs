@@ -115,7 +115,8 @@ public sealed class sc_siege_tower : AssaultEngine
 
     private void TiltPlatforms()
     {
-        var tilt = platform.Transform.LocalRotation.BlendTo(Quaternion.FromAngles(angle_temp, 0, 0), PlatformEasing * Clock.Delta);
+        var tilt =
+            platform.Transform.LocalRotation.BlendTo(Quaternion.FromAngles(angle_temp, 0, 0), PlatformEasing * Clock.Delta);
         platform.Transform.LocalRotation = tilt;
         foreach (var other in platforms)
         {

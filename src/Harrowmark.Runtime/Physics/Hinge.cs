@@ -1,8 +1,8 @@
 namespace Harrowmark.Runtime;
 
 /// <summary>
-/// Hangs the <see cref="Body"/> beside it on its own upright axis, like a gate's leaf: a blow swings it and a spring shuts it again.
-/// A blow that is too hard, or a crowd that presses for too long, removes the hinge, and the leaf tumbles.
+/// Hangs the <see cref="Body"/> beside it on its own upright axis, like a gate's leaf: a blow swings it and a spring shuts it
+/// again. A blow that is too hard, or a crowd that presses for too long, removes the hinge, and the leaf tumbles.
 /// </summary>
 public sealed class Hinge : Component, IContactListener
 {
@@ -35,7 +35,8 @@ public sealed class Hinge : Component, IContactListener
     internal void Strain(Vector3 force, Vector3 point)
     {
         var body = Entity.Require<Body>();
-        speed += Vector3.Dot(Vector3.Cross(point - Transform.Position, force), Transform.Up) / body.Mass * Clock.PhysicsDelta * Maths.ToDegrees;
+        var torque = Vector3.Dot(Vector3.Cross(point - Transform.Position, force), Transform.Up);
+        speed += torque / body.Mass * Clock.PhysicsDelta * Maths.ToDegrees;
         body.Spin = default;
         if (force.Length() >= BreakingForce || wear >= Endurance)
         {

@@ -12,7 +12,8 @@ internal sealed class BenchCommand : IDevCommand
 
     private readonly List<IBenchmark> benchmarks = Discovery.All<IBenchmark>(typeof(BenchCommand).Assembly);
     private readonly Argument<string> name = new("name") { Description = "Which benchmark." };
-    private readonly Option<int> men = new("--men") { Description = "Men on the field of a battle.", DefaultValueFactory = _ => 300 };
+    private readonly Option<int> men =
+        new("--men") { Description = "Men on the field of a battle.", DefaultValueFactory = _ => 300 };
     private readonly Option<string> scene = new("--scene") { Description = "The scene of a battle." };
     private readonly Option<bool> window = new("--window") { Description = "Also measure drawing, in a window." };
 
@@ -23,7 +24,8 @@ internal sealed class BenchCommand : IDevCommand
         var command = new Command("bench", "Measure the game's speed.") { name, men, scene, window };
         command.SetAction(arguments => Run(
             benchmarks.Single(benchmark => benchmark.Name == arguments.GetValue(name)),
-            new BenchmarkSettings(arguments.GetValue(men), arguments.GetValue(window), arguments.GetValue(scene) ?? SceneNames.FieldBattle)));
+            new BenchmarkSettings(arguments.GetValue(men), arguments.GetValue(window),
+                arguments.GetValue(scene) ?? SceneNames.FieldBattle)));
         return command;
     }
 

@@ -26,8 +26,7 @@ internal sealed class SiegeChapter : ITourChapter
         var fight = (battle with { FieldSize = 160 }).Start(scene);
         tour.Player.UntilMustered(fight);
         Scene.All<sc_weather_new>().Single().Weather(EnumWeather.sunny);
-        fight.EnemyPointer!.Remove();
-        fight.EnemyPointer.mesh.Enabled = false;
+        fight.EnemyPointer!.Enabled = fight.EnemyPointer.mesh.Enabled = false;
         var hero = tour.Player.TakeControl();
         hero.health = hero.health_max = 100_000;
         return fight;
@@ -66,13 +65,17 @@ internal sealed class SiegeChapter : ITourChapter
         player.WaitSeconds(1.5f);
         Photograph(tour, "cauldron", new(3, 3, -17), new(0, 4, 0));
         Photograph(tour, "bailey", new(20, 9, 4), new(-2, 5, 32));
+        player.Command(SquadCategory.FootMelee);
+        tour.Photograph("tactical");
     }
 
     private static void ShowTower(Tour tour)
     {
         var besiegers = new Troops(Clans.France, 90) { SiegeTowers = 2 };
-        var fight = Begin(tour, SceneNames.TownSiege, new QuickBattle { Own = besiegers, Enemy = Garrison, Style = BuildingStyle.Southern });
+        var fight = Begin(
+            tour, SceneNames.TownSiege, new QuickBattle { Own = besiegers, Enemy = Garrison, Style = BuildingStyle.Southern });
         tour.Player.WaitSeconds(8);
+        tour.Photograph("riding-a-tower");
         Photograph(tour, "town", new(50, 28, -56), new(0, 2, 20));
         tour.Player.Until(() => fight.can_attack, seconds: 90);
         tour.Player.WaitSeconds(2.5f);
@@ -95,6 +98,7 @@ internal sealed class SiegeChapter : ITourChapter
     private static void ShowElsewhere(Tour tour, string name, string scene, BuildingStyle style, LandscapeKind land)
     {
         Begin(tour, scene, new QuickBattle { Defender = Teams.Player, Style = style, Landscape = (int)land });
+        tour.Photograph($"{name}-defender");
         Photograph(tour, name, new(30, 24, -34), new(0, 3, 24));
     }
 }

@@ -25,5 +25,6 @@ public sealed class CastleMaterials : IResourceSource
 
     private static string PathOf<T>(T kind) => $"Castles/{typeof(T).Name}/{kind}";
 
-    private static Material Tinted(float red, float green, float blue) => new() { Tint = new(red, green, blue), Grain = 0.08f, GrainSize = 6 };
+    private static Material Tinted(float red, float green, float blue) =>
+        new() { Tint = new(red, green, blue), Grain = 0.08f, GrainSize = 6 };
 }

@@ -67,7 +67,8 @@ internal static class Houses
             {
                 var (width, depth) = turn % 2 == 0 ? (plan.X, plan.Y) : (plan.Y, plan.X);
                 var isFront = turn == 0 && hasDoor;
-                w.At(default, 90 * turn, side => side.At(Vector3.Forward * depth / -2, face => face.Facade(width, paint, isFront)));
+                w.At(default, 90 * turn, side =>
+                    side.At(Vector3.Forward * depth / -2, face => face.Facade(width, paint, isFront)));
             }
 
             return w;
@@ -79,14 +80,17 @@ internal static class Houses
             var bay = width / bays;
             foreach (var (frame, color) in ((MeshBuilder, Color)[])[(w.Trim(Pointed), DarkOak), (w.Trim(Swept), Roofs.Lacquer)])
             {
-                frame.Paint(color).Box(Vector3.Up * 0.1f, new(width + 0.1f, 0.24f, 0.12f)).Box(Vector3.Up * (StoreyHeight - 0.1f), new(width, 0.2f, 0.12f))
+                frame.Paint(color).Box(Vector3.Up * 0.1f, new(width + 0.1f, 0.24f, 0.12f))
+                    .Box(Vector3.Up * (StoreyHeight - 0.1f), new(width, 0.2f, 0.12f))
                     .Along(Vector3.Right * width / -2, Vector3.Right * width / 2, bays + 1, (post, _) =>
                         post.Block(default, new(0.2f, StoreyHeight, 0.14f), underside: false));
             }
 
-            w.Trim(Pointed).Mirror(half => half.Beam(new(width / 2, 0.2f, 0), new((width / 2) - bay, StoreyHeight - 0.2f, 0), 0.1f, 0.16f));
-            w.Trim(Domed).Paint(DarkOak).Along(new(width * -0.42f, 2.45f, 0), new(width * 0.42f, 2.45f, 0), bays + 2, (joist, _) =>
-                joist.Box(default, new(0.14f, 0.14f, 0.7f)));
+            w.Trim(Pointed)
+                .Mirror(half => half.Beam(new(width / 2, 0.2f, 0), new((width / 2) - bay, StoreyHeight - 0.2f, 0), 0.1f, 0.16f));
+            w.Trim(Domed).Paint(DarkOak)
+                .Along(new(width * -0.42f, 2.45f, 0), new(width * 0.42f, 2.45f, 0), bays + 2, (joist, _) =>
+                    joist.Box(default, new(0.14f, 0.14f, 0.7f)));
             for (var i = 1; i < bays && !hasDoor; i += 2)
             {
                 Window(w.Plain, new(((i + 0.5f) * bay) - (width / 2), 1.55f, 0), paint);
@@ -116,7 +120,8 @@ internal static class Houses
 
     private static void Door(MeshBuilder b, Vector3 sill, Color paint) => b.At(sill, door => door
         .Paint(DarkOak).Block(default, new(1.4f, 2.25f, 0.14f))
-        .Paint(paint).Along(new(-0.37f, 0.05f, 0), new(0.37f, 0.05f, 0), 3, (plank, _) => plank.Block(default, new(0.34f, 2, 0.22f)))
+        .Paint(paint)
+        .Along(new(-0.37f, 0.05f, 0), new(0.37f, 0.05f, 0), 3, (plank, _) => plank.Block(default, new(0.34f, 2, 0.22f)))
         .Paint(Iron).Box(new(0.35f, 1, 0), new(0.1f, 0.1f, 0.32f)));
 
     private static void Window(MeshBuilder b, Vector3 middle, Color paint) => b.At(middle, window => window

@@ -72,14 +72,16 @@ internal static class Ramparts
                 return [foot - across - (lift / 2), foot - across + lift, foot + across + lift, foot + across - (lift / 2)];
             }
 
-            w.Stone.Paint(Face.Shaded(0.9f)).Loft([Section(from), Section(to)]).Paint(Dressed).Beam(from + lift, to + lift, 0.5f, 0.14f);
+            w.Stone.Paint(Face.Shaded(0.9f)).Loft([Section(from), Section(to)])
+                .Paint(Dressed).Beam(from + lift, to + lift, 0.5f, 0.14f);
             return w.Add(Solid.Rail(from, to, RailHeight));
         }
 
         private Works Gateway(Vector2 opening, Station gate)
         {
             Vector3 foot = new(0, opening.Y, Thickness / 2), size = new(opening.X, Height - opening.Y, Thickness);
-            w.Stone.CoursedBlock(foot, size).Arch(opening, Thickness).Paving(foot with { Y = 0.02f }, opening.X, Thickness, scale: 1);
+            w.Stone.CoursedBlock(foot, size).Arch(opening, Thickness)
+                .Paving(foot with { Y = 0.02f }, opening.X, Thickness, scale: 1);
             return w.Add(Solid.Block(foot, size)).Walk(0, opening.X).Mark(gate, Vector3.Forward * GateRecess);
         }
 
@@ -100,7 +102,8 @@ internal static class Ramparts
         {
             var (z, height) = ((step + 0.5f) * tread, (step + 0.5f) * StepRise);
             b.Paint(Face.Shaded(b.Between(0.9f, 1.04f))).Block(new(0, height - StepRise, z), new(StairWidth, StepRise, tread));
-            b.Paint(Mortar).Block(new(0, height - StepRise - 0.03f, (z + StairRun) / 2), new(StairWidth - 0.06f, StepRise, StairRun - z));
+            b.Paint(Mortar)
+                .Block(new(0, height - StepRise - 0.03f, (z + StairRun) / 2), new(StairWidth - 0.06f, StepRise, StairRun - z));
             if (step % 2 == 1)
             {
                 b.Mirror(side => side.Move((StairWidth / 2) - 0.03f, 0, (z + StairRun) / 2).Yaw(-90)

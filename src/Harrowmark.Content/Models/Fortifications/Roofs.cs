@@ -46,7 +46,8 @@ internal static class Roofs
             var eaves = Vector3.Up * TowerEaves;
             w.Trim(Pointed).Paint(GoodsColors.DarkOak).Cylinder(default, radius * 0.8f, TowerEaves + 0.2f, sides)
                 .Paint(GoodsColors.Gilt).Cone(eaves + (Vector3.Up * radius * 2), 0.14f, 1.4f, 4);
-            w.Roof(Pointed).At(eaves, b => Rows(b, [new(radius * 1.25f, 0), new(radius * 0.8f, radius * 0.55f), new(0, radius * 2.2f)], sides));
+            w.Roof(Pointed).At(eaves, b =>
+                Rows(b, [new(radius * 1.25f, 0), new(radius * 0.8f, radius * 0.55f), new(0, radius * 2.2f)], sides));
 
             Dome(w, default, radius * (sides == 4 ? 0.6f : 0.76f));
 
@@ -99,7 +100,8 @@ internal static class Roofs
             for (var row = 0; row < rows; row++)
             {
                 Vector3 upper = ridge.BlendTo(eave, (float)row / rows), lower = ridge.BlendTo(eave, (row + 1.15f) / rows);
-                side.Paint(tone.Shaded(side.Between(0.9f, 1.06f))).Beam(upper, lower + (Vector3.Up * 0.12f), plan.Y + (2 * overhang), thickness);
+                side.Paint(tone.Shaded(side.Between(0.9f, 1.06f)))
+                    .Beam(upper, lower + (Vector3.Up * 0.12f), plan.Y + (2 * overhang), thickness);
             }
         });
         var half = Vector3.Forward * ((plan.Y / 2) + overhang + 0.05f);
@@ -115,13 +117,14 @@ internal static class Roofs
         float Lift(int row) => rise * MathF.Pow((float)row / rows, 1.6f);
         for (var row = 0; row < rows; row++)
         {
+            var height = Lift(row + 1) - Lift(row) + 0.04f;
             b.Paint(Stonework.Face.Shaded(row % 2 == 0 ? 1 : 0.9f))
-                .TaperedBox(Vector3.Up * Lift(row), Outline(row) + new Vector2(0.15f), Outline(row + 1), Lift(row + 1) - Lift(row) + 0.04f);
+                .TaperedBox(Vector3.Up * Lift(row), Outline(row) + new Vector2(0.15f), Outline(row + 1), height);
         }
 
-        var corner = (eaves / 2).AtHeight(0);
+        Vector3[] hip =
+            [(Outline(3) / 2).AtHeight(Lift(3)), (Outline(1) / 2).AtHeight(Lift(1) + 0.1f), (eaves * 0.53f).AtHeight(0.45f)];
         b.Paint(Stonework.Face.Shaded(0.7f)).Block(Vector3.Up * (rise - 0.1f), (Outline(rows) + new Vector2(0.3f)).AtHeight(0.4f))
-            .Around(2, (end, _) => end.Mirror(side => side.Tube(
-                [(Outline(3) / 2).AtHeight(Lift(3)), (Outline(1) / 2).AtHeight(Lift(1) + 0.1f), (corner * 1.06f) with { Y = 0.45f }], 0.13f, 4)));
+            .Around(2, (end, _) => end.Mirror(side => side.Tube(hip, 0.13f, 4)));
     }
 }

@@ -19,11 +19,12 @@ internal static class Stockades
             w.Plain.Along(Vector3.Right * from, Vector3.Right * to, (int)((to - from) / StakePitch) + 1, (stake, _) =>
             {
                 var height = Height + stake.Between(-0.25f, 0.1f);
-                stake.Turn(stake.Between(-1.5f, 1.5f), stake.Between(0, 70), 0)
-                    .Paint(Oak.BlendTo(Stone, stake.Between(0, 0.35f)).Shaded(stake.Between(0.75f, 1.05f))).Cylinder(Vector3.Down * 0.2f, 0.25f, height, 5, caps: false)
+                Weathered(stake).Turn(stake.Between(-1.5f, 1.5f), stake.Between(0, 70), 0)
+                    .Cylinder(Vector3.Down * 0.2f, 0.25f, height, 5, caps: false)
                     .Paint(Pine).Cone(Vector3.Up * (height - 0.2f), 0.25f, 0.45f, 5, caps: false);
             });
-            w.Plain.Paint(DarkOak).Rod(new(from, 1.9f, 0.28f), new(to, 1.9f, 0.28f), 0.09f).Rod(new(from, 0.7f, 0.28f), new(to, 0.7f, 0.28f), 0.09f);
+            w.Plain.Paint(DarkOak).Rod(new(from, 1.9f, 0.28f), new(to, 1.9f, 0.28f), 0.09f)
+                .Rod(new(from, 0.7f, 0.28f), new(to, 0.7f, 0.28f), 0.09f);
             return w.Add(Solid.Block(Vector3.Right * (from + to) / 2, new(to - from + 0.4f, Height, 0.5f)));
         }
 
@@ -37,7 +38,8 @@ internal static class Stockades
         public Works TimberGate() => w.Portal(Gates.MainSize)
             .Mark(Station.Gate, default)
             .Mark(Station.Cauldron, new Vector3(0, Gates.MainSize.Y + 0.5f, -0.6f))
-            .OnBothSides((_, side) => w.Flag(new Vector3(side * ((Gates.MainSize.X / 2) + 0.3f), Gates.MainSize.Y, 0), pole: 4, length: 2));
+            .OnBothSides((_, side) =>
+                w.Flag(new Vector3(side * ((Gates.MainSize.X / 2) + 0.3f), Gates.MainSize.Y, 0), pole: 4, length: 2));
 
         /// <summary>A stage for archers behind the palisade, with a ramp down from each end.</summary>
         public Works Stage(float x, float length) => w.At(new Vector3(x, 0, (StageDepth / 2) + 0.25f), stage =>
@@ -45,12 +47,15 @@ internal static class Stockades
             var end = new Vector3(length / 2, StageHeight, 0);
             Planks(stage.Plain, end with { X = -end.X }, end);
             stage.Plain.Along(Vector3.Up * 0.2f, Vector3.Up * (StageHeight - 0.3f), 5, (course, _) =>
-                GoodsParts.Log(course, new(-end.X, 0, 1.3f), new(end.X, 0, 1.3f), 0.22f));
+                Weathered(course).Rod(new(-end.X, 0, 1.3f), new(end.X, 0, 1.3f), 0.22f));
+            stage.Plain.Paint(DarkOak).Along(new(-end.X, 0, 1.5f), new(end.X, 0, 1.5f), 5, (post, _) =>
+                post.Cylinder(default, 0.15f, StageHeight - 0.1f, 6));
             stage.Add(Solid.Block(default, new(length, StageHeight, StageDepth))).OnBothSides((_, side) =>
             {
                 Vector3 top = end with { X = side * end.X }, foot = Vector3.Right * side * (end.X + RampRun);
                 Planks(stage.Plain, foot, top);
-                stage.Plain.Paint(DarkOak).At(Vector3.Forward * 1.35f, flank => flank.Extrude([new(foot.X, 0), new(top.X, top.Y - 0.1f), new(top.X, 0)], 0.2f));
+                Weathered(stage.Plain).At(Vector3.Forward * 1.35f, flank =>
+                    flank.Extrude([new(foot.X, 0), new(top.X, top.Y - 0.1f), new(top.X, 0)], 0.2f));
                 stage.Add(Solid.Ramp(foot, top, StageDepth));
             });
         });
@@ -60,7 +65,8 @@ internal static class Stockades
         {
             var size = new Vector3(5.4f, 2.4f, 5.4f);
             footing.Stone.CoursedBlock(default, size);
-            footing.Plain.Paint(Oak).Along(new(-2.6f, size.Y, 0), new(2.6f, size.Y, 0), 12, (plank, _) => plank.Block(default, new(0.44f, 0.1f, 5.7f)))
+            footing.Plain.Paint(Oak).Along(new(-2.6f, size.Y, 0), new(2.6f, size.Y, 0), 12, (plank, _) =>
+                plank.Block(default, new(0.44f, 0.1f, 5.7f)))
                 .Paint(DarkOak).Around(4, (side, _) => side.Cylinder(new(2.7f, size.Y, 2.7f), 0.11f, 1.2f, 5)
                     .Rod(new(-2.7f, size.Y + 1, 2.7f), new(2.7f, size.Y + 1, 2.7f), 0.06f));
             footing.Add(Solid.Block(default, size)).Mark(Station.ArmedTower, Vector3.Up * size.Y, yaw: 180);
@@ -76,13 +82,16 @@ internal static class Stockades
         });
     }
 
+    private static MeshBuilder Weathered(MeshBuilder b) =>
+        b.Paint(Pine.BlendTo(Stone, b.Between(0.1f, 0.5f)).BlendTo(Oak, b.Between(0.2f, 0.8f)));
+
     private static void Planks(MeshBuilder b, Vector3 from, Vector3 to)
     {
         var count = (int)(from.DistanceTo(to) / 0.4f);
         var sunk = Vector3.Down * 0.05f;
         for (var i = 0; i < count; i++)
         {
-            b.Paint(Oak.Shaded(b.Between(0.9f, 1.2f)))
+            Weathered(b)
                 .Beam(from.BlendTo(to, (float)i / count) + sunk, from.BlendTo(to, (i + 0.93f) / count) + sunk, StageDepth, 0.1f);
         }
     }

@@ -62,7 +62,8 @@ internal static class Stonework
         {
             var middle = Vector3.Forward * ParapetThickness / 2;
             top.CoursedBlock(middle, new(length, ParapetHeight - 0.1f, ParapetThickness));
-            top.Paint(Dressed).Block(middle with { Y = ParapetHeight - 0.1f }, new(length + 0.1f, 0.1f, ParapetThickness + 0.12f));
+            top.Paint(Dressed)
+                .Block(middle with { Y = ParapetHeight - 0.1f }, new(length + 0.1f, 0.1f, ParapetThickness + 0.12f));
             top.Block(new(0, -0.2f, 0), new(length + 0.3f, 0.22f, 0.36f));
             var merlons = Math.Max(1, (int)MathF.Round(length / MerlonPitch));
             for (var i = 0; i < merlons; i++)
@@ -71,8 +72,10 @@ internal static class Stonework
                 top.Paint(Dressed.Shaded(0.9f)).TaperedBox(new(x, -0.65f, 0), new(0.3f, 0.08f), new(0.3f, 0.34f), 0.45f);
                 if (isBare?.Invoke(foot.X + x) != true)
                 {
-                    top.Paint(Weathered(top)).Block(new(x, ParapetHeight, middle.Z), new(1.05f, 0.6f, ParapetThickness), underside: false);
-                    top.Paint(Dressed).TaperedBox(new(x, ParapetHeight + 0.6f, middle.Z), new(1.13f, 0.6f), new(1.05f, 0.2f), 0.14f);
+                    top.Paint(Weathered(top))
+                        .Block(new(x, ParapetHeight, middle.Z), new(1.05f, 0.6f, ParapetThickness), underside: false);
+                    top.Paint(Dressed)
+                        .TaperedBox(new(x, ParapetHeight + 0.6f, middle.Z), new(1.13f, 0.6f), new(1.05f, 0.2f), 0.14f);
                 }
             }
         });
@@ -102,22 +105,26 @@ internal static class Stonework
 
         public MeshBuilder ArchedWindow(Vector3 sill, float width) => b.At(sill, window =>
         {
-            Vector2[] outline = [new(-0.5f, 0), new(-0.5f, 1.3f), new(-0.3f, 1.7f), new(0, 1.9f), new(0.3f, 1.7f), new(0.5f, 1.3f), new(0.5f, 0)];
+            Vector2[] outline =
+                [new(-0.5f, 0), new(-0.5f, 1.3f), new(-0.3f, 1.7f), new(0, 1.9f), new(0.3f, 1.7f), new(0.5f, 1.3f), new(0.5f, 0)];
             window.Scale(width, width, 1).Paint(Opening).Extrude(outline, 0.24f);
             window.Move(0, -0.2f, 0).Scale(1.45f, 1.25f, 1).Paint(Dressed).Extrude(outline, 0.16f);
         });
     }
 
-    private static Color Weathered(MeshBuilder b) => (Face * new Color(1, b.Between(0.97f, 1), b.Between(0.93f, 1.02f))).Shaded(b.Between(0.82f, 1.04f));
+    private static Color Weathered(MeshBuilder b) =>
+        (Face * new Color(1, b.Between(0.97f, 1), b.Between(0.93f, 1.02f))).Shaded(b.Between(0.82f, 1.04f));
 
     private static void Voussoirs(MeshBuilder b, Vector2[] rim, Vector2 centre)
     {
-        Vector2 Outward(Vector2 point) => point.Y < centre.Y ? Vector2.UnitX : Vector2.Normalize(point - centre);
+        Vector2 Beyond(Vector2 point, float distance) =>
+            point + (distance * (point.Y < centre.Y ? Vector2.UnitX : Vector2.Normalize(point - centre)));
+
         for (var i = 0; i + 1 < rim.Length; i++)
         {
             var (from, to, reach) = (rim[i], rim[i + 1], i % 2 == 0 ? 0.7f : 0.5f);
-            b.Paint(Dressed.Shaded(i % 2 == 0 ? 1 : 0.9f)).Extrude(
-                [from - (Outward(from) * 0.06f), from + (Outward(from) * reach), to + (Outward(to) * reach), to - (Outward(to) * 0.06f)], 0.45f);
+            b.Paint(Dressed.Shaded(i % 2 == 0 ? 1 : 0.9f))
+                .Extrude([Beyond(from, -0.06f), Beyond(from, reach), Beyond(to, reach), Beyond(to, -0.06f)], 0.45f);
         }
     }
 }

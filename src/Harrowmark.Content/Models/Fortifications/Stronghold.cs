@@ -10,7 +10,9 @@ internal sealed record Stronghold(
 
     private static readonly Material Bunting = new() { Picture = Heraldry.NoBanner, TwoSided = true, Sway = 0.3f, SwaySpeed = 3 };
 
-    /// <summary>Puts it into a battle's scene with its gates and posts, to be dressed as the settlement that is fought over.</summary>
+    /// <summary>
+    /// Puts it into a battle's scene with its gates and posts, to be dressed as the settlement that is fought over.
+    /// </summary>
     public sc_castle Raise(LocalScene scene, sc_fight fight)
     {
         var root = new Entity("Castle");
@@ -48,7 +50,8 @@ internal sealed record Stronghold(
     {
         foreach (var chimney in Stations[Station.Chimney])
         {
-            chimney.NewEntity("Smoke", roofsWithChimneys).Add(new ParticleEmitter(ParticleStyle.Smoke) { Rate = 3, StartsFull = true });
+            chimney.NewEntity("Smoke", roofsWithChimneys)
+                .Add(new ParticleEmitter(ParticleStyle.Smoke) { Rate = 3, StartsFull = true });
         }
 
         foreach (var fire in Stations[Station.Fire].Select(stand => stand.NewEntity("Fire", root)))

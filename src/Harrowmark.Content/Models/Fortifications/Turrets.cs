@@ -18,7 +18,8 @@ internal static class Turrets
             var toSide = 2 * MathF.Tan(MathF.PI / Sides);
             var toCorner = 1 / MathF.Cos(MathF.PI / Sides);
             w.Stone.Paint(Mortar).Cylinder(default, radius * toCorner, height, Sides)
-                .Paint(Face.Shaded(0.86f)).Cone(Vector3.Down * 0.5f, (radius + 0.4f) * toCorner, 1.6f, Sides, (radius + 0.06f) * toCorner)
+                .Paint(Face.Shaded(0.86f))
+                .Cone(Vector3.Down * 0.5f, (radius + 0.4f) * toCorner, 1.6f, Sides, (radius + 0.06f) * toCorner)
                 .Cylinder(Vector3.Up * (height - 0.1f), (radius + corbelling) * toCorner, 0.2f, Sides);
             w.Stone.Around(Sides, (side, i) =>
             {
@@ -35,8 +36,9 @@ internal static class Turrets
         }
 
         /// <summary>A square tower that stands out from a wall at z = 0, with room on top for an armed storey.</summary>
-        public Works Bastion(float x, float height = Ramparts.Height + 2.5f) => w.At(new Vector3(x, 0, (BastionWidth / -2) + 0.2f), tower =>
+        public Works Bastion(float x) => w.At(new Vector3(x, 0, (BastionWidth / -2) + 0.2f), tower =>
         {
+            const float height = Ramparts.Height + 2.5f;
             tower.SquareTower(new(BastionWidth, height, BastionWidth)).Mark(Station.ArmedTower, Vector3.Up * height, yaw: 180);
             tower.Stone.Around(4, (side, _) => side.Loophole(new(0, height * 0.6f, BastionWidth / -2)));
         });
@@ -61,7 +63,8 @@ internal static class Turrets
         public Works SquareTower(Vector3 size)
         {
             w.Stone.CoursedBlock(default, size).Paving(Vector3.Up * size.Y, size.X, size.Z)
-                .Paint(Face.Shaded(0.86f)).TaperedBox(Vector3.Down * 0.5f, size.Ground + new Vector2(0.8f), size.Ground + new Vector2(0.1f), 1.5f)
+                .Paint(Face.Shaded(0.86f))
+                .TaperedBox(Vector3.Down * 0.5f, size.Ground + new Vector2(0.8f), size.Ground + new Vector2(0.1f), 1.5f)
                 .Around(4, (side, turn) => side.Battlement(
                     new(0, size.Y, ((turn % 2 == 0 ? size.Z : size.X) / -2) - 0.1f), (turn % 2 == 0 ? size.X : size.Z) + 0.1f));
             return w.Add(Solid.Block(default, size));

@@ -113,6 +113,7 @@ internal sealed class Works
         stations.Where(IsUsable).ToLookup(station => station.Kind, station => station.Stand));
 
     /// <summary>Posts are laid out in whole rows, and those that fall into a tower or a house are dropped.</summary>
-    private bool IsUsable((Station Kind, Stand Stand) station) => station.Kind is not (Station.ArcherPost or Station.SwordPost or Station.AttackPost)
+    private bool IsUsable((Station Kind, Stand Stand) station) =>
+        station.Kind is not (Station.ArcherPost or Station.SwordPost or Station.AttackPost)
         || !solids.Exists(solid => solid.Contains(station.Stand.Position + Vector3.Up, margin: 0.5f));
 }

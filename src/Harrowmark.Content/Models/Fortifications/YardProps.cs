@@ -5,13 +5,15 @@ namespace Harrowmark.Content;
 /// <summary>What stands about in yards, squares, fields and camps, each on the origin.</summary>
 internal static class YardProps
 {
-    private static readonly Color[] Awnings = [Color.Hex(0xA8483A), Color.Hex(0x4A6A8C), Color.Hex(0x5E7E48), Color.Hex(0xC49A3C)];
+    private static readonly Color[] Awnings =
+        [Color.Hex(0xA8483A), Color.Hex(0x4A6A8C), Color.Hex(0x5E7E48), Color.Hex(0xC49A3C)];
 
     extension(Works w)
     {
         public Works Well()
         {
-            w.Stone.Paint(Stonework.Face).Vary(0.1f).Lathe([new(1.15f, 0), new(1.1f, 0.9f), new(0.8f, 0.9f), new(0.8f, 0.4f)], 10);
+            w.Stone.Paint(Stonework.Face).Vary(0.1f)
+                .Lathe([new(1.15f, 0), new(1.1f, 0.9f), new(0.8f, 0.9f), new(0.8f, 0.4f)], 10);
             w.Plain.Paint(Color.Hex(0x24383C)).Disc(Vector3.Up * 0.45f, 0.85f)
                 .Paint(DarkOak).Mirror(side => side.Block(new(0.95f, 0.9f, 0), new(0.16f, 1.6f, 0.16f)))
                 .Rod(new(-1.2f, 1.8f, 0), new(1.2f, 1.8f, 0), 0.09f)
@@ -23,7 +25,8 @@ internal static class YardProps
         {
             var cloth = Awnings[w.Plain.Random.Next(Awnings.Length)];
             w.Plain.Paint(Oak).Block(default, new(2.8f, 0.85f, 1.3f)).Paint(DarkOak)
-                .Mirror(side => side.Block(new(1.4f, 0, -0.8f), new(0.1f, 2.2f, 0.1f)).Block(new(1.4f, 0, 0.8f), new(0.1f, 2.6f, 0.1f)))
+                .Mirror(side => side.Block(new(1.4f, 0, -0.8f), new(0.1f, 2.2f, 0.1f))
+                    .Block(new(1.4f, 0, 0.8f), new(0.1f, 2.6f, 0.1f)))
                 .Along(new(-1.32f, 0, 0), new(1.32f, 0, 0), 7, (stripe, i) => stripe.Paint(i % 2 == 0 ? cloth : Canvas)
                     .Beam(new(0, 2.1f, -1.3f), new(0, 2.65f, 0.95f), 0.44f, 0.04f))
                 .Along(new(-0.9f, 0.85f, -0.2f), new(0.9f, 0.85f, -0.2f), 3, (ware, i) =>
@@ -35,7 +38,8 @@ internal static class YardProps
         public Works Stores()
         {
             w.Plain.Along(new(-0.9f, 0, -0.45f), new(0.9f, 0, -0.45f), 3, (cask, _) => GoodsParts.Barrel(cask, 0.42f, 1.05f));
-            w.Plain.Paint(Pine.Shaded(0.85f)).BevelledBox(new(-0.6f, 0.5f, 0.5f), new(1), 0.05f).BevelledBox(new(0.5f, 0.45f, 0.5f), new(0.9f), 0.05f)
+            w.Plain.Paint(Pine.Shaded(0.85f)).BevelledBox(new(-0.6f, 0.5f, 0.5f), new(1), 0.05f)
+                .BevelledBox(new(0.5f, 0.45f, 0.5f), new(0.9f), 0.05f)
                 .Paint(Oak).At(new(-0.2f, 1.35f, 0.5f), 20, crate => crate.BevelledBox(default, new(0.75f), 0.05f));
             return w.Add(Solid.Block(default, new(2.6f, 1.7f, 1.8f)));
         }
@@ -44,7 +48,8 @@ internal static class YardProps
         {
             var first = w.Plain.VertexCount;
             w.Plain.Part(hay => hay.Paint(Straw.Shaded(0.88f)).Vary(0.09f)
-                .Lathe([new(1.4f, 0), new(1.65f, 0.9f), new(1.45f, 1.8f), new(0.75f, 2.7f), new(0, 3.1f)], 9)).Roughen(0.14f, first);
+                .Lathe([new(1.4f, 0), new(1.65f, 0.9f), new(1.45f, 1.8f), new(0.75f, 2.7f), new(0, 3.1f)], 9))
+                .Roughen(0.14f, first);
             w.Plain.Paint(DarkOak).Cylinder(Vector3.Up * 2.8f, 0.05f, 0.9f, 4);
             return w.Add(Solid.Block(default, new(2.5f, 2.6f, 2.5f)));
         }
@@ -53,7 +58,8 @@ internal static class YardProps
         {
             w.Plain.Paint(Oak).Box(new(0, 0.85f, 0), new(1.5f, 0.12f, 2.6f)).Mirror(side =>
             {
-                side.Paint(Oak).Box(new(0.75f, 1.15f, 0), new(0.08f, 0.55f, 2.6f)).Paint(DarkOak).Beam(new(0.5f, 0.8f, 1), new(0.4f, 0.1f, 3), 0.09f);
+                side.Paint(Oak).Box(new(0.75f, 1.15f, 0), new(0.08f, 0.55f, 2.6f))
+                    .Paint(DarkOak).Beam(new(0.5f, 0.8f, 1), new(0.4f, 0.1f, 3), 0.09f);
                 GoodsParts.Wheel(side, 0.92f, 0, 0.62f);
             });
             w.Plain.Paint(Straw).Lump(new(0, 1.35f, 0), new(0.8f, 0.65f, 1.3f), fine: true);
@@ -72,7 +78,8 @@ internal static class YardProps
         {
             const int gores = 12;
             var stripe = Awnings[w.Plain.Random.Next(Awnings.Length)];
-            Vector2[] profile = [new(radius, 0), new(radius * 0.9f, 2), new(radius, 1.95f), new(radius * 0.4f, 3.2f), new(0, 4.4f)];
+            Vector2[] profile =
+                [new(radius, 0), new(radius * 0.9f, 2), new(radius, 1.95f), new(radius * 0.4f, 3.2f), new(0, 4.4f)];
             w.Plain.Around(gores, (gore, i) => gore.Paint(i % 2 == 0 ? Canvas : stripe).Lathe(profile, 1, 0, 360f / gores))
                 .Paint(Gilt).Cone(Vector3.Up * 4.2f, 0.08f, 0.8f, 4);
             return w.Add(Solid.Block(default, new(radius * 1.6f, 3, radius * 1.6f)));
@@ -83,7 +90,8 @@ internal static class YardProps
         {
             w.Plain.Along(new(-0.8f, 0, 0), new(0.8f, 0, 0), 5, (plank, _) => plank.Paint(Oak.Shaded(plank.Between(0.8f, 1.15f)))
                 .Beam(new(0, 0, 0.25f), new(0, plank.Between(1.2f, 1.35f), -0.15f), 0.38f, 0.07f));
-            w.Plain.Paint(DarkOak).Box(new(0, 0.85f, -0.1f), new(2, 0.1f, 0.1f)).Mirror(side => side.Beam(new(0.7f, 0.9f, -0.1f), new(0.7f, 0, -0.7f), 0.08f));
+            w.Plain.Paint(DarkOak).Box(new(0, 0.85f, -0.1f), new(2, 0.1f, 0.1f))
+                .Mirror(side => side.Beam(new(0.7f, 0.9f, -0.1f), new(0.7f, 0, -0.7f), 0.08f));
             return w.Add(Solid.Block(default, new(2, 1.2f, 0.5f)));
         }
 
@@ -94,8 +102,10 @@ internal static class YardProps
             var (rows, plants) = ((int)(plan.X / furrow), (int)(plan.Y / furrow));
             var end = Vector3.Forward * plan.Y / 2;
             w.Plain.Along(Vector3.Right * plan.X / -2, Vector3.Right * plan.X / 2, rows, (row, _) => row
-                .Paint(Color.Hex(0x7A5E40)).TaperedBox(default, new(furrow * 1.1f, plan.Y + 1), new(0.3f, plan.Y + 0.5f), 0.13f, underside: false)
-                .Along(-end, end, plants, (plant, _) => plant.Paint(color.Shaded(plant.Between(0.85f, 1.1f))).Yaw(plant.Between(0, 90))
+                .Paint(Color.Hex(0x7A5E40))
+                .TaperedBox(default, new(furrow * 1.1f, plan.Y + 1), new(0.3f, plan.Y + 0.5f), 0.13f, underside: false)
+                .Along(-end, end, plants, (plant, _) => plant.Paint(color.Shaded(plant.Between(0.85f, 1.1f)))
+                    .Yaw(plant.Between(0, 90))
                     .Cone(new(0, 0.1f, 0), 0.3f, plant.Between(0.3f, 0.55f), 4, 0.12f)));
             return w;
         }

@@ -22,7 +22,8 @@ internal static class Cauldrons
         EndColor = Tar.WithAlpha(0.8f),
     };
 
-    private static readonly ParticleStyle Pool = ParticleStyle.Fire with { Life = 1.2f, Area = new(4, 0.2f, 4), StartSize = 1.3f };
+    private static readonly ParticleStyle Pool =
+        ParticleStyle.Fire with { Life = 1.2f, Area = new(4, 0.2f, 4), StartSize = 1.3f };
 
     /// <summary>It is hidden until the castle is dressed.</summary>
     public static sc_katel Build(Stand stand)
@@ -36,8 +37,10 @@ internal static class Cauldrons
         return root.Add(new sc_katel
         {
             animator = figure.Animator,
-            audio_source = root.Add(new SoundSource { Clip = SiegeSounds.TarPour, IsSpatial = true, NearDistance = 12, FarDistance = 90 }),
-            particle = root.AddChild("Lip", new Vector3(0, 0.5f, -0.9f)).Add(new ParticleEmitter(Stream) { Rate = 110, Emitting = false }),
+            audio_source =
+                root.Add(new SoundSource { Clip = SiegeSounds.TarPour, IsSpatial = true, NearDistance = 12, FarDistance = 90 }),
+            particle = root.AddChild("Lip", new Vector3(0, 0.5f, -0.9f))
+                .Add(new ParticleEmitter(Stream) { Rate = 110, Emitting = false }),
             particle2 = below.Add(new ParticleEmitter(Pool) { Rate = 70, Emitting = false }),
             hit_point = below,
             fire_point = below,
@@ -54,7 +57,8 @@ internal static class Cauldrons
             .Beam(new(1, 0, -0.4f), new(1, -1, 0.6f), 0.16f));
         b.Bone(CauldronMotions.Pot).Move(pivot).Shine(0.4f).Paint(Iron.Shaded(0.8f))
             .Rod(Vector3.Right * -1.15f, Vector3.Right * 1.15f, 0.06f)
-            .Lathe([new(0, -0.75f), new(0.5f, -0.65f), new(0.8f, -0.2f), new(0.7f, 0.3f), new(0.84f, 0.42f), new(0.66f, 0.42f), new(0.62f, 0.25f)], 10)
+            .Lathe([new(0, -0.75f), new(0.5f, -0.65f), new(0.8f, -0.2f), new(0.7f, 0.3f),
+                new(0.84f, 0.42f), new(0.66f, 0.42f), new(0.62f, 0.25f)], 10)
             .Paint(Tar).Disc(Vector3.Up * 0.26f, 0.65f, 10);
     }
 }

@@ -14,8 +14,8 @@ internal static class Gates
     /// <summary>With this mass a ram's blow swings a leaf by a few degrees.</summary>
     private const float LeafMass = 70;
 
-    private static readonly Mesh[] MainPieces = Pieces(MainSize, DarkOak.Shaded(1.2f), Iron);
-    private static readonly Mesh[] HingedPieces = Pieces(HingedSize, Oak, DarkOak);
+    private static readonly Mesh[] MainPieces = Pieces(MainSize, Oak, Iron.Shaded(0.8f));
+    private static readonly Mesh[] HingedPieces = Pieces(HingedSize, Oak.BlendTo(Pine, 0.3f), DarkOak);
 
     private static readonly ParticleStyle Splinters = new()
     {
@@ -60,7 +60,9 @@ internal static class Gates
     /// <summary>Paths lead through it even while it is shut, so that men come up against it and break it.</summary>
     public static sc_gate_new FieldGate(Stand stand, sc_game game) => Hinged(stand, game, health: 1000, endurance: 24);
 
-    /// <summary>It holds for a minute or two, and paths avoid it until it is broken or <see cref="SiegeWatch"/> says so.</summary>
+    /// <summary>
+    /// It holds for a minute or two, and paths avoid it until it is broken or <see cref="SiegeWatch"/> says so.
+    /// </summary>
     public static sc_gate_new Postern(Stand stand, sc_game game)
     {
         var postern = Hinged(stand, game, health: 4000, endurance: 180);
@@ -92,7 +94,8 @@ internal static class Gates
         var hinge = new Hinge { Endurance = endurance, WidestAngle = 4 };
         var leaf = AddLeaf(root, HingedPieces, HingedSize, side, hinge);
         leaf.Tag = LocalTags.Gate;
-        leaf.Add(new BoxShape { Center = new(-side * HingedSize.X / 4, HingedSize.Y / 2, 0), Size = new(HingedSize.X / 2, HingedSize.Y, Thickness) });
+        var size = new Vector3(HingedSize.X / 2, HingedSize.Y, Thickness);
+        leaf.Add(new BoxShape { Center = new Vector3(-side * size.X, size.Y, 0) / 2, Size = size });
         var broken = AddWreck(root);
         AddPieces(broken, HingedPieces, HingedSize, side);
         return new ClassGate { gate = leaf, gate_damage = broken, joint = hinge };
@@ -139,7 +142,8 @@ internal static class Gates
     {
         var width = size.X / 2 / PiecesToALeaf;
         return new MeshBuilder(seed)
-            .Mirror(half => half.Paint(wood.Shaded(half.Between(0.8f, 1.2f))).Block(Vector3.Right * width / 4, new((width / 2) - 0.02f, size.Y, 0.18f)))
+            .Mirror(half => half.Paint(wood.Shaded(half.Between(0.8f, 1.2f)))
+                .Block(Vector3.Right * width / 4, new((width / 2) - 0.02f, size.Y, 0.18f)))
             .Along(Vector3.Up * size.Y * 0.14f, Vector3.Up * size.Y * 0.8f, 3, (band, _) => band
                 .Paint(bands).Box(default, new(width, 0.2f, 0.24f))
                 .Paint(Steel.Shaded(0.7f)).Mirror(half => half.Box(Vector3.Right * width / 4, new(0.08f, 0.08f, Thickness))))

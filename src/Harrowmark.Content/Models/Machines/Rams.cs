@@ -12,8 +12,8 @@ internal static class Rams
     private const float RidgeHeight = 3.1f;
     private const float WheelRadius = 0.62f;
 
-    private static readonly FigureModel Open = Model(isCovered: false);
-    private static readonly FigureModel Covered = Model(isCovered: true);
+    private static readonly FigureModel Open = Model(DrawBeam);
+    private static readonly FigureModel Covered = Model(b => b.Part(DrawBeam).Part(DrawHides));
 
     /// <summary>A ram of the item table, hidden until the battle sends it in.</summary>
     public static sc_siege Build(Stand start, ClassObject item, sc_gate gate)
@@ -77,8 +77,8 @@ internal static class Rams
         return figure.Animator;
     }
 
-    private static FigureModel Model(bool isCovered) =>
-        new(() => [new MeshBuilder().Vary(0.08f).Part(DrawFrame).Part(DrawBeam).Part(isCovered ? DrawHides : _ => { }).Build()]) { IsSkinned = true };
+    private static FigureModel Model(Action<MeshBuilder> draw) =>
+        new(() => [new MeshBuilder().Vary(0.08f).Part(DrawFrame).Part(draw).Build()]) { IsSkinned = true };
 
     private static void DrawFrame(MeshBuilder b)
     {
@@ -107,14 +107,17 @@ internal static class Rams
         }
     }
 
-    private static void DrawHides(MeshBuilder b) => b.Bone(RamMotions.Frame).Along(new(0, 0, -2.1f), new(0, 0, 2.1f), 6, (bay, _) => bay.Mirror(side => side
-        .Paint(Hide.Shaded(side.Between(0.75f, 1.2f))).Beam(new(0, RidgeHeight + 0.1f, 0), new(0.85f, 2.1f, 0), 0.88f, 0.06f)
-        .Paint(Hide.Shaded(side.Between(0.75f, 1.2f))).Beam(new(0.75f, 2.2f, 0), new(1.25f, side.Between(1.25f, 1.4f), 0), 0.86f, 0.06f)));
+    private static void DrawHides(MeshBuilder b) => b.Bone(RamMotions.Frame)
+        .Along(new(0, 0, -2.1f), new(0, 0, 2.1f), 6, (bay, _) => bay.Mirror(side => side
+            .Paint(Hide.Shaded(side.Between(0.75f, 1.2f))).Beam(new(0, RidgeHeight + 0.1f, 0), new(0.85f, 2.1f, 0), 0.88f, 0.06f)
+            .Paint(Hide.Shaded(side.Between(0.75f, 1.2f)))
+            .Beam(new(0.75f, 2.2f, 0), new(1.25f, side.Between(1.25f, 1.4f), 0), 0.86f, 0.06f)));
 
     /// <summary>Swings the beam of a wheeled ram while it pounds.</summary>
     private sealed class Swinger(sc_well_crusher ram, Animator animator) : Component
     {
         protected override void OnUpdate() =>
-            animator.Values.Set(MachineMotion.Doing, ram is { stop: true, gate_death: false } ? MachineMotion.Strike : MachineMotion.Idle);
+            animator.Values.Set(
+                MachineMotion.Doing, ram is { stop: true, gate_death: false } ? MachineMotion.Strike : MachineMotion.Idle);
     }
 }

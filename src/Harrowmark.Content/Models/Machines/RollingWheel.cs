@@ -10,7 +10,9 @@ internal sealed class RollingWheel(float radius) : Component
 
     private Vector3 lastPlace;
 
-    /// <summary>Adds four, of which one stands at a point of the ground plan and the others mirror it; the front pair first.</summary>
+    /// <summary>
+    /// Adds four, of which one stands at a point of the ground plan and the others mirror it; the front pair first.
+    /// </summary>
     public static Entity[] AddFour(Entity engine, Vector2 corner, float radius) =>
         [.. new Vector2[] { new(1, 1), new(-1, 1), new(1, -1), new(-1, -1) }.Select(mirror =>
         {

@@ -22,7 +22,8 @@ internal static class SiegeTowerModel
     private const float Bed = 0.7f;
     private const float Eaves = DeckHeight + 2.9f;
 
-    public static Mesh Hull { get; } = new MeshBuilder(4).Part(DrawBody).Part(DrawTop).Part(DrawStair).DarkenTowardGround(3, 0.25f).Build();
+    public static Mesh Hull { get; } = new MeshBuilder(4)
+        .Part(DrawBody).Part(DrawTop).Part(DrawStair).DarkenTowardGround(3, 0.25f).Build();
 
     /// <summary>It lies along +z from its hinge.</summary>
     public static Mesh Platform { get; } = new MeshBuilder(5)
@@ -31,11 +32,13 @@ internal static class SiegeTowerModel
         .Paint(DarkOak).Along(new(0, -0.07f, 0.3f), new(0, -0.07f, PlatformLength - 0.4f), 4, (batten, _) =>
             batten.Box(default, new(WayWidth, 0.22f, 0.16f)))
         .Mirror(side => side.Move(WayWidth / 2, 0, 0)
-            .Beam(new(0, 0.9f, 0.1f), new(0, 0.9f, RailedLength), 0.1f).Beam(new(0, 0.9f, RailedLength), new(0, 0, RailedLength + 0.3f), 0.1f)
+            .Beam(new(0, 0.9f, 0.1f), new(0, 0.9f, RailedLength), 0.1f)
+            .Beam(new(0, 0.9f, RailedLength), new(0, 0, RailedLength + 0.3f), 0.1f)
             .Paint(Iron).Rod(new(-0.3f, -0.1f, PlatformLength - 0.2f), new(-0.3f, -0.55f, PlatformLength), 0.09f, 0, sides: 4))
         .Build();
 
-    private static MeshBuilder Timber(MeshBuilder b) => b.Paint(Oak.BlendTo(Pine, b.Between(0, 0.5f)).Shaded(b.Between(0.85f, 1.05f)));
+    private static MeshBuilder Timber(MeshBuilder b) =>
+        b.Paint(Oak.BlendTo(Pine, b.Between(0, 0.5f)).Shaded(b.Between(0.85f, 1.05f)));
 
     private static void DrawBody(MeshBuilder b)
     {
@@ -50,7 +53,8 @@ internal static class SiegeTowerModel
             for (var level = 0; level < storeys; level++)
             {
                 var (y, lean) = (Bed + (level * storey), level % 2 == 0 ? Half : -Half);
-                side.Paint(DarkOak).Box(new(0, y, Half), new(Width + 0.6f, 0.28f, 0.22f)).Beam(new(-lean, y, Half), new(lean, y + storey, Half), 0.14f, 0.2f);
+                side.Paint(DarkOak).Box(new(0, y, Half), new(Width + 0.6f, 0.28f, 0.22f))
+                    .Beam(new(-lean, y, Half), new(lean, y + storey, Half), 0.14f, 0.2f);
             }
 
             if (turn == 0)
@@ -64,14 +68,16 @@ internal static class SiegeTowerModel
     private static void DrawHides(MeshBuilder b) => b.Along(Vector3.Up * 2.2f, Vector3.Up * (DeckHeight - 1), 4, (row, _) => row
         .Along(new(-1.4f, 0, Half + 0.2f), new(1.4f, 0, Half + 0.2f), 3, (hide, _) => hide
             .Paint(Hide.BlendTo(Canvas, hide.Between(0, 0.3f)).Shaded(hide.Between(0.7f, 1.1f))).Turn(-4, 0, hide.Between(-5, 5))
-            .Extrude([new(-0.75f, 0.85f), new(0.75f, 0.85f), new(0.6f, 0), new(0.76f, -0.8f), new(0, -0.68f), new(-0.76f, -0.8f), new(-0.6f, 0)], 0.05f)));
+            .Extrude([new(-0.75f, 0.85f), new(0.75f, 0.85f), new(0.6f, 0), new(0.76f, -0.8f),
+                new(0, -0.68f), new(-0.76f, -0.8f), new(-0.6f, 0)], 0.05f)));
 
     private static void DrawTop(MeshBuilder b)
     {
         b.Along(new(0, DeckHeight - 0.05f, 0.2f - Half), new(0, DeckHeight - 0.05f, Half - 0.2f), 11, (plank, _) =>
             Timber(plank).Box(default, new(Width, 0.1f, 0.39f)));
-        b.Mirror(side => side.Along(new(Half, DeckHeight - 0.2f, 0.4f - Half), new(Half, DeckHeight - 0.2f, Half - 0.4f), 9, (board, i) =>
-            Timber(board).Block(default, new(0.12f, i % 3 == 1 ? 1.15f : 1.6f, 0.43f))));
+        b.Mirror(side =>
+            side.Along(new(Half, DeckHeight - 0.2f, 0.4f - Half), new(Half, DeckHeight - 0.2f, Half - 0.4f), 9, (board, i) =>
+                Timber(board).Block(default, new(0.12f, i % 3 == 1 ? 1.15f : 1.6f, 0.43f))));
         b.Along(new(0, Eaves, 0.3f - Half), new(0, Eaves, Half - 0.3f), 5, (bay, _) => bay.Mirror(side => side
             .Paint(Hide.Shaded(side.Between(0.75f, 1.15f))).Beam(new(0, 1.2f, 0), new(Half + 0.5f, -0.15f, 0), 1, 0.08f)));
         b.Paint(DarkOak).Around(4, (side, _) => side.Box(new(0, Eaves - 0.1f, Half - 0.05f), new(Width, 0.2f, 0.2f)));

@@ -46,7 +46,8 @@ internal static class SiegeTowers
             platform_angle_open = LoweredPitch,
             stop_ob = AddWay(arrival),
             target_point = [arrival.NewEntity("Tower's goal")],
-            archer_points = AddPosts(root, "Archers", Grid(x: 1.55f, new(0, DeckHeight, 1.4f), new(0, DeckHeight, -1.4f), rows: 3)),
+            archer_points =
+                AddPosts(root, "Archers", Grid(x: 1.55f, new(0, DeckHeight, 1.4f), new(0, DeckHeight, -1.4f), rows: 3)),
             swordsman_points = AddPosts(root, "Swordsmen", [
                 .. Grid(x: 0.52f, new(0, DeckHeight, 1.4f), new(0, DeckHeight, -1.6f), rows: 4),
                 .. Grid(x: 0.7f, StairTop.BlendTo(StairFoot, 0.08f), StairTop.BlendTo(StairFoot, 0.7f), rows: 6)]),
@@ -76,7 +77,9 @@ internal static class SiegeTowers
         return platform;
     }
 
-    /// <summary>Lays an unseen twin of the tower at its goal for paths to lead over, and returns what bars them until it is there.</summary>
+    /// <summary>
+    /// Lays an unseen twin of the tower at its goal for paths to lead over, and returns what bars them until it is there.
+    /// </summary>
     private static Entity AddWay(Stand arrival)
     {
         var twin = arrival.NewEntity("Tower's way");
@@ -90,7 +93,11 @@ internal static class SiegeTowers
 
         var (back, front) = (StairFoot.Z, (Width / 2) + (PlatformLength * 0.8f));
         var bar = arrival.NewEntity("Tower's bar");
-        bar.Add(new NavigationObstacle { Center = new(0, DeckHeight / 2, (back + front) / 2), Size = new(WayWidth, DeckHeight + 1, front - back) });
+        bar.Add(new NavigationObstacle
+        {
+            Center = new(0, DeckHeight / 2, (back + front) / 2),
+            Size = new(WayWidth, DeckHeight + 1, front - back),
+        });
         return bar;
     }
 

@@ -15,7 +15,11 @@ internal static class CauldronMotions
 
     public static readonly AnimationGraph Graph = new(Bones, new AnimationLayer(
         Bones.Branch(Bracket),
-        new AnimationState("pour", Pour(), values => values.IsOn(MachineMotion.Fire)) { Ending = StateEnding.Yield, PlaysThrough = true },
+        new AnimationState("pour", Pour(), values => values.IsOn(MachineMotion.Fire))
+        {
+            Ending = StateEnding.Yield,
+            PlaysThrough = true,
+        },
         new AnimationState("stand", new AnimationClip("stand", Bones, 1, (_, _) => Vector3.Zero))));
 
     private static AnimationClip Pour() => new("pour", Bones, Righted, (time, pose) =>

@@ -21,14 +21,16 @@ internal static class RamMotions
     public static readonly AnimationGraph Graph = new(Bones, new AnimationLayer(
         Bones.Branch(Frame),
         new AnimationState("strike", Strike(), values => values[MachineMotion.Doing] == MachineMotion.Strike) { FadeIn = 0 },
-        new AnimationState("drive", Swing("drive", 2, time => 0.1f * MathF.Sin(MathF.PI * time)), values => values[MachineMotion.Doing] == MachineMotion.Drive),
+        new AnimationState("drive", Swing("drive", 2, time => 0.1f * MathF.Sin(MathF.PI * time)), values =>
+            values[MachineMotion.Doing] == MachineMotion.Drive),
         new AnimationState("stand", Swing("stand", 1, _ => 0))));
 
     private static AnimationClip Strike() => Swing(
         "strike",
         Period,
         time => time < Lands
-            ? (-Haul * Maths.SmoothStep(0, Released, time)) + ((Haul + Thrust) * MathF.Pow(Maths.ShareOf(Released, Lands, time), 2))
+            ? (-Haul * Maths.SmoothStep(0, Released, time))
+                + ((Haul + Thrust) * MathF.Pow(Maths.ShareOf(Released, Lands, time), 2))
             : Thrust * MathF.Cos((time - Lands) * 4) * (1 - Maths.SmoothStep(Lands, Period, time)),
         new ClipEvent(MachineMotion.Release, Lands));
 

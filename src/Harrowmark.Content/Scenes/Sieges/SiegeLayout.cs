@@ -9,11 +9,14 @@ internal static class SiegeLayout
 
     extension(Works w)
     {
-        /// <summary>Walls with a turret at each corner: the gate and two landings in front, and a postern on each flank.</summary>
+        /// <summary>
+        /// Walls with a turret at each corner: the gate and two landings in front, and a postern on each flank.
+        /// </summary>
         public Works Circuit(SettlementGround site)
         {
             var (sides, half, gateway) = (site.Sides.ToList(), site.Circuit[1].X, Gates.MainSize.X / 2);
-            w.Wall(-half, -gateway, -LandingX).Gatehouse().Wall(gateway, half, LandingX).OnBothSides((_, side) => w.Stair(side * StairX, side));
+            w.Wall(-half, -gateway, -LandingX).Gatehouse().Wall(gateway, half, LandingX)
+                .OnBothSides((_, side) => w.Stair(side * StairX, side));
             foreach (var side in sides.Skip(1))
             {
                 var isFlank = side == sides[1] || side == sides[^1];
@@ -22,8 +25,12 @@ internal static class SiegeLayout
 
             // Turrets stand a little out, so that the walk passes behind them.
             var middle = site.Circuit.Aggregate(Vector2.Add) / site.Circuit.Length;
-            Array.ForEach(site.Circuit, corner => w.At(
-                (corner + (Vector2.Normalize(corner - middle) * 1.6f)).AtHeight(0), turret => turret.Turret(radius: 3.4f, height: 11)));
+            foreach (var corner in site.Circuit)
+            {
+                var place = corner + (Vector2.Normalize(corner - middle) * 1.6f);
+                w.At(place.AtHeight(0), turret => turret.Turret(radius: 3.4f, height: 11));
+            }
+
             return w;
         }
 
@@ -37,11 +44,13 @@ internal static class SiegeLayout
             var places = (int)(2 * (halfFront - 4) / Elbowroom);
             foreach (var z in (float[])[1.1f, 2.3f])
             {
-                w.MarkAll(Station.ArcherPost, w.Shuffled(Ranks(new(0, walk, z), places, rows: 1).Where(post => !IsAtLanding(post))));
+                w.MarkAll(
+                    Station.ArcherPost, w.Shuffled(Ranks(new(0, walk, z), places, rows: 1).Where(post => !IsAtLanding(post))));
             }
 
             var onWall = w.Shuffled(Ranks(new(0, walk, 3.9f), places, rows: 1).Where(post => MathF.Abs(post.X) is > 8 and < 26));
-            var behindGate = Ranks(Vector3.Forward * 11, columns: 9, rows: 7).Concat(reserves.SelectMany(front => Ranks(front, 12, 7)));
+            var behindGate = Ranks(Vector3.Forward * 11, columns: 9, rows: 7)
+                .Concat(reserves.SelectMany(front => Ranks(front, 12, 7)));
             w.Mark(Station.SwordPost, new Vector3(1.6f, walk, 3.6f));
             foreach (var (i, pair) in behindGate.Chunk(2).Index())
             {
@@ -56,10 +65,12 @@ internal static class SiegeLayout
         {
             const int rows = 12;
             float[] blocks = [-8, 8, -25, 25];
-            Array.ForEach(blocks, x => w.OnBothSides((_, side) => w.At(new Vector3(x + (side * 2.4f), 0, 2.5f - distance), screen => screen.Mantlet())));
+            Array.ForEach(blocks, x =>
+                w.OnBothSides((_, side) => w.At(new Vector3(x + (side * 2.4f), 0, 2.5f - distance), screen => screen.Mantlet())));
             for (var row = 0; row < rows; row++)
             {
-                w.MarkAll(Station.AttackPost, blocks.SelectMany(x => Ranks(new(x, 0, -distance - (row * Elbowroom)), columns: 6, rows: 1)));
+                w.MarkAll(Station.AttackPost,
+                    blocks.SelectMany(x => Ranks(new(x, 0, -distance - (row * Elbowroom)), columns: 6, rows: 1)));
             }
 
             return w.OnBothSides((_, side) => w
@@ -71,7 +82,8 @@ internal static class SiegeLayout
                 .At(new Vector3(side * 38, 0, -54), side * 50, camp => camp.Cart()));
         }
 
-        public Works MarkAll(Station kind, IEnumerable<Vector3> places) => places.Aggregate(w, (works, place) => works.Mark(kind, place));
+        public Works MarkAll(Station kind, IEnumerable<Vector3> places) =>
+            places.Aggregate(w, (works, place) => works.Mark(kind, place));
 
         public Vector3[] Shuffled(IEnumerable<Vector3> places) => [.. places.OrderBy(_ => w.Between(0, 1))];
     }

@@ -25,7 +25,8 @@ public abstract class SiegeScene : BattleScene
     /// <summary>Where defenders appear before they take their posts.</summary>
     private protected abstract Vector3 Yard { get; }
 
-    public override IEnumerable<Action> Preparations() => [.. base.Preparations(), Battlefield.Preparation(Site), () => _ = Place];
+    public override IEnumerable<Action> Preparations() =>
+        [.. base.Preparations(), Battlefield.Preparation(Site), () => _ = Place];
 
     protected override void BuildPlace(LocalScene scene, sc_fight fight, sc_squad_controll tactics)
     {
@@ -54,7 +55,8 @@ public abstract class SiegeScene : BattleScene
     {
         const float ramSpacing = 8;
         var (items, gate) = (scene.Info.objects, fight.script_gate!);
-        var towers = Place.Stations[Station.Landing].Select(wall => SiegeTowers.Build(wall, EngineStart, items[Items.SiegeTower], fight)).ToList();
+        var towers = Place.Stations[Station.Landing]
+            .Select(wall => SiegeTowers.Build(wall, EngineStart, items[Items.SiegeTower], fight)).ToList();
         fight.siege_tower =
         [
             Rams.Build(new Stand(Vector3.Forward * -EngineStart, 0), items[Items.Ram], gate),

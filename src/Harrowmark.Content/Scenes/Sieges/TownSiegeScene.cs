@@ -1,6 +1,8 @@
 namespace Harrowmark.Content;
 
-/// <summary>A walled town: behind its long front a high street leads between rows of houses to the market and the great church.</summary>
+/// <summary>
+/// A walled town: behind its long front a high street leads between rows of houses to the market and the great church.
+/// </summary>
 public sealed class TownSiegeScene : SiegeScene
 {
     private const float HalfFront = 52;
@@ -26,7 +28,7 @@ public sealed class TownSiegeScene : SiegeScene
         w.OnBothSides((_, side) => w.Bastion(side * 25)).OnBothSides((_, side) => w.Bastion(side * 40).Stair(side * 29, side));
         w.OnBothSides(DrawQuarter).OnBothSides(DrawSuburb);
         DrawMarket(w);
-        return w.Garrison(HalfFront, new Vector3(0, 0, 47), new Vector3(0, 0, 58), new Vector3(-17, 0, 11), new Vector3(17, 0, 11))
+        return w.Garrison(HalfFront, [new(0, 0, 47), new(0, 0, 58), new(-17, 0, 11), new(17, 0, 11)])
             .OnBothSides((_, side) => w.Mark(Station.Reinforcements, new Vector3(side * 7, 0, 60)))
             .SiegeLines(distance: 32)
             .Build();
@@ -40,7 +42,8 @@ public sealed class TownSiegeScene : SiegeScene
         Row(w, new(side * 24, 0, 44), Vector3.Forward, houses: 4, facing: side * 90);
         Row(w, new(side * 41, 0, 44), Vector3.Forward, houses: 4, facing: side * 90);
         Row(w, new(side * 15, 0, 78), Vector3.Right * side, houses: 4, facing: 0);
-        w.At(new Vector3(side * 30, 0, 20.5f), stores => stores.Stores()).At(new Vector3(side * 41, 0, 19), side * 80, cart => cart.Cart());
+        w.At(new Vector3(side * 30, 0, 20.5f), stores => stores.Stores())
+            .At(new Vector3(side * 41, 0, 19), side * 80, cart => cart.Cart());
     }
 
     private static void Row(Works w, Vector3 first, Vector3 along, int houses, float facing)
@@ -54,8 +57,10 @@ public sealed class TownSiegeScene : SiegeScene
 
     private static void DrawMarket(Works w)
     {
-        w.Stone.Paving(new(0, 0.01f, 13), 36, 16, scale: 1.3f).Paving(new(0, 0.01f, 33), 10, 24, scale: 1.3f).Paving(new(0, 0.01f, 57), 39, 24, scale: 1.3f);
-        w.At(new Vector3(0, 0, 78), church => church.Sanctuary(new(13, 14), height: 11).Flag(new Vector3(0, 22, -7), pole: 15, length: 4.5f))
+        w.Stone.Paving(new(0, 0.01f, 13), 36, 16, scale: 1.3f)
+            .Paving(new(0, 0.01f, 33), 10, 24, scale: 1.3f).Paving(new(0, 0.01f, 57), 39, 24, scale: 1.3f);
+        w.At(new Vector3(0, 0, 78), church => church.Sanctuary(new(13, 14), height: 11)
+            .Flag(new Vector3(0, 22, -7), pole: 15, length: 4.5f))
             .At(new Vector3(-13, 0, 66), well => well.Well());
         foreach (var z in (float[])[50, 55, 60])
         {

@@ -41,7 +41,8 @@ public sealed class VillageRaidScene : SiegeScene
         DrawDefences(w);
         foreach (var (i, (place, facing)) in Cottages.Index())
         {
-            w.At(place.AtHeight(0), facing, home => home.Cottage(new(w.Between(5, 6.2f), w.Between(7, 9)), isThatched: i % 3 != 1));
+            w.At(place.AtHeight(0), facing, home =>
+                home.Cottage(new(w.Between(5, 6.2f), w.Between(7, 9)), isThatched: i % 3 != 1));
         }
 
         w.At(new Vector3(6, 0, 52), 8, chapel => chapel.Sanctuary(new(6, 9), height: 4.5f))
@@ -58,11 +59,13 @@ public sealed class VillageRaidScene : SiegeScene
     private static void DrawDefences(Works w)
     {
         var (sides, gateway) = (Ground.Sides.ToList(), (Gates.MainSize.X / 2) + 0.6f);
-        w.Palisade(-HalfFront, -gateway).TimberGate().Palisade(gateway, HalfFront).OnBothSides((_, side) => w.Stage(side * StageX, StageLength));
+        w.Palisade(-HalfFront, -gateway).TimberGate().Palisade(gateway, HalfFront)
+            .OnBothSides((_, side) => w.Stage(side * StageX, StageLength));
         foreach (var side in sides.Skip(1))
         {
             var isFlank = side == sides[1] || side == sides[^1];
-            w.Along(side.From, side.To, (fence, length) => _ = isFlank ? fence.PalisadeWithGate(length) : fence.Palisade(0, length));
+            w.Along(side.From, side.To, (fence, length) =>
+                _ = isFlank ? fence.PalisadeWithGate(length) : fence.Palisade(0, length));
         }
 
         w.OnBothSides((_, side) => w.Footing(side * (HalfFront - 3)))
@@ -70,8 +73,10 @@ public sealed class VillageRaidScene : SiegeScene
     }
 
     private static void DrawFields(Works w, int side) => w
-        .At(new Vector3(side * 19, 0, -24), side * 4, plot => plot.Crop(new(18, 14), side < 0 ? GoodsColors.Straw : GoodsColors.Leaf))
-        .At(new Vector3(side * 42, 0, -18), 90 + (side * 8), plot => plot.Crop(new(16, 14), side < 0 ? GoodsColors.Leaf : GoodsColors.Straw))
+        .At(new Vector3(side * 19, 0, -24), side * 4, plot =>
+            plot.Crop(new(18, 14), side < 0 ? GoodsColors.Straw : GoodsColors.Leaf))
+        .At(new Vector3(side * 42, 0, -18), 90 + (side * 8), plot =>
+            plot.Crop(new(16, 14), side < 0 ? GoodsColors.Leaf : GoodsColors.Straw))
         .At(new Vector3(side * 33, 0, -35), rick => rick.Haystack())
         .At(new Vector3(side * 38, 0, -38), rick => rick.Haystack());
 
@@ -82,7 +87,8 @@ public sealed class VillageRaidScene : SiegeScene
 
         w.MarkAll(Station.ArcherPost, OnBothSides(new(StageX, Stockades.StageHeight, 1.2f), columns: 6, rows: 1))
             .MarkAll(Station.ArcherPost, SiegeLayout.Ranks(new(0, 0, 31), columns: 11, rows: 7))
-            .MarkAll(Station.SwordPost, w.Shuffled([.. SiegeLayout.Ranks(new(0, 0, 10), 7, 3), .. OnBothSides(new(20, 0, 8.5f), 5, 2)]))
+            .MarkAll(Station.SwordPost,
+                w.Shuffled([.. SiegeLayout.Ranks(new(0, 0, 10), 7, 3), .. OnBothSides(new(20, 0, 8.5f), 5, 2)]))
             .MarkAll(Station.SwordPost, SiegeLayout.Ranks(new(0, 0, 16), columns: 13, rows: 10))
             .Mark(Station.Reinforcements, new Vector3(1, 0, 40));
     }
@@ -91,7 +97,8 @@ public sealed class VillageRaidScene : SiegeScene
 /// <summary>The ground of <see cref="VillageRaidScene"/>, where grass grows between the lanes.</summary>
 public sealed class VillageGround : SettlementGround
 {
-    public override Vector2[] Circuit { get; } = [new(-22, 0), new(22, 0), new(37, 22), new(33, 48), new(14, 63), new(-14, 63), new(-33, 48), new(-37, 22)];
+    public override Vector2[] Circuit { get; } =
+        [new(-22, 0), new(22, 0), new(37, 22), new(33, 48), new(14, 63), new(-14, 63), new(-33, 48), new(-37, 22)];
 
     protected override float Within(Vector2 place)
     {

@@ -83,6 +83,8 @@ public sealed partial class sc_fight
             block.create = false;
         }
 
+        // The men who are cleared away do not give their posts back.
+        LoadCastleOpt();
         (archer_num, sworder_num, attack_num) = (0, 0, 0);
         (restart, loaded) = (false, false);
     }

@@ -1,6 +1,8 @@
 namespace Harrowmark.Game;
 
-/// <summary>A ram on driven wheels, which makes for the object named "Gate", pounds it and backs off when it has fallen.</summary>
+/// <summary>
+/// A ram on driven wheels, which makes for the object named "Gate", pounds it and backs off when it has fallen.
+/// </summary>
 public sealed class sc_well_crusher : Component
 {
     private const float StrikingDistance = 5;

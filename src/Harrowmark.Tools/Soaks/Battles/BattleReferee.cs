@@ -1,6 +1,8 @@
 namespace Harrowmark.Tools;
 
-/// <summary>Lets a battle run, and sees to it that it ends, that nobody falls out of the world and that all are counted.</summary>
+/// <summary>
+/// Lets a battle run, and sees to it that it ends, that nobody falls out of the world and that all are counted.
+/// </summary>
 internal static class BattleReferee
 {
     private const float LongestBattle = 20 * 60;

@@ -1,6 +1,8 @@
 namespace Harrowmark.Tools;
 
-/// <summary>A hundred field battles over all landscapes, sizes and kinds of troops, with sieges between. The hero only stands by.</summary>
+/// <summary>
+/// A hundred field battles over all landscapes, sizes and kinds of troops, with sieges between. The hero only stands by.
+/// </summary>
 internal sealed class BattlesSoak : ISoak
 {
     private const int BattlesPerSeed = 25;

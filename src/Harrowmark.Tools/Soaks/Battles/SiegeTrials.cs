@@ -1,6 +1,8 @@
 namespace Harrowmark.Tools;
 
-/// <summary>The soak's battles for settlements: each scene with each side attacking, with all kinds of engines and with none.</summary>
+/// <summary>
+/// The soak's battles for settlements: each scene with each side attacking, with all kinds of engines and with none.
+/// </summary>
 internal static class SiegeTrials
 {
     private static readonly string[] Scenes = [SceneNames.CastleSiege, SceneNames.TownSiege, SceneNames.VillageRaid];
@@ -19,7 +21,8 @@ internal static class SiegeTrials
     public static void Play(SoakRun run, ScriptedPlayer player, int number, Random random)
     {
         var (scene, defender) = (Scenes[number % Scenes.Length], number / Scenes.Length % Teams.Count);
-        var (train, size, walls) = (Trains[random.Next(Trains.Length)], FieldSizes[random.Next(FieldSizes.Length)], random.Next(1, 4));
+        var (train, size, walls) =
+            (Trains[random.Next(Trains.Length)], FieldSizes[random.Next(FieldSizes.Length)], random.Next(1, 4));
         var besiegers = train.Equip(new Troops(Clans.France, random.Next(size * 2 / 3, size * 3 / 2)));
         var garrison = new Troops(Clans.England, random.Next(size / 4, size * 2 / 3));
         var fight = new QuickBattle
