@@ -6,6 +6,9 @@ public sealed record ArmyMuster(string Name, int NameRow, int Clan, int FewestMe
     private const int FirstLordsArms = 24;
     private const int LordsArms = 36;
 
+    /// <summary>Half the width of its figures, so that armies meet face to face and a tap on one is not lost behind it.</summary>
+    private const int Radius = 3;
+
     public EnumLordRank Rank { get; init; }
 
     /// <summary>None lets the rules choose by rank.</summary>
@@ -58,6 +61,7 @@ public sealed record ArmyMuster(string Name, int NameRow, int Clan, int FewestMe
         clan = Clan,
         old_clan = Clan,
         friend = Clan == Clans.Player ? Clans.Rus : Clan,
+        scale = Radius,
         king = Rank,
         flag = Banner,
         min_units = FewestMen,

@@ -44,6 +44,8 @@ public sealed class Scenario
 
     public SettledLand Land => land.Value;
 
+    public Vector2 OpeningView => MapFeature.Project(File.OpeningView).Single();
+
     public string MapResource => $"{ResourceFolder}{Mod}/Land";
 
     public string BuildingsResource => $"{ResourceFolder}{Mod}/Buildings";

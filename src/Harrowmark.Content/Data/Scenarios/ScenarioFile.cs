@@ -1,9 +1,11 @@
 namespace Harrowmark.Content;
 
 /// <summary>A file of Data/Scenarios as it is written.</summary>
+/// <param name="OpeningView">The "longitude,latitude" that the camera looks at until the player has an army.</param>
 public sealed record ScenarioFile(
     int Century,
     int Year,
+    string OpeningView,
     ScenarioFile.Realm[] Realms,
     ScenarioFile.Relation[] Relations,
     ScenarioFile.Haunt[] Haunts,

@@ -24,6 +24,7 @@ public sealed record StartHistory(
             ship = Ship is null ? Items.DefaultShip : items.Named(Ship, place).Index,
             inventory_count = Draws,
             hair_color = [.. people.HairColours],
+            Faces = [.. people.Heads],
             body = [new([.. Heads]), new([.. people.Hair]), new([.. people.Beards])],
             armor = armor,
             inventory = ByCategory(items.IndexesOf(Goods, place), _ => EnumInventoryType.inventory_provisions),

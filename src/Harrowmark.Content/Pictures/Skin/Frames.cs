@@ -34,8 +34,10 @@ public static partial class Frames
         DarkWood(brush.Rounded(6).Shadow(3, 1.5f, Night.WithAlpha(0.6f))).Inset(3).Rule(1, GoldLeaf));
 
     /// <summary>A dark veil behind text on the 3D picture.</summary>
-    public static Picture Smoke { get; } = FrameBrush.Paint(32, 32, PictureFit.Frame(8), brush =>
-        brush.Inset(1).Rounded(5).Fill(Night.WithAlpha(0.66f)).Rule(1, Gold.WithAlpha(0.28f)));
+    public static Picture Smoke { get; } = Smoked(0.66f);
+
+    /// <summary>Smoke through which the map's labels cannot be read.</summary>
+    public static Picture ThickSmoke { get; } = Smoked(0.93f);
 
     /// <summary>A sunken part of the parchment, for lists and grouped figures.</summary>
     public static Picture Well { get; } = FrameBrush.Paint(96, 96, PictureFit.Frame(12), brush => brush.Rounded(4)
@@ -110,4 +112,7 @@ public static partial class Frames
             .Shape(rule, "M600 5 L642 40 L600 75 L558 40Z")
             .Patch(jewel, "M600 20 L624 40 L600 60 L576 40Z");
     });
+
+    private static Picture Smoked(float opacity) => FrameBrush.Paint(32, 32, PictureFit.Frame(8), brush =>
+        brush.Inset(1).Rounded(5).Fill(Night.WithAlpha(opacity)).Rule(1, Gold.WithAlpha(0.28f)));
 }

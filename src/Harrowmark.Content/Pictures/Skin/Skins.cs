@@ -15,6 +15,8 @@ public static class Skins
     /// <summary>For news lines and strips that lie on the 3D picture.</summary>
     public static Skin Overlay() => Of(Frames.Smoke, new ButtonFace(Frames.Smoke, Frames.Plaque, Frames.Plaque));
 
+    public static Skin News() => Of(Frames.ThickSmoke, new ButtonFace(Frames.ThickSmoke, Frames.Plaque, Frames.Plaque));
+
     private static Skin Of(Picture box, ButtonFace button) => new()
     {
         Box = box,

@@ -60,7 +60,7 @@ internal sealed class MapHud
     private static WidgetNode NewsList(out gui_info list)
     {
         var style = new TextStyle { Align = TextAlign.Left, WordWrap = true, Padding = new Vector2(0.6f, 0.22f) };
-        var made = list = new gui_info { skin_0 = Skins.Overlay(), gui_style_text = style };
+        var made = list = new gui_info { skin_0 = Skins.News(), gui_style_text = style };
 
         // The rules write in pure greens and reds, which would glare on the dark rows.
         style.Recolor = color => Inks.OnDark(color.BlendTo(Color.White, 0.4f));

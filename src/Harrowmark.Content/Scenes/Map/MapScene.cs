@@ -83,8 +83,9 @@ public class MapScene : SceneDefinition
 
     private static sc_global_camera AddCamera(MapHud hud)
     {
-        const float startDistance = 85;
+        const float startDistance = 75;
         var rig = new Entity(ObjectNames.Camera);
+        rig.Transform.Position = ScenarioBook.Of(SaveSlot.Current.Scenario).OpeningView.AtHeight(0);
         var arm = rig.AddChild("camera_child");
         var lens = arm.AddChild("Main Camera", -Vector3.Forward * startDistance);
         lens.Add(new SoundListener());

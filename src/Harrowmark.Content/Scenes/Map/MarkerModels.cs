@@ -51,12 +51,32 @@ internal static class MarkerModels
             .Triangle(new Vector3(-0.16f, 0, 0.92f), new Vector3(0.16f, 0, 0.92f), new Vector3(0, 0, 0.6f)))
         .Build();
 
+    /// <summary>A white crescent with a dark edge. It is open to the north, where it would cross the figures.</summary>
+    public static Mesh Footing { get; } = new MeshBuilder()
+        .Vary(0)
+        .Paint(Color.Hex(0x241A10)).Part(edge => Crescent(edge, halfWidth: 0.32f))
+        .Paint(Color.White).Part(band => Crescent(band, halfWidth: 0.2f))
+        .Build();
+
     /// <summary>A broken ring 1 across, under a pointer.</summary>
     public static Mesh Task { get; } = new MeshBuilder()
         .Paint(Gold).Glow(0.3f).Shine(0.7f)
         .Around(24, (dash, _) => dash.Box(new Vector3(0, 0, 0.5f), new Vector3(0.08f, 0.008f, 0.022f)))
         .Lathe([new(0, 0.62f), new(0.055f, 0.76f), new(0, 0.82f)], sides: 4)
         .Build();
+
+    private static void Crescent(MeshBuilder mesh, float halfWidth)
+    {
+        const int segments = 20;
+        const float radius = 2.1f, opening = 80, sweep = 360 - opening;
+        mesh.Grid(segments, 1, (segment, side) =>
+        {
+            var share = segment / (float)segments;
+            var (sine, cosine) = MathF.SinCos(((opening / 2) + (share * sweep)) * Maths.ToRadians);
+            var taper = MathF.Sqrt(4 * share * (1 - share));
+            return new MeshCorner(new Vector3(sine, 0, cosine) * (radius + (((side * 2) - 1) * halfWidth * taper)));
+        });
+    }
 
     private static Vector2 StarCorner(int corner)
     {

@@ -28,7 +28,7 @@ public sealed partial class sc_global_game
     private int sectorsPerSide;
     private Vector2 gridCorner;
 
-    /// <summary>Looks straight down through a point, always from the same height, so that a second look rounds as the first did.</summary>
+    /// <summary>Looks down through a point, always from one height, so that a second look rounds as the first did.</summary>
     public static bool FindGround(Vector3 point, LayerMask layers, out CastHit hit) =>
         Physics.CastRay(new Ray(point with { Y = RayHeight }, Vector3.Down), RayLength, layers, out hit);
 

@@ -6,10 +6,10 @@ namespace Harrowmark.Game;
 /// <summary>Turns the player's taps on the map into orders for his army, and shows where it is going.</summary>
 public sealed class sc_global_player : Component
 {
-    private const float RayLength = 5000;
-
     /// <summary>Mountains higher than this cannot be marched to.</summary>
-    private const float HighestGround = 16;
+    public const float HighestGround = 16;
+
+    private const float RayLength = 5000;
 
     /// <summary>A tap this far outside a token still means it.</summary>
     private const float TapMargin = 3;

@@ -4,6 +4,7 @@ namespace Harrowmark.Game;
 internal static class TokenLabel
 {
     private const float LinePixels = 18;
+    private const float PlayerEmphasis = 1.2f;
 
     // Where labels overlap, the one that matters more stays.
     private enum Precedence
@@ -15,20 +16,11 @@ internal static class TokenLabel
         Player,
     }
 
-    /// <summary>Heraldic blues and blacks are too dark to read as they are.</summary>
-    public static Color Legible(Color clanColor) => clanColor.BlendTo(Color.White, 0.5f);
-
-    public static void Dress(WorldText label, ClassGlobalMapUnit unit, Color clanColor)
-    {
-        label.Color = Legible(clanColor);
-        label.Bold = unit.type == EnumGlobalUnitType.town || unit.index == ClassGlobalMapUnit.PlayerIndex;
-    }
-
     public static void PlaceOver(WorldText label, ClassGlobalMapUnit unit, int fontSize)
     {
         label.Transform.LocalPosition = Vector3.Up * (unit.scale + Headroom(unit));
         label.ScreenOffset = Vector2.Zero;
-        label.Size = Pixels(fontSize);
+        label.Size = Pixels(fontSize) * (unit.index == ClassGlobalMapUnit.PlayerIndex ? PlayerEmphasis : 1);
         label.Priority = (int)(unit switch
         {
             { index: ClassGlobalMapUnit.PlayerIndex } => Precedence.Player,
@@ -51,9 +43,10 @@ internal static class TokenLabel
     private static float Headroom(ClassGlobalMapUnit unit) => unit switch
     {
         { type: EnumGlobalUnitType.village } => 2,
-        { IsArmy: true, king: not EnumLordRank.lord } => 7,
+        { IsArmy: true, king: not EnumLordRank.lord } => 8,
+        { IsArmy: true } => 6.5f,
         _ => 5,
     };
 
-    private static float Pixels(int fontSize) => 9.5f + (fontSize * 0.075f);
+    private static float Pixels(int fontSize) => 9 + (fontSize * 0.085f);
 }

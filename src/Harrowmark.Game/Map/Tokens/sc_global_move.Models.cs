@@ -3,6 +3,9 @@ namespace Harrowmark.Game;
 // The army's three models, and which of them shows.
 public sealed partial class sc_global_move
 {
+    /// <summary>A ship or a camp is so much wider than marching men.</summary>
+    private const float WideFooting = 1.45f;
+
     public ArmyModel icon_index;
     public Entity? icon_player;
     public Entity? icon_ship;
@@ -20,6 +23,7 @@ public sealed partial class sc_global_move
         icon_player?.Shown = _model == ArmyModel.Land;
         icon_ship?.Shown = _model == ArmyModel.Ship;
         icon_camp?.Shown = _model == ArmyModel.Camp;
+        script_unit.Footing.Transform.LocalScale = new Vector3(_model == ArmyModel.Land ? 1 : WideFooting);
         if (_model == ArmyModel.Ship && script_unit.player && Army.unit_count > Info.overall_capacity)
         {
             Game.script_windows.ShowMessage(MapMessage.TooFewShips);

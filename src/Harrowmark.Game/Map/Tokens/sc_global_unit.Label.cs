@@ -16,6 +16,9 @@ public sealed partial class sc_global_unit
     public required Entity star_ob;
     public required Entity flag_ob;
 
+    /// <summary>The ring at an army's feet, which shows through woods. The player's never changes its colour.</summary>
+    public required MeshView Footing;
+
     /// <summary>The clan's colour.</summary>
     public Color color;
     public int font_size = UsualFont;
@@ -56,6 +59,7 @@ public sealed partial class sc_global_unit
     public void SetColor()
     {
         color = script_info.clan[Clan].color;
+        (Footing.Enabled, Footing.Tint) = (global_unit.IsArmy, player ? script_info.PlayerClan.color : color);
         LoadName();
     }
 
@@ -65,7 +69,7 @@ public sealed partial class sc_global_unit
         ActivateFlag();
         ActivateName(true);
         font_size = global_unit.type == EnumGlobalUnitType.town ? TownFont : UsualFont;
-        TokenLabel.Dress(name_text_mesh, global_unit, color);
+        name_text_mesh.Color = color;
         PlaceLabel();
     }
 
@@ -113,13 +117,16 @@ public sealed partial class sc_global_unit
     private void DrawName()
     {
         WriteLabel();
-        if (fight is null)
+
+        // A fight's marker lists the labels of those who take part, as long as it shows its own.
+        if (fight is not { draw_name: true })
         {
             PlaceLabel();
         }
     }
 
-    private void PlaceLabel() => TokenLabel.PlaceOver(name_text_mesh, global_unit, font_size);
+    private void PlaceLabel() =>
+        TokenLabel.PlaceOver(name_text_mesh, global_unit, fight is null ? font_size : FightFont);
 
     private void WriteLabel()
     {

@@ -59,7 +59,7 @@ public sealed partial class gwn_map
             select (
                 token.Position + (Vector3.Forward * ((settlement.scale / 2) + 3)),
                 $"{settlement.name_text}-{settlement.unit_count}",
-                TokenLabel.Legible(token.color)));
+                token.color));
     }
 
     private void DrawRealmNames()
@@ -74,7 +74,7 @@ public sealed partial class gwn_map
             if (clan is { draw_name: true, building.Count: > 0 } && Claim(clan_name_pos[row], size) is { } plate)
             {
                 Gui.Draw(plate, tex_clan_fon);
-                script_game.DrawText(Screen.FlipY(plate.Center), clan.name_text, TokenLabel.Legible(clan.color));
+                script_game.DrawText(Screen.FlipY(plate.Center), clan.name_text, clan.color);
             }
         }
     }

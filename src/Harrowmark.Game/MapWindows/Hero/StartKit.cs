@@ -31,6 +31,7 @@ public sealed class StartKit(sc_info info, ClassClanPlayerHistory past)
     public void ChooseLooks()
     {
         info.save_info.hair_color = info.save_info.beard_color = Chance.Pick(past.hair_color);
+        info.save_info.player_face = Chance.Pick(past.Faces);
         foreach (var part in (ReadOnlySpan<int>)[BodyParts.Head, BodyParts.Hair, BodyParts.Beard])
         {
             Hero.body[part].value[0] = Chance.Pick(past.body[part].value);

@@ -20,4 +20,7 @@ public sealed class ClassClanPlayerHistory
 
     /// <summary>For each inventory category, the items always given.</summary>
     public ClassInt[] inventory_main = [];
+
+    /// <summary>The faces of the realm's people, one of which the hero starts with.</summary>
+    public int[] Faces { get; init; } = [0];
 }

@@ -28,6 +28,16 @@ internal static class ItemProofs
     public static IEnumerable<string> Problems(ItemTable items) =>
         [.. FixedIndexes(items), .. items.Entries.SelectMany(Faults), .. Bargains(items)];
 
+    /// <summary>A region that realms are equipped from needs every kind of arms, and armour in every grade.</summary>
+    public static IEnumerable<string> GapsInRange(ItemTable items, string region)
+    {
+        var grades = items.OfRegion(region).ToLookup(item => item.Group, item => item.Grade);
+        var lacking = Enum.GetValues<ItemGroup>()
+            .Where(group => group is >= ItemGroup.Helmet and <= ItemGroup.Horse and not ItemGroup.Standard)
+            .Where(group => grades[group].Distinct().Count() < (group <= ItemGroup.Costume ? ItemEntry.BestGrade : 1));
+        return lacking.Select(group => $"Items/{region}.json: has too few grades of {group}.");
+    }
+
     private static int[] Span(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
 
     private static IEnumerable<string> FixedIndexes(ItemTable items) =>

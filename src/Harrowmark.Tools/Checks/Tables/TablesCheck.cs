@@ -15,7 +15,9 @@ public sealed class TablesCheck : IContentCheck
             return
             [
                 .. ItemProofs.Problems(tables.Items),
+                .. Regions(tables).SelectMany(region => ItemProofs.GapsInRange(tables.Items, region)),
                 .. RealmProofs.Problems(tables, info),
+                .. new RecordProofs(tables, info).Problems(),
                 .. SmallTableProofs.Problems(tables, info),
                 .. new BalanceProofs(tables, info).Problems(),
             ];
@@ -27,4 +29,7 @@ public sealed class TablesCheck : IContentCheck
     }
 
     public IEnumerable<string> Problems() => ProblemsIn(DataFiles.ReadText);
+
+    private static IEnumerable<string> Regions(GameTables tables) =>
+        tables.Realms.All.Where(realm => realm is { Playable: true, Outlaws: false }).Select(realm => realm.Wardrobe).Distinct();
 }

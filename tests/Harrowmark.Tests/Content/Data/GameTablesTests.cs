@@ -19,12 +19,21 @@ public class GameTablesTests
     [InlineData("Items/Campaign.json", "\"stats\": [8, 30]", "\"stats\": [8]", "Fishing boat: needs 2 stats")]
     [InlineData("Items/Provisions.json", "goods/apples", "goods/pears", "Apples: there is no model")]
     [InlineData("Tables/Businesses.json", "\"rent\": 150", "\"rent\": 9000", "Coop: repays itself")]
+    [InlineData("Items/Japanese.json", "\"Jingasa\", \"grade\": 2", "\"Jingasa\", \"grade\": 1", "too few grades of Helmet")]
     public void AWrongEntryIsReportedWithItsFile(string file, string right, string wrong, string expected)
     {
         var problems = TablesCheck.ProblemsIn(path =>
             path == file ? DataFiles.ReadText(path).Replace(right, wrong, StringComparison.Ordinal) : DataFiles.ReadText(path));
 
         Assert.Contains(problems, problem => problem.StartsWith(file, StringComparison.Ordinal) && problem.Contains(expected));
+    }
+
+    [Fact]
+    public void AHeadThatDoesNotExistIsReportedWithTheRealmsThatUseIt()
+    {
+        var problems = TablesCheck.ProblemsIn(path => DataFiles.ReadText(path).Replace("[3, 6, 11]", "[3, 6, 99]"));
+
+        Assert.Contains("Realms/Ainu.json: recruit: needs a head, hair and a beard that exist.", problems);
     }
 
     [Fact]

@@ -72,6 +72,23 @@ public sealed class FightTests : CampaignTest
     }
 
     [Fact]
+    public void ACastleWonInAPlayedBattleFallsOnTheReturnAndTheBootyIsShown()
+    {
+        var castle = Settlement(Clans.England, EnumGlobalUnitType.castle);
+        castle.global_unit.start_loss = ClassGlobalMapUnit.PlayerIndex;
+        Game.script_fight.booty.active = true;
+        Assert.True(Info.TrySave());
+
+        Player.Open(SceneNames.Map);
+        var game = sc_global_game.Find();
+        Player.Until(() => game.script_windows.Current == MapWindow.Booty);
+        Player.RunMap(seconds: 1.5f);
+
+        var taken = game.TokenOf(castle.index).global_unit;
+        Assert.Equal((Clans.Player, ClassGlobalMapUnit.None), (taken.clan, taken.start_loss));
+    }
+
+    [Fact]
     public void ABeatenArmyWithNowhereToGoStaysAndGetsItsLordBack()
     {
         var (army, shelter) = (Lord(Clans.France), Settlement(Clans.France, EnumGlobalUnitType.castle));

@@ -93,6 +93,24 @@ public sealed class MarchTests : CampaignTest
     }
 
     [Fact]
+    public void AFollowerCatchesUpAndIsFreeAgainWithinTwoMinutes()
+    {
+        var lord = Lord(Clans.France);
+        var march = lord.script_move!;
+        LeaveOnly();
+        march.Hide(false, null);
+        Hero.PlaceAt(Wilderness);
+        lord.PlaceAt(Hero.Position + (Vector3.Right * 40));
+
+        march.TargetFriend(Hero);
+        Player.RunMap(seconds: 12);
+        Assert.True(lord.DistanceTo(Hero.Position) < 20 && march.doing == EnumDoing.attack);
+
+        Player.RunMap(seconds: 115);
+        Assert.Equal((null, EnumDoing.idle), (march.target_friend, march.doing));
+    }
+
+    [Fact]
     public void ATokenOnASectorsBorderIsInASector()
     {
         var sector = Game.SectorAt(Hero.Position)!;

@@ -58,6 +58,57 @@ public sealed class PoliticsTests : CampaignTest
     }
 
     [Fact]
+    public void TributeIsDemandedOnlyByALargeUnfriendlyRealmAtPeace()
+    {
+        Crown();
+        foreach (var realm in Game.ActingClans.Where(realm => realm.index != Clans.France))
+        {
+            Info.Relation(realm.index, Clans.France).respect = realm.index is Clans.Germany or Clans.England ? 9 : 10;
+        }
+
+        Relate(Clans.France, Clans.Germany, EnumClanRespectType.Peace);
+        Retry(Game.Tribute, () => Windows.Current == MapWindow.TributeDemand);
+
+        var demand = Windows.Panel<gwn_tribute_aply>(MapWindow.TributeDemand);
+        var hundredths = Game.SettlementsOf(Game.PlayerRealm).Sum(settlement => settlement.global_unit.profit / 100);
+        Assert.Equal((Clans.Germany, demand.tribute * hundredths), (demand.clan, demand.money));
+    }
+
+    [Fact]
+    public void AGrudgeEndsInWarUnderEitherRule()
+    {
+        (int, Action)[] grudges = [(Clans.Rus, Game.DeclareWarClan), (Clans.Rebels, Game.DeclareWarClanOld)];
+        foreach (var (clan, rule) in grudges)
+        {
+            Relate(clan, Clans.Player, EnumClanRespectType.Peace);
+            Retry(() => { Info.Relation(clan, Clans.Player).respect = -91; rule(); }, () => Game.AtWar(clan, Clans.Player));
+            Assert.Equal((clan, WarReasonText.BadRelations), (Windows.clan_0, Windows.war_reason));
+        }
+    }
+
+    [Fact]
+    public void TheAdvisorsQueriesPassOverAlliesTheLandlessAndThoseWhoPay()
+    {
+        var (france, poland) = (Info.clan[Clans.France], Info.clan[Clans.Poland]);
+        foreach (var realm in Info.ScenarioClans.Where(realm => realm != france))
+        {
+            Relate(Clans.France, realm.index, realm.index == Clans.Player ? EnumClanRespectType.War : EnumClanRespectType.Union);
+        }
+
+        Assert.Equal((null, null, 0, 1), Advice());
+
+        Relate(Clans.France, Clans.Poland, EnumClanRespectType.Peace);
+        Relate(Clans.France, Clans.England, EnumClanRespectType.War);
+        Assert.Equal((poland, Info.clan[Clans.England], 1, 2), Advice());
+        Assert.Same(poland, Game.ClanTribute(france));
+        poland.tribute = 1;
+        Assert.Null(Game.ClanTribute(france));
+
+        (ClassClan?, ClassClan?, int, int) Advice() =>
+            (Game.LowClanFriend(france), Game.HighClanEnemy(france), Game.ClanFriendCount(france), Game.ClanEnemyCount(france));
+    }
+
+    [Fact]
     public void FameFreezesAtItsTopWhileRespectDoesNotAndTheNewsTellsWhatWasAsked()
     {
         Game.AddFame(2000);

@@ -54,6 +54,20 @@ public sealed class NewGameTests() : EngineTest(options => options with { Develo
         Assert.Equal((0, false), (wizard.script_info.money, wizard.script_info.add_level));
     }
 
+    [Fact]
+    public void The_hero_has_the_face_of_the_people_he_starts_among()
+    {
+        var wizard = OpenWizard();
+        wizard.list_clan.select_num = wizard.clan.IndexOf(Clans.Song);
+
+        wizard.PlayGame();
+
+        var info = wizard.script_info;
+        var compatriots = info.clan[Clans.Song].units[SoldierRows.Volunteer].body[BodyParts.Head].value
+            .Select(head => info.head[BodyKinds.Man]._transform[head].Face);
+        Assert.Contains(info.save_info.player_face, compatriots);
+    }
+
     private gwn_player_menu OpenWizard()
     {
         SaveSlot.Current.Prepare();
