@@ -42,7 +42,7 @@ internal static class DeckWorks
             foreach (var side in (Vector3[])[edge, -edge])
             {
                 DrawCheek(slip.Timber, foot + side, top + side);
-                slip.Railing(foot.BlendTo(top, 0.12f) + side, top + side);
+                slip.Railing(foot + side, top + side);
             }
 
             // The slope alone would leave a hollow under its upper end.
@@ -51,11 +51,13 @@ internal static class DeckWorks
             return slip.Floor(Solid.Slab(foot, top, width, filling.Y * 0.8f)).Floor(Solid.Block(under, filling, (top - foot).Yaw));
         }
 
-        /// <summary>A bridge of planks with cleats and hand ropes, which go as far as it is over water.</summary>
-        /// <param name="roped">The share of its length that has ropes.</param>
-        public Slipway Plank(Vector3 from, Vector3 to, float width, float roped)
+        /// <summary>
+        /// A bridge of planks with cleats. Its hand ropes go nearly to its foot, or paths would lead up its side, where the step
+        /// is too high for a man.
+        /// </summary>
+        public Slipway Plank(Vector3 from, Vector3 to, float width)
         {
-            const float board = 0.45f, cleatSpacing = 0.7f;
+            const float board = 0.45f, cleatSpacing = 0.7f, unroped = 0.35f;
             var (b, edge, sunk) = (slip.Timber, Across(from, to) * width / 2, Vector3.Down * 0.04f);
             var boards = (int)MathF.Round(width / board);
             var inset = edge * (1 - (1f / boards));
@@ -65,7 +67,7 @@ internal static class DeckWorks
                 cleat.Paint(Oak).Beam(-edge, edge, 0.09f, 0.07f));
             foreach (var side in (Vector3[])[edge, -edge])
             {
-                Vector3 first = from + side, last = from.BlendTo(to, roped) + side, hand = Vector3.Up * RailHeight;
+                Vector3 first = from + side, last = to.StepToward(from, unroped) + side, hand = Vector3.Up * RailHeight;
                 b.Paint(DarkOak).Beam(first + sunk, to + side + sunk, 0.14f, 0.2f).Beam(first, first + hand, 0.1f).Beam(last, last + hand, 0.1f);
                 b.SlackRope(first + hand, last + hand, sag: 0.15f);
                 slip.Fence(first, last);

@@ -29,9 +29,9 @@ internal static class SiegeShipModel
 
     public static Vector3 PlatformHinge => new(0, TowerDeck, TowerFront);
 
-    public static Vessel Platform { get; } = Flap(drop: PlatformReach * Slope, WayWidth, roped: 0.62f);
+    public static Vessel Platform { get; } = Flap(drop: PlatformReach * Slope, WayWidth);
 
-    public static Vessel Gangway { get; } = Flap(drop: Form.Deck + LandSite.SeaLevel, HullForm.GangwayWidth, roped: 0.6f);
+    public static Vessel Gangway { get; } = Flap(drop: Form.Deck + LandSite.SeaLevel, HullForm.GangwayWidth);
 
     private static Vector3 StairFoot => new(0, Form.Deck, 0);
 
@@ -41,7 +41,7 @@ internal static class SiegeShipModel
     public static IEnumerable<Vector3> Posts => SiegeLayout.Ranks(new(0, TowerDeck, TowerBack + 0.6f), columns: 3, rows: 3)
         .Select(post => post with { X = post.X * 0.8f })
         .Concat(Rows(StairTop.BlendTo(StairFoot, 0.08f), StairTop.BlendTo(StairFoot, 0.92f), rows: 10, columns: 3))
-        .Concat(Rows(StairFoot with { Z = -0.6f }, StairFoot with { Z = -10.5f }, rows: 10, columns: 7))
+        .Concat(Rows(StairFoot with { Z = -1.2f }, StairFoot with { Z = -10.6f }, rows: 10, columns: 7))
         .Where(post => Vector2.Distance(post.Ground, new(0, MastZ)) > 0.8f);
 
     /// <param name="quaySide">-1 for a gangway on the left, 1 for one on the right.</param>
@@ -56,8 +56,8 @@ internal static class SiegeShipModel
         // Cargo fills the lanes beside the stair, where men would only get lost.
         foreach (var side in (int[])[-1, 1])
         {
-            slip.Cargo(new(side * 3.1f, form.Deck, 2.6f), yaw: side * 90).Cargo(new(side * 3.1f, form.Deck, 5), yaw: 0)
-                .Fence(new(side * WayWidth / 2, form.Deck, 1.7f), new(side * form.HalfBeam, form.Deck, 1.7f));
+            slip.Cargo(new(side * 3.1f, form.Deck, 0.7f), yaw: side * 90).Cargo(new(side * 3.1f, form.Deck, 3), yaw: 0)
+                .Fence(new(side * WayWidth / 2, form.Deck, 0), new(side * form.HalfBeam, form.Deck, -0.7f));
         }
 
         AddTower(slip);
@@ -70,8 +70,8 @@ internal static class SiegeShipModel
         select first.BlendTo(last, row / (rows - 1f)) with { X = (column - ((columns - 1) / 2f)) * 1.1f };
 
     /// <summary>Drawn level from its hinge, and as long as it must be to come down by so much.</summary>
-    private static Vessel Flap(float drop, float width, float roped) =>
-        new Slipway().Plank(default, Vector3.Forward * drop / MathF.Sin(float.DegreesToRadians(LoweredPitch)), width, roped).Launch();
+    private static Vessel Flap(float drop, float width) =>
+        new Slipway().Plank(default, Vector3.Forward * drop / MathF.Sin(float.DegreesToRadians(LoweredPitch)), width).Launch();
 
     private static void AddTower(Slipway slip)
     {

@@ -38,6 +38,13 @@ internal static class Warships
             .Hatch(deck + (Vector3.Forward * 9), size: 2.4f).Hatch(deck - (Vector3.Forward * 9), size: 2.4f)
             .Cargo(deck + new Vector3(0, 0, 15.6f), yaw: 180)
             .Cargo(deck + new Vector3(-1.2f, 0, -16.9f), yaw: 0).Cargo(deck + new Vector3(0.9f, 0, -16.9f), yaw: 90);
+
+        // Nobody is to be pressed in behind the cargo at either end.
+        foreach (var corner in (Vector3[])[form.Edge(-16, form.Deck), form.Edge(14.7f, form.Deck)])
+        {
+            slip.Fence(corner, corner with { X = -corner.X });
+        }
+
         slip.Timber.Mirror(DrawOarsAndShields);
         slip.Timber.At(deck - (Vector3.Forward * 15.6f), DrawAwning)
             .Paint(Gilt).Rod(new(0, 1.1f, form.HalfLength - 1.6f), new(0, 1.2f, form.HalfLength + 2.8f), 0.4f, 0.05f, 4);

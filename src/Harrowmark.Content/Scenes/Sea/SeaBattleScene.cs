@@ -8,10 +8,10 @@ public sealed class SeaBattleScene : BattleScene
 {
     /// <summary>So many fit into one cog's waist, even if nearly all are of one side.</summary>
     private const int MostMen = 150;
-    private const float Gap = 2.8f;
+    private const float Gap = 3.3f;
 
     /// <summary>How far a plank reaches in over the galley's deck.</summary>
-    private const float PlankFooting = 1.6f;
+    private const float PlankFooting = 0.5f;
 
     private static readonly float CogX = Warships.GalleyForm.HalfBeam + Gap + Warships.CogForm.HalfBeam;
     private static readonly SeaSite Site = new();
@@ -78,7 +78,7 @@ public sealed class SeaBattleScene : BattleScene
             foreach (var z in Warships.Planks)
             {
                 Vector3 head = new(side * (CogX - high.HalfBeam), high.Deck, z), foot = new(side * (low.HalfBeam - PlankFooting), low.Deck, z);
-                slip.Plank(head, foot, HullForm.GangwayWidth, roped: (Gap + 0.3f) / (Gap + PlankFooting));
+                slip.Plank(head, foot, HullForm.GangwayWidth);
             }
         }
 

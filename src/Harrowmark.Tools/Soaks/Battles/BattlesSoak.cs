@@ -1,7 +1,7 @@
 namespace Harrowmark.Tools;
 
 /// <summary>
-/// A hundred field battles over all landscapes, sizes and kinds of troops, with sieges between. The hero only stands by.
+/// A hundred field battles over all landscapes, sizes and kinds of troops, with sieges and sea fights between. The hero only stands by.
 /// </summary>
 internal sealed class BattlesSoak : ISoak
 {
@@ -55,6 +55,7 @@ internal sealed class BattlesSoak : ISoak
                 $"{own.Troops.Count} {own.Kind} against {enemy.Troops.Count} {enemy.Kind}, lead {lead:0.0}, {size} on the field: "
                 + $"{(fight.winner ? "won" : "lost")} in {seconds:0} s, {fight.unit_count_0} and {fight.unit_count_1} left");
             SiegeTrials.Play(run, player, number, random);
+            NavalTrials.Play(run, player, number, random);
         }
 
         run.Report($"the clearly stronger side won {uneven - upsets} of {uneven}");
