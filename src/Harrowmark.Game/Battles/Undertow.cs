@@ -1,8 +1,8 @@
 namespace Harrowmark.Game;
 
 /// <summary>
-/// Drowns whoever is out of his depth in the water whose surface this object marks, such as the men of a sunken ship. Nobody could
-/// reach them on the sea's bed, and the battle would never end.
+/// Drowns whoever is out of his depth in the water whose surface this object marks, such as the men of a sunken ship. Nobody
+/// could reach them on the sea's bed, and the battle would never end.
 /// </summary>
 public sealed class Undertow(sc_game game) : Component
 {

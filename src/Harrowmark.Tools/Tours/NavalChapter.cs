@@ -25,7 +25,8 @@ internal sealed class NavalChapter : ITourChapter
     private static void ShowPort(Tour tour)
     {
         var besiegers = new Troops(Clans.England, 90) { Catapults = 2 };
-        var battle = new QuickBattle { Own = besiegers, Enemy = new(Clans.France, 60), Style = BuildingStyle.Southern, Walls = 3 };
+        var battle =
+            new QuickBattle { Own = besiegers, Enemy = new(Clans.France, 60), Style = BuildingStyle.Southern, Walls = 3 };
         var fight = tour.Begin(SceneNames.PortBattle, battle);
         var player = tour.Player;
         tour.Photograph("port-deck");
@@ -34,11 +35,13 @@ internal sealed class NavalChapter : ITourChapter
         var raft = Scene.All<sc_catapult>().First().Transform.Position;
         tour.Photograph("port-raft", raft + new Vector3(4, 3, -8), raft + new Vector3(0, 3, 6));
         player.WaitSeconds(6);
-        tour.Photograph("port-wall", new(28, 9, 4), new(10, 4, -30));
+        tour.Photograph("port-wall", new(13, 9.5f, 4.5f), new(14, 5, -30));
         player.Until(() => fight.can_attack, seconds: 90);
         player.WaitSeconds(6);
         tour.Photograph("port-unloading", new(-25, 11, 8), new(-15, 7, -4));
         tour.Photograph("port-quay", new(-2, 7, -42), new(6, 4, -8));
         tour.Photograph("port-town", new(22, 22, -14), new(0, 3, 34));
+        player.Command(SquadCategory.Catapults);
+        tour.Photograph("port-tactical");
     }
 }

@@ -3,8 +3,6 @@ namespace Harrowmark.Tools;
 /// <summary>A castle taken by ram, a town by siege tower and a village by storm, and each in other lands' manners.</summary>
 internal sealed class SiegeChapter : ITourChapter
 {
-    private const int HighPreset = 8;
-
     private static readonly Troops Garrison = new(Clans.England, 70);
 
     public string Name => "siege";
@@ -19,52 +17,26 @@ internal sealed class SiegeChapter : ITourChapter
         ShowElsewhere(tour, "village-steppe", SceneNames.VillageRaid, BuildingStyle.Steppe, LandscapeKind.Snow);
     }
 
-    private static sc_fight Begin(Tour tour, string scene, QuickBattle battle)
-    {
-        LocalScene.PrepareDirectStart();
-        GraphicsPresets.All[HighPreset].Store(HighPreset);
-        var fight = (battle with { FieldSize = 160 }).Start(scene);
-        tour.Player.UntilMustered(fight);
-        Scene.All<sc_weather_new>().Single().Weather(EnumWeather.sunny);
-        fight.EnemyPointer!.Enabled = fight.EnemyPointer.mesh.Enabled = false;
-        var hero = tour.Player.TakeControl();
-        hero.health = hero.health_max = 100_000;
-        return fight;
-    }
-
-    /// <summary>Takes the camera off the hero for one picture.</summary>
-    private static void Photograph(Tour tour, string name, Vector3 from, Vector3 point)
-    {
-        var rig = sc_game.Find().script_player.script_camera;
-        var lens = rig.main_camera.Transform;
-        (rig.Enabled, rig.Transform.Position) = (false, from);
-        lens.Position = from;
-        lens.LookAt(point);
-        tour.Player.WaitFrames(2);
-        tour.Photograph(name);
-        (rig.Enabled, lens.LocalPosition, lens.LocalRotation) = (true, default, Quaternion.Identity);
-    }
-
     private static void ShowRam(Tour tour)
     {
         var player = tour.Player;
         var besiegers = new Troops(Clans.France, 90) { CoveredRams = 1, Catapults = 1 };
-        var fight = Begin(tour, SceneNames.CastleSiege, new QuickBattle { Own = besiegers, Enemy = Garrison, Walls = 3 });
+        var fight = tour.Begin(SceneNames.CastleSiege, new QuickBattle { Own = besiegers, Enemy = Garrison, Walls = 3 });
         player.WaitSeconds(8);
-        Photograph(tour, "castle", new(-44, 20, -52), new(0, 4, 8));
-        Photograph(tour, "castle-wall-walk", new(-21, 9, 4.5f), new(0, 5, -3));
+        tour.Photograph("castle", new(-44, 20, -52), new(0, 4, 8));
+        tour.Photograph("castle-wall-walk", new(-21, 9, 4.5f), new(0, 5, -3));
 
         var gate = fight.script_gate!;
         player.Until(() => gate.health < gate.health_max, seconds: 60);
-        Photograph(tour, "ram", new(6.5f, 2.6f, -14), new(0, 3.2f, 0));
+        tour.Photograph("ram", new(6.5f, 2.6f, -14), new(0, 3.2f, 0));
         gate.health = 1;
         player.Until(() => gate.HasFallen);
         player.WaitSeconds(0.5f);
-        Photograph(tour, "gate-falling", new(1.5f, 3, 12), new(0, 2.4f, 0));
+        tour.Photograph("gate-falling", new(1.5f, 3, 12), new(0, 2.4f, 0));
         player.Until(() => Scene.All<sc_katel>().Single().fire, seconds: 60);
         player.WaitSeconds(1.5f);
-        Photograph(tour, "cauldron", new(3, 3, -17), new(0, 4, 0));
-        Photograph(tour, "bailey", new(20, 9, 4), new(-2, 5, 32));
+        tour.Photograph("cauldron", new(3, 3, -17), new(0, 4, 0));
+        tour.Photograph("bailey", new(20, 9, 4), new(-2, 5, 32));
         player.Command(SquadCategory.FootMelee);
         tour.Photograph("tactical");
     }
@@ -76,29 +48,29 @@ internal sealed class SiegeChapter : ITourChapter
             tour, SceneNames.TownSiege, new QuickBattle { Own = besiegers, Enemy = Garrison, Style = BuildingStyle.Southern });
         tour.Player.WaitSeconds(8);
         tour.Photograph("riding-a-tower");
-        Photograph(tour, "town", new(50, 28, -56), new(0, 2, 20));
+        tour.Photograph("town", new(50, 28, -56), new(0, 2, 20));
         tour.Player.Until(() => fight.can_attack, seconds: 90);
         tour.Player.WaitSeconds(2.5f);
-        Photograph(tour, "tower-unloading", new(-8.5f, 10.5f, 7), new(-16, 7.5f, -1));
+        tour.Photograph("tower-unloading", new(-8.5f, 10.5f, 7), new(-16, 7.5f, -1));
         tour.Player.WaitSeconds(14);
-        Photograph(tour, "tower-stair", new(32, 5, -24), new(16, 5, -5));
-        Photograph(tour, "high-street", new(1, 2.5f, 22), new(0, 6, 70));
+        tour.Photograph("tower-stair", new(32, 5, -24), new(16, 5, -5));
+        tour.Photograph("high-street", new(1, 2.5f, 22), new(0, 6, 70));
     }
 
     private static void ShowVillage(Tour tour)
     {
         var battle = new QuickBattle { Own = new(Clans.France, 50), Enemy = new(Clans.England, 40), Walls = 0 };
-        Begin(tour, SceneNames.VillageRaid, battle);
+        tour.Begin(SceneNames.VillageRaid, battle);
         tour.Player.WaitSeconds(13);
-        Photograph(tour, "village", new(-30, 15, -32), new(0, 0, 14));
+        tour.Photograph("village", new(-30, 15, -32), new(0, 0, 14));
         tour.Player.WaitSeconds(20);
-        Photograph(tour, "village-green", new(8, 4, 3), new(-10, 2, 28));
+        tour.Photograph("village-green", new(8, 4, 3), new(-10, 2, 28));
     }
 
     private static void ShowElsewhere(Tour tour, string name, string scene, BuildingStyle style, LandscapeKind land)
     {
-        Begin(tour, scene, new QuickBattle { Defender = Teams.Player, Style = style, Landscape = (int)land });
+        tour.Begin(scene, new QuickBattle { Defender = Teams.Player, Style = style, Landscape = (int)land });
         tour.Photograph($"{name}-defender");
-        Photograph(tour, name, new(30, 24, -34), new(0, 3, 24));
+        tour.Photograph(name, new(30, 24, -34), new(0, 3, 24));
     }
 }

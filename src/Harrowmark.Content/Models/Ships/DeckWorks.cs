@@ -35,7 +35,8 @@ internal static class DeckWorks
             for (var step = 0; step < steps; step++)
             {
                 var tread = foot.BlendTo(top, (step + 0.5f) / steps);
-                slip.Timber.Paint(Hulls.Decking.Shaded(slip.Timber.Between(0.85f, 1.05f))).Beam(tread - edge, tread + edge, 0.46f, 0.07f);
+                slip.Timber.Paint(Hulls.Decking.Shaded(slip.Timber.Between(0.85f, 1.05f)))
+                    .Beam(tread - edge, tread + edge, 0.46f, 0.07f);
             }
 
             slip.Timber.Paint(DarkOak).Beam(foot + (Vector3.Down * 0.25f), top + (Vector3.Down * 0.25f), width, 0.08f);
@@ -48,7 +49,8 @@ internal static class DeckWorks
             // The slope alone would leave a hollow under its upper end.
             var under = foot.BlendTo(top, 0.75f) with { Y = foot.Y };
             var filling = new Vector3(width, (top.Y - foot.Y) / 2, (top - foot).Flat.Length() / 2);
-            return slip.Floor(Solid.Slab(foot, top, width, filling.Y * 0.8f)).Floor(Solid.Block(under, filling, (top - foot).Yaw));
+            return slip.Floor(Solid.Slab(foot, top, width, filling.Y * 0.8f))
+                .Floor(Solid.Block(under, filling, (top - foot).Yaw));
         }
 
         /// <summary>
@@ -68,7 +70,8 @@ internal static class DeckWorks
             foreach (var side in (Vector3[])[edge, -edge])
             {
                 Vector3 first = from + side, last = to.StepToward(from, unroped) + side, hand = Vector3.Up * RailHeight;
-                b.Paint(DarkOak).Beam(first + sunk, to + side + sunk, 0.14f, 0.2f).Beam(first, first + hand, 0.1f).Beam(last, last + hand, 0.1f);
+                b.Paint(DarkOak).Beam(first + sunk, to + side + sunk, 0.14f, 0.2f).Beam(first, first + hand, 0.1f)
+                    .Beam(last, last + hand, 0.1f);
                 b.SlackRope(first + hand, last + hand, sag: 0.15f);
                 slip.Fence(first, last);
             }
@@ -79,7 +82,8 @@ internal static class DeckWorks
         public Slipway Railing(Vector3 from, Vector3 to)
         {
             var hand = Vector3.Up * RailHeight;
-            slip.Timber.Paint(DarkOak).Along(from, to, (int)from.DistanceTo(to) + 2, (post, _) => post.Block(default, new(0.1f, RailHeight, 0.1f)))
+            slip.Timber.Paint(DarkOak)
+                .Along(from, to, (int)from.DistanceTo(to) + 2, (post, _) => post.Block(default, new(0.1f, RailHeight, 0.1f)))
                 .Paint(Oak).Beam(from + hand, to + hand, 0.16f, 0.09f).Beam(from + (hand / 2), to + (hand / 2), 0.06f);
             return slip.Fence(from, to);
         }
@@ -88,9 +92,11 @@ internal static class DeckWorks
         public Slipway Hatch(Vector3 middle, float size)
         {
             var reach = Vector3.Right * size / 2;
-            slip.Timber.At(middle, hatch => hatch.Paint(Soot).Floor(Vector3.Up * 0.015f, size, size).Around(4, (side, turn) => side
+            slip.Timber.Paint(Soot).Floor(middle + (Vector3.Up * 0.015f), size, size);
+            slip.Timber.At(middle, hatch => hatch.Around(4, (side, turn) => side
                 .Paint(DarkOak).Box(Vector3.Forward * size / 2, new(size + 0.18f, 0.13f + (turn * 0.002f), 0.18f))
-                .Paint(Oak).Along(reach * 0.125f, reach * 0.875f, 4, (bar, _) => bar.Box(default, new(0.11f, 0.06f + (turn * 0.004f), size)))));
+                .Paint(Oak).Along(reach * 0.125f, reach * 0.875f, 4, (bar, _) =>
+                    bar.Box(default, new(0.11f, 0.06f + (turn * 0.004f), size)))));
             return slip;
         }
 
@@ -117,7 +123,8 @@ internal static class DeckWorks
 
         for (var i = 1; i <= boards; i++)
         {
-            b.Part(board => board.BothSides().Paint(Oak.Shaded(b.Between(0.8f, 1.1f))).Quad(Sill(i), Head(i), Head(i - 1), Sill(i - 1)));
+            b.Part(board =>
+                board.BothSides().Paint(Oak.Shaded(b.Between(0.8f, 1.1f))).Quad(Sill(i), Head(i), Head(i - 1), Sill(i - 1)));
         }
 
         b.Paint(DarkOak).Beam(foot, top, 0.16f, 0.36f);
@@ -136,7 +143,8 @@ internal static class DeckWorks
             plank.Paint(Oak.Shaded(plank.Between(0.8f, 1.05f))).Block(default, new(board, CastleHeight - 0.04f, 0.1f)));
         b.Paint(DyeSlot.Primary, 0.85f).Box(new(breadth / 2, CastleHeight - 0.2f, -0.04f), new(breadth, 0.34f, 0.14f));
         b.Paint(DarkOak).Block(new(2.1f, 0, -0.04f), new(1.05f, 1.9f, 0.1f))
-            .Paint(Iron).Box(new(2.1f, 0.45f, -0.08f), new(0.95f, 0.07f, 0.05f)).Box(new(2.1f, 1.45f, -0.08f), new(0.95f, 0.07f, 0.05f))
+            .Paint(Iron).Box(new(2.1f, 0.45f, -0.08f), new(0.95f, 0.07f, 0.05f))
+            .Box(new(2.1f, 1.45f, -0.08f), new(0.95f, 0.07f, 0.05f))
             .Cone(new(2.95f, 1.78f, -0.22f), 0.17f, 0.16f, 4);
         b.Part(lantern => lantern.Glow(1).Paint(Flame).Cylinder(new(2.95f, 1.5f, -0.22f), 0.12f, 0.28f, 4));
     }

@@ -1,6 +1,8 @@
 namespace Harrowmark.Content;
 
-/// <summary>The lines of a life-size hull, with the waterline at 0 and the bow toward +z. It is built in bays of one length.</summary>
+/// <summary>
+/// The lines of a life-size hull, with the waterline at 0 and the bow toward +z. It is built in bays of one length.
+/// </summary>
 /// <param name="Deck">The height of the waist.</param>
 internal sealed record HullForm(float HalfLength, float HalfBeam, float Deck)
 {
@@ -30,7 +32,8 @@ internal sealed record HullForm(float HalfLength, float HalfBeam, float Deck)
         .Select(bay => ((bay * Bay) - HalfLength, ((bay + 1) * Bay) - HalfLength));
 
     /// <summary>Half the width of the deck.</summary>
-    public float Breadth(float z) => HalfBeam * float.Lerp(1, z < 0 ? TransomShare : 0.04f, MathF.Pow(Taper(z), z < 0 ? 2.2f : 2.8f));
+    public float Breadth(float z) =>
+        HalfBeam * float.Lerp(1, z < 0 ? TransomShare : 0.04f, MathF.Pow(Taper(z), z < 0 ? 2.2f : 2.8f));
 
     public bool IsCastle(float z) => z < Sterncastle - HalfLength || z > HalfLength - Forecastle;
 

@@ -67,7 +67,8 @@ internal static class Hulls
         var (floor, bay) = (form.FloorAt(aft + (Bay / 2)), (int)((aft + form.HalfLength) / Bay));
         Vector3 Within(float x, float z, float sunk = 0) => new(MathF.Min(x, form.Breadth(z)), floor - sunk, z);
 
-        b.Paint(DarkOak).Quad(Within(0, aft, 0.03f), Within(0, fore, 0.03f), form.Edge(fore, floor - 0.03f), form.Edge(aft, floor - 0.03f));
+        b.Paint(DarkOak).Quad(Within(0, aft, 0.03f), Within(0, fore, 0.03f), form.Edge(fore, floor - 0.03f),
+            form.Edge(aft, floor - 0.03f));
         for (var plank = 0; plank * PlankWidth < MathF.Max(form.Breadth(aft), form.Breadth(fore)); plank++)
         {
             var (left, right) = ((plank * PlankWidth) + 0.012f, ((plank + 1) * PlankWidth) - 0.012f);
@@ -89,7 +90,8 @@ internal static class Hulls
             form.Skin(aft, 1) with { Y = isCastle ? form.Skin(aft, 1).Y : floor }, Foot(aft),
             Foot(fore), form.Skin(fore, 1) with { Y = isCastle ? form.Skin(fore, 1).Y : floor }));
         DrawPanel(b, Foot(aft), Foot(fore), isCastle);
-        b.Paint(DarkOak).Beam(form.Edge(aft, form.Deck) - (Vector3.Right * 0.1f), Foot(aft) + new Vector3(-0.1f, BulwarkHeight, 0), 0.26f, 0.16f);
+        b.Paint(DarkOak).Beam(form.Edge(aft, form.Deck) - (Vector3.Right * 0.1f),
+            Foot(aft) + new Vector3(-0.1f, BulwarkHeight, 0), 0.26f, 0.16f);
         if (isCastle)
         {
             b.Beam(form.Skin(aft, 1), Foot(aft), 0.2f);
@@ -152,5 +154,6 @@ internal static class Hulls
         Guard(slip, quarter, quarter with { X = -quarter.X });
     }
 
-    private static void Guard(Slipway slip, Vector3 from, Vector3 to) => slip.Fitting(Solid.Rail(from, to, BulwarkHeight)).Fence(from, to);
+    private static void Guard(Slipway slip, Vector3 from, Vector3 to) =>
+        slip.Fitting(Solid.Rail(from, to, BulwarkHeight)).Fence(from, to);
 }

@@ -18,8 +18,10 @@ internal static class Rigging
             var foot = new Vector3(0, form.Deck, z);
             var hounds = foot + (Vector3.Up * height * 0.86f);
             var b = slip.Timber;
-            b.Paint(Oak).Rod(foot, foot + (Vector3.Up * height), 0.34f, 0.14f, sides: 8).Paint(DarkOak).Cone(foot, 0.5f, 0.3f, 8, 0.4f)
-                .Paint(Rope).Along(foot + Vector3.Up, foot + (Vector3.Up * 5), 4, (band, _) => band.Cylinder(default, 0.355f, 0.16f));
+            b.Paint(Oak).Rod(foot, foot + (Vector3.Up * height), 0.34f, 0.14f, sides: 8)
+                .Paint(DarkOak).Cone(foot, 0.5f, 0.3f, 8, 0.4f)
+                .Paint(Rope)
+                .Along(foot + Vector3.Up, foot + (Vector3.Up * 5), 4, (band, _) => band.Cylinder(default, 0.355f, 0.16f));
             b.Paint(DarkOak).Cone(hounds + (Vector3.Down * 0.5f), 0.25f, 0.5f, 8, 0.9f)
                 .Paint(DyeSlot.Primary, 0.85f).Cone(hounds, 0.9f, 0.85f, 8, 1.05f)
                 .Paint(Ivory).Cylinder(hounds + (Vector3.Up * 0.8f), 1.1f, 0.12f);
@@ -29,7 +31,8 @@ internal static class Rigging
                 b.SlackRope(hounds, new(0, form.FloorAt(end) + HullForm.BulwarkHeight, end), sag: 0.3f);
             }
 
-            return slip.Fitting(Solid.Block(foot, new(0.55f, height, 0.55f), yaw: 45)).Streamer(foot + (Vector3.Up * height), length: 3);
+            return slip.Fitting(Solid.Block(foot, new(0.55f, height, 0.55f), yaw: 45))
+                .Streamer(foot + (Vector3.Up * height), length: 3);
         }
 
         /// <summary>A square sail that shows the owner's arms, braced round by some degrees.</summary>
@@ -41,8 +44,10 @@ internal static class Rigging
             {
                 var (across, down) = ((float)cloth / cloths, (float)row / rows);
                 var (round, full) = (MathF.Sin(across * MathF.PI), MathF.Sin(down * 2.3f));
-                var place = new Vector3((across - 0.5f) * size.X, down * ((round * 0.9f) - size.Y), 0.5f + (full * (0.7f + (1.5f * round))));
-                return new MeshCorner(place) { Uv = new(across, down), Sway = full * 0.5f, Color = Color.White.Shaded(cloth % 2 == 0 ? 1 : 0.9f) };
+                var place = new Vector3((across - 0.5f) * size.X, down * ((round * 0.9f) - size.Y),
+                    0.5f + (full * (0.7f + (1.5f * round))));
+                var seam = Color.White.Shaded(cloth % 2 == 0 ? 1 : 0.9f);
+                return new MeshCorner(place) { Uv = new(across, down), Sway = full * 0.5f, Color = seam };
             }));
             slip.Timber.At(head, brace, rig => rig.Mirror(side =>
                 side.SlackRope(new(size.X / 2, -size.Y, 1), new(0.3f, -size.Y - 2.5f, 0), sag: 0.3f)));
@@ -55,7 +60,8 @@ internal static class Rigging
             const int bunts = 7;
             var reach = Vector3.Right * width * 0.42f;
             slip.Timber.At(head + (Vector3.Down * 0.4f), brace, sail => sail.Paint(Canvas).Vary(0.06f)
-                .Along(-reach, reach, bunts, (bunt, _) => bunt.Sphere(Vector3.Forward * 0.45f, new Vector3(width * 0.6f / bunts, 0.45f, 0.3f), 6, 4)));
+                .Along(-reach, reach, bunts, (bunt, _) =>
+                    bunt.Sphere(Vector3.Forward * 0.45f, new Vector3(width * 0.6f / bunts, 0.45f, 0.3f), 6, 4)));
             return slip.Yard(head, width, brace);
         }
 
@@ -106,7 +112,8 @@ internal static class Rigging
         for (var line = 2; line < ratlines - 2; line++)
         {
             var up = (float)line / ratlines;
-            b.Paint(Hemp).Rod(Foot(0).BlendTo(hounds, up), Foot(Shrouds - 1).BlendTo(hounds, up), RopeRadius * 0.6f, sides: 3, caps: false);
+            b.Paint(Hemp).Rod(Foot(0).BlendTo(hounds, up), Foot(Shrouds - 1).BlendTo(hounds, up), RopeRadius * 0.6f, sides: 3,
+                caps: false);
         }
     }
 }

@@ -96,7 +96,8 @@ internal static class SiegeShipModel
         b.Move(0, 0, -half).Along(new(0.21f - half, 0, 0.1f), new(half - 0.21f, 0, 0.1f), 10, (board, _) =>
             board.Paint(Oak.Shaded(board.Between(0.8f, 1.08f))).Block(default, new(0.42f, height - 0.1f, 0.08f)));
         b.Paint(DarkOak).Block(new(half, -0.6f, 0), new(0.34f, height + 2, 0.34f))
-            .Box(Vector3.Up * waist, new(TowerWidth, 0.26f, 0.24f)).Box(Vector3.Up * (height - 0.2f), new(TowerWidth, 0.3f, 0.28f))
+            .Box(Vector3.Up * waist, new(TowerWidth, 0.26f, 0.24f))
+            .Box(Vector3.Up * (height - 0.2f), new(TowerWidth, 0.3f, 0.28f))
             .Box(Vector3.Up * 0.1f, new(TowerWidth, 0.5f, 0.3f))
             .Mirror(side => side.Beam(new(-half, 0, 0), new(half, waist, 0), 0.14f, 0.2f));
         b.Along(new(-1.3f, 0, 0), new(1.3f, 0, 0), 3, (hide, _) => hide.Paint(Hide.Shaded(hide.Between(0.8f, 1.35f)))

@@ -41,7 +41,8 @@ internal sealed class Slipway
 internal sealed record Vessel(Mesh Timber, Mesh Cloth, (Solid Box, int Layer)[] Solids)
 {
     private static readonly Material Wood = new() { Grain = 0.1f, GrainSize = 5 };
-    private static readonly Material Sailcloth = new() { Picture = Heraldry.NoBanner, TwoSided = true, Sway = 0.3f, SwaySpeed = 2.5f };
+    private static readonly Material Sailcloth =
+        new() { Picture = Heraldry.NoBanner, TwoSided = true, Sway = 0.3f, SwaySpeed = 2.5f };
 
     public (MeshView Timber, MeshView Cloth) Show(Entity root) =>
         (root.Add(new MeshView(Timber, Wood)), root.Add(new MeshView(Cloth, Sailcloth) { Enabled = Cloth.TriangleCount > 0 }));

@@ -8,7 +8,8 @@ internal static class Warships
     /// <summary>The z of each plank that leads down to the galley.</summary>
     public static readonly float[] Planks = [-6, 0, 6];
 
-    public static readonly HullForm CogForm = new(HalfLength: 19.5f, HalfBeam: 4.8f, Deck: 3.6f) { Sterncastle = 6, Forecastle = 6 };
+    public static readonly HullForm CogForm =
+        new(HalfLength: 19.5f, HalfBeam: 4.8f, Deck: 3.6f) { Sterncastle = 6, Forecastle = 6 };
 
     public static readonly HullForm GalleyForm = new(HalfLength: 18, HalfBeam: 4.6f, Deck: 1.5f)
     {
@@ -34,7 +35,8 @@ internal static class Warships
     public static Vessel Galley()
     {
         var (form, deck) = (GalleyForm, Vector3.Up * GalleyForm.Deck);
-        var slip = new Slipway().Hull(form).Mast(form, z: 0, height: 15).FurledSail(deck + (Vector3.Up * 11.4f), width: 12, brace: 70)
+        var slip = new Slipway().Hull(form).Mast(form, z: 0, height: 15)
+            .FurledSail(deck + (Vector3.Up * 11.4f), width: 12, brace: 70)
             .Hatch(deck + (Vector3.Forward * 9), size: 2.4f).Hatch(deck - (Vector3.Forward * 9), size: 2.4f)
             .Cargo(deck + new Vector3(0, 0, 15.6f), yaw: 180)
             .Cargo(deck + new Vector3(-1.2f, 0, -16.9f), yaw: 0).Cargo(deck + new Vector3(0.9f, 0, -16.9f), yaw: 90);
@@ -69,11 +71,16 @@ internal static class Warships
 
     private static void DrawAwning(MeshBuilder b)
     {
-        const int stripes = 8;
+        const int stripes = 8, ribs = 6;
         const float breadth = 3.1f, eaves = 3.4f, reach = 1.9f;
-        b.BothSides().Along(Vector3.Forward * -reach, Vector3.Forward * reach, stripes, (stripe, i) => stripe.Paint(ShieldColors[i % 2])
-            .Grid(6, 1, (rib, edge) => new Vector3(
-                breadth * MathF.Cos(rib * MathF.PI / 6), eaves + MathF.Sin(rib * MathF.PI / 6), (edge - 0.5f) * 2 * reach / (stripes - 1))));
+        static Vector3 Cloth(int rib, int edge)
+        {
+            var (sin, cos) = MathF.SinCos(rib * MathF.PI / ribs);
+            return new(breadth * cos, eaves + sin, (edge - 0.5f) * 2 * reach / (stripes - 1));
+        }
+
+        b.BothSides().Along(Vector3.Forward * -reach, Vector3.Forward * reach, stripes, (stripe, i) =>
+            stripe.Paint(ShieldColors[i % 2]).Grid(ribs, 1, (rib, edge) => Cloth(rib, edge)));
         b.Paint(DarkOak).Mirror(side => side
             .Beam(GalleyForm.Edge(-13.7f, 0) with { Z = reach }, new(breadth, eaves, reach), 0.14f)
             .Beam(GalleyForm.Edge(-17.5f, 0) with { Z = -reach }, new(breadth, eaves, -reach), 0.14f));

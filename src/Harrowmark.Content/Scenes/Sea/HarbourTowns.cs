@@ -1,6 +1,8 @@
 namespace Harrowmark.Content;
 
-/// <summary>A port from its sea wall inward: warehouses behind the wall, a street to the fish market, and the seamen's church.</summary>
+/// <summary>
+/// A port from its sea wall inward: warehouses behind the wall, a street to the fish market, and the seamen's church.
+/// </summary>
 internal static class HarbourTowns
 {
     public static readonly Vector3 Market = new(0, 0, 40);
@@ -10,9 +12,11 @@ internal static class HarbourTowns
 
     public static Works HarbourTown(this Works w, PortGround site)
     {
-        w.Circuit(site).OnBothSides((_, side) => w.Bastion(side * 26)).OnBothSides((_, side) => w.Bastion(side * 35.5f).Stair(side * 26, side));
+        w.Circuit(site).OnBothSides((_, side) => w.Bastion(side * 26))
+            .OnBothSides((_, side) => w.Bastion(side * 35.5f).Stair(side * 26, side));
         w.Stone.Paving(new(0, 0.01f, 13.5f), 84, 17, scale: 1.4f).Paving(new(0, 0.01f, 36), 30, 28, scale: 1.4f);
-        w.At(new Vector3(0, 0, 57), church => church.Sanctuary(new(11, 11), height: 9.5f).Flag(new Vector3(0, 19, -5.5f), pole: 13, length: 4));
+        w.At(new Vector3(0, 0, 57), church =>
+            church.Sanctuary(new(11, 11), height: 9.5f).Flag(new Vector3(0, 19, -5.5f), pole: 13, length: 4));
         return w.OnBothSides(DrawQuarter)
             .Garrison(PortGround.HalfFront, new Vector3(0, 0, 26), new Vector3(-18, 0, 11), new Vector3(18, 0, 11))
             .OnBothSides((_, side) => w.Mark(Station.Reinforcements, Market + new Vector3(side * 5, 0, 2)));

@@ -15,7 +15,8 @@ internal static class OpenWater
         fight.water_fight = true;
         scene.Game.script_water = outdoors.AddSea();
 
-        var water = new Entity("Open water") { Layer = LocalLayers.Water, Transform = { Position = Vector3.Up * LandSite.SeaLevel } };
+        var water =
+            new Entity("Open water") { Layer = LocalLayers.Water, Transform = { Position = Vector3.Up * LandSite.SeaLevel } };
         var size = new Vector3(2 * Land.FineReach, Depth, 2 * Land.FineReach);
         water.Add(new BoxShape { Center = Vector3.Up * (Freeboard - (Depth / 2)), Size = size });
         Array.ForEach(Sinking, layer => Physics.LetPass(LocalLayers.Water, layer));
@@ -30,6 +31,7 @@ internal sealed class Swell : Component
     protected override void OnUpdate()
     {
         var phase = (float)Clock.Now + Transform.Position.X;
-        Transform.Rotation = Quaternion.FromAngles(MathF.Sin(phase * 0.7f), Transform.Forward.Yaw, 2.5f * MathF.Sin(phase * 0.9f));
+        Transform.Rotation =
+            Quaternion.FromAngles(MathF.Sin(phase * 0.7f), Transform.Forward.Yaw, 2.5f * MathF.Sin(phase * 0.9f));
     }
 }

@@ -14,7 +14,8 @@ public sealed class PortBattleScene : SiegeScene
 
     public override string Name => SceneNames.PortBattle;
 
-    protected override QuickBattle Sample => new() { Own = new(Clans.England, 70) { Catapults = 2 }, Enemy = new(Clans.France, 50), FieldSize = 120 };
+    protected override QuickBattle Sample =>
+        new() { Own = new(Clans.England, 70) { Catapults = 2 }, Enemy = new(Clans.France, 50), FieldSize = 120 };
 
     private protected override SettlementGround Site => Ground;
 

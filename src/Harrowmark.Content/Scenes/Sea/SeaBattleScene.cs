@@ -25,14 +25,17 @@ public sealed class SeaBattleScene : BattleScene
 
     protected override float Reach => 40;
 
-    protected override QuickBattle Sample => new() { Own = new(Clans.England, 40), Enemy = new(Clans.France, 40), FieldSize = 80 };
+    protected override QuickBattle Sample =>
+        new() { Own = new(Clans.England, 40), Enemy = new(Clans.France, 40), FieldSize = 80 };
 
-    public override IEnumerable<Action> Preparations() => [.. base.Preparations(), Battlefield.Preparation(Site), () => _ = Ships.Value];
+    public override IEnumerable<Action> Preparations() =>
+        [.. base.Preparations(), Battlefield.Preparation(Site), () => _ = Ships.Value];
 
     protected override void BuildPlace(LocalScene scene, sc_fight fight, sc_squad_controll tactics)
     {
         (fight.near_battle, fight.fight_scale_max, fight.step, fight.squad_width) = (true, MostMen, 1, 1.8f);
-        fight.spawn_near_fight = fight.spawn_unit = [AddSide(fight, Ships.Value.LeftCog, -1), AddSide(fight, Ships.Value.RightCog, 1)];
+        fight.spawn_near_fight = fight.spawn_unit =
+            [AddSide(fight, Ships.Value.LeftCog, -1), AddSide(fight, Ships.Value.RightCog, 1)];
         fight.spawn_combination = [new ClassInt(0, 1)];
 
         var galley = Afloat(default).NewEntity("Galley");
@@ -46,7 +49,8 @@ public sealed class SeaBattleScene : BattleScene
         (tactics.fog, tactics.weather) = (outdoors.Skyline.Entity, outdoors.Weather.Entity);
 
         var corner = new Vector3(CogX + Warships.CogForm.HalfBeam + 1, 0, Warships.CogForm.HalfLength + 1);
-        new Entity("Navigation").Add(new NavigationArea { Bounds = new Bounds(-corner + Vector3.Down, corner + (Vector3.Up * 5)) });
+        new Entity("Navigation")
+            .Add(new NavigationArea { Bounds = new Bounds(-corner + Vector3.Down, corner + (Vector3.Up * 5)) });
     }
 
     private static Stand Afloat(Stand place) => place with { Position = place.Position with { Y = LandSite.SeaLevel } };
@@ -77,7 +81,8 @@ public sealed class SeaBattleScene : BattleScene
         {
             foreach (var z in Warships.Planks)
             {
-                Vector3 head = new(side * (CogX - high.HalfBeam), high.Deck, z), foot = new(side * (low.HalfBeam - PlankFooting), low.Deck, z);
+                var head = new Vector3(side * (CogX - high.HalfBeam), high.Deck, z);
+                var foot = new Vector3(side * (low.HalfBeam - PlankFooting), low.Deck, z);
                 slip.Plank(head, foot, HullForm.GangwayWidth);
             }
         }
@@ -88,7 +93,8 @@ public sealed class SeaBattleScene : BattleScene
             {
                 var hook = low.Skin(z * 1.1f, 1) + (Vector3.Up * HullForm.BulwarkHeight);
                 half.SlackRope(new(CogX - high.Breadth(z), high.Skin(z, 1).Y + HullForm.BulwarkHeight, z), hook, sag: 0.12f)
-                    .Paint(GoodsColors.Iron).At(hook, iron => iron.Around(3, (fluke, _) => fluke.Rod(default, new(0.25f, -0.2f, 0), 0.04f, 0.01f)));
+                    .Paint(GoodsColors.Iron)
+                    .At(hook, iron => iron.Around(3, (fluke, _) => fluke.Rod(default, new(0.25f, -0.2f, 0), 0.04f, 0.01f)));
             }
         });
         return slip.Launch();

@@ -25,7 +25,8 @@ internal static class SiegeShips
         var quaySide = -MathF.Sign(landing.Position.X);
         var hull = quaySide < 0 ? Hulls.Value.Left : Hulls.Value.Right;
         var berth = new Stand(landing.Position + new Vector3(0, LandSite.SeaLevel, -ToWall), 0);
-        var root = new Stand(berth.ToWorld(Start.Position * new Vector3(-quaySide, 1, 1)), Start.Yaw * -quaySide).NewEntity("Siege ship");
+        var root = new Stand(berth.ToWorld(Start.Position * new Vector3(-quaySide, 1, 1)), Start.Yaw * -quaySide)
+            .NewEntity("Siege ship");
         root.Tag = LocalTags.Siege;
         root.Add(new Body { IsKinematic = true });
         root.Add(new ShipColors(fight, hull.Show(root), () => Teams.Opposite(fight.tactic_team)));
@@ -75,7 +76,9 @@ internal static class SiegeShips
         return (platform, gangway);
     }
 
-    /// <summary>Lays an unseen twin of the ship at its berth for paths to lead over, and returns what bars them until it is there.</summary>
+    /// <summary>
+    /// Lays an unseen twin of the ship at its berth for paths to lead over, and returns what bars them until it is there.
+    /// </summary>
     private static Entity AddWay(Stand berth, Vessel hull, int quaySide)
     {
         var twin = berth.NewEntity("Ship's way");

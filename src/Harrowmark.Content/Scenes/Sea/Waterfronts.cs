@@ -2,7 +2,9 @@ using static Harrowmark.Content.GoodsColors;
 
 namespace Harrowmark.Content;
 
-/// <summary>A port from its sea wall outward: the wall's footing, the quay before the water gate, and the moles with their lights.</summary>
+/// <summary>
+/// A port from its sea wall outward: the wall's footing, the quay before the water gate, and the moles with their lights.
+/// </summary>
 internal static class Waterfronts
 {
     private const float QuayHalfWidth = 10.6f;
@@ -35,8 +37,10 @@ internal static class Waterfronts
         private Works Quay()
         {
             var middle = Vector3.Forward * ((QuayLength / -2) - 0.3f);
-            w.Footing(middle, new(2 * QuayHalfWidth, QuayLength - 0.6f)).Stone.Paving(middle with { Y = 0.01f }, 2 * QuayHalfWidth, QuayLength - 0.6f, scale: 1.3f);
-            w.Plain.Mirror(side => side.Along(new(QuayHalfWidth + 0.2f, -3, -7), new(QuayHalfWidth + 0.2f, -3, -QuayLength), 6, (pile, _) =>
+            w.Footing(middle, new(2 * QuayHalfWidth, QuayLength - 0.6f))
+                .Stone.Paving(middle with { Y = 0.01f }, 2 * QuayHalfWidth, QuayLength - 0.6f, scale: 1.3f);
+            var firstPile = new Vector3(QuayHalfWidth + 0.2f, -FootingDepth, -7);
+            w.Plain.Mirror(side => side.Along(firstPile, firstPile with { Z = -QuayLength }, 6, (pile, _) =>
                 pile.Paint(DarkOak).Cylinder(default, 0.22f, 3.8f, 6).Paint(Rope).Cylinder(Vector3.Up * 3.3f, 0.26f, 0.2f, 6)));
             return w.At(new Vector3(0, 0, 2.4f - QuayLength), crane => crane.Crane())
                 .OnBothSides((_, side) => w
@@ -56,7 +60,8 @@ internal static class Waterfronts
             w.Plain.At(hub, wheel => wheel.Turn(0, 0, 90).Around(14, (tread, i) => tread
                 .Paint(Oak.Shaded(i % 2 == 0 ? 1 : 0.88f)).Box(Vector3.Forward * 1.75f, new(0.8f, 1.3f, 0.1f))
                 .Paint(DarkOak).Beam(Vector3.Up * (i % 2 == 0 ? 0.6f : -0.6f), new(0, i % 2 == 0 ? 0.6f : -0.6f, 1.75f), 0.1f)));
-            w.Plain.SlackRope(hub, tip, sag: 0.1f).SlackRope(tip, load, sag: 0).At(load + Vector3.Down, cask => GoodsParts.Barrel(cask, 0.45f, 1));
+            w.Plain.SlackRope(hub, tip, sag: 0.1f).SlackRope(tip, load, sag: 0)
+                .At(load + Vector3.Down, cask => GoodsParts.Barrel(cask, 0.45f, 1));
             return w.Add(Solid.Block(default, new(2.4f, 3.8f, 3.8f)));
         }
 
@@ -72,7 +77,8 @@ internal static class Waterfronts
                 w.At(new Vector3(side * (MoleX - 4.4f), LandSite.SeaLevel, z + side), w.Between(165, 195), boat => boat.Boat());
             }
 
-            return w.At(head - (Vector3.Forward * 4), light => _ = side < 0 ? light.Beacon() : light.Turret(radius: 3, height: 9));
+            return w.At(head - (Vector3.Forward * 4), light =>
+                _ = side < 0 ? light.Beacon() : light.Turret(radius: 3, height: 9));
         }
 
         private Works Beacon()
@@ -101,14 +107,17 @@ internal static class Waterfronts
 
                 half.Paint(DarkOak).Grid(1, ribs, (edge, rib) => Side(0.4f, rib) * new Vector3(edge, 1, 1));
             });
-            w.Plain.Paint(Pine).Along(new(0, 0.55f, -1.4f), new(0, 0.55f, 1.4f), 3, (thwart, _) => thwart.Box(default, new(1.8f, 0.06f, 0.35f)))
-                .Paint(DarkOak).Rod(default, Vector3.Up * 5.5f, 0.09f, 0.05f).Paint(Canvas).Rod(new(0.1f, 1.6f, 2.6f), new(0.1f, 6, -2), 0.17f, 0.07f);
+            w.Plain.Paint(Pine).Along(new(0, 0.55f, -1.4f), new(0, 0.55f, 1.4f), 3, (thwart, _) =>
+                thwart.Box(default, new(1.8f, 0.06f, 0.35f)));
+            w.Plain.Paint(DarkOak).Rod(default, Vector3.Up * 5.5f, 0.09f, 0.05f)
+                .Paint(Canvas).Rod(new(0.1f, 1.6f, 2.6f), new(0.1f, 6, -2), 0.17f, 0.07f);
             return w;
 
             static Vector3 Side(float up, int rib)
             {
                 var along = (2f * rib / ribs) - 1;
-                return new((1 - (along * along)) * (0.7f + (0.5f * up)), float.Lerp(-0.2f, 0.7f + (0.5f * along * along), up), along * (2.9f + (0.5f * up)));
+                return new((1 - (along * along)) * (0.7f + (0.5f * up)), float.Lerp(-0.2f, 0.7f + (0.5f * along * along), up),
+                    along * (2.9f + (0.5f * up)));
             }
         }
     }

@@ -11,6 +11,11 @@ internal readonly record struct Sighting(float EyeHeight, float TargetHeight)
 /// <summary>Finds the nearest of some candidates that a soldier can see, trying them from near to far to spare casts.</summary>
 internal sealed class Lookout
 {
+    /// <summary>Up to this distance an arrow flies all but straight.</summary>
+    private const float PointBlank = 20;
+
+    private static readonly LayerMask Cover = LayerMask.Of(LocalLayers.Scenery, LocalLayers.Props);
+
     private readonly PriorityQueue<Entity, float> candidates = new();
 
     public static bool Sees(Combatant man, Entity target, Sighting line)
@@ -34,7 +39,7 @@ internal sealed class Lookout
     {
         while (candidates.TryDequeue(out Entity? candidate, out _))
         {
-            if (Sees(man, candidate, line))
+            if (Sees(man, candidate, line) && !(line == Sighting.Man && IsCoveredFromBow(man, candidate)))
             {
                 candidates.Clear();
                 return candidate;
@@ -42,5 +47,15 @@ internal sealed class Lookout
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// An archer looks from higher than he shoots, and would otherwise shoot into a bulwark between them for ever.
+    /// </summary>
+    private static bool IsCoveredFromBow(Combatant man, Entity target)
+    {
+        Vector3 from = man.Transform.Position, to = target.Transform.Position, bow = Vector3.Up * Combatant.ShotHeight;
+        return man is sc_man_new { IsArcher: true } && from.DistanceTo(to) < PointBlank
+            && Physics.CastLine(from + bow, to + bow, Cover, out _);
     }
 }

@@ -6,7 +6,7 @@ public abstract partial class Combatant
     /// <summary>What he shoots at. His driver sets it.</summary>
     public Vector3 target_position;
 
-    protected const float ShotHeight = 1.5f;
+    public const float ShotHeight = 1.5f;
 
     public void ActivateArrow() => weapon_current.temp_object?.Shown = true;
 

@@ -1,7 +1,8 @@
 namespace Harrowmark.Tools;
 
 /// <summary>
-/// A hundred field battles over all landscapes, sizes and kinds of troops, with sieges and sea fights between. The hero only stands by.
+/// A hundred field battles over all landscapes, sizes and kinds of troops, with sieges and sea fights between.
+/// The hero only stands by.
 /// </summary>
 internal sealed class BattlesSoak : ISoak
 {

@@ -19,7 +19,8 @@ internal static class NavalTrials
     public static void Play(SoakRun run, ScriptedPlayer player, int number, Random random)
     {
         var (scene, defender) = (Scenes[number % Scenes.Length], number / Scenes.Length % Teams.Count);
-        var (kind, size, walls) = (Kinds[random.Next(Kinds.Length)], FieldSizes[random.Next(FieldSizes.Length)], random.Next(1, 4));
+        var (kind, size, walls) =
+            (Kinds[random.Next(Kinds.Length)], FieldSizes[random.Next(FieldSizes.Length)], random.Next(1, 4));
         var boarders = new Troops(Clans.France, random.Next(size / 2, size * 3 / 2))
         {
             Suits = kind.Suits,

@@ -40,6 +40,17 @@ public sealed class BattleAiTests : SkirmishTest
     }
 
     [Fact]
+    public void An_archer_passes_over_a_man_whom_he_sees_but_could_not_hit()
+    {
+        Wall(new Vector3(0, 0.85f, 1), new Vector3(2, 1.7f, 0.2f));
+        var archer = Bot(0, default, Bow);
+        Dummy(1, Ahead(8), Sword);
+        var inTheOpen = Dummy(1, Vector3.Right * 12, Sword);
+        archer.script_bot!.FindEnemy();
+        Assert.Same(inTheOpen, archer.script_enemy);
+    }
+
+    [Fact]
     public void A_halted_soldier_stays_and_one_with_a_place_in_a_squad_takes_it()
     {
         var (halted, marching) = (Bot(0, default, Sword), Bot(0, Vector3.Right * 3, Sword));

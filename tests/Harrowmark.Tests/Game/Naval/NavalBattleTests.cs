@@ -10,7 +10,8 @@ public sealed class NavalBattleTests : BattleTest
     [InlineData(SceneNames.PortBattle)]
     public void The_largest_wave_finds_room_aboard(string scene)
     {
-        var fight = Embark(scene, new QuickBattle { Own = Foot(Clans.France, 400), Enemy = Foot(Clans.England, 1), FieldSize = 1000 });
+        var fight = Embark(scene,
+            new QuickBattle { Own = Foot(Clans.France, 400), Enemy = Foot(Clans.England, 1), FieldSize = 1000 });
         Player.WaitSeconds(2);
 
         Assert.Equal(fight.fight_scale_max - 1, fight.Men(Teams.Player).Count() + fight.unit_loss.unit_0.Count);
@@ -28,7 +29,8 @@ public sealed class NavalBattleTests : BattleTest
             var fight = Embark(SceneNames.SeaBattle, battle);
             berths.Add(MathF.Sign(fight.MiddleOf(Teams.Player).X));
 
-            Assert.True(Physics.CastRay(new Ray(fight.MiddleOf(Teams.Player) + Vector3.Up, Vector3.Down), 2, LocalLayers.Ground, out var deck));
+            var down = new Ray(fight.MiddleOf(Teams.Player) + Vector3.Up, Vector3.Down);
+            Assert.True(Physics.CastRay(down, 2, LocalLayers.Ground, out var deck));
             var arms = fight.script_info.flag[fight.FU_0[0].flag].image;
             Assert.Contains(deck.Entity.Root.AllBelow<MeshView>(), view => view.Material.Picture == arms);
         }
@@ -37,8 +39,8 @@ public sealed class NavalBattleTests : BattleTest
     [Fact]
     public void The_men_of_a_sunken_ship_drown_and_the_next_wave_comes_in_a_new_one()
     {
-        var battle = new QuickBattle { Own = Foot(Clans.France, 9), Enemy = Foot(Clans.England, 60), Defender = Teams.Player, FieldSize = 30 };
-        var fight = Embark(SceneNames.PortBattle, battle);
+        var battle = new QuickBattle { Own = Foot(Clans.France, 9), Enemy = Foot(Clans.England, 60), FieldSize = 30 };
+        var fight = Embark(SceneNames.PortBattle, battle with { Defender = Teams.Player });
         var wave = fight.Men(Teams.Enemy).Count();
         Array.ForEach(fight.siege_ship, ship => ship.Death());
 
@@ -54,7 +56,8 @@ public sealed class NavalBattleTests : BattleTest
     public void Catapults_float_on_rafts_and_later_waves_start_on_the_berthed_ships()
     {
         var besiegers = Foot(Clans.France, 60) with { Catapults = 1 };
-        var fight = Embark(SceneNames.PortBattle, new QuickBattle { Own = besiegers, Enemy = Foot(Clans.England, 20), FieldSize = 30 });
+        var fight = Embark(SceneNames.PortBattle,
+            new QuickBattle { Own = besiegers, Enemy = Foot(Clans.England, 20), FieldSize = 30 });
         Player.Until(() => fight.siege_ship.All(ship => !ship.Enabled), seconds: 60);
 
         var catapult = Scene.All<sc_catapult>().Single().Entity;
@@ -65,6 +68,20 @@ public sealed class NavalBattleTests : BattleTest
         Player.Until(() => fight.Men(Teams.Player).Any() && fight.FU.Count == 0);
         Player.Until(() => fight.Men(Teams.Player).Any(man => man.Transform.Position.Z > 1), seconds: 30);
         Assert.Equal(0, Drowned);
+    }
+
+    [Fact]
+    public void Stones_from_a_raft_break_the_water_gate_and_men_go_in_by_it()
+    {
+        var besiegers = Foot(Clans.France, 30) with { Catapults = 2 };
+        var fight = Embark(SceneNames.PortBattle, new QuickBattle { Own = besiegers, Enemy = Foot(Clans.England, 20), Walls = 1 });
+        var gate = fight.script_gate!;
+        gate.health = 1;
+        Scene.All<sc_catapult>().ToList().ForEach(catapult => catapult.target_type = CatapultTarget.Gate);
+        Player.Until(() => gate.HasFallen, seconds: 45);
+
+        var gateway = Vector3.Forward * 2.5f;
+        Player.Until(() => fight.Men(Teams.Player).Any(man => man.Transform.Position.DistanceTo(gateway) < 2.5f), seconds: 90);
     }
 
     private sc_fight Embark(string scene, QuickBattle battle)

@@ -46,14 +46,16 @@ public sealed class NavalRoadTests : CampaignTest
     {
         var port = Game.buildings.First(place => place.global_unit.type_level == SceneCodes.Port && place.Clan != Clans.France);
         var (index, record) = (port.global_unit.index, port.global_unit);
-        (record.tower, record.gate, record.gate_weapon) = ([Defences.ArrowTower, 0, 0, Defences.ArrowTower], 3, Defences.Cauldron);
+        (record.tower, record.gate, record.gate_weapon) =
+            ([Defences.ArrowTower, 0, 0, Defences.ArrowTower], 3, Defences.Cauldron);
         List<int> engines = [Items.Ram, Items.SiegeTower];
         Info.Inventory(EnumInventoryType.inventory_siege_weapons).AddRange(engines);
         Man(port, 10);
         var fight = GiveBattle(port, own: 40, SceneNames.PortBattle);
 
         Assert.Equal(record.type_castle, Scene.All<sc_castle>().Single().type_castle);
-        Assert.Equal((2, 6000, true), (Scene.All<sc_tower>().Count(), fight.script_gate!.health, Scene.All<sc_katel>().Single().IsRunning));
+        Assert.Equal((2, 6000, true),
+            (Scene.All<sc_tower>().Count(), fight.script_gate!.health, Scene.All<sc_katel>().Single().IsRunning));
         Assert.False(fight.can_attack);
         ClimbOntoTheWall(fight);
 
