@@ -44,8 +44,8 @@ internal sealed class SiegeChapter : ITourChapter
     private static void ShowTower(Tour tour)
     {
         var besiegers = new Troops(Clans.France, 90) { SiegeTowers = 2 };
-        var fight = Begin(
-            tour, SceneNames.TownSiege, new QuickBattle { Own = besiegers, Enemy = Garrison, Style = BuildingStyle.Southern });
+        var fight = tour.Begin(
+            SceneNames.TownSiege, new QuickBattle { Own = besiegers, Enemy = Garrison, Style = BuildingStyle.Southern });
         tour.Player.WaitSeconds(8);
         tour.Photograph("riding-a-tower");
         tour.Photograph("town", new(50, 28, -56), new(0, 2, 20));
