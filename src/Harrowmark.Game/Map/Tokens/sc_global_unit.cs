@@ -75,11 +75,12 @@ public sealed partial class sc_global_unit : Component
     /// <summary>This token has reached another.</summary>
     public void HitUnit(Entity _unit) => script_game.HitUnit(this, _unit.Require<sc_global_unit>());
 
-    /// <summary>Switches movement, AI and label, which are off during a fight.</summary>
+    /// <summary>Switches movement, AI, label and ring, which are off during a fight.</summary>
     public void ActivateComponents(bool _active)
     {
         script_move?.Enabled = _active;
         Bot?.Enabled = _active;
+        Footing.Entity.Shown = _active;
         ActivateName(_active);
     }
 

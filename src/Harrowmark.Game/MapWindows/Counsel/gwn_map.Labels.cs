@@ -47,6 +47,9 @@ public sealed partial class gwn_map
         DrawLegend();
     }
 
+    /// <summary>Small writing over a shadow needs a paler ink than the clan's own.</summary>
+    private static Color Legible(Color clanColor) => clanColor.BlendTo(Color.White, 0.45f);
+
     private void CollectLabels()
     {
         clan_name_pos = [.. script_info.ScenarioClans.Select(script_game.MiddleClanPos)];
@@ -59,7 +62,7 @@ public sealed partial class gwn_map
             select (
                 token.Position + (Vector3.Forward * ((settlement.scale / 2) + 3)),
                 $"{settlement.name_text}-{settlement.unit_count}",
-                token.color));
+                Legible(token.color)));
     }
 
     private void DrawRealmNames()
@@ -74,7 +77,7 @@ public sealed partial class gwn_map
             if (clan is { draw_name: true, building.Count: > 0 } && Claim(clan_name_pos[row], size) is { } plate)
             {
                 Gui.Draw(plate, tex_clan_fon);
-                script_game.DrawText(Screen.FlipY(plate.Center), clan.name_text, clan.color);
+                script_game.DrawText(Screen.FlipY(plate.Center), clan.name_text, Legible(clan.color));
             }
         }
     }

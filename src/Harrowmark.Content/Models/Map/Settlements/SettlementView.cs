@@ -16,15 +16,17 @@ public sealed class SettlementView(SettlementSite site, Func<Color> ownersColor)
 
     public override void AddTo(DrawList list, float distance)
     {
-        Dyes dyes = Dyes.Of(ownersColor());
+        Color color = ownersColor();
         if (distance < PatchView.ChartDistance)
         {
-            list.Add(model, Buildings, Transform.Matrix, distance, dyes: dyes);
+            // A clan's colour is pale enough to write in. Laid on twice, it is deep enough for roofs and flags.
+            list.Add(model, Buildings, Transform.Matrix, distance, dyes: Dyes.Of(color * color));
         }
         else if (site.Kind != SettlementKind.Lair)
         {
             float size = site.Traits.Radius * SealSize * MathF.Sqrt(distance / PatchView.ChartDistance);
-            list.Add(SettlementModels.Seal, Seals, Matrix4x4.CreateScale(size) * Transform.Matrix, distance, dyes: dyes);
+            Matrix4x4 place = Matrix4x4.CreateScale(size) * Transform.Matrix;
+            list.Add(SettlementModels.Seal, Seals, place, distance, dyes: Dyes.Of(color));
         }
     }
 }
