@@ -1,0 +1,32 @@
+namespace Harrowmark.Game;
+
+/// <summary>The woodcutting yard, which lends the player an axe and pays him for every fifth tree.</summary>
+public sealed class sc_forest : LocationKeeper
+{
+    public const int PropsPerWage = 5;
+    public const int Wage = 300;
+
+    private const int Tunic = 231;
+    private const int Boots = 586;
+    private const int Axe = 56;
+
+    public required Entity spawn_player;
+    public required sc_object_score script_score;
+    public ClassGlobalUnit? player;
+
+    protected override void OnFirstActive()
+    {
+        player = Dressed(script_info.player_unit, Items.Nothing, Tunic, Boots, Items.Nothing, Axe, Items.Nothing);
+        SpawnPlayer(spawn_player, team: 0, player);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (script_score.score >= PropsPerWage)
+        {
+            script_player.AddMoney(Wage, true);
+            script_score.score = 0;
+            script_game.Save();
+        }
+    }
+}
