@@ -21,7 +21,7 @@ public static class PreviewStage
         (new(0, 1.69f, 1.3f), new(0, 1.645f, 0)),
     ];
 
-    private static readonly CarryPoint[] CarryPoints =
+    internal static readonly CarryPoint[] CarryPoints =
     [
         new(HumanRig.Spine, new(-0.2f, 0, 0.11f), new(62, 186, 0)),
         new(HumanRig.Thorax, new(0.02f, -0.14f, -0.18f), new(-76, -90, 0)),

@@ -2,10 +2,6 @@ namespace Harrowmark.Game;
 
 public sealed partial class sc_body_screen
 {
-    private const int HipPoint = 0;
-    private const int PolePoint = 1;
-    private const int BowPoint = 2;
-    private const int GreatSwordPoint = 3;
     private const float MountedCameraRise = 0.5f;
 
     public Entity? unit;
@@ -39,7 +35,7 @@ public sealed partial class sc_body_screen
         Dresser.Clothe(outfit, _helmet);
         if (!Dresser.IsComplete)
         {
-            HangArms(Dresser, outfit, _sword, _bow, _shield);
+            Dresser.HangArms(outfit, point_weapon, _sword, _bow, _shield);
         }
 
         if (_horse && outfit.Horse != Items.Nothing)
@@ -69,46 +65,12 @@ public sealed partial class sc_body_screen
         entity = null;
     }
 
-    private static int CarryPointOf(ClassObject melee) => melee.type2 switch
-    {
-        WeaponClasses.TwoHanded when melee.name_index == ItemNameRows.Sword => GreatSwordPoint,
-        WeaponClasses.TwoHanded or WeaponClasses.Pole => PolePoint,
-        _ => HipPoint,
-    };
-
     /// <summary>On the stage a figure moves during a pause and is always drawn in full detail.</summary>
     private Figure Stand(Figure figure)
     {
         figure.Animator.IgnoresPause = true;
         figure.View.MiddleDistance = figure.View.FarDistance = float.PositiveInfinity;
         return figure;
-    }
-
-    private void HangArms(Dresser dresser, Outfit outfit, bool sword, bool bow, bool shield)
-    {
-        ClassObject melee = script_info.objects[outfit.Melee];
-        if (shield && outfit.Shield != Items.Nothing && melee.type2 != WeaponClasses.TwoHanded)
-        {
-            dresser.StrapShield(outfit.Shield);
-            dresser.Figure.Animator.Values.Set(HumanParameters.HaveShield, true);
-        }
-
-        if (sword && outfit.Melee != Items.Nothing)
-        {
-            Hang(dresser, melee, point_weapon[CarryPointOf(melee)]);
-        }
-
-        if (bow && outfit.Ranged != Items.Nothing)
-        {
-            dresser.HangQuiver(script_info.objects[outfit.Ranged]);
-            Hang(dresser, script_info.objects[outfit.Ranged], point_weapon[BowPoint]);
-        }
-    }
-
-    private void Hang(Dresser dresser, ClassObject item, CarryPoint point)
-    {
-        Attachment? hung = dresser.CreateArmor(item, 0, point.Bone);
-        hung?.Offset *= hung.Model.Stowed * point.Offset;
     }
 
     private void Mount(Figure rider, ClassObject item)

@@ -1,0 +1,89 @@
+using static Harrowmark.Content.GoodsColors;
+
+namespace Harrowmark.Content;
+
+/// <summary>The shell of a room about the origin, with its door in the middle of the wall toward -z.</summary>
+internal sealed record Room(float Width, float Depth)
+{
+    private const float Thickness = 1;
+
+    public float Height { get; init; } = 4.2f;
+
+    /// <summary>Walled and paved with stone, instead of timber.</summary>
+    public bool IsStone { get; init; }
+
+    public bool HasWindows { get; init; } = true;
+
+    /// <summary>Half the side of a square about the origin where there is no floor.</summary>
+    public float Hole { get; init; }
+
+    /// <summary>On the floor, just inside the door.</summary>
+    public Vector3 Threshold => new(0, 0, 1 - (Depth / 2));
+
+    public SetPiece Build()
+    {
+        var set = new SetPiece();
+        AddFloor(set);
+        AddCeiling(set);
+        for (var side = 0; side < 4; side++)
+        {
+            var (length, distance) = side % 2 == 0 ? (Width, Depth / 2) : (Depth, Width / 2);
+            AddWall(set, yaw: 90 * side, length, distance, windows: HasWindows && side % 2 == 1);
+        }
+
+        return set.Hang(WallFaces.Door, new(0, 0, -Depth / 2));
+    }
+
+    private void AddWall(SetPiece set, float yaw, float length, float distance, bool windows)
+    {
+        var turn = Quaternion.FromYaw(yaw);
+        var foot = turn.Turn(new Vector3(0, 0, -distance));
+        Action<MeshBuilder, float, float> face = IsStone ? WallFaces.Masonry : WallFaces.Timbered;
+        set.Shell.At(foot, yaw, wall => face(wall, length, Height));
+        set.Solid(turn.Turn(new Vector3(0, Height / 2, 0.15f - distance - (Thickness / 2))), new(length, 3 * Height, Thickness), yaw: yaw);
+        for (var along = (1.5f * WallFaces.Bay) - (length / 2); windows && along < length / 2; along += 3 * WallFaces.Bay)
+        {
+            var middle = foot + turn.Turn(new Vector3(along, 2.1f, IsStone ? 0.07f : 0));
+            set.Shell.At(middle, yaw, WallFaces.WindowFrame);
+            set.Panes.Paint(Color.White).At(middle, yaw, WallFaces.Pane);
+        }
+    }
+
+    private void AddFloor(SetPiece set)
+    {
+        var (b, across) = (set.Shell, IsStone ? 1 : 0.4f);
+        for (var x = (across - Width) / 2; x < Width / 2; x += across)
+        {
+            for (float near = -Depth / 2, far; near < Depth / 2; near = far)
+            {
+                far = MathF.Min(near + (IsStone ? 1 : b.Between(1.5f, 3.5f)), Depth / 2);
+                var middle = new Vector3(x, 0, (near + far) / 2);
+                if (MathF.Max(MathF.Abs(x), MathF.Abs(middle.Z)) > Hole)
+                {
+                    b.Paint(Soot).Floor(middle with { Y = -0.02f }, across, far - near);
+                    b.Paint((IsStone ? Stone.BlendTo(Rope, b.Between(0, 0.3f)) : Oak).Shaded(b.Between(0.7f, 0.92f)));
+                    b.Floor(middle, across - 0.018f, far - near - 0.02f);
+                }
+            }
+        }
+
+        var reach = MathF.Max(Width, Depth);
+        for (var side = 0; side < 4; side++)
+        {
+            var middle = Quaternion.FromYaw(90 * side).Turn(new Vector3(0, -2, Hole + (reach / 2)));
+            set.Solid(middle, new(2 * reach, 4, reach), yaw: 90 * side);
+        }
+    }
+
+    private void AddCeiling(SetPiece set)
+    {
+        var b = set.Shell;
+        b.Along(new(0.25f - (Width / 2), Height, 0), new((Width / 2) - 0.25f, Height, 0), (int)(2 * Width), (board, _) =>
+            board.Paint(Pine.Shaded(board.Between(0.7f, 0.9f))).Block(default, new(0.5f, 0.1f, Depth)));
+        var end = new Vector3(0, Height - 0.16f, (Depth / 2) - WallFaces.Bay);
+        b.Paint(DarkOak).Along(end with { Z = -end.Z }, end, (int)(Depth / WallFaces.Bay) - 1, (beam, _) => beam
+            .Box(default, new(Width, 0.32f, 0.26f))
+            .Mirror(brace => brace.Beam(new(Width / 2, -0.95f, 0), new((Width / 2) - 0.95f, 0, 0), 0.16f)));
+        set.Solid(new(0, Height + 0.2f, 0), new(Width, Thickness, Depth));
+    }
+}
