@@ -61,9 +61,10 @@ public static class LocalScripts
         /// Goes for the nearest enemy and strikes or shoots, over and over, until something comes true. It only waits while the
         /// hero is dead, and confirms the window of any level that he gains.
         /// </summary>
-        public void FightUntil(Func<bool> isDone, float seconds = 300)
+        /// <param name="quarry">What he goes for, when that is not the other side.</param>
+        public void FightUntil(Func<bool> isDone, float seconds = 300, IEnumerable<Entity>? quarry = null)
         {
-            player.Until(() => isDone() || FightOn(player), seconds, "the fight to end");
+            player.Until(() => isDone() || FightOn(player, quarry), seconds, "the fight to end");
             player.LetGo();
         }
 
@@ -117,7 +118,8 @@ public static class LocalScripts
         {
             const float shootingRange = 30;
             var place = enemy.Transform.Position;
-            var range = hero.IsArcher ? shootingRange : hero.Reach;
+            var girth = enemy.Get<Combatant>() is null ? hero.hit_distance + 0.3f : 0;
+            var range = hero.IsArcher ? shootingRange : hero.Reach + girth;
             var distance = place.DistanceTo(hero.Transform.Position);
             if (hero.IsArcher && distance < range)
             {
@@ -133,10 +135,11 @@ public static class LocalScripts
         }
     }
 
-    private static Entity? NearestEnemy(sc_man_new hero) => hero.script_game.team_units[hero.team_enemy]._transform
+    private static Entity? NearestEnemy(sc_man_new hero, IEnumerable<Entity>? quarry) =>
+        (quarry ?? hero.script_game.team_units[hero.team_enemy]._transform)
         .MinBy(foe => foe.Transform.Position.DistanceTo(hero.Transform.Position));
 
-    private static bool FightOn(ScriptedPlayer player)
+    private static bool FightOn(ScriptedPlayer player, IEnumerable<Entity>? quarry)
     {
         var game = sc_game.Find();
         if (game.script_windows is { Current: LocalWindow.LevelUp } manager)
@@ -145,7 +148,8 @@ public static class LocalScripts
             player.WaitFrames(2);
             player.Click(manager.Panel<win_level>(LocalWindow.LevelUp).button_ok);
         }
-        else if (game.script_player.script_man is { death: false } hero && Input.PointerCaptured && NearestEnemy(hero) is { } enemy)
+        else if (game.script_player.script_man is { death: false } hero && Input.PointerCaptured
+            && NearestEnemy(hero, quarry) is { } enemy)
         {
             player.Engage(hero, enemy);
         }

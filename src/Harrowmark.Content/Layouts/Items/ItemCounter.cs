@@ -21,12 +21,12 @@ internal sealed record ItemCounter(LayoutNode Layout, gui_button2 Back, gui_butt
     }
 
     /// <summary>Wares that are not worn.</summary>
-    public static ItemCounter Stall(WidgetNode title, ISelectionListener manager)
+    public static ItemCounter Stall(WidgetNode title, ISelectionListener manager, TradeText deed = TradeText.Buy)
     {
         var side = Column(
             ItemSheet.Down(out var sheet),
             Balance(out var money),
-            MainButton(out var buy, Icons.Coin).Says(TradeText.Buy));
+            MainButton(out var buy, Icons.Coin).Says(deed));
         var layout = Window(title, out var back,
             Row(ItemGrid(out var items, manager, columns: 5, leastRows: 4), side.Packed().Width(340)).Gap(20).Weight());
         return new(layout.Size(970, 560), back, buy, items, sheet.With(money));

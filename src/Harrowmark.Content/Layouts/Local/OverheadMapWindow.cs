@@ -8,6 +8,7 @@ namespace Harrowmark.Content;
 public sealed class OverheadMapWindow(Vector2 reach, params Vector3[] places) : ILocalWindowFamily
 {
     private const float CameraHeight = 200;
+    private const float WidestFirstView = 60;
     private const int AboveOtherCameras = 5;
 
     public void AddTo(LocalStage stage)
@@ -18,7 +19,8 @@ public sealed class OverheadMapWindow(Vector2 reach, params Vector3[] places) : 
             IconButton(out var farther, Icons.Minus),
             IconButton(out var nearer, Icons.Plus))).Width(560).Margin(16).At(Spot.Top);
         back.hotkey = Key.Escape;
-        var camera = new Camera { Orthographic = true, OrthographicSize = 60, Order = AboveOtherCameras };
+        var firstSize = MathF.Min(WidestFirstView, reach.X);
+        var camera = new Camera { Orthographic = true, OrthographicSize = firstSize, Order = AboveOtherCameras };
         var map = new win_map
         {
             button_ok = back,

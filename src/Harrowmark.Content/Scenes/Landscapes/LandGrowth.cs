@@ -56,7 +56,7 @@ internal sealed class LandGrowth
         {
             var height = MathF.Min(plant.Near.Bounds.Max.Y, TallestObstacle) * scale;
             var obstacle = parent.AddChild("Obstacle", point);
-            obstacle.Layer = LocalLayers.Props;
+            (obstacle.Layer, obstacle.Tag) = (LocalLayers.Props, LocalTags.Tree);
             obstacle.Add(new CapsuleShape { Radius = plant.Girth * scale, Height = 2 * height, Friction = 0 });
         }
 

@@ -28,7 +28,9 @@ public sealed class ArmourerScene : PlaceScene
 
     private protected override void Build(PlaceBuilder place)
     {
-        List<ClassListInt> shelves = [.. GameTables.Shared.Market.Armour()];
+        int[] tabs = [ItemKinds.Costume, ItemKinds.Helmet, ItemKinds.Boots, ItemKinds.Shield];
+        var wares = GameTables.Shared.Items.OfRegion("Western").ToLookup(item => item.Traits.Kind, item => item.Index);
+        List<ClassListInt> shelves = [.. tabs.Select(kind => new ClassListInt { value = [.. wares[kind]] })];
         place.With(new ArmourerWindows(ShopNameText.Armourer, shelves)).LightRoom();
         place.Exit(Forge.Threshold).can_closed = true;
         new Entity("Armourer").Add(new sc_armor_man

@@ -30,12 +30,7 @@ internal sealed class PlaceBuilder
         LightFromBelow = Color.Hex(0x806850).Shaded(brightness),
     };
 
-    public static sc_hitarea TalkArea(float x, float z)
-    {
-        var area = Trigger("Talk area", new Vector3(x, 0, z));
-        area.Add(new sc_trigger());
-        return area.Add(new sc_hitarea());
-    }
+    public static sc_hitarea TalkArea(float x, float z) => Trigger("Talk area", new Vector3(x, 0, z)).Add(new sc_hitarea());
 
     public PlaceBuilder With(ILocalWindowFamily family)
     {

@@ -31,14 +31,14 @@ public sealed class TrainingYardScene : PlaceScene
         .Put(Cottage(10, Thatch), CellarDoor.X, 17, 180, LocalLayers.Scenery)
         .Put(b => b.Append(CampModels.ArmsRack), -4.4f, -5.6f, -20).Put(Furniture.Bench, -10, -7.4f, 10)
         .Put(Pell, -15, -9, 140).Put(Pell, -17, -6, 120).Put(Pell, 2.2f, 4, 200).Put(Pell, 2, 8, 190)
-        .Put(Furniture.Barrels, -7, 15.6f).Put(Furniture.Goods("trough", 1.3f), 2, -1.5f, 90).Put(Woodshed, -16, -16, 40)
+        .Put(Furniture.Barrels, -7, 17.2f).Put(Furniture.Goods("trough", 1.3f), 2, -1.5f, 90).Put(Woodshed, -16, -16, 40)
         .Put(b => b.Append(CampModels.Standard), -1.6f, -3).Put(b => b.Append(CampModels.Standard), 4.6f, 14));
 
     public override IEnumerable<Action> Preparations() => [.. base.Preparations(), Battlefield.Preparation(Site)];
 
     private protected override void Build(PlaceBuilder place)
     {
-        place.With(new TrainingWindow()).With(new OverheadMapWindow(new(30), ArenaDoor, Ring.AtHeight(0), CellarDoor));
+        place.With(new TrainingWindow()).With(new OverheadMapWindow(new(26), ArenaDoor, Ring.AtHeight(0), CellarDoor));
         place.Landscape(Site);
         HudOpener.Add(new LocalStage(place.Local.Windows), LocalWindow.TownMap, Icons.Map, PlayerKeys.Tactics, position: 2);
         place.Exit(new(0, 0, 1.6f - Side));

@@ -25,7 +25,7 @@ public sealed class UndergroundScene : PlaceScene
 
     private protected override void Build(PlaceBuilder place)
     {
-        place.With(new PitWindows(Clans.Arena)).LightRoom(brightness: 0.7f);
+        place.With(new PitWindows(Clans.Arena)).LightRoom(brightness: 0.9f);
         float[] lanes = [0, -2.5f, 2.5f];
         new Entity("Underground").Add(new sc_underground
         {

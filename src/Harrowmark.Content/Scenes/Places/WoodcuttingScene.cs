@@ -34,7 +34,7 @@ public sealed class WoodcuttingScene : PlaceScene
         var score = new Entity(sc_object_score.ObjectName).Add(new sc_object_score());
         foreach (var (i, spot) in Stand.Index())
         {
-            AddTree(i % 3 == 2 ? Trees.GoldenBirch : i % 3 == 1 ? Trees.Oak : Trees.Birch, Spot(spot.X, spot.Y, 70 * i, StumpHeight));
+            AddTree(i % 3 == 2 ? Trees.GoldenOak : Trees.Oak, Spot(spot.X, spot.Y, yaw: 70 * i));
         }
 
         Array.ForEach(Blocks, block => AddBillet(Spot(block.X, block.Y, height: StumpHeight + 0.5f)));
@@ -47,11 +47,10 @@ public sealed class WoodcuttingScene : PlaceScene
             .Put(Cottage(8, Thatch), -11, 4, 105, LocalLayers.Scenery).Put(Woodshed, 9.5f, -2, -70).Put(Sawhorse, -7, -4, 30)
             .Put(Timber, 7, -8, 60).Put(Timber, -7, 7.4f, 100).Put(Furniture.Barrels, -10, -2, 100)
             .Put(Gateway, 0, -15).Fence(new(-1.7f, -15), new(-9, -14), new(-15, -9)).Fence(new(1.7f, -15), new(9, -14), new(15, -9));
-        foreach (var foot in Stand.Concat(Blocks))
-        {
-            set.Hang(Stump, foot.AtHeight(0));
-        }
+        Array.ForEach(Blocks, foot => set.Hang(Stump, foot.AtHeight(0)));
 
+        // Each is hidden in its tree for as long as that stands.
+        Array.ForEach(Stand, foot => set.Hang(b => Stump(b.Scale(0.7f)), foot.AtHeight(0)));
         return set;
     }
 
@@ -71,8 +70,8 @@ public sealed class WoodcuttingScene : PlaceScene
 
     private static void AddTree(Plant kind, Entity tree)
     {
-        tree.Tag = LocalTags.Tree;
-        tree.Add(new CapsuleShape { Radius = 0.42f, Height = 6 });
+        (tree.Tag, tree.Transform.LocalScale) = (LocalTags.Tree, new Vector3(0.75f, 1.2f, 0.75f));
+        tree.Add(new CapsuleShape { Radius = 0.55f, Height = 6 });
         tree.Add(new Toppling(AddProp(tree, kind.Near)) { Crash = SiegeSounds.TimberCrash });
     }
 

@@ -39,9 +39,7 @@ public sealed partial class sc_bot_new
 
         if (NearestEnemyInSight() is { } found && !(castle && Chance.OneIn(5)))
         {
-            (enemy, script_man_enemy, script_siege) = (found.Entity, found, null);
-            script_man.Enemy(found);
-            script_man.arrow = 0;
+            Face(found);
         }
         else if (script_man.IsArcher)
         {
@@ -51,6 +49,14 @@ public sealed partial class sc_bot_new
         {
             enemy = null;
         }
+    }
+
+    /// <summary>Makes a man the one whom he fights.</summary>
+    public void Face(sc_man_new foe)
+    {
+        (enemy, script_man_enemy, script_siege) = (foe.Entity, foe, null);
+        script_man.Enemy(foe);
+        script_man.arrow = 0;
     }
 
     public void FindSiege()

@@ -17,6 +17,12 @@ public abstract partial class Combatant : Component
 
     public bool player;
     public bool death;
+
+    /// <summary>His blows wound other men.</summary>
+    public bool damage = true;
+
+    /// <summary>The player has money on him.</summary>
+    public bool bet;
     public int team;
     public int team_enemy;
     public int health = 100;
@@ -50,6 +56,17 @@ public abstract partial class Combatant : Component
 
     /// <summary>Degrees between a point and the way he faces, on the ground plan.</summary>
     public float AngleOff(Vector3 point) => MathF.Abs(Maths.TurnBetween(Yaw, (point - Transform.Position).Yaw));
+
+    /// <summary>Changes sides, whether or not he has entered the registries yet.</summary>
+    public void JoinTeam(int side)
+    {
+        (team, team_enemy) = (side, Teams.Opposite(side));
+        if (script_game.units.Contains(Entity))
+        {
+            script_game.Unregister(Entity);
+            script_game.Register(Entity, team);
+        }
+    }
 
     protected override void OnCreated()
     {

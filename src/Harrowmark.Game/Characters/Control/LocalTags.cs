@@ -11,6 +11,8 @@ public static class LocalTags
     public const string Gate = "gate";
     public const string Shield = "shield";
     public const string Target = "target";
+    public const string Tree = "tree";
+    public const string Trigger = "trigger";
 
     // On ground with footsteps of its own.
     public const string Metal = "Metal";

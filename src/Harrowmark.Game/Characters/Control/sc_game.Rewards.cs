@@ -3,7 +3,8 @@ namespace Harrowmark.Game;
 // What the player's blows and shots earn him, and what they cost.
 public sealed partial class sc_game
 {
-    private const string BullsEyeName = "point";
+    public const string BullsEyeName = "point";
+
     private const float TargetRadius = 0.7f;
     private const float RingWidth = 0.07f;
     private const int BestScore = 10;

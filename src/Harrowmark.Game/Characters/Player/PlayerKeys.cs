@@ -17,6 +17,7 @@ public static class PlayerKeys
     /// <summary>Talk to someone, or enter.</summary>
     public const Key Use = Key.E;
     public const Key Inventory = Key.I;
+    public const Key Condition = Key.H;
     public const Key Tactics = Key.Tab;
     public const Key Menu = Key.Escape;
 

@@ -15,12 +15,16 @@ public sealed partial class sc_player
     private const float MeleePitch = 20;
     private const float AssistEasing = 5;
     private const float ArrowLead = 0.0166f;
+    private const float AnimalLift = 0.1f;
     private const float FarthestAim = 5000;
     private const float SkyAim = 500;
 
     /// <summary>The aim assist is on.</summary>
     public bool find_enemy;
     public sc_man_new? script_man_enemy;
+
+    /// <summary>While it is set, an assisted shot goes at this animal.</summary>
+    public sc_animal? script_animal;
     public LayerMask layer_mask_cross = LocalLayers.Aimable;
 
     private Entity camera_child => script_camera.camera_children;
@@ -63,7 +67,8 @@ public sealed partial class sc_player
         var toEnemy = enemy.Transform.Position - man.Transform.Position;
         if (isRanged)
         {
-            man.target_position = sc_game.AimPoint(man.Transform.Position, enemy.Transform.Position, enemy.Velocity, ArrowLead);
+            var heart = script_animal.Alive()?.target_bone.Transform.Position + (Vector3.Down * (sc_game.AimHeight - AnimalLift));
+            man.target_position = sc_game.AimPoint(man.Transform.Position, heart ?? enemy.Transform.Position, enemy.Velocity, ArrowLead);
             toEnemy = man.target_position - camera_child.Transform.Position;
         }
 

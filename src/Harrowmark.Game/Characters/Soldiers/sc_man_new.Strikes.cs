@@ -66,7 +66,7 @@ public sealed partial class sc_man_new
             return false;
         }
 
-        if (met.Entity == foe.Entity)
+        if (met.Entity == foe.Entity && damage)
         {
             foe.Hit(Strength(1), met.Point, HitMaterial, this, _hit);
         }
@@ -106,7 +106,7 @@ public sealed partial class sc_man_new
     {
         if (met.Entity.Get<sc_man_new>() is { } man)
         {
-            if (man.team != team)
+            if (damage && man.team != team)
             {
                 man.Hit(strength, met.Point, HitMaterial, this, reaction);
             }
@@ -117,6 +117,10 @@ public sealed partial class sc_man_new
             {
                 beast.Damage(strength, HitMaterial, this);
             }
+        }
+        else if (met.Entity.Root.Get<IBlowTarget>() is { } thing)
+        {
+            thing.TakeBlow(WeaponDamage, met.Point, this);
         }
         else if (met.Entity.GetAbove<IBreakableGate>() is { } gate)
         {

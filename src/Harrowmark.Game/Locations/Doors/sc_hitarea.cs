@@ -8,7 +8,7 @@ public sealed class sc_hitarea : Component, ITriggerListener
 
     /// <summary>Whether a collider is the player's character's, in a scene that runs at its usual pace.</summary>
     public static bool IsPlayerAtLarge(Collider collider) =>
-        Clock.Scale == 1 && collider.Entity.Root.Get<sc_man_new>() is { player: true };
+        Clock.Scale == 1 && collider.Entity.Root.Get<Combatant>() is { player: true };
 
     void ITriggerListener.OnTrigger(ContactStage stage, Collider other) =>
         hit = stage != ContactStage.Ended && (hit || IsPlayerAtLarge(other));

@@ -97,7 +97,6 @@ public abstract class BoutKeeper : LocationKeeper
             if (foes.MinBy(foe => foe.Transform.Position.DistanceTo(man.Transform.Position)) is { } nearest)
             {
                 man.script_bot?.Face(nearest);
-                man.Enemy(nearest);
             }
         }
     }

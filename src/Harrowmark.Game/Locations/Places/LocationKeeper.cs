@@ -53,6 +53,8 @@ public abstract class LocationKeeper : Component
         var man = Spawn(null, clan, type, spot, team, sc_game.NoAi);
         man.animator.Graph = script_game.animator_town;
         man._rigidbody.IsKinematic = true;
+        man.script_squad_gui?.Entity.Shown = false;
+        After(DressingSeconds, () => PutArmsAway(man));
         if (team == NoTeam)
         {
             man.Entity.Layer = LocalLayers.Bounds;
@@ -73,6 +75,12 @@ public abstract class LocationKeeper : Component
             button.EnabledFalse();
             script_windows.Open(window);
         }
+    }
+
+    private static void PutArmsAway(sc_man_new man)
+    {
+        man.ShieldDelete();
+        man.weapon.ForEach(weapon => weapon.objects.ForEach(model => model.Shown = false));
     }
 }
 

@@ -113,7 +113,9 @@ public sealed class sc_underground : BoutKeeper
     {
         foreach (var spot in spots)
         {
-            AddFighter(group, bow ? AsArcher(record) : record, clan, spot, team).bet = bet > 0 && team_bet == team;
+            var man = AddFighter(group, bow ? AsArcher(record) : record, clan, spot, team);
+            man.bet = bet > 0 && team_bet == team;
+            man.script_squad_gui?.SetTeam(script_game, team, showTeamPoint: man.bet);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Harrowmark.Game;
 
 // Seeing someone, fleeing or biting, and dying.
-public sealed partial class sc_animal : IStruckByBlades
+public sealed partial class sc_animal : IBlowTarget
 {
     private const float SightSeconds = 1;
     private const float FlightDistance = 30;
@@ -96,9 +96,9 @@ public sealed partial class sc_animal : IStruckByBlades
         }
     }
 
-    public void Struck(float weaponDamage, Vector3 forward)
+    public void TakeBlow(float weaponDamage, Vector3 point, Combatant striker)
     {
-        Sound.PlayAt(script_game.sound_damage.Pick(HitMaterials.Edge), Transform.Position);
+        Sound.PlayAt(script_game.sound_damage.Pick(HitMaterials.Edge), point);
         Damage(weaponDamage);
     }
 

@@ -1,9 +1,10 @@
 namespace Harrowmark.Game;
 
 /// <summary>A prop that blows break. From the first one on it shows a bar of its health.</summary>
-public sealed class sc_object : Component, IStruckByBlades
+public sealed class sc_object : Component, IBlowTarget
 {
     private const float PushPerPower = 3000;
+    private const int ChipsOfABlow = 7;
     private const int RedBelow = 30;
     private const int YellowBelow = 60;
 
@@ -40,7 +41,11 @@ public sealed class sc_object : Component, IStruckByBlades
         _ => Color.Green,
     };
 
-    public void Struck(float weaponDamage, Vector3 forward) => Damage(weaponDamage / 2, forward);
+    public void TakeBlow(float weaponDamage, Vector3 point, Combatant striker)
+    {
+        striker.script_game.Splinters?.Emit(point, ChipsOfABlow);
+        Damage(weaponDamage / 2, striker.Transform.Forward);
+    }
 
     public void Damage(float power, Vector3 force)
     {

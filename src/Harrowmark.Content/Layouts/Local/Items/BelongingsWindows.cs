@@ -14,7 +14,7 @@ public sealed class BelongingsWindows : ILocalWindowFamily
     public void AddTo(LocalStage stage)
     {
         AddInventory(stage);
-        AddOpener(stage);
+        Opener = HudOpener.Add(stage, LocalWindow.Inventory, Icons.Purse, PlayerKeys.Inventory, position: 0);
         AddStrip(stage);
     }
 
@@ -45,14 +45,5 @@ public sealed class BelongingsWindows : ILocalWindowFamily
             .Build("Picked up", stage.Windows.Entity, GuiLayer.Hud);
         strip.Shown = false;
         stage.Windows.script_addinv = strip.Add(new win_addtoinventory { inventory = items, PickUpSound = EverydaySounds.PickUp });
-    }
-
-    private void AddOpener(LocalStage stage)
-    {
-        var button = Button(out var opener, Icons.Purse).Says(_ => $"{PlayerKeys.Inventory}");
-        Stack(button.Width(84).At(Spot.TopLeft).Margin(292, 12))
-            .Build("Bag", stage.Game.input_child_canvas, GuiLayer.Hud)
-            .Add(new BagButton(opener, stage.Windows));
-        (Opener, opener.hotkey) = (opener, PlayerKeys.Inventory);
     }
 }

@@ -18,9 +18,6 @@ public sealed partial class sc_man
 
     /// <summary>His shield is raised.</summary>
     public bool defence;
-
-    /// <summary>His blows do harm.</summary>
-    public bool damage = true;
     public int attack_num;
 
     private const float BlowEnd = 0.8f;

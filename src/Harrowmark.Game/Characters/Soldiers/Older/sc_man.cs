@@ -25,9 +25,6 @@ public sealed partial class sc_man : OlderCombatant, IContactListener
     /// <summary>The ground beneath him.</summary>
     public CastHit hit;
 
-    /// <summary>Money has been laid on him.</summary>
-    public bool bet;
-
     /// <summary>What archers aim at. It is there once he is active.</summary>
     public Entity head = null!;
 

@@ -1,0 +1,103 @@
+namespace Harrowmark.Tools;
+
+/// <summary>The small places indoors: the two shops, the healer, the lodgings and the pit.</summary>
+internal sealed class IndoorPlacesChapter : ITourChapter
+{
+    public string Name => "places-indoors";
+
+    public void Play(Tour tour)
+    {
+        BuyFood(tour);
+        BuyArmour(tour);
+        GetBandaged(tour);
+        Sleep(tour);
+        Bet(tour);
+    }
+
+    private static void BuyFood(Tour tour)
+    {
+        var player = tour.Player;
+        var seller = player.Visit<sc_goodsman>(GoodsSellerScene.SceneName);
+        tour.Photograph("goods-seller");
+        var menu = player.Address<win_goodsman>(seller.hit_area, seller.button);
+        tour.Photograph("goods-seller-menu");
+        player.Click(player.Choose<win_shop_goods>(menu.button[0]).button_buy);
+        tour.Photograph("goods-seller-shop");
+        player.Press(Key.Escape);
+
+        seller.script_game.time.X = 23;
+        player.Window<win_closed>();
+        tour.Photograph("closing-time");
+    }
+
+    private static void BuyArmour(Tour tour)
+    {
+        var player = tour.Player;
+        var armourer = player.Visit<sc_armor_man>(ArmourerScene.SceneName);
+        tour.Photograph("armourer");
+        player.StepUpTo(armourer.hit_area, armourer.button);
+        tour.Photograph("armourer-counter");
+        player.Choose<win_shop>(player.Address<win_armorman>(armourer.hit_area, armourer.button).button[0]);
+        tour.Photograph("armourer-shop");
+    }
+
+    private static void GetBandaged(Tour tour)
+    {
+        var player = tour.Player;
+        var healer = player.Visit<sc_doctor>(HealerScene.SceneName);
+        healer.script_man.health /= 4;
+        tour.Photograph("healer");
+        player.Press(PlayerKeys.Condition);
+        player.Window<win_health>();
+        tour.Photograph("condition");
+        player.Press(Key.Escape);
+
+        var menu = player.Address<win_doctor>(healer.hit_area, healer.button);
+        tour.Photograph("healer-menu");
+        var offer = player.Choose<win_per>(menu.button[(int)DoctorText.Bandaging]);
+        tour.Photograph("healer-offer");
+        player.Click(offer.button_ok);
+        player.WaitSeconds(2);
+        tour.Photograph("healer-treatment");
+    }
+
+    private static void Sleep(Tour tour)
+    {
+        var player = tour.Player;
+        var home = player.Visit<sc_home>(HomeScene.SceneName);
+        home.script_man.health /= 5;
+        tour.Photograph("home");
+        var menu = player.Address<win_home>(home.hit_area[0], home.button[0]);
+        tour.Photograph("home-menu");
+        var lengths = player.Choose<win_sleep>(menu.button[(int)HomeText.Sleep]);
+        tour.Photograph("home-sleep-choice");
+        player.Choose<win_sleep_time>(lengths.button[(int)SleepText.TenHours]);
+        player.WaitSeconds(2);
+        tour.Photograph("home-asleep");
+        player.Until(() => home.script_windows.Current is null, seconds: 120);
+        player.Address<win_bar>(home.hit_area[1], home.button[1]);
+        tour.Photograph("home-bar");
+    }
+
+    private static void Bet(Tour tour)
+    {
+        var player = tour.Player;
+        Preferences.SetOn(sc_underground.SpectatorsKey, true);
+        var pit = player.Visit<sc_underground>(UndergroundScene.SceneName);
+        player.WaitSeconds(7);
+        tour.Photograph("underground");
+        var menu = player.Address<win_fight>(pit.hit_area, pit.button);
+        tour.Photograph("underground-menu");
+        var pair = player.Choose<win_fight_units>(menu.button[(int)FightText.Bet]);
+        var stakes = player.Choose<win_bet>(pair.button_ok);
+        tour.Photograph("underground-bet");
+        player.Click(stakes.button_ok);
+
+        menu = player.Address<win_fight>(pit.hit_area, pit.button);
+        var opponents = player.Choose<win_fight_units>(menu.button[(int)FightText.Fight]);
+        tour.Photograph("underground-opponents");
+        player.Click(opponents.button_ok);
+        player.FightUntil(() => pit.unit2 is not [var foe] || foe.health < foe.health_max || pit.IsDecided);
+        tour.Photograph("underground-fight");
+    }
+}

@@ -1,0 +1,101 @@
+namespace Harrowmark.Tools;
+
+/// <summary>The small places under the sky: the woodcutters' clearing, the hunt, and the training yard with its doors.</summary>
+internal sealed class OutdoorPlacesChapter : ITourChapter
+{
+    public string Name => "places-outdoors";
+
+    public void Play(Tour tour)
+    {
+        CutWood(tour);
+        WatchGame(tour);
+        KillBoar(tour);
+        Train(tour);
+    }
+
+    private static void CutWood(Tour tour)
+    {
+        var player = tour.Player;
+        player.Visit<sc_forest>(WoodcuttingScene.SceneName);
+        tour.Photograph("woodcutting");
+        var tree = Scene.All<Toppling>().First().Entity.Require<sc_object>();
+        player.FightUntil(() => tree.health < tree.health_max / 2, quarry: [tree.Entity]);
+        tour.Photograph("woodcutting-hewing");
+        player.FightUntil(() => tree.death, quarry: [tree.Entity]);
+        player.Hold(PlayerKeys.Back);
+        player.WaitSeconds(1.8f);
+        player.Release(PlayerKeys.Back);
+        tour.Photograph("woodcutting-falling");
+    }
+
+    private static void WatchGame(Tour tour)
+    {
+        var player = tour.Player;
+        player.Visit<sc_forest2>(HuntingScene.SceneName);
+        tour.Photograph("hunting");
+
+        var herd = Wildlife.All.Select((kind, i) =>
+            kind.Spawn(new Vector3((2.1f * i) - 2.4f, 0, 2.5f), Quaternion.FromYaw(120)).Require<sc_animal>()).ToList();
+        herd.ForEach(animal => (animal.run_distance, animal.rotate_speed) = (0, 0));
+        player.WaitFrames(2);
+        herd.ForEach(animal => animal.target_pos = Vector3.Right * 50);
+        Show("standing", animal => animal.Idle(), seconds: 1);
+        Show("grazing", animal => animal.DoingOther(), seconds: 1);
+        Show("running", animal => animal.Run(), seconds: 0.4f);
+        herd.ForEach(animal => animal.Vanish());
+
+        void Show(string activity, Action<sc_animal> begin, float seconds)
+        {
+            herd.ForEach(begin);
+            player.WaitSeconds(seconds);
+            tour.Photograph($"hunting-game-{activity}");
+        }
+    }
+
+    private static void KillBoar(Tour tour)
+    {
+        var player = tour.Player;
+        var boar = Wildlife.Boar.Spawn(new Vector3(2, 0, 7)).Require<sc_animal>();
+        boar.fear = -1;
+        player.Until(() => boar.attack_anim is not null);
+        player.LookAt(boar.Transform.Position + (Vector3.Right * -2));
+        tour.Photograph("hunting-charge");
+        player.FightUntil(() => boar.death, quarry: [boar.Entity]);
+        player.WaitSeconds(1);
+        tour.Photograph("hunting-kill");
+    }
+
+    private static void Train(Tour tour)
+    {
+        var player = tour.Player;
+        var yard = player.Visit<sc_training>(TrainingYardScene.SceneName);
+        player.WaitSeconds(3);
+        tour.Photograph("training");
+        player.Press(PlayerKeys.Tactics);
+        player.Window<win_map>();
+        tour.Photograph("training-map");
+        player.Press(Key.Escape);
+        player.GoTo(new Vector3(5, 0, -10));
+        player.LookAt(new Vector3(12, 1, 8));
+        tour.Photograph("training-butts");
+
+        player.GoTo(new Vector3(4, 0, 11));
+        var doors = Scene.All<sc_door>().ToList();
+        var (arena, cellar) = (doors.First(door => door.money > 0), doors.First(door => !door.open));
+        player.StepUpTo(arena, arena.button);
+        tour.Photograph("door");
+        player.Address<win_entrance>(arena, arena.button);
+        tour.Photograph("door-fee");
+        player.Press(Key.Escape);
+        player.Address<win_timelimits>(cellar, cellar.button);
+        tour.Photograph("door-closed");
+        player.Press(Key.Escape);
+
+        player.GoTo(new Vector3(0.5f, 0, 12));
+        player.GoTo(new Vector3(0.5f, 0, -8));
+        player.Click(player.Address<win_training>(yard.hit_area, yard.button).button_ok);
+        player.WaitFrames(2);
+        player.FightUntil(() => yard.unit2.Exists(foe => foe.health < foe.health_max), quarry: yard.unit2.Select(foe => foe.Entity));
+        tour.Photograph("training-bout");
+    }
+}

@@ -1,0 +1,60 @@
+namespace Harrowmark.Tests;
+
+public sealed class DoorTests : EngineTest
+{
+    private readonly sc_training yard;
+    private readonly sc_door arena;
+
+    public DoorTests()
+    {
+        yard = Player.Visit<sc_training>(TrainingYardScene.SceneName);
+        arena = Scene.All<sc_door>().Single(door => door.money > 0);
+        yard.script_man.Transform.Position = arena.Transform.Position - (Vector3.Forward * 3);
+    }
+
+    [Fact]
+    public void ADoorIsOpenFromItsFirstHourUntilItsLastOnItsDays()
+    {
+        arena.limit_week = [true, false, false, false, false, false, false];
+        foreach (var (hour, day, open) in (ValueTuple<int, int, bool>[])[(8, 0, false), (9, 0, true), (17, 0, true), (18, 0, false), (12, 1, false)])
+        {
+            yard.script_game.time = new Vector3(hour, 0, day);
+            Player.WaitSeconds(2.1f);
+            Assert.Equal((open, open ? arena.color_normal : arena.color_closed), (arena.open, arena.mesh_renderer!.Tint));
+        }
+    }
+
+    [Fact]
+    public void AClosedDoorTurnsThePlayerAwayWithItsHours()
+    {
+        arena.limit_week = [false, true, true, true, false, false, false];
+        Player.WaitSeconds(2.1f);
+        var notice = Player.Address<win_timelimits>(arena, arena.button);
+        Assert.Equal(("Arena closed", "Mode From 9:00  To 18:00 (Tu,We,Th,)"), (notice.label_0.text, notice.info.text));
+
+        Player.Click(notice.button_ok);
+        Player.Until(() => arena.button.IsRunning);
+        Player.GoTo(arena.Transform.Position - (Vector3.Forward * 3));
+        Assert.False(arena.button.IsRunning);
+        Assert.Equal(TrainingYardScene.SceneName, Scene.Name);
+    }
+
+    [Fact]
+    public void AFeeIsPaidOnlyWhenThePlayerAgreesAndCanAffordIt()
+    {
+        var purse = yard.script_player;
+        (purse.money, arena.point) = (arena.money - 1, 3);
+        var entrance = Player.Address<win_entrance>(arena, arena.button);
+        Player.Click(entrance.button_ok);
+        Player.Click(entrance.button_back);
+        purse.money++;
+        Player.WaitSeconds(1);
+        Assert.Equal((TrainingYardScene.SceneName, arena.money), (Scene.Name, purse.money));
+
+        Player.Click(Player.Address<win_entrance>(arena, arena.button).button_ok);
+        Player.UntilScene(SceneNames.Loading);
+        Assert.Equal(0, purse.money);
+        Assert.Equal(SceneCodes.Arena, Preferences.GetInt(PreferenceKeys.LoadLevel));
+        Assert.Equal(3, Preferences.GetInt(PreferenceKeys.SpawnPoint));
+    }
+}
