@@ -8,8 +8,8 @@ internal sealed class BagWindowsChapter : ITourChapter
     public void Play(Tour tour)
     {
         var (player, market) = (tour.Player, GameTables.Shared.Market);
-        var lawn = new PracticeLawn(
-            player, new ArmourerWindows(ShopNameText.Armourer, market.Armour()), new GoodsWindow(), new BelongingsWindows(), new HomeStorageWindows());
+        var lawn = new PracticeLawn(player, new ArmourerWindows(ShopNameText.Armourer, market.Armour()),
+            new GoodsWindow(), new BelongingsWindows(), new HomeStorageWindows());
         var manager = lawn.Local.Windows;
         lawn.Enter();
 

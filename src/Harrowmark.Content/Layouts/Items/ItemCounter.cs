@@ -3,7 +3,7 @@ using static Harrowmark.Content.Ui;
 
 namespace Harrowmark.Content;
 
-/// <summary>The layouts of the shops and the inventory, which the map and the local scenes share, and their common widgets.</summary>
+/// <summary>A shop's or an inventory's layout, alike on the map and in the local scenes, with its main widgets.</summary>
 internal sealed record ItemCounter(LayoutNode Layout, gui_button2 Back, gui_button2 Main, gui_inventory Grid, ItemLabels Labels)
 {
     private static readonly Picture[] EmptySlots =

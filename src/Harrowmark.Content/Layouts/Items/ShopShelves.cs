@@ -18,7 +18,8 @@ internal static class ShopShelves
         var made = buttons = new gui_button2[icons.Length];
         return
         [
-            .. icons.Select((icon, shelf) => MenuEntry(out made[shelf], icon).Says(texts => Capitalised(Name(texts, trade, shelf)))),
+            .. icons.Select((icon, shelf) =>
+                MenuEntry(out made[shelf], icon).Says(texts => Capitalised(Name(texts, trade, shelf)))),
         ];
     }
 

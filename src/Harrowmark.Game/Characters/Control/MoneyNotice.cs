@@ -19,7 +19,7 @@ internal sealed class MoneyNotice
 
     public void Age()
     {
-        age += Clock.Delta;
+        age += Clock.RealDelta;
         if (age > ShownSeconds)
         {
             shown?.Enabled = false;

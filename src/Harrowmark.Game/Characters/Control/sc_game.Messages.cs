@@ -129,5 +129,6 @@ public sealed partial class sc_game
         }
 
         moneyNotice.Age();
+        script_player.PurseNotice.Age();
     }
 }

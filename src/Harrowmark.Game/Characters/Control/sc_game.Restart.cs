@@ -56,6 +56,13 @@ public sealed partial class sc_game
 
     private void StartNextRound()
     {
-        scrip_fight?.AddUnits();
+        if (script_arena is not null)
+        {
+            script_arena.StartPlayerGame();
+        }
+        else
+        {
+            scrip_fight?.AddUnits();
+        }
     }
 }

@@ -18,14 +18,15 @@ public sealed partial class sc_player
 
     public required gui_label lab_money_add;
 
-    private readonly MoneyNotice moneyNotice = new();
+    /// <summary>The scene controller ages it, since that goes on behind a window.</summary>
+    internal MoneyNotice PurseNotice { get; } = new();
 
     public void AddMoney(int _money, bool draw)
     {
         money += _money;
         if (draw && _money != 0)
         {
-            moneyNotice.Show(lab_money_add, _money);
+            PurseNotice.Show(lab_money_add, _money);
         }
     }
 

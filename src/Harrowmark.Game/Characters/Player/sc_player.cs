@@ -98,7 +98,6 @@ public sealed partial class sc_player : Component
         ShowLevel();
         Spectate();
         ServeTacticsButton();
-        moneyNotice.Age();
         if (script_man.Alive() is { Enabled: true } man && !script_game.pause)
         {
             Heal(man);

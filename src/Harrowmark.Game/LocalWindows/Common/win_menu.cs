@@ -56,6 +56,7 @@ public sealed class win_menu : LocalPanel
             case GameMenuText.Retreat:
                 script_windows.CloseAll();
                 Battle?.BackFight();
+                script_game.script_arena?.Quit();
                 break;
             case GameMenuText.ControlSettings:
                 script_windows.OpenControlLayout();

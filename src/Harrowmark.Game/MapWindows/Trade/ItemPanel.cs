@@ -9,7 +9,8 @@ public abstract class ItemPanel : TradePanel
 
     protected int Chosen => script_windows.object_index;
 
-    protected virtual void Describe() => Particulars.Show(script_info, Chosen, script_info.GetObjectInfo(Chosen), script_info.money);
+    protected virtual void Describe() =>
+        Particulars.Show(script_info, Chosen, script_info.GetObjectInfo(Chosen), script_info.money);
 
     /// <summary>Buys the chosen item into a category, and tells whether that was possible.</summary>
     protected bool BuyChosen(EnumInventoryType category)

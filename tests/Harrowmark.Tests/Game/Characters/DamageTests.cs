@@ -47,14 +47,14 @@ public sealed class DamageTests : SkirmishTest
     public void The_players_kill_pays_once()
     {
         var (hero, foe) = (Hero(default, Sword), Dummy(1, Ahead(3), Sword));
-        (Game.add_money_kill, Game.script_arena, foe.health, foe.level) = (true, new sc_arena(), 50, 2);
+        (Game.add_money_kill, foe.health, foe.level) = (true, 50, 2);
         var (info, purse) = (Game.script_info, Game.script_player.money);
         (info.experience, info.experience_max) = (0, 1000);
         foe.Damage(1000, default, 0, hero, Ignition.None);
         foe.Damage(1000, default, 0, hero, Ignition.None);
 
         Assert.Equal(5 + 14, info.experience);
-        Assert.Equal((1, 1, 1), (info.save_info.kills, info.save_info.kills_sword, Game.script_arena.kills));
+        Assert.Equal((1, 1), (info.save_info.kills, info.save_info.kills_sword));
         Assert.InRange(Game.script_player.money - purse, 100, 130);
     }
 

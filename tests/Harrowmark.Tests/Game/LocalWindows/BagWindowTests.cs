@@ -196,7 +196,8 @@ public sealed class BagWindowTests : EngineTest
 
         lawn.Local.Game.AddToInventory([Hood, Cap, Cap]);
         Player.WaitFrames(2);
-        Assert.Equal((12, Hood, true, false), (Owner.inventory.Count, Owner.inventory[^1], Windows.ShowsNotice, Input.PointerCaptured));
+        Assert.Equal((12, Hood), (Owner.inventory.Count, Owner.inventory[^1]));
+        Assert.Equal((true, false), (Windows.ShowsNotice, Input.PointerCaptured));
         Player.Press(Key.Escape);
         Assert.Equal((false, null), (Windows.ShowsNotice, Windows.Current));
     }

@@ -22,8 +22,8 @@ public sealed class BelongingsWindows : ILocalWindowFamily
     {
         var tabs = new gui_inventory_button[ArmorSlots.Ranged + 1];
         var wardrobe = ItemCounter.Wardrobe(Title(TradeText.Inventory), stage.Windows, stage.Preview, tabs, columns: 6,
-            Button(out var throwAway, Icons.Cross).Says(ItemActionText.ThrowAway).Width(164),
-            Button(out var takeOff, Icons.ArrowRight).Says(ItemActionText.TakeOff).Width(180));
+            Button(out var throwAway, Icons.Cross).Says(ItemActionText.ThrowAway).Width(150),
+            Button(out var takeOff, Icons.ArrowRight).Says(ItemActionText.TakeOff).Width(166));
         stage.Add(LocalWindow.Inventory, wardrobe.Layout, new win_inventory
         {
             button_back = wardrobe.Back,
@@ -41,9 +41,11 @@ public sealed class BelongingsWindows : ILocalWindowFamily
     {
         var grid = ItemGrid(out var items, manager: null, StripLength);
         (items.select, items.draw_texture) = (false, false);
-        var strip = Stack(grid.Size((StripLength * StripCell) + 28, StripCell + 14).At(Spot.BottomLeft).Margin(12, 60))
+        var strip = Stack(grid.Size((StripLength * StripCell) + 28, StripCell + 14).At(Spot.BottomLeft).Margin(12, 60)
+                .ShownWith(stage.Game.script_player))
             .Build("Picked up", stage.Windows.Entity, GuiLayer.Hud);
         strip.Shown = false;
-        stage.Windows.script_addinv = strip.Add(new win_addtoinventory { inventory = items, PickUpSound = EverydaySounds.PickUp });
+        stage.Windows.script_addinv =
+            strip.Add(new win_addtoinventory { inventory = items, PickUpSound = EverydaySounds.PickUp });
     }
 }

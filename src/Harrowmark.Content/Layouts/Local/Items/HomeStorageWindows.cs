@@ -24,9 +24,15 @@ public sealed class HomeStorageWindows : ILocalWindowFamily
             Heading(TradeText.Chest),
             ItemGrid(out var chest, stage.Windows, columns: 5, index: 1),
             Button(out var take, Icons.ArrowLeft).Says(TradeText.Take));
-        var layout = Window(Title(HomeText.Chest), out var back, Row(bagSide.Width(316), chestSide.Width(508)).Gap(24).Weight());
-        stage.Add(LocalWindow.Chest, layout.Size(900, 610),
-            new win_inventory2 { button_back = back, button_take = take, button_out = give, inventory1 = bag, inventory2 = chest });
+        var layout = Window(Title(TradeText.Chest), out var back, Row(bagSide.Width(316), chestSide.Width(508)).Gap(24).Weight());
+        stage.Add(LocalWindow.Chest, layout.Size(900, 610), new win_inventory2
+        {
+            button_back = back,
+            button_take = take,
+            button_out = give,
+            inventory1 = bag,
+            inventory2 = chest,
+        });
     }
 
     private static void AddBackpack(LocalStage stage)

@@ -1,0 +1,47 @@
+namespace Harrowmark.Tools;
+
+/// <summary>The arena: the show fight with the offer, a bet, a round of each kind, and the verdict.</summary>
+internal sealed class ArenaChapter : ITourChapter
+{
+    private const int PitFights = 1;
+    private const int Joust = 3;
+    private const int GrandMelee = 4;
+
+    public string Name => "arena";
+
+    public void Play(Tour tour)
+    {
+        var player = tour.Player;
+        var arena = player.VisitArena(GrandMelee);
+        player.WaitSeconds(3);
+        tour.Photograph("offer");
+        player.Click(arena.but_bet_2500);
+        tour.Photograph("bet");
+        player.Click(arena.but_fight);
+        player.UntilRoundBegins(arena);
+        tour.Photograph("goal");
+        player.FightUntil(() => arena.script_game.death_units.Count > 0);
+        player.WaitSeconds(0.4f);
+        tour.Photograph("melee");
+
+        arena = player.VisitArena(Joust);
+        player.Click(arena.but_fight);
+        player.UntilRoundBegins(arena);
+        player.WaitSeconds(4);
+        tour.Photograph("joust");
+        arena.script_game.script_player.script_man?.Death();
+        player.Until(() => !arena.start_fight, seconds: 600);
+        player.Until(() => arena.lab_info.Enabled);
+        tour.Photograph("defeat");
+        WinTournament(tour);
+    }
+
+    private static void WinTournament(Tour tour)
+    {
+        var player = tour.Player;
+        var arena = player.VisitArena(PitFights);
+        player.Click(arena.but_fight);
+        player.WinEveryRound(arena);
+        tour.Photograph("victory");
+    }
+}
