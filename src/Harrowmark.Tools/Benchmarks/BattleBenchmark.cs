@@ -36,7 +36,7 @@ internal sealed class BattleBenchmark : IBenchmark
 
         if (fight.castle)
         {
-            PlayUntil(player, () => fight.can_attack && fight.script_game.gate is null);
+            PlayUntil(player, () => fight.can_attack && (fight.water_fight || fight.script_game.gate is null));
         }
         else if (!fight.water_fight)
         {
@@ -92,6 +92,12 @@ internal sealed class BattleBenchmark : IBenchmark
         if (fight.fight_sit[team].count >= share)
         {
             fight.fight_sit[team].Rewind();
+        }
+
+        // As a reinforcement does, this frees the posts on the ships; a man without one would appear on the water.
+        if (fight.start_points && fight.sworder_point[team]._transform.Count < share / 2 && team != fight.tactic_team)
+        {
+            fight.CreateSiegeWeapons();
         }
 
         for (var gap = fight.script_game.team_units[team]._transform.Count; gap < share && reserve.Count > 0; gap++)
