@@ -46,6 +46,14 @@ public static class LocalScripts
             player.LetGo();
         }
 
+        /// <summary>Keeps making for something, which may move, until a condition comes true.</summary>
+        public void Follow(Transform target, float within, Func<bool> until, float seconds = 60)
+        {
+            var hero = player.TakeControl();
+            player.Until(() => until() || (!player.Approach(hero, target.Position, within) && until()), seconds, $"{target.Entity}");
+            player.LetGo();
+        }
+
         /// <summary>Walks to a horse's left side and gets on.</summary>
         public void Mount(sc_horse horse)
         {

@@ -40,5 +40,7 @@ public readonly record struct CastleLook(CastleLook.Masonry Walls, CastleLook.Ro
         _ => new(Masonry.Limestone, Roofing.Slate, RoofShape.Swept),
     };
 
+    public static CastleLook FromEntries(int[] entries) => new((Masonry)entries[0], (Roofing)entries[1], (RoofShape)entries[2]);
+
     public int[] ToEntries() => [(int)Walls, (int)Roofs, (int)Shape, 0];
 }

@@ -15,6 +15,8 @@ internal static class Houses
     private static readonly Color[] Plasters = [Limewash, Color.Hex(0xDCC494), Color.Hex(0xD6B49A), Color.Hex(0xCFCDB6)];
     private static readonly Color[] Paints = [Color.Hex(0x55704E), Color.Hex(0x4E6278), Color.Hex(0x8A4432), Oak];
 
+    public static Vector3 DoorOfTownHouse(Vector2 plan) => new(plan.X * -0.2f, 0, plan.Y / -2);
+
     extension(Works w)
     {
         /// <summary>A stone ground floor with plastered storeys that jut out over it.</summary>
@@ -23,8 +25,8 @@ internal static class Houses
             var (plaster, paint) = (Pick(w, Plasters), Pick(w, Paints));
             var upper = plan + new Vector2(2 * Jetty);
             w.Stone.CoursedBlock(default, plan.AtHeight(StoreyHeight));
-            Door(w.Plain, new(plan.X * -0.2f, 0, plan.Y / -2), paint);
-            Window(w.Plain, new(plan.X * 0.22f, 1.6f, (plan.Y / -2) - 0.03f), paint);
+            Door(w.Plain, DoorOfTownHouse(plan), paint);
+            Window(w, new(plan.X * 0.22f, 1.6f, (plan.Y / -2) - 0.03f), paint);
             for (var storey = 1; storey < storeys; storey++)
             {
                 w.At(Vector3.Up * storey * StoreyHeight, floor => floor.Storey(upper, plaster, paint));
@@ -93,7 +95,7 @@ internal static class Houses
                     joist.Box(default, new(0.14f, 0.14f, 0.7f)));
             for (var i = 1; i < bays && !hasDoor; i += 2)
             {
-                Window(w.Plain, new(((i + 0.5f) * bay) - (width / 2), 1.55f, 0), paint);
+                Window(w, new(((i + 0.5f) * bay) - (width / 2), 1.55f, 0), paint);
             }
         }
 
@@ -124,7 +126,7 @@ internal static class Houses
         .Along(new(-0.37f, 0.05f, 0), new(0.37f, 0.05f, 0), 3, (plank, _) => plank.Block(default, new(0.34f, 2, 0.22f)))
         .Paint(Iron).Box(new(0.35f, 1, 0), new(0.1f, 0.1f, 0.32f)));
 
-    private static void Window(MeshBuilder b, Vector3 middle, Color paint) => b.At(middle, window => window
+    private static void Window(Works w, Vector3 middle, Color paint) => w.Mark(Station.Window, middle).Plain.At(middle, window => window
         .Paint(Stonework.Opening).Panel(Vector3.Forward * -0.04f, 0.66f, 0.9f)
         .Paint(DarkOak).Box(new(0, -0.5f, 0), new(0.9f, 0.1f, 0.26f)).Panel(Vector3.Forward * -0.06f, 0.06f, 0.9f)
         .Paint(paint).Mirror(side => side.Panel(new(0.5f, 0, -0.09f), 0.32f, 0.92f)));

@@ -8,7 +8,7 @@ internal sealed record Stronghold(
     /// <summary>Half the side of the square about a mark in which reinforcements appear.</summary>
     private const float MusterReach = 3.5f;
 
-    private static readonly Material Bunting = new() { Picture = Heraldry.NoBanner, TwoSided = true, Sway = 0.3f, SwaySpeed = 3 };
+    public static readonly Material Bunting = new() { Picture = Heraldry.NoBanner, TwoSided = true, Sway = 0.3f, SwaySpeed = 3 };
 
     /// <summary>
     /// Puts it into a battle's scene with its gates and posts, to be dressed as the settlement that is fought over.
@@ -46,7 +46,7 @@ internal sealed record Stronghold(
         return variant;
     }
 
-    private void AddFires(Entity root, Entity roofsWithChimneys)
+    public void AddFires(Entity root, Entity roofsWithChimneys)
     {
         foreach (var chimney in Stations[Station.Chimney])
         {

@@ -16,6 +16,7 @@ internal enum Station
     /// <summary>The foot of the wall where a siege tower arrives.</summary>
     Landing,
     Chimney,
+    Window,
     Fire,
     ArcherPost,
     SwordPost,
@@ -38,7 +39,8 @@ internal readonly record struct Stand(Vector3 Position, float Yaw)
 /// The drawing board of a fortified place. Pieces are drawn on it together with their colliders, once for every look that a
 /// settlement can have: stone and roofs are pale, to be tinted, and each shape of roof has sheets of its own.
 /// </summary>
-internal sealed class Works
+/// <param name="seed">Boards with different seeds choose different plasters and paints.</param>
+internal sealed class Works(int seed = 0)
 {
     private static readonly RoofShape[] Shapes = Enum.GetValues<RoofShape>();
 
@@ -52,7 +54,7 @@ internal sealed class Works
     public MeshBuilder Stone { get; } = new(1);
 
     /// <summary>Keeps its own colours: timber, plaster, thatch.</summary>
-    public MeshBuilder Plain { get; } = new(2);
+    public MeshBuilder Plain { get; } = new(2 + (100 * seed));
 
     /// <summary>Shows the owner's banner.</summary>
     public MeshBuilder Cloth { get; } = new(3);

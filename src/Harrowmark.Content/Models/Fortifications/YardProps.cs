@@ -21,16 +21,16 @@ internal static class YardProps
             return w.Add(Solid.Block(default, new(2, 2.4f, 2)));
         }
 
-        public Works Stall()
+        /// <param name="wares">The looks of the goods on its counter; without any it sells grain.</param>
+        public Works Stall(params string[] wares)
         {
             var cloth = Awnings[w.Plain.Random.Next(Awnings.Length)];
             w.Plain.Paint(Oak).Block(default, new(2.8f, 0.85f, 1.3f)).Paint(DarkOak)
                 .Mirror(side => side.Block(new(1.4f, 0, -0.8f), new(0.1f, 2.2f, 0.1f))
                     .Block(new(1.4f, 0, 0.8f), new(0.1f, 2.6f, 0.1f)))
                 .Along(new(-1.32f, 0, 0), new(1.32f, 0, 0), 7, (stripe, i) => stripe.Paint(i % 2 == 0 ? cloth : Canvas)
-                    .Beam(new(0, 2.1f, -1.3f), new(0, 2.65f, 0.95f), 0.44f, 0.04f))
-                .Along(new(-0.9f, 0.85f, -0.2f), new(0.9f, 0.85f, -0.2f), 3, (ware, i) =>
-                    GoodsParts.Sack(ware.Scale(1.5f), Canvas.Shaded(0.8f), i == 1 ? Clay : Straw));
+                    .Beam(new(0, 2.1f, -1.3f), new(0, 2.65f, 0.95f), 0.44f, 0.04f));
+            LayOut(w.Plain, wares);
             return w.Add(Solid.Block(default, new(2.8f, 2.2f, 1.6f)));
         }
 
@@ -109,5 +109,18 @@ internal static class YardProps
                     .Cone(new(0, 0.1f, 0), 0.3f, plant.Between(0.3f, 0.55f), 4, 0.12f)));
             return w;
         }
+    }
+
+    private static void LayOut(MeshBuilder counter, string[] wares)
+    {
+        if (wares.Length == 0)
+        {
+            counter.Along(new(-0.9f, 0.85f, -0.2f), new(0.9f, 0.85f, -0.2f), 3, (ware, i) =>
+                GoodsParts.Sack(ware.Scale(1.5f), Canvas.Shaded(0.8f), i == 1 ? Clay : Straw));
+            return;
+        }
+
+        counter.Along(new(-1.05f, 0.85f, -0.25f), new(1.05f, 0.85f, -0.25f), 4, (place, i) =>
+            place.Append(GoodsModels.MeshOf(wares[i % wares.Length]), default, place.Between(150, 210), 1.5f));
     }
 }

@@ -1,0 +1,44 @@
+using static Harrowmark.Content.RoomModels;
+
+namespace Harrowmark.Content;
+
+/// <summary>The template of a business's room: one hall, with a dressing for every kind of business.</summary>
+public sealed class BusinessRoom : IResourceSource
+{
+    public const string Path = "Interiors/Business";
+
+    private static readonly Sky Indoors = Sky.Day with { LightFromAbove = Color.Hex(0xB0A08C), LightFromBelow = Color.Hex(0x988468) };
+    private static readonly Template Room = new("Business room", Build);
+
+    public object? Load(string path) => path == Path ? Room : null;
+
+    private static void Build(Entity root)
+    {
+        root.Add(new MeshView(Hall));
+        root.Add(new Atmosphere { Sky = Indoors, Fog = false });
+        Array.ForEach(Lamps, lamp => root.AddChild("Lamp", lamp).Add(new PointLight { Color = Color.Hex(0xFFD8A8), Range = 11, Intensity = 0.45f }));
+        Enclose(root);
+
+        var door = root.AddChild("Door", Vector3.Forward * ((Length / -2) + 0.1f));
+        door.Transform.LocalAngles = Vector3.Up * 180;
+        root.Add(new sc_interior
+        {
+            door_trigger = BusinessDoors.Threshold(door, stepOut: 4.4f),
+            buisnese = [.. GameTables.Shared.Businesses.Select(business => new RoomDressing(root, business).Build())],
+        });
+    }
+
+    private static void Enclose(Entity root)
+    {
+        const float Thickness = 2;
+        Solid.Block(Vector3.Down * Thickness, new(Width + Thickness, Thickness, Length + Thickness)).AddTo(root);
+        Solid.Block(Vector3.Up * (Height - 0.2f), new(Width, Thickness, Length)).AddTo(root);
+        foreach (var side in (int[])[-1, 1])
+        {
+            Solid.Block(Vector3.Right * side * (Width + Thickness - 0.3f) / 2, new(Thickness, Height, Length)).AddTo(root);
+            Solid.Block(Vector3.Forward * side * (Length + Thickness - 0.3f) / 2, new(Width, Height, Thickness)).AddTo(root);
+        }
+
+        Solid.Block(Vector3.Forward * YardModels.FenceZ, new(Width, 2, 0.35f)).AddTo(root).Entity.Layer = LocalLayers.Bounds;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Harrowmark.Content;
+
+/// <summary>Paves the streets as soon as there is ground to lay them on, and shows them as the one mesh beside it.</summary>
+internal sealed class Paviour(Land land) : Component
+{
+    /// <summary>The corners of the paving are those of the land, so that neither cuts through the other.</summary>
+    private const float Cell = Land.CellSize / 2;
+    private const int CellsToAPatch = 4;
+    private const float Patch = Cell * CellsToAPatch;
+
+    /// <summary>Lower than anything solid in the town is high, so that the paving sinks through it.</summary>
+    private const float DropHeight = 1.5f;
+    private const float Thickness = 0.025f;
+
+    private static readonly Material Setts = new() { Picture = Cobbles.Picture, Blending = Blending.Cutout, Grain = 0.14f, GrainSize = 17 };
+
+    public static MeshView AddTo(Entity street, Land land)
+    {
+        var paving = street.AddChild("Paving", Vector3.Up * Thickness);
+        paving.Add(new Paviour(land));
+        return paving.Add(new MeshView(Mesh.Empty, Setts) { CastsShadows = false });
+    }
+
+    protected override void OnFirstActive()
+    {
+        var patches = new Entity("Patches");
+        var reach = (int)MathF.Ceiling(land.Site.Bounds / Patch);
+        for (var i = 0; i < 4 * reach * reach; i++)
+        {
+            Lay(patches, new Vector2((i % (2 * reach)) - reach, (i / (2 * reach)) - reach) * Patch);
+        }
+
+        var merged = patches.Add(new MeshCombiner { create_collider = false }).Combine();
+        Entity.Require<MeshView>().Mesh = merged.AllBelow<MeshView>().Single().Mesh;
+        merged.Shown = patches.Shown = false;
+        merged.Destroy();
+        patches.Destroy();
+    }
+
+    private void Lay(Entity patches, Vector2 origin)
+    {
+        if (Streets.Clearance(origin + new Vector2(Patch / 2)) > Patch)
+        {
+            return;
+        }
+
+        var patch = patches.AddChild("Patch", origin.AtHeight(land.On(origin + new Vector2(Patch / 2)).Y + DropHeight));
+        patch.Add(new MeshView(new MeshBuilder().Vary(0)
+            .Grid(CellsToAPatch, CellsToAPatch, (column, row) => Corner(origin, new Vector2(column, row) * Cell)).Build()));
+        var editor = patch.Add(new PlaneEditor { Ground = LocalLayers.Ground });
+        (editor.width, editor.height, editor.width_count, editor.height_count) = (Patch, Patch, CellsToAPatch, CellsToAPatch);
+        editor.RecPoints();
+        editor.DeformMesh();
+    }
+
+    /// <summary>The paving is darker toward the houses, and frays out a little beyond the kerb.</summary>
+    private static MeshCorner Corner(Vector2 origin, Vector2 offset)
+    {
+        var clearance = Streets.Clearance(origin + offset);
+        return new MeshCorner(offset.AtHeight(0))
+        {
+            Uv = (origin + offset) / Cobbles.Span,
+            Color = Color.White.Shaded(Maths.Blend(1, 0.74f, Maths.ShareOf(-3, 0.5f, clearance))).WithAlpha(Maths.ShareOf(3.6f, -0.6f, clearance)),
+        };
+    }
+}

@@ -1,0 +1,134 @@
+using static Harrowmark.Content.YardModels;
+
+namespace Harrowmark.Content;
+
+/// <summary>Sets out, hidden, all that one kind of business may have in its room.</summary>
+internal sealed class RoomDressing(Entity room, BusinessEntry business)
+{
+    private const float SideWall = (RoomModels.Width / 2) - 0.5f;
+
+    private static readonly Dictionary<string, Yard> Yards = new()
+    {
+        ["Coop"] = new(Coop, Roaming, AnimalSounds.Hen, AnimalScale: 1.5f),
+        ["Pigsty"] = new(Pigsty, Roaming, AnimalSounds.Pig),
+        ["Barn"] = new(Byre, Stalled, AnimalSounds.Cow),
+        ["Stable"] = new(Stable, Stalled, AnimalSounds.HorseSnort) { KeepsProductsOnTheFloor = true },
+        ["Windmill"] = new(Mill, Harnessed, AnimalSounds.HorseSnort),
+        ["Sawmill"] = new(Sawmill, Stalled, AnimalSounds.HorseSnort),
+    };
+
+    private static readonly Stand[] Workers =
+        [new(new(-1.6f, 0, 1), 10), new(new(2.2f, 0, 0.9f), -130), new(new(-3.3f, 0, -0.4f), 140), new(new(0.6f, 0, 1.1f), -10)];
+
+    /// <summary>The boards of a set of shelves, the handiest first.</summary>
+    private static readonly float[] ShelfHeights = [1.15f, 0.7f, 1.6f, 0.25f];
+
+    private readonly Entity root = room.AddChild(business.Name);
+    private readonly Yard yard = Yards[business.Name];
+
+    public ClassInteriorType Build()
+    {
+        root.Shown = false;
+        root.Add(new MeshView(yard.Mesh.Value));
+        return new ClassInteriorType
+        {
+            current = root,
+            current_object = Array.ConvertAll(business.Fittings, Fitting),
+            animals = [.. Enumerable.Range(0, business.Animals).Select(Animal)],
+            worker_points = Array.ConvertAll(Workers, stand => Place("Worker", stand)),
+            trader_point = Place("Trader", new(new(4.1f, 0, -4.2f), -100)),
+            provider_point = Place("Provider", new(new(3.7f, 0, -1.6f), -130)),
+        };
+    }
+
+    private static Stand Roaming(int number) =>
+        new(new(((number * 3.1f) + 4) % 8.4f - 4.2f, 0, 3.2f + (number * 1.37f % 2.8f)), 120 + (number * 137));
+
+    /// <summary>The stalls fill from the middle outward.</summary>
+    private static Stand Stalled(int number) =>
+        new(new(((number / 2) + 0.5f) * StallWidth * (number % 2 == 0 ? 1 : -1), 0, 6.8f), 172 + (number * 7 % 18));
+
+    private static Stand Harnessed(int number) =>
+        new(Quaternion.FromYaw(160 + (90 * number)).Turn(Vector3.Forward * 2.4f) + (Vector3.Forward * 5.3f), 250 + (90 * number));
+
+    private static IEnumerable<Vector3> Row(int count, float spacing, float y, float z) =>
+        Enumerable.Range(0, count).Select(place => new Vector3((place - ((count - 1) / 2f)) * spacing, y, z));
+
+    private static Mesh MeshOf(string item) => GoodsModels.MeshOf(GameTables.Shared.Items.Named(item, BusinessEntry.File).Look);
+
+    private Entity Place(string name, Stand stand)
+    {
+        var entity = root.AddChild(name, stand.Position);
+        entity.Transform.LocalAngles = Vector3.Up * stand.Yaw;
+        return entity;
+    }
+
+    private Entity Animal(int number)
+    {
+        var animal = Place(business.Animal, yard.Stands(number));
+        (animal.Shown, animal.Transform.LocalScale) = (false, new Vector3(yard.AnimalScale));
+        animal.AddChild("Body").Add(new MeshView(MeshOf(business.Animal))).Entity
+            .Add(new Fidget { Calls = yard.Calls, Liveliness = yard.AnimalScale > 1 ? 1 : 0.12f });
+        return animal;
+    }
+
+    private ClassCBInteriorObject Fitting(string name)
+    {
+        var item = GameTables.Shared.Items.Named(name, BusinessEntry.File).Index;
+        var (piece, places) = item switch
+        {
+            Items.ProductShelf => Shelves(name),
+            Items.FoodShelf => Larder(name),
+            _ => (Furniture(name, StandOf(name)), []),
+        };
+        piece.Shown = false;
+        return new ClassCBInteriorObject
+        {
+            object_index = item,
+            script_object = piece.Add(new sc_interior_object { pints = [.. places.Select(place => piece.AddChild("Place", place))] }),
+        };
+    }
+
+    private static Stand StandOf(string fitting) => fitting switch
+    {
+        "Counter" => new(new(3, 0, -4.2f), -90),
+        "Trough" => new(new(-2.9f, 0, FenceZ + 0.65f), 0),
+        _ => new(new(-SideWall + 0.3f, 0, FenceZ - 0.8f), 0),
+    };
+
+    private Entity Furniture(string name, Stand stand) => WithPiece(Place(name, stand), MeshOf(name), 0);
+
+    private static Entity WithPiece(Entity furniture, Mesh mesh, float x)
+    {
+        var piece = furniture.AddChild("Piece", Vector3.Right * x);
+        piece.Layer = LocalLayers.Props;
+        piece.Add(new MeshView(mesh));
+        piece.Add(new BoxShape { Center = mesh.Bounds.Center, Size = mesh.Bounds.Size });
+        return furniture;
+    }
+
+    private (Entity, IEnumerable<Vector3>) Shelves(string name)
+    {
+        const float Unit = 1.47f;
+        var shelves = Furniture(name, new(new(-SideWall, 0, -2.6f), 90));
+        WithPiece(WithPiece(shelves, MeshOf(name), Unit), MeshOf(name), -Unit);
+        return (shelves, yard.KeepsProductsOnTheFloor
+            ? Row(5, 1.2f, 0.02f, 0.95f).Concat(Row(4, 1.2f, 0.02f, 2)).Select(place => place + (Vector3.Right * 0.9f))
+            : ShelfHeights.SelectMany(height => Row(9, Unit / 3, height, 0)));
+    }
+
+    private (Entity, IEnumerable<Vector3>) Larder(string name)
+    {
+        const float CabinetX = -3;
+        var larder = WithPiece(WithPiece(Place(name, new(new(SideWall, 0, -0.7f), -90)), RoomModels.Staging, 0), MeshOf(name), CabinetX);
+        return (larder, [.. Row(8, 0.5f, 0.9f, 0), .. Row(8, 0.5f, 0.4f, 0.5f), .. Row(2, 0.5f, 1.65f, 0).Select(top => top + (Vector3.Right * CabinetX))]);
+    }
+
+    private sealed record Yard(Action<MeshBuilder> Draw, Func<int, Stand> Stands, SoundClip[] Calls, float AnimalScale = 1)
+    {
+        public Lazy<Mesh> Mesh { get; } = new(() => new MeshBuilder().Part(Draw).DarkenTowardGround(0.4f, 0.15f).Build());
+
+        /// <summary>Foals do not go on a shelf.</summary>
+        public bool KeepsProductsOnTheFloor { get; init; }
+    }
+}

@@ -1,0 +1,57 @@
+using static Harrowmark.Content.CastleLook;
+
+namespace Harrowmark.Content;
+
+/// <summary>Raises the town's plan in the manner of the settlement that is visited, on the land that it lies in.</summary>
+internal sealed class TownBuildings(Entity street, CastleLook look, Picture banner)
+{
+    private static readonly Material Limes = new() { Sway = 0.08f };
+
+    /// <summary>Houses need some roof, even where the walls go without.</summary>
+    private RoofShape Shape => look.Shape == RoofShape.None ? RoofShape.Domed : look.Shape;
+
+    public void Raise(TownPlan plan)
+    {
+        Array.ForEach(plan.Monuments, monument => Raise(monument, look.Roofs));
+        Array.ForEach(plan.Dwellings, houses => Raise(houses.Quarter, houses.IsTiled ? Roofing.RedTile : look.Roofs));
+        Raise(plan.MarketFurniture, look.Roofs, LocalLayers.Props);
+    }
+
+    public void Plant(Vector2[] places, Country country)
+    {
+        var random = new Random(1);
+        foreach (var place in places)
+        {
+            var (kind, scale) = (country.Trees[0], 0.7f + (0.3f * random.NextSingle()));
+            var tree = new Stand(place.AtHeight(0), random.Next(360)).NewEntity("Tree", street);
+            (tree.Layer, tree.Transform.LocalScale) = (LocalLayers.Props, new Vector3(scale));
+            tree.Add(new MeshView(kind.Near, Limes));
+            tree.Add(new CapsuleShape { Radius = kind.Girth, Height = 6, Friction = 0 });
+        }
+    }
+
+    private static Material Coat(string[] paths, int kind) => Resources.Load<Material>(paths[kind]) ?? Material.Plain;
+
+    private void Raise(Stronghold part, Roofing roofing, int layer = LocalLayers.Scenery)
+    {
+        var root = street.AddChild("Quarter");
+        var (roof, trim) = part.Roofs[(int)Shape];
+        (Mesh Mesh, Material Material)[] sheets =
+        [
+            (part.Plain, Material.Plain),
+            (trim, Material.Plain),
+            (part.Stone, Coat(CastleMaterials.BodyPaths, (int)look.Walls)),
+            (roof, Coat(CastleMaterials.RoofPaths, (int)roofing)),
+            (part.Cloth, Stronghold.Bunting with { Picture = banner }),
+        ];
+        foreach (var (mesh, material) in sheets.Where(sheet => sheet.Mesh.TriangleCount > 0))
+        {
+            root.Add(new MeshView(mesh, material));
+        }
+
+        Array.ForEach(part.Solids, solid => solid.AddTo(root).Entity.Layer = layer);
+        var chimneys = root.AddChild("Chimneys");
+        chimneys.Shown = Shape == RoofShape.Pointed;
+        part.AddFires(root, chimneys);
+    }
+}

@@ -1,0 +1,126 @@
+namespace Harrowmark.Content;
+
+/// <summary>All that stands in the town, drawn once for every look. It comes in quarters, so that little is drawn unseen.</summary>
+internal sealed class TownPlan
+{
+    /// <summary>The stalls of the market, with what they sell.</summary>
+    public static readonly (Stand Stand, string[] Wares)[] Stalls =
+    [
+        (new(new(-11.5f, 0, 8.3f), -8), ["goods/apples", "goods/cabbage", "goods/pumpkin", "goods/cucumbers"]),
+        (new(new(-7.4f, 0, 8.8f), 0), ["goods/bread", "goods/oat_bread", "goods/flour", "goods/corn_bread"]),
+        (new(new(7.4f, 0, 8.8f), 0), ["goods/cheese", "goods/milk", "goods/eggs"]),
+        (new(new(11.5f, 0, 8.3f), 8), ["goods/smoked_fish", "goods/dried_fish"]),
+        (new(new(-7.6f, 0, -8.6f), 184), ["goods/pork_ham", "goods/sausage", "goods/fried_chicken", "goods/smoked_meat"]),
+        (new(new(7.6f, 0, -8.6f), 180), ["goods/carnation", "goods/spearmint", "goods/myrrh"]),
+        (new(new(11.7f, 0, -8.2f), 172), []),
+    ];
+
+    /// <summary>The great trees of the market and the churchyard.</summary>
+    private static readonly Vector2[] Limes = [new(-12.5f, -8.8f), new(-8.5f, 37.5f), new(8.5f, 37.5f)];
+
+    /// <summary>The houses nearest to these are the business slots.</summary>
+    private static readonly Vector2[] BusinessSites = [new(-20, -6), new(20, 5), new(-20, 8), new(20, -9), new(8, -23)];
+
+    private static readonly Lazy<TownPlan> Drawn = new(() => new TownPlan());
+
+    private const float QuarterSize = 34;
+
+    /// <summary>Beyond this distance from the market some of the houses are cottages.</summary>
+    private const float Outskirts = 33;
+
+    private readonly Plots plots = new();
+    private readonly Random random = new(3);
+
+    private TownPlan()
+    {
+        Businesses = Array.ConvertAll(BusinessSites, site => plots.All.MinBy(plot => Vector2.Distance(plot.Middle, site))!);
+        Cottages = plots.All.Where(plot => plot.Middle.Length() > Outskirts && random.NextSingle() < 0.5f).ToHashSet();
+        var quarters = plots.All
+            .GroupBy(plot => (Cell: Vector2.Round(plot.Middle / QuarterSize), IsTiled: random.NextSingle() < 0.55f)).ToList();
+        Dwellings = [.. quarters.Select((quarter, number) => (DrawHouses(quarter, number), quarter.Key.IsTiled))];
+        Monuments = [DrawGate(), DrawChurch(), .. VisitedTownGround.Shared.Sides.Skip(1).Select(DrawWall)];
+        MarketFurniture = DrawMarket();
+        Trees = [.. Limes, .. Gardens()];
+    }
+
+    public static TownPlan Shared => Drawn.Value;
+
+    public IReadOnlyList<Plot> Houses => plots.All;
+
+    public IReadOnlySet<Plot> Cottages { get; }
+
+    /// <summary>By slot.</summary>
+    public Plot[] Businesses { get; }
+
+    /// <summary>The houses. Those that are not tiled are roofed as the walls are.</summary>
+    public (Stronghold Quarter, bool IsTiled)[] Dwellings { get; }
+
+    public Stronghold[] Monuments { get; }
+
+    public Stronghold MarketFurniture { get; }
+
+    public Vector2[] Trees { get; }
+
+    private Stronghold DrawHouses(IEnumerable<Plot> quarter, int number)
+    {
+        var w = new Works(seed: number + 1);
+        foreach (var plot in quarter)
+        {
+            var storeys = random.NextSingle() < (plot.Middle.Length() < Outskirts ? 0.5f : 0.15f) ? 3 : 2;
+            w.At(plot.Stand.Position, plot.Stand.Yaw, house =>
+                _ = Cottages.Contains(plot) ? house.Cottage(plot.Size) : house.TownHouse(plot.Size, storeys));
+        }
+
+        return w.Build();
+    }
+
+    private static Stronghold DrawGate()
+    {
+        var (corner, gateway) = (VisitedTownGround.Shared.Circuit[1], Gates.MainSize.X / 2);
+        return new Works().At(Vector3.Forward * corner.Y, front => front
+            .Wall(-corner.X, -gateway).Gatehouse().Wall(gateway, corner.X)
+            .OnBothSides((_, side) => front.Stair(side * 9.5f, side)
+                .At(new Vector3(side * 4.6f, 0, Ramparts.Thickness + 0.7f), post => post.Brazier())
+                .At(new Vector3(side * 4.6f, 0, Ramparts.Thickness), 180, face => face.HangingBanner(Vector3.Up * 5.6f, 1.4f)))
+            .At(new Vector3(corner.X + 1, 0, -1), turret => turret.Turret(radius: 3.4f, height: 11))).Build();
+    }
+
+    private static Stronghold DrawWall((Vector2 From, Vector2 To) side) => new Works()
+        .Along(side.From, side.To, (wall, length) => wall.Wall(0, length))
+        .At((side.To * 1.02f).AtHeight(0), turret => turret.Turret(radius: 3.4f, height: 11)).Build();
+
+    private static Stronghold DrawChurch() => new Works().At(Plots.Church.Stand.Position, church => church
+        .Sanctuary(Plots.Church.Size, height: 10.5f)
+        .OnBothSides((_, side) => church
+            .HangingBanner(new Vector3(side * 5.1f, 8.5f, Plots.Church.Size.Y / -2), 1.7f)
+            .At(new Vector3(side * 2.6f, 0, -12.3f), porch => porch.Brazier()))).Build();
+
+    private static Stronghold DrawMarket()
+    {
+        var w = new Works(seed: 2).Well()
+            .At(new Vector3(14.3f, 0, 11.6f), 20, corner => corner.Stores())
+            .At(new Vector3(-14.6f, 0, 11.4f), -60, corner => corner.Stores())
+            .At(new Vector3(-6.8f, 0, -44), 70, yard => yard.Cart())
+            .At(new Vector3(7, 0, -42.5f), 200, yard => yard.Stores());
+        Array.ForEach(Stalls, stall => w.At(stall.Stand.Position, stall.Stand.Yaw, place => place.Stall(stall.Wares)));
+        return w.Build();
+    }
+
+    private List<Vector2> Gardens()
+    {
+        const int Tries = 900;
+        const float Reach = 60;
+        const float Spacing = 6;
+        List<Vector2> trees = [];
+        for (var i = 0; i < Tries; i++)
+        {
+            var place = (new Vector2(random.NextSingle(), random.NextSingle()) - new Vector2(0.5f)) * 2 * Reach;
+            if (plots.IsFree(place, room: 1.6f) && trees.TrueForAll(tree => Vector2.Distance(tree, place) > Spacing))
+            {
+                trees.Add(place);
+            }
+        }
+
+        return trees;
+    }
+}

@@ -1,0 +1,104 @@
+namespace Harrowmark.Tools;
+
+/// <summary>A walk through a town at noon and again at night, with a word to a passer-by.</summary>
+internal sealed class TownChapter : ITourChapter
+{
+    /// <summary>Where the hero stands, and what he looks at.</summary>
+    private static readonly (string Name, Vector3 Place, Vector3 Sight)[] Views =
+    [
+        ("high-street", new(1, 0, -37), new(1, 3, 0)),
+        ("market", new(-2, 0, -9), new(2, 2.5f, 20)),
+        ("stalls", new(5, 0, 4), new(20, 1, 8)),
+        ("lane", new(-33.5f, 0, -8), new(-32, 2, 20)),
+        ("gate", new(2.5f, 0, -28), new(0, 3, -50)),
+        ("from-the-wall", new(3, 6, -48.8f), new(-3, 5, 0)),
+    ];
+
+    public string Name => "town-walk";
+
+    public void Play(Tour tour)
+    {
+        var town = new QuickVisit().Start();
+        tour.Player.TakeControl();
+        tour.Player.WaitSeconds(8);
+        LookAround(tour, "noon", Views);
+        Talk(tour, town);
+        SetHour(19);
+        LookAround(tour, "evening", Views[1..2]);
+        SetHour(23);
+        LookAround(tour, "night", Views);
+
+        foreach (var (nation, name) in ((int, string)[])[(Clans.Ayyubids, "levant"), (Clans.Song, "china"), (Clans.Rus, "rus")])
+        {
+            new QuickVisit { Nation = nation }.Start();
+            tour.Player.WaitSeconds(6);
+            LookAround(tour, name, Views[1..2]);
+        }
+    }
+
+    private static void SetHour(int hour) => Scene.All<sc_weather>().Single().SetTime(new Vector3(hour, 0, 0));
+
+    private static void LookAround(Tour tour, string occasion, (string, Vector3, Vector3)[] views)
+    {
+        foreach (var (name, place, sight) in views)
+        {
+            var hero = tour.Player.TakeControl().Transform;
+            (hero.Position, hero.Rotation) = (place, Quaternion.FromYaw((sight - place).Yaw));
+            tour.Player.WaitSeconds(2.5f);
+            tour.Player.LookAt(sight);
+            tour.Photograph($"{occasion}-{name}");
+        }
+    }
+
+    private static void Talk(Tour tour, sc_town town)
+    {
+        var player = tour.Player;
+        var soldier = town.script_game.CreateTownsperson(Clans.France, 1, new Entity("Meeting place") { Transform = { Position = new(-3, 0, -3) } }.Transform);
+        (soldier.dialog_type_man, soldier.dialog_want_talk, soldier.dialog_want_recruit) = (ClassTownMan.Recruitable, 1, sc_bot_town.Indebted);
+        player.TakeControl().Transform.Position = new Vector3(-2.4f, 0, -4);
+        player.WaitSeconds(1.5f);
+        player.LookAt(new Vector3(-1, 1, 10));
+        tour.Photograph("meeting");
+        var window = player.TalkTo(Scene.All<sc_interior_control>().Single().talk_man!);
+        tour.Photograph("greeting");
+        if (window.index == ClassDialog.Root)
+        {
+            player.Click(window.button[1]);
+            tour.Photograph("answer");
+        }
+
+        window.script_windows.CloseAll();
+    }
+}
+
+/// <summary>Every kind of business from within, and a door from the street.</summary>
+internal sealed class TownBusinessChapter : ITourChapter
+{
+    public string Name => "town-business";
+
+    public void Play(Tour tour)
+    {
+        var kinds = Enumerable.Range(1, GameTables.Shared.Businesses.Count);
+        foreach (var types in kinds.Chunk(ClassBuildBuisnes.SlotsPerSettlement))
+        {
+            var town = new QuickVisit { Businesses = types }.Start();
+            foreach (var (slot, type) in types.Index())
+            {
+                Inspect(tour, tour.Player.EnterBusiness(slot), town.script_info.buisnese_create[type].name.ToLowerInvariant());
+                tour.Player.LeaveBusiness();
+            }
+
+            tour.Player.LookAt(town.interior[types.Length - 1].door.Transform.Position + new Vector3(0, 2, 2));
+            tour.Photograph("door");
+        }
+    }
+
+    private static void Inspect(Tour tour, sc_interior room, string name)
+    {
+        tour.Player.WaitSeconds(1);
+        tour.Photograph($"{name}-shop");
+        tour.Player.GoTo(room.Transform.Position, within: 1);
+        tour.Player.WaitSeconds(1);
+        tour.Photograph($"{name}-yard");
+    }
+}
