@@ -22,7 +22,9 @@ internal static class Cobbles
         for (var i = 0; i < Size * Size; i++)
         {
             var color = ColorAt(new Vector2(i % Size, i / Size) * Stones / Size);
-            BitConverter.TryWriteBytes(pixels.AsSpan(4 * i), color.Packed);
+
+            // A picture's colours are stored multiplied by their alpha.
+            BitConverter.TryWriteBytes(pixels.AsSpan(4 * i), color.Shaded(color.A).Packed);
         }
     }
 

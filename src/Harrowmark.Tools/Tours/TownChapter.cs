@@ -26,9 +26,9 @@ internal sealed class TownChapter : ITourChapter
         SetHour(19);
         LookAround(tour, "evening", Views[1..2]);
         SetHour(23);
-        LookAround(tour, "night", Views);
+        LookAround(tour, "night", Views[..4]);
 
-        foreach (var (nation, name) in ((int, string)[])[(Clans.Ayyubids, "levant"), (Clans.Song, "china"), (Clans.Rus, "rus")])
+        foreach (var (nation, name) in ((int, string)[])[(Clans.Rum, "rum"), (Clans.Song, "china"), (Clans.Rus, "rus")])
         {
             new QuickVisit { Nation = nation }.Start();
             tour.Player.WaitSeconds(6);

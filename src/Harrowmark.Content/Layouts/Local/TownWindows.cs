@@ -5,19 +5,23 @@ namespace Harrowmark.Content;
 /// <summary>The talk with a townsperson, and the town's two buttons.</summary>
 internal sealed class TownWindows : ILocalWindowFamily
 {
+    private const float MenuButtonRoom = 110;
+
     public void AddTo(LocalStage stage)
     {
         var tree = Tree();
+        var owed = Label(out var debt);
         var layout = Window(Title(out var name), out var back,
             Conversation(tree, out var speech, out var answers).Weight(),
             Row(
-                Figure(out var debt, Icons.Scroll).Width(160).ShownWith(debt),
+                Icon(Icons.Coin).ShownWith(debt),
+                owed.Font(TextSize.Large).Bold().Align(TextAlign.Left).Width(160),
                 Space(),
-                Figure(out var purse, Icons.Purse).Width(140),
+                Figure(out var purse, Icons.Purse).Width(110),
                 Slot(new MoneyCaption(purse, stage.Info)).Size(0)));
 
         // It stands aside, so that the two who talk stay in view.
-        var window = Stack(layout.Undimmed().Size(540, 410).At(Spot.BottomRight).Margin(20));
+        var window = Stack(layout.Undimmed().Size(540, 420).At(Spot.BottomRight).Margin(20));
         stage.Add(LocalWindow.Dialogue, window, new win_dialog
         {
             button_back = back,
@@ -33,7 +37,7 @@ internal sealed class TownWindows : ILocalWindowFamily
     {
         Stack(
             Keyed(MainButton(out var talk, Icons.Speech).Off(), talk, PlayerKeys.Use).Width(230).At(Spot.Bottom).Margin(0, 120),
-            Keyed(Button(out var quit, Icons.Map).Says(GameMenuText.Exit), quit, PlayerKeys.Leave).Width(200).At(Spot.Top).Margin(12))
+            Keyed(Button(out var quit, Icons.Map).Says(GameMenuText.Exit), quit, PlayerKeys.Leave).Width(200).At(Spot.TopRight).Margin(MenuButtonRoom, 20))
             .Build("Town buttons", scene.Game.input, GuiLayer.Hud);
         scene.Game.Entity.Add(new sc_interior_control
         {
@@ -49,9 +53,9 @@ internal sealed class TownWindows : ILocalWindowFamily
     /// <summary>Gives a button a key, and shows its cap beside it.</summary>
     private static LineNode Keyed(WidgetNode node, gui_button2 button, Key key)
     {
-        var cap = Stack(Image(HudPictures.KeyCap), Label(out var letter).Bold().On(Ground.Parchment));
+        var cap = Stack(Image(HudPictures.KeyCap), Label(out var letter).Font(TextSize.Small).Bold().On(Ground.Parchment));
         (button.hotkey, letter.text) = (key, key.ToString());
-        return Row(cap.Size(30).ShownWith(button), node.Weight()).Gap(6);
+        return Row(cap.Size(40, 28).ShownWith(button), node.Weight()).Gap(6);
     }
 
     /// <summary>In the order of <see cref="TownReply"/>.</summary>

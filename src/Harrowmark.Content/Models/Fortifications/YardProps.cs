@@ -17,7 +17,9 @@ internal static class YardProps
             w.Plain.Paint(Color.Hex(0x24383C)).Disc(Vector3.Up * 0.45f, 0.85f)
                 .Paint(DarkOak).Mirror(side => side.Block(new(0.95f, 0.9f, 0), new(0.16f, 1.6f, 0.16f)))
                 .Rod(new(-1.2f, 1.8f, 0), new(1.2f, 1.8f, 0), 0.09f)
-                .Paint(Oak).At(Vector3.Up * 2.5f, 90, roof => roof.GableRoof(default, new(1.6f, 0.6f, 2.2f), 0.2f, 0.08f));
+                .Paint(Rope).Rod(new(-0.3f, 1.8f, 0), new(0.3f, 1.8f, 0), 0.13f).Rod(Vector3.Up * 1.8f, Vector3.Up * 1.3f, 0.015f)
+                .At(Vector3.Up, bucket => GoodsParts.Barrel(bucket, 0.17f, 0.3f))
+                .At(Vector3.Up * 2.5f, 90, WellRoof);
             return w.Add(Solid.Block(default, new(2, 2.4f, 2)));
         }
 
@@ -25,7 +27,9 @@ internal static class YardProps
         public Works Stall(params string[] wares)
         {
             var cloth = Awnings[w.Plain.Random.Next(Awnings.Length)];
-            w.Plain.Paint(Oak).Block(default, new(2.8f, 0.85f, 1.3f)).Paint(DarkOak)
+            w.Plain.Along(Vector3.Right * -1.2f, Vector3.Right * 1.2f, 7, (board, _) =>
+                    board.Paint(Oak.Shaded(board.Between(0.85f, 1.15f))).Block(default, new(0.38f, 0.79f, 1.2f)))
+                .Paint(Pine).Block(Vector3.Up * 0.79f, new(2.8f, 0.06f, 1.4f)).Paint(DarkOak)
                 .Mirror(side => side.Block(new(1.4f, 0, -0.8f), new(0.1f, 2.2f, 0.1f))
                     .Block(new(1.4f, 0, 0.8f), new(0.1f, 2.6f, 0.1f)))
                 .Along(new(-1.32f, 0, 0), new(1.32f, 0, 0), 7, (stripe, i) => stripe.Paint(i % 2 == 0 ? cloth : Canvas)
@@ -110,6 +114,11 @@ internal static class YardProps
             return w;
         }
     }
+
+    private static void WellRoof(MeshBuilder b) => b.Paint(DarkOak).GableRoof(default, new(1.6f, 0.6f, 2.1f))
+        .Mirror(slope => slope.Along(new(0, 0.66f, 0), new(0.78f, 0.08f, 0), 4, (row, _) => row
+            .Along(Vector3.Forward * -1.1f, Vector3.Forward * 1.1f, 8, (shingle, _) => shingle
+                .Paint(Oak.Shaded(shingle.Between(0.75f, 1.05f))).Beam(default, new(0.33f, -0.2f, 0), 0.3f, 0.04f))));
 
     private static void LayOut(MeshBuilder counter, string[] wares)
     {

@@ -61,7 +61,7 @@ internal static class RoomModels
                 .Mirror(side => side.Beam(Vector3.Up * (Height - 1.1f), new(1, Height - 0.1f, 0), 0.16f, 0.14f)))
             .Along(-middles, middles, bays, (window, _) => window.Move(0, 2.95f, 0)
                 .Paint(DarkOak).Box(default, new(1.2f, 0.95f, 0.1f)).Box(default, new(0.06f, 0.9f, 0.18f)).Box(default, new(1.1f, 0.06f, 0.18f))
-                .Paint(Color.Hex(0xF4DCA4)).Glow(0.6f).Panel(Vector3.Forward * -0.06f, 1, 0.76f));
+                .Paint(Color.Hex(0xE6D4B4)).Glow(0.45f).Panel(Vector3.Forward * -0.06f, 1, 0.76f));
     }
 
     private static void Gable(MeshBuilder b) => b.Paint(Houses.Limewash.Shaded(0.85f)).Move(0, Height, 0.2f)

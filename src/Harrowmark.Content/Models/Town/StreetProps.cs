@@ -22,12 +22,12 @@ internal static class StreetProps
         .Paint(Rope).TaperedBox(LanternFlame - (Vector3.Up * 0.14f), new(0.14f), new(0.21f), 0.29f).Build();
 
     /// <summary>Covers a lantern's horn panes after dark.</summary>
-    public static Mesh LanternGlow { get; } = new MeshBuilder().Paint(Color.Hex(0xFFDC90)).Glow(1)
+    public static Mesh LanternGlow { get; } = new MeshBuilder().Paint(Color.Hex(0xFFECB0))
         .TaperedBox(LanternFlame - (Vector3.Up * 0.14f), new(0.16f), new(0.23f), 0.29f).Build();
 
     /// <summary>Covers the dark of a window whose middle is at the origin.</summary>
     public static Mesh[] WindowGlows { get; } = Array.ConvertAll([Candlelight, Color.Hex(0xE89440), Color.Hex(0xB87030)], light =>
-        new MeshBuilder().Paint(light).Glow(0.75f).Panel(Vector3.Forward * -0.05f, 0.62f, 0.86f).Build());
+        new MeshBuilder().Paint(light).Panel(Vector3.Forward * -0.05f, 0.62f, 0.86f).Build());
 
     /// <summary>For the sill of a window whose middle is at the origin.</summary>
     public static Mesh[] FlowerBoxes { get; } = Array.ConvertAll(Blossoms, blossom => new MeshBuilder()

@@ -106,7 +106,7 @@ internal static class YardModels
         for (var withy = 0; withy < 6; withy++)
         {
             var row = withy;
-            b.Paint(Rope.Shaded(b.Between(0.75f, 1))).Tube([.. Enumerable.Range(0, Stakes).Select(stake => new Vector3(
+            b.Paint(Pine.Shaded(b.Between(0.9f, 1.15f))).Tube([.. Enumerable.Range(0, Stakes).Select(stake => new Vector3(
                 Width * ((stake / (Stakes - 1f)) - 0.5f), 0.06f + (row * 0.08f), FenceZ + ((stake + row) % 2 == 0 ? 0.07f : -0.07f)))], 0.03f, 4);
         }
     }

@@ -3,6 +3,9 @@ namespace Harrowmark.Content;
 /// <summary>The street doors of the business slots.</summary>
 internal static class BusinessDoors
 {
+    /// <summary>How far from a door somebody is put who comes through it, so that the camera fits behind him.</summary>
+    public const float StepOut = 4.5f;
+
     /// <summary>The rooms are larger than their houses, and lie in a row high above the town.</summary>
     private static readonly Vector3 FirstRoom = new(-80, 120, 0);
     private static readonly Vector3 RoomSpacing = new(40, 0, 0);
@@ -15,16 +18,16 @@ internal static class BusinessDoors
         door.AddChild("Sign", StreetProps.SignMiddle).Add(new MeshView(Mesh.Empty)).Entity.Add(new SignPainter(town, slot));
         return new ClassTownInterior
         {
-            door = Threshold(door, stepOut: 4.6f),
+            door = Threshold(door),
             interior_name = BusinessRoom.Path,
             interior_point = new Stand(FirstRoom + (RoomSpacing * slot), 0).NewEntity($"Room {slot}"),
         };
     }
 
-    /// <summary>Gives a doorway that opens toward its -z a volume, and a place for who comes through, with the camera behind him.</summary>
-    public static sc_door_trigger Threshold(Entity doorway, float stepOut)
+    /// <summary>Gives a doorway that opens toward its -z a volume, and a place for who comes through.</summary>
+    public static sc_door_trigger Threshold(Entity doorway)
     {
-        var point = doorway.AddChild("Point", Vector3.Forward * -stepOut).Transform;
+        var point = doorway.AddChild("Point", Vector3.Forward * -StepOut).Transform;
         point.LocalAngles = Vector3.Up * 180;
         doorway.Add(new BoxShape { IsTrigger = true, Center = new(0, 1.2f, -0.25f), Size = new(0.8f, 1.8f, 0.2f) });
         return doorway.Add(new sc_door_trigger { point = point });

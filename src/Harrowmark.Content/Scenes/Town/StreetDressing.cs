@@ -9,6 +9,7 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
     private const float FloweredShare = 0.3f;
 
     private static readonly Color Lamplight = Color.Hex(0xFFC488);
+    private static readonly Material Shining = new() { Unlit = true };
     private static readonly Material Fluttering = new() { SwaySpeed = 3 };
 
     /// <summary>From eaves to eaves across the streets.</summary>
@@ -60,7 +61,8 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
         return merged.AllBelow<MeshView>();
     }
 
-    private static void Put(Entity heap, Mesh mesh, Stand stand) => stand.NewEntity("Prop", heap).Add(new MeshView(mesh));
+    private void Put(Entity heap, Mesh mesh, Stand stand) =>
+        stand.NewEntity("Prop", heap).Add(new MeshView(mesh, heap == glows ? Shining : Material.Plain));
 
     private bool PutOne(Entity heap, Mesh[] meshes, Stand stand, float chance)
     {

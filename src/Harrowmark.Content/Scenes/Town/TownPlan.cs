@@ -18,9 +18,6 @@ internal sealed class TownPlan
     /// <summary>The great trees of the market and the churchyard.</summary>
     private static readonly Vector2[] Limes = [new(-12.5f, -8.8f), new(-8.5f, 37.5f), new(8.5f, 37.5f)];
 
-    /// <summary>The houses nearest to these are the business slots.</summary>
-    private static readonly Vector2[] BusinessSites = [new(-20, -6), new(20, 5), new(-20, 8), new(20, -9), new(8, -23)];
-
     private static readonly Lazy<TownPlan> Drawn = new(() => new TownPlan());
 
     private const float QuarterSize = 34;
@@ -33,7 +30,7 @@ internal sealed class TownPlan
 
     private TownPlan()
     {
-        Businesses = Array.ConvertAll(BusinessSites, site => plots.All.MinBy(plot => Vector2.Distance(plot.Middle, site))!);
+        Businesses = [.. plots.All.Where(HasOpenFront).OrderBy(plot => plot.Middle.Length()).Take(ClassBuildBuisnes.SlotsPerSettlement)];
         Cottages = plots.All.Where(plot => plot.Middle.Length() > Outskirts && random.NextSingle() < 0.5f).ToHashSet();
         var quarters = plots.All
             .GroupBy(plot => (Cell: Vector2.Round(plot.Middle / QuarterSize), IsTiled: random.NextSingle() < 0.55f)).ToList();
@@ -49,7 +46,7 @@ internal sealed class TownPlan
 
     public IReadOnlySet<Plot> Cottages { get; }
 
-    /// <summary>By slot.</summary>
+    /// <summary>By slot: the best addresses in town.</summary>
     public Plot[] Businesses { get; }
 
     /// <summary>The houses. Those that are not tiled are roofed as the walls are.</summary>
@@ -60,6 +57,15 @@ internal sealed class TownPlan
     public Stronghold MarketFurniture { get; }
 
     public Vector2[] Trees { get; }
+
+    /// <summary>Whoever comes out of its door stands in the open, clear of stalls and trees.</summary>
+    private static bool HasOpenFront(Plot plot)
+    {
+        const float Elbowroom = 3.6f;
+        var outside = plot.Door.ToWorld(Vector3.Forward * -BusinessDoors.StepOut).Ground;
+        return Streets.Clearance(outside) < -1 && Limes.Concat(Stalls.Select(stall => stall.Stand.Position.Ground))
+            .All(obstacle => new Stretch(plot.Door.Position.Ground, outside, 0).Clearance(obstacle) > Elbowroom);
+    }
 
     private Stronghold DrawHouses(IEnumerable<Plot> quarter, int number)
     {
@@ -98,8 +104,6 @@ internal sealed class TownPlan
     private static Stronghold DrawMarket()
     {
         var w = new Works(seed: 2).Well()
-            .At(new Vector3(14.3f, 0, 11.6f), 20, corner => corner.Stores())
-            .At(new Vector3(-14.6f, 0, 11.4f), -60, corner => corner.Stores())
             .At(new Vector3(-6.8f, 0, -44), 70, yard => yard.Cart())
             .At(new Vector3(7, 0, -42.5f), 200, yard => yard.Stores());
         Array.ForEach(Stalls, stall => w.At(stall.Stand.Position, stall.Stand.Yaw, place => place.Stall(stall.Wares)));
@@ -108,14 +112,14 @@ internal sealed class TownPlan
 
     private List<Vector2> Gardens()
     {
-        const int Tries = 900;
+        const int Tries = 2500;
         const float Reach = 60;
-        const float Spacing = 6;
+        const float Spacing = 7;
         List<Vector2> trees = [];
         for (var i = 0; i < Tries; i++)
         {
             var place = (new Vector2(random.NextSingle(), random.NextSingle()) - new Vector2(0.5f)) * 2 * Reach;
-            if (plots.IsFree(place, room: 1.6f) && trees.TrueForAll(tree => Vector2.Distance(tree, place) > Spacing))
+            if (plots.IsFree(place, room: 1.3f) && trees.TrueForAll(tree => Vector2.Distance(tree, place) > Spacing))
             {
                 trees.Add(place);
             }

@@ -47,7 +47,7 @@ public sealed class TownScene : SceneDefinition
         HandOver is { type_castle: var entries } ? CastleLook.FromEntries(entries) : CastleLook.Of(BuildingStyle.Western);
 
     private static Picture OwnersBanner(sc_info info) =>
-        (HandOver?.FU_1 is [var settlement, ..] ? info.flag.ElementAtOrDefault(settlement.flag)?.image : null) ?? Heraldry.NoBanner;
+        info.flag.ElementAtOrDefault(HandOver?.flag ?? ClassFlag.NoBanner)?.image ?? Heraldry.NoBanner;
 
     private static Land AddLand(Entity street, Outdoors outdoors)
     {

@@ -19,6 +19,9 @@ public static class PlayerKeys
     public const Key Inventory = Key.I;
     public const Key Condition = Key.H;
     public const Key Tactics = Key.Tab;
+
+    /// <summary>Return to the map from a town, which has no tactics.</summary>
+    public const Key Leave = Key.Tab;
     public const Key Menu = Key.Escape;
 
     // Either frees the pointer for the on-screen controls, and captures it again.

@@ -73,6 +73,9 @@ public sealed class sc_bot_town : Component
         var level = script_man.unit.level;
         script_man.speed = WalkingSpeed;
         dialog_dept = Chance.Range(LeastDebtPerLevel * level, MostDebtPerLevel * level);
+
+        // Every unarmed character is handed a cudgel, which nobody takes to market.
+        script_man.weapon.Find(weapon => weapon.index == Items.DefaultWeapon)?.objects.ForEach(model => model.Shown = false);
     }
 
     protected override void OnUpdate()

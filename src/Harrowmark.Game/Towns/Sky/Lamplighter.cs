@@ -4,8 +4,8 @@ namespace Harrowmark.Game;
 public sealed class Lamplighter(sc_weather clock) : Component
 {
     // The hours between which the lamps come on, and go out.
-    private const float FirstLamp = 19.5f;
-    private const float AllLamps = 21.5f;
+    private const float FirstLamp = 18;
+    private const float AllLamps = 21;
     private const float FirstOut = 4;
     private const float AllOut = 5.5f;
 

@@ -105,8 +105,9 @@ public sealed partial class sc_weather
             return;
         }
 
-        ground_color = Maths.Clamp01(ground_color + (ground == Wetness.Wetting ? ShinePerFrame : -ShinePerFrame));
+        var goal = ground == Wetness.Wetting ? 1 : 0;
+        ground_color = Maths.StepToward(Maths.Clamp01(ground_color), goal, ShinePerFrame);
         ground_renderer.Material = ground_renderer.Material with { Shine = ground_color };
-        ground = ground_color is 0 or 1 ? Wetness.Steady : ground;
+        ground = ground_color == goal ? Wetness.Steady : ground;
     }
 }

@@ -45,9 +45,9 @@ public class TownVisitTests : EngineTest
     public void From_its_window_the_player_goes_straight_into_a_business_which_shows_what_it_owns()
     {
         var map = new QuickVisit { Businesses = [Coop, Coop, Barn] }.Arrive();
-        var barn = map.TokenOf(map.script_fight.FU_1[0]).Stock.create_buisness[2];
+        var barn = map.TokenOf(map.script_fight.FU_1[0].index).Stock.create_buisness[2];
         (barn.animals_count, barn.workers_count, barn.provider) = (2, 1, false);
-        barn.objects = [Items.ProductShelf, barn.objects[2], Items.FoodShelf];
+        barn.objects = [Items.ProductShelf, Items.Nothing, Items.FoodShelf, Items.Nothing, Items.Nothing];
         barn.product.RemoveRange(5, barn.product.Count - 5);
         map.script_windows.OpenWindow(MapWindow.BusinessSlots);
         Player.WaitFrames(2);
