@@ -130,6 +130,7 @@ public sealed class win_inventory : BagItemPanel
     private void Leave()
     {
         CloseAndSave();
+        script_game.player.Alive()?.Get<sc_man>()?.attack = false;
         if (Consume(ref create_player))
         {
             script_game.CreatePlayer(unit);
