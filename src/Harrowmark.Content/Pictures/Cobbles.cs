@@ -1,6 +1,8 @@
 namespace Harrowmark.Content;
 
-/// <summary>A repeating picture of cobbles. Each has an alpha of its own, so that paving that fades out loses whole stones.</summary>
+/// <summary>
+/// A repeating picture of cobbles. Each has an alpha of its own, so that paving that fades out loses whole stones.
+/// </summary>
 internal static class Cobbles
 {
     /// <summary>The ground that the picture covers each way.</summary>
@@ -37,7 +39,8 @@ internal static class Cobbles
             var cell = (X: (x + Stones) % Stones, Y: (y + Stones) % Stones);
             var shift = new Vector2(Luck.Cell(cell.X, cell.Y, 0) + (cell.Y % 2), Luck.Cell(cell.X, cell.Y, 1) + 0.5f) * 0.48f;
             var distance = Vector2.Distance(place, new Vector2(x, y) + shift);
-            (nearest, second, stone) = distance < nearest ? (distance, nearest, cell) : (nearest, MathF.Min(second, distance), stone);
+            (nearest, second, stone) =
+                distance < nearest ? (distance, nearest, cell) : (nearest, MathF.Min(second, distance), stone);
         }
 
         var face = Grey.BlendTo(Buff, Luck.Cell(stone.X, stone.Y, 2))

@@ -54,7 +54,8 @@ public sealed partial class sc_town : Component
     {
         var start = Chance.Pick(spawn_pints);
         script_game.CreateUnit(
-            null, Clans.Player, 0, start.Position, start.Angles, _player: true, Teams.Player, sc_game.BattleAi, _team_point: true);
+            null, Clans.Player, 0, start.Position, start.Angles,
+            _player: true, Teams.Player, sc_game.BattleAi, _team_point: true);
         MovePlayer(start);
         input_canvas_ob.Shown = true;
     }

@@ -53,8 +53,10 @@ internal sealed class TownChapter : ITourChapter
     private static void Talk(Tour tour, sc_town town)
     {
         var player = tour.Player;
-        var soldier = town.script_game.CreateTownsperson(Clans.France, 1, new Entity("Meeting place") { Transform = { Position = new(-3, 0, -3) } }.Transform);
-        (soldier.dialog_type_man, soldier.dialog_want_talk, soldier.dialog_want_recruit) = (ClassTownMan.Recruitable, 1, sc_bot_town.Indebted);
+        var place = new Entity("Meeting place") { Transform = { Position = new(-3, 0, -3) } };
+        var soldier = town.script_game.CreateTownsperson(Clans.France, 1, place.Transform);
+        (soldier.dialog_type_man, soldier.dialog_want_talk, soldier.dialog_want_recruit) =
+            (ClassTownMan.Recruitable, 1, sc_bot_town.Indebted);
         player.TakeControl().Transform.Position = new Vector3(-2.4f, 0, -4);
         player.WaitSeconds(1.5f);
         player.LookAt(new Vector3(-1, 1, 10));

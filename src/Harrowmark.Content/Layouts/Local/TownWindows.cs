@@ -37,7 +37,8 @@ internal sealed class TownWindows : ILocalWindowFamily
     {
         Stack(
             Keyed(MainButton(out var talk, Icons.Speech).Off(), talk, PlayerKeys.Use).Width(230).At(Spot.Bottom).Margin(0, 120),
-            Keyed(Button(out var quit, Icons.Map).Says(GameMenuText.Exit), quit, PlayerKeys.Leave).Width(200).At(Spot.TopRight).Margin(MenuButtonRoom, 20))
+            Keyed(Button(out var quit, Icons.Map).Says(GameMenuText.Exit), quit, PlayerKeys.Leave)
+                .Width(200).At(Spot.TopRight).Margin(MenuButtonRoom, 20))
             .Build("Town buttons", scene.Game.input, GuiLayer.Hud);
         scene.Game.Entity.Add(new sc_interior_control
         {
@@ -65,7 +66,8 @@ internal sealed class TownWindows : ILocalWindowFamily
         {
             text = DialogText.Greeting,
             function = (int)TownRequest.Address,
-            button = [Answer(DialogText.TellAboutYourself, TownRequest.TellTale), Answer(DialogText.AskToJoin, TownRequest.Recruit)],
+            button =
+                [Answer(DialogText.TellAboutYourself, TownRequest.TellTale), Answer(DialogText.AskToJoin, TownRequest.Recruit)],
         },
         new()
         {

@@ -2,7 +2,9 @@ using static Harrowmark.Content.GoodsColors;
 
 namespace Harrowmark.Content;
 
-/// <summary>The hall of a business, about the origin: the door toward -z, a boarded shop, and behind it a floor of earth.</summary>
+/// <summary>
+/// The hall of a business, about the origin: the door toward -z, a boarded shop, and behind it a floor of earth.
+/// </summary>
 internal static class RoomModels
 {
     public const float Width = 12;
@@ -41,7 +43,8 @@ internal static class RoomModels
         b.Along(Vector3.Right * (Board - Width) / 2, Vector3.Right * (Width - Board) / 2, Boards, (row, _) =>
         {
             var joint = row.Between(0.25f, 0.75f) * Shop;
-            row.Paint(Oak.Shaded(row.Between(0.95f, 1.25f))).Floor(Vector3.Forward * ((joint - Length) / 2), Board - 0.02f, joint - 0.02f);
+            row.Paint(Oak.Shaded(row.Between(0.95f, 1.25f)))
+                .Floor(Vector3.Forward * ((joint - Length) / 2), Board - 0.02f, joint - 0.02f);
             row.Paint(Oak.Shaded(row.Between(0.95f, 1.25f)))
                 .Floor(Vector3.Forward * (YardStart - ((Shop - joint) / 2)), Board - 0.02f, Shop - joint);
         });
@@ -56,11 +59,13 @@ internal static class RoomModels
         var middles = end * (bays - 1) / bays;
         b.Paint(Houses.Limewash).Block(Vector3.Forward * 0.2f, new(width + 0.8f, Height, 0.4f)).Part(plinth => plinth
             .Paint(Stonework.Mortar).Panel(new(0, 0.5f, -0.01f), width, 1).Courses(Vector3.Forward * -0.02f, width, 1));
-        return b.Paint(DarkOak).Box(Vector3.Up * 1.05f, new(width, 0.16f, 0.22f)).Box(Vector3.Up * (Height - 0.1f), new(width, 0.26f, 0.3f))
+        return b.Paint(DarkOak).Box(Vector3.Up * 1.05f, new(width, 0.16f, 0.22f))
+            .Box(Vector3.Up * (Height - 0.1f), new(width, 0.26f, 0.3f))
             .Along(-end, end, bays + 1, (post, _) => post.Block(default, new(0.28f, Height, 0.32f))
                 .Mirror(side => side.Beam(Vector3.Up * (Height - 1.1f), new(1, Height - 0.1f, 0), 0.16f, 0.14f)))
             .Along(-middles, middles, bays, (window, _) => window.Move(0, 2.95f, 0)
-                .Paint(DarkOak).Box(default, new(1.2f, 0.95f, 0.1f)).Box(default, new(0.06f, 0.9f, 0.18f)).Box(default, new(1.1f, 0.06f, 0.18f))
+                .Paint(DarkOak).Box(default, new(1.2f, 0.95f, 0.1f))
+                .Box(default, new(0.06f, 0.9f, 0.18f)).Box(default, new(1.1f, 0.06f, 0.18f))
                 .Paint(Color.Hex(0xE6D4B4)).Glow(0.45f).Panel(Vector3.Forward * -0.06f, 1, 0.76f));
     }
 
@@ -71,7 +76,8 @@ internal static class RoomModels
     {
         Vector3 eave = new(0, Height, 0.2f), ridge = new(0, Height + Rise, Width / -2), lift = Vector3.Up * 0.2f;
         b.Paint(Straw.Shaded(0.7f)).Beam(eave + lift, ridge + lift, Length + 1, 0.25f);
-        b.Paint(Oak).Along(Vector3.Right * Length / -2, Vector3.Right * Length / 2, 17, (rafter, _) => rafter.Beam(eave, ridge, 0.14f, 0.2f));
+        b.Paint(Oak).Along(Vector3.Right * Length / -2, Vector3.Right * Length / 2, 17, (rafter, _) =>
+            rafter.Beam(eave, ridge, 0.14f, 0.2f));
     }
 
     private static void Truss(MeshBuilder b) => b.Paint(DarkOak).Box(Vector3.Up * Height, new(Width, 0.3f, 0.26f))

@@ -2,7 +2,9 @@ using static Harrowmark.Content.GoodsColors;
 
 namespace Harrowmark.Content;
 
-/// <summary>What stands against a house or hangs from it. Each has the foot of the wall at its origin and the street toward -z.</summary>
+/// <summary>
+/// What stands against a house or hangs from it. Each has the foot of the wall at its origin and the street toward -z.
+/// </summary>
 internal static class StreetProps
 {
     public static readonly Color Candlelight = Color.Hex(0xFFC060);
@@ -13,12 +15,15 @@ internal static class StreetProps
     /// <summary>The middle of a shop sign's board, which stands out across the street.</summary>
     public static readonly Vector3 SignMiddle = new(-1.25f, 2.75f, -1.15f);
 
-    private static readonly Color[] Blossoms = [Color.Hex(0xC8404A), Color.Hex(0xE8C850), Color.Hex(0xEDE4F0), Color.Hex(0x9A62B0)];
-    private static readonly Color[] Cloths = [Color.Hex(0xA8382E), Color.Hex(0xE2B844), Color.Hex(0x3E6496), Ivory, Color.Hex(0x4E8048)];
+    private static readonly Color[] Blossoms =
+        [Color.Hex(0xC8404A), Color.Hex(0xE8C850), Color.Hex(0xEDE4F0), Color.Hex(0x9A62B0)];
+    private static readonly Color[] Cloths =
+        [Color.Hex(0xA8382E), Color.Hex(0xE2B844), Color.Hex(0x3E6496), Ivory, Color.Hex(0x4E8048)];
 
     public static Mesh Lantern { get; } = new MeshBuilder().Paint(Soot)
         .Beam(new(0, 2.66f, 0), new(0, 2.66f, -0.7f), 0.04f).Beam(new(0, 2.25f, 0), new(0, 2.66f, -0.4f), 0.03f)
-        .At(LanternFlame, cage => cage.Yaw(45).Cone(Vector3.Up * 0.15f, 0.2f, 0.2f, 4).Cylinder(Vector3.Up * -0.18f, 0.12f, 0.04f, 4))
+        .At(LanternFlame, cage => cage.Yaw(45).Cone(Vector3.Up * 0.15f, 0.2f, 0.2f, 4)
+            .Cylinder(Vector3.Up * -0.18f, 0.12f, 0.04f, 4))
         .Paint(Rope).TaperedBox(LanternFlame - (Vector3.Up * 0.14f), new(0.14f), new(0.21f), 0.29f).Build();
 
     /// <summary>Covers a lantern's horn panes after dark.</summary>
@@ -64,8 +69,10 @@ internal static class StreetProps
     {
         const float Spacing = 0.55f;
         var count = (int)(from.DistanceTo(to) / Spacing);
-        Vector3 At(float place) => from.BlendTo(to, place / count) + (Vector3.Down * count * 0.05f * MathF.Sin(MathF.PI * place / count));
-        var b = new MeshBuilder().Paint(Soot).Tube([.. Enumerable.Range(0, count + 1).Select(knot => At(knot))], 0.012f, 3).BothSides();
+        Vector3 At(float place) =>
+            from.BlendTo(to, place / count) + (Vector3.Down * count * 0.05f * MathF.Sin(MathF.PI * place / count));
+        var b = new MeshBuilder().Paint(Soot).Tube([.. Enumerable.Range(0, count + 1).Select(knot => At(knot))], 0.012f, 3)
+            .BothSides();
         for (var i = 1; i < count - 1; i++)
         {
             b.Paint(Cloths[i % Cloths.Length])
@@ -87,7 +94,8 @@ internal static class StreetProps
         for (var row = 0; row < 3; row++)
         {
             var end = new Vector3(0.12f * (4 - row), 0.12f + (0.2f * row), 0);
-            b.Along(end with { X = -end.X }, end, 5 - row, (place, _) => GoodsParts.Log(place, new(0, 0, -0.3f), new(0, 0, 0.3f), 0.12f));
+            b.Along(end with { X = -end.X }, end, 5 - row, (place, _) =>
+                GoodsParts.Log(place, new(0, 0, -0.3f), new(0, 0, 0.3f), 0.12f));
         }
     }
 

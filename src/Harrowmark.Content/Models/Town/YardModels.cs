@@ -16,15 +16,18 @@ internal static class YardModels
 
     public static void Coop(MeshBuilder b)
     {
-        b.Part(Litter).Part(Wattle).Along(new(-4.4f, 0, Back - 0.3f), new(4.4f, 0, Back - 0.3f), 5, (house, _) => NestBoxes(house));
+        b.Part(Litter).Part(Wattle)
+            .Along(new(-4.4f, 0, Back - 0.3f), new(4.4f, 0, Back - 0.3f), 5, (house, _) => NestBoxes(house));
         b.Mirror(side => side.Paint(Oak).Along(new(5.6f, 1.3f, 0), new(4.6f, 0.4f, 0), 3, (perch, _) =>
             perch.Rod(Vector3.Forward * 3.4f, Vector3.Forward * 6.4f, 0.035f))
-            .Paint(DarkOak).Along(Vector3.Forward * 3.5f, Vector3.Forward * 6.3f, 2, (leg, _) => leg.Beam(new(5.9f, 1.5f, 0), new(4.2f, 0, 0), 0.07f)));
+            .Paint(DarkOak).Along(Vector3.Forward * 3.5f, Vector3.Forward * 6.3f, 2, (leg, _) =>
+                leg.Beam(new(5.9f, 1.5f, 0), new(4.2f, 0, 0), 0.07f)));
     }
 
     public static void Pigsty(MeshBuilder b)
     {
-        b.Part(Litter).Part(wall => wall.Scale(0.7f).CoursedBlock(Vector3.Forward * FenceZ / 0.7f, new(Width / 0.7f, 0.7f, 0.5f)));
+        b.Part(Litter).Part(wall => wall.Scale(0.7f)
+            .CoursedBlock(Vector3.Forward * FenceZ / 0.7f, new(Width / 0.7f, 0.7f, 0.5f)));
         b.Part(mud => mud.Paint(Color.Hex(0x4E3A26)).Shine(0.5f).Along(new(-3, 0, 4), new(2.5f, 0, 5.2f), 3, (wallow, _) =>
             wallow.Lump(default, new(wallow.Between(1.3f, 1.9f), 0.07f, 1.2f), fine: true)));
         b.Mirror(side => side.Move(3.6f, 0, Back - 0.9f).Paint(Soot).Block(default, new(1.1f, 1, 1.84f))
@@ -35,7 +38,8 @@ internal static class YardModels
     public static void Byre(MeshBuilder b)
     {
         b.Part(Litter).Part(Rails).Part(stalls => Partitions(stalls, height: 1.1f)).Part(HayRack);
-        b.Along(new(-5.3f, 0, 3), new(-4.1f, 0, 2.7f), 3, (churn, _) => GoodsParts.Barrel(churn, 0.22f, churn.Between(0.4f, 0.8f)));
+        b.Along(new(-5.3f, 0, 3), new(-4.1f, 0, 2.7f), 3, (churn, _) =>
+            GoodsParts.Barrel(churn, 0.22f, churn.Between(0.4f, 0.8f)));
         b.At(new(4.9f, 0, 3.2f), Hay);
     }
 
@@ -43,8 +47,10 @@ internal static class YardModels
     {
         b.Part(Litter).Part(Rails).Part(stalls => Partitions(stalls, height: 1.6f)).Part(HayRack).At(new(-4.9f, 0, 3.2f), Hay);
         b.Along(new(3.4f, 1.02f, FenceZ), new(5, 1.02f, FenceZ), 2, (saddle, i) => saddle
-            .Paint(i == 0 ? Roofs.Lacquer : Color.Hex(0x3E6496)).TaperedBox(Vector3.Down * 0.45f, new(0.85f, 0.34f), new(0.85f, 0.16f), 0.5f)
-            .Paint(Hide).Dome(default, new(0.32f, 0.14f, 0.2f)).Mirror(end => end.Lump(new(0.27f, 0.14f, 0), new(0.06f, 0.14f, 0.14f))));
+            .Paint(i == 0 ? Roofs.Lacquer : Color.Hex(0x3E6496))
+            .TaperedBox(Vector3.Down * 0.45f, new(0.85f, 0.34f), new(0.85f, 0.16f), 0.5f)
+            .Paint(Hide).Dome(default, new(0.32f, 0.14f, 0.2f))
+            .Mirror(end => end.Lump(new(0.27f, 0.14f, 0), new(0.06f, 0.14f, 0.14f))));
     }
 
     public static void Mill(MeshBuilder b)
@@ -55,7 +61,8 @@ internal static class YardModels
             .Paint(DarkOak).Cylinder(default, 0.17f, Height + Rise - 0.3f, 6)
             .Paint(Pine).TaperedBox(new(0, 1.05f, -0.55f), new(0.15f), new(0.8f), 0.7f);
         b.Paint(Oak).Around(4, (arm, _) => arm.Yaw(45).Beam(Vector3.Up * 1.35f, new(0, 1.15f, 2.3f), 0.12f));
-        b.At(Vector3.Up * 2.5f, wheel => wheel.Lathe([new(1.5f, 0), new(1.5f, 0.18f), new(1.25f, 0.18f), new(1.25f, 0), new(1.5f, 0)], 16)
+        b.At(Vector3.Up * 2.5f, wheel =>
+            wheel.Lathe([new(1.5f, 0), new(1.5f, 0.18f), new(1.25f, 0.18f), new(1.25f, 0), new(1.5f, 0)], 16)
             .Around(4, (spoke, _) => spoke.Box(new(0, 0.09f, 0.7f), new(0.14f, 0.14f, 1.4f)))
             .Paint(Pine).Around(24, (cog, _) => cog.Box(new(0, 0.09f, 1.56f), new(0.12f, 0.12f, 0.18f))));
         b.Mirror(side => side.Along(new(5.2f, 0, -2), new(5.2f, 0, 2.3f), 6, (sack, _) =>
@@ -64,17 +71,19 @@ internal static class YardModels
 
     public static void Sawmill(MeshBuilder b)
     {
-        b.Part(Rails).Paint(Pine.Shaded(1.1f)).Lump(new(0, 0, 4), new(2.4f, 0.14f, 1.2f), fine: true);
-        b.At(Vector3.Forward * 4, bench =>
+        b.Part(Rails).Paint(Pine.Shaded(1.1f)).Lump(new(0, 0, 4.6f), new(1.5f, 0.14f, 1.8f), fine: true);
+        b.At(Vector3.Forward * 5, 90, bench =>
         {
-            GoodsParts.Log(bench, new(-2.8f, 1.05f, 0), new(2.4f, 1.05f, 0), 0.36f);
+            GoodsParts.Log(bench, new(-2.4f, 1.05f, 0), new(2.2f, 1.05f, 0), 0.36f);
             bench.Paint(DarkOak).Mirror(end => end.Block(Vector3.Right * 1.7f, new(0.3f, 0.72f, 1.3f)))
                 .Around(2, (post, _) => post.Block(Vector3.Forward * 0.8f, new(0.22f, Height, 0.22f)))
                 .Box(Vector3.Up * 2.6f, new(0.25f, 0.25f, 1.9f))
                 .Shine(0.7f).Paint(Steel).Block(Vector3.Up * 0.3f, new(0.36f, 2.3f, 0.02f))
-                .Along(new(0.18f, 1.5f, 0), new(0.18f, 2.4f, 0), 8, (tooth, _) => tooth.Turn(0, 0, 45).Box(default, new(0.09f, 0.09f, 0.02f)));
+                .Along(new(0.18f, 1.5f, 0), new(0.18f, 2.4f, 0), 8, (tooth, _) => tooth.Turn(0, 0, 45)
+                    .Box(default, new(0.09f, 0.09f, 0.02f)));
         });
-        b.Append(GoodsModels.MeshOf("goods/wood"), new(-4.7f, 0, 4.4f), 0, 5).Append(GoodsModels.MeshOf("goods/planks"), new(4.9f, 0, 4.4f), 0, 5);
+        b.Append(GoodsModels.MeshOf("goods/wood"), new(-4.7f, 0, 4.4f), 0, 5)
+            .Append(GoodsModels.MeshOf("goods/planks"), new(4.9f, 0, 4.4f), 0, 5);
         b.Part(HayRack);
     }
 
@@ -84,14 +93,16 @@ internal static class YardModels
         for (var i = 0; i < Wisps; i++)
         {
             var place = new Vector3(b.Between(-0.48f, 0.48f) * Width, b.Between(0.005f, 0.03f), b.Between(YardStart, Back));
-            b.At(place, b.Between(0, 180), wisp => wisp.Paint(Straw.Shaded(wisp.Between(0.75f, 1.05f))).Floor(default, 0.04f, 0.55f));
+            b.At(place, b.Between(0, 180), wisp => wisp.Paint(Straw.Shaded(wisp.Between(0.75f, 1.05f)))
+                .Floor(default, 0.04f, 0.55f));
         }
     }
 
     private static void Hay(MeshBuilder b) => b.Paint(Straw).Vary(0.08f).Lump(Vector3.Up * 0.2f, new(1, 0.9f, 0.9f), fine: true);
 
     private static void Posts(MeshBuilder b, int count, float height) => b.Paint(DarkOak)
-        .Along(new(Width / -2, 0, FenceZ), new(Width / 2, 0, FenceZ), count, (post, _) => post.Cylinder(default, 0.06f, height, 5));
+        .Along(new(Width / -2, 0, FenceZ), new(Width / 2, 0, FenceZ), count, (post, _) =>
+            post.Cylinder(default, 0.06f, height, 5));
 
     private static void Rails(MeshBuilder b)
     {
@@ -107,20 +118,25 @@ internal static class YardModels
         {
             var row = withy;
             b.Paint(Pine.Shaded(b.Between(0.9f, 1.15f))).Tube([.. Enumerable.Range(0, Stakes).Select(stake => new Vector3(
-                Width * ((stake / (Stakes - 1f)) - 0.5f), 0.06f + (row * 0.08f), FenceZ + ((stake + row) % 2 == 0 ? 0.07f : -0.07f)))], 0.03f, 4);
+                Width * ((stake / (Stakes - 1f)) - 0.5f),
+                0.06f + (row * 0.08f),
+                FenceZ + ((stake + row) % 2 == 0 ? 0.07f : -0.07f)))], 0.03f, 4);
         }
     }
 
     private static void Partitions(MeshBuilder b, float height) =>
-        b.Along(Vector3.Right * (StallWidth - (Width / 2)), Vector3.Right * ((Width / 2) - StallWidth), Stalls - 1, (wall, _) => wall
+        b.Along(new(StallWidth - (Width / 2), 0, 0), new((Width / 2) - StallWidth, 0, 0), Stalls - 1, (wall, _) => wall
             .Paint(DarkOak).Block(Vector3.Forward * (Back - 2.8f), new(0.16f, height + 0.3f, 0.16f))
             .Paint(Gilt.Shaded(0.7f)).Sphere(new(0, height + 0.37f, Back - 2.8f), 0.09f, 6, 4)
             .Along(Vector3.Up * 0.2f, Vector3.Up * (height - 0.1f), (int)(height / 0.27f), (board, _) =>
-                board.Paint(Oak.Shaded(board.Between(0.9f, 1.15f))).Box(Vector3.Forward * (Back - 1.4f), new(0.06f, 0.25f, 2.8f))));
+                board.Paint(Oak.Shaded(board.Between(0.9f, 1.15f)))
+                    .Box(Vector3.Forward * (Back - 1.4f), new(0.06f, 0.25f, 2.8f))));
 
     private static void HayRack(MeshBuilder b) => b.Paint(Oak).Box(new(0, 2.1f, Back - 0.55f), new(Width, 0.07f, 0.07f))
-        .Along(new(-5.7f, 0, Back), new(5.7f, 0, Back), 39, (slat, _) => slat.Beam(Vector3.Up * 1.35f, new(0, 2.1f, -0.55f), 0.04f))
-        .Paint(Straw).Vary(0.08f).Along(new(-5.3f, 2, Back - 0.1f), new(5.3f, 2, Back - 0.1f), 12, (hay, _) => hay.Lump(default, new(0.7f, 0.42f, 0.36f)));
+        .Along(new(-5.7f, 0, Back), new(5.7f, 0, Back), 39, (slat, _) =>
+            slat.Beam(Vector3.Up * 1.35f, new(0, 2.1f, -0.55f), 0.04f))
+        .Paint(Straw).Vary(0.08f).Along(new(-5.3f, 2, Back - 0.1f), new(5.3f, 2, Back - 0.1f), 12, (hay, _) =>
+            hay.Lump(default, new(0.7f, 0.42f, 0.36f)));
 
     private static void NestBoxes(MeshBuilder b) => b
         .Paint(DarkOak).Mirror(leg => leg.Block(Vector3.Right * 0.8f, new(0.1f, 0.6f, 0.5f)))

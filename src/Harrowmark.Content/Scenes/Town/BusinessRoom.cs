@@ -7,7 +7,8 @@ public sealed class BusinessRoom : IResourceSource
 {
     public const string Path = "Interiors/Business";
 
-    private static readonly Sky Indoors = Sky.Day with { LightFromAbove = Color.Hex(0xA8A4A2), LightFromBelow = Color.Hex(0x988468) };
+    private static readonly Sky Indoors =
+        Sky.Day with { LightFromAbove = Color.Hex(0xA8A4A2), LightFromBelow = Color.Hex(0x988468) };
     private static readonly Template Room = new("Business room", Build);
 
     public object? Load(string path) => path == Path ? Room : null;
@@ -16,7 +17,8 @@ public sealed class BusinessRoom : IResourceSource
     {
         root.Add(new MeshView(Hall));
         root.Add(new Atmosphere { Sky = Indoors, Fog = false });
-        Array.ForEach(Lamps, lamp => root.AddChild("Lamp", lamp).Add(new PointLight { Color = Color.Hex(0xFFD8A8), Range = 10, Intensity = 0.6f }));
+        Array.ForEach(Lamps, lamp =>
+            root.AddChild("Lamp", lamp).Add(new PointLight { Color = Color.Hex(0xFFD8A8), Range = 10, Intensity = 0.6f }));
         Enclose(root);
 
         var door = root.AddChild("Door", Vector3.Forward * ((Length / -2) + 0.1f));

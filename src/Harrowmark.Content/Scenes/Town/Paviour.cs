@@ -12,7 +12,8 @@ internal sealed class Paviour(Land land) : Component
     private const float DropHeight = 1.5f;
     private const float Thickness = 0.025f;
 
-    private static readonly Material Setts = new() { Picture = Cobbles.Picture, Blending = Blending.Cutout, Grain = 0.14f, GrainSize = 17 };
+    private static readonly Material Setts =
+        new() { Picture = Cobbles.Picture, Blending = Blending.Cutout, Grain = 0.14f, GrainSize = 17 };
 
     public static MeshView AddTo(Entity street, Land land)
     {
@@ -60,7 +61,8 @@ internal sealed class Paviour(Land land) : Component
         return new MeshCorner(offset.AtHeight(0))
         {
             Uv = (origin + offset) / Cobbles.Span,
-            Color = Color.White.Shaded(Maths.Blend(1, 0.74f, Maths.ShareOf(-3, 0.5f, clearance))).WithAlpha(Maths.ShareOf(3.6f, -0.6f, clearance)),
+            Color = Color.White.Shaded(Maths.Blend(1, 0.74f, Maths.ShareOf(-3, 0.5f, clearance)))
+                .WithAlpha(Maths.ShareOf(3.6f, -0.6f, clearance)),
         };
     }
 }

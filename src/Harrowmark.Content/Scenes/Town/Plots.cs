@@ -87,7 +87,8 @@ internal sealed class Plots
 
     private bool Fits(Plot plot) =>
         plot.Samples().All(place => Streets.Clearance(place) > 0 && IsClearOfBuildings(place))
-        && !taken.Exists(other => Vector2.Distance(other.Middle, plot.Middle) < 12 && other.Samples().Any(place => plot.Covers(place, Gap)));
+        && !taken.Exists(other => Vector2.Distance(other.Middle, plot.Middle) < 12
+            && other.Samples().Any(place => plot.Covers(place, Gap)));
 
     private bool IsClearOfBuildings(Vector2 place) => VisitedTownGround.Shared.BehindWalls(place) > WallRoom
         && !Church.Covers(place, 4) && !taken.Exists(plot => plot.Covers(place, Gap));

@@ -1,6 +1,8 @@
 namespace Harrowmark.Content;
 
-/// <summary>A new campaign whose player stands at a town where he owns some businesses, for developers, tools and tests.</summary>
+/// <summary>
+/// A new campaign whose player stands at a town where he owns some businesses, for developers, tools and tests.
+/// </summary>
 public sealed record QuickVisit
 {
     public int Nation { get; init; } = Clans.France;

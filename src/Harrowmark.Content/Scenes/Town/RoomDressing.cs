@@ -82,11 +82,8 @@ internal sealed class RoomDressing(Entity room, BusinessEntry business)
             _ => (Furniture(name, StandOf(name)), []),
         };
         piece.Shown = false;
-        return new ClassCBInteriorObject
-        {
-            object_index = item,
-            script_object = piece.Add(new sc_interior_object { pints = [.. places.Select(place => piece.AddChild("Place", place))] }),
-        };
+        var furniture = piece.Add(new sc_interior_object { pints = [.. places.Select(place => piece.AddChild("Place", place))] });
+        return new ClassCBInteriorObject { object_index = item, script_object = furniture };
     }
 
     private static Stand StandOf(string fitting) => fitting switch
@@ -120,8 +117,10 @@ internal sealed class RoomDressing(Entity room, BusinessEntry business)
     private (Entity, IEnumerable<Vector3>) Larder(string name)
     {
         const float CabinetX = -3;
-        var larder = WithPiece(WithPiece(Place(name, new(new(SideWall, 0, -0.7f), -90)), RoomModels.Staging, 0), MeshOf(name), CabinetX);
-        return (larder, [.. Row(8, 0.5f, 0.9f, 0), .. Row(8, 0.5f, 0.4f, 0.5f), .. Row(2, 0.5f, 1.65f, 0).Select(top => top + (Vector3.Right * CabinetX))]);
+        var larder = Place(name, new(new(SideWall, 0, -0.7f), -90));
+        WithPiece(WithPiece(larder, RoomModels.Staging, 0), MeshOf(name), CabinetX);
+        var onCabinet = Row(2, 0.5f, 1.65f, 0).Select(top => top + (Vector3.Right * CabinetX));
+        return (larder, [.. Row(8, 0.5f, 0.9f, 0), .. Row(8, 0.5f, 0.4f, 0.5f), .. onCabinet]);
     }
 
     private sealed record Yard(Action<MeshBuilder> Draw, Func<int, Stand> Stands, SoundClip[] Calls, float AnimalScale = 1)

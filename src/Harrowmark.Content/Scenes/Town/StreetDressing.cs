@@ -1,6 +1,8 @@
 namespace Harrowmark.Content;
 
-/// <summary>Makes the streets lived in: benches and barrels, flowers and pennants by day, and lanterns and windows by night.</summary>
+/// <summary>
+/// Makes the streets lived in: benches and barrels, flowers and pennants by day, and lanterns and windows by night.
+/// </summary>
 internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
 {
     private const float LanternSpacing = 10;
@@ -111,5 +113,6 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
     }
 
     private void AddLamp(Vector3 place, float range = LampRange) =>
-        lamplighter.Lamps.Add(lamplighter.NightLights.AddChild("Lamp", place).Add(new PointLight { Color = Lamplight, Range = range }));
+        lamplighter.Lamps.Add(lamplighter.NightLights.AddChild("Lamp", place)
+            .Add(new PointLight { Color = Lamplight, Range = range }));
 }

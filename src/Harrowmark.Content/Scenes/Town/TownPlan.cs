@@ -1,6 +1,8 @@
 namespace Harrowmark.Content;
 
-/// <summary>All that stands in the town, drawn once for every look. It comes in quarters, so that little is drawn unseen.</summary>
+/// <summary>
+/// All that stands in the town, drawn once for every look. It comes in quarters, so that little is drawn unseen.
+/// </summary>
 internal sealed class TownPlan
 {
     /// <summary>The stalls of the market, with what they sell.</summary>
@@ -30,7 +32,8 @@ internal sealed class TownPlan
 
     private TownPlan()
     {
-        Businesses = [.. plots.All.Where(HasOpenFront).OrderBy(plot => plot.Middle.Length()).Take(ClassBuildBuisnes.SlotsPerSettlement)];
+        Businesses = [.. plots.All.Where(HasOpenFront).OrderBy(plot => plot.Middle.Length())
+            .Take(ClassBuildBuisnes.SlotsPerSettlement)];
         Cottages = plots.All.Where(plot => plot.Middle.Length() > Outskirts && random.NextSingle() < 0.5f).ToHashSet();
         var quarters = plots.All
             .GroupBy(plot => (Cell: Vector2.Round(plot.Middle / QuarterSize), IsTiled: random.NextSingle() < 0.55f)).ToList();

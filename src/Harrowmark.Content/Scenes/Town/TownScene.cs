@@ -46,8 +46,10 @@ public sealed class TownScene : SceneDefinition
     private static CastleLook Look() =>
         HandOver is { type_castle: var entries } ? CastleLook.FromEntries(entries) : CastleLook.Of(BuildingStyle.Western);
 
+    /// <summary>The realms' banners follow the empty one in the order of their clans.</summary>
     private static Picture OwnersBanner(sc_info info) =>
-        info.flag.ElementAtOrDefault(HandOver?.flag ?? ClassFlag.NoBanner)?.image ?? Heraldry.NoBanner;
+        info.flag.ElementAtOrDefault(HandOver?.FU_1 is [var town, ..] ? town.clan + 1 : ClassFlag.NoBanner)?.image
+        ?? Heraldry.NoBanner;
 
     private static Land AddLand(Entity street, Outdoors outdoors)
     {

@@ -20,7 +20,8 @@ public sealed class win_dialog : LocalPanel
 
     private sc_bot_town Partner => script_windows.script_man_talk ?? throw new InvalidOperationException("Nobody is spoken to.");
 
-    private int Price => (int)(Partner.script_man.unit.price_index * Partner.script_man.level * SoldierPrices.Recruit * PriceShare);
+    private int Price =>
+        (int)(Partner.script_man.unit.price_index * Partner.script_man.level * SoldierPrices.Recruit * PriceShare);
 
     public override void Activate()
     {

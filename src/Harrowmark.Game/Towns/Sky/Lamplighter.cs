@@ -1,6 +1,8 @@
 namespace Harrowmark.Game;
 
-/// <summary>Follows a town's clock: leads the sun across the sky, lights lamps and windows, and trades birds for crickets.</summary>
+/// <summary>
+/// Follows a town's clock: leads the sun across the sky, lights lamps and windows, and trades birds for crickets.
+/// </summary>
 public sealed class Lamplighter(sc_weather clock) : Component
 {
     // The hours between which the lamps come on, and go out.

@@ -27,7 +27,8 @@ public class TownClockTests : EngineTest
     public void A_day_runs_from_noon_through_evening_and_night_into_a_morning_whose_light_lasts()
     {
         Assert.Equal((12, 12), (clock.time.X, Preferences.GetInt("time_x")));
-        (int Hour, Sky Sky, float Light)[] day = [(15, Sky.Day, 0.3f), (19, Sky.Evening, 0.2f), (2, Sky.Night, 0), (11, Sky.Day, 0.2f)];
+        (int Hour, Sky Sky, float Light)[] day =
+            [(15, Sky.Day, 0.3f), (19, Sky.Evening, 0.2f), (2, Sky.Night, 0), (11, Sky.Day, 0.2f)];
         foreach (var (hour, sky, light) in day)
         {
             Player.Until(() => clock.time.X == hour);

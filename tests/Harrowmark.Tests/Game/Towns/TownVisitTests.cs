@@ -62,8 +62,10 @@ public class TownVisitTests : EngineTest
         Assert.Equal(sc_interior.EnumBuisneseType.Cow, room.buisnese_type);
         Assert.InRange(hero.Transform.Position.DistanceTo(room.door_trigger.point.Position), 0, 0.2f);
         Assert.Equal(2, dressing.animals.Count(animal => animal.IsShownInScene));
-        Assert.Equal([true, false, false, false, false], dressing.current_object.Select(piece => piece.script_object!.Entity.Shown));
-        Assert.Equal([5, 0], dressing.current_object[..2].Select(piece => piece.script_object!.pints.Sum(place => place.Children.Count)));
+        Assert.Equal([true, false, false, false, false], dressing.current_object.Select(piece =>
+            piece.script_object!.Entity.Shown));
+        Assert.Equal([5, 0], dressing.current_object[..2].Select(piece =>
+            piece.script_object!.pints.Sum(place => place.Children.Count)));
         Assert.Equal(2, room.Entity.AllBelow<sc_bot_town>().Count());
         Assert.DoesNotContain(Town.town_renderers, view => view.Enabled);
     }
@@ -117,7 +119,8 @@ public class TownVisitTests : EngineTest
         var watch = new StreetWatch(town);
         Player.FramePassed += watch.Observe;
         Player.WaitSeconds(20);
-        var walker = town.script_game.units.Select(unit => unit.Get<sc_bot_town>()).First(person => person is { go_to_target: true })!;
+        var walker = town.script_game.units.Select(unit => unit.Get<sc_bot_town>())
+            .First(person => person is { go_to_target: true })!;
         Assert.Contains(walker.point!.index, walker.point_old!.near_point);
 
         town.man_max = town.script_game.units.Count;
@@ -134,7 +137,8 @@ public class TownVisitTests : EngineTest
     {
         var (game, hero) = (Town.script_game, Player.TakeControl());
         sc_bot_town? Soldier() => game.units.Select(unit => unit.Get<sc_bot_town>()).FirstOrDefault(person =>
-            person is { dialog_type_man: ClassTownMan.Recruitable } && person.Transform.Position.DistanceTo(hero.Transform.Position) < 5);
+            person is { dialog_type_man: ClassTownMan.Recruitable }
+                && person.Transform.Position.DistanceTo(hero.Transform.Position) < 5);
         Player.Until(() => Soldier() is not null, seconds: 200);
         var soldier = Soldier()!;
         Town.create_mans = false;

@@ -7,7 +7,8 @@ public class WaypointTests : EngineTest
     {
         Assert.Equal(DataFiles.ReadText(WaypointFile.Town).ReplaceLineEndings("\n"), WaypointFile.Write(WaypointFile.ReadTown()));
 
-        ClassPathPoint[] odd = [new() { _rotation = new(0, 90, 0), stop = true, tunnel = true, create = false, man = 3, radius = 0.25f }];
+        ClassPathPoint[] odd =
+            [new() { _rotation = new(0, 90, 0), stop = true, tunnel = true, create = false, man = 3, radius = 0.25f }];
         Assert.Equivalent(odd, WaypointFile.Read(WaypointFile.Write(odd), "odd"));
     }
 
@@ -15,7 +16,8 @@ public class WaypointTests : EngineTest
     [InlineData("""[{ "index": 1, "at": [0, 0, 0], "radius": 1, "links": [] }]""")]
     [InlineData("""[{ "index": 0, "at": [0, 0], "radius": 1, "links": [] }]""")]
     [InlineData("""[{ "index": 0, "at": [0, 0, 0], "radius": 1, "links": [1] }]""")]
-    public void A_faulty_network_is_refused(string text) => Assert.Throws<InvalidDataException>(() => WaypointFile.Read(text, "faulty"));
+    public void A_faulty_network_is_refused(string text) =>
+        Assert.Throws<InvalidDataException>(() => WaypointFile.Read(text, "faulty"));
 
     [Fact]
     public void Markers_join_the_network_with_one_way_links_and_areas_tag_those_strictly_inside()
