@@ -103,7 +103,7 @@ public sealed class WidgetGallery : SceneDefinition
         var cells = typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(icon => Column(
             Image((Picture)icon.GetValue(null)!),
             Label(out _).Says(icon.Name).Font(TextSize.Small).Height(20)).Gap(0));
-        var window = Window(Title(out _).Says("Icons"), out var back, Grid(12, [.. cells])).FullSize().Build("Icons");
+        var window = Window(Title(out _).Says("Icons"), out var back, Grid(9, [.. cells])).FullSize().Build("Icons");
         return new GalleryPage(window, back);
     }
 
