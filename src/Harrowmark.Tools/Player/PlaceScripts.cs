@@ -7,7 +7,7 @@ public static class PlaceScripts
 
     extension(ScriptedPlayer player)
     {
-        /// <summary>Opens a place without a campaign behind it, takes control of the hero, and gives the place's controller.</summary>
+        /// <summary>Opens a place without a campaign behind it, takes control of the hero, and gives its controller.</summary>
         public T Visit<T>(string scene)
             where T : LocationKeeper
         {
@@ -48,7 +48,7 @@ public static class PlaceScripts
         public T Window<T>()
             where T : LocalPanel
         {
-            player.Until(() => Windows.Current is { } open && Windows.window[(int)open]?.Get<T>() is not null, what: typeof(T).Name);
+            player.Until(() => Scene.All<T>().Any(panel => panel.IsRunning), what: typeof(T).Name);
             player.WaitFrames(2);
             return Windows.Panel<T>(Windows.Current!.Value);
         }

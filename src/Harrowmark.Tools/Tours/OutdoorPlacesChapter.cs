@@ -95,7 +95,8 @@ internal sealed class OutdoorPlacesChapter : ITourChapter
         player.GoTo(new Vector3(0.5f, 0, -8));
         player.Click(player.Address<win_training>(yard.hit_area, yard.button).button_ok);
         player.WaitFrames(2);
-        player.FightUntil(() => yard.unit2.Exists(foe => foe.health < foe.health_max), quarry: yard.unit2.Select(foe => foe.Entity));
+        player.FightUntil(() => yard.unit2.Exists(foe => foe.health < foe.health_max),
+            quarry: yard.unit2.Select(foe => foe.Entity));
         tour.Photograph("training-bout");
     }
 }

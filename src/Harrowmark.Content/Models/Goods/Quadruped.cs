@@ -103,7 +103,8 @@ internal sealed record Quadruped(Color Coat, Color Points, Vector3 Barrel, float
         b.Tube(tail, share => Mane || BushyTail ? 0.1f - MathF.Abs(share - 0.55f) * 0.12f : 0.022f, 4);
         if (Mane)
         {
-            b.Bone(BeastRig.Neck).Beam(new(0, Barrel.Y * 0.8f, Withers.Z * 0.55f), Poll + new Vector3(0, 0.1f, -0.08f), 0.08f, 0.2f);
+            b.Bone(BeastRig.Neck)
+                .Beam(new(0, Barrel.Y * 0.8f, Withers.Z * 0.55f), Poll + new Vector3(0, 0.1f, -0.08f), 0.08f, 0.2f);
         }
     }
 }

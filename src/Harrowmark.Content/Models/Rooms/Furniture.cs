@@ -41,7 +41,8 @@ internal static class Furniture
     {
         Trestle(b, new(1.3f, 0.55f, 0.8f));
         b.Move(0, 0.66f, 0).Turn(16, 0, 0).Paint(Pine).Box(default, new(1.3f, 0.05f, 0.9f));
-        b.Box(new(0, 0.07f, 0.44f), new(1.3f, 0.14f, 0.04f)).Mirror(rim => rim.Box(new(0.64f, 0.07f, 0), new(0.04f, 0.14f, 0.9f)));
+        b.Box(new(0, 0.07f, 0.44f), new(1.3f, 0.14f, 0.04f))
+            .Mirror(rim => rim.Box(new(0.64f, 0.07f, 0), new(0.04f, 0.14f, 0.9f)));
         b.Along(new(0, 0, -0.2f), new(0, 0, 0.2f), 2, (row, _) => Lay(row, 0.02f, 0.4f, [name, name, name], largest: 0.42f));
     };
 
@@ -96,7 +97,8 @@ internal static class Furniture
     {
         GoodsParts.Log(b, default, Vector3.Up * 0.55f, 0.34f);
         b.Shine(0.6f).Paint(Iron).TaperedBox(Vector3.Up * 0.56f, new(0.42f, 0.28f), new(0.2f, 0.12f), 0.16f);
-        b.BevelledBox(Vector3.Up * 0.8f, new(0.56f, 0.17f, 0.22f), 0.02f).Rod(new(0.26f, 0.81f, 0), new(0.58f, 0.86f, 0), 0.08f, 0.01f);
+        b.BevelledBox(Vector3.Up * 0.8f, new(0.56f, 0.17f, 0.22f), 0.02f)
+            .Rod(new(0.26f, 0.81f, 0), new(0.58f, 0.86f, 0), 0.08f, 0.01f);
     }
 
     /// <summary>A pole to be hung from a ceiling, with bunches of something drying under it.</summary>
@@ -149,7 +151,8 @@ internal static class Furniture
             var mesh = GoodsModels.MeshOf($"goods/{name}");
             var size = mesh.Bounds.Size;
             var x = names.Length == 1 ? 0 : reach * ((2f * i / (names.Length - 1)) - 1);
-            b.Append(mesh, new(x, height, 0), b.Between(-30, 30), MathF.Min(1.2f, largest / MathF.Max(size.X, MathF.Max(size.Y, size.Z))));
+            var scale = MathF.Min(1.2f, largest / MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
+            b.Append(mesh, new(x, height, 0), b.Between(-30, 30), scale);
         }
     }
 }

@@ -40,7 +40,8 @@ internal sealed record Room(float Width, float Depth)
         var foot = turn.Turn(new Vector3(0, 0, -distance));
         Action<MeshBuilder, float, float> face = IsStone ? WallFaces.Masonry : WallFaces.Timbered;
         set.Shell.At(foot, yaw, wall => face(wall, length, Height));
-        set.Solid(turn.Turn(new Vector3(0, Height / 2, 0.15f - distance - (Thickness / 2))), new(length, 3 * Height, Thickness), yaw: yaw);
+        var core = turn.Turn(new Vector3(0, Height / 2, 0.15f - distance - (Thickness / 2)));
+        set.Solid(core, new(length, 3 * Height, Thickness), yaw: yaw);
         for (var along = (1.5f * WallFaces.Bay) - (length / 2); windows && along < length / 2; along += 3 * WallFaces.Bay)
         {
             var middle = foot + turn.Turn(new Vector3(along, 2.1f, IsStone ? 0.07f : 0));

@@ -72,7 +72,8 @@ internal sealed class SetPiece
             Velocity = ParticleStyle.Fire.Velocity * (0.25f + (0.4f * size)),
         };
         fire.Add(new ParticleEmitter(flames) { Rate = 10 + (30 * size), StartsFull = true });
-        fire.AddChild("Light", Vector3.Up * 0.35f).Add(new PointLight { Color = Firelight, Range = 7 + (2 * size), Intensity = 1 });
+        fire.AddChild("Light", Vector3.Up * 0.35f)
+            .Add(new PointLight { Color = Firelight, Range = 7 + (2 * size), Intensity = 1 });
         fire.Add(new SoundSource
         {
             Clip = Ambience.Fire,

@@ -26,7 +26,8 @@ internal static class WallFaces
             b.Paint(DarkOak).Beam(new(low, rail, 0), new(high, height, 0), 0.1f, 0.14f);
         }
 
-        b.Paint(DarkOak).Along(new(-end, 0, 0), new(end, 0, 0), bays + 1, (post, _) => post.Block(default, new(0.22f, height, 0.26f)));
+        b.Paint(DarkOak).Along(new(-end, 0, 0), new(end, 0, 0), bays + 1, (post, _) =>
+            post.Block(default, new(0.22f, height, 0.26f)));
         foreach (var level in (float[])[Footing + 0.07f, rail, height - 0.1f])
         {
             b.Box(new(0, level, 0), new(length, 0.18f, 0.18f));
@@ -45,7 +46,8 @@ internal static class WallFaces
             {
                 right = MathF.Min(left + b.Between(0.55f, 1.1f), end);
                 b.Paint(Stone.BlendTo(Rope, b.Between(0, 0.3f)).Shaded(b.Between(0.72f, 1)));
-                b.Block(new((left + right) / 2, course * rise, 0), new(right - left - 0.035f, rise - 0.035f, b.Between(0.07f, 0.14f)));
+                var size = new Vector3(right - left - 0.035f, rise - 0.035f, b.Between(0.07f, 0.14f));
+                b.Block(new((left + right) / 2, course * rise, 0), size);
             }
         }
     }
@@ -66,7 +68,8 @@ internal static class WallFaces
     {
         b.Paint(DarkOak).Box(new(0, -0.58f, 0.08f), new(1.1f, 0.09f, 0.24f)).Box(new(0, 0.56f, 0.04f), new(1, 0.09f, 0.14f));
         b.Along(new(-0.44f, 0, 0.04f), new(0.44f, 0, 0.04f), 3, (bar, _) => bar.Box(default, new(0.06f, 1.1f, 0.1f)));
-        b.Paint(Iron).Along(new(0, -0.27f, 0.04f), new(0, 0.27f, 0.04f), 3, (lead, _) => lead.Box(default, new(0.88f, 0.018f, 0.04f)));
+        b.Paint(Iron).Along(new(0, -0.27f, 0.04f), new(0, 0.27f, 0.04f), 3, (lead, _) =>
+            lead.Box(default, new(0.88f, 0.018f, 0.04f)));
         b.Paint(Color.Hex(0x55704E)).Mirror(shutter => shutter.Box(new(0.68f, 0, 0.05f), new(0.38f, 1.08f, 0.05f)));
     }
 

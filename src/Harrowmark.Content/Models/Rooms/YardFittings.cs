@@ -32,7 +32,7 @@ internal static class YardFittings
         {
             var end = new Vector3(2 - (0.16f * course), 0.17f + (0.29f * course), 0);
             b.Along(end with { X = -end.X }, end, 13 - course, (log, _) =>
-                GoodsParts.Log(log, Vector3.Forward * -0.8f, Vector3.Forward * log.Between(0.7f, 0.95f), log.Between(0.14f, 0.17f)));
+                GoodsParts.Log(log, new(0, 0, -0.8f), new(0, 0, log.Between(0.7f, 0.95f)), log.Between(0.14f, 0.17f)));
         }
     }
 
@@ -41,7 +41,8 @@ internal static class YardFittings
     public static void Sawhorse(MeshBuilder b)
     {
         b.Paint(Oak).Mirror(end => end
-            .Beam(new(0.6f, 0, -0.45f), new(0.6f, 1.15f, 0.25f), 0.08f).Beam(new(0.6f, 0, 0.45f), new(0.6f, 1.15f, -0.25f), 0.08f));
+            .Beam(new(0.6f, 0, -0.45f), new(0.6f, 1.15f, 0.25f), 0.08f)
+            .Beam(new(0.6f, 0, 0.45f), new(0.6f, 1.15f, -0.25f), 0.08f));
         GoodsParts.Log(b, new(-1.3f, 1.03f, 0), new(1.2f, 1.03f, 0), 0.17f);
     }
 
@@ -115,9 +116,11 @@ internal static class YardFittings
             {
                 var low = Vector3.Lerp(new(0, -0.2f, eave), new(0, rise, 0), (float)course / Courses);
                 var high = Vector3.Lerp(new(0, -0.3f, eave), new(0, rise - 0.04f, 0), (course + 1.1f) / Courses);
-                slope.Paint(color.Shaded(slope.Between(0.85f, 1.05f))).Beam(low + (Vector3.Up * 0.08f), high, width + 0.8f, 0.16f);
+                slope.Paint(color.Shaded(slope.Between(0.85f, 1.05f)))
+                    .Beam(low + (Vector3.Up * 0.08f), high, width + 0.8f, 0.16f);
             }
         });
-        b.Paint(color.Shaded(0.7f)).Rod(new(-0.45f - (width / 2), rise + 0.05f, 0), new(0.45f + (width / 2), rise + 0.05f, 0), 0.16f);
+        b.Paint(color.Shaded(0.7f))
+            .Rod(new(-0.45f - (width / 2), rise + 0.05f, 0), new(0.45f + (width / 2), rise + 0.05f, 0), 0.16f);
     }
 }

@@ -32,7 +32,8 @@ internal static class WildBeasts
             Muzzle = Color.Hex(0x8A6660),
             TailLength = 0.6f,
             OnHead = head => head.Paint(Ivory).Mirror(tusk => tusk.Tube(
-                [new(0.08f, -0.06f, 0.3f), new(0.15f, -0.02f, 0.36f), new(0.15f, 0.12f, 0.35f)], share => 0.026f - (share * 0.022f))),
+                [new(0.08f, -0.06f, 0.3f), new(0.15f, -0.02f, 0.36f), new(0.15f, 0.12f, 0.35f)],
+                share => 0.026f - (share * 0.022f))),
             OnTrunk = trunk => trunk
                 .Sphere(new(0, 0.05f, 0.3f), new Vector3(0.31f, 0.39f, 0.36f), 7, 4)
                 .Paint(Soot).Along(new(0, 0.26f, -0.35f), new(0, 0.38f, 0.42f), 8, (bristles, _) =>
@@ -46,7 +47,8 @@ internal static class WildBeasts
             Droop = 8,
             Muzzle = Color.Hex(0x3A3634),
             BushyTail = true,
-            OnHead = head => head.Paint(Color.Hex(0xB4AEA2)).Sphere(new(0, -0.02f, -0.01f), new Vector3(0.125f, 0.1f, 0.1f), 7, 4),
+            OnHead = head => head.Paint(Color.Hex(0xB4AEA2))
+                .Sphere(new(0, -0.02f, -0.01f), new Vector3(0.125f, 0.1f, 0.1f), 7, 4),
             OnTrunk = trunk => trunk
                 .Sphere(new(0, 0, 0.28f), new Vector3(0.2f, 0.25f, 0.24f), 7, 4)
                 .Paint(Color.Hex(0x55524F)).Sphere(new(0, 0.11f, 0), new Vector3(0.13f, 0.11f, 0.42f), 6, 4),

@@ -34,7 +34,7 @@ public static class Wildlife
             root.Layer = LocalLayers.Units;
             Figure.AddTo(root, motions).Attach(model, BeastRig.Trunk);
             root.Add(new Body { Mass = 90 });
-            root.Add(new CapsuleShape { Radius = 0.55f, Height = BodyHeight, Center = Vector3.Up * BodyHeight / 2 });
+            root.Add(new CapsuleShape { Radius = 0.55f, Height = BodyHeight, Center = new(0, BodyHeight / 2, 0.25f) });
             root.Add(new sc_animal
             {
                 anim_idle = [BeastMotions.Idle],
@@ -53,7 +53,7 @@ public static class Wildlife
                 fear = temper.Fear,
                 run_distance = temper.Sight,
                 speed = temper.Speed,
-                damage_distance = 1.6f,
+                damage_distance = 1.5f,
                 rotate_speed = 5,
                 scale_range = new(0.88f, 1.15f),
             });

@@ -96,7 +96,7 @@ internal sealed class BeastMotions(Quadruped beast, float walkingSpeed)
     private void Lunge(float share, Span<BonePose> pose)
     {
         var (crouch, leap) = (Hump(0, 0.22f, 0.38f, share), Hump(0.24f, 0.42f, 0.85f, share));
-        pose[Trunk].Position += new Vector3(0, beast.Legs * ((0.16f * leap) - (0.08f * crouch)), (0.4f * leap) - (0.14f * crouch));
+        pose[Trunk].Position += new Vector3(0, 0.16f * beast.Legs, 0.3f) * (leap - (crouch / 2));
         pose[Trunk].Rotation = Pitch((7 * crouch) - (20 * leap));
         pose[Neck].Rotation = Pitch((32 * crouch) + (12 * leap));
         pose[Head].Rotation = Pitch(-18 * leap);

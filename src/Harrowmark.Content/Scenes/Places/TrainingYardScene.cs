@@ -9,6 +9,7 @@ public sealed class TrainingYardScene : PlaceScene
     public const int ArenaFee = 50;
 
     private const float RingRadius = 7;
+    private const int RingPosts = 16;
     private const int Lanes = 6;
     private const float Side = 20;
 
@@ -24,7 +25,7 @@ public sealed class TrainingYardScene : PlaceScene
     public override string Name => SceneName;
 
     private protected override Lazy<SetPiece> Set { get; } = new(() => new SetPiece()
-        .Fence([.. Enumerable.Range(0, 17).Select(post => Ring + Quaternion.FromYaw(22.5f * post).Turn(Vector3.Forward * RingRadius).Ground)])
+        .Fence([.. Enumerable.Range(0, RingPosts + 1).Select(RingPost)])
         .Fence(new(-1.7f, -Side), new(-Side, -Side), new(-Side, Side), new(Side, Side), new(Side, -Side), new(1.7f, -Side))
         .Put(Gateway, 0, -Side)
         .Put(Cottage(10, Color.Hex(0xA8553A)), ArenaDoor.X, 17, 180, LocalLayers.Scenery)
@@ -50,7 +51,8 @@ public sealed class TrainingYardScene : PlaceScene
         new Entity("Training").Add(new sc_training
         {
             spawn_player = [Spot(-1, -12.5f, -10), Spot(-7, -9, -10), Spot(4, -10)],
-            spawn_pints = [.. files.Select(x => Spot(Ring.X + x, Ring.Y - 4)), .. files.Select(x => Spot(Ring.X + x, Ring.Y + 4, 180))],
+            spawn_pints =
+                [.. files.Select(x => Spot(Ring.X + x, Ring.Y - 4)), .. files.Select(x => Spot(Ring.X + x, Ring.Y + 4, 180))],
             spawn_target_pints = [.. Enumerable.Range(0, Lanes).Select(lane => Spot(LaneAt(lane), -8))],
             targets = [.. Enumerable.Range(0, Lanes).Select(AddTarget)],
             target_distance = [0, 2, 4],
@@ -60,6 +62,9 @@ public sealed class TrainingYardScene : PlaceScene
             inventory = place.BagButton,
         });
     }
+
+    private static Vector2 RingPost(int post) =>
+        Ring + Quaternion.FromYaw(360f * post / RingPosts).Turn(Vector3.Forward * RingRadius).Ground;
 
     private static float LaneAt(int lane) => 6 + (2.4f * lane);
 

@@ -11,7 +11,8 @@ public sealed class UndergroundScene : PlaceScene
     private const float Pit = 5;
     private const float Sand = -1.3f;
 
-    private static readonly Room Cellar = new(Width: 18, Depth: 22) { IsStone = true, HasWindows = false, Hole = Pit, Height = 4.6f };
+    private static readonly Room Cellar =
+        new(Width: 18, Depth: 22) { IsStone = true, HasWindows = false, Hole = Pit, Height = 4.6f };
 
     public override string Name => SceneName;
 
@@ -36,8 +37,9 @@ public sealed class UndergroundScene : PlaceScene
             spawn_work = Spot(7.7f, -6.4f, -90),
             spawn_man =
             [
-                Spot(-5.8f, -1.5f, 85), Spot(-5.9f, 0.2f, 95), Spot(-5.8f, 3, 110), Spot(-2.6f, 5.8f, 170), Spot(-1.4f, 5.9f, 180),
-                Spot(2.4f, 5.8f, 195), Spot(5.8f, 2.2f, 250), Spot(5.9f, -1, 275), Spot(-3.4f, -5.8f, 15),
+                Spot(-5.8f, -1.5f, 85), Spot(-5.9f, 0.2f, 95), Spot(-5.8f, 3, 110),
+                Spot(-2.6f, 5.8f, 170), Spot(-1.4f, 5.9f, 180), Spot(2.4f, 5.8f, 195),
+                Spot(5.8f, 2.2f, 250), Spot(5.9f, -1, 275), Spot(-3.4f, -5.8f, 15),
             ],
             hit_area = PlaceBuilder.TalkArea(5.2f, -6.4f),
             button = place.Prompt(Icons.Speech),

@@ -18,7 +18,8 @@ internal abstract class Wildwood(float clearing, float reach) : LandSite
     public override float Trodden(Vector2 place) => Maths.SmoothStep(clearing * 0.7f, clearing * 0.2f, place.Length());
 
     public override float Shape(Vector2 place, float natural) => base.Shape(place, natural)
-        + (Maths.SmoothStep(clearing + 5, clearing + 35, place.Length()) * 1.4f * MathF.Sin(place.X / 14) * MathF.Cos(place.Y / 17));
+        + (Maths.SmoothStep(clearing + 5, clearing + 35, place.Length())
+            * 1.4f * MathF.Sin(place.X / 14) * MathF.Cos(place.Y / 17));
 
     public void Plant()
     {

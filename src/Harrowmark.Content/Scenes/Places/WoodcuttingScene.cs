@@ -46,7 +46,8 @@ public sealed class WoodcuttingScene : PlaceScene
         var set = new SetPiece()
             .Put(Cottage(8, Thatch), -11, 4, 105, LocalLayers.Scenery).Put(Woodshed, 9.5f, -2, -70).Put(Sawhorse, -7, -4, 30)
             .Put(Timber, 7, -8, 60).Put(Timber, -7, 7.4f, 100).Put(Furniture.Barrels, -10, -2, 100)
-            .Put(Gateway, 0, -15).Fence(new(-1.7f, -15), new(-9, -14), new(-15, -9)).Fence(new(1.7f, -15), new(9, -14), new(15, -9));
+            .Put(Gateway, 0, -15)
+            .Fence(new(-1.7f, -15), new(-9, -14), new(-15, -9)).Fence(new(1.7f, -15), new(9, -14), new(15, -9));
         Array.ForEach(Blocks, foot => set.Hang(Stump, foot.AtHeight(0)));
 
         // Each is hidden in its tree for as long as that stands.

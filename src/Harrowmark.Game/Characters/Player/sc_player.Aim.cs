@@ -68,7 +68,8 @@ public sealed partial class sc_player
         if (isRanged)
         {
             var heart = script_animal.Alive()?.target_bone.Transform.Position + (Vector3.Down * (sc_game.AimHeight - AnimalLift));
-            man.target_position = sc_game.AimPoint(man.Transform.Position, heart ?? enemy.Transform.Position, enemy.Velocity, ArrowLead);
+            man.target_position =
+                sc_game.AimPoint(man.Transform.Position, heart ?? enemy.Transform.Position, enemy.Velocity, ArrowLead);
             toEnemy = man.target_position - camera_child.Transform.Position;
         }
 

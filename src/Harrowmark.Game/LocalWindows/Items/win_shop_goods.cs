@@ -1,7 +1,7 @@
 namespace Harrowmark.Game;
 
 /// <summary>The shop for food and remedies.</summary>
-public sealed class win_shop_goods : BagItemPanel
+public class win_shop_goods : BagItemPanel
 {
     public required gui_button2 button_buy;
 
@@ -9,6 +9,8 @@ public sealed class win_shop_goods : BagItemPanel
     public List<int> objects = [];
 
     public override void Activate() => ShowOffer(objects);
+
+    protected virtual void Buy() => BuyChosen();
 
     protected override void OnUpdate()
     {
@@ -19,7 +21,7 @@ public sealed class win_shop_goods : BagItemPanel
 
         if (Pressed(button_buy))
         {
-            BuyChosen();
+            Buy();
         }
         else if (Pressed(button_back))
         {

@@ -1,30 +1,21 @@
 namespace Harrowmark.Game;
 
 /// <summary>The bar, whose food is eaten on the spot.</summary>
-public sealed class win_bar : BagItemPanel
+public sealed class win_bar : win_shop_goods
 {
-    public required gui_button2 button_buy;
-
-    /// <summary>What is on offer.</summary>
-    public List<int> objects = [];
-
-    public override void Activate() => ShowOffer(objects);
-
-    protected override void OnUpdate()
+    protected override void Describe()
     {
-        if (Consume(ref script_windows.select_object))
-        {
-            Describe();
-        }
-
+        base.Describe();
         button_buy.available = Chosen != Items.Nothing && Owner.money >= ChosenItem.price;
-        if (Pressed(button_buy) && button_buy.available)
+    }
+
+    protected override void Buy()
+    {
+        if (button_buy.available)
         {
             Owner.AddMoney(-ChosenItem.price, true);
             Owner.Swallow(ChosenItem);
             CloseAndSave();
         }
-
-        CloseOn(button_back);
     }
 }

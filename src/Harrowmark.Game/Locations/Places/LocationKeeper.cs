@@ -1,6 +1,6 @@
 namespace Harrowmark.Game;
 
-/// <summary>What the controllers of the small places share: they bring on the player and the people, and serve a button.</summary>
+/// <summary>What the controllers of the small places share: bringing people on, and serving a talk button.</summary>
 public abstract class LocationKeeper : Component
 {
     /// <summary>A new character has dressed itself after this long.</summary>

@@ -26,7 +26,7 @@ public sealed partial class sc_animal : IBlowTarget
     /// <summary>It attacks instead of fleeing.</summary>
     public bool angry;
     public bool attack;
-    public sc_man_new? script_enemy;
+    public Combatant? script_enemy;
     public string? attack_anim;
 
     public Entity? enemy => script_enemy?.Entity;
@@ -42,7 +42,7 @@ public sealed partial class sc_animal : IBlowTarget
 
         After(SightSeconds, SeeEnemy);
         script_enemy = script_game.units
-            .Where(unit => DistanceTo(unit) < run_distance && Sees(unit)).MinBy(DistanceTo)?.Get<sc_man_new>();
+            .Where(unit => DistanceTo(unit) < run_distance && Sees(unit)).MinBy(DistanceTo)?.Get<Combatant>();
         attack = angry && script_enemy is not null;
         if (!angry)
         {
@@ -86,13 +86,13 @@ public sealed partial class sc_animal : IBlowTarget
         }
 
         var eye = see_point.Transform.Position;
-        if (foe.shield_index == 1 && foe.ShieldInTheWayOf(new Ray(eye, ChestOf(foe.Entity) - eye)) is not null)
+        if (foe is sc_man_new guard && guard.ShieldInTheWayOf(new Ray(eye, ChestOf(foe.Entity) - eye)) is not null)
         {
-            foe.ShieldDamage(damage, HitMaterials.Point, null);
+            guard.ShieldDamage(damage, HitMaterials.Point, null);
         }
         else
         {
-            foe.Damage(damage, Transform.Position, HitMaterials.Point, null, Ignition.None);
+            foe.Wound(damage, Transform.Position, HitMaterials.Point, null);
         }
     }
 
@@ -133,7 +133,7 @@ public sealed partial class sc_animal : IBlowTarget
     private bool Sees(Entity unit) =>
         Physics.CastLine(see_point.Transform.Position, ChestOf(unit), LocalLayers.Solid, out var hit) && hit.Entity.Root == unit;
 
-    private void Press(sc_man_new foe)
+    private void Press(Combatant foe)
     {
         target_pos = foe.Transform.Position;
         if (target_distance >= damage_distance * scale)
@@ -142,7 +142,8 @@ public sealed partial class sc_animal : IBlowTarget
             return;
         }
 
-        run = false;
+        // Its run would carry it on into him.
+        (run, Body.Velocity) = (false, Vector3.Up * Body.Velocity.Y);
         TurnTo(target_pos);
         if (attack_anim is null || !Animator.IsIn(attack_anim, out _))
         {

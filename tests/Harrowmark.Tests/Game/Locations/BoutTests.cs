@@ -37,7 +37,8 @@ public sealed class BoutTests : EngineTest
         Player.WaitSeconds(0.5f);
         var hero = Player.TakeControl();
         Assert.Equal(own, hero.weapon.Skip(1).Select(weapon => weapon.index));
-        Assert.True(!hero.death && hero.team == 0 && hero.Transform.Position.DistanceTo(yard.spawn_player[1].Transform.Position) < 1);
+        Assert.True(!hero.death && hero.team == 0
+            && hero.Transform.Position.DistanceTo(yard.spawn_player[1].Transform.Position) < 1);
     }
 
     [Theory]

@@ -16,7 +16,8 @@ public sealed class DoorTests : EngineTest
     public void ADoorIsOpenFromItsFirstHourUntilItsLastOnItsDays()
     {
         arena.limit_week = [true, false, false, false, false, false, false];
-        foreach (var (hour, day, open) in (ValueTuple<int, int, bool>[])[(8, 0, false), (9, 0, true), (17, 0, true), (18, 0, false), (12, 1, false)])
+        (int Hour, int Day, bool Open)[] cases = [(8, 0, false), (9, 0, true), (17, 0, true), (18, 0, false), (12, 1, false)];
+        foreach (var (hour, day, open) in cases)
         {
             yard.script_game.time = new Vector3(hour, 0, day);
             Player.WaitSeconds(2.1f);
@@ -37,6 +38,20 @@ public sealed class DoorTests : EngineTest
         Player.GoTo(arena.Transform.Position - (Vector3.Forward * 3));
         Assert.False(arena.button.IsRunning);
         Assert.Equal(TrainingYardScene.SceneName, Scene.Name);
+    }
+
+    [Fact]
+    public void ATriggerKnowsWhoStandsInIt()
+    {
+        var (hero, area) = (yard.script_man, new Entity("Trigger") { Layer = LocalLayers.Markers });
+        area.Transform.Position = hero.Transform.Position;
+        var trigger = area.Add(new sc_trigger());
+        area.Add(new BoxShape { IsTrigger = true });
+        Player.WaitSeconds(2);
+        Assert.Same(hero.Entity, trigger.hit_object);
+
+        Player.GoTo(arena.Transform.Position);
+        Assert.Null(trigger.hit_object);
     }
 
     [Fact]

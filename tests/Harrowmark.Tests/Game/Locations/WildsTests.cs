@@ -66,6 +66,18 @@ public sealed class WildsTests : EngineTest
     }
 
     [Fact]
+    public void ARaisedShieldTakesTheBite()
+    {
+        var hunter = Player.Visit<sc_forest2>(HuntingScene.SceneName).script_man;
+        hunter.CreateShield(GameTables.Shared.Items.Named("Drill shield").Index);
+        hunter.WeaponSelect(0);
+        Player.Hold(PlayerKeys.Shield);
+        Wildlife.Wolf.Spawn(new Vector3(0, 0, 6)).Require<sc_animal>().fear = -1;
+        Player.Until(() => hunter.shield_health < hunter.shield_health_max);
+        Assert.Equal(hunter.health_max, hunter.health);
+    }
+
+    [Fact]
     public void TheForestKeepsUpToFourAnimalsAndThePlayerCanRunOneDown()
     {
         var forest = Player.Visit<sc_forest2>(HuntingScene.SceneName);
