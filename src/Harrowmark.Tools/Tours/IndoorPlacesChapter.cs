@@ -72,7 +72,7 @@ internal sealed class IndoorPlacesChapter : ITourChapter
         var lengths = player.Choose<win_sleep>(menu.button[(int)HomeText.Sleep]);
         tour.Photograph("home-sleep-choice");
         player.Choose<win_sleep_time>(lengths.button[(int)SleepText.TenHours]);
-        player.WaitSeconds(2);
+        player.WaitSeconds(1.6f);
         tour.Photograph("home-asleep");
         player.Until(() => home.script_windows.Current is null, seconds: 120);
         player.Address<win_bar>(home.hit_area[1], home.button[1]);

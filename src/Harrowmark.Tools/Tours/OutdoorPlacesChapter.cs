@@ -61,7 +61,10 @@ internal sealed class OutdoorPlacesChapter : ITourChapter
         player.LookAt(boar.Transform.Position + (Vector3.Right * -2));
         tour.Photograph("hunting-charge");
         player.FightUntil(() => boar.death, quarry: [boar.Entity]);
-        player.WaitSeconds(1);
+        player.Hold(PlayerKeys.Left);
+        player.WaitSeconds(1.2f);
+        player.LetGo();
+        player.LookAt(boar.Transform.Position);
         tour.Photograph("hunting-kill");
     }
 

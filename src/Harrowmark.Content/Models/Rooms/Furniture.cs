@@ -55,7 +55,7 @@ internal static class Furniture
             .Block(new(0.6f, 0, 1.1f), new(0.11f, 0.68f, 0.11f)));
         b.Paint(Ivory).BevelledBox(new(0, 0.46f, 0), new(1.1f, 0.18f, 2.1f), 0.05f);
         b.Sphere(new(0, BedHeight, -0.8f), new Vector3(0.4f, 0.07f, 0.22f));
-        b.Paint(blanket).BevelledBox(new(0, 0.43f, 0.35f), new(1.24f, 0.28f, 1.4f), 0.04f);
+        b.Paint(blanket).BevelledBox(new(0, 0.43f, 0.39f), new(1.24f, 0.28f, 1.48f), 0.04f);
         b.Paint(Gilt).BevelledBox(new(0, 0.43f, 0.8f), new(1.25f, 0.29f, 0.1f), 0.04f);
     };
 

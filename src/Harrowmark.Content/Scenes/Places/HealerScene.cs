@@ -21,7 +21,7 @@ public sealed class HealerScene : PlaceScene
         .Put(Shelves("bandages", "myrrh", "carnation", "opium"), -3, 5.5f, 180)
         .Put(Shelves("opium", "spearmint", "bandages", "myrrh"), -1, 5.5f, 180)
         .Put(Hearth(House.Height), -4.35f, 0, 90).Fire(new(-4.25f, 0.3f, 0), 1)
-        .Put(Goods("cabinet"), 4.5f, -2.4f, -90).Put(Bench, -3.4f, -5.4f).Put(Chest, 0.9f, 5.4f, 180)
+        .Put(Goods("cabinet"), 4.5f, -2.4f, -90).Put(Bench, -3.4f, -5.4f).Put(Chest, 0.55f, 5.5f, 180)
         .Hang(Rug(Sage), new(0, 0, -0.8f))
         .Hang(Drying(GoodsColors.Leaf), new(-2, 3, 4)).Hang(Drying(Color.Hex(0x8A72A8)), new(-3.6f, 3, 2.4f), 90)
         .Hang(b => WallFaces.Hanging(b, Sage), new(3, 3.2f, 6), 180)
@@ -35,10 +35,10 @@ public sealed class HealerScene : PlaceScene
         new Entity("Healer").Add(new sc_doctor
         {
             spawn_player = [Spot(0, -1.6f)],
-            spawn_pints = [Spot(1.3f, 4.2f, 170)],
+            spawn_pints = [Spot(1.5f, 4.9f, 150)],
             body = PlaceBuilder.Sickbed(place.Local.Info, BedX, BedZ, 180),
             door = exit,
-            hit_area = PlaceBuilder.TalkArea(1.2f, 2.4f),
+            hit_area = PlaceBuilder.TalkArea(0.9f, 3),
             button = place.Prompt(Icons.Speech),
             objects = [.. GameTables.Shared.Market.Remedies()],
         });

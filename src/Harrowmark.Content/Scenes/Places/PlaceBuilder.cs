@@ -104,7 +104,7 @@ internal sealed class PlaceBuilder
         (stage.Transform.Position, stage.Transform.Rotation) = (new Vector3(x, Furniture.BedHeight, z), Quaternion.FromYaw(yaw));
         var heels = stage.AddChild("Heels", new Vector3(0, 0.12f, 0.88f));
         heels.Transform.LocalAngles = new Vector3(-88, 0, 0);
-        var (eye, view) = (Viewpoint(stage, new(1.6f, 2.2f, 3.6f)), Viewpoint(stage, new(1.5f, 1.7f, 2.5f)));
+        var (eye, view) = (Viewpoint(stage, new(1.6f, 2.2f, 3.6f)), Viewpoint(stage, new(1.2f, 1.7f, 3)));
         eye.Add(new Camera { FieldOfView = 46, Order = 1, Layers = LayerMask.All.Without(LocalLayers.Tactical) });
         return stage.Add(new sc_body
         {
@@ -120,7 +120,7 @@ internal sealed class PlaceBuilder
     private static Entity Viewpoint(Entity stage, Vector3 place)
     {
         var point = stage.AddChild("Viewpoint", place);
-        point.Transform.LocalRotation = Quaternion.Facing(new Vector3(-0.55f, 0, 0.1f) - place);
+        point.Transform.LocalRotation = Quaternion.Facing(new Vector3(-0.1f, 0.35f, -0.1f) - place);
         return point;
     }
 

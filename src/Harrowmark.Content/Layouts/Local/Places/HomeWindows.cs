@@ -60,7 +60,7 @@ internal sealed class HomeWindows(sc_body bed, sc_weather clock) : ILocalWindowF
             script_weather = clock,
             body = bed,
         };
-        stage.Add(LocalWindow.SleepClock, Stack(panel.Width(460).At(Spot.BottomRight).Margin(20)), window);
+        stage.Add(LocalWindow.SleepClock, Stack(panel.Width(460).At(Spot.BottomLeft).Margin(20)), window);
         return window;
     }
 }
