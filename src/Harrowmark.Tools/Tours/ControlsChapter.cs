@@ -21,7 +21,12 @@ internal sealed class ControlsChapter : ITourChapter
         player.WaitSeconds(0.2f);
         tour.Photograph("keys");
 
-        player.Mount(lawn.AddHorse(new Vector3(6, 0, -3)));
+        ShowEffects(tour, lawn);
+
+        var horse = lawn.AddHorse(new Vector3(6, 0, -3));
+        player.LookAt(horse.Transform.Position);
+        tour.Photograph("stirrup");
+        player.Mount(horse);
         player.LookAt(new Vector3(6, 1, 20));
         player.Press(PlayerKeys.Pointer);
         tour.Photograph("touch");
@@ -36,5 +41,19 @@ internal sealed class ControlsChapter : ITourChapter
         hero.Death();
         player.WaitSeconds(7);
         tour.Photograph("spectator");
+    }
+
+    /// <summary>Fire, burning tar and a shield in pieces.</summary>
+    private static void ShowEffects(Tour tour, PracticeLawn lawn)
+    {
+        var (alight, tarred) = (lawn.AddSoldier(Teams.Enemy, new(3, 0, 5)), lawn.AddSoldier(Teams.Enemy, new(5, 0, 4)));
+        tour.Player.LookAt(new Vector3(4, 1, 4.5f));
+        alight.health = tarred.health = short.MaxValue;
+        alight.CreateFireMan();
+        tarred.CreateSmolaMan();
+        tour.Player.WaitSeconds(1.5f);
+        lawn.Local.Game.DestroyShield(new Vector3(3.5f, 1.2f, 2), Vector3.Right);
+        tour.Player.WaitSeconds(0.3f);
+        tour.Photograph("effects");
     }
 }

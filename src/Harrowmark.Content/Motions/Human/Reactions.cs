@@ -10,11 +10,11 @@ internal static class Reactions
 
     /// <summary>Reels from a blow that came from the front (0), the left (1) or the right (-1).</summary>
     public static AnimationClip Struck(Stance guard, float from) => new KeyPoses("struck", guard)
-        .At(0.1f, s => s.Moved(0, 0, -0.06f).Hips(guard.HipTurn, 0.08f).Chest(guard.ChestAngles.Y + (28 * from), -16, 10 * from)
-            .Head(30 * from, -22, 12 * from).WithHandsMoved(new Vector3(0.08f * from, 0.06f, -0.12f)))
-        .At(0.28f, s => s.Moved(0, 0, -0.12f).Hips(guard.HipTurn, 0.13f).Chest(guard.ChestAngles.Y + (12 * from), 14)
-            .Head(10 * from, 16)
-            .WithHandsMoved(new Vector3(-0.04f * from, -0.16f, 0.08f)) with
+        .At(0.1f, s => s.Moved(0, 0, -0.1f).Hips(guard.HipTurn, 0.1f).Chest(guard.ChestAngles.Y + (36 * from), -30, 16 * from)
+            .Head(34 * from, -34, 14 * from).WithHandsMoved(new Vector3(0.12f * from, 0.14f, -0.24f)))
+        .At(0.3f, s => s.Moved(0, 0, -0.16f).Hips(guard.HipTurn, 0.22f).Chest(guard.ChestAngles.Y + (14 * from), 30)
+            .Head(10 * from, 28)
+            .WithHandsMoved(new Vector3(-0.08f * from, -0.42f, 0.24f)) with
         { RightFoot = guard.Stepped(Recoil).RightFoot })
         .At(0.6f, guard.Stepped(Recoil)).Call(CheckKick)
         .Clip();

@@ -42,6 +42,9 @@ internal static class LocalEffects
             .Triangle(new Vector3(-0.13f, 0, 0.82f), new Vector3(0.13f, 0, 0.82f), new Vector3(0, 0, 0.58f)))
         .Build();
 
+    private static readonly Mesh StirrupRing =
+        new MeshBuilder().Paint(Inks.Gold.WithAlpha(0.85f)).Vary(0).Disc(default, 0.42f, 20, innerRadius: 0.32f).Build();
+
     /// <summary>A chevron that circles the hero's feet.</summary>
     private static readonly Mesh Pointer = new MeshBuilder().Paint(Inks.Blood.WithAlpha(0.75f)).Vary(0).Move(0, 0.15f, 1.25f)
         .Mirror(half => half.Triangle(new Vector3(0, 0, 0.42f), new Vector3(0.22f, 0, 0), new Vector3(0, 0, 0.13f)))
@@ -60,12 +63,9 @@ internal static class LocalEffects
         (game.fire_man, game.smola_man) = (Flames, BurningTar);
     }
 
-    public static Entity AddTargetMarker()
-    {
-        var marker = new Entity("Target") { Layer = LocalLayers.Markers, Shown = false };
-        marker.Add(new MeshView(TargetRing, Material.Marker) { CastsShadows = false });
-        return marker;
-    }
+    public static Entity AddTargetMarker() => AddMarker("Target", TargetRing);
+
+    public static Entity AddStirrupMarker() => AddMarker("Stirrup", StirrupRing);
 
     public static sc_exit_arrow AddPointer(Entity rig)
     {
@@ -73,6 +73,13 @@ internal static class LocalEffects
         pointer.Layer = LocalLayers.Markers;
         var view = pointer.Add(new MeshView(Pointer, Material.Marker) { CastsShadows = false, Enabled = false });
         return pointer.Add(new sc_exit_arrow { mesh = view });
+    }
+
+    private static Entity AddMarker(string name, Mesh shape)
+    {
+        var marker = new Entity(name) { Layer = LocalLayers.Markers, Shown = false };
+        marker.Add(new MeshView(shape, Material.Marker) { CastsShadows = false });
+        return marker;
     }
 
     private static ParticleEmitter Emitter(sc_game game, string name, ParticleStyle style) =>

@@ -110,6 +110,7 @@ public sealed class LocalScene
         but_spec_back = hud.Readouts.WatchPrevious,
         lab_money_add = hud.PurseChange,
         target_plane = LocalEffects.AddTargetMarker(),
+        StirrupMark = LocalEffects.AddStirrupMarker(),
         textures = [HudPictures.LanceCross, Frames.Smoke, Frames.BarFill],
     });
 }

@@ -63,7 +63,8 @@ public sealed partial class sc_bot_new
     {
         Lookout lookout = Engine.Service<Lookout>();
         if (enemy.Alive() is not { } machine || script_siege is null
-            || machine.Transform.Position.DistanceTo(Position) >= SiegeSight || !Lookout.Sees(script_man, machine, Sighting.Machine))
+            || machine.Transform.Position.DistanceTo(Position) >= SiegeSight
+            || !Lookout.Sees(script_man, machine, Sighting.Machine))
         {
             foreach (Entity candidate in ListOfEnemy(script_game.team_siege))
             {

@@ -5,5 +5,6 @@ public static class SoundBanks
 {
     public static SoundClip? Pick(this IReadOnlyList<SoundClip> clips) => clips.Count > 0 ? Chance.Pick(clips) : null;
 
-    public static SoundClip? Pick(this ClassAudioClip[] banks, int entry) => entry < banks.Length ? banks[entry].sound.Pick() : null;
+    public static SoundClip? Pick(this ClassAudioClip[] banks, int entry) =>
+        entry < banks.Length ? banks[entry].sound.Pick() : null;
 }

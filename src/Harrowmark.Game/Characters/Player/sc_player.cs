@@ -108,6 +108,7 @@ public sealed partial class sc_player : Component
         }
 
         MarkTarget();
+        MarkStirrup();
     }
 
     private void InvokeSetPl()

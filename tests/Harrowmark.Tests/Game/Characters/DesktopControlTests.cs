@@ -130,6 +130,23 @@ public sealed class DesktopControlTests : LawnTest
     }
 
     [Fact]
+    public void ARingShowsWhereToStandForMounting()
+    {
+        var hero = Lawn.Enter();
+        var ring = Controller.StirrupMark!;
+        Lawn.AddHorse(new Vector3(30, 0, 0));
+        Player.WaitFrames(3);
+        Assert.False(ring.Shown);
+
+        Lawn.AddHorse(new Vector3(4, 0, 3));
+        Player.Until(() => ring.Shown);
+        Player.GoTo(ring.Transform.Position, within: 0.3f);
+        Player.Press(Key.F);
+        Player.Until(() => hero.horse, seconds: 5);
+        Assert.False(ring.Shown);
+    }
+
+    [Fact]
     public void TheCameraKeepsInFrontOfAWall()
     {
         Lawn.Enter();

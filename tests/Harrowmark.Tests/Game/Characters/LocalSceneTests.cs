@@ -57,6 +57,39 @@ public sealed class LocalSceneTests : LawnTest
         Assert.Equal([hero.Entity], Game.team_units.SelectMany(side => side._transform));
     }
 
+    [Theory]
+    [InlineData(0, WaterMode.Simple)]
+    [InlineData(3, WaterMode.Reflective)]
+    [InlineData(5, WaterMode.Refractive)]
+    [InlineData(6, WaterMode.Reflective)]
+    public void TheWaterFollowsItsQualityAndIgnoresAnUnknownOne(int quality, WaterMode mode)
+    {
+        Preferences.SetInt(PreferenceKeys.WaterQuality, quality);
+        var square = new MeshBuilder().Floor(default, 1, 1).Build();
+        Game.script_water = new Entity("Sea").Add(new WaterView(square) { Mode = WaterMode.Reflective });
+        Game.water = [.. Enumerable.Range(0, 6).Select(number => new Entity($"Water {number}"))];
+        Player.WaitFrames(2);
+
+        Assert.Equal(mode, Game.script_water.Mode);
+        Assert.Equal(Game.water.Skip(quality).Take(1), Game.water.Where(surface => surface.Shown));
+    }
+
+    [Fact]
+    public void ACheerEndsWithItsClip()
+    {
+        Lawn.Enter();
+        var man = Lawn.AddSoldier(Teams.Player, new Vector3(0, 0, 5));
+        bool Cheers() => man.animator.Values.IsOn(HumanParameters.Cheer);
+        while (!Cheers())
+        {
+            man.Cheer();
+        }
+
+        Player.WaitSeconds(1);
+        Assert.True(Cheers());
+        Player.Until(() => !Cheers(), seconds: 3);
+    }
+
     [Fact]
     public void ARestartClearsTheLivingAndTheDead()
     {
