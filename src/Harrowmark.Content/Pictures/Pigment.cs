@@ -8,7 +8,7 @@ public readonly record struct Pigment(SKColor Light, SKColor Dark)
     public static readonly Pigment Gold = Of(0xFBE393, 0xC08A2A);
     public static readonly Pigment Steel = Of(0xF2F4F3, 0x8794A0);
     public static readonly Pigment Iron = Of(0x9AA1A8, 0x4C535C);
-    public static readonly Pigment Wood = Of(0xB98650, 0x744A26);
+    public static readonly Pigment Wood = Of(0xD6A468, 0x966234);
     public static readonly Pigment Red = Of(0xD9503F, 0x8E1F1C);
     public static readonly Pigment Green = Of(0x8DBB55, 0x3F7032);
     public static readonly Pigment Blue = Of(0x6A9FD0, 0x2B5088);

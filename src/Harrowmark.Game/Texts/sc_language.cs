@@ -17,6 +17,14 @@ public sealed partial class sc_language(TextCatalog catalog) : Component
 
     public static sc_language Find() => Scene.Require<sc_language>(ObjectName);
 
+    /// <summary>Turkish keeps the dot on a capital i.</summary>
+    public string Capitalised(string words) => words switch
+    {
+        [] => words,
+        ['i', .. var rest] when language == (int)GameLanguage.Turkish => $"İ{rest}",
+        [var first, .. var rest] => char.ToUpperInvariant(first) + rest,
+    };
+
     /// <summary>A row by its name: <c>Text(ButtonText.Back)</c>.</summary>
     public string Text<TRow>(TRow row)
         where TRow : struct, Enum => Text(Table<TRow>(), Unsafe.BitCast<TRow, int>(row));

@@ -10,6 +10,9 @@ public interface ITourChapter
     void Play(Tour tour);
 }
 
+/// <summary>A short chapter of menus and windows, which the tests also play, without pictures, in every language.</summary>
+public interface IWindowChapter : ITourChapter;
+
 /// <summary>Draws the engine's current frame.</summary>
 public interface IFrameCapture : IDisposable
 {

@@ -37,6 +37,7 @@ public sealed class Tour
     public void Photograph(string name)
     {
         problems.AddRange(Audits.SelectMany(audit => audit.Problems()).Select(problem => $"{chapter.Name}-{name}: {problem}"));
+        settings.Witness?.Invoke();
         Save(name, capture => capture.Capture(Player.Engine));
     }
 
@@ -57,6 +58,9 @@ public sealed class Tour
 public sealed record TourSettings(int Language, (int Width, int Height) ScreenSize)
 {
     public IFrameCapture? Camera { get; init; }
+
+    /// <summary>Called at every photograph, while the game stands as it is shown.</summary>
+    public Action? Witness { get; init; }
 
     public string Folder { get; init; } = "";
 

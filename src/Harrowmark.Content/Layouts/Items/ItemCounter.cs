@@ -50,7 +50,7 @@ internal sealed record ItemCounter(LayoutNode Layout, gui_button2 Back, gui_butt
                 MainButton(out var putOn, Icons.ArrowLeft).Says(ItemActionText.PutOn).Width(180),
             ]));
         var layout = Window(title, out var back,
-            Row(PreviewStage.Pane(stage).Width(390), worn.Width(72), pack.Weight()).Gap(14).Weight());
-        return new(layout.Size(1180, 660), back, putOn, things, sheet.With(money));
+            Row(PreviewStage.Pane(stage).Width(370), worn.Width(72), pack.Weight()).Gap(14).Weight());
+        return new(layout.Size(1240, 660), back, putOn, things, sheet.With(money));
     }
 }

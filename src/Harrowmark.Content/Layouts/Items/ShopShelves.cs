@@ -10,7 +10,7 @@ internal static class ShopShelves
 
     public static Picture[] ArmourIcons => [Icons.Armour, Icons.Helmet, Icons.Boot, Icons.Shield];
 
-    public static Picture[] WeaponIcons => [Icons.Sword, Icons.Axe, Icons.Spear, Icons.Hammer, Icons.Bow, Icons.Target];
+    public static Picture[] WeaponIcons => [Icons.Sword, Icons.Axe, Icons.Spear, Icons.Hammer, Icons.Bow, Icons.Crossbow];
 
     /// <param name="trade">Its entry in <see cref="sc_language.shop_objects"/>.</param>
     public static LayoutNode[] Entries(int trade, Picture[] icons, out gui_button2[] buttons)
@@ -19,7 +19,7 @@ internal static class ShopShelves
         return
         [
             .. icons.Select((icon, shelf) =>
-                MenuEntry(out made[shelf], icon).Says(texts => Capitalised(Name(texts, trade, shelf)))),
+                MenuEntry(out made[shelf], icon).Says(texts => texts.Capitalised(Name(texts, trade, shelf)))),
         ];
     }
 

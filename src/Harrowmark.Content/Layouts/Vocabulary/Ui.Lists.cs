@@ -26,13 +26,16 @@ public static partial class Ui
     public static WidgetNode BarList(out gui_list_bar list)
     {
         const float Height = 52;
-        var made = list = new gui_list_bar { box = true, texture_bar_0 = Frames.BarFill, texture_bar_1 = Frames.BarRim };
+        var made = list = new gui_list_bar { box = true, texture_bar_0 = Frames.OchreBarFill, texture_bar_1 = Frames.BarRim };
         return RowsOf(list, manager: null, index: 0, Height, Fit).Align(TextAlign.Center);
 
         void Fit(Placement place)
         {
             made.text_pos1 = place.ShareOf(0, Height / 4) * 10;
             made.text_pos = -made.text_pos1;
+
+            // In the middle, the number of a neutral bar would straddle the end of its fill.
+            made.text_pos1.X = place.Area.Width * 0.4f / Screen.Width * 10;
             made.step = place.ShareOf(0, WellPadding).Y;
         }
     }

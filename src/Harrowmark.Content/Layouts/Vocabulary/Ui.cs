@@ -28,7 +28,7 @@ public static partial class Ui
 
     /// <summary>A row as a title, which begins with a capital even where the row was written for the middle of a sentence.</summary>
     public static WidgetNode Title<TRow>(TRow row)
-        where TRow : struct, Enum => Title(out _).Says(texts => Capitalised(texts.Text(row).Trim()));
+        where TRow : struct, Enum => Title(out _).Says(texts => texts.Capitalised(texts.Text(row).Trim()));
 
     public static LineNode Column(params LayoutNode[] children) => new(LayoutAxis.Down, children);
 
@@ -85,8 +85,6 @@ public static partial class Ui
     /// <param name="style">Its text style, if the layout is to dress it for the ground and to take words such as Bold.</param>
     public static WidgetNode Slot(Component widget, Action<Placement>? fit = null, TextStyle? style = null) =>
         new(widget, style, fit);
-
-    public static string Capitalised(string words) => words.Length == 0 ? words : char.ToUpperInvariant(words[0]) + words[1..];
 
     private static StackNode Framed(LayoutNode frame, Ground ground, Vector2 padding, LayoutNode[] content)
     {

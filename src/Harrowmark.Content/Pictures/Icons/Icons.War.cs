@@ -16,6 +16,13 @@ public static partial class Icons
 
     public static Picture Bow => Icon(DrawnBow);
 
+    public static Picture Crossbow => Icon(pen => pen.Turned(45, crossbow => crossbow
+        .Line(Linen, "M10 40 L50 58 L90 40", 2.5f)
+        .Rod(Wood, "M50 16 V102", 10)
+        .Rod(Steel, "M10 40 Q50 6 90 40", 6)
+        .Shape(Steel, "M50 -6 L58 14 H42Z")
+        .Disc(Gold, 50, 60, 5)));
+
     public static Picture Spear => Icon(SlantedSpear);
 
     public static Picture Axe => Icon(pen => pen.Turned(25, axe => axe

@@ -29,6 +29,11 @@ public static partial class Frames
         .Fill(Color.White.Shaded(0.98f), Color.White.Shaded(0.82f), Color.White.Shaded(0.6f))
         .Mottle(3, 15, Night.WithAlpha(0.08f)));
 
+    /// <summary>Under a pure red, yellow or green it gives brick, amber or moss.</summary>
+    public static Picture OchreBarFill { get; } = FrameBrush.Paint(12, 20, PictureFit.Frame(3), brush => brush.Rounded(2.5f)
+        .Fill(Color.Hex(0xDDB060), Color.Hex(0xBC9048), Color.Hex(0x8C6630))
+        .Mottle(3, 15, Night.WithAlpha(0.08f)));
+
     public static Picture SliderTrack { get; } = Groove(Night, Color.Hex(0x5A3E24));
 
     public static Picture SliderFill { get; } = Groove(Color.Hex(0xC2402F), Red);

@@ -39,6 +39,9 @@ public sealed partial class gwn_map : MapPanel
         set => _camera.OrthographicSize = value;
     }
 
+    /// <summary>How much ground one pixel covers.</summary>
+    private float PixelSpan => 2 * Size / Screen.Height;
+
     public override void Activate()
     {
         var army = script_game.script_unit;
@@ -57,6 +60,7 @@ public sealed partial class gwn_map : MapPanel
         }
 
         Zoom();
+        MoveBy(Vector2.Zero);
         if (button_zoom_plus.pressed || button_zoom_minus.pressed || sc_settings.gui_input_disabled)
         {
             return;
@@ -72,7 +76,12 @@ public sealed partial class gwn_map : MapPanel
         }
     }
 
-    private static float Within(Vector2 bounds, float value) => MathF.Max(MathF.Min(value, bounds.X), bounds.Y);
+    /// <summary>Keeps a margin from each bound, or stays midway where there is no room for both.</summary>
+    private static float Within(Vector2 bounds, float value, float upperMargin, float lowerMargin)
+    {
+        var (most, least) = (bounds.X - upperMargin, bounds.Y + lowerMargin);
+        return least <= most ? Math.Clamp(value, least, most) : (least + most) / 2;
+    }
 
     private void Zoom()
     {
@@ -90,16 +99,21 @@ public sealed partial class gwn_map : MapPanel
         }
     }
 
-    private void Pan()
+    private void Pan() => MoveBy(Input.Touches is [var first, ..] ? -StepOf(first) : Vector2.Zero);
+
+    /// <summary>The map's edge comes no farther into view than to clear the legend and the buttons.</summary>
+    private void MoveBy(Vector2 step)
     {
-        var step = Input.Touches is [var first, ..] ? StepOf(first) : Vector2.Zero;
-        var place = _camera.Transform.Position - new Vector3(step.X, 0, step.Y);
-        _camera.Transform.Position = place with { X = Within(size_x_max, place.X), Z = Within(size_y_max, place.Z) };
+        var place = _camera.Transform.Position + new Vector3(step.X, 0, step.Y);
+        var middle = Screen.Width / 2f;
+        var (east, west) = ((ButtonArea.X - middle) * PixelSpan, (middle - LegendArea.Right) * PixelSpan);
+        (place.X, place.Z) = (Within(size_x_max, place.X, east, west), Within(size_y_max, place.Z, Size, Size));
+        _camera.Transform.Position = place;
     }
 
     /// <summary>The map sticks to the mouse; a finger pushes it.</summary>
     private Vector2 StepOf(Touch touch) => touch.IsMouse
-        ? touch.Motion * (2 * Size / Screen.Height)
+        ? touch.Motion * PixelSpan
         : Vector2.Clamp(touch.Motion * FingerGain / Screen.Size, -GreatestStep, GreatestStep) * (Size / distance.X);
 
     private void MarchToTap()

@@ -15,7 +15,7 @@ public sealed class gwn_menu_inventory : MapPanel
     public override void Activate()
     {
         var title = script_windows.shop_sale ? Text(MarketMenuText.Sell) : Text(TradeText.Inventory);
-        Title.text = char.ToUpperInvariant(title[0]) + title[1..];
+        Title.text = language.Capitalised(title);
         foreach (var (category, button) in button_inv.Index())
         {
             button.text = InventoryCaptions.Of((EnumInventoryType)category, language);

@@ -3,6 +3,16 @@ namespace Harrowmark.Tools;
 /// <summary>Strokes of luck that take a player who clicks at random to places and ranks that he would never reach.</summary>
 internal static class Fortunes
 {
+    /// <summary>What the calendar would bring, if a monkey ever left the map running.</summary>
+    private static readonly Action<sc_global_game>[] Tidings =
+    [
+        game => game.Profit(),
+        game => game.Tribute(),
+        game => game.PlayerTownAttack(Clans.Bandits, game.buildings[0]),
+        Dishearten,
+        TakePrisoners,
+    ];
+
     /// <summary>Each is for a running map with no window open.</summary>
     public static readonly Action<sc_global_game, Monkey>[] All =
     [
@@ -15,7 +25,17 @@ internal static class Fortunes
         (game, _) => Enrich(game),
         Crown,
         FindUnguarded,
+        (game, monkey) => monkey.Pick(Tidings)(game),
     ];
+
+    private static void Dishearten(sc_global_game game)
+    {
+        game.script_info.spirit = 0;
+        game.Deserters();
+    }
+
+    private static void TakePrisoners(sc_global_game game) =>
+        game.player_global_unit.prisoner.Add(new ClassGlobalTypeUnit { clan = Clans.Bandits, count = 2 });
 
     private static void Visit(sc_global_game game, Monkey monkey, Func<sc_global_unit, bool> wanted)
     {

@@ -40,6 +40,36 @@ public sealed class AdvisorTests : CampaignTest
         Assert.Contains(verdict, Advice, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void He_warns_of_a_town_where_the_player_has_been_selling()
+    {
+        var town = Settlement(Clans.Poland, EnumGlobalUnitType.town);
+        var castle = Settlement(Clans.Poland, EnumGlobalUnitType.castle);
+        Player.Click("Trophies");
+        Assert.DoesNotContain("not worth selling", Advice, StringComparison.Ordinal);
+
+        town.Stock.price_index = castle.Stock.price_index = 0.95f;
+        Player.Click("Trophies");
+
+        Assert.EndsWith($"recently sold there.\n    {town.global_unit.name_text}", Advice, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void He_tells_a_king_whom_to_fight_and_whom_to_tax()
+    {
+        Crown();
+        Info.current_mod.clan_respect.ForEach(relation => relation.state = EnumClanRespectType.Peace);
+        Player.Click("States");
+        Assert.StartsWith("You are at war with no one.", Advice, StringComparison.Ordinal);
+
+        Relate(Clans.France, Clans.Poland, EnumClanRespectType.War);
+        Player.Click("States");
+        Assert.Matches("^On this moment, the most weak state.* the strongest state is POLAND[.]$", Advice);
+
+        Player.Click("Tribute");
+        Assert.Contains($"candidate is {Game.ClanTribute(Game.PlayerRealm)!.name_text}.", Advice, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(90, EnumClanRespectType.Peace, true)]
     [InlineData(91, EnumClanRespectType.Peace, false)]

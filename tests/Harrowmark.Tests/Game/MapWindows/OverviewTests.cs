@@ -10,8 +10,6 @@ public sealed class OverviewTests : CampaignTest
 
     private gwn_map Map => Windows.Panel<gwn_map>(MapWindow.Overview);
 
-    private Vector3 Eye => Map._camera.Transform.Position;
-
     [Fact]
     public void The_map_follows_a_drag_as_far_as_its_edge_and_gives_no_order()
     {
@@ -26,7 +24,8 @@ public sealed class OverviewTests : CampaignTest
             Player.Drag(to, from);
         }
 
-        Assert.Equal((-MapProjection.Width / 2, false), (Eye.X, Game.script_unit_move.move));
+        Assert.Equal(-MapProjection.Width / 2, GroundAt(new Vector2(Map.LegendArea.Right, 0)).X, tolerance: 1);
+        Assert.False(Game.script_unit_move.move);
     }
 
     [Fact]

@@ -70,7 +70,7 @@ internal sealed class MenuWindows : IMapWindowFamily
     {
         var layout = Window(Title(MenuBarText.States), out var back, [
             .. MenuEntries(out var buttons, Icons.Swords, Icons.Scales),
-            MenuEntry(out var unions, Icons.Shield).Says(MapText.Union),
+            MenuEntry(out var unions, Icons.Shield).Says(texts => texts.Capitalised(texts.Text(MapText.Union))),
         ]);
         stage.Add(MapWindow.StatesMenu, layout.Width(MenuWidth), new gwn_simple_windows
         {

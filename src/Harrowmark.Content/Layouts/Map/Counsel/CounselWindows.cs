@@ -32,8 +32,15 @@ internal sealed class CounselWindows : IMapWindowFamily
 
     private static void AddAdvisor(MapStage stage)
     {
+        var pitch = Paragraph(out _).Says(MapText.HireAdvisor).Font(TextSize.Large).Align(TextAlign.Left);
         var offer = Column(
-            Row(Icon(Icons.Book, 120), TextBox(out _).Says(MapText.HireAdvisor).Font(TextSize.Large)).Gap(24).Weight(),
+            Row(Icon(Icons.Book, 96), pitch).Gap(24).Weight(),
+            Row(
+                Subject(Icons.Map, MapText.ForeignPolicy),
+                Subject(Icons.Scales, MarketMenuText.Trade),
+                Subject(Icons.Chest, MapText.Trophies),
+                Subject(Icons.Banner, MenuBarText.States),
+                Subject(Icons.Coin, MapText.Tribute)).Height(150),
             Card(Amount(TradeText.Price, out var price), Amount(TradeText.WeeklySalary, out var wage)),
             Row(Figure(out var money, Icons.Purse), MainButton(out var hire, Icons.Coin).Says(MapText.Recruit).Width(260)));
         var topics = Column(
@@ -65,6 +72,11 @@ internal sealed class CounselWindows : IMapWindowFamily
             win_advisor = audiencePage,
         });
     }
+
+    /// <summary>Something on which the advisor offers counsel.</summary>
+    private static StackNode Subject<TRow>(Picture icon, TRow name)
+        where TRow : struct, Enum =>
+        Card(Icon(icon, 64).At(Spot.Center), Paragraph(out _).Says(name).Align(TextAlign.Center)).Weight();
 
     private static LineNode Amount(TradeText caption, out gui_label amount) =>
         Row(Label(caption).Align(TextAlign.Left), Figure(out amount, Icons.Coin).Width(140));
@@ -100,7 +112,7 @@ internal sealed class CounselWindows : IMapWindowFamily
 
     private static StackNode Tally(Picture icon, out gui_label total, out gui_label[] byWeapon)
     {
-        Picture[] weapons = [Icons.Bow, Icons.Sword, Icons.Axe, Icons.Spear, Icons.Hammer, Icons.Target];
+        Picture[] weapons = [Icons.Bow, Icons.Sword, Icons.Axe, Icons.Spear, Icons.Hammer, Icons.Crossbow];
         var lines = byWeapon = new gui_label[weapons.Length];
         return Card([
             Row(Icon(icon, 36), Heading(out total).Align(TextAlign.Left)),

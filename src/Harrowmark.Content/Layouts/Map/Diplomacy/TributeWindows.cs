@@ -69,6 +69,7 @@ internal sealed class TributeWindows : IMapWindowFamily
             MainButton(out var pay, Icons.Purse).Says(MapText.PayOut));
         var layout = Window(Title(KingText.ImproveRelations), out var back,
             Row(NameList(out var clans, stage.Windows).Width(ListWidth), terms.Weight()).Gap(20));
+        respect.texture = Frames.OchreBarFill;
         stage.Add(MapWindow.BuyRespect, layout.Size(Width, 580), new gwn_respect_clans_menu
         {
             button_back = back,

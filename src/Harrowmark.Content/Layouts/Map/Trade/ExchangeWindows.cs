@@ -52,7 +52,7 @@ internal sealed class ExchangeWindows : IMapWindowFamily
     private static TradeSide Stall(MapStage stage, int side, TradeText heading, TradeText priceCaption, WidgetNode deal)
     {
         var layout = Column(
-            Heading(out _).Says(texts => Capitalised(texts.Text(heading))),
+            Heading(out _).Says(texts => texts.Capitalised(texts.Text(heading))),
             ItemGrid(out var goods, stage.Windows, columns: 6, side, leastRows: 5),
             Card(
                 Row(Heading(out var name).Align(TextAlign.Left), Image(out var trend).Bold().Size(44, 32), Space(32)),

@@ -1,7 +1,7 @@
 namespace Harrowmark.Tools;
 
 /// <summary>The first start: every window of the main menu, and the loading screen on the way into a new game.</summary>
-internal sealed class MenuChapter : ITourChapter
+internal sealed class MenuChapter : IWindowChapter
 {
     public string Name => "menu";
 

@@ -1,7 +1,7 @@
 namespace Harrowmark.Tools;
 
 /// <summary>From a tap on an enemy castle, through a battle decided on the map, to its spoils.</summary>
-internal sealed class EncounterChapter : ITourChapter
+internal sealed class EncounterChapter : IWindowChapter
 {
     public string Name => "map-encounter";
 

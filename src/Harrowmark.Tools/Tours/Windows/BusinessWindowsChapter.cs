@@ -1,7 +1,7 @@
 namespace Harrowmark.Tools;
 
 /// <summary>A share is bought in a town, and a coop is built, stocked and run there for a few days.</summary>
-internal sealed class BusinessWindowsChapter : ITourChapter
+internal sealed class BusinessWindowsChapter : IWindowChapter
 {
     private const int Coop = 1;
 
@@ -17,15 +17,16 @@ internal sealed class BusinessWindowsChapter : ITourChapter
         var lands = game.SettlementsOf(game.script_info.clan[Clans.France]);
         game.Visit(lands.First(town => town.global_unit.type == EnumGlobalUnitType.town));
 
-        windows.OpenWindow(MapWindow.Shares);
         player.WaitFrames(2);
+        player.Choose(TownMenuText.Town);
+        player.Choose(TownMenuText.BuyLand);
         player.Choose(TradeText.Buy);
         player.Click(windows.Panel<gwn_bisnes>(MapWindow.Shares).inv_bisnes, 3);
         tour.Photograph("shares");
 
         var slots = windows.Panel<gwn_buisnes_empty>(MapWindow.BusinessSlots);
-        windows.OpenWindow(MapWindow.BusinessSlots);
-        player.WaitFrames(2);
+        player.Press(Key.Escape);
+        player.Choose(TownMenuText.CreateProduction);
         player.Click(slots.button[1]);
         var business = windows.Panel<gwn_create_buisnese>(MapWindow.Business);
         tour.Photograph("founding");

@@ -1,7 +1,7 @@
 namespace Harrowmark.Tools;
 
 /// <summary>The player's soldiers: their list, their condition, and what a town does for them.</summary>
-internal sealed class ArmyWindowsChapter : ITourChapter
+internal sealed class ArmyWindowsChapter : IWindowChapter
 {
     public string Name => "map-army";
 
@@ -91,6 +91,8 @@ internal sealed class ArmyWindowsChapter : ITourChapter
 
         windows.unit_1[0].Stock.mercenary.unit = Stacks(Clans.Germany, kinds: 12);
         windows.script_info.player_global_unit.prisoner.AddRange(Stacks(Clans.Mongols, kinds: 5));
+        windows.OpenWindow(MapWindow.ForeignSoldiersMenu);
+        PhotographAndLeave(tour, "foreign-soldiers-menu");
         windows.OpenWindow(MapWindow.OwnSoldiersMenu);
         Photograph(tour, "soldiers-menu");
         player.Click(menu.button_mercenary);

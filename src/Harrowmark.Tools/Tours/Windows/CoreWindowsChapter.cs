@@ -1,7 +1,7 @@
 namespace Harrowmark.Tools;
 
 /// <summary>The first minutes of a campaign: the new-game pages, the first points, and the top bar's own windows.</summary>
-internal sealed class CoreWindowsChapter : ITourChapter
+internal sealed class CoreWindowsChapter : IWindowChapter
 {
     public string Name => "map-core";
 

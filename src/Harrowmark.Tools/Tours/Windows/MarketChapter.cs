@@ -1,7 +1,7 @@
 namespace Harrowmark.Tools;
 
 /// <summary>A day's shopping in a French town, and a look at what it brought.</summary>
-internal sealed class MarketChapter : ITourChapter
+internal sealed class MarketChapter : IWindowChapter
 {
     public string Name => "map-market";
 

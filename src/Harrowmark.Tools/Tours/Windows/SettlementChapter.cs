@@ -1,7 +1,7 @@
 namespace Harrowmark.Tools;
 
 /// <summary>Calls at a town, a castle and a village, first as a stranger and then as their king.</summary>
-internal sealed class SettlementChapter : ITourChapter
+internal sealed class SettlementChapter : IWindowChapter
 {
     public string Name => "map-settlements";
 

@@ -1,7 +1,7 @@
 namespace Harrowmark.Tools;
 
 /// <summary>The windows and pop-ups that the local scenes share.</summary>
-internal sealed class LocalWindowsChapter : ITourChapter
+internal sealed class LocalWindowsChapter : IWindowChapter
 {
     public string Name => "local-windows";
 

@@ -1,7 +1,7 @@
 namespace Harrowmark.Tools;
 
 /// <summary>The shops, the sale, the inventory, the chest and the pick-up strip of the local scenes.</summary>
-internal sealed class BagWindowsChapter : ITourChapter
+internal sealed class BagWindowsChapter : IWindowChapter
 {
     public string Name => "local-bag";
 

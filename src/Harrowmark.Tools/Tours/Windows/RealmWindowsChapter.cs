@@ -1,7 +1,7 @@
 namespace Harrowmark.Tools;
 
 /// <summary>A lord who becomes king of France: his conversations, his map, his advisor and his diplomacy.</summary>
-internal sealed class RealmWindowsChapter : ITourChapter
+internal sealed class RealmWindowsChapter : IWindowChapter
 {
     public string Name => "map-realm";
 
@@ -29,7 +29,7 @@ internal sealed class RealmWindowsChapter : ITourChapter
         tour.Photograph("overview-near");
         player.Click(map.button_target);
         player.TurnWheel(-20);
-        player.Drag(Screen.Size * new Vector2(0.8f, 0.5f), Screen.Size * new Vector2(0.45f, 0.4f));
+        player.Drag(Screen.Size * new Vector2(0.8f, 0.5f), Screen.Size * new Vector2(0.72f, 0.5f));
         tour.Photograph("overview-far");
         player.Press(Key.Escape);
     }
@@ -46,7 +46,7 @@ internal sealed class RealmWindowsChapter : ITourChapter
         player.Click(windows.Panel<gwn_respect_clans>(MapWindow.Relations).list_0, 2);
         tour.Photograph("relations");
         player.Press(Key.Escape);
-        player.Choose(MapText.Union);
+        player.Click(windows.Panel<gwn_simple_windows>(MapWindow.StatesMenu).button[^1]);
         tour.Photograph("unions");
         player.Press(Key.Escape);
 
@@ -98,16 +98,18 @@ internal sealed class RealmWindowsChapter : ITourChapter
 
     private static void ShowTribute(Tour tour, global_windows windows)
     {
-        var player = tour.Player;
+        var (player, neighbour) = (tour.Player, windows.script_info.clan[Clans.Poland].name_text);
         player.WaitFrames(2);
         player.Click(windows.button_king);
         player.Choose(KingText.Diplomacy);
         tour.Photograph("diplomacy");
         player.Choose(KingText.ImproveRelations);
+        player.Click(neighbour);
         player.Click(windows.Panel<gwn_respect_clans_menu>(MapWindow.BuyRespect).slider_money);
         tour.Photograph("gifts");
         player.Press(Key.Escape);
         player.Choose(KingText.ImposeTribute);
+        player.Click(neighbour);
         player.Click(windows.Panel<gwn_tribute>(MapWindow.Tribute).slider_tribute);
         tour.Photograph("tribute");
         windows.CloseAll();
