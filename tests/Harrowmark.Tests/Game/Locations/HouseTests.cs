@@ -40,6 +40,17 @@ public sealed class HouseTests : EngineTest
     }
 
     [Fact]
+    public void TheYardsPaidDoorLeadsIntoTheArena()
+    {
+        Player.Open(TrainingYardScene.SceneName);
+        var door = Scene.All<sc_door>().Single(candidate => candidate.money > 0);
+        Player.TakeControl().Transform.Position = door.Transform.Position - (Vector3.Forward * 3);
+        Player.Click(Player.Address<win_entrance>(door, door.button).button_ok);
+        Player.UntilLoaded(SceneNames.Arena);
+        Player.WaitSeconds(5);
+    }
+
+    [Fact]
     public void BandagingHealsMostAtOnceAndTheRestLater()
     {
         var healer = Player.Visit<sc_doctor>(HealerScene.SceneName);
