@@ -17,6 +17,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput()
     {
+        AlsaMessages.Silence();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundClip.SampleRate };
         stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)

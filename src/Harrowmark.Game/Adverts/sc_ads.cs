@@ -18,7 +18,6 @@ public sealed partial class sc_ads : Component
     public ClassStartAdTimer start_ad_timer = new();
 
     private string? current_scene;
-    private float? scaleBeforePause;
 
     public static sc_ads? instance => Engine.Service<Registry>().Wrapper.Alive();
 
@@ -70,13 +69,8 @@ public sealed partial class sc_ads : Component
         }
     }
 
-    /// <summary>Stops time, sound and touches. Afterwards time runs as it did before, which under a window is not at all.</summary>
-    public void Pause(bool pause)
-    {
-        Sound.Paused = sc_settings.gui_input_disabled = pause;
-        var before = scaleBeforePause ?? Clock.Scale;
-        (Clock.Scale, scaleBeforePause) = pause ? (0, before) : (before, (float?)null);
-    }
+    /// <summary>Stops time, sound and touches. Afterwards time runs as the scene wants it, so a window keeps its pause.</summary>
+    public void Pause(bool pause) => Clock.IsHeld = Sound.Paused = sc_settings.gui_input_disabled = pause;
 
     protected override void OnCreated()
     {

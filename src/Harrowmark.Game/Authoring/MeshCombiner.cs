@@ -15,7 +15,12 @@ public sealed class MeshCombiner : Component
         var group = new Entity("CombinedMeshes", Entity.Parent)
         {
             Layer = Entity.Layer,
-            Transform = { LocalPosition = Transform.LocalPosition, LocalRotation = Transform.LocalRotation, LocalScale = Transform.LocalScale },
+            Transform =
+            {
+                LocalPosition = Transform.LocalPosition,
+                LocalRotation = Transform.LocalRotation,
+                LocalScale = Transform.LocalScale,
+            },
         };
         Matrix4x4.Invert(Transform.Matrix, out var toLocal);
         foreach (var alike in FindMeshFilters().Where(view => view.Enabled).GroupBy(view => (view.Material, view.Tint, view.Dyes)))
@@ -32,8 +37,9 @@ public sealed class MeshCombiner : Component
         return group;
     }
 
-    private static IEnumerable<MeshView> ViewsBelow(Entity parent, int levels) =>
-        levels == 0 ? [] : parent.Children.SelectMany(child => child.Components.OfType<MeshView>().Concat(ViewsBelow(child, levels - 1)));
+    private static IEnumerable<MeshView> ViewsBelow(Entity parent, int levels) => levels == 0
+        ? []
+        : parent.Children.SelectMany(child => child.Components.OfType<MeshView>().Concat(ViewsBelow(child, levels - 1)));
 
     private static Mesh Merged(IEnumerable<MeshView> views, Matrix4x4 toLocal) => views
         .Aggregate(new MeshBuilder(), (builder, view) => builder.Push().Apply(view.Transform.Matrix * toLocal).Append(view.Mesh).Pop())

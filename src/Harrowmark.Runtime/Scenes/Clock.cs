@@ -23,8 +23,15 @@ public static class Clock
     /// <summary>1 is normal speed; at 0 only updates and the GUI go on. It counts from the next frame and outlives scenes.</summary>
     public static float Scale
     {
-        get => State.Scale;
+        get => State.ScaleInForce;
         set => State.Scale = MathF.Max(value, 0);
+    }
+
+    /// <summary>While it is set the scale reads 0. A scale that is written meanwhile counts from its release.</summary>
+    public static bool IsHeld
+    {
+        get => State.IsHeld;
+        set => State.IsHeld = value;
     }
 
     /// <summary>The most pictures a second that the host should draw.</summary>
@@ -50,6 +57,8 @@ public static class Clock
 internal sealed class ClockState
 {
     public float Scale { get; set; } = 1;
+    public bool IsHeld { get; set; }
+    public float ScaleInForce => IsHeld ? 0 : Scale;
     public int TargetPictureRate { get; set; } = Clock.UpdatesPerSecond;
     public float Delta { get; private set; }
     public double Now { get; private set; }
@@ -62,7 +71,7 @@ internal sealed class ClockState
     public void Advance()
     {
         Frame++;
-        Delta = Clock.RealDelta * Scale;
+        Delta = Clock.RealDelta * ScaleInForce;
         Now += Delta;
         RealNow += Clock.RealDelta;
         PhysicsDebt += Delta;

@@ -8,7 +8,7 @@ internal abstract class AuthoringCommand : IDevCommand
     private readonly Option<string> folder = new("--content")
     {
         Description = "The Data folder to edit.",
-        DefaultValueFactory = _ => Path.Combine("src", "Harrowmark.Content", "Data"),
+        DefaultValueFactory = _ => Path.Combine(Repository(), "src", "Harrowmark.Content", "Data"),
         Recursive = true,
     };
 
@@ -42,5 +42,17 @@ internal abstract class AuthoringCommand : IDevCommand
             }
         });
         return command;
+    }
+
+    /// <summary>The one that this program was built in, wherever it is started from.</summary>
+    private static string Repository()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Harrowmark.slnx")))
+        {
+            folder = folder.Parent;
+        }
+
+        return folder?.FullName ?? ".";
     }
 }

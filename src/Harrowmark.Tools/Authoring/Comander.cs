@@ -40,8 +40,12 @@ public sealed partial class Comander(ContentDraft draft)
         var troops = source.Troops.UnionBy(target.Troops, troop => troop.Key).Select(troop => $"    \"{troop.Key}\": {Shares(troop.Value)}");
         draft.Set(target.File, "troops", $"{{\n{string.Join(",\n", troops)}\n  }}");
 
-        string Shares(Dictionary<EnumSoldierTypes, int> lines) =>
-            $"{{ {string.Join(", ", lines.GroupBy(line => OwnLine(line.Key)).Select(same => $"\"{same.Key}\": {same.Sum(line => line.Value)}"))} }}";
+        string Shares(Dictionary<EnumSoldierTypes, int> lines)
+        {
+            var sums = lines.GroupBy(line => OwnLine(line.Key)).Select(same => $"\"{same.Key}\": {same.Sum(line => line.Value)}");
+            return $"{{ {string.Join(", ", sums)} }}";
+        }
+
         EnumSoldierTypes OwnLine(EnumSoldierTypes line) => target.Ranks.Any(rank => rank.Line == line) ? line : target.Ranks[0].Line;
     }
 

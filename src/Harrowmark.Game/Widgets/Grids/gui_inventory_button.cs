@@ -41,7 +41,8 @@ public sealed class gui_inventory_button : TouchWidget
     {
         Gui.Draw(rect, texture_backround, Color.White.WithAlpha(alpha));
         Gui.Draw(rect, pressed ? texture_select : null);
-        Gui.Draw(rect, texture ?? texture_empty, texture is null ? normalColor.WithAlpha(normalColor.A * alpha) : Color.White.WithAlpha(alpha));
+        var tint = texture is null ? normalColor : Color.White;
+        Gui.Draw(rect, texture ?? texture_empty, tint.WithAlpha(tint.A * alpha));
         PaintText(gui_style_text);
     }
 }

@@ -7,6 +7,9 @@ internal static class TopBar
 {
     private const float SmallMedallion = 54;
 
+    /// <summary>The entries that blink until a new player has tried them. The preferences know them by their place here.</summary>
+    private static readonly MenuBarText[] Taught = [MenuBarText.Map, MenuBarText.Squad, MenuBarText.Inventory];
+
     public static global_windows Build(sc_global_game game)
     {
         Picture[] icons = [Icons.Menu, Icons.Map, Icons.People, Icons.Banner, Icons.Quill, Icons.Helmet, Icons.Chest, Icons.Cog];
@@ -23,6 +26,7 @@ internal static class TopBar
         Stack(bar.At(Spot.TopLeft).Margin(10), standing.At(Spot.TopLeft).Margin(8, 108))
             .Build("TopBar", game.input_ob, GuiLayer.Hud);
         BonusButton.Build(game);
+        AddHelpMarkers(entries);
 
         return new global_windows
         {
@@ -38,6 +42,13 @@ internal static class TopBar
             img_difficulty = difficulty,
         };
     }
+
+    /// <summary>They are made before the window manager, and so see a press before its window hides the bar.</summary>
+    private static void AddHelpMarkers(gui_button_empty[] entries) => new Entity("ButtonHelp").Add(new sc_button_help
+    {
+        button_empty = [.. Taught.Select(entry => entries[(int)entry])],
+        texture = Frames.ButtonChosen,
+    });
 
     private static StackNode Medallion(out gui_button_empty button, out CanvasImage icon, Picture picture)
     {
