@@ -4,6 +4,7 @@ namespace Harrowmark.Tools;
 internal sealed class ArenaChapter : ITourChapter
 {
     private const int PitFights = 1;
+    private const int Archery = 2;
     private const int Joust = 3;
     private const int GrandMelee = 4;
 
@@ -24,16 +25,24 @@ internal sealed class ArenaChapter : ITourChapter
         player.WaitSeconds(0.4f);
         tour.Photograph("melee");
 
-        arena = player.VisitArena(Joust);
-        player.Click(arena.but_fight);
-        player.UntilRoundBegins(arena);
-        player.WaitSeconds(4);
-        tour.Photograph("joust");
+        ShowFirstRound(tour, Archery, "archery");
+        arena = ShowFirstRound(tour, Joust, "joust");
         arena.script_game.script_player.script_man?.Death();
         player.Until(() => !arena.start_fight, seconds: 600);
         player.Until(() => arena.lab_info.Enabled);
         tour.Photograph("defeat");
         WinTournament(tour);
+    }
+
+    private static sc_arena ShowFirstRound(Tour tour, int programme, string name)
+    {
+        var player = tour.Player;
+        var arena = player.VisitArena(programme);
+        player.Click(arena.but_fight);
+        player.UntilRoundBegins(arena);
+        player.WaitSeconds(3);
+        tour.Photograph(name);
+        return arena;
     }
 
     private static void WinTournament(Tour tour)

@@ -17,6 +17,7 @@ internal sealed class ArenaPanel
     public readonly gui_label Fee;
     public readonly gui_label Prize;
     public readonly gui_label BetCaption;
+    public readonly gui_label PlacedBet;
     public readonly gui_label Announcement;
     public readonly gui_label Money;
 
@@ -24,10 +25,11 @@ internal sealed class ArenaPanel
     {
         var stakes = Row(
             Stake(out LowBet, sc_arena.LowBet), Stake(out MiddleBet, sc_arena.MiddleBet), Stake(out HighBet, sc_arena.HighBet));
+        var betting = Column(Heading(out BetCaption), stakes.Gap(6)).Grouped(out Bets);
         var window = Window(Title(TradeText.Arena),
             Term(Icons.Laurel, out Prize),
             Term(Icons.Coin, out Fee),
-            Card(Column(Heading(out BetCaption), stakes.Gap(6).Grouped(out Bets)).Packed()),
+            Card(Stack(betting, Heading(out PlacedBet)).Height(84)),
             Balance(out Money),
             Row(Button(out Exit, Icons.Door).Says(EntranceText.Exit), MainButton(out Fight, Icons.Swords).Says(FightText.Fight)));
         Offer = Stack(window.Undimmed().Width(440).At(Spot.BottomRight).Margin(20)).Build("Offer");

@@ -9,14 +9,16 @@ internal static class ArenaProgrammes
     private const int Brawler = 0;
     private const int Swordsman = 1;
     private const int Spearman = 2;
-    private const int Archer = 3;
-    private const int Northman = 4;
-    private const int Sabreur = 5;
-    private const int ShieldMaiden = 6;
-    private const int Ronin = 7;
-    private const int Jouster = 8;
-    private const int HorseArcher = 9;
-    private const int Champion = 10;
+    private const int BlueArcher = 3;
+    private const int RedArcher = 4;
+    private const int Northman = 5;
+    private const int Sabreur = 6;
+    private const int ShieldMaiden = 7;
+    private const int Ronin = 8;
+    private const int BlueJouster = 9;
+    private const int RedJouster = 10;
+    private const int HorseArcher = 11;
+    private const int Champion = 12;
 
     private static ClassArenaRound Duel => new() { max_unit = 2, winner = true };
 
@@ -24,8 +26,8 @@ internal static class ArenaProgrammes
     [
         new() { round = [Melee(fighters: 10, kills: 0)] },
         Programme([Swordsman], against: [Brawler, Spearman, Northman, ShieldMaiden], Melee(8, 1), Melee(5, 1), Duel),
-        Programme([Archer], against: [Archer], Melee(10, 1), Melee(6, 2), Duel),
-        Programme([Jouster], against: [Jouster, Jouster, HorseArcher], Melee(6, 1), Melee(4, 1), Duel),
+        Programme([BlueArcher], against: [RedArcher], Melee(10, 1), Melee(6, 2), Duel),
+        Programme([BlueJouster], against: [RedJouster, RedJouster, HorseArcher], Melee(6, 1), Melee(4, 1), Duel),
         Programme([Northman, ShieldMaiden, Champion], against: [Sabreur, Ronin],
             Melee(16, 2), Melee(8, 2), Melee(4, 1), Duel),
     ];

@@ -30,7 +30,7 @@ public sealed class ArenaScene : SceneDefinition
         var scene = new LocalScene();
         var game = scene.Game;
 
-        // The player fights as one of the arena's own, whose levels are not the hero's. Only the markers tell the sides apart.
+        // The player fights as one of the arena's own, whose levels are not the hero's.
         (game.dont_add_exp, game.team_points, game.input.Shown) = (true, true, false);
         game.script_arena = AddController(game);
         game.script_arena.Entity.Add(new ArenaPanorama(scene.Camera, game));
@@ -74,6 +74,7 @@ public sealed class ArenaScene : SceneDefinition
             lab_payment = panel.Fee,
             lab_profit = panel.Prize,
             lab_bet = panel.BetCaption,
+            PlacedBet = panel.PlacedBet,
             lab_info = panel.Announcement,
             lab_money = panel.Money,
         });

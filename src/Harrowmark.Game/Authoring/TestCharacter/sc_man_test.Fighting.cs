@@ -25,6 +25,8 @@ public sealed partial class sc_man_test
 
     protected override bool HasHandsFree => kick == 0 && shield_index == 0;
 
+    protected override bool CriesOut => false;
+
     public void Enemy(sc_man_new _script) => (script_enemy, enemy) = (_script, _script.Entity);
 
     public void Kick()
@@ -115,8 +117,17 @@ public sealed partial class sc_man_test
 
     public void Death()
     {
-        Entity.Get<sc_bot_new>()?.Remove();
-        Perish();
+        if (!death)
+        {
+            Entity.Get<sc_bot_new>()?.Remove();
+            Perish();
+        }
+    }
+
+    protected override void FreeHands()
+    {
+        KickFalse();
+        shield_index = 0;
     }
 
     protected override void LowerShield() => Shield(0);

@@ -24,12 +24,13 @@ public sealed partial class sc_arena
 
     public required gui_label lab_payment;
     public required gui_label lab_profit;
-
-    /// <summary>Invites a bet, and then tells the one that was placed.</summary>
     public required gui_label lab_bet;
     public required gui_label lab_info;
     public required gui_label lab_money;
     public float info_timer;
+
+    /// <summary>Takes the place of <see cref="gui_bet"/> once a bet is made.</summary>
+    public required gui_label PlacedBet { get; init; }
 
     public void ActivateGUI()
     {
@@ -42,7 +43,8 @@ public sealed partial class sc_arena
         lab_money.text = FormattableString.Invariant($"{script_info.money}");
         lab_payment.text = $"{language.Text(TradeText.Payment)} - {Fee}";
         lab_profit.text = $"{language.Text(TradeText.Profit)} - {profit}";
-        lab_bet.text = bet == 0 ? language.Text(MapText.BetOnYourself) : $"{language.Text(TradeText.Bet)} - {bet}";
+        lab_bet.text = language.Text(MapText.BetOnYourself);
+        (PlacedBet.text, PlacedBet.Enabled) = ($"{language.Text(TradeText.Bet)} - {bet}", bet > 0);
     }
 
     private void ServePanel()

@@ -106,6 +106,7 @@ public abstract partial class Combatant
 
     public void WeaponDelete(int _index)
     {
+        FreeHands();
         weapon[_index].objects.ForEach(Figure.Detach);
         if (weapon[_index].temp_object is { } missile)
         {
@@ -115,6 +116,9 @@ public abstract partial class Combatant
         weapon.RemoveAt(_index);
         WeaponSelect(weapon_index + 1 < weapon.Count ? weapon_index + 1 : 0);
     }
+
+    /// <summary>Ends his attack and lowers his guard, which he could not do once a bow had come into his hands.</summary>
+    protected abstract void FreeHands();
 
     protected void Clothe(Outfit outfit)
     {

@@ -3,6 +3,10 @@ namespace Harrowmark.Game;
 // His voice, and the sound of a wound.
 public abstract partial class Combatant
 {
+    private const float CryDelay = 0.5f;
+
+    protected virtual bool CriesOut => true;
+
     public void AttackSound() => PlayHere(script_game.sound_attack, unit.man);
 
     public void HitSound() => PlayHere(script_game.sound_hit_damage, unit.man);
@@ -10,9 +14,9 @@ public abstract partial class Combatant
     public void DamageSound(int _material)
     {
         PlayHere(script_game.sound_damage, _material);
-        if (Chance.OneIn(2))
+        if (CriesOut && Chance.OneIn(2))
         {
-            After(0.5f, HitSound);
+            After(CryDelay, HitSound);
         }
     }
 

@@ -35,6 +35,12 @@ public sealed partial class sc_man_new
         return nearest;
     }
 
+    protected override void FreeHands()
+    {
+        KickFalse();
+        shield_index = 0;
+    }
+
     private static int BannerPoleFor(ClassObject replaced) => replaced.Figure(0) switch
     {
         < 30 => Items.FirstBannerPole,

@@ -12,6 +12,7 @@ public sealed class win_shop : BagItemPanel
     public override void Activate()
     {
         script_game.player.Alive()?.Shown = false;
+        script_game._camera.Shown = false;
         Clock.Scale = 1;
         unit = body_screen.BeginFitting(script_info.player_unit, PreviewBackgrounds.Hall);
         ShowOffer(script_windows.sh_objects);

@@ -77,6 +77,14 @@ public sealed class TestCharacterTests : IDisposable
     }
 
     [Fact]
+    public void LosingHisSwordOnGuardDoesNotLeaveHimStuckBehindTheShield()
+    {
+        man.Shield(1);
+        man.WeaponDelete(0);
+        Assert.Equal((true, 0), (man.IsArcher, man.shield_index));
+    }
+
+    [Fact]
     public void NeitherABlowFromNobodyNorAKillWithoutLootFails()
     {
         man.Hit(10, default, HitMaterials.Edge, null, 0);

@@ -23,6 +23,16 @@ public sealed class ArenaTests : EngineTest
     }
 
     [Fact]
+    public void No_programme_gives_both_sides_the_same_coat()
+    {
+        var arena = Player.VisitArena(PitFights);
+        var types = arena.script_info.clan[Clans.Arena].units;
+        IEnumerable<int> Coats(int[] pool) => pool.SelectMany(type => types[type].armor[ArmorSlots.Costume].value);
+
+        Assert.All(arena.type, programme => Assert.Empty(Coats(programme.man_0).Intersect(Coats(programme.man_1))));
+    }
+
+    [Fact]
     public void An_odd_round_gives_the_other_side_the_extra_fighter_and_everyone_a_point_of_his_own()
     {
         var (arena, hero) = Begin(new ClassArenaRound { max_unit = 5, win_kill = 2 });

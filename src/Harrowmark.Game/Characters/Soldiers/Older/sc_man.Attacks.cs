@@ -71,6 +71,12 @@ public sealed partial class sc_man
         }
     }
 
+    protected override void FreeHands()
+    {
+        AttackFalse();
+        LowerShield();
+    }
+
     protected override void LowerShield() => defence = false;
 
     private static bool IsWithin(float phase, (float From, float To) window) => phase > window.From && phase < window.To;

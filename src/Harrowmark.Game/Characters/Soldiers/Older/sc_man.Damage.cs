@@ -55,8 +55,7 @@ public sealed partial class sc_man
         }
 
         Parameters.Set(HumanParameters.DeathDirection, AngleOff(_position) < 90);
-        LowerShield();
-        AttackFalse();
+        FreeHands();
         Entity.Get<sc_bot>()?.Remove();
         Entity.Get<sc_solder>()?.Remove();
         Entity.Get<sc_warder>()?.Remove();

@@ -26,6 +26,32 @@ public sealed class OlderControllerTests : SkirmishTest
     }
 
     [Fact]
+    public void ABlowHarmsAnAnimalInFullAndAPropByHalf()
+    {
+        var striker = Man(0, default, Sword);
+        float blade = striker.weapon_current.info.Figure(0);
+        void Strike()
+        {
+            striker.target_position = Ahead(2);
+            striker.Attack();
+            Player.Until(() => !striker.attack, seconds: 2);
+        }
+
+        var boar = Wildlife.Boar.Spawn(Ahead(1.3f)).Require<sc_animal>();
+        (boar.scale_range, boar.speed) = (Vector2.One, 0);
+        Player.WaitFrames();
+        (boar.Enabled, boar.health) = (false, Tough);
+        Strike();
+        Assert.InRange(Tough - boar.health, blade - 1, 1.5f * blade);
+
+        boar.Entity.Destroy();
+        var trunk = Wall(new Vector3(0, 1, 1.3f), new Vector3(1, 2, 0.5f)).Add(new sc_object { health_max = Tough });
+        Player.WaitFrames(2);
+        Strike();
+        Assert.InRange(Tough - trunk.health, (blade / 2) - 1, 0.75f * blade);
+    }
+
+    [Fact]
     public void ARunIsFasterThanAWalkButNotBackward()
     {
         var man = Man(0, default, Sword);
@@ -84,6 +110,20 @@ public sealed class OlderControllerTests : SkirmishTest
 
         soldier.Damage(1, default, HitMaterials.Edge, stranger);
         Player.Until(() => stranger.health < Tough, seconds: 40);
+    }
+
+    [Fact]
+    public void ABrawlerFightsUnprovokedAndStillLeavesHisSideWhenHeDies()
+    {
+        var (brawler, stranger) = (Man(0, default, Sword), Man(1, Ahead(4), Sword));
+        var mind = brawler.As<sc_solder>();
+        mind.script_bot.other_doing = true;
+        Player.WaitFrames();
+        mind.FindNearEnemy();
+
+        Player.Until(() => stranger.health < Tough, seconds: 40);
+        brawler.Death(default);
+        Assert.Empty(Game.team_units[0]._transform);
     }
 
     [Theory]
