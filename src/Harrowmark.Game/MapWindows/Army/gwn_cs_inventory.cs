@@ -51,6 +51,7 @@ public sealed class gwn_cs_inventory : PreviewPanel
     {
         if (Consume(ref script_windows.select_object))
         {
+            FollowToSlotOf(script_windows.object_index);
             ShowItem(script_windows.object_index);
         }
 
@@ -84,10 +85,22 @@ public sealed class gwn_cs_inventory : PreviewPanel
         ShowTabs();
     }
 
+    private bool IsWearable(int item) => item != Items.Nothing && script_info.objects[item].type < ArmorSlots.SoldierCount;
+
+    /// <summary>A shelf may hold an item that is worn in another slot than the shelf's own.</summary>
+    private void FollowToSlotOf(int item)
+    {
+        if (IsWearable(item))
+        {
+            current_inventory = script_info.objects[item].type;
+            ShowTabs();
+        }
+    }
+
     private void PutOn(int item)
     {
         var slot = script_info.objects[item].type;
-        if (item == Items.Nothing || slot >= ArmorSlots.SoldierCount)
+        if (!IsWearable(item))
         {
             return;
         }

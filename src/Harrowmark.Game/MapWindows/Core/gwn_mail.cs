@@ -10,7 +10,9 @@ public sealed class gwn_mail : MapPanel
     {
         var clan = script_info.clan[script_windows.mail.clan].name_text;
         var place = script_windows.mail.unit?.global_unit.name_text;
-        label.text = $"<color=blue>{clan}</color> {Text(script_windows.mail_index)} <color=green>{place}</color>";
+        var deed = Text(script_windows.mail_index);
+        label.text = $"<color=blue>{clan}</color> {deed} <color=green>{place}</color>";
+        label.text_shadow = $"{clan} {deed} {place}";
     }
 
     protected override void OnUpdate() => CloseOn(button_back);

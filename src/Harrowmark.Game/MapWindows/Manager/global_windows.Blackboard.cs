@@ -68,7 +68,7 @@ public sealed partial class global_windows
     public int list_index_0;
     public int list_index_1;
 
-    // For each of two grids: a chosen has been tapped, which, and the item in it.
+    // For each of two grids: a cell has been tapped, which, and the item in it.
     public bool select_object;
     public bool select_object1;
     public int select_index;

@@ -11,7 +11,17 @@ public sealed partial class global_windows
         OpenWindow(MapWindow.Army);
     }
 
-    /// <summary>Offers a settlement's pool at one of the <see cref="SoldierPrices"/>, or says that nobody wants to join.</summary>
+    /// <summary>Opens the army window on a token's soldiers, with none to recruit.</summary>
+    public void InspectSoldiers(sc_global_unit token)
+    {
+        (global_unit, units_recruit, back_level) = (token.global_unit, false, Current);
+
+        // The player's own can be upgraded from here too, and not at whatever factor was last set, which may be none.
+        unit_price = token.player ? SoldierPrices.Upgrade : unit_price;
+        OpenWindow(MapWindow.Army);
+    }
+
+    /// <summary>Offers a settlement's pool at one of the <see cref="SoldierPrices"/>, or says that nobody will join.</summary>
     public void OfferSoldiers(ClassGlobalMapUnit pool, int priceFactor)
     {
         if (pool.unit.Count == 0)

@@ -133,13 +133,6 @@ public sealed partial class global_windows : Component, ISelectionListener
         return agreed;
     }
 
-    /// <summary>Opens the army window on a token's soldiers, only to look at them.</summary>
-    public void InspectSoldiers(sc_global_unit token)
-    {
-        (global_unit, units_recruit, back_level) = (token.global_unit, false, Current);
-        OpenWindow(MapWindow.Army);
-    }
-
     /// <summary>Lays a notice over the open window, which goes on running.</summary>
     public void Help(MapWarning _num)
     {

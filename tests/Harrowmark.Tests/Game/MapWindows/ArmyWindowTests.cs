@@ -59,6 +59,56 @@ public sealed class ArmyWindowTests : CampaignTest
     }
 
     [Fact]
+    public void An_upgrade_has_its_price_when_the_army_is_reached_through_the_town_that_it_waits_in()
+    {
+        Man(Hero, 0);
+        Hero.AddSolders(Stack(Swordsman, 3, experience: 250));
+        town.Garrison.ToList().ForEach(army => army.script_move!.Hide(false, null));
+        Game.script_unit_move.Hide(true, town.Entity);
+        town.global_unit.unit = [Stack(Swordsman, 1)];
+        var money = Info.money;
+        Game.GoTo(Hero.Entity, town.Entity);
+        Player.WaitFrames(2);
+        Player.Click(Windows.Panel<gwn_unit_info>(MapWindow.UnitInfo).list_info, 1);
+        Player.Click("Squad");
+        Player.Click(Army.list, 1);
+        Player.Click("Upgrade");
+        Player.Click(Army.list_upgrade);
+
+        Assert.Equal((3, true), (Stacks.Count, Info.money < money));
+    }
+
+    [Fact]
+    public void A_soldier_of_the_players_design_is_recruited_at_a_mercenarys_price()
+    {
+        Man(Hero, 0);
+        town.Stock.my_soldiers.unit = [new() { clan = Clans.Player, type = 1, count = 2 }];
+        Info.player_unit.level = Design.level;
+        var money = Info.money;
+        Enter("Create soldiers");
+        Player.Click("Recruit soldiers");
+        Player.Click(Army.button_recruit);
+
+        Assert.Equal((Clans.Player, 1, 1), (Stacks[^1].clan, Stacks[^1].type, Stacks[^1].count));
+        Assert.Equal(money - (Design.level * Design.price_index * 50), Info.money);
+    }
+
+    [Fact]
+    public void Releasing_the_last_prisoner_closes_the_windows_and_saves_the_respect_it_earned()
+    {
+        Hero.global_unit.prisoner.Add(Stack(Swordsman, 1));
+        Info.respect = 100;
+        Enter("Captives");
+        Player.Click("Release");
+        Assert.Null(Windows.Current);
+        Player.Until(() => SaveSlot.Current.IsSaved);
+        Player.Restart();
+        Player.Open(SceneNames.Map);
+
+        Assert.Equal((105, 0), (sc_info.Find().respect, sc_info.Find().player_global_unit.prisoner.Count));
+    }
+
+    [Fact]
     public void Recruiting_stops_at_the_squad_limit_and_at_the_level_cap()
     {
         var cap = Info.player_unit.level - (2 * Info.difficulty) + 8;

@@ -75,6 +75,33 @@ public sealed class CampWindowTests : CampaignTest
     }
 
     [Fact]
+    public void Lords_who_were_called_to_the_king_attack_at_his_word()
+    {
+        Crown();
+        Hero.PlaceAt(Wilderness);
+        foreach (var order in new[] { Orders.button_here, Orders.button_attack })
+        {
+            Player.Click(Windows.button_king);
+            Player.Click(Windows.Panel<gwn_king>(MapWindow.King).button_army);
+            Player.Click(order);
+        }
+
+        Assert.Contains(Game.PlayerRealm.unit.Select(Game.TokenOf), lord =>
+            lord.script_move is { doing: EnumDoing.attack_now } march && Hero.DistanceTo(march.target_position) < 25);
+    }
+
+    [Fact]
+    public void Those_who_desert_a_dispirited_army_are_listed()
+    {
+        Man(Hero, 100);
+        Info.spirit = 0;
+        Retry(Game.Deserters, () => Windows.Current == MapWindow.Deserters);
+        Player.WaitFrames(2);
+
+        Assert.True(Player.Sees($"All({101 - Hero.global_unit.unit_count})"));
+    }
+
+    [Fact]
     public void A_realm_without_settlements_gives_no_order_to_defend()
     {
         var lord = Windows.global_unit_1 = Lord(Clans.France);

@@ -32,6 +32,32 @@ public sealed class EncounterWindowTests : CampaignTest
     }
 
     [Fact]
+    public void Among_several_tokens_one_without_a_name_row_is_chosen_by_its_own_name()
+    {
+        (enemy.global_unit.name_index, enemy.global_unit.name) = (-1, "Wat the Nameless");
+        Windows.unit_0 = [Lord(Clans.France), enemy];
+        Windows.OpenWindow(MapWindow.TokenChoice);
+        Player.WaitFrames(2);
+        Player.Click("Wat the Nameless");
+        Player.Click("Go");
+
+        Assert.Equal(enemy.Entity, Game.script_unit_move.target);
+    }
+
+    [Fact]
+    public void A_way_back_that_was_not_taken_does_not_outlive_the_encounter()
+    {
+        Meet(enemy);
+        Array.ForEach(["Squad", "Back", "Fight", "Back"], Player.Click);
+        Assert.Equal(MapWindow.Encounter, Windows.Current);
+        Array.ForEach(["Squad", "Back", "Back"], Player.Click);
+        Meet(enemy);
+        Array.ForEach(["Fight", "Back"], Player.Click);
+
+        Assert.Null(Windows.Current);
+    }
+
+    [Fact]
     public void After_a_tap_on_an_ally_the_squad_button_shows_the_enemys_leader()
     {
         Man(Hero, 1);
