@@ -78,6 +78,9 @@ internal sealed class OlderSquadsChapter : ITourChapter
         player.Press(Key.Escape);
         player.WaitSeconds(18);
         tour.Photograph("line");
+        player.Press(PlayerKeys.Overhead);
+        player.Window<win_global_map>();
+        tour.Photograph("overhead-map");
     }
 }
 

@@ -11,6 +11,9 @@ public sealed class OverheadMapWindow(Vector2 reach, params Vector3[] places) : 
     private const float WidestFirstView = 60;
     private const int AboveOtherCameras = 5;
 
+    /// <summary>With one, the map opens on his token instead of on the player's character.</summary>
+    public sc_global_player? MapPlayer { get; init; }
+
     public void AddTo(LocalStage stage)
     {
         var layout = Plaque(Row(
@@ -21,14 +24,17 @@ public sealed class OverheadMapWindow(Vector2 reach, params Vector3[] places) : 
         back.hotkey = Key.Escape;
         var firstSize = MathF.Min(WidestFirstView, reach.X);
         var camera = new Camera { Orthographic = true, OrthographicSize = firstSize, Order = AboveOtherCameras };
-        var map = new win_map
-        {
-            button_ok = back,
-            button_zoom_plus = nearer,
-            button_zoom_minus = farther,
-            Camera = camera,
-            size_max = reach
-        };
+        OverheadMapPanel map = MapPlayer is null
+            ? new win_map { button_ok = back, button_zoom_plus = nearer, button_zoom_minus = farther, Camera = camera }
+            : new win_global_map
+            {
+                button_ok = back,
+                button_zoom_plus = nearer,
+                button_zoom_minus = farther,
+                Camera = camera,
+                script_player = MapPlayer,
+            };
+        map.size_max = reach;
         var panel = stage.Add(LocalWindow.TownMap, Stack(layout), map);
         panel.AddChild("Map camera", Vector3.Up * CameraHeight).Add(camera).Transform.Angles = new Vector3(90, -90, 0);
         map.label_icon =

@@ -86,6 +86,20 @@ internal static class Furniture
         .Paint(field).Floor(Vector3.Up * 0.012f, 2.14f, 3.34f)
         .Along(new(0, 0.015f, -1), new(0, 0.015f, 1), 3, (lozenge, _) => lozenge.Paint(Straw).Disc(default, 0.5f, 4, 0.3f));
 
+    /// <summary>A ring of candles whose chain reaches 1 above it.</summary>
+    public static void Chandelier(MeshBuilder b) => b
+        .Paint(Soot).Rod(Vector3.Up * 0.6f, Vector3.Up, 0.015f, sides: 4)
+        .Lathe([new(0.5f, 0), new(0.5f, 0.06f), new(0.44f, 0.06f), new(0.44f, 0), new(0.5f, 0)], 12)
+        .Around(6, (arm, _) => arm.Paint(Soot).Rod(new(0, 0.03f, 0.47f), Vector3.Up * 0.6f, 0.008f, sides: 3)
+            .Paint(Ivory).Cylinder(new(0, 0.06f, 0.47f), 0.025f, 0.14f, 5)
+            .Glow(1).Paint(StreetProps.Candlelight).Cone(new(0, 0.2f, 0.47f), 0.03f, 0.1f, 5));
+
+    /// <summary>A low table of two steps, for sacks and baskets.</summary>
+    public static void Staging(MeshBuilder b) => b.Paint(Pine.Shaded(0.85f))
+        .Box(new(0, 0.37f, 0.5f), new(4.2f, 0.06f, 0.55f)).Box(new(0, 0.87f, 0), new(4.2f, 0.06f, 0.55f))
+        .Paint(DarkOak).Along(Vector3.Right * -1.9f, Vector3.Right * 1.9f, 3, (leg, _) => leg
+            .Block(default, new(0.1f, 0.84f, 0.45f)).Block(Vector3.Forward * 0.5f, new(0.1f, 0.34f, 0.45f)));
+
     public static void Barrels(MeshBuilder b) => b
         .At(new(-0.4f, 0, 0), barrel => Cask(barrel, 0.38f, 0.95f))
         .At(new(0.38f, 0, 0.12f), barrel => Cask(barrel, 0.33f, 0.8f));

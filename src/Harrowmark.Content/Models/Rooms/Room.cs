@@ -7,7 +7,15 @@ internal sealed record Room(float Width, float Depth)
 {
     private const float Thickness = 1;
 
+    private static readonly Color Earth = Color.Hex(0x86704E);
+
     public float Height { get; init; } = 4.2f;
+
+    /// <summary>From the top of the walls to the ridge, in a room that is open to its roof.</summary>
+    public float Rise { get; init; }
+
+    /// <summary>The z beyond which the floor is bare earth.</summary>
+    public float? EarthFrom { get; init; }
 
     /// <summary>Walled and paved with stone, instead of timber.</summary>
     public bool IsStone { get; init; }
@@ -42,7 +50,8 @@ internal sealed record Room(float Width, float Depth)
         set.Shell.At(foot, yaw, wall => face(wall, length, Height));
         var core = turn.Turn(new Vector3(0, Height / 2, 0.15f - distance - (Thickness / 2)));
         set.Solid(core, new(length, 3 * Height, Thickness), yaw: yaw);
-        for (var along = (1.5f * WallFaces.Bay) - (length / 2); windows && along < length / 2; along += 3 * WallFaces.Bay)
+        var bay = length / MathF.Round(length / WallFaces.Bay);
+        for (var along = (1.5f * bay) - (length / 2); windows && along < length / 2; along += 3 * bay)
         {
             var middle = foot + turn.Turn(new Vector3(along, 2.1f, IsStone ? 0.07f : 0));
             set.Shell.At(middle, yaw, WallFaces.WindowFrame);
@@ -52,20 +61,11 @@ internal sealed record Room(float Width, float Depth)
 
     private void AddFloor(SetPiece set)
     {
-        var (b, across) = (set.Shell, IsStone ? 1 : 0.4f);
-        for (var x = (across - Width) / 2; x < Width / 2; x += across)
+        LayFloor(set.Shell, end: EarthFrom ?? Depth / 2);
+        if (EarthFrom is { } start)
         {
-            for (float near = -Depth / 2, far; near < Depth / 2; near = far)
-            {
-                far = MathF.Min(near + (IsStone ? 1 : b.Between(1.5f, 3.5f)), Depth / 2);
-                var middle = new Vector3(x, 0, (near + far) / 2);
-                if (MathF.Max(MathF.Abs(x), MathF.Abs(middle.Z)) > Hole)
-                {
-                    b.Paint(Soot).Floor(middle with { Y = -0.02f }, across, far - near);
-                    b.Paint((IsStone ? Stone.BlendTo(Rope, b.Between(0, 0.3f)) : Oak).Shaded(b.Between(0.7f, 0.92f)));
-                    b.Floor(middle, across - 0.018f, far - near - 0.02f);
-                }
-            }
+            set.Shell.Paint(Earth).Grid(8, 5, (x, z) =>
+                new Vector3(Width * ((x / 8f) - 0.5f), 0, Maths.Blend(start, Depth / 2, z / 5f)));
         }
 
         var reach = MathF.Max(Width, Depth);
@@ -76,15 +76,30 @@ internal sealed record Room(float Width, float Depth)
         }
     }
 
+    /// <summary>Boards or flags, from the door up to some z.</summary>
+    private void LayFloor(MeshBuilder b, float end)
+    {
+        var across = IsStone ? 1 : 0.4f;
+        for (var x = (across - Width) / 2; x < Width / 2; x += across)
+        {
+            for (float near = -Depth / 2, far; near < end; near = far)
+            {
+                far = MathF.Min(near + (IsStone ? 1 : b.Between(1.5f, 3.5f)), end);
+                var middle = new Vector3(x, 0, (near + far) / 2);
+                if (MathF.Max(MathF.Abs(x), MathF.Abs(middle.Z)) > Hole)
+                {
+                    b.Paint(Soot).Floor(middle with { Y = -0.02f }, across, far - near);
+                    b.Paint((IsStone ? Stone.BlendTo(Rope, b.Between(0, 0.3f)) : Oak).Shaded(b.Between(0.7f, 0.92f)));
+                    b.Floor(middle, across - 0.018f, far - near - 0.02f);
+                }
+            }
+        }
+    }
+
     private void AddCeiling(SetPiece set)
     {
-        var b = set.Shell;
-        b.Along(new(0.25f - (Width / 2), Height, 0), new((Width / 2) - 0.25f, Height, 0), (int)(2 * Width), (board, _) =>
-            board.Paint(Pine.Shaded(board.Between(0.7f, 0.9f))).Block(default, new(0.5f, 0.1f, Depth)));
-        var end = new Vector3(0, Height - 0.16f, (Depth / 2) - WallFaces.Bay);
-        b.Paint(DarkOak).Along(end with { Z = -end.Z }, end, (int)(Depth / WallFaces.Bay) - 1, (beam, _) => beam
-            .Box(default, new(Width, 0.32f, 0.26f))
-            .Mirror(brace => brace.Beam(new(Width / 2, -0.95f, 0), new((Width / 2) - 0.95f, 0, 0), 0.16f)));
+        Action<MeshBuilder> cover = Rise > 0 ? b => Ceilings.Open(b, Width, Depth, Rise) : b => Ceilings.Boarded(b, Width, Depth);
+        set.Shell.At(Vector3.Up * Height, cover);
         set.Solid(new(0, Height + 0.2f, 0), new(Width, Thickness, Depth));
     }
 }

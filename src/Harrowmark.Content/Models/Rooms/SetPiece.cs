@@ -48,16 +48,17 @@ internal sealed class SetPiece
         return this;
     }
 
-    public void AddToScene()
+    /// <param name="keepsSunOut">The shell casts its shadow after all, for a room that has lights of its own.</param>
+    public void AddTo(Entity root, bool keepsSunOut = false)
     {
-        var root = new Entity("Set");
         root.Add(new MeshView(meshes.Value[0]) { Dyes = Dyes.Of(Color.Hex(0xA5392E)) });
-        root.Add(new MeshView(meshes.Value[1]) { CastsShadows = false });
+        root.Add(new MeshView(meshes.Value[1]) { CastsShadows = keepsSunOut });
         root.Add(new Daylight(root.Add(new MeshView(meshes.Value[2], new Material { Unlit = true }) { CastsShadows = false })));
         foreach (var (place, yaw, extent, layer) in solids)
         {
-            new Entity("Solid", root) { Layer = layer, Transform = { Position = place, Rotation = Quaternion.FromYaw(yaw) } }
-                .Add(new BoxShape { Center = extent.Center, Size = extent.Size });
+            var solid = root.AddChild("Solid", place);
+            (solid.Layer, solid.Transform.LocalRotation) = (layer, Quaternion.FromYaw(yaw));
+            solid.Add(new BoxShape { Center = extent.Center, Size = extent.Size });
         }
 
         fires.ForEach(fire => Kindle(root.AddChild("Fire", fire.Place), fire.Size));

@@ -7,7 +7,8 @@ internal static class WallFaces
 {
     public const float Bay = 2;
 
-    private static readonly Color Plaster = Color.Hex(0xD9C8A2);
+    public static readonly Color Plaster = Color.Hex(0xD9C8A2);
+
     private static readonly Color Mortar = Color.Hex(0x57524A);
 
     /// <summary>Plaster in a frame of oak, on a footing of stone.</summary>

@@ -43,7 +43,7 @@ internal static class StreetProps
 
     /// <summary>None of it reaches farther out than <see cref="ClutterDepth"/>.</summary>
     public static Mesh[] Clutter { get; } =
-        Array.ConvertAll<Action<MeshBuilder>, Mesh>([Bench, Barrels, Firewood, Sacks, Pots], draw =>
+        Array.ConvertAll<Action<MeshBuilder>, Mesh>([Bench, Furniture.Barrels, Firewood, Sacks, Pots], draw =>
             new MeshBuilder().Move(0, 0, ClutterDepth / -2).Part(draw).DarkenTowardGround(0.5f).Build());
 
     public static float ClutterDepth => 0.75f;
@@ -82,12 +82,7 @@ internal static class StreetProps
         return b.Build();
     }
 
-    private static void Bench(MeshBuilder b) => b.Paint(Oak).BevelledBox(new(0, 0.46f, 0), new(1.6f, 0.08f, 0.42f), 0.015f)
-        .Paint(DarkOak).Mirror(side => side.TaperedBox(new(0.6f, 0, 0), new(0.1f, 0.44f), new(0.08f, 0.3f), 0.43f));
-
-    private static void Barrels(MeshBuilder b) => b
-        .At(Vector3.Right * -0.35f, cask => GoodsParts.Barrel(cask, 0.36f, 0.95f))
-        .At(Vector3.Right * 0.4f, cask => GoodsParts.Barrel(cask, 0.27f, 0.65f));
+    private static void Bench(MeshBuilder b) => Furniture.Bench(b.Scale(0.8f, 1, 1));
 
     private static void Firewood(MeshBuilder b)
     {

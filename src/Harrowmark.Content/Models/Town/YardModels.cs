@@ -1,5 +1,5 @@
+using static Harrowmark.Content.BusinessHall;
 using static Harrowmark.Content.GoodsColors;
-using static Harrowmark.Content.RoomModels;
 
 namespace Harrowmark.Content;
 

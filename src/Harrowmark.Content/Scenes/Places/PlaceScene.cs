@@ -17,7 +17,7 @@ public abstract class PlaceScene : SceneDefinition
     public sealed override void Build()
     {
         var place = new PlaceBuilder();
-        Set.Value.AddToScene();
+        Set.Value.AddTo(new Entity("Set"));
         Playlists.AddPlayer();
         Build(place);
     }

@@ -1,4 +1,4 @@
-using static Harrowmark.Content.RoomModels;
+using static Harrowmark.Content.BusinessHall;
 
 namespace Harrowmark.Content;
 
@@ -15,11 +15,10 @@ public sealed class BusinessRoom : IResourceSource
 
     private static void Build(Entity root)
     {
-        root.Add(new MeshView(Hall));
+        Set.AddTo(root, keepsSunOut: true);
         root.Add(new Atmosphere { Sky = Indoors, Fog = false });
         Array.ForEach(Lamps, lamp =>
             root.AddChild("Lamp", lamp).Add(new PointLight { Color = Color.Hex(0xFFD8A8), Range = 10, Intensity = 0.6f }));
-        Enclose(root);
 
         var door = root.AddChild("Door", Vector3.Forward * ((Length / -2) + 0.1f));
         door.Transform.LocalAngles = Vector3.Up * 180;
@@ -28,19 +27,5 @@ public sealed class BusinessRoom : IResourceSource
             door_trigger = BusinessDoors.Threshold(door),
             buisnese = [.. GameTables.Shared.Businesses.Select(business => new RoomDressing(root, business).Build())],
         });
-    }
-
-    private static void Enclose(Entity root)
-    {
-        const float Thickness = 2;
-        Solid.Block(Vector3.Down * Thickness, new(Width + Thickness, Thickness, Length + Thickness)).AddTo(root);
-        Solid.Block(Vector3.Up * (Height - 0.2f), new(Width, Thickness, Length)).AddTo(root);
-        foreach (var side in (int[])[-1, 1])
-        {
-            Solid.Block(Vector3.Right * side * (Width + Thickness - 0.3f) / 2, new(Thickness, Height, Length)).AddTo(root);
-            Solid.Block(Vector3.Forward * side * (Length + Thickness - 0.3f) / 2, new(Width, Height, Thickness)).AddTo(root);
-        }
-
-        Solid.Block(Vector3.Forward * YardModels.FenceZ, new(Width, 2, 0.35f)).AddTo(root).Entity.Layer = LocalLayers.Bounds;
     }
 }

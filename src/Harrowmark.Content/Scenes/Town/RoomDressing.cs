@@ -5,7 +5,7 @@ namespace Harrowmark.Content;
 /// <summary>Sets out, hidden, all that one kind of business may have in its room.</summary>
 internal sealed class RoomDressing(Entity room, BusinessEntry business)
 {
-    private const float SideWall = (RoomModels.Width / 2) - 0.5f;
+    private const float SideWall = (BusinessHall.Width / 2) - 0.5f;
 
     private static readonly Dictionary<string, Yard> Yards = new()
     {
@@ -22,6 +22,8 @@ internal sealed class RoomDressing(Entity room, BusinessEntry business)
 
     /// <summary>The boards of a set of shelves, the handiest first.</summary>
     private static readonly float[] ShelfHeights = [1.15f, 0.7f, 1.6f, 0.25f];
+
+    private static readonly Mesh Staging = new MeshBuilder().Part(Furniture.Staging).Build();
 
     private readonly Entity root = room.AddChild(business.Name);
     private readonly Yard yard = Yards[business.Name];
@@ -79,7 +81,7 @@ internal sealed class RoomDressing(Entity room, BusinessEntry business)
         {
             Items.ProductShelf => Shelves(name),
             Items.FoodShelf => Larder(name),
-            _ => (Furniture(name, StandOf(name)), []),
+            _ => (Piece(name, StandOf(name)), []),
         };
         piece.Shown = false;
         var furniture = piece.Add(new sc_interior_object { pints = [.. places.Select(place => piece.AddChild("Place", place))] });
@@ -93,7 +95,7 @@ internal sealed class RoomDressing(Entity room, BusinessEntry business)
         _ => new(new(-SideWall + 0.3f, 0, FenceZ - 0.8f), 0),
     };
 
-    private Entity Furniture(string name, Stand stand) => WithPiece(Place(name, stand), MeshOf(name), 0);
+    private Entity Piece(string name, Stand stand) => WithPiece(Place(name, stand), MeshOf(name), 0);
 
     private static Entity WithPiece(Entity furniture, Mesh mesh, float x)
     {
@@ -107,7 +109,7 @@ internal sealed class RoomDressing(Entity room, BusinessEntry business)
     private (Entity, IEnumerable<Vector3>) Shelves(string name)
     {
         const float Unit = 1.47f;
-        var shelves = Furniture(name, new(new(-SideWall, 0, -2.6f), 90));
+        var shelves = Piece(name, new(new(-SideWall, 0, -2.6f), 90));
         WithPiece(WithPiece(shelves, MeshOf(name), Unit), MeshOf(name), -Unit);
         return (shelves, yard.KeepsProductsOnTheFloor
             ? Row(5, 1.2f, 0.02f, 0.95f).Concat(Row(4, 1.2f, 0.02f, 2)).Select(place => place + (Vector3.Right * 0.9f))
@@ -118,7 +120,7 @@ internal sealed class RoomDressing(Entity room, BusinessEntry business)
     {
         const float CabinetX = -3;
         var larder = Place(name, new(new(SideWall, 0, -0.7f), -90));
-        WithPiece(WithPiece(larder, RoomModels.Staging, 0), MeshOf(name), CabinetX);
+        WithPiece(WithPiece(larder, Staging, 0), MeshOf(name), CabinetX);
         var onCabinet = Row(2, 0.5f, 1.65f, 0).Select(top => top + (Vector3.Right * CabinetX));
         return (larder, [.. Row(8, 0.5f, 0.9f, 0), .. Row(8, 0.5f, 0.4f, 0.5f), .. onCabinet]);
     }

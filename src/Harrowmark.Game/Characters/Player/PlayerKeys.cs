@@ -18,6 +18,8 @@ public static class PlayerKeys
     public const Key Use = Key.E;
     public const Key Inventory = Key.I;
     public const Key Condition = Key.H;
+    public const Key Armies = Key.B;
+    public const Key Overhead = Key.N;
     public const Key Tactics = Key.Tab;
 
     /// <summary>Return to the map from a town, which has no tactics.</summary>

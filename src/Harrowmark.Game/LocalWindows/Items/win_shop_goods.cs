@@ -12,6 +12,8 @@ public class win_shop_goods : BagItemPanel
 
     protected virtual void Buy() => BuyChosen();
 
+    protected virtual void Leave() => CloseAndSave();
+
     protected override void OnUpdate()
     {
         if (Consume(ref script_windows.select_object))
@@ -25,7 +27,7 @@ public class win_shop_goods : BagItemPanel
         }
         else if (Pressed(button_back))
         {
-            CloseAndSave();
+            Leave();
         }
     }
 }

@@ -39,6 +39,7 @@ public sealed class win_fight_units : LocalPanel
         script_fight.bow = script_fight.can_bow && Chance.OneIn(2);
         tumbler_bow.available = script_fight.can_bow && type == FightText.Fight;
         button_ok.available = units.Length > 0;
+        script_windows.script_man?.Entity.Shown = units.Length == 0;
         list.Reset();
         list.names.AddRange(units.Select(candidate => candidate.name));
         script_windows.SelectList(0);

@@ -9,6 +9,8 @@ public sealed class win_bar : win_shop_goods
         button_buy.available = Chosen != Items.Nothing && Owner.money >= ChosenItem.price;
     }
 
+    protected override void Leave() => script_windows.CloseAll();
+
     protected override void Buy()
     {
         if (button_buy.available)

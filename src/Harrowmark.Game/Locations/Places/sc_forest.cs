@@ -14,10 +14,14 @@ public sealed class sc_forest : LocationKeeper
     public required sc_object_score script_score;
     public ClassGlobalUnit? player;
 
+    /// <summary>Puts the axe in his hand.</summary>
+    public void AfterStart() => script_man.WeaponSelect(Math.Max(0, script_man.weapon.FindIndex(weapon => weapon.index == Axe)));
+
     protected override void OnFirstActive()
     {
         player = Dressed(script_info.player_unit, Items.Nothing, Tunic, Boots, Items.Nothing, Axe, Items.Nothing);
         SpawnPlayer(spawn_player, team: 0, player);
+        After(DressingSeconds, AfterStart);
     }
 
     protected override void OnUpdate()

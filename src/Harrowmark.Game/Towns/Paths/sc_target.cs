@@ -33,7 +33,7 @@ public sealed class sc_target : Component
 
     protected override void OnFirstActive()
     {
-        After(sc_path_point.LinkDelay, RecPar);
-        After(2 * sc_path_point.LinkDelay, FindNearPoint);
+        After(WaypointMarker.LinkDelay, RecPar);
+        After(2 * WaypointMarker.LinkDelay, FindNearPoint);
     }
 }

@@ -81,12 +81,37 @@ public sealed class BoutTests : EngineTest
         pit.script_man.health = 100_000;
         var opponents = Player.Choose<win_fight_units>(Player.Address<win_fight>(pit.hit_area, pit.button).button[0]);
         var prize = opponents.label_money.text;
-        Assert.False(pit.script_man.damage);
+        Assert.False(pit.script_man.damage || pit.script_man.Entity.Shown);
 
         Player.Click(opponents.button_ok);
         Player.FightUntil(() => !pit.player_fight);
         Assert.Equal(prize, $"{pit.script_player.money - 500}");
         Assert.True(pit.button_inventory.Enabled && pit.script_man.Transform.Position.Y > -0.1f);
+    }
+
+    [Fact]
+    public void APlayerWhoFallsInThePitGetsUpOutsideItWithoutAPrize()
+    {
+        var pit = Player.Visit<sc_underground>(UndergroundScene.SceneName);
+        Player.Click(Player.Choose<win_fight_units>(Player.Address<win_fight>(pit.hit_area, pit.button).button[0]).button_ok);
+        Player.WaitFrames(2);
+        pit.script_man.Death();
+        Player.Until(() => !pit.player_fight);
+
+        var hero = Player.TakeControl();
+        Assert.Equal((500, false, false), (pit.script_player.money, hero.death, hero.damage));
+        Assert.InRange(hero.Transform.Position.DistanceTo(pit.spawn_player[2].Transform.Position), 0, 0.5f);
+    }
+
+    [Fact]
+    public void ThePlayerCanBeGivenTheFirstLaneOfTheButts()
+    {
+        var yard = Player.Visit<sc_training>(TrainingYardScene.SceneName);
+        yard.Fight1(true, 1);
+        yard.LateStart();
+        Player.WaitSeconds(1);
+        Assert.InRange(yard.script_man.Transform.Position.DistanceTo(yard.spawn_target_pints[0].Transform.Position), 0, 0.5f);
+        Assert.Empty(yard.script_man.weapon);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public sealed class OlderSquadsScene : FieldBattleScene
     private const int LineFiles = 15;
     private const int BlockFiles = 6;
     private const float Spacing = 1.6f;
+    private const float MapReach = 150;
 
     public override string Name => SceneName;
 
@@ -25,6 +26,18 @@ public sealed class OlderSquadsScene : FieldBattleScene
         sc_squad[] markers = [.. Enum.GetValues<MarkerGroup>().Select(group => AddMarker(scene.Game, group))];
         scene.Player.squad = markers[(int)MarkerGroup.All];
         scene.Player.squad_menu = OlderSquadPanel.Build(scene, markers);
+        AddOlderWindows(scene, token: scene.Player.squad.Entity);
+    }
+
+    /// <summary>The two armies, and the map that opens on a token; here the whole army's marker stands for it.</summary>
+    private static void AddOlderWindows(LocalScene scene, Entity token)
+    {
+        var stage = new LocalStage(scene.Windows);
+        var owner = new Entity("Map player") { Shown = false }
+            .Add(new sc_global_player { player = token, target = token, main_camera = new Camera() });
+        new OverheadMapWindow(new(MapReach)) { MapPlayer = owner }.AddTo(stage);
+        HudOpener.Add(stage, LocalWindow.BattleSoldiers, Icons.Swords, PlayerKeys.Armies, position: 0);
+        HudOpener.Add(stage, LocalWindow.TownMap, Icons.Map, PlayerKeys.Overhead, position: 1);
     }
 
     // The panel never switches the melee group's own marker on, so it is on from the start.
