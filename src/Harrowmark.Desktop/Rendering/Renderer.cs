@@ -14,6 +14,7 @@ internal sealed class Renderer
     private readonly QuadRenderer screenQuads;
     private readonly WorldTextLayout labels = new();
     private readonly List<ScreenQuad> quads = [];
+    private readonly List<ScreenQuad> guiQuads = [];
     private (Engine? Engine, string Scene) lastDrawn;
 
     public Renderer(GL gl)
@@ -40,8 +41,29 @@ internal sealed class Renderer
         device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
     }
 
-    /// <param name="enlargement">How many times the screen has grown since the GUI was laid out.</param>
-    public RenderTarget Draw(Engine engine, int enlargement = 1, Camera? only = null)
+    public RenderTarget Draw(Engine engine)
+    {
+        PaintGui(engine, enlargement: 1);
+        return Compose(engine, only: null);
+    }
+
+    /// <summary>Must run at the screen size that the GUI was laid out for, since the borders of frames follow that size.</summary>
+    private void PaintGui(Engine engine, int enlargement)
+    {
+        guiQuads.Clear();
+        for (var i = 0; i < engine.Services.Count; i++)
+        {
+            (engine.Services[i] as IScreenPainter)?.Paint(guiQuads);
+        }
+
+        for (var i = 0; i < guiQuads.Count && enlargement > 1; i++)
+        {
+            guiQuads[i] = guiQuads[i].Enlarged(enlargement);
+        }
+    }
+
+    /// <param name="only">A camera to draw alone, without the GUI.</param>
+    private RenderTarget Compose(Engine engine, Camera? only)
     {
         BeginPicture(engine);
         var cameras = Stage.Current.Cameras;
@@ -57,18 +79,11 @@ internal sealed class Renderer
 
         var screen = device.Target(TargetUse.Screen, Screen.Width, Screen.Height);
         DrawScreenCameras(only is null ? cameras : [only], screen);
-        quads.Clear();
-        for (var i = 0; i < engine.Services.Count && only is null; i++)
+        if (only is null)
         {
-            (engine.Services[i] as IScreenPainter)?.Paint(quads);
+            screenQuads.Draw(guiQuads, screen);
         }
 
-        for (var i = 0; i < quads.Count && enlargement > 1; i++)
-        {
-            quads[i] = quads[i].Enlarged(enlargement);
-        }
-
-        screenQuads.Draw(quads, screen);
         return screen;
     }
 
@@ -78,10 +93,11 @@ internal sealed class Renderer
         const int LongestSide = 8192;
         var (width, height) = engine.ScreenSize;
         var scale = Math.Max(Math.Min(request.Scale, LongestSide / Math.Max(width, height)), 1);
+        PaintGui(engine, scale);
         engine.ScreenSize = (width * scale, height * scale);
         try
         {
-            return Draw(engine, scale, request.Only).Read();
+            return Compose(engine, request.Only).Read();
         }
         finally
         {
