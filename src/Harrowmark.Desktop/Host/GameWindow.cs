@@ -70,6 +70,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the engine's current frame, at the engine's screen size, into a picture.</summary>
     public Picture Capture(Engine engine) => renderer.Draw(engine).Read();
 
+    /// <summary>The buffers, textures, targets and programs that the graphics card holds. It is slow.</summary>
+    public int CountGpuObjects() => renderer.CountGpuObjects();
+
     /// <summary>Whether each picture waits for the display's next refresh.</summary>
     public void KeepInStepWithDisplay(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
 

@@ -29,6 +29,8 @@ internal sealed class Renderer
 
     public DrawCounts Counts => device.Counts;
 
+    public int CountGpuObjects() => GpuCensus.Take(device.Gl);
+
     public void DrawToWindow(Engine engine)
     {
         while (Snapshots.Waiting.TryDequeue(out var request))

@@ -20,7 +20,12 @@ internal sealed class WorldRenderer(GpuDevice device, PoseStore poses)
     /// <summary>The labels that the last camera drawn had in view.</summary>
     public List<WorldText> Texts => seen.Texts;
 
-    public void ForgetScene() => figures.Pool.Clear();
+    public void ForgetScene()
+    {
+        figures.Pool.Clear();
+        seen.Forget();
+        aside.Forget();
+    }
 
     public void Draw(Camera camera, RenderTarget target, PixelArea area)
     {

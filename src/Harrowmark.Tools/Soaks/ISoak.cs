@@ -22,6 +22,9 @@ public sealed class SoakRun(int seed, TimeSpan? limit = null)
 
     public int Seed => seed;
 
+    /// <summary>A soak that can draw is to do so, in a hidden window.</summary>
+    public bool Draws { get; init; }
+
     /// <summary>The run was to be cut short, and its time is over.</summary>
     public bool TimeIsUp => sinceStart.Elapsed > limit;
 

@@ -11,11 +11,12 @@ internal sealed class SoakCommand : IDevCommand
     private readonly Argument<string> name = new("name") { Description = "Which soak." };
     private readonly Option<int?> seed = new("--seed") { Description = "Play this seed alone." };
     private readonly Option<double?> minutes = new("--minutes") { Description = "Cut the run short, in real time." };
+    private readonly Option<bool> window = new("--window") { Description = "For trips: draw too, and count GPU objects." };
 
     public Command Define()
     {
         name.AcceptOnlyFromAmong([.. soaks.Select(soak => soak.Name)]);
-        var command = new Command("soak", "Play for a long time without a window.") { name, seed, minutes };
+        var command = new Command("soak", "Play for a long time without a window.") { name, seed, minutes, window };
         command.SetAction(Run);
         return command;
     }
@@ -38,7 +39,7 @@ internal sealed class SoakCommand : IDevCommand
         var soak = soaks.Single(soak => soak.Name == arguments.GetValue(name));
         var limit = arguments.GetValue(minutes) is { } cut ? TimeSpan.FromMinutes(cut) : (TimeSpan?)null;
         var seeds = arguments.GetValue(seed) is { } only ? [only] : soak.Seeds;
-        var runs = seeds.Select(each => new SoakRun(each, limit)).ToList();
+        var runs = seeds.Select(each => new SoakRun(each, limit) { Draws = arguments.GetValue(window) }).ToList();
         var playing = runs.ConvertAll(run => Task.Factory.StartNew(() => soak.Run(run), TaskCreationOptions.LongRunning));
 
         var exitCode = 0;

@@ -10,6 +10,8 @@ public sealed class WindowCapture : IFrameCapture
     /// <summary>What the last picture cost.</summary>
     public DrawCounts Counts => window?.Counts ?? default;
 
+    public int CountGpuObjects() => window?.CountGpuObjects() ?? 0;
+
     public Picture Capture(Engine engine) =>
         (window ??= new GameWindow("Harrowmark", engine.ScreenSize, hidden: true)).Capture(engine);
 

@@ -110,7 +110,9 @@ public sealed partial class sc_arena : Component
     protected override void OnFirstActive()
     {
         script_fi = Scene.Find(ObjectNames.FightInfo)?.Get<sc_fight_info>();
-        type_index = script_fi?.arena ?? type_index;
+
+        // Only a town names a programme; the training yard's door does not.
+        type_index = script_fi is { arena: > ShowFight } ? script_fi.arena : type_index;
         StartBotGame();
         After(PanelDelay, ActivateGUI);
     }

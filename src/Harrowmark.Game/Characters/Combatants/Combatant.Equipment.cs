@@ -29,6 +29,9 @@ public abstract partial class Combatant
 
     protected Dresser dresser = null!;
 
+    /// <summary>One who has been hidden since he was made has neither clothes nor a weapon yet.</summary>
+    public bool IsDressed => dresser is not null;
+
     /// <summary>The weapon in his hands is a bow or a crossbow.</summary>
     public bool IsArcher => weapon_current is { type: Dresser.RangedSlot };
 

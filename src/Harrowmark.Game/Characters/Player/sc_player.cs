@@ -98,7 +98,7 @@ public sealed partial class sc_player : Component
         ShowLevel();
         Spectate();
         ServeTacticsButton();
-        if (script_man.Alive() is { Enabled: true } man && !script_game.pause)
+        if (script_man.Alive() is { Enabled: true, IsDressed: true } man && !script_game.pause)
         {
             Heal(man);
             ShowCondition(man);

@@ -58,6 +58,13 @@ public sealed class DrawList(PoseStore poses)
         Batches.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
     }
 
+    /// <summary>Lets go of every mesh that it has met, for a change of scene.</summary>
+    public void Forget()
+    {
+        Clear();
+        known.Clear();
+    }
+
     /// <summary>How far away a point looks: zooming in or a higher quality brings it nearer.</summary>
     public float DistanceTo(Vector3 point) => flatDistance ? distanceScale : Vector3.Distance(point, Eye) * distanceScale;
 

@@ -1,7 +1,7 @@
 namespace Harrowmark.Tools;
 
 /// <summary>Clicks, drags and types at random, mostly where there is something to press.</summary>
-internal sealed class Monkey(ScriptedPlayer player, Random random)
+internal sealed partial class Monkey(ScriptedPlayer player, Random random)
 {
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly string[] Scribbles = ["a", "Aldric", " ", "<b>&\"'", "Ярослав", "源", "0"];

@@ -12,6 +12,21 @@ public sealed class DoorTests : EngineTest
         yard.script_man.Transform.Position = arena.Transform.Position - (Vector3.Forward * 3);
     }
 
+    [Theory]
+    [InlineData(SceneCodes.Arena)]
+    [InlineData(SceneCodes.TownVisit)]
+    public void The_training_yards_doors_lead_to_scenes_that_run_without_a_town_behind_them(int code)
+    {
+        Player.Open(TrainingYardScene.SceneName).TakeControl();
+        Assert.Equal(0, Scene.Require<sc_fight_info>(ObjectNames.FightInfo).arena);
+
+        Scene.All<sc_door>().Single(door => door.level == code).LoadLevel();
+        Player.UntilLoaded(SceneNames.Of(code)!);
+        Player.WaitSeconds(3);
+
+        Assert.NotEmpty(sc_game.Find().units);
+    }
+
     [Fact]
     public void ADoorIsOpenFromItsFirstHourUntilItsLastOnItsDays()
     {

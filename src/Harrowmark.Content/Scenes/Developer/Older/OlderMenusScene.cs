@@ -48,6 +48,8 @@ public sealed class OlderMenusScene : MapScene
                 Show(shown = (Page)list.select, true);
             }
 
+            // The map's own windows can empty the baggage meanwhile.
+            hub.inventory_select &= hub.inventory_select_num < hub.script_unit.inventory.Count;
             bool holdsItem = hub.inventory_select && shown == Page.Inventory;
             int? chosen = holdsItem ? hub.script_unit.inventory[hub.inventory_select_num] : null;
             if (chosen != itemInHand)
