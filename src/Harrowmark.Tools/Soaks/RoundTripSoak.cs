@@ -10,6 +10,9 @@ internal sealed class RoundTripSoak : ISoak
 
     /// <summary>By then the caches hold what these scenes need.</summary>
     private const int WarmUpTrips = 5;
+
+    /// <summary>What is in view differs from trip to trip, so the first and the last of them are compared by the mean.</summary>
+    private const int TripsCompared = 10;
     private const double MostMegabytesGained = 5;
     private const int MostGpuObjectsGained = 20;
     private const int FramesBetweenPictures = 90;
@@ -39,9 +42,10 @@ internal sealed class RoundTripSoak : ISoak
             run.Require(!Array.Exists(scenesLeft, scene => scene.IsAlive), "Something holds on to a scene that has been left.");
         }
 
-        if (held.Count > WarmUpTrips)
+        if (held.Count >= WarmUpTrips + 2)
         {
-            Compare(run, held[WarmUpTrips - 1], held[^1]);
+            var count = Math.Min(TripsCompared, (held.Count - WarmUpTrips) / 2);
+            Compare(run, Holdings.Mean(held.GetRange(WarmUpTrips, count)), Holdings.Mean(held[^count..]));
         }
     }
 
@@ -95,9 +99,12 @@ internal sealed class RoundTripSoak : ISoak
         return lord;
     }
 
-    private sealed record Holdings(double Megabytes, int? GpuObjects)
+    private sealed record Holdings(double Megabytes, double? GpuObjects)
     {
+        public static Holdings Mean(List<Holdings> trips) =>
+            new(trips.Average(trip => trip.Megabytes), trips.Average(trip => trip.GpuObjects));
+
         public override string ToString() =>
-            $"{Megabytes:0.0} MB managed{(GpuObjects is null ? "" : $", {GpuObjects} GPU objects")}";
+            $"{Megabytes:0.0} MB managed{(GpuObjects is null ? "" : $", {GpuObjects:0} GPU objects")}";
     }
 }

@@ -112,7 +112,8 @@ public sealed class sc_training : BoutKeeper
             Fight(false, GroupSize, GroupSize);
         }
 
-        if (script_windows.tr_fight)
+        // One who has fallen, or has only just been put on his feet again, has no hands for a practice weapon yet.
+        if (script_windows.tr_fight && script_man is { death: false, IsDressed: true })
         {
             script_windows.tr_fight = false;
             Fight(true, GroupSize - 1, GroupSize);

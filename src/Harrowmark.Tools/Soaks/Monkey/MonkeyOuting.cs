@@ -105,6 +105,7 @@ internal sealed class MonkeyOuting(SoakRun run, ScriptedPlayer player, Random ra
         if (random.Next(ActionsBetweenEscapes) == 0)
         {
             ReturnToScene();
+            ProveWayOut();
         }
     }
 
@@ -124,6 +125,21 @@ internal sealed class MonkeyOuting(SoakRun run, ScriptedPlayer player, Random ra
         if (game?.script_player.script_man.Alive() is { death: false, Transform.Position: var place })
         {
             run.Require(place.Y > Abyss, $"The hero has fallen out of the world at {place}.");
+        }
+    }
+
+    /// <summary>Whatever has become of the hero, Esc must soon bring up a window or end the scene.</summary>
+    private void ProveWayOut()
+    {
+        const int Patience = 30;
+
+        // The developers' meadows have no HUD, and so no menu.
+        var hasMenu = GameContent.Scenes.First(scene => scene.Name == Scene.Name) is not MeadowScene;
+        for (var seconds = 0; hasMenu && game.Alive() is not null && Open is null && !player.Engine.HasQuit; seconds++)
+        {
+            run.Require(seconds < Patience, "There is no way out of the scene.");
+            player.Press(Key.Escape);
+            player.WaitSeconds(1);
         }
     }
 
