@@ -37,9 +37,6 @@ public sealed class TrainingYardScene : PlaceScene
 
     public override IEnumerable<Action> Preparations() => [.. base.Preparations(), Battlefield.Preparation(Site)];
 
-    /// <summary>The arena behind the paid door needs a programme.</summary>
-    public override void PrepareDirectStart() => ArenaScene.Prepare(programme: 1);
-
     private protected override void Build(PlaceBuilder place)
     {
         place.With(new TrainingWindow()).With(new OverheadMapWindow(new(26), ArenaDoor, Ring.AtHeight(0), CellarDoor));

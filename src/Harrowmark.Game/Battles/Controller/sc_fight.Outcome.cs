@@ -75,6 +75,9 @@ public sealed partial class sc_fight
         script_game.Restart();
         CancelCalls(OpenEndFightWin);
         FU.Clear();
+
+        // A queue that was still being preloaded is gone, and the next one may be shorter.
+        lr_index = load_recources ? 0 : lr_index;
         FU_all_0.Clear();
         FU_all_1.Clear();
         foreach (var block in fight_sit)
