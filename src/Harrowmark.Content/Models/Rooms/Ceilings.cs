@@ -22,6 +22,7 @@ internal static class Ceilings
         var end = Vector3.Forward * depth / 2;
         b.Around(2, (half, _) => half
             .Paint(Straw.Shaded(0.7f)).Beam(eave + lift, ridge + lift, depth + 1, 0.25f)
+            .Paint(DarkOak).Box(eave, new(0.3f, 0.5f, depth))
             .Paint(Oak).Along(-end, end, (int)depth, (rafter, _) => rafter.Beam(eave, ridge, 0.14f, 0.2f))
             .Paint(WallFaces.Plaster.Shaded(0.85f)).Move(0, 0, end.Z + 0.2f)
             .Extrude([new(-eave.X - 0.2f, 0), new(0, rise + 0.3f), new(eave.X + 0.2f, 0)], 0.4f));

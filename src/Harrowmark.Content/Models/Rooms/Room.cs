@@ -65,7 +65,7 @@ internal sealed record Room(float Width, float Depth)
         if (EarthFrom is { } start)
         {
             set.Shell.Paint(Earth).Grid(8, 5, (x, z) =>
-                new Vector3(Width * ((x / 8f) - 0.5f), 0, Maths.Blend(start, Depth / 2, z / 5f)));
+                new Vector3(Width * ((x / 8f) - 0.5f), -0.005f, Maths.Blend(start - 0.1f, Depth / 2, z / 5f)));
         }
 
         var reach = MathF.Max(Width, Depth);

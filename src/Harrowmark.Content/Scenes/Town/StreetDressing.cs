@@ -10,6 +10,10 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
     private const float LitShare = 0.62f;
     private const float FloweredShare = 0.3f;
 
+    // Props are merged by squares of the ground, and a square is drawn only from within some reach.
+    private const float PropSquare = 16;
+    private const float PropReach = 50;
+
     private static readonly Color Lamplight = Color.Hex(0xFFC488);
     private static readonly Material Shining = new() { Unlit = true };
     private static readonly Material Fluttering = new() { SwaySpeed = 3 };
@@ -23,7 +27,7 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
     ];
 
     private readonly Random random = new(11);
-    private readonly Entity props = street.AddChild("Props");
+    private readonly Dictionary<Vector2, Entity> propsBySquare = [];
     private readonly Entity glows = lamplighter.NightLights.AddChild("Glows");
     private readonly List<Vector3> lanterns = [];
 
@@ -38,7 +42,7 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
         foreach (var window in plan.Dwellings.SelectMany(houses => houses.Quarter.Stations[Station.Window]))
         {
             PutOne(glows, StreetProps.WindowGlows, window, LitShare);
-            PutOne(props, StreetProps.FlowerBoxes, window, flowers && FacesStreet(window) ? FloweredShare : 0);
+            PutOne(PropsAt(window), StreetProps.FlowerBoxes, window, flowers && FacesStreet(window) ? FloweredShare : 0);
         }
 
         foreach (var fire in plan.Monuments.SelectMany(monument => monument.Stations[Station.Fire]))
@@ -48,7 +52,11 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
 
         LightWell();
         Array.ForEach(PennantLines, line => street.Add(new MeshView(StreetProps.Pennants(line.From, line.To), Fluttering)));
-        Merge(props);
+        foreach (var props in propsBySquare.Values.SelectMany(Merge))
+        {
+            props.MaxDistance = PropReach;
+        }
+
         lamplighter.Windows.AddRange(Merge(glows));
         lamplighter.Windows.ForEach(view => view.CastsShadows = false);
     }
@@ -61,6 +69,12 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
         heap.Shown = false;
         heap.Destroy();
         return merged.AllBelow<MeshView>();
+    }
+
+    private Entity PropsAt(Stand stand)
+    {
+        var square = Vector2.Round(stand.Position.Ground / PropSquare);
+        return propsBySquare.GetValueOrDefault(square) ?? (propsBySquare[square] = street.AddChild("Props"));
     }
 
     private void Put(Entity heap, Mesh mesh, Stand stand) =>
@@ -79,7 +93,7 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
 
     private void Clutter(Stand stand)
     {
-        if (PutOne(props, StreetProps.Clutter, stand, chance: 0.8f))
+        if (PutOne(PropsAt(stand), StreetProps.Clutter, stand, chance: 0.8f))
         {
             // Round, so that whoever walks into it slides past.
             var obstacle = stand.NewEntity("Clutter", street);
@@ -108,7 +122,7 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
 
     private void AddLantern(Stand stand)
     {
-        Put(props, StreetProps.Lantern, stand);
+        Put(PropsAt(stand), StreetProps.Lantern, stand);
         Put(glows, StreetProps.LanternGlow, stand);
     }
 

@@ -75,6 +75,17 @@ public sealed class BoutTests : EngineTest
     }
 
     [Fact]
+    public void RidersComeIntoThePitOnFoot()
+    {
+        var pit = Player.Visit<sc_underground>(UndergroundScene.SceneName);
+        var riders = Array.FindAll(pit.script_info.clan[pit.clan].units, type => type.IsMounted);
+        pit.Fight(false, 1, 1, riders[0], riders[^1]);
+        Player.WaitSeconds(1);
+        Assert.Empty(Scene.All<sc_horse>());
+        Player.Until(() => pit.IsDecided, seconds: 240);
+    }
+
+    [Fact]
     public void ThePlayerWinsThePrizeThatTheWindowShowed()
     {
         var pit = Player.Visit<sc_underground>(UndergroundScene.SceneName);
