@@ -33,27 +33,14 @@ internal sealed class FloorGrid
 
     private readonly Bounds area;
     private readonly FloorCell?[] columns;
+    private readonly List<Collider> near = [];
+    private readonly List<float> heights = [];
 
-    public FloorGrid(Bounds area, Func<Collider, bool> counts, List<NavigationObstacle> obstacles)
+    public FloorGrid(Bounds area)
     {
         this.area = area;
         (Width, Depth) = ((int)(area.Size.X / CellSize), (int)(area.Size.Z / CellSize));
         columns = new FloorCell?[Width * Depth];
-        var (near, heights) = (new List<Collider>(), new List<float>());
-        for (var i = 0; i < columns.Length; i++)
-        {
-            Sound(i % Width, i / Width, counts, near, heights);
-        }
-
-        // A cell beside a drop is given up, so that paths keep clear of the brink.
-        foreach (var cell in Cells.Where(cell => cell.IsWalkable))
-        {
-            cell.IsWalkable = Array.TrueForAll(Sides, side => Beside(cell, side) is not null);
-            for (var i = 0; i < obstacles.Count; i++)
-            {
-                cell.Obstacles |= obstacles[i].Covers(cell.Center, WalkerRadius) ? 1UL << i : 0;
-            }
-        }
     }
 
     public static (int X, int Z)[] Sides { get; } = [(1, 0), (0, 1), (-1, 0), (0, -1)];
@@ -62,17 +49,38 @@ internal sealed class FloorGrid
 
     public int Depth { get; }
 
-    /// <summary>Row after row along z.</summary>
-    public IEnumerable<FloorCell> Cells
+    public IEnumerable<FloorCell> Row(int z)
     {
-        get
+        for (var x = 0; x < Width; x++)
         {
-            foreach (var column in columns)
+            for (var cell = Column(x, z); cell is not null; cell = cell.Next)
             {
-                for (var cell = column; cell is not null; cell = cell.Next)
-                {
-                    yield return cell;
-                }
+                yield return cell;
+            }
+        }
+    }
+
+    public void SoundRow(int z, Func<Collider, bool> counts)
+    {
+        for (var x = 0; x < Width; x++)
+        {
+            Sound(x, z, counts);
+        }
+    }
+
+    /// <summary>Once all is sounded: notes the obstacles, and gives up cells beside a drop to keep paths off it.</summary>
+    public void SettleRow(int z, List<Footprint> obstacles)
+    {
+        foreach (var cell in Row(z).Where(cell => cell.IsWalkable))
+        {
+            foreach (var side in Sides)
+            {
+                cell.IsWalkable &= Beside(cell, side) is not null;
+            }
+
+            for (var i = 0; i < obstacles.Count; i++)
+            {
+                cell.Obstacles |= obstacles[i].Covers(cell.Center, WalkerRadius) ? 1UL << i : 0;
             }
         }
     }
@@ -97,7 +105,7 @@ internal sealed class FloorGrid
         return found;
     }
 
-    private void Sound(int x, int z, Func<Collider, bool> counts, List<Collider> near, List<float> heights)
+    private void Sound(int x, int z, Func<Collider, bool> counts)
     {
         var place = area.Min.Ground + (new Vector2(x + 0.5f, z + 0.5f) * CellSize);
         near.Clear();
@@ -120,12 +128,12 @@ internal sealed class FloorGrid
             if (area.Contains(center) && (i + 1 == heights.Count || heights[i + 1] - heights[i] > GreatestRise))
             {
                 ref var column = ref columns[(z * Width) + x];
-                column = new FloorCell(x, z, center) { Next = column, IsWalkable = HasRoom(center, near) };
+                column = new FloorCell(x, z, center) { Next = column, IsWalkable = HasRoom(center) };
             }
         }
     }
 
-    private static bool HasRoom(Vector3 feet, List<Collider> near)
+    private bool HasRoom(Vector3 feet)
     {
         var walker = Pill.Around(feet + (Vector3.Up * (WalkerHeight + StepHeight) / 2), WalkerHeight - StepHeight, WalkerRadius);
         foreach (var collider in near)

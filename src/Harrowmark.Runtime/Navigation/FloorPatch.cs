@@ -22,18 +22,14 @@ internal sealed class FloorPatch(int index, ulong obstacles)
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
-    /// <summary>Covers every walkable cell of a grid with patches, and joins them by their doorways.</summary>
-    public static List<FloorPatch> Cover(FloorGrid grid)
+    /// <summary>Starts a new patch at every walkable cell of a row that none has reached yet.</summary>
+    public static void CoverRow(FloorGrid grid, int z, List<FloorPatch> patches)
     {
-        var patches = new List<FloorPatch>();
-        foreach (var cell in grid.Cells.Where(cell => cell is { IsWalkable: true, Patch: null }))
+        foreach (var cell in grid.Row(z).Where(cell => cell is { IsWalkable: true, Patch: null }))
         {
             patches.Add(new FloorPatch(patches.Count, cell.Obstacles));
             patches[^1].GrowFrom(cell, grid);
         }
-
-        patches.ForEach(patch => patch.FindDoorways(grid));
-        return patches;
     }
 
     private void GrowFrom(FloorCell corner, FloorGrid grid)
@@ -70,7 +66,7 @@ internal sealed class FloorPatch(int index, ulong obstacles)
         Bounds = Bounds.Including(cell.Center);
     }
 
-    private void FindDoorways(FloorGrid grid)
+    public void FindDoorways(FloorGrid grid)
     {
         foreach (var side in FloorGrid.Sides)
         {

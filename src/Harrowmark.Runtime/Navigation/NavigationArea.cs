@@ -1,26 +1,41 @@
 namespace Harrowmark.Runtime;
 
 /// <summary>
-/// Where people can walk in a scene, on any number of storeys. It surveys the solid colliders that have no body when it first
-/// becomes active, or is first asked.
+/// Where people can walk in a scene, on any number of storeys. It surveys the solid colliders that have no body over its
+/// first updates, and finishes at once if it is asked something before that.
 /// </summary>
 public sealed class NavigationArea : Component
 {
     private const int MostObstacles = 64;
 
+    /// <summary>Enough to finish a walled town in about a second, before anyone is there to ask.</summary>
+    private const int SoundingsPerUpdate = 5000;
+
     /// <summary>How far from a walkable place the ends of a path may lie.</summary>
     private const float PathEndReach = 3;
 
     private readonly List<NavigationObstacle> obstacles = [];
-    private FloorGrid? grid;
-    private PathSearch search = new(0);
 
     /// <summary>In the world. Floors above or below it are not walked on.</summary>
     public required Bounds Bounds { get; init; }
 
     public LayerMask Layers { get; init; } = LayerMask.All;
 
-    private FloorGrid Grid => grid ?? Survey();
+    public bool IsSurveyed => Survey.IsDone;
+
+    private FloorSurvey Survey => field ??= BeginSurvey();
+
+    /// <summary>Only to be used after <see cref="Grid"/>, which finishes the survey.</summary>
+    private PathSearch Search => field ??= new PathSearch(Survey.Patches.Count);
+
+    private FloorGrid Grid
+    {
+        get
+        {
+            Survey.Advance(int.MaxValue);
+            return Survey.Grid;
+        }
+    }
 
     /// <summary>The walkable point nearest to a place, if there is one within the radius.</summary>
     public Vector3? NearestPoint(Vector3 place, float radius) =>
@@ -42,13 +57,15 @@ public sealed class NavigationArea : Component
         }
 
         var goal = NearestCell(to, PathEndReach, edgesOnly: false);
-        var reached = search.Run(startPatch, from, goal?.Patch, to, Blocked());
+        var reached = Search.Run(startPatch, from, goal?.Patch, to, Blocked());
         var end = reached == goal?.Patch ? goal : NearestOf(reached, to);
-        PathString.Pull(PointOn(start, from), search.Route, PointOn(end, to), corners);
+        PathString.Pull(PointOn(start, from), Search.Route, PointOn(end, to), corners);
         return end == goal;
     }
 
-    protected override void OnFirstActive() => _ = Grid;
+    protected override void OnFirstActive() => _ = Survey;
+
+    protected override void OnUpdate() => Survey.Advance(SoundingsPerUpdate);
 
     private static Vector3 PointOn(FloorCell cell, Vector3 place)
     {
@@ -59,7 +76,7 @@ public sealed class NavigationArea : Component
 
     private static FloorCell NearestOf(FloorPatch patch, Vector3 place) => patch.Cells.MinBy(cell => cell.Center.DistanceTo(place))!;
 
-    private FloorGrid Survey()
+    private FloorSurvey BeginSurvey()
     {
         obstacles.AddRange(Scene.All<NavigationObstacle>());
         if (obstacles.Count > MostObstacles)
@@ -68,9 +85,7 @@ public sealed class NavigationArea : Component
         }
 
         var scenery = Scene.All<Collider>().Where(Counts).ToHashSet();
-        grid = new FloorGrid(Bounds, scenery.Contains, obstacles);
-        search = new PathSearch(FloorPatch.Cover(grid).Count);
-        return grid;
+        return new FloorSurvey(Bounds, scenery.Contains, obstacles.ConvertAll(obstacle => obstacle.Footprint));
     }
 
     private bool Counts(Collider collider) =>

@@ -2,7 +2,7 @@ namespace Harrowmark.Runtime;
 
 /// <summary>
 /// A box that paths avoid while it is switched on and shown, such as a shut gate. It counts where it stands when the
-/// <see cref="NavigationArea"/> is surveyed, and the colliders on and below its object are left out of that survey.
+/// <see cref="NavigationArea"/> begins its survey, and the colliders on and below its object are left out of that survey.
 /// </summary>
 public sealed class NavigationObstacle : Component
 {
@@ -10,11 +10,14 @@ public sealed class NavigationObstacle : Component
 
     public Vector3 Size { get; init; } = Vector3.One;
 
-    internal bool Covers(Vector3 point, float margin)
-    {
-        var offset = Transform.ToLocalDirection(point - Transform.ToWorldPoint(Center));
-        return Bounds.Around(default, Size * Transform.WorldScale).Grown(margin).Contains(offset);
-    }
+    internal Footprint Footprint => new(Transform.ToWorldPoint(Center), Transform.Rotation, Size * Transform.WorldScale);
+}
+
+/// <summary>Where an obstacle stood at one moment.</summary>
+internal readonly record struct Footprint(Vector3 Middle, Quaternion Rotation, Vector3 Size)
+{
+    public bool Covers(Vector3 point, float margin) =>
+        Bounds.Around(default, Size).Grown(margin).Contains(Quaternion.Conjugate(Rotation).Turn(point - Middle));
 }
 
 /// <summary>

@@ -82,17 +82,14 @@ internal static class Houses
             var bay = width / bays;
             foreach (var (frame, color) in ((MeshBuilder, Color)[])[(w.Trim(Pointed), DarkOak), (w.Trim(Swept), Roofs.Lacquer)])
             {
-                frame.Paint(color).Box(Vector3.Up * 0.1f, new(width + 0.1f, 0.24f, 0.12f))
-                    .Box(Vector3.Up * (StoreyHeight - 0.1f), new(width, 0.2f, 0.12f))
-                    .Along(Vector3.Right * width / -2, Vector3.Right * width / 2, bays + 1, (post, _) =>
-                        post.Block(default, new(0.2f, StoreyHeight, 0.14f), underside: false));
+                frame.Paint(color).Detail(near => Timbers(near, width, bays), far => PaintedTimbers(far, width, bays));
             }
 
-            w.Trim(Pointed)
-                .Mirror(half => half.Beam(new(width / 2, 0.2f, 0), new((width / 2) - bay, StoreyHeight - 0.2f, 0), 0.1f, 0.16f));
-            w.Trim(Domed).Paint(DarkOak)
+            w.Trim(Pointed).Detail(braces => braces
+                .Mirror(half => half.Beam(new(width / 2, 0.2f, 0), new((width / 2) - bay, StoreyHeight - 0.2f, 0), 0.1f, 0.16f)));
+            w.Trim(Domed).Paint(DarkOak).Detail(joists => joists
                 .Along(new(width * -0.42f, 2.45f, 0), new(width * 0.42f, 2.45f, 0), bays + 2, (joist, _) =>
-                    joist.Box(default, new(0.14f, 0.14f, 0.7f)));
+                    joist.Box(default, new(0.14f, 0.14f, 0.7f))));
             for (var i = 1; i < bays && !hasDoor; i += 2)
             {
                 Window(w, new(((i + 0.5f) * bay) - (width / 2), 1.55f, 0), paint);
@@ -120,14 +117,26 @@ internal static class Houses
 
     private static Color Pick(Works w, Color[] colors) => colors[w.Plain.Random.Next(colors.Length)];
 
+    private static void Timbers(MeshBuilder b, float width, int bays) => b
+        .Box(Vector3.Up * 0.1f, new(width + 0.1f, 0.24f, 0.12f))
+        .Box(Vector3.Up * (StoreyHeight - 0.1f), new(width, 0.2f, 0.12f))
+        .Along(Vector3.Right * width / -2, Vector3.Right * width / 2, bays + 1, (post, _) =>
+            post.Block(default, new(0.2f, StoreyHeight, 0.14f), underside: false));
+
+    private static void PaintedTimbers(MeshBuilder b, float width, int bays) => b
+        .Move(0, 0, -0.06f).Panel(Vector3.Up * 0.1f, width, 0.24f).Panel(Vector3.Up * (StoreyHeight - 0.1f), width, 0.2f)
+        .Along(Vector3.Right * width / -2, Vector3.Right * width / 2, bays + 1, (post, _) =>
+            post.Panel(Vector3.Up * StoreyHeight / 2, 0.2f, StoreyHeight));
+
     private static void Door(MeshBuilder b, Vector3 sill, Color paint) => b.At(sill, door => door
         .Paint(DarkOak).Block(default, new(1.4f, 2.25f, 0.14f))
-        .Paint(paint)
-        .Along(new(-0.37f, 0.05f, 0), new(0.37f, 0.05f, 0), 3, (plank, _) => plank.Block(default, new(0.34f, 2, 0.22f)))
-        .Paint(Iron).Box(new(0.35f, 1, 0), new(0.1f, 0.1f, 0.32f)));
+        .Detail(leaf => leaf.Paint(paint)
+            .Along(new(-0.37f, 0.05f, 0), new(0.37f, 0.05f, 0), 3, (plank, _) => plank.Block(default, new(0.34f, 2, 0.22f)))
+            .Paint(Iron).Box(new(0.35f, 1, 0), new(0.1f, 0.1f, 0.32f))));
 
     private static void Window(Works w, Vector3 middle, Color paint) => w.Mark(Station.Window, middle).Plain.At(middle, window => window
         .Paint(Stonework.Opening).Panel(Vector3.Forward * -0.04f, 0.66f, 0.9f)
-        .Paint(DarkOak).Box(new(0, -0.5f, 0), new(0.9f, 0.1f, 0.26f)).Panel(Vector3.Forward * -0.06f, 0.06f, 0.9f)
+        .Detail(joinery => joinery.Paint(DarkOak)
+            .Box(new(0, -0.5f, 0), new(0.9f, 0.1f, 0.26f)).Panel(Vector3.Forward * -0.06f, 0.06f, 0.9f))
         .Paint(paint).Mirror(side => side.Panel(new(0.5f, 0, -0.09f), 0.32f, 0.92f)));
 }

@@ -95,15 +95,15 @@ internal static class Roofs
         var ridge = Vector3.Up * (rise + (thickness / 2));
         var eave = ridge + (new Vector3(plan.X / 2, -rise, 0) * (1 + (2 * overhang / plan.X)));
         var rows = (int)(ridge.DistanceTo(eave) / (RowHeight + thickness));
-        b.Mirror(side =>
+        var (length, sunk) = (plan.Y + (2 * overhang), Vector3.Down * 0.04f);
+        b.Mirror(side => side.Paint(tone.Shaded(0.96f)).Beam(ridge + sunk, eave + sunk, length - 0.05f, thickness).Detail(tiles =>
         {
             for (var row = 0; row < rows; row++)
             {
                 Vector3 upper = ridge.BlendTo(eave, (float)row / rows), lower = ridge.BlendTo(eave, (row + 1.15f) / rows);
-                side.Paint(tone.Shaded(side.Between(0.9f, 1.06f)))
-                    .Beam(upper, lower + (Vector3.Up * 0.12f), plan.Y + (2 * overhang), thickness);
+                tiles.Paint(tone.Shaded(tiles.Between(0.9f, 1.06f))).Beam(upper, lower + (Vector3.Up * 0.12f), length, thickness);
             }
-        });
+        }));
         var half = Vector3.Forward * ((plan.Y / 2) + overhang + 0.05f);
         b.Paint(tone.Shaded(0.78f)).Rod(ridge - half, ridge + half, 0.12f + (thickness / 2));
     }

@@ -14,6 +14,10 @@ internal static class Stonework
     private const float Relief = 0.03f;
     private const float MerlonPitch = 1.9f;
 
+    // The stretch of masonry that is one slab from afar.
+    private const int RowsPerSlab = 4;
+    private const float SlabLength = 6;
+
     public static Color Face => TowerModels.Masonry;
 
     public static Color Mortar => Face.Shaded(0.66f);
@@ -30,16 +34,15 @@ internal static class Stonework
         public MeshBuilder Courses(Vector3 foot, float width, float height, float scale = 1)
         {
             var rows = Math.Max(1, (int)MathF.Round(height / CourseHeight / scale));
-            for (var row = 0; row < rows; row++)
+            var slabs = (int)MathF.Ceiling(width / SlabLength / scale);
+            var face = new WallFace(foot - new Vector3(width / 2, 0, Relief), width / slabs, slabs, height / rows, scale);
+            foreach (var band in Enumerable.Range(0, rows).Chunk(RowsPerSlab))
             {
-                var y = foot.Y + ((row + 0.5f) * height / rows);
-                for (var left = 0f; left < width;)
+                for (var slab = 0; slab < slabs; slab++)
                 {
-                    var right = left + (StoneLength * scale * b.Between(left == 0 ? 0.4f : 0.7f, 1.3f));
-                    right = right > width - (0.35f * scale) ? width : right;
-                    var middle = new Vector3(foot.X + ((left + right - width) / 2), y, foot.Z - Relief);
-                    b.Paint(Weathered(b)).Panel(middle, right - left - Joint, (height / rows) - Joint);
-                    left = right;
+                    b.Detail(
+                        near => Array.ForEach(band, row => face.LayStones(near, slab, row)),
+                        far => face.LaySlab(far, slab, band));
                 }
             }
 
@@ -69,13 +72,14 @@ internal static class Stonework
             for (var i = 0; i < merlons; i++)
             {
                 var x = (((i + 0.5f) / merlons) - 0.5f) * length;
-                top.Paint(Dressed.Shaded(0.9f)).TaperedBox(new(x, -0.65f, 0), new(0.3f, 0.08f), new(0.3f, 0.34f), 0.45f);
+                top.Detail(corbel => corbel.Paint(Dressed.Shaded(0.9f))
+                    .TaperedBox(new(x, -0.65f, 0), new(0.3f, 0.08f), new(0.3f, 0.34f), 0.45f));
                 if (isBare?.Invoke(foot.X + x) != true)
                 {
                     top.Paint(Weathered(top))
                         .Block(new(x, ParapetHeight, middle.Z), new(1.05f, 0.6f, ParapetThickness), underside: false);
-                    top.Paint(Dressed)
-                        .TaperedBox(new(x, ParapetHeight + 0.6f, middle.Z), new(1.13f, 0.6f), new(1.05f, 0.2f), 0.14f);
+                    top.Detail(coping => coping.Paint(Dressed)
+                        .TaperedBox(new(x, ParapetHeight + 0.6f, middle.Z), new(1.13f, 0.6f), new(1.05f, 0.2f), 0.14f));
                 }
             }
         });
@@ -100,7 +104,7 @@ internal static class Stonework
         }
 
         public MeshBuilder Loophole(Vector3 middle) => b
-            .Paint(Dressed).Box(middle, new(0.6f, 1.5f, 0.12f))
+            .Detail(surround => surround.Paint(Dressed).Box(middle, new(0.6f, 1.5f, 0.12f)))
             .Paint(Opening).Box(middle, new(0.16f, 1.15f, 0.16f)).Box(middle + (Vector3.Up * 0.15f), new(0.42f, 0.12f, 0.16f));
 
         public MeshBuilder ArchedWindow(Vector3 sill, float width) => b.At(sill, window =>
@@ -123,8 +127,36 @@ internal static class Stonework
         for (var i = 0; i + 1 < rim.Length; i++)
         {
             var (from, to, reach) = (rim[i], rim[i + 1], i % 2 == 0 ? 0.7f : 0.5f);
-            b.Paint(Dressed.Shaded(i % 2 == 0 ? 1 : 0.9f))
-                .Extrude([Beyond(from, -0.06f), Beyond(from, reach), Beyond(to, reach), Beyond(to, -0.06f)], 0.45f);
+            b.Paint(Dressed.Shaded(i % 2 == 0 ? 1 : 0.9f)).Detail(stone =>
+                stone.Extrude([Beyond(from, -0.06f), Beyond(from, reach), Beyond(to, reach), Beyond(to, -0.06f)], 0.45f));
         }
+    }
+
+    /// <summary>A face to be coursed, from its lower left corner.</summary>
+    private readonly record struct WallFace(Vector3 Corner, float SlabWidth, int Slabs, float RowHeight, float Scale)
+    {
+        public void LayStones(MeshBuilder b, int slab, int row)
+        {
+            var end = Edge(slab + 1, row);
+            for (var left = Edge(slab, row); left < end;)
+            {
+                var right = left + (StoneLength * Scale * b.Between(left == 0 ? 0.4f : 0.7f, 1.3f));
+                right = right > end - (0.35f * Scale) ? end : right;
+                var middle = Corner + new Vector3((left + right) / 2, (row + 0.5f) * RowHeight, 0);
+                b.Paint(Weathered(b)).Panel(middle, right - left - Joint, RowHeight - Joint);
+                left = right;
+            }
+        }
+
+        /// <summary>In the tone that stones and joints blur to, and behind any stones that reach over it.</summary>
+        public void LaySlab(MeshBuilder b, int slab, int[] rows)
+        {
+            var middle = Corner + new Vector3((slab + 0.5f) * SlabWidth, (rows[0] + (rows.Length / 2f)) * RowHeight, Relief / 4);
+            b.Paint(Face.Shaded(0.89f)).Panel(middle, SlabWidth, rows.Length * RowHeight);
+        }
+
+        /// <summary>The stones of two slabs interlock.</summary>
+        private float Edge(int slab, int row) =>
+            (slab * SlabWidth) + (slab == 0 || slab == Slabs ? 0 : StoneLength * Scale * ((row % 2) - 0.5f) / 2);
     }
 }

@@ -3,10 +3,18 @@ namespace Harrowmark.Content;
 /// <summary>What has been drawn on a <see cref="Works"/>. It never changes, and can be raised in any number of scenes.</summary>
 /// <param name="Roofs">By <see cref="CastleLook.RoofShape"/>.</param>
 internal sealed record Stronghold(
-    Mesh Stone, Mesh Plain, Mesh Cloth, (Mesh Roof, Mesh Trim)[] Roofs, Solid[] Solids, ILookup<Station, Stand> Stations)
+    TiledMesh Stone,
+    TiledMesh Plain,
+    Mesh Cloth,
+    (TiledMesh Roof, TiledMesh Trim)[] Roofs,
+    Solid[] Solids,
+    ILookup<Station, Stand> Stations)
 {
     /// <summary>Half the side of the square about a mark in which reinforcements appear.</summary>
     private const float MusterReach = 3.5f;
+
+    /// <summary>How far off single stones and timbers are still drawn.</summary>
+    private const float DetailReach = 110;
 
     public static readonly Material Bunting = new() { Picture = Heraldry.NoBanner, TwoSided = true, Sway = 0.3f, SwaySpeed = 3 };
 
@@ -16,7 +24,8 @@ internal sealed record Stronghold(
     public sc_castle Raise(LocalScene scene, sc_fight fight)
     {
         var root = new Entity("Castle");
-        root.Add(new MeshView(Plain));
+        root.Add(new MeshView(Plain.Body));
+        Plain.AddTilesTo(root, DetailReach);
         Array.ForEach(Solids, solid => solid.AddTo(root));
         Entity[] variants = [.. Roofs.Select((variant, shape) => AddVariant(root, variant, (CastleLook.RoofShape)shape))];
         AddFires(root, variants[(int)CastleLook.RoofShape.Pointed]);
@@ -25,9 +34,11 @@ internal sealed record Stronghold(
         return root.Add(new sc_castle
         {
             script_fight = fight,
-            castle_mesh = root.Add(new MeshView(Stone)),
+            castle_mesh = root.Add(new MeshView(Stone.Body)),
+            body_meshes = Stone.AddTilesTo(root, DetailReach),
             roof = variants,
             roof_mesh = [.. variants.Select(variant => variant.Get<MeshView>())],
+            roof_meshes = [.. Roofs.Zip(variants).SelectMany(pair => pair.First.Roof.AddTilesTo(pair.Second, DetailReach))],
             mat_body = CastleMaterials.BodyPaths,
             mat_roof = CastleMaterials.RoofPaths,
             flag_mesh = root.Add(new MeshView(Cloth, Bunting)),
@@ -37,12 +48,13 @@ internal sealed record Stronghold(
         });
     }
 
-    private static Entity AddVariant(Entity root, (Mesh Roof, Mesh Trim) meshes, CastleLook.RoofShape shape)
+    private static Entity AddVariant(Entity root, (TiledMesh Roof, TiledMesh Trim) meshes, CastleLook.RoofShape shape)
     {
         var variant = root.AddChild($"{shape} roofs");
         variant.Shown = false;
-        variant.Add(new MeshView(meshes.Roof));
-        variant.Add(new MeshView(meshes.Trim));
+        variant.Add(new MeshView(meshes.Roof.Body));
+        variant.Add(new MeshView(meshes.Trim.Body));
+        meshes.Trim.AddTilesTo(variant, DetailReach);
         return variant;
     }
 

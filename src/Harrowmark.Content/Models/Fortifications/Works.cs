@@ -42,6 +42,8 @@ internal readonly record struct Stand(Vector3 Position, float Yaw)
 /// <param name="seed">Boards with different seeds choose different plasters and paints.</param>
 internal sealed class Works(int seed = 0)
 {
+    private const float TileSize = 20;
+
     private static readonly RoofShape[] Shapes = Enum.GetValues<RoofShape>();
 
     private readonly MeshBuilder[] roofs = Array.ConvertAll(Shapes, shape => new MeshBuilder(10 + (int)shape));
@@ -106,11 +108,17 @@ internal sealed class Works(int seed = 0)
         return this;
     }
 
-    public Stronghold Build() => new(
-        Stone.Mottle(9, 0.07f).DarkenTowardGround(2.5f, 0.28f).Build(),
-        Plain.DarkenTowardGround(1.2f, 0.2f).Build(),
+    /// <summary>For a building or a few, which are drawn whole.</summary>
+    public Stronghold Build() => Finish(sheet => new TiledMesh(sheet.Build(), []));
+
+    /// <summary>For a whole settlement, which shows its details only where one is near.</summary>
+    public Stronghold BuildTiled() => Finish(sheet => sheet.BuildTiled(TileSize));
+
+    private Stronghold Finish(Func<MeshBuilder, TiledMesh> build) => new(
+        build(Stone.Mottle(9, 0.07f).DarkenTowardGround(2.5f, 0.28f)),
+        build(Plain.DarkenTowardGround(1.2f, 0.2f)),
         Cloth.Build(),
-        [.. roofs.Zip(trims, (roof, trim) => (roof.Build(), trim.Build()))],
+        [.. roofs.Zip(trims, (roof, trim) => (build(roof), build(trim)))],
         [.. solids],
         stations.Where(IsUsable).ToLookup(station => station.Kind, station => station.Stand));
 

@@ -34,14 +34,15 @@ internal static class YardProps
                     .Block(new(1.4f, 0, 0.8f), new(0.1f, 2.6f, 0.1f)))
                 .Along(new(-1.32f, 0, 0), new(1.32f, 0, 0), 7, (stripe, i) => stripe.Paint(i % 2 == 0 ? cloth : Canvas)
                     .Beam(new(0, 2.1f, -1.3f), new(0, 2.65f, 0.95f), 0.44f, 0.04f));
-            LayOut(w.Plain, wares);
+            w.Plain.Detail(counter => LayOut(counter, wares));
             return w.Add(Solid.Block(default, new(2.8f, 2.2f, 1.6f)));
         }
 
         /// <summary>Barrels and crates.</summary>
         public Works Stores()
         {
-            w.Plain.Along(new(-0.9f, 0, -0.45f), new(0.9f, 0, -0.45f), 3, (cask, _) => GoodsParts.Barrel(cask, 0.42f, 1.05f));
+            w.Plain.Along(new(-0.9f, 0, -0.45f), new(0.9f, 0, -0.45f), 3, (cask, _) => cask
+                .Detail(near => GoodsParts.Barrel(near, 0.42f, 1.05f), far => far.Paint(Oak).Cylinder(default, 0.4f, 1.05f, 5)));
             w.Plain.Paint(Pine.Shaded(0.85f)).BevelledBox(new(-0.6f, 0.5f, 0.5f), new(1), 0.05f)
                 .BevelledBox(new(0.5f, 0.45f, 0.5f), new(0.9f), 0.05f)
                 .Paint(Oak).At(new(-0.2f, 1.35f, 0.5f), 20, crate => crate.BevelledBox(default, new(0.75f), 0.05f));
@@ -108,9 +109,11 @@ internal static class YardProps
             w.Plain.Along(Vector3.Right * plan.X / -2, Vector3.Right * plan.X / 2, rows, (row, _) => row
                 .Paint(Color.Hex(0x7A5E40))
                 .TaperedBox(default, new(furrow * 1.1f, plan.Y + 1), new(0.3f, plan.Y + 0.5f), 0.13f, underside: false)
-                .Along(-end, end, plants, (plant, _) => plant.Paint(color.Shaded(plant.Between(0.85f, 1.1f)))
-                    .Yaw(plant.Between(0, 90))
-                    .Cone(new(0, 0.1f, 0), 0.3f, plant.Between(0.3f, 0.55f), 4, 0.12f)));
+                .Detail(
+                    near => near.Along(-end, end, plants, (plant, _) => plant.Paint(color.Shaded(plant.Between(0.85f, 1.1f)))
+                        .Yaw(plant.Between(0, 90))
+                        .Cone(new(0, 0.1f, 0), 0.3f, plant.Between(0.3f, 0.55f), 4, 0.12f)),
+                    far => far.Paint(color).TaperedBox(Vector3.Up * 0.1f, new(0.5f, plan.Y), new(0.2f, plan.Y), 0.35f)));
             return w;
         }
     }

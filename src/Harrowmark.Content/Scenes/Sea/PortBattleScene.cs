@@ -10,7 +10,7 @@ public sealed class PortBattleScene : SiegeScene
     private static readonly Vector3 Roadstead = new(0, LandSite.SeaLevel + 0.6f, -84);
 
     private static readonly PortGround Ground = new();
-    private static readonly Lazy<Stronghold> Port = new(() => new Works().HarbourTown(Ground).Waterfront().Build());
+    private static readonly Lazy<Stronghold> Port = new(() => new Works().HarbourTown(Ground).Waterfront().BuildTiled());
 
     public override string Name => SceneNames.PortBattle;
 

@@ -26,7 +26,7 @@ public sealed class CastleSiegeScene : SiegeScene
         return w.Garrison(HalfFront, new Vector3(0, 0, 23), new Vector3(-18, 0, 13), new Vector3(18, 0, 13))
             .OnBothSides((_, side) => w.Mark(Station.Reinforcements, new Vector3(side * 15, 0, 33)))
             .SiegeLines(distance: 32)
-            .Build();
+            .BuildTiled();
     }
 
     private static void DrawBailey(Works w)

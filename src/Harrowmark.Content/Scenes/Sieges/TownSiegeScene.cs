@@ -31,7 +31,7 @@ public sealed class TownSiegeScene : SiegeScene
         return w.Garrison(HalfFront, [new(0, 0, 47), new(0, 0, 58), new(-17, 0, 11), new(17, 0, 11)])
             .OnBothSides((_, side) => w.Mark(Station.Reinforcements, new Vector3(side * 7, 0, 60)))
             .SiegeLines(distance: 32)
-            .Build();
+            .BuildTiled();
     }
 
     private static void DrawQuarter(Works w, int side)

@@ -53,7 +53,7 @@ public sealed class VillageRaidScene : SiegeScene
             .At(new Vector3(-28, 0, 41), rick => rick.Haystack())
             .OnBothSides(DrawFields);
         MarkPosts(w);
-        return w.Build();
+        return w.BuildTiled();
     }
 
     private static void DrawDefences(Works w)

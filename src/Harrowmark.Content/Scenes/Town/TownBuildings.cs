@@ -38,10 +38,10 @@ internal sealed class TownBuildings(Entity street, CastleLook look, Picture bann
         var (roof, trim) = part.Roofs[(int)Shape];
         (Mesh Mesh, Material Material)[] sheets =
         [
-            (part.Plain, Material.Plain),
-            (trim, Material.Plain),
-            (part.Stone, Coat(CastleMaterials.BodyPaths, (int)look.Walls)),
-            (roof, Coat(CastleMaterials.RoofPaths, (int)roofing)),
+            (part.Plain.Body, Material.Plain),
+            (trim.Body, Material.Plain),
+            (part.Stone.Body, Coat(CastleMaterials.BodyPaths, (int)look.Walls)),
+            (roof.Body, Coat(CastleMaterials.RoofPaths, (int)roofing)),
             (part.Cloth, Stronghold.Bunting with { Picture = banner }),
         ];
         foreach (var (mesh, material) in sheets.Where(sheet => sheet.Mesh.TriangleCount > 0))

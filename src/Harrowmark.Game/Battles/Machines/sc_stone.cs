@@ -55,7 +55,7 @@ public sealed partial class sc_stone : Component, IContactListener, ITriggerList
         {
             var man = victim.Require<sc_man_new>();
             var (power, horse) = (Closeness(victim) * damage * DamagePerMetre, man.script_horse);
-            man.Damage(power, place, HitMaterials.Stone, null, fire ? 1 : 0);
+            man.Damage(power, place, HitMaterials.Stone, null, fire ? Ignition.Fire : Ignition.None);
             horse.Alive()?.Damage(power, HitMaterials.Blunt, null);
         }
 

@@ -37,13 +37,17 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : View
     /// <summary>Nearer than this it is not drawn, because something finer stands in its place.</summary>
     public float MinDistance { get; set; }
 
+    /// <summary>The quality counts twice for its distances, so that a weak machine gives it up first.</summary>
+    public bool IsOrnament { get; init; }
+
     protected override (Vector3 Center, float Radius) LocalSphere => (Mesh.Bounds.Center, Mesh.Radius);
 
     public override void AddTo(DrawList list, float distance)
     {
-        if (distance >= MinDistance && distance < MaxDistance)
+        var apparent = IsOrnament ? distance / list.Quality.Detail : distance;
+        if (apparent >= MinDistance && apparent < MaxDistance)
         {
-            list.Add(DetailLevel.Choose(Mesh, Levels, distance), Material, Transform.Matrix, distance, Tint, Dyes);
+            list.Add(DetailLevel.Choose(Mesh, Levels, apparent), Material, Transform.Matrix, distance, Tint, Dyes);
         }
     }
 }

@@ -17,7 +17,9 @@ public sealed class CastleTests : SiegeTest
         Player.WaitFrames(3);
 
         var (castle, towers) = (Castle, Scene.All<sc_tower>().ToList());
-        Assert.Equal(Resources.Load<Material>(castle.mat_body[2]), castle.castle_mesh!.Material);
+        Assert.All(
+            [castle.castle_mesh, .. castle.body_meshes],
+            stone => Assert.Equal(Resources.Load<Material>(castle.mat_body[2]), stone!.Material));
         Assert.Equal(variant == 2 ? [2] : [], castle.roof.Index().Where(roof => roof.Item!.Shown).Select(roof => roof.Index));
         Assert.Same(castle.script_fight.script_info.flag[record.flag].image, castle.flag_mesh!.Material.Picture);
         Assert.Equal(6000, castle.script_fight.script_gate!.health_max);
@@ -45,6 +47,26 @@ public sealed class CastleTests : SiegeTest
         Assert.All(
             [.. Fight.points_archer, .. Fight.points_sworder, .. Fight.points_attack, .. musters],
             place => Assert.True(area.NearestPoint(place, 0.7f) is not null && CanWalk(camp, place), $"{place}"));
+    }
+
+    [Fact]
+    public void The_next_fight_mans_the_same_posts_again()
+    {
+        Besiege(Besiegers());
+        var (men, posts) = (Fight.script_game.units.Count, FreePosts());
+        Fight.script_windows!.Open(LocalWindow.BattleSoldiers);
+        Player.WaitFrames(2);
+        Player.Click(Fight.script_game.language.Text(MapText.NextFight));
+        Player.Until(() => Fight.script_game.units.Count == 0);
+        Player.Until(() => Fight.script_game.units.Count == men);
+        Player.WaitSeconds(3);
+        Assert.Equal(posts, FreePosts());
+
+        int FreePosts()
+        {
+            Player.WaitSeconds(2);
+            return Fight.points_archer.Count + Fight.points_sworder.Count + Fight.points_attack.Count;
+        }
     }
 
     [Fact]

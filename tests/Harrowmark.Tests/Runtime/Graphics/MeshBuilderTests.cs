@@ -47,6 +47,21 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
+    public void Details_are_sorted_into_tiles_and_their_stand_ins_stay_out_of_the_whole_mesh()
+    {
+        var builder = new MeshBuilder();
+        foreach (var place in (Vector3[])[new(0, 0, 0), new(40, 0, 0), new(2, 0, 0)])
+        {
+            builder.Detail(near => near.Box(place, Vector3.One), far => far.Panel(place, 1, 1)).Floor(place, 1, 1);
+        }
+
+        var tiled = builder.BuildTiled(tileSize: 20);
+        Assert.Equal((42, 6), (builder.Build().TriangleCount, tiled.Body.TriangleCount));
+        Assert.Equal([(24, 4), (12, 2)], tiled.Tiles.Select(tile => (tile.Near.TriangleCount, tile.Far.TriangleCount)));
+        Assert.Equal((40, 40), (tiled.Tiles[1].Near.Bounds.Center.X, tiled.Tiles[1].Far.Bounds.Center.X));
+    }
+
+    [Fact]
     public void GroundShapesFaceUp()
     {
         var mesh = new MeshBuilder().Floor(default, 1, 1).Disc(default, 1).Disc(default, 2, innerRadius: 1)

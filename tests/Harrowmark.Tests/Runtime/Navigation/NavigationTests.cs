@@ -24,6 +24,19 @@ public class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void The_survey_is_spread_over_updates_and_keeps_an_obstacle_where_it_first_stood()
+    {
+        Player.WaitFrames(1);
+        Assert.False(area.IsSurveyed);
+
+        gate.Transform.Position += Vector3.Up * 50;
+        Player.Until(() => area.IsSurveyed);
+        Assert.False(area.FindPath(Inside, Outside, corners));
+        gate.Shown = false;
+        Assert.True(area.FindPath(Inside, Outside, corners));
+    }
+
+    [Fact]
     public void A_walker_who_follows_the_path_gets_from_the_yard_up_to_the_wall_walk()
     {
         Assert.True(area.FindPath(Inside, AboveTheGate, corners));

@@ -1,0 +1,10 @@
+namespace Harrowmark.Runtime;
+
+/// <summary>A model too large to change its detail as a whole: a body that is always drawn, and its details by area.</summary>
+/// <param name="Tiles">For each area its details, and what stands in for them from afar.</param>
+public sealed record TiledMesh(Mesh Body, (Mesh Near, Mesh Far)[] Tiles)
+{
+    /// <summary>Adds the views of the tiles to an object. They lie close on the body, whose shadow does for them.</summary>
+    public MeshView[] AddTilesTo(Entity owner, float farFrom) => Array.ConvertAll(Tiles, tile => owner.Add(
+        new MeshView(tile.Near) { Levels = [new DetailLevel(farFrom, tile.Far)], IsOrnament = true, CastsShadows = false }));
+}
