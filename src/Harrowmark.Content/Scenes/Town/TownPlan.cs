@@ -80,7 +80,7 @@ internal sealed class TownPlan
                 _ = Cottages.Contains(plot) ? house.Cottage(plot.Size) : house.TownHouse(plot.Size, storeys));
         }
 
-        return w.Build();
+        return w.BuildTiled();
     }
 
     private static Stronghold DrawGate()
@@ -91,18 +91,18 @@ internal sealed class TownPlan
             .OnBothSides((_, side) => front.Stair(side * 9.5f, side)
                 .At(new Vector3(side * 4.6f, 0, Ramparts.Thickness + 0.7f), post => post.Brazier())
                 .At(new Vector3(side * 4.6f, 0, Ramparts.Thickness), 180, face => face.HangingBanner(Vector3.Up * 5.6f, 1.4f)))
-            .At(new Vector3(corner.X + 1, 0, -1), turret => turret.Turret(radius: 3.4f, height: 11))).Build();
+            .At(new Vector3(corner.X + 1, 0, -1), turret => turret.Turret(radius: 3.4f, height: 11))).BuildTiled();
     }
 
     private static Stronghold DrawWall((Vector2 From, Vector2 To) side) => new Works()
         .Along(side.From, side.To, (wall, length) => wall.Wall(0, length))
-        .At((side.To * 1.02f).AtHeight(0), turret => turret.Turret(radius: 3.4f, height: 11)).Build();
+        .At((side.To * 1.02f).AtHeight(0), turret => turret.Turret(radius: 3.4f, height: 11)).BuildTiled();
 
     private static Stronghold DrawChurch() => new Works().At(Plots.Church.Stand.Position, church => church
         .Sanctuary(Plots.Church.Size, height: 10.5f)
         .OnBothSides((_, side) => church
             .HangingBanner(new Vector3(side * 5.1f, 8.5f, Plots.Church.Size.Y / -2), 1.7f)
-            .At(new Vector3(side * 2.6f, 0, -12.3f), porch => porch.Brazier()))).Build();
+            .At(new Vector3(side * 2.6f, 0, -12.3f), porch => porch.Brazier()))).BuildTiled();
 
     private static Stronghold DrawMarket()
     {
