@@ -1,7 +1,7 @@
 namespace Harrowmark.Tools;
 
 /// <summary>The countdown and the game's own promotional screen, over the map.</summary>
-internal sealed class AdvertTour : ITourChapter
+internal sealed class AdvertChapter : ITourChapter
 {
     public string Name => "adverts";
 

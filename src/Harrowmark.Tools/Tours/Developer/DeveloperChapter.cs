@@ -1,7 +1,7 @@
 namespace Harrowmark.Tools;
 
 /// <summary>The small scenes that only a developer opens.</summary>
-internal sealed class DeveloperTour : ITourChapter
+internal sealed class DeveloperChapter : ITourChapter
 {
     public string Name => "developer";
 
