@@ -60,7 +60,7 @@ public sealed class sc_gate : Component
         {
             var above = Transform.Position + (Vector3.Up * BarHeight);
             Gui.Depth = MachineBar.Depth;
-            MachineBar.Draw(above, BarsPerScreen, textures, (float)health / health_max, Color.Blue);
+            MachineBar.Draw(above, BarsPerScreen, textures, (float)health / health_max, HealthColors.Blue);
         }
     }
 

@@ -51,7 +51,7 @@ public sealed class sc_gate_new : Component, IBreakableGate
     {
         if (health > 0)
         {
-            MachineBar.Draw(Transform.Position, sc_gate.BarsPerScreen, textures, (float)health / health_max, Color.Green);
+            MachineBar.Draw(Transform.Position, sc_gate.BarsPerScreen, textures, (float)health / health_max, HealthColors.Green);
         }
     }
 }

@@ -98,7 +98,7 @@ public sealed partial class sc_siege : Component
         {
             Gui.Depth = MachineBar.Depth;
             var above = target_point.Transform.Position + (Vector3.Up * BarLift);
-            var color = team == Teams.Player ? Color.Green : Color.Red;
+            var color = team == Teams.Player ? HealthColors.Green : HealthColors.Red;
             MachineBar.Draw(above, BarsPerScreen, script_game.textures, (float)health / health_max, color);
         }
     }
