@@ -5,7 +5,9 @@ public static class GameContent
 {
     public static IReadOnlyList<SceneDefinition> Scenes { get; } = Discovery.All<SceneDefinition>(typeof(GameContent).Assembly);
 
-    public static IReadOnlyList<IResourceSource> Resources { get; } = Discovery.All<IResourceSource>(typeof(GameContent).Assembly);
+    public static IReadOnlyList<IResourceSource> Resources { get; } =
+        Discovery.All<IResourceSource>(typeof(GameContent).Assembly);
 
-    public static EngineOptions Options(string dataFolder) => new() { DataFolder = dataFolder, Scenes = Scenes, Resources = Resources };
+    public static EngineOptions Options(string dataFolder) =>
+        new() { DataFolder = dataFolder, Scenes = Scenes, Resources = Resources };
 }

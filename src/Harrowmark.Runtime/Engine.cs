@@ -20,7 +20,9 @@ public sealed class Engine : IDisposable
         Preferences = new PreferenceFile(options.DataFolder);
     }
 
-    /// <summary>The engine of this thread, which the static faces (<see cref="Clock"/>, <see cref="Scene"/>...) speak for.</summary>
+    /// <summary>
+    /// The engine of this thread, which the static faces (<see cref="Clock"/>, <see cref="Scene"/>...) speak for.
+    /// </summary>
     public static Engine Current => current ?? throw new InvalidOperationException("No engine runs on this thread.");
 
     public static bool DeveloperMode => Current.Options.DeveloperMode;

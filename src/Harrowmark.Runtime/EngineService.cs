@@ -1,6 +1,8 @@
 namespace Harrowmark.Runtime;
 
-/// <summary>A part of the runtime that outlives scenes and takes part in the frame. See <see cref="Engine.Service{T}"/>.</summary>
+/// <summary>
+/// A part of the runtime that outlives scenes and takes part in the frame. See <see cref="Engine.Service{T}"/>.
+/// </summary>
 public abstract class EngineService
 {
     /// <summary>After the components' own physics step.</summary>

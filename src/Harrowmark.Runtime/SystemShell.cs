@@ -24,7 +24,9 @@ public static class SystemShell
 {
     public static string Language => Engine.Current.Options.Shell.Language;
 
-    /// <summary>Opens a web page in the user's browser. Anything but a web address is refused, since it could start a program.</summary>
+    /// <summary>
+    /// Opens a web page in the user's browser. Anything but a web address is refused, since it could start a program.
+    /// </summary>
     public static void OpenLink(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")

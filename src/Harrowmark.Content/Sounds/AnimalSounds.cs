@@ -25,7 +25,8 @@ public static class AnimalSounds
         .Cry(Vowel.Oh, 0, take.About(62), 0.18f, quaver: 0.2f).Cry(Vowel.Uh, 0.24f, take.About(75), 0.24f, quaver: 0.2f));
 
     public static SoundClip[] Hen { get; } = Variants("hen", 3, 0.8f, 0.22f, take => take
-        .Cry(Vowel.Oh, 0, take.About(380), 0.07f).Cry(Vowel.Oh, 0.16f, take.About(380), 0.07f).Cry(Vowel.Ah, 0.36f, take.About(560), 0.3f, 1.1f));
+        .Cry(Vowel.Oh, 0, take.About(380), 0.07f).Cry(Vowel.Oh, 0.16f, take.About(380), 0.07f)
+        .Cry(Vowel.Ah, 0.36f, take.About(560), 0.3f, 1.1f));
 
     public static SoundClip[] Deer { get; } = Variants("deer", 2, 0.6f, 0.3f, take => take
         .Cry(Vowel.Eh, 0, take.About(330), 0.5f, quaver: 0.05f));
@@ -33,11 +34,13 @@ public static class AnimalSounds
     public static SoundClip[] Growl { get; } = Variants("growl", 3, 0.9f, 0.4f, take => take
         .Cry(Vowel.Oh, 0, take.About(52), 0.85f, fall: 0.9f, quaver: 0.15f).Whoosh(0, 400, 250, 0.8f, 0.1f));
 
-    private static SoundClip[] Hooves(string gait, float peak, float[] beats) => Variants($"hooves {gait}", 3, beats[^1] + 0.18f, peak, take =>
+    private static SoundClip[] Hooves(string gait, float peak, float[] beats) =>
+        Variants($"hooves {gait}", 3, beats[^1] + 0.18f, peak, take =>
     {
         foreach (var at in beats)
         {
-            take.Thud(at, take.About(125), 0.11f, take.About(1, 0.3f)).Strike(Stuff.Wood, at, take.About(480, 0.2f), 0.05f, 0.35f);
+            take.Thud(at, take.About(125), 0.11f, take.About(1, 0.3f))
+                .Strike(Stuff.Wood, at, take.About(480, 0.2f), 0.05f, 0.35f);
         }
     });
 }

@@ -19,9 +19,11 @@ public static class CombatSounds
         .Thud(0, take.About(135), 0.2f).Burst(0, take.About(750), 0.09f, 0.6f).Burst(0.02f, take.About(2200), 0.1f, 0.15f));
 
     public static SoundClip[] BlowOnShield { get; } = Variants("shield", 4, 0.3f, 0.6f, take => take
-        .Strike(Stuff.Wood, 0, take.About(210), 0.22f).Burst(0, 1500, 0.04f, 0.7f).Strike(Stuff.Steel, 0, take.About(1400), 0.15f, 0.12f));
+        .Strike(Stuff.Wood, 0, take.About(210), 0.22f).Burst(0, 1500, 0.04f, 0.7f)
+        .Strike(Stuff.Steel, 0, take.About(1400), 0.15f, 0.12f));
 
-    public static SoundClip[] ShieldBreaks { get; } = Variants("shield breaks", 2, 0.6f, 0.65f, take => Splinter(take, 260, 0.3f));
+    public static SoundClip[] ShieldBreaks { get; } =
+        Variants("shield breaks", 2, 0.6f, 0.65f, take => Splinter(take, 260, 0.3f));
 
     public static SoundClip[] WeaponDrawn { get; } = Variants("weapon drawn", 2, 0.55f, 0.25f, take => take
         .Whoosh(0, 2400, take.About(4200), 0.3f).Strike(Stuff.Steel, 0.22f, take.About(1900), 0.3f, 0.2f));
@@ -32,7 +34,8 @@ public static class CombatSounds
         .Pluck(0, take.About(135), 0.2f).Thud(0, 190, 0.06f, 0.7f).Whoosh(0.02f, 2600, 1200, 0.28f, 0.22f));
 
     public static SoundClip[] CrossbowShot { get; } = Variants("crossbow", 3, 0.3f, 0.48f, take => take
-        .Strike(Stuff.Wood, 0, take.About(780), 0.05f).Pluck(0.02f, take.About(175), 0.14f).Whoosh(0.03f, 3000, 1600, 0.2f, 0.2f));
+        .Strike(Stuff.Wood, 0, take.About(780), 0.05f).Pluck(0.02f, take.About(175), 0.14f)
+        .Whoosh(0.03f, 3000, 1600, 0.2f, 0.2f));
 
     public static SoundClip[] ArrowInWood { get; } = Variants("arrow in wood", 3, 0.35f, 0.45f, take => take
         .Strike(Stuff.Wood, 0, take.About(430), 0.09f).Burst(0, 2400, 0.02f, 0.6f).Pluck(0.01f, take.About(70), 0.3f, 0.3f));
@@ -57,7 +60,8 @@ public static class CombatSounds
     {
         for (var time = 0f; time < seconds; time += take.About(0.035f - (0.02f * time / seconds)))
         {
-            take.Strike(Stuff.Wood, at + time, pitch * (1 + (0.3f * time / seconds)), 0.03f, 0.3f * MathF.Sin(MathF.PI * time / seconds));
+            take.Strike(
+                Stuff.Wood, at + time, pitch * (1 + (0.3f * time / seconds)), 0.03f, 0.3f * MathF.Sin(MathF.PI * time / seconds));
         }
 
         return take;

@@ -23,12 +23,14 @@ public static class EverydaySounds
     public static SoundClip Coins { get; } = Clip("coins", 0.7f, 0.3f, take => take
         .Scatter(7, 0, 0.3f, at => take.Strike(Stuff.Coin, at, take.About(2900, 0.2f), 0.35f, 1 - at)));
 
-    public static SoundClip PickUp { get; } = Clip("pick up", 0.3f, 0.25f, take => take.Whoosh(0, 700, 1500, 0.18f).Thud(0.12f, 180, 0.1f));
+    public static SoundClip PickUp { get; } =
+        Clip("pick up", 0.3f, 0.25f, take => take.Whoosh(0, 700, 1500, 0.18f).Thud(0.12f, 180, 0.1f));
 
     public static SoundClip Door { get; } = Clip("door", 0.9f, 0.35f, take => CombatSounds.Creak(take, 0, 330, 0.5f)
         .Strike(Stuff.Wood, 0.55f, 120, 0.3f));
 
     public static SoundClip LevelUp { get; } = Clip("level up", 2.2f, 0.42f, take => take
-        .Horn(0, 293.7f, 0.17f).Horn(0.17f, 370, 0.17f).Horn(0.34f, 440, 0.17f).Horn(0.51f, 587.3f, 0.9f).Horn(0.51f, 440, 0.9f, 0.5f)
+        .Horn(0, 293.7f, 0.17f).Horn(0.17f, 370, 0.17f).Horn(0.34f, 440, 0.17f).Horn(0.51f, 587.3f, 0.9f)
+        .Horn(0.51f, 440, 0.9f, 0.5f)
         .LowDrum(0.51f).Echo(0.7f));
 }

@@ -5,7 +5,8 @@ namespace Harrowmark.Content;
 /// <summary>Engines, stones, gates and tar.</summary>
 public static class SiegeSounds
 {
-    public static SoundClip[] CatapultShot { get; } = Variants("catapult", 2, 1.1f, 0.7f, take => CombatSounds.Creak(take, 0, 240, 0.25f)
+    public static SoundClip[] CatapultShot { get; } =
+        Variants("catapult", 2, 1.1f, 0.7f, take => CombatSounds.Creak(take, 0, 240, 0.25f)
         .Whoosh(0.1f, 200, 700, 0.6f, 0.5f).Strike(Stuff.Wood, 0.25f, take.About(105), 0.5f).Thud(0.25f, 70, 0.4f));
 
     public static SoundClip[] StoneImpact { get; } = Variants("stone", 3, 1.3f, 0.8f, take => take
@@ -13,9 +14,11 @@ public static class SiegeSounds
         .Scatter(16, 0.1f, 0.9f, at => take.Burst(at, take.Between(500, 2200), 0.05f, 0.3f * (1 - at))));
 
     public static SoundClip[] RamBlow { get; } = Variants("ram", 3, 1.3f, 0.8f, take => take
-        .Thud(0, take.About(58), 0.7f, 1.3f).Strike(Stuff.Wood, 0, take.About(92), 0.7f).Strike(Stuff.Steel, 0.03f, 420, 0.3f, 0.1f).Echo(0.5f));
+        .Thud(0, take.About(58), 0.7f, 1.3f).Strike(Stuff.Wood, 0, take.About(92), 0.7f)
+        .Strike(Stuff.Steel, 0.03f, 420, 0.3f, 0.1f).Echo(0.5f));
 
-    public static SoundClip[] TimberCrash { get; } = Variants("timber crash", 2, 2.2f, 0.8f, take => CombatSounds.Splinter(take, 120, 1.2f)
+    public static SoundClip[] TimberCrash { get; } =
+        Variants("timber crash", 2, 2.2f, 0.8f, take => CombatSounds.Splinter(take, 120, 1.2f)
         .Thud(take.About(0.8f), 55, 0.8f).Echo(0.4f));
 
     public static SoundClip[] Splash { get; } = Variants("splash", 2, 1.1f, 0.5f, take => take

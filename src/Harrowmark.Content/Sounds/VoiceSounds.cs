@@ -16,11 +16,13 @@ public sealed class VoiceSounds(string name, float pitch)
         .Cry(Vowel.Uh, 0, take.About(pitch * 1.2f), take.About(0.26f), fall: 0.6f));
 
     public SoundClip[] Death { get; } = Variants($"{name} dies", 4, 0.95f, 0.38f, take => take
-        .Cry(Vowel.Ah, 0, take.About(pitch * 1.35f), 0.5f, fall: 0.7f).Cry(Vowel.Oh, 0.35f, take.About(pitch), 0.55f, 0.55f, 0.04f, 0.6f));
+        .Cry(Vowel.Ah, 0, take.About(pitch * 1.35f), 0.5f, fall: 0.7f)
+        .Cry(Vowel.Oh, 0.35f, take.About(pitch), 0.55f, 0.55f, 0.04f, 0.6f));
 
     public SoundClip[] Burning { get; } = Variants($"{name} burns", 2, 1.2f, 0.36f, take => take
         .Cry(Vowel.Ah, 0, take.About(pitch * 1.9f), 1.15f, fall: 0.85f, quaver: 0.04f));
 
     public SoundClip[] Cheer { get; } = Variants($"{name} cheers", 4, 1.2f, 0.34f, take => take
-        .Cry(Vowel.Oo, 0, take.About(pitch * 1.2f), 0.22f, fall: 1.1f).Cry(Vowel.Ah, 0.2f, take.About(pitch * 1.55f), 0.9f, fall: 0.9f));
+        .Cry(Vowel.Oo, 0, take.About(pitch * 1.2f), 0.22f, fall: 1.1f)
+        .Cry(Vowel.Ah, 0.2f, take.About(pitch * 1.55f), 0.9f, fall: 0.9f));
 }

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Harrowmark.Desktop;
 
-/// <summary>Counts what the graphics card holds by asking the driver, so that an object we have lost track of counts too.</summary>
+/// <summary>
+/// Counts what the graphics card holds by asking the driver, so that an object we have lost track of counts too.
+/// </summary>
 internal static class GpuCensus
 {
     /// <summary>A driver that uses names again hands out the lowest free one, with live ones above it.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Harrowmark.Desktop;
 
-/// <summary>Without a sound card, the sound library of Linux fills the terminal with complaints. The log says it in one line.</summary>
+/// <summary>
+/// Without a sound card, the sound library of Linux fills the terminal with complaints. The log says it in one line.
+/// </summary>
 internal static unsafe class AlsaMessages
 {
     public static void Silence()

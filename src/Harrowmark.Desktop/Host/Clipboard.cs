@@ -6,7 +6,9 @@ namespace Harrowmark.Desktop;
 /// <summary>The desktop's clipboard, for tools.</summary>
 public static unsafe class Clipboard
 {
-    /// <summary>On Linux a text is lost with the program that copied it, so there this waits until something else is copied.</summary>
+    /// <summary>
+    /// On Linux a text is lost with the program that copied it, so there this waits until something else is copied.
+    /// </summary>
     /// <exception cref="NoWindowException">There is no desktop.</exception>
     public static void Offer(string text)
     {

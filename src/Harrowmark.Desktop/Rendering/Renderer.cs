@@ -49,7 +49,9 @@ internal sealed class Renderer
         return Compose(engine, only: null);
     }
 
-    /// <summary>Must run at the screen size that the GUI was laid out for, since the borders of frames follow that size.</summary>
+    /// <summary>
+    /// Must run at the screen size that the GUI was laid out for, since the borders of frames follow that size.
+    /// </summary>
     private void PaintGui(Engine engine, int enlargement)
     {
         guiQuads.Clear();

@@ -1,6 +1,8 @@
 namespace Harrowmark.Game;
 
-/// <summary>Plays a moving picture once, in real time. <paramref name="showFrame"/> is given the share of the film that has passed.</summary>
+/// <summary>
+/// Plays a moving picture once, in real time. <paramref name="showFrame"/> is given the share of the film that has passed.
+/// </summary>
 public sealed class FilmPlayer(float seconds, Action<float> showFrame) : Component
 {
     private const int UpdatesToAFrame = 2;

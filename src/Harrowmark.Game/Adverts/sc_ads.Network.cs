@@ -42,7 +42,8 @@ public sealed partial class sc_ads
         }
     }
 
-    private static void RegisterEventHandlers(INetworkAdvert advert, string name, Action reload) => advert.Happened += (happening, detail) =>
+    private static void RegisterEventHandlers(INetworkAdvert advert, string name, Action reload) =>
+        advert.Happened += (happening, detail) =>
     {
         if (happening is AdvertEvent.Closed or AdvertEvent.FailedToOpen)
         {

@@ -10,7 +10,9 @@ public enum EnumCount
 /// <summary>One description of a product, in each of the own adverts' two languages.</summary>
 public sealed record ClassDescription(params string[] languages);
 
-/// <summary>A promotional screen of the game's own. It lies on the canvas, which still draws while all widgets are silenced.</summary>
+/// <summary>
+/// A promotional screen of the game's own. It lies on the canvas, which still draws while all widgets are silenced.
+/// </summary>
 public sealed class sc_custom_ads : Component
 {
     public string link = "";

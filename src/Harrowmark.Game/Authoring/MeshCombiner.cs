@@ -23,7 +23,8 @@ public sealed class MeshCombiner : Component
             },
         };
         Matrix4x4.Invert(Transform.Matrix, out var toLocal);
-        foreach (var alike in FindMeshFilters().Where(view => view.Enabled).GroupBy(view => (view.Material, view.Tint, view.Dyes)))
+        foreach (var alike in FindMeshFilters().Where(view => view.Enabled).GroupBy(view =>
+            (view.Material, view.Tint, view.Dyes)))
         {
             var mesh = Merged(alike, toLocal);
             var merged = group.AddChild("Combined mesh");
@@ -42,6 +43,7 @@ public sealed class MeshCombiner : Component
         : parent.Children.SelectMany(child => child.Components.OfType<MeshView>().Concat(ViewsBelow(child, levels - 1)));
 
     private static Mesh Merged(IEnumerable<MeshView> views, Matrix4x4 toLocal) => views
-        .Aggregate(new MeshBuilder(), (builder, view) => builder.Push().Apply(view.Transform.Matrix * toLocal).Append(view.Mesh).Pop())
+        .Aggregate(new MeshBuilder(), (builder, view) =>
+        builder.Push().Apply(view.Transform.Matrix * toLocal).Append(view.Mesh).Pop())
         .Build();
 }

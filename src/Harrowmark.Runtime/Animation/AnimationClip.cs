@@ -68,7 +68,8 @@ public sealed class AnimationClip : Motion
     public AnimationClip Retimed(Skeleton skeleton, float instant, float phase) => new(Name, skeleton, Length, (time, pose) =>
     {
         (float now, float pivot) = (time / Length, instant / Length);
-        (int frame, float share) = FrameAt(now < phase ? pivot * now / phase : Maths.Blend(pivot, 1, Maths.ShareOf(phase, 1, now)));
+        (int frame, float share) =
+            FrameAt(now < phase ? pivot * now / phase : Maths.Blend(pivot, 1, Maths.ShareOf(phase, 1, now)));
         for (int bone = 0; bone < boneCount; bone++)
         {
             (BonePose before, BonePose after) = (poses[(frame * boneCount) + bone], poses[((frame + 1) * boneCount) + bone]);

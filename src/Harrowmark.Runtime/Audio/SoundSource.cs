@@ -60,5 +60,6 @@ public sealed class SoundSource : Component
     protected override void OnSwitchedOff() => Engine.Service<Mixer>().StopAllOf(this);
 
     private Voice? Start(SoundClip? clip, float volume, bool loops) =>
-        clip is not null && IsRunning ? Engine.Service<Mixer>().Start(new Voice(clip, volume) { Source = this, Loops = loops }) : null;
+        clip is not null
+            && IsRunning ? Engine.Service<Mixer>().Start(new Voice(clip, volume) { Source = this, Loops = loops }) : null;
 }

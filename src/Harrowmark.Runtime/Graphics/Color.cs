@@ -27,7 +27,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    public static implicit operator SKColor(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+    public static implicit operator SKColor(Color color) =>
+        new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
     public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
@@ -35,7 +36,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(int rgb) => FromBytes((rgb >> 16) & 0xFF, (rgb >> 8) & 0xFF, rgb & 0xFF);
 
     /// <summary>From "#RRGGBB".</summary>
-    public static Color Parse(string text) => Hex(int.Parse(text.AsSpan().TrimStart('#'), NumberStyles.HexNumber, CultureInfo.InvariantCulture));
+    public static Color Parse(string text) =>
+        Hex(int.Parse(text.AsSpan().TrimStart('#'), NumberStyles.HexNumber, CultureInfo.InvariantCulture));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
@@ -43,7 +45,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Shaded(float brightness) => new(R * brightness, G * brightness, B * brightness, A);
 
     public Color BlendTo(Color other, float share) =>
-        new(Maths.Blend(R, other.R, share), Maths.Blend(G, other.G, share), Maths.Blend(B, other.B, share), Maths.Blend(A, other.A, share));
+        new(Maths.Blend(R, other.R, share), Maths.Blend(G, other.G, share), Maths.Blend(B, other.B, share),
+            Maths.Blend(A, other.A, share));
 
     public Vector4 ToVector() => new(R, G, B, A);
 

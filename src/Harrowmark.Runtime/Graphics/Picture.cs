@@ -12,7 +12,9 @@ public sealed class Picture
 
     private readonly Lazy<byte[]> pixels;
 
-    /// <summary>A picture whose <see cref="Pixels"/>, clear at first, are filled by <paramref name="fill"/> or by their owner.</summary>
+    /// <summary>
+    /// A picture whose <see cref="Pixels"/>, clear at first, are filled by <paramref name="fill"/> or by their owner.
+    /// </summary>
     public Picture(int width, int height, Action<byte[]>? fill = null)
     {
         (Width, Height) = (width, height);
@@ -45,7 +47,8 @@ public sealed class Picture
     private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>A picture that is painted, in pixels from the top left, when it is first needed.</summary>
-    public static Picture Painted(int width, int height, Action<SKCanvas> paint, bool repeats = false, PictureFit fit = default) =>
+    public static Picture Painted(
+        int width, int height, Action<SKCanvas> paint, bool repeats = false, PictureFit fit = default) =>
         new(width, height, pixels => PaintInto(pixels, width, height, paint)) { Repeats = repeats, Fit = fit };
 
     /// <summary>Paints over what is there.</summary>
@@ -78,7 +81,8 @@ public sealed class Picture
     {
         fixed (byte* start = pixels)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)start);
+            using var surface =
+                SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)start);
             paint(surface.Canvas);
         }
     }

@@ -6,7 +6,8 @@ public sealed class InputQueue
     internal Queue<InputEvent> Events { get; } = new();
 
     /// <param name="motion">How far the mouse itself moved, which goes on counting while the pointer is captured.</param>
-    public void MoveMouse(Vector2 position, Vector2 motion = default) => Events.Enqueue(new InputEvent.MouseMove(position, motion));
+    public void MoveMouse(Vector2 position, Vector2 motion = default) =>
+        Events.Enqueue(new InputEvent.MouseMove(position, motion));
 
     /// <summary>A key or mouse button goes down. While it is held, further reports are the keyboard's repeats.</summary>
     public void Press(Key key) => Events.Enqueue(new InputEvent.KeyChange(key, Down: true));

@@ -8,7 +8,9 @@ public enum TouchStage
     Ended,
 }
 
-/// <summary>A finger on the screen, or the mouse with its left button down. Positions are pixels with y from the bottom.</summary>
+/// <summary>
+/// A finger on the screen, or the mouse with its left button down. Positions are pixels with y from the bottom.
+/// </summary>
 /// <param name="Finger">The same for as long as the touch lasts; the lowest number that was free when it began.</param>
 /// <param name="Motion">How far it moved in this frame.</param>
 public readonly record struct Touch(int Finger, TouchStage Stage, Vector2 Position, Vector2 Motion, bool IsMouse)

@@ -27,7 +27,9 @@ internal sealed class TouchTracker
         }
     }
 
-    /// <summary>False when the report must wait for the next frame, because it would hide this frame's beginning or end.</summary>
+    /// <summary>
+    /// False when the report must wait for the next frame, because it would hide this frame's beginning or end.
+    /// </summary>
     public bool Report(long id, Vector2 position, bool down)
     {
         var index = ids.IndexOf(id);
@@ -53,5 +55,6 @@ internal sealed class TouchTracker
         return true;
     }
 
-    private int FreeFinger() => Enumerable.Range(0, Touches.Count + 1).First(finger => Touches.TrueForAll(touch => touch.Finger != finger));
+    private int FreeFinger() =>
+        Enumerable.Range(0, Touches.Count + 1).First(finger => Touches.TrueForAll(touch => touch.Finger != finger));
 }

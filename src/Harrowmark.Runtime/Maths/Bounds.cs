@@ -34,7 +34,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Contains(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Min) && Vector3.LessThanOrEqualAll(other.Max, Max);
 
-    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>The smallest box along the axes that holds this one after it is moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)

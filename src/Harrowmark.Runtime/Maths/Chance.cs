@@ -10,7 +10,9 @@ public static class Chance
 
     private static Random Source => Engine.Current.Random;
 
-    /// <summary>From <paramref name="from"/> toward <paramref name="to"/>, which is left out: (-10, -30) gives -29 to -10.</summary>
+    /// <summary>
+    /// From <paramref name="from"/> toward <paramref name="to"/>, which is left out: (-10, -30) gives -29 to -10.
+    /// </summary>
     public static int Range(int from, int to) => from <= to ? Source.Next(from, to) : Source.Next(to, from) + 1;
 
     /// <summary>Between the two, both included.</summary>

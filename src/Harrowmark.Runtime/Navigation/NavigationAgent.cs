@@ -7,7 +7,8 @@ public sealed class NavigationAgent : Component
 
     public float Speed { get; set; } = 3.5f;
 
-    public void GoTo(Vector3 destination) => Scene.All<NavigationArea>().First().FindPath(Transform.Position, destination, corners);
+    public void GoTo(Vector3 destination) =>
+        Scene.All<NavigationArea>().First().FindPath(Transform.Position, destination, corners);
 
     protected override void OnUpdate()
     {

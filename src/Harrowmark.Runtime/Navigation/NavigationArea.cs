@@ -74,7 +74,8 @@ public sealed class NavigationArea : Component
         return Vector3.Clamp(place, cell.Center - half, cell.Center + half);
     }
 
-    private static FloorCell NearestOf(FloorPatch patch, Vector3 place) => patch.Cells.MinBy(cell => cell.Center.DistanceTo(place))!;
+    private static FloorCell NearestOf(FloorPatch patch, Vector3 place) =>
+        patch.Cells.MinBy(cell => cell.Center.DistanceTo(place))!;
 
     private FloorSurvey BeginSurvey()
     {

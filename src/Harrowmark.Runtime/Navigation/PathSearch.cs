@@ -37,7 +37,8 @@ internal sealed class PathSearch(int patchCount)
         return best;
     }
 
-    private static float Gap(FloorPatch patch, Vector3 point) => Vector3.Clamp(point, patch.Bounds.Min, patch.Bounds.Max).DistanceTo(point);
+    private static float Gap(FloorPatch patch, Vector3 point) =>
+        Vector3.Clamp(point, patch.Bounds.Min, patch.Bounds.Max).DistanceTo(point);
 
     private void Spread(FloorPatch patch, Vector3 to, ulong blocked)
     {
@@ -57,5 +58,6 @@ internal sealed class PathSearch(int patchCount)
         }
     }
 
-    private readonly record struct Visit(int Search, Vector3 Entry, float Cost, FloorPatch? CameFrom, Doorway Through, bool IsClosed = false);
+    private readonly record struct Visit(
+        int Search, Vector3 Entry, float Cost, FloorPatch? CameFrom, Doorway Through, bool IsClosed = false);
 }

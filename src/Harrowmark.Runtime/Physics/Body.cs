@@ -23,7 +23,9 @@ public sealed class Body : Component
 
     public bool Falls { get; set; } = true;
 
-    /// <summary>It spins, bounces and rolls downhill, like a stone. Otherwise it stays as it is turned, and climbs slopes and steps.</summary>
+    /// <summary>
+    /// It spins, bounces and rolls downhill, like a stone. Otherwise it stays as it is turned, and climbs slopes and steps.
+    /// </summary>
     public bool Tumbles { get; set; }
 
     /// <summary>Only code moves it; others bump into it as into scenery.</summary>
@@ -84,7 +86,8 @@ public sealed class Body : Component
         Velocity = (Velocity + (pushedBy * Clock.PhysicsDelta)) / (1 + (Drag * Clock.PhysicsDelta));
         if (Tumbles && Spin != Vector3.Zero)
         {
-            Transform.Rotation = Quaternion.Normalize(Quaternion.About(Spin, Spin.Length() * Clock.PhysicsDelta * Maths.ToDegrees) * Transform.Rotation);
+            Transform.Rotation = Quaternion.Normalize(
+                Quaternion.About(Spin, Spin.Length() * Clock.PhysicsDelta * Maths.ToDegrees) * Transform.Rotation);
         }
     }
 

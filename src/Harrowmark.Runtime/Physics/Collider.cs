@@ -6,7 +6,9 @@ public abstract class Collider : Component
     private PhysicsWorld? world;
     private bool stale = true;
 
-    /// <summary>Bodies pass through it and casts still hit it; an <see cref="ITriggerListener"/> hears of the bodies inside.</summary>
+    /// <summary>
+    /// Bodies pass through it and casts still hit it; an <see cref="ITriggerListener"/> hears of the bodies inside.
+    /// </summary>
     public bool IsTrigger { get; set; }
 
     /// <summary>How hard a body on this collider brakes on the ground, as a share of its weight.</summary>

@@ -3,7 +3,9 @@ namespace Harrowmark.Runtime;
 /// <summary>Moves the bodies through one step and parts whatever then overlaps.</summary>
 internal sealed class ContactSolver(PhysicsWorld world)
 {
-    /// <summary>The furthest that others push a body in a step. Less than its radius, so no crowd presses it through a wall.</summary>
+    /// <summary>
+    /// The furthest that others push a body in a step. Less than its radius, so no crowd presses it through a wall.
+    /// </summary>
     private const float StrongestPush = 0.08f;
 
     /// <summary>A body that would move further than this in a step feels its way, lest it jump a thin wall.</summary>
@@ -148,19 +150,24 @@ internal sealed class ContactSolver(PhysicsWorld world)
             else
             {
                 body.Move(overlap.Normal * overlap.Depth);
-                body.Velocity -= overlap.Normal * MathF.Min(Vector3.Dot(body.Velocity, overlap.Normal), 0) * (body.Tumbles ? 1 + Bounce : 1);
+                body.Velocity -= overlap.Normal * MathF.Min(
+                    Vector3.Dot(body.Velocity, overlap.Normal), 0) * (body.Tumbles ? 1 + Bounce : 1);
                 body.Spin *= SpinKeptOnImpact;
             }
 
             if (overlap.IsFloor && !body.IsGrounded)
             {
                 body.IsGrounded = true;
-                body.Velocity = body.Velocity.StepToward(Vector3.Up * body.Velocity.Y, collider.Friction * Physics.Gravity * Clock.PhysicsDelta);
+                body.Velocity = body.Velocity.StepToward(
+                    Vector3.Up * body.Velocity.Y, collider.Friction * Physics.Gravity * Clock.PhysicsDelta);
             }
         }
     }
 
-    /// <summary>How far straight up frees a pill. Upright bodies leave floors this way, so they climb steps and never slide off slopes.</summary>
+    /// <summary>
+    /// How far straight up frees a pill. Upright bodies leave floors this way, so they climb steps and never slide off
+    /// slopes.
+    /// </summary>
     private static float LiftOut(in Pill pill, in Overlap overlap)
     {
         if (Overlap.IsWalkable(overlap.Normal))

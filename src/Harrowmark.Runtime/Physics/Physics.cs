@@ -21,7 +21,8 @@ public static class Physics
     private const float FirstStretch = 8;
     private const float LongestCast = 1e5f;
 
-    public static bool CastRay(in Ray ray, float length, LayerMask mask, out CastHit hit) => CastSphere(ray, radius: 0, length, mask, out hit);
+    public static bool CastRay(in Ray ray, float length, LayerMask mask, out CastHit hit) =>
+        CastSphere(ray, radius: 0, length, mask, out hit);
 
     public static bool CastLine(Vector3 from, Vector3 to, LayerMask mask, out CastHit hit) =>
         CastRay(new Ray(from, to - from), from.DistanceTo(to), mask, out hit);

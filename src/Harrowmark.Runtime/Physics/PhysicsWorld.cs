@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Harrowmark.Runtime;
 
-/// <summary>All colliders and bodies. A step moves the bodies, lets them push each other, and gives scenery the last word.</summary>
+/// <summary>
+/// All colliders and bodies. A step moves the bodies, lets them push each other, and gives scenery the last word.
+/// </summary>
 internal sealed class PhysicsWorld : EngineService
 {
     private readonly List<Collider> found = [];

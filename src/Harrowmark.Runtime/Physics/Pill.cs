@@ -31,7 +31,9 @@ internal readonly record struct Overlap(Vector3 Point, Vector3 Normal, float Dep
 
     public static bool IsWalkable(Vector3 normal) => normal.Y >= SteepestFloor;
 
-    /// <summary>The overlap of a pill with the surface point nearest to its axis; its depth is not above 0 when they are apart.</summary>
+    /// <summary>
+    /// The overlap of a pill with the surface point nearest to its axis; its depth is not above 0 when they are apart.
+    /// </summary>
     public static Overlap Between(in Pill pill, Vector3 surface, bool onWalkableFace)
     {
         var away = pill.AxisAt(surface.Y) - surface;

@@ -20,7 +20,9 @@ public static class Clock
 
     public static long Frame => State.Frame;
 
-    /// <summary>1 is normal speed; at 0 only updates and the GUI go on. It counts from the next frame and outlives scenes.</summary>
+    /// <summary>
+    /// 1 is normal speed; at 0 only updates and the GUI go on. It counts from the next frame and outlives scenes.
+    /// </summary>
     public static float Scale
     {
         get => State.ScaleInForce;

@@ -8,7 +8,9 @@ public abstract partial class Component
     /// <summary>Calls <paramref name="call"/> once, after that many seconds of scaled time.</summary>
     public void After(float seconds, Action call) => Schedule(seconds, new DelayedCall(this, call, Period: 0));
 
-    /// <summary>Calls <paramref name="call"/> after <paramref name="first"/> seconds of scaled time, then once every period.</summary>
+    /// <summary>
+    /// Calls <paramref name="call"/> after <paramref name="first"/> seconds of scaled time, then once every period.
+    /// </summary>
     public void Repeat(float first, float period, Action call) => Schedule(first, new DelayedCall(this, call, period));
 
     public bool IsPending(Action call) => pendingCalls?.Exists(pending => pending.Action == call) ?? false;

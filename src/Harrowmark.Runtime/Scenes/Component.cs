@@ -38,7 +38,9 @@ public abstract partial class Component : IDestructible
     {
     }
 
-    /// <summary>Once, before the first frame call, when the component first runs. Its creator has filled its fields by now.</summary>
+    /// <summary>
+    /// Once, before the first frame call, when the component first runs. Its creator has filled its fields by now.
+    /// </summary>
     protected virtual void OnFirstActive()
     {
     }

@@ -6,7 +6,9 @@ public sealed partial class Entity
 
     public IReadOnlyList<Component> Components => components;
 
-    /// <summary>Attaches a component. Its creation step runs at once, or when the template or scene being built is whole.</summary>
+    /// <summary>
+    /// Attaches a component. Its creation step runs at once, or when the template or scene being built is whole.
+    /// </summary>
     public T Add<T>(T component)
         where T : Component
     {

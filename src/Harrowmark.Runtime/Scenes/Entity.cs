@@ -54,7 +54,8 @@ public sealed partial class Entity : IDestructible
 
     internal SceneGraph Graph { get; }
 
-    public Entity AddChild(string name, Vector3 localPosition = default) => new(name, this) { Transform = { LocalPosition = localPosition } };
+    public Entity AddChild(string name, Vector3 localPosition = default) =>
+        new(name, this) { Transform = { LocalPosition = localPosition } };
 
     /// <summary>The object at a path of names below this one, such as "body/flag"; hidden ones too.</summary>
     public Entity? Child(string path)
@@ -71,7 +72,9 @@ public sealed partial class Entity : IDestructible
     /// <summary>This object, then everything below it, depth first.</summary>
     public IEnumerable<Entity> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
 
-    /// <summary>Moves the object under another, or to the root. It keeps its place in the world, or else its local values.</summary>
+    /// <summary>
+    /// Moves the object under another, or to the root. It keeps its place in the world, or else its local values.
+    /// </summary>
     public void SetParent(Entity? parent, bool keepWorldPlace = true)
     {
         var (position, rotation, scale) = (Transform.Position, Transform.Rotation, Transform.WorldScale);

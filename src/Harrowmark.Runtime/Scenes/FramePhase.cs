@@ -27,7 +27,8 @@ internal static class FramePhases
     private static readonly ConcurrentDictionary<Type, FramePhase[]> Known = new();
 
     public static FramePhase[] UsedBy(Type type) =>
-        Known.GetOrAdd(type, static type => [.. Enum.GetValues<FramePhase>().Take(SceneWideCount).Where(p => Overrides(type, p))]);
+        Known.GetOrAdd(type, static type =>
+            [.. Enum.GetValues<FramePhase>().Take(SceneWideCount).Where(p => Overrides(type, p))]);
 
     private static bool Overrides(Type type, FramePhase phase) =>
         type.GetMethod($"On{phase}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType

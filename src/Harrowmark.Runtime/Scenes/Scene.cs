@@ -22,7 +22,9 @@ public static class Scene
     /// <summary>Every component of a type, on hidden objects too.</summary>
     public static IEnumerable<T> All<T>() => Entities.SelectMany(entity => entity.Components.OfType<T>());
 
-    /// <summary>Holds back the creation steps of the components that <paramref name="build"/> adds until it has wired them all.</summary>
+    /// <summary>
+    /// Holds back the creation steps of the components that <paramref name="build"/> adds until it has wired them all.
+    /// </summary>
     public static void BuildTogether(Action build) => Engine.Current.Graph.BuildTogether(build);
 
     public static bool Exists(string name) => Engine.Current.Options.Scenes.Any(scene => scene.Name == name);

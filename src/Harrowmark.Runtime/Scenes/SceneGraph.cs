@@ -3,7 +3,8 @@ namespace Harrowmark.Runtime;
 /// <summary>All living objects and components, in order of creation, and the queues that take them through their lives.</summary>
 internal sealed class SceneGraph
 {
-    private readonly List<Component>[] byPhase = [.. Enumerable.Range(0, FramePhases.SceneWideCount).Select(_ => new List<Component>())];
+    private readonly List<Component>[] byPhase =
+        [.. Enumerable.Range(0, FramePhases.SceneWideCount).Select(_ => new List<Component>())];
     private readonly Queue<Component> toActivate = new();
     private readonly Queue<IDestructible> toDestroy = new();
     private readonly Dictionary<string, Entity> lastFound = [];

@@ -77,7 +77,9 @@ public sealed class Transform
     /// <summary>From this object's space to the world, for row vectors as System.Numerics has them.</summary>
     public Matrix4x4 Matrix => Fresh().world;
 
-    /// <summary>Changes whenever the object or one above it has moved, so that others can cache what follows from its place.</summary>
+    /// <summary>
+    /// Changes whenever the object or one above it has moved, so that others can cache what follows from its place.
+    /// </summary>
     public int Version => Fresh().version;
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);

@@ -9,14 +9,17 @@ public static class DataFolder
 
     public static string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);
 
-    /// <summary>Creates the folder if need be and keeps other copies of the game out of it until the result is disposed.</summary>
+    /// <summary>
+    /// Creates the folder if need be and keeps other copies of the game out of it until the result is disposed.
+    /// </summary>
     /// <exception cref="DataFolderException">It cannot be written, or another copy has it.</exception>
     public static IDisposable Claim(string path)
     {
         ProveWritable(path);
         try
         {
-            return new FileStream(System.IO.Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new FileStream(
+                System.IO.Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {

@@ -1,6 +1,8 @@
 namespace Harrowmark.Runtime;
 
-/// <summary>The player's key-value store. A missing key, or one that holds the other kind (number or text), reads as the fallback.</summary>
+/// <summary>
+/// The player's key-value store. A missing key, or one that holds the other kind (number or text), reads as the fallback.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";

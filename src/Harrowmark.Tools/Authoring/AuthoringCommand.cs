@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Harrowmark.Tools;
 
-/// <summary>A command that edits the files of the Data folder. Whatever goes wrong is one line, exit code 1, and no change.</summary>
+/// <summary>
+/// A command that edits the files of the Data folder. Whatever goes wrong is one line, exit code 1, and no change.
+/// </summary>
 internal abstract class AuthoringCommand : IDevCommand
 {
     private readonly Option<string> folder = new("--content")
@@ -35,7 +37,8 @@ internal abstract class AuthoringCommand : IDevCommand
                 Console.WriteLine(draft.Save() is [_, ..] changed ? $"Changed {string.Join(", ", changed)}" : "No file changed.");
                 return 0;
             }
-            catch (Exception failure) when (failure is InvalidDataException or Desktop.NoWindowException || DataFolder.IsFileFailure(failure))
+            catch (Exception failure) when (failure is InvalidDataException or Desktop.NoWindowException
+                || DataFolder.IsFileFailure(failure))
             {
                 Console.Error.WriteLine(failure.Message);
                 return 1;

@@ -37,7 +37,8 @@ public sealed partial class Comander(ContentDraft draft)
     public void AddSquadType(int copy_clan, int paste_clan)
     {
         var (source, target) = (Clan(copy_clan), Clan(paste_clan));
-        var troops = source.Troops.UnionBy(target.Troops, troop => troop.Key).Select(troop => $"    \"{troop.Key}\": {Shares(troop.Value)}");
+        var troops = source.Troops.UnionBy(target.Troops, troop => troop.Key).Select(troop =>
+            $"    \"{troop.Key}\": {Shares(troop.Value)}");
         draft.Set(target.File, "troops", $"{{\n{string.Join(",\n", troops)}\n  }}");
 
         string Shares(Dictionary<EnumSoldierTypes, int> lines)
@@ -46,7 +47,8 @@ public sealed partial class Comander(ContentDraft draft)
             return $"{{ {string.Join(", ", sums)} }}";
         }
 
-        EnumSoldierTypes OwnLine(EnumSoldierTypes line) => target.Ranks.Any(rank => rank.Line == line) ? line : target.Ranks[0].Line;
+        EnumSoldierTypes OwnLine(EnumSoldierTypes line) =>
+            target.Ranks.Any(rank => rank.Line == line) ? line : target.Ranks[0].Line;
     }
 
     public void CopyHistory(int copy_clan, int paste_clan)
@@ -64,7 +66,8 @@ public sealed partial class Comander(ContentDraft draft)
 
     /// <summary>Drops a scenario's own relations, so that every pair of realms starts at peace with no respect.</summary>
     public void AddClansRespect(int mod) => draft.Set(
-        (ScenarioBook.All.ElementAtOrDefault(mod) ?? throw new InvalidDataException($"There is no scenario {mod}.")).Path, "relations", "[]");
+        (ScenarioBook.All.ElementAtOrDefault(mod) ?? throw new InvalidDataException($"There is no scenario {mod}.")).Path,
+            "relations", "[]");
 
     /// <summary>Loads each item's first model, and returns how many there are and the paths that name none.</summary>
     public static (int Loaded, List<string> Missing) SetObjectsInfo()
@@ -86,7 +89,8 @@ public sealed partial class Comander(ContentDraft draft)
     private static partial Regex Fief();
 
     private Realm Clan(int number) =>
-        realms.ElementAtOrDefault(number) ?? throw new InvalidDataException($"There is no clan {number}; they run from 0 to {realms.Count - 1}.");
+        realms.ElementAtOrDefault(number) ?? throw new InvalidDataException(
+            $"There is no clan {number}; they run from 0 to {realms.Count - 1}.");
 
     private void Copy(Realm source, string file, int number)
     {

@@ -22,11 +22,14 @@ public sealed class ContentDraft(string folder)
         }
     }
 
-    /// <summary>Gives a field of a file's outermost object a new value, and leaves the comments and the layout of the rest alone.</summary>
+    /// <summary>
+    /// Gives a field of a file's outermost object a new value, and leaves the comments and the layout of the rest alone.
+    /// </summary>
     public void Set(string file, string field, string value)
     {
         var text = Encoding.UTF8.GetBytes(Read(file));
-        var reader = new Utf8JsonReader(text, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        var reader = new Utf8JsonReader(
+            text, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
         reader.Read();
         var (start, end) = ((int)reader.BytesConsumed, (int)reader.BytesConsumed);
         var insertion = $"\n  \"{field}\": {value},";

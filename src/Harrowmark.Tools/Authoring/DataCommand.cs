@@ -8,7 +8,8 @@ internal sealed class DataCommand : AuthoringCommand
     private readonly Argument<int> from = new("from") { Description = "The number of the clan to copy." };
     private readonly Argument<int> to = new("to") { Description = "The number of the clan to change." };
     private readonly Argument<string> name = new("name") { Description = "The new realm's file name, without its ending." };
-    private readonly Argument<int> scenario = new("scenario") { Description = "0 for the fourteenth century, 1 for the thirteenth." };
+    private readonly Argument<int> scenario =
+        new("scenario") { Description = "0 for the fourteenth century, 1 for the thirteenth." };
     private readonly Argument<string> text = new("text");
 
     protected override Command Describe() => new("data", "Edit clans and scenarios in the content files.")
@@ -18,7 +19,8 @@ internal sealed class DataCommand : AuthoringCommand
         Between("copy-clan", "Make one clan a copy of another.", editor => editor.CopyClan),
         Between("copy-troops", "Give one clan another's army compositions.", editor => editor.AddSquadType),
         Between("copy-histories", "Give one clan another's start histories.", editor => editor.CopyHistory),
-        Edit("spread-troops", "Give every clan after 10 the compositions of clan 10.", [], (draft, _) => new Comander(draft).SquadType()),
+        Edit("spread-troops", "Give every clan after 10 the compositions of clan 10.", [], (draft, _) =>
+            new Comander(draft).SquadType()),
         Edit("garrisons", "Give every small town 50 to 100 men.", [], (draft, _) => new Comander(draft).MaxUnis()),
         Edit("clear-fiefs", "Take every settlement from its lord.", [], (draft, _) => new Comander(draft).HomeOwnerNull()),
         Edit("reset-relations", "Put all realms of a scenario at peace.", [scenario], (draft, given) =>
@@ -36,5 +38,6 @@ internal sealed class DataCommand : AuthoringCommand
     }
 
     private Command Between(string command, string description, Func<Comander, Action<int, int>> copy) =>
-        Edit(command, description, [from, to], (draft, given) => copy(new Comander(draft))(given.GetValue(from), given.GetValue(to)));
+        Edit(command, description, [from, to], (draft, given) =>
+            copy(new Comander(draft))(given.GetValue(from), given.GetValue(to)));
 }

@@ -15,9 +15,11 @@ internal sealed class PathsCommand : AuthoringCommand
     private readonly Option<int?> from = new("--from") { Description = "Link it to this waypoint instead of the last." };
     private readonly Option<bool> unlinked = new("--new-chain") { Description = "Link it to none." };
     private readonly Option<bool> noSpawn = new("--no-create") { Description = "Nobody appears here." };
-    private readonly Option<float> radius = new("--radius") { Description = "How far walkers scatter.", DefaultValueFactory = _ => 1 };
+    private readonly Option<float> radius =
+        new("--radius") { Description = "How far walkers scatter.", DefaultValueFactory = _ => 1 };
 
-    protected override Command Describe() => new("paths", "Edit the town's waypoints. Each command ends by baking them into their file.")
+    protected override Command Describe() =>
+        new("paths", "Edit the town's waypoints. Each command ends by baking them into their file.")
     {
         Baking("add", "Add a waypoint on the ground at x and z.", [x, z, from, unlinked, noSpawn, radius], Add),
         Baking("link", "Link two waypoints both ways.", [first, second], (creator, given) =>

@@ -7,7 +7,8 @@ internal sealed class CheckCommand : IDevCommand
 {
     public Command Define()
     {
-        var command = new Command("check", "Check that every index, row, path, bone and scene reference in the content resolves.");
+        var command =
+            new Command("check", "Check that every index, row, path, bone and scene reference in the content resolves.");
         command.SetAction(_ => Run());
         return command;
     }

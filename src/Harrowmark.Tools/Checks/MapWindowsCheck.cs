@@ -73,7 +73,8 @@ internal sealed class MapWindowsCheck : IContentCheck
     private static (bool, string)[] OfWizard(gwn_player_menu wizard, sc_info info) =>
     [
         (wizard.window.Length == 4, "four pages"),
-        (wizard.slider_difficulty.min == 0 && wizard.slider_difficulty.max == info.image_difficulty.Length - 1, "every difficulty"),
+        (wizard.slider_difficulty.min == 0
+            && wizard.slider_difficulty.max == info.image_difficulty.Length - 1, "every difficulty"),
     ];
 
     private static (bool, string)[] OfDesigner(gwn_cs_inventory designer, sc_info info) =>

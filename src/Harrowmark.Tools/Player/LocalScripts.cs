@@ -50,7 +50,8 @@ public static class LocalScripts
         public void Follow(Transform target, float within, Func<bool> until, float seconds = 60)
         {
             var hero = player.TakeControl();
-            player.Until(() => until() || (!player.Approach(hero, target.Position, within) && until()), seconds, $"{target.Entity}");
+            player.Until(() =>
+                until() || (!player.Approach(hero, target.Position, within) && until()), seconds, $"{target.Entity}");
             player.LetGo();
         }
 

@@ -3,7 +3,9 @@ namespace Harrowmark.Tools;
 // Mouse and keyboard. Places are GUI pixels, from the top left.
 public sealed partial class ScriptedPlayer
 {
-    /// <summary>A widget reads a touch after the updates, its window reacts a frame later, and the result is drawn in the next.</summary>
+    /// <summary>
+    /// A widget reads a touch after the updates, its window reacts a frame later, and the result is drawn in the next.
+    /// </summary>
     private const int FramesToReact = 3;
 
     public void PointAt(Vector2 place) => Engine.InputQueue.MoveMouse(place);

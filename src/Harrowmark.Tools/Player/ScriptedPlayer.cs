@@ -7,7 +7,9 @@ public sealed partial class ScriptedPlayer : IDisposable
 
     private readonly EngineOptions options;
 
-    /// <summary>Starts an engine with no scene yet, so that preferences and saves can be laid down before <see cref="Open"/>.</summary>
+    /// <summary>
+    /// Starts an engine with no scene yet, so that preferences and saves can be laid down before <see cref="Open"/>.
+    /// </summary>
     /// <param name="adjust">Changes the options: the seed, the screen size, developer mode, the scenes.</param>
     public ScriptedPlayer(Func<EngineOptions, EngineOptions>? adjust = null)
     {

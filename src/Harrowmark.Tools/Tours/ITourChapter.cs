@@ -6,7 +6,9 @@ public interface ITourChapter
     /// <summary>Lower case with hyphens. The chapter's pictures start with it, and <c>--only</c> chooses by it.</summary>
     string Name { get; }
 
-    /// <summary>Plays with <see cref="Tour.Player"/>, whose engine has no scene yet, and calls <see cref="Tour.Photograph"/>.</summary>
+    /// <summary>
+    /// Plays with <see cref="Tour.Player"/>, whose engine has no scene yet, and calls <see cref="Tour.Photograph"/>.
+    /// </summary>
     void Play(Tour tour);
 }
 

@@ -7,7 +7,8 @@ internal sealed class TourCommand : IDevCommand
 {
     private readonly Option<string> folder = new("--out") { Description = "The folder for the pictures.", Required = true };
     private readonly Option<int> language = new("--language") { Description = "The language, 0 (English) to 10." };
-    private readonly Option<string> size = new("--size") { Description = "WxH in pixels.", DefaultValueFactory = _ => "1280x720" };
+    private readonly Option<string> size =
+        new("--size") { Description = "WxH in pixels.", DefaultValueFactory = _ => "1280x720" };
     private readonly Option<string> only = new("--only") { Description = "Only pictures with this in their name." };
 
     public Command Define()
@@ -19,12 +20,15 @@ internal sealed class TourCommand : IDevCommand
                 result.AddError("--size takes a width and a height, such as 1280x720.");
             }
         });
-        var command = new Command("tour", "Play the game and save a PNG of every scene and window.") { folder, language, size, only };
+        var command =
+            new Command("tour", "Play the game and save a PNG of every scene and window.") { folder, language, size, only };
         command.SetAction(Run);
         return command;
     }
 
-    /// <summary>The chapters that the text names; all of them when it names none, for it may be part of a picture's name.</summary>
+    /// <summary>
+    /// The chapters that the text names; all of them when it names none, for it may be part of a picture's name.
+    /// </summary>
     private static List<ITourChapter> Chapters(string only)
     {
         var all = Discovery.All<ITourChapter>(typeof(TourCommand).Assembly);

@@ -34,15 +34,18 @@ public sealed class OwnAdvert : IResourceSource
     {
         var screen = new Picture(768, 432);
         var link = Preferences.GetString(AdvertSettings.OwnLink);
-        var film = Stack(CanvasPicture(out var still).Off(), CanvasPicture(out var video, screen), CanvasPicture(out _, Frames.Gilt));
+        var film =
+            Stack(CanvasPicture(out var still).Off(), CanvasPicture(out var video, screen), CanvasPicture(out _, Frames.Gilt));
         var install = Stack(CanvasPicture(out _, Frames.MainButton), CanvasLabel(out var installCaption).Bold());
-        var close = Stack(CanvasPicture(out _, Frames.Medallion), CanvasLabel(out var wait), CanvasPicture(out var cross, Icons.Cross).Margin(12));
+        var close = Stack(CanvasPicture(out _, Frames.Medallion), CanvasLabel(out var wait),
+            CanvasPicture(out var cross, Icons.Cross).Margin(12));
         var page = Column(
             CanvasLabel(out var title).Font(TextSize.Banner).Colored(Inks.Gold).Bold().Height(64),
             film.Size(screen.Width, screen.Height),
             CanvasLabel(out var description).Font(TextSize.Large).Height(48),
             install.Size(260, 52).Grouped(out _, shown: link != ""));
-        Stack(CanvasPicture(out var ground, Picture.White), page.Width(1000).Height(640), close.Size(56).At(Spot.TopRight).Margin(16))
+        Stack(CanvasPicture(out var ground, Picture.White), page.Width(1000).Height(640),
+            close.Size(56).At(Spot.TopRight).Margin(16))
             .Build("Screen", root, GuiLayer.Overlay);
 
         (title.Text, ground.Color) = ("Harrowmark", Inks.Night);
@@ -57,7 +60,8 @@ public sealed class OwnAdvert : IResourceSource
             img_ad = still,
             img_close = cross,
             video = video,
-            video_player = root.Add(new FilmPlayer(FilmSeconds, share => screen.Paint(canvas => PaintFrame(canvas, screen, share)))),
+            video_player =
+                root.Add(new FilmPlayer(FilmSeconds, share => screen.Paint(canvas => PaintFrame(canvas, screen, share)))),
         });
     }
 

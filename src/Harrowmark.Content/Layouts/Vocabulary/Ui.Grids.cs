@@ -6,7 +6,8 @@ public static partial class Ui
     private const float CellMargin = 5;
 
     /// <param name="leastRows">Rows that show however few items there are.</param>
-    public static WidgetNode ItemGrid(out gui_inventory grid, ISelectionListener? manager, int columns, int index = 0, int leastRows = 1)
+    public static WidgetNode ItemGrid(
+        out gui_inventory grid, ISelectionListener? manager, int columns, int index = 0, int leastRows = 1)
     {
         var made = grid = new gui_inventory
         {
@@ -18,7 +19,8 @@ public static partial class Ui
             texture_new = Icons.Star,
             gui_style_text2 = TextStyles.InList(TextAlign.TopLeft, Ground.World),
         };
-        return Well(grid, Skins.Cells(), (place, view) => (made.slot_size, made.slot_step) = (view.X / columns / Screen.Width, MarginStep(place)))
+        return Well(grid, Skins.Cells(), (place, view) =>
+            (made.slot_size, made.slot_step) = (view.X / columns / Screen.Width, MarginStep(place)))
             .Align(TextAlign.BottomRight).On(Ground.World).Font(TextSize.Small).Bold();
     }
 
@@ -36,7 +38,8 @@ public static partial class Ui
         return Well(grid, Skins.Cells(), Fit).Align(TextAlign.BottomRight).Font(TextSize.Small).Bold();
 
         void Fit(Placement place, Vector2 view) =>
-            (made.slot_size, made.slot_step) = (new Vector2(1, aspect) * view.X / columns / Screen.Width, MarginStep(place, margin));
+            (made.slot_size, made.slot_step) =
+                (new Vector2(1, aspect) * view.X / columns / Screen.Width, MarginStep(place, margin));
     }
 
     /// <summary>Square pictures, each tinted with its entry's colour.</summary>
@@ -72,14 +75,15 @@ public static partial class Ui
     }
 
     /// <summary>One slot of a character's equipment, showing a faint picture while nothing is worn in it.</summary>
-    public static WidgetNode EquipmentSlot(out gui_inventory_button slot, Picture? whenEmpty = null) => Slot(slot = new gui_inventory_button
-    {
-        texture_backround = Frames.Cell,
-        texture_select = Frames.RowChosen,
-        texture_empty = whenEmpty,
-        normalColor = Inks.Sepia.WithAlpha(0.3f),
-        sound = InterfaceSounds.Tick,
-    }).Size(64);
+    public static WidgetNode EquipmentSlot(out gui_inventory_button slot, Picture? whenEmpty = null) =>
+        Slot(slot = new gui_inventory_button
+        {
+            texture_backround = Frames.Cell,
+            texture_select = Frames.RowChosen,
+            texture_empty = whenEmpty,
+            normalColor = Inks.Sepia.WithAlpha(0.3f),
+            sound = InterfaceSounds.Tick,
+        }).Size(64);
 
     /// <summary>A row of offers, each with a text above and a price below.</summary>
     public static WidgetNode OfferStrip(out gui_inv_list strip) => Strip(strip = new gui_inv_list
@@ -95,8 +99,10 @@ public static partial class Ui
     {
         (strip.axis, strip.texture_select, strip.slot_step) = (axis, Frames.RowChosen, 0.04f);
         return Slot(strip, place =>
-            (strip.max_slot_size, strip.slot_size) = axis == EnumGuiAxis.x ? (place.Share.X, place.Share.Y) : (place.Share.Y, place.Share.X));
+            (strip.max_slot_size, strip.slot_size) =
+                axis == EnumGuiAxis.x ? (place.Share.X, place.Share.Y) : (place.Share.Y, place.Share.X));
     }
 
-    private static float MarginStep(Placement place, float points = CellMargin) => place.Pixels(points) / WidgetUnits.ShadowOffset(1).X;
+    private static float MarginStep(Placement place, float points = CellMargin) =>
+        place.Pixels(points) / WidgetUnits.ShadowOffset(1).X;
 }

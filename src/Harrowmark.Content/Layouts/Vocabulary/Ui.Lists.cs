@@ -8,7 +8,8 @@ public static partial class Ui
     /// <summary>Between a list's sunken box and its rows.</summary>
     private const float WellPadding = 6;
 
-    public static WidgetNode TextList(out gui_list list, ISelectionListener? manager = null, int index = 0, float rowHeight = RowHeight) =>
+    public static WidgetNode TextList(
+        out gui_list list, ISelectionListener? manager = null, int index = 0, float rowHeight = RowHeight) =>
         RowsOf(list = new gui_list(), manager, index, rowHeight);
 
     public static WidgetNode NameList(out gui_list_box list, ISelectionListener? manager = null, int index = 0) =>
@@ -17,7 +18,11 @@ public static partial class Ui
     /// <summary>An icon and a caption at the left, a coloured amount at the right, and a note between them.</summary>
     public static WidgetNode LedgerList(out gui_list2 list, ISelectionListener? manager = null)
     {
-        list = new gui_list2 { gui_style_text_1 = TextStyles.InList(TextAlign.Right), gui_style_text_2 = TextStyles.InList(TextAlign.Center) };
+        list = new gui_list2
+        {
+            gui_style_text_1 = TextStyles.InList(TextAlign.Right),
+            gui_style_text_2 = TextStyles.InList(TextAlign.Center)
+        };
         var node = RowsOf(list, manager, index: 0, RowHeight + 4).Styled(LeaveRoomForIcon);
         list.gui_style_text_0 = list.gui_style_text;
         return node;
@@ -52,7 +57,8 @@ public static partial class Ui
     {
         (list.script_global_windows, list.texture) = (manager, Frames.Well);
         (list as ArmyList)?.texture_button = Frames.Row;
-        return Well(list, Skins.Rows(), (place, view) => list.slot_size = new Vector2(view.X, place.Pixels(LineHeight)) / Screen.Size)
+        return Well(list, Skins.Rows(), (place, view) =>
+            list.slot_size = new Vector2(view.X, place.Pixels(LineHeight)) / Screen.Size)
             .Align(TextAlign.Center);
     }
 
@@ -60,14 +66,16 @@ public static partial class Ui
     public static WidgetNode MessageList(out gui_list_simple list)
     {
         var made = list = new gui_list_simple();
-        var node = Well(list, Skins.Overlay(), (place, view) => made.slot_size = new Vector2(view.X, place.Pixels(LineHeight)) / Screen.Size);
+        var node = Well(list, Skins.Overlay(), (place, view) =>
+            made.slot_size = new Vector2(view.X, place.Pixels(LineHeight)) / Screen.Size);
         list.texture_select = null;
         return node.On(Ground.World).Font(TextSize.Small);
     }
 
     private static void LeaveRoomForIcon(TextStyle style) => style.Padding = style.Padding with { X = 2.2f };
 
-    private static WidgetNode RowsOf(RowList list, ISelectionListener? manager, int index, float height, Action<Placement>? fit = null)
+    private static WidgetNode RowsOf(
+        RowList list, ISelectionListener? manager, int index, float height, Action<Placement>? fit = null)
     {
         (list.script_global_windows, list.select_index) = (manager, index);
         return Well(list, Skins.Rows(), (place, view) =>
@@ -77,7 +85,9 @@ public static partial class Ui
         });
     }
 
-    /// <summary>Fits a list into a sunken box. <paramref name="fitRows"/> gets the pixels that are left beside the scroll bar.</summary>
+    /// <summary>
+    /// Fits a list into a sunken box. <paramref name="fitRows"/> gets the pixels that are left beside the scroll bar.
+    /// </summary>
     private static WidgetNode Well(ListWidget list, Skin skin, Action<Placement, Vector2> fitRows)
     {
         (list.skin_0, list.texture_select, list.sound) = (skin, Frames.RowChosen, InterfaceSounds.Tick);

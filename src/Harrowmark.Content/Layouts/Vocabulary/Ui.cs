@@ -26,7 +26,9 @@ public static partial class Ui
     public static WidgetNode Title(out gui_label label) =>
         Label(out label).Font(TextSize.Title).Colored(Inks.Gold).Bold().Height(Frames.TitleBand - 18);
 
-    /// <summary>A row as a title, which begins with a capital even where the row was written for the middle of a sentence.</summary>
+    /// <summary>
+    /// A row as a title, which begins with a capital even where the row was written for the middle of a sentence.
+    /// </summary>
     public static WidgetNode Title<TRow>(TRow row)
         where TRow : struct, Enum => Title(out _).Says(texts => texts.Capitalised(texts.Text(row).Trim()));
 

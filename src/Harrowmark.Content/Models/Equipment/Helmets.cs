@@ -14,14 +14,18 @@ internal static class Helmets
             ["hood"] = (h, look) => h.Bowl(look.Cloth, 0.02f, 0.004f, back: 0.09f).Curtain(look.Cloth, -0.025f, 0.012f, 50)
                 .Gorget(look.Cloth, 0.005f),
             ["cap"] = (h, look) => h.Bowl(look.Cloth, 0.025f, -0.003f, back: -0.04f).Band(look.Edging, 0.028f).Locks(),
-            ["strawhat"] = (h, look) => h.Bowl(Fabric.Straw).Brim(Fabric.Straw, 0.1f, 0.03f).Band(look.Cloth, from: 0.17f).Locks(),
+            ["strawhat"] = (h, look) =>
+                h.Bowl(Fabric.Straw).Brim(Fabric.Straw, 0.1f, 0.03f).Band(look.Cloth, from: 0.17f).Locks(),
             ["furhat"] = (h, look) => h.Bowl(look.Cloth, 0.04f, back: 0.02f).Band(Fabric.Fur, 0.055f, 0.02f).Locks(),
             ["coif"] = (h, look) => h.Bowl(look.Mail).Wimple(look.Mail).Band(Fabric.Leather, 0.014f, from: 0.165f),
-            ["skullcap"] = (h, look) => h.Bowl(look.Steel).Band(look.Fittings).When(look.Grade > 2, x => x.Wimple(look.Mail)).Locks(),
+            ["skullcap"] = (h, look) =>
+                h.Bowl(look.Steel).Band(look.Fittings).When(look.Grade > 2, x => x.Wimple(look.Mail)).Locks(),
             ["nasal"] = (h, look) => h.Bowl(look.Steel, 0.045f).Band(look.Fittings).Nasal(look.Fittings).Locks()
-                .When(look.Grade > 2, x => x.Curtain(look.Mail, 0.01f, 0.02f)).When(look.IsRich, x => x.Ribs(look.Fittings, 0.045f)),
+                .When(look.Grade > 2, x => x.Curtain(look.Mail, 0.01f, 0.02f)).When(look.IsRich, x =>
+                x.Ribs(look.Fittings, 0.045f)),
             ["spectacle"] = (h, look) => h.Bowl(look.Steel, 0.01f).Band(look.Fittings).Ribs(look.Fittings, 0.01f).Spectacles(
-                look.Fittings).Spike(look.Fittings, 0.27f, 0.035f).Curtain(look.Grade > 2 ? look.Mail : Fabric.Leather, 0.01f, 0.02f),
+                look.Fittings).Spike(look.Fittings, 0.27f, 0.035f).Curtain(
+                    look.Grade > 2 ? look.Mail : Fabric.Leather, 0.01f, 0.02f),
             ["kettle"] = (h, look) => h.Bowl(look.Steel, 0.015f).Brim(look.Steel, 0.066f, 0.024f).Ribs(look.Fittings, 0.015f)
                 .Curtain(look.Grade > 2 ? look.Mail : Fabric.Linen.As(Weave.Quilt), 0, 0.002f)
                 .When(look.Grade > 2, x => x.Gorget(look.Mail, 0.01f)),

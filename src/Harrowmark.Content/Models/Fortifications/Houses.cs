@@ -134,7 +134,8 @@ internal static class Houses
             .Along(new(-0.37f, 0.05f, 0), new(0.37f, 0.05f, 0), 3, (plank, _) => plank.Block(default, new(0.34f, 2, 0.22f)))
             .Paint(Iron).Box(new(0.35f, 1, 0), new(0.1f, 0.1f, 0.32f))));
 
-    private static void Window(Works w, Vector3 middle, Color paint) => w.Mark(Station.Window, middle).Plain.At(middle, window => window
+    private static void Window(Works w, Vector3 middle, Color paint) =>
+        w.Mark(Station.Window, middle).Plain.At(middle, window => window
         .Paint(Stonework.Opening).Panel(Vector3.Forward * -0.04f, 0.66f, 0.9f)
         .Detail(joinery => joinery.Paint(DarkOak)
             .Box(new(0, -0.5f, 0), new(0.9f, 0.1f, 0.26f)).Panel(Vector3.Forward * -0.06f, 0.06f, 0.9f))

@@ -12,12 +12,14 @@ internal static class WinterLand
 
     private static readonly Color Rock = Color.Hex(0x62606c);
     private static readonly Noise Noise = new(11);
-    private static readonly Vector2[] Road = [new(0, 3), new(-1.5f, 14), new(3, 28), new(-1, 44), new(6, 60), new(3, 74), new(8, 92)];
+    private static readonly Vector2[] Road =
+        [new(0, 3), new(-1.5f, 14), new(3, 28), new(-1, 44), new(6, 60), new(3, 74), new(8, 92)];
 
     public static IEnumerable<Vector2> TorchPlaces => Road[1..^1].Select(bend => bend + new Vector2(1.8f, 0));
 
     public static Mesh Ground { get; } = new MeshBuilder().Vary(0.018f)
-        .Grid(Cells, Cells * 5 / 8, (column, row) => On(new Vector2(Spread(column - (Cells / 2)), Spread(row - (Cells / 8)))), ColorAt)
+        .Grid(Cells, Cells * 5 / 8, (column, row) =>
+        On(new Vector2(Spread(column - (Cells / 2)), Spread(row - (Cells / 8)))), ColorAt)
         .Build();
 
     public static Vector3 On(Vector2 place)
@@ -35,7 +37,8 @@ internal static class WinterLand
     public static void Plant(Entity parent)
     {
         var firs = parent.Add(new ScatterView(Trees.SnowyFir.Near) { Levels = [new(55, Trees.SnowyFir.Far)], CellSize = 30 });
-        var rocks = parent.Add(new ScatterView(Snowed(new MeshBuilder().Paint(Rock).Vary(0.08f).Lump(default, new(0.7f, 0.5f, 0.6f), 0.25f))));
+        var rocks = parent.Add(
+            new ScatterView(Snowed(new MeshBuilder().Paint(Rock).Vary(0.08f).Lump(default, new(0.7f, 0.5f, 0.6f), 0.25f))));
         var reeds = parent.Add(new ScatterView(Undergrowth.Reeds) { Thins = true, CastsShadows = false });
         Sow(firs, 330, 60, place => place.Y > 9 && place.Length() > 17 && IsWooded(place));
         Sow(firs, 2600, 270, place => place.Y > 60 && IsWooded(place));
@@ -86,7 +89,8 @@ internal static class WinterLand
 
     private static Color ColorAt(Vector3 place, Vector3 normal)
     {
-        var trodden = MathF.Max(Maths.SmoothStep(2.4f, 0.6f, FromRoad(place.Ground)) * 0.6f, Maths.SmoothStep(3.6f, 0.8f, place.Ground.Length()));
+        var trodden = MathF.Max(
+            Maths.SmoothStep(2.4f, 0.6f, FromRoad(place.Ground)) * 0.6f, Maths.SmoothStep(3.6f, 0.8f, place.Ground.Length()));
         return Snow.BlendTo(Color.Hex(0x8c7f7c), trodden * 0.75f).BlendTo(Rock, Maths.SmoothStep(0.88f, 0.78f, normal.Y));
     }
 }

@@ -31,16 +31,17 @@ public sealed class MeshPortrait
     }
 
     /// <summary>The mesh is built, and the picture drawn, when it is first shown. A weave multiplies its colours.</summary>
-    public static Picture Of(Func<Mesh> mesh, PortraitView view, int pixels, Picture? weave = null) => new(pixels, pixels, target =>
+    public static Picture Of(Func<Mesh> mesh, PortraitView view, int pixels, Picture? weave = null) =>
+        new(pixels, pixels, target =>
     {
         var portrait = new MeshPortrait(pixels * Fineness, weave);
         portrait.Draw(mesh(), view.Rotation);
         portrait.Outline();
         portrait.ShrinkInto(target);
     })
-    {
-        Fit = PictureFit.Contain,
-    };
+        {
+            Fit = PictureFit.Contain,
+        };
 
     private static Vector3 Shade(in MeshVertex vertex, Vector3 normal)
     {

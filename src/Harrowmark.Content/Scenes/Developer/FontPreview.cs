@@ -7,7 +7,8 @@ public sealed class FontPreview : SceneDefinition
 {
     public const string SceneName = "FontPreview";
 
-    private const string Sample = "The king's five quick archers judge by the waxing haze.\n1234567890\nКороль созвал знамёна. 国王召集封臣。";
+    private const string Sample =
+        "The king's five quick archers judge by the waxing haze.\n1234567890\nКороль созвал знамёна. 国王召集封臣。";
 
     private static readonly Font[] Fonts = [Font.Serif, new("Noto Serif"), new("Noto Sans"), new("Noto Serif Display")];
 

@@ -34,10 +34,19 @@ public sealed class TrialRange : SceneDefinition
     private static sc_test AddBench()
     {
         var marker = new Entity("Marker");
-        marker.Add(new MeshView(new MeshBuilder().Paint(Inks.Cream).Block(Vector3.Forward / 2, new Vector3(0.3f, 0.03f, 1)).Build()));
+        marker.Add(
+            new MeshView(new MeshBuilder().Paint(Inks.Cream).Block(Vector3.Forward / 2, new Vector3(0.3f, 0.03f, 1)).Build()));
         var bench = new Entity("Bench") { Transform = { Position = Vector3.Up } };
         bench.Add(new MeshView(new MeshBuilder().Paint(Timber).Box(default, new Vector3(0.4f, 0.4f, 3)).Build()));
-        var test = new sc_test { target = Missile(), cube = marker.Transform, force = 1500, force_index = 0.3f, sqr_index = 1100, delta2 = 0.3f };
+        var test = new sc_test
+        {
+            target = Missile(),
+            cube = marker.Transform,
+            force = 1500,
+            force_index = 0.3f,
+            sqr_index = 1100,
+            delta2 = 0.3f
+        };
         for (var metres = MetresBetweenStakes; metres <= test.distance; metres += MetresBetweenStakes)
         {
             Block("Stake", Inks.Red, new Vector3(-1, 0, metres), new Vector3(0.2f, 1.5f, 0.2f));
@@ -60,7 +69,8 @@ public sealed class TrialRange : SceneDefinition
         var goal = new Entity("Goal") { Transform = { Position = new Vector3(10, 0, 34) } };
         goal.Add(new MeshView(new MeshBuilder().Paint(Inks.Gold).Cylinder(default, 0.9f, 0.05f, sides: 12).Build()));
         var pawn = new Entity("Pawn") { Transform = { Position = new Vector3(10, 0, 16) } };
-        pawn.Add(new MeshView(new MeshBuilder().Paint(Inks.Sky).Cone(default, 0.5f, 1.5f).Sphere(Vector3.Up * 1.5f, 0.3f).Build()));
+        pawn.Add(
+            new MeshView(new MeshBuilder().Paint(Inks.Sky).Cone(default, 0.5f, 1.5f).Sphere(Vector3.Up * 1.5f, 0.3f).Build()));
         pawn.Add(new NavigationAgent());
         pawn.Add(new sc_test_0 { target = goal.Transform });
     }
@@ -68,7 +78,8 @@ public sealed class TrialRange : SceneDefinition
     private static void Block(string name, Color color, Vector3 foot, Vector3 size)
     {
         var block = new Entity(name) { Transform = { Position = foot } };
-        block.Add(new MeshView(new MeshBuilder().Paint(color).Block(default, size).Build(), Material.Plain with { Grain = 0.2f }));
+        block.Add(
+            new MeshView(new MeshBuilder().Paint(color).Block(default, size).Build(), Material.Plain with { Grain = 0.2f }));
         block.Add(new BoxShape { Center = Vector3.Up * size.Y / 2, Size = size });
     }
 }

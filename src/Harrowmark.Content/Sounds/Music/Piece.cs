@@ -20,7 +20,9 @@ public sealed record Piece(string Name, float Tonic, int[] Mode, float QuaverSec
     /// <summary>One sign for each quaver of a bar: the harp's steps above the chord's root, or a dot.</summary>
     public required string Harp { get; init; }
 
-    /// <summary>One sign for each quaver of a bar: D is the low drum, t the high one, r a roll on it, and a dot nothing.</summary>
+    /// <summary>
+    /// One sign for each quaver of a bar: D is the low drum, t the high one, r a roll on it, and a dot nothing.
+    /// </summary>
     public required string Drums { get; init; }
 
     public float DrumLoudness { get; init; } = 0.5f;

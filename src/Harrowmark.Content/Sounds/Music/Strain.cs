@@ -8,7 +8,8 @@ public sealed record Strain(string Melody, string Chords)
 {
     public const int DegreesInOctave = 7;
 
-    public string[][] Bars { get; } = [.. Melody.Split('|').Select(bar => bar.Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries))];
+    public string[][] Bars { get; } =
+        [.. Melody.Split('|').Select(bar => bar.Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries))];
 
     public int[] Roots { get; } = [.. Chords.Split(' ').Select(StepOf)];
 
@@ -20,7 +21,8 @@ public sealed record Strain(string Melody, string Chords)
         var signs = Bars.SelectMany(bar => bar).ToList();
         return signs.Index()
             .Where(sign => char.IsDigit(sign.Item[0]))
-            .Select(sign => (sign.Index, 1 + signs.Skip(sign.Index + 1).TakeWhile(next => next == "-").Count(), StepOf(sign.Item)));
+            .Select(sign =>
+            (sign.Index, 1 + signs.Skip(sign.Index + 1).TakeWhile(next => next == "-").Count(), StepOf(sign.Item)));
     }
 
     private static int StepOf(string sign) => sign[0] - '1' + (DegreesInOctave * (sign.Count('\'') - sign.Count(',')));

@@ -40,7 +40,8 @@ public static class Tunes
             Harp = "047947",
             Drums = "D..t.t",
             DrumLoudness = 0.25f,
-            Rounds = [(a, Lute), (a, Pipe | Harp), (b, Pipe | Harp | Drums), (a, Lute | Harp | Drums), (b, Lute | Pipe | Harp), (a, Lute)],
+            Rounds = [(a, Lute), (a, Pipe | Harp), (b, Pipe | Harp | Drums), (a, Lute | Harp | Drums), (b, Lute | Pipe | Harp),
+                (a, Lute)],
         };
     }
 
@@ -77,7 +78,8 @@ public static class Tunes
             Harp = "0.7.4.79",
             Drums = "D.ttD.t.",
             DrumLoudness = 0.3f,
-            Rounds = [(a, Lute | Drums), (a, Pipe | Harp | Drums), (b, Pipe | Harp), (b, Lute | Harp | Drums), (a, Pipe | Lute | Harp | Drums)],
+            Rounds = [(a, Lute | Drums), (a, Pipe | Harp | Drums), (b, Pipe | Harp), (b, Lute | Harp | Drums),
+                (a, Pipe | Lute | Harp | Drums)],
         };
     }
 
@@ -142,7 +144,8 @@ public static class Tunes
             Rounds =
             [
                 (a, Drums), (a, Lute | Band), (a, Pipe | Band), (b, Horn | Band), (b, Horn | Pipe | Band),
-                (a, Lute | Drums), (a, Horn | Band), (b, Pipe | Lute | Band), (b, Horn | Pipe | Band), (a, Horn | Pipe | Lute | Band),
+                (a, Lute | Drums), (a, Horn | Band), (b, Pipe | Lute | Band), (b, Horn | Pipe | Band),
+                    (a, Horn | Pipe | Lute | Band),
             ],
         };
     }

@@ -37,7 +37,8 @@ public sealed partial class Take
         foreach (var overtone in stuff.Overtones)
         {
             var (tone, tonePitch) = (new Oscillator(), About(pitch * overtone, 0.015f));
-            Add(at, seconds / MathF.Sqrt(overtone), About(loudness / overtone, 0.3f), share => tone.Sine(tonePitch) * Dying(share));
+            Add(at, seconds / MathF.Sqrt(overtone), About(loudness / overtone, 0.3f), share =>
+                tone.Sine(tonePitch) * Dying(share));
         }
 
         return this;
@@ -76,7 +77,8 @@ public sealed partial class Take
 
     /// <summary>A voice of man or beast. Its pitch arches up, and ends at a share of where it began.</summary>
     /// <param name="quaver">How deeply it shakes, ten times a second, as a horse's does.</param>
-    public Take Cry(Vowel vowel, float at, float pitch, float seconds, float fall = 0.75f, float quaver = 0.01f, float loudness = 1)
+    public Take Cry(
+        Vowel vowel, float at, float pitch, float seconds, float fall = 0.75f, float quaver = 0.01f, float loudness = 1)
     {
         var (throat, shake) = (new Oscillator(), new Oscillator());
         var (low, high) = (new Resonator(), new Resonator());
@@ -96,7 +98,8 @@ public sealed partial class Take
 
     private static float Swelling(float share) => MathF.Pow(MathF.Sin(MathF.PI * share), 2);
 
-    private Take Noise(float at, float seconds, float loudness, float sharpness, Func<float, float> pitch, Func<float, float> shape)
+    private Take Noise(
+        float at, float seconds, float loudness, float sharpness, Func<float, float> pitch, Func<float, float> shape)
     {
         // A narrow or low band lets less through; this evens that out.
         var level = MathF.Sqrt(sharpness * Rate / pitch(0)) / 2;

@@ -1,6 +1,8 @@
 namespace Harrowmark.Game;
 
-/// <summary>Lays out the townspeople's waypoints as its children, chain by chain, and bakes them into the scene's network.</summary>
+/// <summary>
+/// Lays out the townspeople's waypoints as its children, chain by chain, and bakes them into the scene's network.
+/// </summary>
 public sealed class PathCreator : Component
 {
     private const float FurthestNear = 1000;

@@ -42,7 +42,8 @@ public sealed partial class sc_player
             var width = (Screen.Width + Screen.Height) / 30;
             var bar = new Rect(top.X - (width / 2), top.Y - (width / 5), width, width / 5);
             Gui.Draw(bar, HealthBack);
-            Gui.Draw(bar with { Width = width * Maths.Clamp01((float)enemy.health / enemy.health_max) }, HealthFill, HealthColors.Red);
+            Gui.Draw(
+                bar with { Width = width * Maths.Clamp01((float)enemy.health / enemy.health_max) }, HealthFill, HealthColors.Red);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Harrowmark.Game;
 
-/// <summary>Cells in which a picture, a price and two texts each have a place of their own. Its frame is measured in layout units.</summary>
+/// <summary>
+/// Cells in which a picture, a price and two texts each have a place of their own. Its frame is measured in layout units.
+/// </summary>
 public abstract class CardGrid<TRecord> : RecordGrid<TRecord>
     where TRecord : ClassISObject
 {
@@ -30,7 +32,8 @@ public abstract class CardGrid<TRecord> : RecordGrid<TRecord>
     /// <summary>A cell was tapped. The window clears it.</summary>
     public bool selected;
 
-    public override Rect View => new(LocalPlace * Screen.Size, (LocalSize * Screen.Size) + (scroll_size * FrameUnit * new Vector2(1, -1)));
+    public override Rect View =>
+        new(LocalPlace * Screen.Size, (LocalSize * Screen.Size) + (scroll_size * FrameUnit * new Vector2(1, -1)));
 
     /// <summary>The pixels that the cell's measures are shares of.</summary>
     protected abstract Vector2 Sides { get; }
@@ -56,7 +59,8 @@ public abstract class CardGrid<TRecord> : RecordGrid<TRecord>
         Gui.Tint = Color.White;
         if (gui_style_text is { WordWrap: true })
         {
-            (gui_style_text.FixedWidth, gui_style_text.FixedHeight) = (TextSize.X * text_max_size.X, TextSize.Y * text_max_size.Y);
+            (gui_style_text.FixedWidth, gui_style_text.FixedHeight) =
+                (TextSize.X * text_max_size.X, TextSize.Y * text_max_size.Y);
         }
 
         Write(At(price_pos, PictureSize), record.price > 0 ? Digits(record.price) : "", gui_style_text, PriceFont, color);

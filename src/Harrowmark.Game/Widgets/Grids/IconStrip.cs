@@ -35,7 +35,8 @@ public abstract class IconStrip : Widget
     protected virtual Color ButtonTint => Color.Clear;
 
     public Rect AreaOf(int icon) =>
-        new Rect(temp_position + ((axis == EnumGuiAxis.x ? Vector2.UnitX : Vector2.UnitY) * temp_slot_size * icon), new Vector2(temp_slot_size))
+        new Rect(temp_position + ((axis == EnumGuiAxis.x ? Vector2.UnitX : Vector2.UnitY) * temp_slot_size * icon),
+            new Vector2(temp_slot_size))
             .Inset(temp_slot_step);
 
     protected override void Draw()

@@ -13,7 +13,8 @@ public static class PriceOrder
     public static List<T> DearestFirst<T>(List<T> goods, Func<T, int> price) => TakeInOrder(goods, price, worst: 0);
 
     /// <inheritdoc cref="DearestFirst"/>
-    public static List<T> CheapestFirst<T>(List<T> goods, Func<T, int> price) => TakeInOrder(goods, good => -price(good), -HighestPrice);
+    public static List<T> CheapestFirst<T>(List<T> goods, Func<T, int> price) =>
+        TakeInOrder(goods, good => -price(good), -HighestPrice);
 
     private static List<T> TakeInOrder<T>(List<T> goods, Func<T, int> merit, int worst)
     {

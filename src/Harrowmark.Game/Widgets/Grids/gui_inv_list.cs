@@ -8,7 +8,9 @@ public sealed class ClassGiuInvList
     public string text_1 = "";
 }
 
-/// <summary>Icons with two texts each. The chosen one is marked for as long as <see cref="IconStrip.select"/> stays raised.</summary>
+/// <summary>
+/// Icons with two texts each. The chosen one is marked for as long as <see cref="IconStrip.select"/> stays raised.
+/// </summary>
 public sealed class gui_inv_list : IconStrip
 {
     /// <summary>In fifths of the pitch.</summary>

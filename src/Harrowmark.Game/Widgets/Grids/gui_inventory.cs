@@ -140,5 +140,6 @@ public sealed class gui_inventory : ReportingList
         Write(area, Digits(slot < price.Count ? price[slot] : item.price));
     }
 
-    private static Rect TopRight(Rect area, float share) => new(area.Position + new Vector2(area.Width * (1 - share), 0), area.Size * share);
+    private static Rect TopRight(Rect area, float share) =>
+        new(area.Position + new Vector2(area.Width * (1 - share), 0), area.Size * share);
 }

@@ -1,6 +1,8 @@
 namespace Harrowmark.Game;
 
-/// <summary>One slot of a character's equipment. Its window keeps <see cref="TouchWidget.pressed"/> set while it is the current one.</summary>
+/// <summary>
+/// One slot of a character's equipment. Its window keeps <see cref="TouchWidget.pressed"/> set while it is the current one.
+/// </summary>
 public sealed class gui_inventory_button : TouchWidget
 {
     public float alpha = 1;

@@ -56,5 +56,6 @@ public sealed class gui_inventory_hard : CardGrid<ClassISObjectHard>
         }
     }
 
-    private Rect ExtraButton(CellGrid cells) => new(cells.Size.X, CellSize.Y * Math.Max(cells.Rows - 1, 0), CellSize.Y, CellSize.Y);
+    private Rect ExtraButton(CellGrid cells) =>
+        new(cells.Size.X, CellSize.Y * Math.Max(cells.Rows - 1, 0), CellSize.Y, CellSize.Y);
 }

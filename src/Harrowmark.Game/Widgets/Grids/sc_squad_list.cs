@@ -15,7 +15,9 @@ public sealed class ClassSLObject
     public Component? squad;
 }
 
-/// <summary>A strip with one square slot for each squad. Its pictures start at the screen's left edge, so that is where it belongs.</summary>
+/// <summary>
+/// A strip with one square slot for each squad. Its pictures start at the screen's left edge, so that is where it belongs.
+/// </summary>
 public sealed class sc_squad_list : ListWidget
 {
     /// <summary>In shares of the screen's width.</summary>

@@ -71,7 +71,8 @@ public sealed class gui_units_info : ArmyList
     protected override string CaptionOf(int group) => $"{Army(group).name_text}({Army(group).unit_count})";
 
     protected override string Caption(ClassGlobalMapUnit army, ClassGlobalTypeUnit stack) =>
-        stack.lord ? StackCaptions.OfLord(army, language) : StackCaptions.Of(stack, script_info, language, withCount: stack.count > 1);
+        stack.lord ? StackCaptions.OfLord(army, language) : StackCaptions.Of(
+            stack, script_info, language, withCount: stack.count > 1);
 
     protected override void OnTapped(int group)
     {

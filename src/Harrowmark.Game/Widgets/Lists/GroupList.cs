@@ -1,6 +1,8 @@
 namespace Harrowmark.Game;
 
-/// <summary>A heading, then groups of rows, each under a caption in its clan's colour and dimmed unless it is the chosen one.</summary>
+/// <summary>
+/// A heading, then groups of rows, each under a caption in its clan's colour and dimmed unless it is the chosen one.
+/// </summary>
 public abstract class GroupList : ReportingList
 {
     /// <summary>A group's caption, and the empty row after its last.</summary>

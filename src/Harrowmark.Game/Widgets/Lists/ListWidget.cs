@@ -79,7 +79,8 @@ public abstract class ListWidget : Widget
         style.FontSize = WidgetUnits.ListFontSize(fontFactor);
         if (shadow)
         {
-            Gui.Label(area.Moved(WidgetUnits.ShadowOffset(shadow_size)), shadowText is "" ? text : shadowText, style, Color.Black);
+            Gui.Label(
+                area.Moved(WidgetUnits.ShadowOffset(shadow_size)), shadowText is "" ? text : shadowText, style, Color.Black);
         }
 
         Gui.Label(area, text, style, tint ?? Color.White);

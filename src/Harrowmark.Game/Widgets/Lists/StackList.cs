@@ -54,5 +54,6 @@ public sealed class gui_units2 : StackList
 
     protected override List<ClassGlobalTypeUnit> Stacks => unit;
 
-    protected override string Caption(ClassGlobalTypeUnit stack) => StackCaptions.Of(stack, script_info, language, withCount: stack.count > 0);
+    protected override string Caption(ClassGlobalTypeUnit stack) =>
+        StackCaptions.Of(stack, script_info, language, withCount: stack.count > 0);
 }

@@ -51,5 +51,6 @@ public sealed class gui_clan_towns : GroupList
         }
     }
 
-    private sc_global_unit Token(ClassClan owner, int settlement) => script_game.unit[owner.building[settlement]].Require<sc_global_unit>();
+    private sc_global_unit Token(ClassClan owner, int settlement) =>
+        script_game.unit[owner.building[settlement]].Require<sc_global_unit>();
 }

@@ -1,6 +1,8 @@
 namespace Harrowmark.Game;
 
-/// <summary>The fills of the health bars that float in a battle, muted so that heraldry stays the brightest thing there.</summary>
+/// <summary>
+/// The fills of the health bars that float in a battle, muted so that heraldry stays the brightest thing there.
+/// </summary>
 public static class HealthColors
 {
     public static Color Red => Color.Hex(0xC8402F);

@@ -18,7 +18,8 @@ public sealed class BoxShape : Collider
         middle = Transform.ToWorldPoint(Center) + lead;
         half = Vector3.Abs(Size * Transform.WorldScale) / 2;
         rotation = Transform.Rotation;
-        return new Bounds(-half, half).Transformed(Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(middle));
+        return new Bounds(-half, half)
+            .Transformed(Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(middle));
     }
 
     internal override void AddPills(List<Pill> pills)
@@ -67,7 +68,8 @@ public sealed class BoxShape : Collider
         return hit;
     }
 
-    private static int PillsFor(float halfSide, float radius) => Math.Clamp((int)MathF.Ceiling(halfSide / radius), 1, MostPillsToASide);
+    private static int PillsFor(float halfSide, float radius) =>
+        Math.Clamp((int)MathF.Ceiling(halfSide / radius), 1, MostPillsToASide);
 
     private static float Spread(int index, int count) => count == 1 ? 0 : (2f * index / (count - 1)) - 1;
 
@@ -89,7 +91,8 @@ public sealed class BoxShape : Collider
     {
         for (var axis = 0; axis < 3; axis++)
         {
-            if (outside[axis] != 0 && Runtime.Overlap.IsWalkable(rotation.Turn(Vector3.Zero.WithElement(axis, MathF.Sign(outside[axis])))))
+            if (outside[axis] != 0
+                && Runtime.Overlap.IsWalkable(rotation.Turn(Vector3.Zero.WithElement(axis, MathF.Sign(outside[axis])))))
             {
                 return true;
             }

@@ -49,7 +49,8 @@ public sealed class CapsuleShape : Collider
         return true;
     }
 
-    private static float ToBall(in Ray ray, Vector3 center, float radius) => FirstRoot(ray.Origin - center, ray.Direction, radius);
+    private static float ToBall(in Ray ray, Vector3 center, float radius) =>
+        FirstRoot(ray.Origin - center, ray.Direction, radius);
 
     /// <summary>The first t at which offset + t × step is as long as the radius; infinite when there is none ahead.</summary>
     private static float FirstRoot(Vector3 offset, Vector3 step, float radius)

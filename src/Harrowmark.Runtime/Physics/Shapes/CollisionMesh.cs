@@ -1,6 +1,8 @@
 namespace Harrowmark.Runtime;
 
-/// <summary>Triangles sorted into a tree of boxes. It never changes, so any number of <see cref="MeshShape"/>s can share it.</summary>
+/// <summary>
+/// Triangles sorted into a tree of boxes. It never changes, so any number of <see cref="MeshShape"/>s can share it.
+/// </summary>
 public sealed class CollisionMesh
 {
     private const int LeafSize = 4;
@@ -23,7 +25,8 @@ public sealed class CollisionMesh
 
     internal void AddWithin(in Bounds box, List<Triangle> found) => AddWithin(root, box, found);
 
-    internal void AddAlong(in Ray ray, float length, float margin, List<Triangle> found) => AddAlong(root, ray, length, margin, found);
+    internal void AddAlong(in Ray ray, float length, float margin, List<Triangle> found) =>
+        AddAlong(root, ray, length, margin, found);
 
     private void AddWithin(Node? node, in Bounds box, List<Triangle> found)
     {

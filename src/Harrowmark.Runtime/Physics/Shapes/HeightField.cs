@@ -19,7 +19,8 @@ public sealed class HeightField(float[] heights, int columns, float cellSize)
 
     /// <summary>Samples a function of x and z.</summary>
     public static HeightField Of(int columns, int rows, float cellSize, Func<Vector2, float> heightAt) =>
-        new([.. Enumerable.Range(0, columns * rows).Select(i => heightAt(new Vector2(i % columns, i / columns) * cellSize))], columns, cellSize);
+        new([.. Enumerable.Range(0, columns * rows).Select(i => heightAt(new Vector2(i % columns, i / columns) * cellSize))],
+            columns, cellSize);
 
     public Vector3 Point(int x, int z) => new(x * cellSize, heights[(z * columns) + x], z * cellSize);
 
@@ -66,7 +67,8 @@ public sealed class HeightField(float[] heights, int columns, float cellSize)
     }
 
     private static float FromAbove(in Triangle triangle, in Ray ray) =>
-        triangle.Along(ray) is var distance && float.IsFinite(distance) && Vector3.Dot(triangle.NormalToward(Vector3.Up), ray.Direction) < 0
+        triangle.Along(ray) is var distance && float.IsFinite(distance)
+            && Vector3.Dot(triangle.NormalToward(Vector3.Up), ray.Direction) < 0
             ? distance
             : float.PositiveInfinity;
 

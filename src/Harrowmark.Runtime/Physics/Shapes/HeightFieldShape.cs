@@ -1,6 +1,8 @@
 namespace Harrowmark.Runtime;
 
-/// <summary>Ground, solid all the way down. The field's origin lies at its object's position; it neither turns nor scales.</summary>
+/// <summary>
+/// Ground, solid all the way down. The field's origin lies at its object's position; it neither turns nor scales.
+/// </summary>
 public sealed class HeightFieldShape(HeightField ground) : Collider
 {
     private const float SolidDepth = 50;

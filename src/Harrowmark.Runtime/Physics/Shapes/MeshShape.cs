@@ -63,7 +63,8 @@ public sealed class MeshShape(CollisionMesh mesh) : Collider
         foreach (var local in Along(ray, Bounds.Size.Y + 2))
         {
             var triangle = local.Transformed(toWorld);
-            if (triangle.Along(ray) is var distance && float.IsFinite(distance) && Runtime.Overlap.IsWalkable(triangle.NormalToward(Vector3.Up)))
+            if (triangle.Along(ray) is var distance && float.IsFinite(distance)
+                && Runtime.Overlap.IsWalkable(triangle.NormalToward(Vector3.Up)))
             {
                 heights.Add(ray.At(distance).Y);
             }
@@ -82,7 +83,8 @@ public sealed class MeshShape(CollisionMesh mesh) : Collider
     private bool CastBall(in Ray ray, float length, float radius, out float distance, out Vector3 normal)
     {
         normal = default;
-        if (!Bounds.Grown(radius).Clips(ray, length, out distance, out var leave) || Overlap(new Pill(ray.Origin, 0, radius), out _))
+        if (!Bounds.Grown(radius).Clips(ray, length, out distance, out var leave)
+            || Overlap(new Pill(ray.Origin, 0, radius), out _))
         {
             return false;
         }

@@ -39,7 +39,8 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
         return Nearer(OnEdge(A, B), Nearer(OnEdge(B, C), OnEdge(C, A)));
 
         bool IsInside(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(to - from, point - from), normal) > 0;
-        Vector3 OnEdge(Vector3 from, Vector3 to) => from.BlendTo(to, Vector3.Dot(point - from, to - from) / (to - from).LengthSquared());
+        Vector3 OnEdge(Vector3 from, Vector3 to) =>
+            from.BlendTo(to, Vector3.Dot(point - from, to - from) / (to - from).LengthSquared());
         Vector3 Nearer(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, point) <= Vector3.DistanceSquared(b, point) ? a : b;
     }
 

@@ -8,7 +8,8 @@ internal sealed class LocalWindowsChapter : IWindowChapter
     public void Play(Tour tour)
     {
         var player = tour.Player;
-        var lawn = new PracticeLawn(player, new TrainingWindow(), new OverheadMapWindow(new(100), new(20, 0, 30), new(-15, 0, -20)));
+        var lawn =
+            new PracticeLawn(player, new TrainingWindow(), new OverheadMapWindow(new(100), new(20, 0, 30), new(-15, 0, -20)));
         var manager = lawn.Local.Windows;
         lawn.Enter();
 

@@ -8,8 +8,10 @@ public class SoundTests
     public void No_effect_is_silent_clips_or_clicks_at_its_ends()
     {
         VoiceSounds[] voices = [VoiceSounds.Man, VoiceSounds.Woman];
-        Type[] types = [typeof(CombatSounds), typeof(SiegeSounds), typeof(AnimalSounds), typeof(EverydaySounds), typeof(InterfaceSounds)];
-        var clips = types.SelectMany(type => ClipsOf(type)).Concat(voices.SelectMany(voice => ClipsOf(typeof(VoiceSounds), voice)));
+        Type[] types =
+            [typeof(CombatSounds), typeof(SiegeSounds), typeof(AnimalSounds), typeof(EverydaySounds), typeof(InterfaceSounds)];
+        var clips =
+            types.SelectMany(type => ClipsOf(type)).Concat(voices.SelectMany(voice => ClipsOf(typeof(VoiceSounds), voice)));
 
         Assert.All(clips.Concat(Ambience.Thunder), clip =>
         {
@@ -30,7 +32,8 @@ public class SoundTests
     {
         Assert.True(piece.Record().Seconds >= 60);
         Assert.Equal(piece.Harp.Length, piece.Drums.Length);
-        Assert.All(piece.Rounds, round => Assert.Equal(round.Strain.Roots.Select(_ => piece.Harp.Length), round.Strain.Bars.Select(bar => bar.Length)));
+        Assert.All(piece.Rounds, round =>
+            Assert.Equal(round.Strain.Roots.Select(_ => piece.Harp.Length), round.Strain.Bars.Select(bar => bar.Length)));
     });
 
     [Theory]
@@ -46,7 +49,8 @@ public class SoundTests
     }
 
     private static double StrengthOf(float[] samples, double pitch) => samples.Index()
-        .Aggregate(Complex.Zero, (sum, each) => sum + Complex.FromPolarCoordinates(each.Item, Math.Tau * pitch * each.Index / SoundClip.SampleRate))
+        .Aggregate(Complex.Zero, (sum, each) =>
+        sum + Complex.FromPolarCoordinates(each.Item, Math.Tau * pitch * each.Index / SoundClip.SampleRate))
         .Magnitude;
 
     private static IEnumerable<SoundClip> ClipsOf(Type type, object? owner = null) => type

@@ -88,7 +88,8 @@ public class AdvertTests : EngineTest
         Player.Open(SceneNames.Loading);
 
         Assert.Equal(["show network"], Shown);
-        Assert.Equal(["load banner", "drop banner"], provider.Calls.Where(call => call.EndsWith("banner", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["load banner", "drop banner"], provider.Calls.Where(call => call.EndsWith("banner", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -38,10 +38,12 @@ public class ComanderTests : EngineTest
         var clans = SavedClans();
         var realms = draft.Tables.Realms.All;
         Assert.Equal(realms[Clans.France].Troops["horse"].Values.Sum(), realms[Clans.England].Troops["horse"].Values.Sum());
-        Assert.Equal(realms[Clans.France].Troops["horse"][EnumSoldierTypes.knight_spearman], realms[Clans.England].Troops["horse"][EnumSoldierTypes.knight_spearman]);
+        Assert.Equal(realms[Clans.France].Troops["horse"][EnumSoldierTypes.knight_spearman],
+            realms[Clans.England].Troops["horse"][EnumSoldierTypes.knight_spearman]);
         Assert.Equal(Outfits(clans[Clans.France]), Outfits(clans[Clans.England]));
 
-        static IEnumerable<int> Outfits(ClassClan clan) => clan.player_history.SelectMany(past => past.armor.SelectMany(slot => slot.value));
+        static IEnumerable<int> Outfits(ClassClan clan) =>
+            clan.player_history.SelectMany(past => past.armor.SelectMany(slot => slot.value));
     }
 
     [Fact]
@@ -55,7 +57,8 @@ public class ComanderTests : EngineTest
 
         var scenario = new Scenario(EnumMod.Harrowmark_14th, ScenarioBook.All[0].Path, draft.Read);
         var settlements = scenario.File.Realms.SelectMany(realm => realm.Settlements);
-        Assert.All(settlements, entry => Assert.Equal((entry.Kind == SettlementKind.Town ? 50 : null, null), (entry.FewestMen, entry.Lord)));
+        Assert.All(settlements, entry =>
+            Assert.Equal((entry.Kind == SettlementKind.Town ? 50 : null, null), (entry.FewestMen, entry.Lord)));
         Assert.Empty(scenario.File.Relations);
     }
 

@@ -14,7 +14,8 @@ public class DeveloperKitTests() : EngineTest(options => options with { Develope
 
         Shoot();
 
-        Assert.Equal(["Screen_1.png", "Screen_2.png", "Screenshot_0.png"], Directory.GetFiles(Folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal(["Screen_1.png", "Screen_2.png", "Screenshot_0.png"],
+            Directory.GetFiles(Folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.True(Player.Sees("Saving screen!!"));
         Player.Until(() => !Player.Sees("Saving screen!!"), seconds: 3);
     }

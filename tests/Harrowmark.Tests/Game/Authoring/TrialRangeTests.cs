@@ -21,5 +21,6 @@ public class TrialRangeTests : EngineTest
     [InlineData(20, 22.4141f)]
     [InlineData(-10, -7.6884f)]
     public void The_bench_aims_higher_uphill_and_lower_downhill(float height, float aim) =>
-        Assert.Equal(aim, Scene.All<sc_test>().Single().CalcArrow(default, new Vector3(0, height, 100), _angle: false).Y, tolerance: 0.001f);
+        Assert.Equal(aim, Scene.All<sc_test>().Single().CalcArrow(default, new Vector3(0, height, 100), _angle: false).Y,
+            tolerance: 0.001f);
 }

@@ -76,7 +76,8 @@ public sealed class MarketWindowTests : TownVisitTest
         Player.ClickSlot(shop.inventory, 1);
 
         Assert.Equal(wares.Order(), shop.inventory.objects.Order());
-        Assert.Equal((shop.inventory.objects[1], helmet), (shop.unit.Worn(ArmorSlots.Helmet), Info.player_unit.Worn(ArmorSlots.Helmet)));
+        Assert.Equal(
+            (shop.inventory.objects[1], helmet), (shop.unit.Worn(ArmorSlots.Helmet), Info.player_unit.Worn(ArmorSlots.Helmet)));
     }
 
     [Fact]
@@ -141,6 +142,7 @@ public sealed class MarketWindowTests : TownVisitTest
         Assert.Equal(money + 100, Info.money);
         Follow("Sell all", "Back");
 
-        Assert.Equal((cap, money + 100 + 95 + 90 + 85 + 79, 1), (Assert.Single(pack), Info.money, Info.inventory_not_sell_index[0]));
+        Assert.Equal(
+            (cap, money + 100 + 95 + 90 + 85 + 79, 1), (Assert.Single(pack), Info.money, Info.inventory_not_sell_index[0]));
     }
 }

@@ -82,7 +82,8 @@ public sealed class SettlementWindowTests : TownVisitTest
         Follow("Town", entry);
 
         Assert.Equal((scene, true), (Preferences.GetInt(PreferenceKeys.LoadLevel), SaveSlot.Current.IsSaved));
-        Assert.Equal(scene == SceneCodes.Arena ? (3, 1) : (0, 0), (handOver.arena, Preferences.GetInt(PreferenceKeys.TownInterior)));
+        Assert.Equal(
+            scene == SceneCodes.Arena ? (3, 1) : (0, 0), (handOver.arena, Preferences.GetInt(PreferenceKeys.TownInterior)));
     }
 
     [Fact]

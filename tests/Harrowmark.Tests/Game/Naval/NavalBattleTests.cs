@@ -74,7 +74,8 @@ public sealed class NavalBattleTests : BattleTest
     public void Stones_from_a_raft_break_the_water_gate_and_men_go_in_by_it()
     {
         var besiegers = Foot(Clans.France, 30) with { Catapults = 2 };
-        var fight = Embark(SceneNames.PortBattle, new QuickBattle { Own = besiegers, Enemy = Foot(Clans.England, 20), Walls = 1 });
+        var fight =
+            Embark(SceneNames.PortBattle, new QuickBattle { Own = besiegers, Enemy = Foot(Clans.England, 20), Walls = 1 });
         var gate = fight.script_gate!;
         gate.health = 1;
         Scene.All<sc_catapult>().ToList().ForEach(catapult => catapult.target_type = CatapultTarget.Gate);

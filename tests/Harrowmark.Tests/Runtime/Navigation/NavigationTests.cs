@@ -1,6 +1,8 @@
 namespace Harrowmark.Tests;
 
-/// <summary>A wall runs across the yard at z 8 to 11, with a stair up to its walk at x 0 and a gate passage at x 9 to 12.</summary>
+/// <summary>
+/// A wall runs across the yard at z 8 to 11, with a stair up to its walk at x 0 and a gate passage at x 9 to 12.
+/// </summary>
 public class NavigationTests : EngineTest
 {
     private static readonly Vector3 Inside = new(-8, 0, -5);
@@ -20,7 +22,8 @@ public class NavigationTests : EngineTest
         Yard.Block(new Vector3(12, 0, 8), new Vector3(20, 4, 11));
         gate = Yard.Block(new Vector3(9, 0, 10), new Vector3(12, 3, 10.2f)).Entity;
         gate.Add(new NavigationObstacle());
-        area = new Entity("navigation").Add(new NavigationArea { Bounds = new Bounds(new Vector3(-20, -1, -20), new Vector3(20)) });
+        area = new Entity("navigation")
+            .Add(new NavigationArea { Bounds = new Bounds(new Vector3(-20, -1, -20), new Vector3(20)) });
     }
 
     [Fact]
@@ -78,7 +81,8 @@ public class NavigationTests : EngineTest
                 Assert.False(Physics.CastLine(leg.First + Vector3.Up, leg.Second + Vector3.Up, LayerMask.All, out _)));
         }
 
-        static Vector3 SomewhereOnTheGround() => new(Chance.Range(-19f, 19f), 0, Chance.Fraction < 0.5f ? Chance.Range(-19f, 0) : Chance.Range(12f, 19f));
+        static Vector3 SomewhereOnTheGround() =>
+            new(Chance.Range(-19f, 19f), 0, Chance.Fraction < 0.5f ? Chance.Range(-19f, 0) : Chance.Range(12f, 19f));
     }
 
     [Fact]

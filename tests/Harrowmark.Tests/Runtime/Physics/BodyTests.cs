@@ -40,12 +40,14 @@ public class BodyTests : EngineTest
     {
         Yard.Ground();
         Yard.Block(new Vector3(-20, 0, 5), new Vector3(20, 4, 5.1f), asMesh);
-        var crowd = Enumerable.Range(0, 150).Select(i => Yard.Walker(new Vector3((i % 10) - 5 + (i / 10 * 0.1f), 0, -i / 10), Run).Transform).ToList();
+        var crowd = Enumerable.Range(0, 150).Select(i =>
+            Yard.Walker(new Vector3((i % 10) - 5 + (i / 10 * 0.1f), 0, -i / 10), Run).Transform).ToList();
 
         Player.WaitSeconds(10);
 
         Assert.All(crowd, man => Assert.True(man.Position is { Z: < 4.75f, Y: < 0.05f }, $"{man.Position}"));
-        Assert.All(crowd, man => Assert.True(crowd.Where(other => other != man).Min(other => other.Position.DistanceTo(man.Position)) > 0.35f));
+        Assert.All(crowd, man =>
+            Assert.True(crowd.Where(other => other != man).Min(other => other.Position.DistanceTo(man.Position)) > 0.35f));
     }
 
     [Fact]

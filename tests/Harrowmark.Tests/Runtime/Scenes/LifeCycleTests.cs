@@ -102,7 +102,8 @@ public class FailureInPlayTests() : EngineTest(options => options with { FailOnE
         Player.WaitFrames(3);
 
         Assert.Equal(3, diary.Count(moment => moment == "update"));
-        using var log = new StreamReader(File.Open(DataFolder.PathOf(Log.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var log =
+            new StreamReader(File.Open(DataFolder.PathOf(Log.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         Assert.Single(log.ReadToEnd().Split('\n'), line => line.Contains("cracked", StringComparison.Ordinal));
     }
 }

@@ -16,7 +16,8 @@ internal sealed class CustomSoldierWindows : IMapWindowFamily
     {
         var offer = Card(
             Label(MapText.RaiseBudget).Bold().Align(TextAlign.Left),
-            Row(Figure(out var price, Icons.Coin).Weight(), Button(out var raise, Icons.Upgrade).Says(MapText.Upgrade).Width(220)));
+            Row(Figure(out var price, Icons.Coin).Weight(),
+                Button(out var raise, Icons.Upgrade).Says(MapText.Upgrade).Width(220)));
         var layout = Window(Title(TownMenuText.CreateSoldiers), out var back,
             Row(
                 Column(

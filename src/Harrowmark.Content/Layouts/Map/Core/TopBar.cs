@@ -7,7 +7,9 @@ internal static class TopBar
 {
     private const float SmallMedallion = 54;
 
-    /// <summary>The entries that blink until a new player has tried them. The preferences know them by their place here.</summary>
+    /// <summary>
+    /// The entries that blink until a new player has tried them. The preferences know them by their place here.
+    /// </summary>
     private static readonly MenuBarText[] Taught = [MenuBarText.Map, MenuBarText.Squad, MenuBarText.Inventory];
 
     public static global_windows Build(sc_global_game game)
