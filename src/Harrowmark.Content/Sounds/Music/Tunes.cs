@@ -17,15 +17,15 @@ public static class Tunes
     private static readonly int[] Mixolydian = [0, 2, 4, 5, 7, 9, 10];
     private static readonly int[] Hijaz = [0, 1, 4, 5, 7, 8, 10];
 
-    public static IReadOnlyList<Piece> CalmPieces { get; } = [TheLongRoad(), HearthAndSnow(), MarketDay(), Caravan()];
+    public static IReadOnlyList<Score> CalmScores { get; } = [TheLongRoad(), HearthAndSnow(), MarketDay(), Caravan()];
 
-    public static IReadOnlyList<Piece> BattlePieces { get; } = [ShieldWall(), Riders()];
+    public static IReadOnlyList<Score> BattleScores { get; } = [ShieldWall(), Riders()];
 
-    public static IReadOnlyList<SoundClip> Calm { get; } = [.. CalmPieces.Select(piece => piece.Record())];
+    public static IReadOnlyList<SoundClip> Calm { get; } = [.. CalmScores.Select(piece => piece.Record())];
 
-    public static IReadOnlyList<SoundClip> Battle { get; } = [.. BattlePieces.Select(piece => piece.Record())];
+    public static IReadOnlyList<SoundClip> Battle { get; } = [.. BattleScores.Select(piece => piece.Record())];
 
-    private static Piece TheLongRoad()
+    private static Score TheLongRoad()
     {
         var a = new Strain("""
             1 - 3 5 - 5 | 6 - 5 4  - 2 | 3 - 4 5 - 3 | 2 - - 7, - - |
@@ -35,7 +35,7 @@ public static class Tunes
             1' - 1' 7  - 5  | 7  - 7 6 - 4 | 5 - 6 7 - 1' | 2' - 1' 7 - - |
             1' - 5  3' - 2' | 1' - 7 6 - 4 | 5 - 3 2 - 7, | 1  - -  - - .
             """, "1 7 3 7 1 4 5 1");
-        return new Piece("The long road", D, Dorian, 0.3f)
+        return new Score("The long road", D, Dorian, 0.3f)
         {
             Harp = "047947",
             Drums = "D..t.t",
@@ -45,7 +45,7 @@ public static class Tunes
         };
     }
 
-    private static Piece HearthAndSnow()
+    private static Score HearthAndSnow()
     {
         var a = new Strain("""
             5, - 1 - 2 - | 3 - - 2 1 - | 4 - 3 - 2  - | 5 - - - - - |
@@ -55,7 +55,7 @@ public static class Tunes
             5 - 7 - 1' - | 7 - - 6 5 - | 6 - 1' - 6  - | 5 - - - 3 - |
             4 - 6 5 4  - | 5 - 3 - 1 - | 2 - 3  2 7, - | 1 - - - - .
             """, "3 3 6 3 4 1 7 1");
-        return new Piece("Hearth and snow", A, Aeolian, 0.36f)
+        return new Score("Hearth and snow", A, Aeolian, 0.36f)
         {
             Harp = "047.9.",
             Drums = "......",
@@ -63,7 +63,7 @@ public static class Tunes
         };
     }
 
-    private static Piece MarketDay()
+    private static Score MarketDay()
     {
         var a = new Strain("""
             1 - 3 4 5 - 5 6 | 7 - 6  5 4 - 2 - | 3 - 1 3 5 - 3  5 | 4 3 2 1 2 - - - |
@@ -73,7 +73,7 @@ public static class Tunes
             1' - 1' 7  1' - 5 - | 7 - 7 6 7 - 4 - | 6 - 4 6 1' - 6  4 | 5 6 5 3 5 - - - |
             1' - 2' 1' 7  - 5 - | 6 - 7 6 4 - 2 - | 3 5 4 3 2  - 7, - | 1 - - - 1 - . .
             """, "1 7 4 1 1 4 5 1");
-        return new Piece("Market day", G, Mixolydian, 0.23f)
+        return new Score("Market day", G, Mixolydian, 0.23f)
         {
             Harp = "0.7.4.79",
             Drums = "D.ttD.t.",
@@ -83,7 +83,7 @@ public static class Tunes
         };
     }
 
-    private static Piece Caravan()
+    private static Score Caravan()
     {
         var a = new Strain("""
             1 - 2 3 4 - 3 2 | 3 - - - 1 - - - | 4 - 5 6 5 - 4 3  | 4 - - 3 2 - - - |
@@ -93,7 +93,7 @@ public static class Tunes
             5 - 1' - 7 6 7 - | 1' - - 7 6 - 5 - | 6 - 7 6 5 - 4  - | 5 - - - - - . . |
             4 5 6  - 4 - 2 - | 3  4 5 - 3 - 1 - | 2 - 4 - 3 2 7, - | 1 - - - - - . .
             """, "1 4 4 1 2 1 7 1");
-        return new Piece("Caravan", D, Hijaz, 0.28f)
+        return new Score("Caravan", D, Hijaz, 0.28f)
         {
             Harp = "0..4..7.",
             Drums = "Dt.tD.t.",
@@ -102,7 +102,7 @@ public static class Tunes
         };
     }
 
-    private static Piece ShieldWall()
+    private static Score ShieldWall()
     {
         var a = new Strain("""
             1 - - 1 5 - - - | 4 - 3 - 2 - 7, - | 1 - - 1 3 - 5  - | 7 - - 6 5 - - - |
@@ -112,7 +112,7 @@ public static class Tunes
             1' - - - 7 - 5 - | 6 - - 7 1' - 6 - | 7 - - - 5 - 3 - | 4 - - 5 4 - 2 - |
             3  - 5 - 1' - - - | 6 - 4 - 6 - 1' - | 7 - 5 - 2' - 7 - | 1' - - - - - . .
             """, "1 6 3 7 1 4 5 1");
-        return new Piece("Shield wall", A, Aeolian, 0.19f)
+        return new Score("Shield wall", A, Aeolian, 0.19f)
         {
             Harp = "00700704",
             Drums = "D.tDD.tr",
@@ -125,7 +125,7 @@ public static class Tunes
         };
     }
 
-    private static Piece Riders()
+    private static Score Riders()
     {
         var a = new Strain("""
             1 - 1 5, - 1 | 3 - 2 1 - - | 7, - 7, 4, - 7, | 2 - 1 7, - - |
@@ -136,7 +136,7 @@ public static class Tunes
             5 - - 7 - 1' | 7 - 6 4 - 6 | 5 4 3 2 - 7, | 1 - - -  - .
             """, "3 4 1 5 3 7 5 1");
         const Players Band = Harp | Drums;
-        return new Piece("Riders", E, Dorian, 0.155f)
+        return new Score("Riders", E, Dorian, 0.155f)
         {
             Harp = "0.04.7",
             Drums = "DttD.r",

@@ -28,7 +28,7 @@ public class SoundTests
     });
 
     [Fact]
-    public void Every_piece_has_full_bars_and_lasts_a_minute() => Assert.All(Tunes.CalmPieces.Concat(Tunes.BattlePieces), piece =>
+    public void Every_piece_has_full_bars_and_lasts_a_minute() => Assert.All(Tunes.CalmScores.Concat(Tunes.BattleScores), piece =>
     {
         Assert.True(piece.Record().Seconds >= 60);
         Assert.Equal(piece.Harp.Length, piece.Drums.Length);

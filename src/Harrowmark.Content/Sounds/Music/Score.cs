@@ -13,7 +13,7 @@ public enum Players
 }
 
 /// <summary>A piece of music: strains in one mode over a drone, each round of them scored for other players.</summary>
-public sealed record Piece(string Name, float Tonic, int[] Mode, float QuaverSeconds)
+public sealed record Score(string Name, float Tonic, int[] Mode, float QuaverSeconds)
 {
     private const float RingingOut = 3;
 
