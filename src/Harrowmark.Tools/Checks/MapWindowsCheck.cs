@@ -7,6 +7,7 @@ internal sealed class MapWindowsCheck : IContentCheck
 {
     private const int UsualBattleSize = 30;
     private const int HelmetFlags = 2;
+    private const int TowersOfASettlement = 4;
 
     public IEnumerable<string> Problems()
     {
@@ -20,6 +21,8 @@ internal sealed class MapWindowsCheck : IContentCheck
             .. Proved<gwn_create_buisnese>(OfBusiness),
             .. Proved<gwn_player_menu>(wizard => OfWizard(wizard, info)),
             .. Proved<gwn_cs_inventory>(designer => OfDesigner(designer, info)),
+            .. Proved<gwn_unions>(OfUnions),
+            .. Unmet("Items", OfFixedFlags(info.objects)),
             .. Proved<gwn_spiritup>(window => [(window.type is [> 0, > 0, > 0], "three offers, each with a divisor")]),
             .. Proved<gwn_shop_siege>(shop => [(shop.price is [> 0, > 0, > 0, > 0], "four prices")]),
             .. Proved<gwn_shop_ships>(shop => [(SellsOnlyShips(shop, info), "ships, and only ships, on offer")]),
@@ -46,13 +49,25 @@ internal sealed class MapWindowsCheck : IContentCheck
 
     private static (bool, string)[] OfShopMenu(gwn_shop_objects menu, sc_info info) =>
     [
+        (menu.objects.Length == menu.button.Length, "a list for each button"),
+        (info.clan.TrueForAll(clan => ShelvesOf(clan, menu) <= menu.button.Length), "a button for each shelf of every clan"),
         (!menu.shop2 || menu.inventory_type.Length == menu.objects.Length, "a category for each list"),
         (menu.objects.All(list => list.value.All(entry => entry >= 0 && entry < info.objects.Length)), "items that exist"),
+    ];
+
+    private static int ShelvesOf(ClassClan clan, gwn_shop_objects menu) =>
+        clan.shop.ElementAtOrDefault(menu.index)?.type.Length ?? 0;
+
+    private static (bool, string)[] OfUnions(gwn_unions table) =>
+    [
+        (table.label.Length == table.clan.Length * table.clan.Length, "a cell for each pair of clans"),
+        (table.lab_clan_0.Length == table.clan.Length, "a heading for each clan"),
     ];
 
     private static (bool, string)[] OfFortifications(gwn_town_control window) =>
     [
         (window.window.Length == 3, "layouts for a castle, a big town and a port"),
+        (window.button_tower.All(layout => layout.button.Length <= TowersOfASettlement), "a tower for each button"),
         (window.objects.Length == 3, "offers of gates, towers and gate weapons"),
         (window.texture.Length > Defences.StoneTower, "a picture for each kind of tower"),
         (window.texture_gate_weapon.Length > Defences.Cauldron, "a picture for each gate weapon"),
@@ -80,7 +95,14 @@ internal sealed class MapWindowsCheck : IContentCheck
     private static (bool, string)[] OfDesigner(gwn_cs_inventory designer, sc_info info) =>
     [
         (designer.max_moneys.Length >= info.PlayerClan.units.Length, "a budget for each of the player's soldier types"),
+        (designer.Catalogue is { Armour.Length: 4, Weapons.Length: >= 5, Horses.Length: 2 }, "all its lists of wares"),
         (designer.button_inventory.Length > ArmorSlots.Horse, "a button for each slot"),
+    ];
+
+    private static (bool, string)[] OfFixedFlags(ClassObject[] items) =>
+    [
+        (items[Items.Nothing].value is [_, true, ..], "the beard to show on a bare head"),
+        (items[Items.FirstBannerPole..(Items.LastBannerPole + 1)].All(pole => pole.value is [true, ..]), "poles with banners"),
     ];
 
     private static (bool, string)[] OfFlags(ClassObject item) =>
