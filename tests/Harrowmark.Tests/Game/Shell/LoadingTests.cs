@@ -41,6 +41,20 @@ public sealed class LoadingTests() : EngineTest(options => options with
         Assert.True(Player.Sees("100%"));
     }
 
+    [Fact]
+    public void ABarPlacedInPixelsCarriesItsCaptionAboveIt()
+    {
+        Preferences.SetInt("LoadLevel", SceneCodes.Map);
+        new Entity("Loader").Add(new LoadingComponent { loadingBarPosition = new Vector2(100, 300), loadingTextSize = 14 });
+
+        Player.UntilScene(SceneNames.Map);
+
+        var caption = Gui.Shown.Texts().Single(shown => shown.Text == "Loading Now...").Bounds;
+        var percentage = Gui.Shown.Texts().Single(shown => shown.Text == "100%").Bounds;
+        Assert.Equal(new Vector2((Screen.Width / 2) + 25, 300 - 50 + 25), caption.Center);
+        Assert.Equal(new Vector2(Screen.Width / 2, 300 + 12.5f), percentage.Center);
+    }
+
     [Theory]
     [InlineData(0.125f, "12%")]
     [InlineData(0.375f, "38%")]

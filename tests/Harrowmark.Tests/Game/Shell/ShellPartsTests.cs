@@ -81,4 +81,78 @@ public sealed class ShellPartsTests : EngineTest
 
         Assert.Equal([new Uri("https://example.org/sword")], ((RecordingShell)Player.Engine.Options.Shell).OpenedLinks);
     }
+
+    [Fact]
+    public void TheTutorialsChannelsOpenTheirLinksAndOneWithoutAPictureCannotBePressed()
+    {
+        var texts = GameTexts.AddToScene();
+        Page(new gui_toturial_list
+        {
+            language = texts,
+            text = texts.Table<TutorialText>(),
+            element =
+            [
+                new()
+                {
+                    text = [new() { text = "Watch" }],
+                    chanel_link =
+                    [
+                        new() { image = Icons.Sword, link = "https://example.org/first", name = "First" },
+                        new() { link = "https://example.org/hidden", name = "Hidden" },
+                        new() { image = Icons.Bow, link = "https://example.org/third", lang = "en" },
+                    ],
+                },
+            ],
+        }).Build("Page");
+        Player.WaitFrames(2);
+        var page = Scene.All<gui_toturial_list>().Single();
+
+        Player.Click(page, 1);
+        Player.Click(page, 0);
+
+        Assert.Equal(
+            [new Uri("https://example.org/third"), new Uri("https://example.org/first")],
+            ((RecordingShell)Player.Engine.Options.Shell).OpenedLinks);
+        Assert.Throws<ScriptException>(() => Player.PlaceOf(page, 2));
+    }
+
+    [Fact]
+    public void ALinkButtonOpensItsOwnPage()
+    {
+        var panel = Column(Many(3, out gui_button2[] buttons, Button)).Build("Links");
+        panel.Add(new sc_link { button = buttons, link = ["https://example.org/a", "https://example.org/b"] });
+        Player.WaitFrames(2);
+
+        Player.Click(buttons[1]);
+        Player.Click(buttons[2]);
+
+        Assert.Equal([new Uri("https://example.org/b")], ((RecordingShell)Player.Engine.Options.Shell).OpenedLinks);
+    }
+
+    [Fact]
+    public void TheMenuCameraFliesOnThroughTheSameStretch()
+    {
+        var camera = new Entity("Camera").Add(new sc_menu_camera { speed = 60 });
+
+        Player.WaitSeconds(4);
+
+        Assert.Equal(40, camera.Transform.Position.Z, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void SurfacesWearTheCheapShadingUnlessTheCostlyOneIsAskedFor(bool high, bool glossy)
+    {
+        Preferences.SetInt("UseHightQuality", high ? 1 : 0);
+        var view = new Entity("Wall").Add(new MeshView(Mesh.Empty, Material.Plain with { Sway = 1 }));
+        view.Entity.Add(new sc_set_shader
+        {
+            material = [new() { material = [view], hight_shader = EnumSetShader.Specular, low_shader = EnumSetShader.Mobile_Diffuse }],
+        });
+
+        Player.WaitFrames(1);
+
+        Assert.Equal((glossy, 1f), (view.Material.Shine > 0, view.Material.Sway));
+    }
 }
