@@ -17,7 +17,16 @@ public sealed class gui_label_scroll : ScrollingTextWidget
 
     protected override void Paint()
     {
-        UseSkinWithBars(gui_skin);
+        // Without a skin of its own the text takes the default one as it is, and leaves its bars alone for the others.
+        if (gui_skin is null)
+        {
+            Gui.UseSkin(null);
+        }
+        else
+        {
+            UseSkinWithBars(gui_skin);
+        }
+
         if (gui_style is null)
         {
             return;

@@ -195,6 +195,66 @@ public sealed class WidgetTests() : EngineTest(options => options with { ScreenS
         Assert.True(stick.pressed);
     }
 
+    [Fact]
+    public void AnImageIsMeasuredInItsOwnPixelsFromTheMiddleOfTheScreenAndGoesWithTheOtherWidgets()
+    {
+        var (painting, varnish) = (new Picture(256, 128), new Picture(1, 1));
+        new Entity("Painting") { Transform = { LocalPosition = new(1, 1, 0), LocalScale = new(0.05f) } }
+            .Add(new gui_image { texture = painting, texture2 = varnish });
+        Player.WaitFrames();
+
+        var quads = Painted();
+        Assert.Equal([painting, varnish], quads.Select(quad => quad.Picture));
+        Assert.All(quads, quad => Assert.Equal((new Vector2(768, 444), new Vector2(1152, 636)), (quad.TopLeft, quad.BottomRight)));
+
+        sc_settings.gui_disabled = true;
+        Player.WaitFrames();
+        Assert.Empty(Painted());
+    }
+
+    [Fact]
+    public void ARestoreMarkSwingsAboutItsMiddleToItsMirrorImageAndBackInFourHundredFrames()
+    {
+        var mark = Placed(new gui_health_restore { horisontal = true, texture = Picture.White });
+        var (middle, narrowest, narrowestAt, frame) = (mark.rect.Center, float.MaxValue, 0, 0);
+        Player.FramePassed += () =>
+        {
+            frame++;
+            Assert.Equal(middle.X, mark.rect.Center.X, 0.01f);
+            Assert.Equal(Area.Height, mark.rect.Height);
+            (narrowest, narrowestAt) = mark.rect.Width < narrowest ? (mark.rect.Width, frame) : (narrowest, narrowestAt);
+        };
+
+        Player.WaitFrames(399);
+
+        Assert.InRange(narrowest, -Area.Width, -0.97f * Area.Width);
+        Assert.InRange(narrowestAt, 195, 205);
+        Assert.InRange(mark.rect.Width, 0.97f * Area.Width, Area.Width);
+    }
+
+    [Fact]
+    public void TheOlderScrollingTextShowsWhileWidgetsAreSilencedAndScrollsAsFarAsItsLengthSuggests()
+    {
+        var defaultBars = Gui.Skin.ScrollBarSize;
+        var label = Placed(new gui_label_scroll
+        {
+            text = "A short roster",
+            text_max_size = Vector2.One,
+            gui_style = new TextStyle { WordWrap = true },
+        });
+        sc_settings.gui_disabled = true;
+        Player.PointAt(Area.Center);
+        Player.TurnWheel(-1);
+        Assert.True(Player.Sees("A short roster"));
+        Assert.Equal(Vector2.Zero, label.scrollPosition);
+
+        label.text = string.Join(" ", Enumerable.Repeat("Swordsman (2Lvl) 12", 100));
+        Player.TurnWheel(-1);
+
+        Assert.True(label.scrollPosition.Y > 0);
+        Assert.Equal(defaultBars, Gui.Skin.ScrollBarSize);
+    }
+
     private T Placed<T>(T widget)
         where T : Widget
     {
@@ -208,5 +268,12 @@ public sealed class WidgetTests() : EngineTest(options => options with { ScreenS
         Player.PointAt(place);
         Player.Hold(Key.MouseLeft);
         Player.WaitFrames();
+    }
+
+    private List<ScreenQuad> Painted()
+    {
+        var quads = new List<ScreenQuad>();
+        Player.Engine.Services.OfType<IScreenPainter>().Single().Paint(quads);
+        return quads;
     }
 }
