@@ -195,6 +195,44 @@ public sealed class WidgetTests() : EngineTest(options => options with { ScreenS
         Assert.True(stick.pressed);
     }
 
+    [Theory]
+    [InlineData("", 2)]
+    [InlineData("Wxyz", 4)]
+    public void ALabelTintsItsPictureButNeverItsTextAndItsShadowMayShowAnotherText(string shadowText, int shadowLetters)
+    {
+        var picture = new Picture(4, 4);
+        var label = Placed(new gui_label
+        {
+            texture = picture,
+            shadow_label = true,
+            color = Color.Red,
+            alpha = 0.5f,
+            Shadow = true,
+            text = "Ab",
+            text_shadow = shadowText,
+            color_shadow = Color.Blue,
+            gui_style = new TextStyle(),
+        });
+
+        var quads = Painted();
+        var pictures = quads.Where(quad => quad.Picture == picture).ToList();
+        var letterTints = quads.Where(quad => quad.Picture != picture).CountBy(quad => quad.Tint);
+        Assert.Equal([Color.Black.WithAlpha(0.5f), Color.Red.WithAlpha(0.5f)], pictures.Select(quad => quad.Tint));
+        Assert.Equal(label.rect.Position + WidgetUnits.ShadowOffset(0.3f), pictures[0].TopLeft);
+        Assert.Equal(label.rect.Position, pictures[1].TopLeft);
+        Assert.Equal([new(Color.Blue, shadowLetters), new(Color.White, 2)], letterTints);
+    }
+
+    [Fact]
+    public void ABoxWithoutFrameOrStyleDrawsNothingButItsShadowStill()
+    {
+        Placed(new gui_box { box = false });
+        Assert.Empty(Painted());
+
+        Placed(new gui_box { box = false, shadow_label = true });
+        Assert.Equal([Color.Black.WithAlpha(0.5f)], Painted().Select(quad => quad.Tint));
+    }
+
     [Fact]
     public void AnImageIsMeasuredInItsOwnPixelsFromTheMiddleOfTheScreenAndGoesWithTheOtherWidgets()
     {
@@ -205,7 +243,8 @@ public sealed class WidgetTests() : EngineTest(options => options with { ScreenS
 
         var quads = Painted();
         Assert.Equal([painting, varnish], quads.Select(quad => quad.Picture));
-        Assert.All(quads, quad => Assert.Equal((new Vector2(768, 444), new Vector2(1152, 636)), (quad.TopLeft, quad.BottomRight)));
+        Assert.All(quads, quad => Assert.Equal(new Vector2(768, 444), quad.TopLeft));
+        Assert.All(quads, quad => Assert.Equal(new Vector2(1152, 636), quad.BottomRight));
 
         sc_settings.gui_disabled = true;
         Player.WaitFrames();
