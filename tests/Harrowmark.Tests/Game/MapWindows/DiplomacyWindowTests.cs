@@ -77,6 +77,29 @@ public sealed class DiplomacyWindowTests : CampaignTest
         Assert.Equal(rate > old ? [Clans.Poland] : [], Game.script_fight.war.Select(war => war.clan_0));
     }
 
+    [Fact]
+    public void The_stored_rate_switches_at_once_without_consequences_and_Back_keeps_the_edited_one()
+    {
+        (Poland.tribute, WithPoland.respect) = (0, 0);
+        OpenDiplomacy("Impose a tribute");
+        var window = Windows.Panel<gwn_tribute>(MapWindow.Tribute);
+        window.slider_tribute.value = 12;
+        Player.WaitFrames();
+
+        window.Tribute();
+        Assert.Equal((12, 12, 0), (Poland.tribute, window.slider_tribute.value, WithPoland.respect));
+        window.Tribute();
+        Assert.Equal((0, 12), (Poland.tribute, window.slider_tribute.value));
+        window.slider_tribute.value = 4;
+        Player.WaitFrames();
+        window.Tribute();
+        Assert.Equal(4, Poland.tribute);
+        Assert.Empty(Game.script_fight.war);
+
+        Player.Click("Back");
+        Assert.Equal((4, -12), (Poland.tribute, WithPoland.respect));
+    }
+
     [Theory]
     [InlineData("Agree")]
     [InlineData("Refuse")]
