@@ -103,14 +103,19 @@ public sealed partial class sc_fight
         SaveSiegeWeapon();
         CalculateLoss();
         script_fi.booty.active = unit_start_count_1 > 0 && unit_start_count_1 == unit_loss.unit_1.Count;
-        MarkBeaten(FU_0, FU_1);
-        MarkBeaten(FU_1, FU_0);
+        MarkBeaten(FU_0, FU_1, playerLost: !winner);
+        MarkBeaten(FU_1, FU_0, playerLost: false);
         script_info.SaveBattle(FU_0, FU_1);
     }
 
-    private static void MarkBeaten(List<ClassGlobalMapUnit> armies, List<ClassGlobalMapUnit> foes)
+    /// <summary>
+    /// An army with nobody left is beaten, and retreats once the map is back. So is the player's after a defeat or a
+    /// retreat, though his own stack never empties: otherwise he would stand beside the victors, who attack him at once.
+    /// </summary>
+    private static void MarkBeaten(List<ClassGlobalMapUnit> armies, List<ClassGlobalMapUnit> foes, bool playerLost)
     {
-        foreach (var army in armies.Where(army => army.unit.Count == 0))
+        var beaten = armies.Where(army => army.unit.Count == 0 || (playerLost && army.index == ClassGlobalMapUnit.PlayerIndex));
+        foreach (var army in beaten)
         {
             army.start_loss = Chance.Pick(foes).index;
         }

@@ -107,6 +107,14 @@ public sealed class sc_global_bot : Component
         StopBusy();
     }
 
+    /// <summary>Gives up the attack on the token it was marching at, and stands.</summary>
+    public void LetGo()
+    {
+        enemy = null;
+        script_move.Stop();
+        Linger(5, 10);
+    }
+
     /// <summary>Puts off the next idle decision for a good while.</summary>
     public void StopBusy() => Linger(20, 30);
 

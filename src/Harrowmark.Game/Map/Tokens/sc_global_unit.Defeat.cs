@@ -94,6 +94,16 @@ public sealed partial class sc_global_unit
         if (!player)
         {
             HitUnit(refuge.Entity);
+            return;
+        }
+
+        // The victors do not hunt the beaten player down to his refuge, which would only start the battle again.
+        foreach (var pursuer in script_game.unit.Select(token => token.Require<sc_global_unit>().Bot))
+        {
+            if (pursuer?.enemy == Entity)
+            {
+                pursuer.LetGo();
+            }
         }
     }
 

@@ -66,6 +66,7 @@ public sealed class BattleRoadTests : CampaignTest
         var survivors = 41 - fight.unit_loss.unit_1.Count;
         Leave(fight);
         AssertOnMapAndInSave(own: 1, enemy: survivors, money);
+        AssertGotAway();
     }
 
     [Fact]
@@ -83,6 +84,7 @@ public sealed class BattleRoadTests : CampaignTest
         var enemy = 13 - fight.unit_loss.unit_1.Count;
         Leave(fight);
         AssertOnMapAndInSave(own, enemy, money);
+        AssertGotAway();
     }
 
     [Fact]
@@ -156,6 +158,15 @@ public sealed class BattleRoadTests : CampaignTest
     {
         Player.Restart();
         Player.Open(SceneNames.Map);
+    }
+
+    /// <summary>The beaten hero has fallen back to a settlement, and the victors have not come after him.</summary>
+    private void AssertGotAway()
+    {
+        Player.RunMap(seconds: 5);
+        var (hero, victor) = (Map.TokenOf(ClassGlobalMapUnit.PlayerIndex), Map.TokenOf(enemyIndex));
+        Assert.True(hero.DistanceTo(victor.Position) > 30, $"{hero.DistanceTo(victor.Position)} from the victors");
+        Assert.Contains(Map.buildings, settlement => settlement.DistanceTo(hero.Position) < 1);
     }
 
     private void AssertOnMapAndInSave(int own, int enemy, int money)
