@@ -159,4 +159,22 @@ public sealed class PlayerFileTests : SlotTest
         Assert.Equal([[2], [5], [92, 86, 86, 87], [7], [6], [4, 4]], info.inventory.Select(category => category.value));
         Assert.Equal((1, true), (info.save_info.player_nation, info.flag[1].buyed));
     }
+
+    [Fact]
+    public void The_engines_given_to_the_oldest_save_arrive_with_its_take_over()
+    {
+        Preferences.SetInt(PreferenceKeys.SaveIndex, 0);
+        SetKeys("save=1 siege_weapon1=1 fire_stone=1");
+
+        OpenLocalScene().LoadOldSaves();
+        var info = OpenLocalScene();
+
+        int[] engines =
+        [
+            .. Enumerable.Repeat(Items.Ram, 2), .. Enumerable.Repeat(Items.SiegeTower, 3),
+            .. Enumerable.Repeat(Items.SecondRam, 4), .. Enumerable.Repeat(Items.FireStone, 3),
+        ];
+        Assert.Equal(engines, info.Inventory(EnumInventoryType.inventory_siege_weapons));
+        Assert.Equal(3, info.save_info.fire_stone);
+    }
 }
