@@ -3,7 +3,7 @@ using static Harrowmark.Tools.RecordProofs;
 namespace Harrowmark.Tools;
 
 /// <summary>Proves that the map's windows were given the offers, ranges and prices that their rules take for granted.</summary>
-internal sealed class MapWindowsCheck : IContentCheck
+public sealed class MapWindowsCheck : IContentCheck
 {
     private const int UsualBattleSize = 30;
     private const int HelmetFlags = 2;
@@ -12,30 +12,32 @@ internal sealed class MapWindowsCheck : IContentCheck
     public IEnumerable<string> Problems()
     {
         using var player = new ScriptedPlayer();
-        var info = new QuickCampaign().Start().script_info;
-        return
-        [
-            .. Proved<gwn_shop_objects>(menu => OfShopMenu(menu, info)),
-            .. Proved<gwn_town_control>(OfFortifications),
-            .. Proved<gwn_fight_set>(OfBattleSetup),
-            .. Proved<gwn_create_buisnese>(OfBusiness),
-            .. Proved<gwn_player_menu>(wizard => OfWizard(wizard, info)),
-            .. Proved<gwn_cs_inventory>(designer => OfDesigner(designer, info)),
-            .. Proved<gwn_unions>(OfUnions),
-            .. Unmet("Items", OfFixedFlags(info.objects)),
-            .. Proved<gwn_spiritup>(window => [(window.type is [> 0, > 0, > 0], "three offers, each with a divisor")]),
-            .. Proved<gwn_shop_siege>(shop => [(shop.price is [> 0, > 0, > 0, > 0], "four prices")]),
-            .. Proved<gwn_shop_ships>(shop => [(SellsOnlyShips(shop, info), "ships, and only ships, on offer")]),
-            .. Proved<gwn_town_loss>(window => [(window.tumb_recruit.Length == 3, "three ways to recruit")]),
-            .. Proved<gwn_army>(window => [HasRange(window.slider_count)]),
-            .. Proved<gwn_tribute>(window => [HasRange(window.slider_tribute)]),
-            .. Proved<gwn_respect_clans_menu>(window => [HasRange(window.slider_money)]),
-            .. Proved<gwn_trainers>(window => [(window.price == 10000, "trainers at 10000")]),
-            .. Proved<gwn_advisor>(window => [(window.price == 5000, "an advisor at 5000")]),
-            .. Proved<gwn_create_solders>(window => [(window is { price: 30000, max_price_level: 5 }, "five budgets at 30000")]),
-            .. info.objects.Where(item => item.image is not null).SelectMany(item => Unmet(item.name, OfFlags(item))),
-        ];
+        return ProblemsIn(new QuickCampaign().Start().script_info);
     }
+
+    /// <summary>What is wrong with the windows of the map that is running.</summary>
+    public static IEnumerable<string> ProblemsIn(sc_info info) =>
+    [
+        .. Proved<gwn_shop_objects>(menu => OfShopMenu(menu, info)),
+        .. Proved<gwn_town_control>(OfFortifications),
+        .. Proved<gwn_fight_set>(OfBattleSetup),
+        .. Proved<gwn_create_buisnese>(OfBusiness),
+        .. Proved<gwn_player_menu>(wizard => OfWizard(wizard, info)),
+        .. Proved<gwn_cs_inventory>(designer => OfDesigner(designer, info)),
+        .. Proved<gwn_unions>(OfUnions),
+        .. Unmet("Items", OfFixedFlags(info.objects)),
+        .. Proved<gwn_spiritup>(window => [(window.type is [> 0, > 0, > 0], "three offers, each with a divisor")]),
+        .. Proved<gwn_shop_siege>(shop => [(shop.price is [> 0, > 0, > 0, > 0], "four prices")]),
+        .. Proved<gwn_shop_ships>(shop => [(SellsOnlyShips(shop, info), "ships, and only ships, on offer")]),
+        .. Proved<gwn_town_loss>(window => [(window.tumb_recruit.Length == 3, "three ways to recruit")]),
+        .. Proved<gwn_army>(window => [HasRange(window.slider_count)]),
+        .. Proved<gwn_tribute>(window => [HasRange(window.slider_tribute)]),
+        .. Proved<gwn_respect_clans_menu>(window => [HasRange(window.slider_money)]),
+        .. Proved<gwn_trainers>(window => [(window.price == 10000, "trainers at 10000")]),
+        .. Proved<gwn_advisor>(window => [(window.price == 5000, "an advisor at 5000")]),
+        .. Proved<gwn_create_solders>(window => [(window is { price: 30000, max_price_level: 5 }, "five budgets at 30000")]),
+        .. info.objects.Where(item => item.image is not null).SelectMany(item => Unmet(item.name, OfFlags(item))),
+    ];
 
     private static IEnumerable<string> Proved<TWindow>(Func<TWindow, (bool, string)[]> proofs) =>
         Scene.All<TWindow>().ToList() is [_, ..] windows
