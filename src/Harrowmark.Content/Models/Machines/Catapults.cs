@@ -3,8 +3,6 @@ namespace Harrowmark.Content;
 /// <summary>The catapults of the item table as they fight.</summary>
 internal static class Catapults
 {
-    private const float ReloadSeconds = 9;
-
     private static readonly Dictionary<string, CatapultModel> Models = new()
     {
         ["engine/onager"] = CatapultModel.Onager,
@@ -45,8 +43,6 @@ internal static class Catapults
             accuracy = 2,
             speed = CatapultMotions.RollingSpeed * model.Scale,
             rotation_speed = 25,
-            shoot_timer_max = ReloadSeconds,
-            shoot_timer = ReloadSeconds / 2,
         });
     }
 

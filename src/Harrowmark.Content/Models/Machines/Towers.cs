@@ -64,10 +64,8 @@ public static class Towers
             animator = relay.Entity.Require<Animator>(),
             bullet = Stones.Stone,
             bullet_fire = Stones.FireStone,
-            damage = 400,
             accuracy = 2,
             rotation_speed = 2,
-            shoot_timer_max = 11,
             sound = SiegeSounds.CatapultShot,
         });
     }

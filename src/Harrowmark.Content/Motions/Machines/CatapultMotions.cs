@@ -35,7 +35,9 @@ internal static class CatapultMotions
 
     public static readonly AnimationGraph Graph = new(Bones, new AnimationLayer(
         Bones.Branch(Frame),
-        new AnimationState("throw", Throw(), IsTriggered) { Ending = StateEnding.Yield, PlaysThrough = true, FadeIn = 0.1f },
+
+        // A tower that is reloaded before the arm is wound again has asked for the next throw already, so the throw starts over.
+        new AnimationState("throw", Throw(), IsTriggered) { Ending = StateEnding.Loop, PlaysThrough = true, FadeIn = 0.1f },
         new AnimationState("roll", Roll(), values => values[MachineMotion.Doing] == MachineMotion.Drive),
         new AnimationState("stand", new AnimationClip("stand", Bones, 1, (_, _) => Vector3.Zero))));
 

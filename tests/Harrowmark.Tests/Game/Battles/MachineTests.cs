@@ -77,6 +77,21 @@ public sealed class MachineTests : SkirmishTest
         Player.Until(() => man.health < Tough, seconds: 30);
     }
 
+    [Fact]
+    public void A_stone_tower_that_keeps_its_target_throws_again_as_soon_as_its_arm_is_wound()
+    {
+        Tower(Towers.StoneTower).accuracy = 0;
+        Dummy(1, Ahead(50));
+        var thrown = new HashSet<sc_stone>();
+        for (var frame = 0; frame < 60 * 20; frame++)
+        {
+            Player.WaitFrames(1);
+            thrown.UnionWith(Scene.All<sc_stone>());
+        }
+
+        Assert.InRange(thrown.Count, 3, 4);
+    }
+
     private static sc_tower Tower(Template kind)
     {
         var tower = kind.Spawn(Vector3.Up * 8).Require<sc_tower>();
