@@ -52,12 +52,26 @@ public static class HumanGraphs
 
     private static bool IsFree(AnimationValues v) => !v.IsOn(Death) && !v.IsOn(Doing);
 
-    private static AnimationClip Idle() => new KeyPoses("idle", AtEase)
-        .At(1.6f, AtEase.Inhaled().Head(turn: 4))
-        .At(3.2f, AtEase.Hips(turn: 3, sink: 0.014f, right: 0.022f).Chest(turn: 2, tilt: -2).Head(turn: 9, nod: 2))
-        .At(4.8f, s => s.Inhaled().Head(turn: -7))
-        .At(6.4f, AtEase)
-        .Clip();
+    /// <summary>
+    /// The weight rests on one leg and then on the other, the chest and head balance it, the eyes wander, and the hands
+    /// hang a little forward with the elbows soft.
+    /// </summary>
+    private static AnimationClip Idle()
+    {
+        var relaxed = AtEase.Knees(0.14f)
+            .Right(0.25f, 0.87f, 0.1f, pitch: -18, yaw: -10, elbow: 0.05f).Left(-0.25f, 0.87f, 0.1f, pitch: -18, yaw: 10, elbow: 0.05f);
+        var onLeft = relaxed.Hips(turn: -5, sink: 0.022f, right: -0.04f).Chest(turn: 3, tilt: 2.5f).Head(turn: -6, tilt: -2);
+        var onRight = relaxed.Hips(turn: 6, sink: 0.024f, right: 0.042f).Chest(turn: -3, tilt: -3).Head(turn: 8, nod: 2, tilt: 2);
+        return new KeyPoses("idle", AtEase)
+            .At(0.9f, onLeft)
+            .At(2.4f, onLeft.Inhaled().Head(turn: -14, nod: 1, tilt: -2))
+            .At(3.6f, onLeft.Head(turn: 4, tilt: -1))
+            .At(4.8f, onRight)
+            .At(6.3f, onRight.Inhaled().Head(turn: 16, nod: -2, tilt: 2))
+            .At(7.5f, onRight.Head(turn: 2, tilt: 1))
+            .At(8.6f, AtEase)
+            .Clip();
+    }
 
     private static MotionBlend CarriedBows() => new(
         WeaponType,

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Harrowmark.Content;
 
@@ -27,19 +28,96 @@ public static class SettlementPictures
             MeshPortrait.Of(() => Dyed(SettlementModels.Of(site.Kind, site.Style), ruler), new(195, 32), LikenessPixels));
     }
 
-    /// <summary>A gate with one iron band for each level.</summary>
+    /// <summary>
+    /// A gate that grows stronger with its level: iron bands, then studs, then a lattice of iron over darker oak, and at
+    /// the top a portcullis; its towers rise with it.
+    /// </summary>
     public static Picture Gate(int level) => Portray(gate =>
     {
-        gate.Paint(Stone).Mirror(side => side.Block(new(1.15f, 0, 0), new(0.7f, 2.4f, 0.8f)))
-            .Block(new(0, 2, 0), new(1.6f, 0.4f, 0.8f));
-        Merlons(gate, new(0, 2.4f, 0.25f), reach: 1.25f, count: 4);
-        gate.Paint(Timber).Vary(0.12f).Along(new(-0.68f, 0, 0.2f), new(0.68f, 0, 0.2f), 6, (plank, _) =>
-            plank.Block(default, new(0.25f, 2, 0.12f)));
-        for (var band = 1; band <= level; band++)
+        var height = 2.3f + (0.12f * level);
+        gate.Paint(Stone).Vary(0.08f).Mirror(side => side.Block(new(1.15f, 0, 0), new(0.7f, height, 0.8f)))
+            .Block(new(0, 2, 0), new(1.6f, height - 2, 0.8f));
+        Merlons(gate, new(0, height, 0.25f), reach: 1.25f, count: 4);
+        gate.Paint(level >= 4 ? Timber.Shaded(0.72f) : Timber).Vary(0.12f)
+            .Along(new(-0.68f, 0, 0.2f), new(0.68f, 0, 0.2f), 6, (plank, _) => plank.Block(default, new(0.25f, 2, 0.12f)));
+        var bands = Math.Min(level, 3);
+        for (var band = 1; band <= bands; band++)
         {
-            gate.Paint(Iron).Box(new(0, 2f * band / (level + 1), 0.28f), new(1.6f, 0.15f, 0.06f));
+            gate.Paint(Iron).Box(new(0, 2f * band / (bands + 1), 0.28f), new(1.6f, 0.15f, 0.06f));
+        }
+
+        if (level >= 3)
+        {
+            for (var row = 0; row < 4; row++)
+            {
+                gate.Paint(Iron.Shaded(1.3f)).Along(new(-0.56f, 0.3f + (row * 0.45f), 0.3f), new(0.56f, 0.3f + (row * 0.45f), 0.3f), 4,
+                    (stud, _) => stud.Box(default, new(0.09f, 0.09f, 0.08f)));
+            }
+        }
+
+        if (level >= 4)
+        {
+            gate.Paint(Iron).Beam(new(-0.74f, 0.08f, 0.31f), new(0.74f, 1.92f, 0.31f), 0.11f, 0.05f)
+                .Beam(new(0.74f, 0.08f, 0.31f), new(-0.74f, 1.92f, 0.31f), 0.11f, 0.05f);
+        }
+
+        if (level >= 5)
+        {
+            // Half raised, so that the lattice still shows beneath it.
+            gate.Paint(Iron.Shaded(0.8f)).Along(new(-0.66f, 0, 0.38f), new(0.66f, 0, 0.38f), 5, (bar, _) =>
+                bar.Rod(new(0, 1.05f, 0), new(0, 2, 0), 0.045f).Rod(new(0, 0.85f, 0), new(0, 1.05f, 0), 0.045f, 0.005f));
+            gate.Along(new(0, 1.25f, 0.38f), new(0, 1.85f, 0.38f), 3, (rail, _) => rail.Box(default, new(1.5f, 0.06f, 0.05f)));
         }
     });
+
+    /// <summary>A shadowed opening in the wall, the face of a button that shows one of the defences.</summary>
+    public static Picture Niche { get; } = NichePainted(0.52f);
+
+    public static Picture NicheLit { get; } = NichePainted(0.36f);
+
+    /// <summary>A curtain wall with battlements, for the defences to stand on before a landscape.</summary>
+    public static Picture Rampart { get; } = Picture.Painted(1600, 240, canvas =>
+    {
+        const float Top = 56;
+        const float Merlon = 64;
+        using var stone = new SKPaint { IsAntialias = true };
+        stone.Shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0), new SKPoint(0, 240), [(SKColor)Color.Hex(0x9A8E7A), (SKColor)Color.Hex(0x5E5446)], SKShaderTileMode.Clamp);
+        using var wall = new SKPathBuilder();
+        wall.MoveTo(0, 240);
+        wall.LineTo(0, Top - 34);
+        for (float x = 0; x < 1600; x += Merlon * 2)
+        {
+            wall.LineTo(x + Merlon, Top - 34);
+            wall.LineTo(x + Merlon, Top);
+            wall.LineTo(x + (Merlon * 2), Top);
+            wall.LineTo(x + (Merlon * 2), Top - 34);
+        }
+
+        wall.LineTo(1600, 240);
+        wall.Close();
+        using var outline = wall.Detach();
+        canvas.DrawPath(outline, stone);
+
+        // Courses of stone, each offset by half a block from the one below.
+        using var joint = new SKPaint { IsAntialias = true, Color = (SKColor)Color.Hex(0x3E362E).WithAlpha(0.55f), StrokeWidth = 2.5f };
+        for (var course = 0; Top + (course * 30) < 240; course++)
+        {
+            var y = Top + (course * 30);
+            canvas.DrawLine(0, y, 1600, y, joint);
+            for (float x = course % 2 * 40; x < 1600; x += 80)
+            {
+                canvas.DrawLine(x, y, x, y + 30, joint);
+            }
+        }
+
+        using var lip = new SKPaint { Color = (SKColor)Color.Hex(0xC9BCA3).WithAlpha(0.6f) };
+        canvas.DrawRect(0, Top, 1600, 5, lip);
+    });
+
+    private static Picture NichePainted(float shade) => FrameBrush.Paint(48, 48, PictureFit.Frame(12), brush => brush
+        .Rounded(6).Fill(Inks.Night.WithAlpha(shade), Inks.Night.WithAlpha(shade + 0.16f)).Vignette(8, Inks.Night.WithAlpha(0.35f))
+        .Rule(1.5f, Inks.Gold.WithAlpha(0.55f), Inks.OldGold.WithAlpha(0.55f)));
 
     private static Picture Portray(Action<MeshBuilder> draw) =>
         MeshPortrait.Of(() => new MeshBuilder().Part(draw).Build(), new(18, 16), ItemPictures.Pixels);

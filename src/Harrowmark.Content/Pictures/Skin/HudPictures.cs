@@ -32,6 +32,10 @@ public static class HudPictures
     public static Picture KeyCap { get; } = FrameBrush.Paint(32, 32, PictureFit.Frame(7), brush => brush
         .Rounded(4).Fill(Inks.Night).Inset(1).Fill(Inks.OldGold).Inset(0, 0, 0, 2).Fill(Inks.Cream, Inks.Parchment));
 
+    /// <summary>A smoky strip behind a line of keys, so that it reads on snow and sand as on grass.</summary>
+    public static Picture LegendBand { get; } = FrameBrush.Paint(48, 32, PictureFit.Frame(14), brush => brush
+        .Rounded(14).Fill(Inks.Night.WithAlpha(0.5f), Inks.Night.WithAlpha(0.62f)).Inset(1).Rule(1, Inks.OldGold.WithAlpha(0.35f)));
+
     public static Picture LeftButton { get; } = Mouse(pen => pen.Patch(Pigment.Red, "M50 7 C32 7 21 20 21 40 V48 H50Z"));
 
     public static Picture RightButton { get; } = Mouse(pen => pen.Patch(Pigment.Red, "M50 7 C68 7 79 20 79 40 V48 H50Z"));

@@ -18,6 +18,7 @@ public sealed class KeyLegend(sc_language language, KeyHint[] hints) : PlacedWid
     private const float CapPadding = 0.8f;
     private const float CaptionGap = 0.35f;
     private const float HintGap = 1.2f;
+    private const float BandPadding = 0.7f;
 
     private const float FadedOpacity = 0.62f;
     private const float FadeSeconds = 2;
@@ -25,6 +26,9 @@ public sealed class KeyLegend(sc_language language, KeyHint[] hints) : PlacedWid
     private float age;
 
     public required Picture Cap { get; init; }
+
+    /// <summary>Lies behind the whole line, when given.</summary>
+    public Picture? Band { get; init; }
 
     public required TextStyle CapStyle { get; init; }
 
@@ -47,7 +51,15 @@ public sealed class KeyLegend(sc_language language, KeyHint[] hints) : PlacedWid
             CaptionStyle.FontSize--;
         }
 
-        var left = MathF.Round(rect.Center.X - (LineWidth() / 2));
+        var width = LineWidth();
+        var left = MathF.Round(rect.Center.X - (width / 2));
+        if (Band is { } band && width > 0)
+        {
+            var height = MathF.Round((CapHeight + (BandPadding / 2)) * Em);
+            var padding = MathF.Round(BandPadding * Em);
+            Gui.Draw(new Rect(left - padding, MathF.Round(rect.Center.Y - (height / 2)), width + (2 * padding), height), band, Tint);
+        }
+
         foreach (var hint in hints)
         {
             if (hint.IsOffered())

@@ -6,6 +6,10 @@ public sealed class sc_global_fight : Component
     private const float SecondsBetweenBlows = 2;
     private const float LabelDistance = 100;
 
+    // In map units: how far each side's armies stand from the marker, and how far apart along their line.
+    private const float SideSpread = 4.5f;
+    private const float LineSpacing = 6;
+
     public required WorldText name_text;
 
     // Those still fighting: the attackers and the defenders.
@@ -135,6 +139,36 @@ public sealed class sc_global_fight : Component
         token.fight = this;
         token.ActivateComponents(false);
         ColculateUnits();
+        Arrange();
+    }
+
+    /// <summary>Draws the armies up in two lines that face each other, so that neither stands inside the other.</summary>
+    private void Arrange()
+    {
+        if (units1 is not [var attacker, ..] || units2 is not [var defender, ..])
+        {
+            return;
+        }
+
+        var between = attacker.Position - defender.Position;
+        var axis = new Vector3(between.X, 0, between.Z);
+        axis = axis.LengthSquared() > 1e-6f ? Vector3.Normalize(axis) : Vector3.UnitX;
+
+        // Before a settlement the attackers keep to its walls.
+        var spread = defender.IsSettlement ? 0 : SideSpread;
+        DrawUp(units1, axis, spread);
+        DrawUp(units2, -axis, spread);
+    }
+
+    private void DrawUp(List<sc_global_unit> side, Vector3 outward, float spread)
+    {
+        var armies = side.Where(token => token.fight == this && !token.IsSettlement && token.script_move is not null).ToList();
+        var along = new Vector3(-outward.Z, 0, outward.X);
+        for (var i = 0; i < armies.Count; i++)
+        {
+            var place = Transform.Position + (outward * spread) + (along * (i - ((armies.Count - 1) / 2f)) * LineSpacing);
+            armies[i].StandInLine(script_game.GetPosition(place), -outward);
+        }
     }
 
     private void ListSide(List<sc_global_unit> side, int direction)

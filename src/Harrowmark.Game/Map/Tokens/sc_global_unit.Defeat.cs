@@ -42,9 +42,21 @@ public sealed partial class sc_global_unit
     {
         fight = null;
         Bot?.enemy = null;
+        script_move?.body.Transform.LocalPosition = Vector3.Zero;
+        script_move?.body.Transform.LocalRotation = Quaternion.Identity;
         if (new_clan != NoClan)
         {
             NewClan(new_clan);
+        }
+    }
+
+    /// <summary>Shows the army's models at a place of the fight, facing the enemy; the token itself stays where it met him.</summary>
+    public void StandInLine(Vector3 place, Vector3 facing)
+    {
+        if (script_move is { } move)
+        {
+            move.body.Transform.Position = place;
+            move.body.Transform.Rotation = Quaternion.FromYaw(facing.Yaw);
         }
     }
 

@@ -15,6 +15,7 @@ internal sealed class MapChapter : ITourChapter
         tour.Photograph("march");
 
         ShowSiege(tour, game);
+        ShowFieldFight(tour, game);
         player.PointAt(Screen.Size / 2);
         player.TurnWheel(-10);
         player.RunMap(seconds: 1);
@@ -49,6 +50,27 @@ internal sealed class MapChapter : ITourChapter
         tour.Player.RunMap(seconds: 0.5f);
         tour.Photograph("siege");
         game.ResetTask();
+    }
+
+    /// <summary>Two lords' armies of realms at war, met in the open.</summary>
+    private static void ShowFieldFight(Tour tour, sc_global_game game)
+    {
+        var field = game.script_unit.Position + new Vector3(10, 0, -45);
+        var (english, french) = (FreeLord(game, Clans.England), FreeLord(game, Clans.France));
+        english.PlaceAt(game.GetPosition(field + new Vector3(-1.5f, 0, 0.5f)));
+        french.PlaceAt(game.GetPosition(field + new Vector3(1.5f, 0, -0.5f)));
+        game.CreateGlobalFight(english, french);
+        game.script_unit.PlaceAt(game.GetPosition(field + new Vector3(15, 0, -6)));
+        tour.Player.RunMap(seconds: 1);
+        tour.Photograph("fight");
+    }
+
+    private static sc_global_unit FreeLord(sc_global_game game, int clan)
+    {
+        var realm = game.script_info.clan[clan];
+        var lord = realm.unit.Where(index => index != realm.king).Select(game.TokenOf).First(army => army.fight is null);
+        lord.script_move!.Hide(false, null);
+        return lord;
     }
 
     private static void ShowVoyage(Tour tour, sc_global_game game)

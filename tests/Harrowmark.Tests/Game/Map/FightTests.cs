@@ -59,6 +59,27 @@ public sealed class FightTests : CampaignTest
     }
 
     [Fact]
+    public void ArmiesInAFieldFightStandInTwoLinesFacingEachOtherAndRejoinTheirTokensAfter()
+    {
+        var (first, second, reliever) = (Lord(Clans.England), Lord(Clans.England, 1), Lord(Clans.France));
+        first.PlaceAt(Hero.Position + new Vector3(30, 0, 30));
+        second.PlaceAt(first.Position + Vector3.UnitZ);
+        reliever.PlaceAt(first.Position + Vector3.UnitX);
+        Game.CreateGlobalFight(first, reliever);
+        first.fight!.JoinAttackers(second);
+        Vector3 Body(sc_global_unit army) => army.script_move!.body.Transform.Position;
+
+        var (west, east) = (Body(first), Body(reliever));
+        Assert.True(east.X - west.X > 6, $"{west} and {east} stand too close");
+        Assert.True(Vector3.Distance(Body(first), Body(second)) > 4);
+        Assert.True(Vector3.Dot(first.script_move!.body.Transform.Forward, east - west) > 0);
+        Assert.True(Vector3.Dot(reliever.script_move!.body.Transform.Forward, west - east) > 0);
+
+        first.fight.End();
+        Assert.All([first, second, reliever], army => Assert.Equal(army.Position, Body(army)));
+    }
+
+    [Fact]
     public void ABeatenLordRetreatsHomeUnlessTheEnemyHoldsIt()
     {
         var (lord, victor) = (Fief(Clans.France).Lord, Lord(Clans.England).global_unit);

@@ -63,6 +63,7 @@ internal sealed class LocalHud
         var legend = new KeyLegend(language, hints)
         {
             Cap = HudPictures.KeyCap,
+            Band = HudPictures.LegendBand,
             CapStyle = new TextStyle { Color = Inks.Brown, Bold = true },
             CaptionStyle = new TextStyle { Align = TextAlign.Left },
             BrightSeconds = brightSeconds,

@@ -8,6 +8,7 @@ internal sealed class FortificationWindow : IMapWindowFamily
 {
     private const int TowerSlots = 4;
     private const float SlotSize = 104;
+    private const float RampartHeight = 96;
 
     private static readonly ClassOSList Gates = Offers([1000, 3000, 6000, 10000, 15000], SettlementPictures.Gate, firstType: 1);
     private static readonly ClassOSList Towers = Offers([0, 4000, 8000], kind => SettlementPictures.Towers[kind]);
@@ -52,14 +53,22 @@ internal sealed class FortificationWindow : IMapWindowFamily
     {
         var slots = Many(TowerSlots, out gui_button2[] towers, TowerSlot);
         var gatehouse = Column(
-            Button(out var weapon).Height(SlotSize - 20),
-            Button(out var gate, Gates.element[^1].texture).Font(TextSize.Banner).Bold().Height(SlotSize)).Gap(6);
+            InWall(Button(out var weapon), weapon).Height(SlotSize - 20),
+            InWall(Button(out var gate, Gates.element[^1].texture), gate).Font(TextSize.Banner).Bold().Height(SlotSize)).Gap(6);
         var line = Row([Space(), .. slots[..(TowerSlots / 2)], gatehouse.Width(170), .. slots[(TowerSlots / 2)..], Space()]);
-        var layout = Stack(Image(landscape), Image(Frames.Gilt), Column(Space(), line.Gap(18)).Margin(16));
+        var rampart = Image(SettlementPictures.Rampart).Height(RampartHeight).At(Spot.Bottom).Margin(3, 3);
+        var layout = Stack(Image(landscape), rampart, Image(Frames.Gilt), Column(Space(), line.Gap(18)).Margin(16));
         return new Wall(layout.Grouped(out var panel, shown: false), panel, gate, weapon, towers);
     }
 
-    private static WidgetNode TowerSlot(out gui_button2 tower) => Button(out tower).Size(SlotSize).At(Spot.Bottom);
+    private static WidgetNode TowerSlot(out gui_button2 tower) => InWall(Button(out tower), tower).Size(SlotSize).At(Spot.Bottom);
+
+    /// <summary>Shows a defence as set into the wall rather than on a plank.</summary>
+    private static WidgetNode InWall(WidgetNode node, gui_button2 button)
+    {
+        (button.texture, button.texture_hover) = (SettlementPictures.Niche, SettlementPictures.NicheLit);
+        return node;
+    }
 
     private sealed record Wall(LayoutNode Layout, Entity Panel, gui_button2 Gate, gui_button2 GateWeapon, gui_button2[] Towers);
 }
