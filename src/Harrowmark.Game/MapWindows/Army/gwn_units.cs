@@ -1,7 +1,7 @@
 namespace Harrowmark.Game;
 
 /// <summary>The soldiers of one army or pool. The player upgrades his own here, and recruits those on offer.</summary>
-public sealed class gwn_units : StacksPanel
+public sealed class gwn_units : StackSheetPanel
 {
     // How far above the hero's level a recruit may be, and what each step of difficulty takes from that.
     private const int LevelAllowance = 8;
@@ -9,8 +9,6 @@ public sealed class gwn_units : StacksPanel
 
     public required gui_label Title;
     public required gui_units list;
-    public required gui_label label_count;
-    public required SoldierSheet Sheet;
     public required gui_button2 button_recruit;
     public required gui_button2 button_upgrade;
 
@@ -42,19 +40,9 @@ public sealed class gwn_units : StacksPanel
         ShowChoice();
     }
 
-    protected override void OnUpdate()
+    protected override void Deal()
     {
-        if (Consume(ref script_windows.select_list_0))
-        {
-            ShowChoice();
-        }
-
-        if (Pressed(button_back))
-        {
-            script_game.CheckExperience(mail: false);
-            script_windows.Back();
-        }
-        else if (Pressed(button_back_upgrade))
+        if (Pressed(button_back_upgrade))
         {
             ShowUpgrades(false);
         }
@@ -63,6 +51,16 @@ public sealed class gwn_units : StacksPanel
             Deal(stack);
         }
     }
+
+    protected override void ShowChoice()
+    {
+        var stack = ShowChosen(list, global_unit.unit);
+        ShowUpgrades(false);
+        button_upgrade.available = Row > 0 && stack?.experience > stack?.experience_max && unit?.next_solder.Length > 0;
+    }
+
+    protected override string SheetName(ClassGlobalTypeUnit stack) =>
+        stack.lord ? StackCaptions.OfLord(global_unit, language) : NameOf(stack);
 
     private void Deal(ClassGlobalTypeUnit stack)
     {
@@ -77,22 +75,6 @@ public sealed class gwn_units : StacksPanel
         else if (Pressed(button_upgrade))
         {
             OfferUpgrades(stack);
-        }
-    }
-
-    private void ShowChoice()
-    {
-        var stack = Settle(list, ref script_windows.list_index_0, global_unit.unit);
-        Present(stack);
-        ShowUpgrades(false);
-        ShowSquad();
-        label_count.text = Total(global_unit.unit);
-        Sheet.Root.Shown = stack is not null;
-        button_upgrade.available = Row > 0 && stack?.experience > stack?.experience_max && unit?.next_solder.Length > 0;
-        if (stack is not null && unit is not null)
-        {
-            var name = stack.lord ? StackCaptions.OfLord(global_unit, language) : NameOf(stack);
-            Sheet.Show(name, unit, PriceOf(unit), script_info);
         }
     }
 

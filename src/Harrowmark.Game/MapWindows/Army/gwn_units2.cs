@@ -1,15 +1,13 @@
 namespace Harrowmark.Game;
 
 /// <summary>The player's prisoners, whom he can recruit, sell or release.</summary>
-public sealed class gwn_units2 : StacksPanel
+public sealed class gwn_units2 : StackSheetPanel
 {
     private const int RespectForRecruiting = -5;
     private const int SpiritForRecruiting = -10;
     private const int RespectForReleasing = 5;
 
     public required gui_units2 list;
-    public required gui_label label_count;
-    public required SoldierSheet Sheet;
     public required gui_button2 button_recruit;
     public required gui_button2 button_sale;
     public required gui_button2 button_out;
@@ -36,19 +34,9 @@ public sealed class gwn_units2 : StacksPanel
         ShowChoice();
     }
 
-    protected override void OnUpdate()
+    protected override void Deal()
     {
-        if (Consume(ref script_windows.select_list_0))
-        {
-            ShowChoice();
-        }
-
-        if (Pressed(button_back))
-        {
-            script_game.CheckExperience(mail: false);
-            script_windows.Back();
-        }
-        else if (Prisoners.ElementAtOrDefault(script_windows.list_index_0) is { } stack && Deal(stack))
+        if (Prisoners.ElementAtOrDefault(script_windows.list_index_0) is { } stack && Deal(stack))
         {
             TakeOne(stack, Prisoners);
             ShowChoice();
@@ -97,16 +85,5 @@ public sealed class gwn_units2 : StacksPanel
         return released;
     }
 
-    private void ShowChoice()
-    {
-        var stack = Settle(list, ref script_windows.list_index_0, Prisoners);
-        Present(stack);
-        ShowSquad();
-        label_count.text = Total(Prisoners);
-        Sheet.Root.Shown = stack is not null;
-        if (stack is not null && unit is not null)
-        {
-            Sheet.Show(NameOf(stack), unit, PriceOf(unit), script_info);
-        }
-    }
+    protected override void ShowChoice() => ShowChosen(list, Prisoners);
 }

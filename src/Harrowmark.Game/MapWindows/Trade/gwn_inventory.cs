@@ -66,14 +66,11 @@ public sealed class gwn_inventory : ItemPanel
             Describe();
         }
 
-        if (PressedAmong(button_inventory) is { } tab)
+        if (gui_inventory_button.FollowTabs(button_inventory, unit, ref current_inventory, ref script_windows.object_index))
         {
-            current_inventory = tab;
-            script_windows.object_index = unit.Worn(tab) == Items.Nothing ? Chosen : unit.Worn(tab);
             Describe();
         }
 
-        gui_inventory_button.Hold(button_inventory, current_inventory);
         button_out.available = unit.Worn(current_inventory) != Items.Nothing;
     }
 

@@ -31,6 +31,23 @@ public sealed class gui_inventory_button : TouchWidget
         }
     }
 
+    /// <summary>
+    /// Follows a character's slot tabs: a pressed one becomes the current slot, and what it wears, or else the item that
+    /// was chosen before, the chosen item. Tells whether a tab was pressed, after which the choice wants describing.
+    /// </summary>
+    public static bool FollowTabs(gui_inventory_button[] slots, ClassGlobalUnit unit, ref int current, ref int chosen)
+    {
+        var tab = TakeFirstPress(slots);
+        if (tab is { } slot)
+        {
+            current = slot;
+            chosen = unit.Worn(slot) == Items.Nothing ? chosen : unit.Worn(slot);
+        }
+
+        Hold(slots, current);
+        return tab is not null;
+    }
+
     public static void ShowWorn(gui_inventory_button[] slots, ClassGlobalUnit unit, sc_info info)
     {
         foreach (var (slot, tab) in slots.Index())
