@@ -93,6 +93,25 @@ public sealed class FightTests : CampaignTest
     }
 
     [Fact]
+    public void TheVictorsDoNotHuntTheBeatenPlayerToHisRefuge()
+    {
+        var (victor, bystander) = (Lord(Clans.England), Lord(Clans.Germany));
+        foreach (var lord in new[] { victor, bystander })
+        {
+            lord.script_move!.Hide(false, null);
+            lord.PlaceAt(Hero.Position);
+            lord.script_move.GoTo(Hero);
+        }
+
+        (victor.Bot!.enemy, bystander.Bot!.enemy) = (Hero.Entity, null);
+        Hero.Loss(victor.global_unit);
+
+        Assert.True(Hero.DistanceTo(victor.Position) > 30);
+        Assert.Equal((null, false), (victor.Bot.enemy, victor.script_move!.move));
+        Assert.True(bystander.script_move!.move);
+    }
+
+    [Fact]
     public void ACastleWonInAPlayedBattleFallsOnTheReturnAndTheBootyIsShown()
     {
         var castle = Settlement(Clans.England, EnumGlobalUnitType.castle);
