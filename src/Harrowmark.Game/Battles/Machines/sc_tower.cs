@@ -10,6 +10,8 @@ public sealed class sc_tower : WarEngine
     private const int LaunchForce = 58000;
     private const float OwnMenClearance = 10;
 
+    private static readonly LayerMask Bulwarks = LayerMask.Of(LocalLayers.Scenery, LocalLayers.Props);
+
     /// <summary>The model is animated, so the turret is turned after the animation.</summary>
     public bool skin;
     public int type;
@@ -50,7 +52,8 @@ public sealed class sc_tower : WarEngine
         {
             AimAt(type == ShootsArrows ? NearestMan() : null);
         }
-        else if (!enemy.IsAlive() || enemy.Root.Get<sc_siege>() is not { IsTarget: true } || !IsInRange(enemy))
+        else if (!enemy.IsAlive() || enemy.Root.Get<sc_siege>() is not { IsTarget: true } || !IsInRange(enemy)
+            || !CanLobAt(enemy))
         {
             var candidate = NearestMachine() ?? NearestMan();
             AimAt(candidate is null || IsNearOwnMen(candidate, OwnMenClearance) ? null : candidate);
@@ -144,10 +147,18 @@ public sealed class sc_tower : WarEngine
     }
 
     private Entity? NearestMachine() =>
-        Nearest(EnemyMachines, machine => machine.Require<sc_siege>().IsTarget && IsInRange(machine))?.Require<sc_siege>()
-            .target_point;
+        Nearest(EnemyMachines, machine => machine.Require<sc_siege>() is { IsTarget: true } siege
+            && IsInRange(machine) && CanLobAt(siege.target_point))?.Require<sc_siege>().target_point;
 
-    private Entity? NearestMan() => Nearest(EnemyMen, type == ThrowsStones ? IsInRange : Sees);
+    private Entity? NearestMan() => Nearest(EnemyMen, type == ThrowsStones ? man => IsInRange(man) && CanLobAt(man) : Sees);
+
+    /// <summary>
+    /// Whether a stone can clear what stands between. Its flat throw passes a little above the straight line, so a tower
+    /// behind its own wall would otherwise throw every stone into the wall at a ram below the gate.
+    /// </summary>
+    private bool CanLobAt(Entity target) =>
+        !Physics.CastLine(shoot_point.Transform.Position, target.Transform.Position + Vector3.Up, Bulwarks, out var met)
+        || met.Entity.Root == target.Root;
 
     private Entity? Nearest(List<Entity> things, Predicate<Entity> suits)
     {

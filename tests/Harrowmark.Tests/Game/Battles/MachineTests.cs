@@ -78,6 +78,18 @@ public sealed class MachineTests : SkirmishTest
     }
 
     [Fact]
+    public void A_stone_tower_leaves_a_machine_in_the_shelter_of_a_wall_for_a_man_in_the_open()
+    {
+        Tower(Towers.StoneTower).accuracy = 0;
+        Wall(new Vector3(0, 5, 30), new Vector3(12, 10, 1));
+        var sheltered = Catapult(1, Ahead(34));
+        sheltered.Enabled = false;
+        var man = Dummy(1, new Vector3(45, 0, 0));
+        Player.Until(() => man.health < Tough, seconds: 30);
+        Assert.Equal(sheltered.script_siege.health_max, sheltered.script_siege.health);
+    }
+
+    [Fact]
     public void A_stone_tower_that_keeps_its_target_throws_again_as_soon_as_its_arm_is_wound()
     {
         Tower(Towers.StoneTower).accuracy = 0;
