@@ -12,6 +12,21 @@ public abstract class WindowPanel : Component
     {
     }
 
+    /// <summary>Returns to play when this button has been pressed.</summary>
+    protected bool CloseOn(TouchWidget? button)
+    {
+        var pressed = Pressed(button);
+        if (pressed)
+        {
+            CloseWindows();
+        }
+
+        return pressed;
+    }
+
+    /// <summary>Closes every window of the scene, which then runs on.</summary>
+    protected abstract void CloseWindows();
+
     /// <summary>Whether a press has just begun on a button. Asking uses the press up.</summary>
     protected static bool Pressed(TouchWidget? button) => button is not null && button.TakePress();
 

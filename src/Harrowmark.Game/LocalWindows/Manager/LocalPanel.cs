@@ -12,15 +12,5 @@ public abstract class LocalPanel : WindowPanel
 
     public override sc_language language => script_windows.language;
 
-    /// <summary>Returns to the running scene when this button has been pressed.</summary>
-    protected bool CloseOn(TouchWidget? button)
-    {
-        var pressed = Pressed(button);
-        if (pressed)
-        {
-            script_windows.CloseAll();
-        }
-
-        return pressed;
-    }
+    protected override void CloseWindows() => script_windows.CloseAll();
 }

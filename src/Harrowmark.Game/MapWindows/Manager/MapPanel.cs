@@ -35,17 +35,7 @@ public abstract class MapPanel : WindowPanel
         return pressed;
     }
 
-    /// <summary>Returns to the map when this button has been pressed.</summary>
-    protected bool CloseOn(TouchWidget? button)
-    {
-        var pressed = Pressed(button);
-        if (pressed)
-        {
-            script_windows.CloseAll();
-        }
-
-        return pressed;
-    }
+    protected override void CloseWindows() => script_windows.CloseAll();
 
     /// <summary>Whether the player may spend so much; if not, he is told so.</summary>
     protected bool CanAfford(int price)
