@@ -26,6 +26,12 @@ public sealed record RankLine
 
     public string? Name { get; init; }
 
+    /// <summary>The people whose faces it has, where not the realm's.</summary>
+    public string? People { get; init; }
+
+    /// <summary>Of the people of the streets: the building style of the towns whose streets it walks, in lower case.</summary>
+    public string? Street { get; init; }
+
     public bool Woman { get; init; }
 }
 

@@ -41,7 +41,7 @@ internal sealed class SoldierTree(Realm realm, Wardrobe wardrobe, GameTables tab
 
     private ClassGlobalUnit CreateUnit(RankLine line, EnumSoldierTypes category, RankStep step, int price)
     {
-        var people = tables.PeopleOf(realm);
+        var people = line.People is { } named ? tables.PeopleNamed(named, Place(line)) : tables.PeopleOf(realm);
         var pieces = line.Wears is { } names ? tables.Items.IndexesOf(names, Place(line)) : Issue(line, step);
         return new ClassGlobalUnit
         {

@@ -47,6 +47,9 @@ public sealed class GameTables
 
     public IReadOnlyList<BannerEntry> Banners { get; }
 
+    public People PeopleNamed(string name, string wantedBy) =>
+        peoples.GetValueOrDefault(name) ?? throw new InvalidDataException($"{wantedBy}: {People.File} has no \"{name}\".");
+
     public People PeopleOf(Realm realm) =>
         peoples.GetValueOrDefault(realm.People)
         ?? throw new InvalidDataException($"{realm}: {People.File} has no \"{realm.People}\".");

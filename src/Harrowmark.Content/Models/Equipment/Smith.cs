@@ -7,6 +7,8 @@ internal sealed class Smith(Sculpt sculpt, Look look, float butt, float tip)
 {
     private const float GuardHeight = 0.06f;
 
+    private static readonly Fabric Jewel = new(Color.Hex(0xa3182a), Shine: 0.9f);
+
     private int Sides => sculpt.By(6, 3, 3);
 
     // Thin things are thickened with distance, or they would flicker away.
@@ -20,6 +22,14 @@ internal sealed class Smith(Sculpt sculpt, Look look, float butt, float tip)
         float from = length is { } metres ? tip - metres : GuardHeight;
         float[] shares = sculpt.By<float[]>(curve == 0 ? [0, 0.86f, 1] : [0, 0.3f, 0.6f, 0.88f, 1], [0, 0.8f, 1], [0, 1]);
         sculpt.In(Edge).Push().Flat().Loft([.. shares.Select(Section)], caps: false).Pop();
+        if (look.Grade >= 4 && curve == 0)
+        {
+            // Gilding at the foot of a fine blade, longer on the finest: it tells the grades apart at a glance.
+            var reach = float.Lerp(from, tip, look.Grade >= 5 ? 0.24f : 0.1f);
+            sculpt.Medium(Fabric.Gold).Rod(new(0, from, 0), new(0, reach, 0), width * 0.42f * Stoutness, width * 0.34f * Stoutness,
+                sides: 4, caps: sculpt.IsNear);
+        }
+
         return this;
 
         Vector3[] Section(float t)
@@ -35,14 +45,19 @@ internal sealed class Smith(Sculpt sculpt, Look look, float butt, float tip)
         }
     }
 
-    /// <summary>A grip with a cross-guard of some width, or a disc where the width is 0, and a pommel.</summary>
+    /// <summary>
+    /// A grip with a cross-guard of some width, or a disc where the width is 0, and a pommel. The better the grade, the
+    /// finer the hilt: a cloth grip from the third, a heavier pommel from the fourth, a longer guard and a jewel at the top.
+    /// </summary>
     public Smith Hilt(float guard, float pommel = 0.024f, Fabric? wrap = null)
     {
-        sculpt.Fine(wrap ?? Fabric.DarkLeather).Rod(new(0, butt, 0), new(0, GuardHeight, 0), 0.016f, sides: 5);
+        var grip = wrap ?? (look.Grade >= 3 ? look.Cloth.Shaded(0.8f) : Fabric.DarkLeather);
+        sculpt.Fine(grip).Rod(new(0, butt, 0), new(0, GuardHeight, 0), 0.016f, sides: 5);
         if (guard > 0)
         {
+            var reach = guard * (look.Grade >= 5 ? 1.22f : 1) / 2;
             sculpt.Medium(look.Fittings)
-                .Rod(new(0, GuardHeight, -guard / 2), new(0, GuardHeight, guard / 2), 0.012f * Stoutness,
+                .Rod(new(0, GuardHeight, -reach), new(0, GuardHeight, reach), 0.012f * Stoutness,
                     sides: sculpt.By(4, 3, 3), caps: sculpt.IsNear);
         }
         else
@@ -50,7 +65,13 @@ internal sealed class Smith(Sculpt sculpt, Look look, float butt, float tip)
             sculpt.Fine(look.Fittings).Cylinder(new(0, GuardHeight - 0.005f, 0), 0.04f, 0.008f);
         }
 
-        sculpt.Fine(look.Fittings).Sphere(new(0, butt, 0), new Vector3(0.018f, pommel, pommel * 1.1f), 6, 3);
+        var knob = pommel * (look.Grade >= 4 ? 1.3f : 1);
+        sculpt.Fine(look.Fittings).Sphere(new(0, butt, 0), new Vector3(0.018f * (knob / pommel), knob, knob * 1.1f), 6, 3);
+        if (look.Grade >= 5)
+        {
+            sculpt.Fine(Jewel).Sphere(new(0, butt, 0), new Vector3(0.027f, knob * 0.45f, knob * 0.45f), 5, 3);
+        }
+
         return this;
     }
 

@@ -6,6 +6,7 @@ namespace Harrowmark.Content;
 internal sealed class RoomDressing(Entity room, BusinessEntry business)
 {
     private const float SideWall = (BusinessHall.Width / 2) - 0.5f;
+    private const float ShownLarger = 1.3f;
 
     private static readonly Dictionary<string, Yard> Yards = new()
     {
@@ -84,15 +85,23 @@ internal sealed class RoomDressing(Entity room, BusinessEntry business)
             _ => (Piece(name, StandOf(name)), []),
         };
         piece.Shown = false;
-        var furniture = piece.Add(new sc_interior_object { pints = [.. places.Select(place => piece.AddChild("Place", place))] });
+        var furniture = piece.Add(new sc_interior_object { pints = [.. places.Select(place => Shelved(piece, place, item))] });
         return new ClassCBInteriorObject { object_index = item, script_object = furniture };
+    }
+
+    /// <summary>Goods on the shelves are shown larger than life, so that they read across the hall.</summary>
+    private static Entity Shelved(Entity piece, Vector3 place, int item)
+    {
+        var spot = piece.AddChild("Place", place);
+        spot.Transform.LocalScale = new Vector3(item == Items.ProductShelf ? ShownLarger : 1);
+        return spot;
     }
 
     private static Stand StandOf(string fitting) => fitting switch
     {
         "Counter" => new(new(3, 0, -4.2f), -90),
         "Trough" => new(new(-2.9f, 0, FenceZ + 0.65f), 0),
-        _ => new(new(-SideWall + 0.3f, 0, FenceZ - 0.8f), 0),
+        _ => new(new(-SideWall + 0.3f, 0, FenceZ - 0.5f), 0),
     };
 
     private Entity Piece(string name, Stand stand) => WithPiece(Place(name, stand), MeshOf(name), 0);
@@ -109,7 +118,8 @@ internal sealed class RoomDressing(Entity room, BusinessEntry business)
     private (Entity, IEnumerable<Vector3>) Shelves(string name)
     {
         const float Unit = 1.47f;
-        var shelves = Piece(name, new(new(-SideWall, 0, -2.6f), 90));
+        // Far enough into the hall that one who comes in sees the goods ahead of him, not at the edge of his sight.
+        var shelves = Piece(name, new(new(-SideWall, 0, -1.3f), 90));
         WithPiece(WithPiece(shelves, MeshOf(name), Unit), MeshOf(name), -Unit);
         return (shelves, yard.KeepsProductsOnTheFloor
             ? Row(5, 1.2f, 0.02f, 0.95f).Concat(Row(4, 1.2f, 0.02f, 2)).Select(place => place + (Vector3.Right * 0.9f))

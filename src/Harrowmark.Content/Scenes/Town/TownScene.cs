@@ -113,7 +113,7 @@ public sealed class TownScene : SceneDefinition
             script_weather = outdoors.Weather,
             script_path = Townsfolk.AddPaths(),
             man_collider = Townsfolk.Marker,
-            man = Townsfolk.Kinds(),
+            man = Townsfolk.Kinds(Townsfolk.StyleOf(Look())),
             create_mans = true,
 
             // The first pass follows as soon as the kinds are weighed.

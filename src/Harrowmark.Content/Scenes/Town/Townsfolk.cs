@@ -1,7 +1,7 @@
 namespace Harrowmark.Content;
 
 /// <summary>Who lives in the town, and where they walk and stand.</summary>
-internal static class Townsfolk
+public static class Townsfolk
 {
     /// <summary>How common each of the townsfolk's ranks is, against 1 for each type of the town's soldiers.</summary>
     private static readonly int[] Weights = [4, 3, 9, 5, 3, 8, 7, 4, 9];
@@ -13,8 +13,35 @@ internal static class Townsfolk
     public static Template Marker { get; } = new("Spawn marker", root =>
         root.Add(new BoxShape { IsTrigger = true, Center = Vector3.Up, Size = new(1.2f) }));
 
-    public static List<ClassTownMan> Kinds() =>
-        [.. Weights.Select((weight, rank) => new ClassTownMan { clan = Clans.Townsfolk, type = rank, procent = weight })];
+    /// <summary>
+    /// For each of the first nine ranks, which of a style's own six stands in its place: merchant, labourer, craftsman,
+    /// woman, lady and cleric.
+    /// </summary>
+    private static readonly int[] Counterparts = [0, 1, 3, 4, 5, 1, 2, 5, 3];
+
+    /// <summary>The kinds of the streets of a town built in a style: its own people where it has them, else the first nine.</summary>
+    public static List<ClassTownMan> Kinds(BuildingStyle style = BuildingStyle.Western)
+    {
+        var ranks = GameTables.Shared.Realms.All[Clans.Townsfolk].Ranks;
+        var own = ranks.Index().Where(rank => rank.Item.Street == StreetOf(style)).Select(rank => rank.Index).ToArray();
+        int[] types = own.Length == 0 ? [.. Enumerable.Range(0, Weights.Length)] : [.. Counterparts.Select(role => own[role])];
+        return [.. types.Select((type, role) => new ClassTownMan { clan = Clans.Townsfolk, type = type, procent = Weights[role] })];
+    }
+
+    /// <summary>The building style that a town's look was made in; one that no style makes counts as western.</summary>
+    public static BuildingStyle StyleOf(CastleLook look) =>
+        Enum.GetValues<BuildingStyle>().FirstOrDefault(style => CastleLook.Of(style) == look, BuildingStyle.Western);
+
+    private static string? StreetOf(BuildingStyle style) => style switch
+    {
+        BuildingStyle.Nordic or BuildingStyle.Russian => "northern",
+        BuildingStyle.Islamic => "levantine",
+        BuildingStyle.Steppe => "steppe",
+        BuildingStyle.Indian => "indian",
+        BuildingStyle.Chinese => "chinese",
+        BuildingStyle.Japanese => "japanese",
+        _ => null,
+    };
 
     /// <summary>The baked network, and behind each stall a waypoint that leads nowhere.</summary>
     public static sc_path AddPaths()
