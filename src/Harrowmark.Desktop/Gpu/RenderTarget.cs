@@ -2,6 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Harrowmark.Desktop;
 
+/// <summary>What a render target is drawn for; the passes of the bloom need no depths.</summary>
 internal enum TargetUse
 {
     Screen,

@@ -1,5 +1,6 @@
 namespace Harrowmark.Game;
 
+/// <summary>Whether a placement of the service has an advert ready to show.</summary>
 public enum EnumAdCondition
 {
     None,
@@ -14,6 +15,7 @@ public sealed class NetworkAdsID
     public string banner_id = "";
 }
 
+/// <summary>The network's ad units, and whether it alone may show adverts.</summary>
 public sealed class NetworkAds
 {
     public bool only_network_ads;
@@ -29,6 +31,7 @@ public sealed class ServiceAds
     public string reward_id = "";
 }
 
+/// <summary>Where the network's banner stands, and in which scenes.</summary>
 public sealed class Banner
 {
     public TextAlign position = TextAlign.Bottom;
@@ -60,6 +63,7 @@ public sealed class ClassCustomAds
     public List<ClassCustomAd> ads = [];
 }
 
+/// <summary>One of the game's own adverts, and how often it may be shown.</summary>
 public sealed class ClassCustomAd
 {
     public string template_path = "";

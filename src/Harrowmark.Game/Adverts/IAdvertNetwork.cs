@@ -1,5 +1,6 @@
 namespace Harrowmark.Game;
 
+/// <summary>The kinds of advert that a network or a service offers.</summary>
 public enum EnumAdType
 {
     Interstitial,
@@ -43,6 +44,7 @@ public interface INetworkAdvert : IDisposable
     void Show(Action<string, int> rewarded);
 }
 
+/// <summary>A place for the network's banner on the screen, which <see cref="Load"/> fills with an advert.</summary>
 public interface INetworkBanner : IDisposable
 {
     void Load(string keyword);

@@ -1,5 +1,6 @@
 namespace Harrowmark.Game;
 
+/// <summary>The unit in which an own advert gives its counts of installs and ratings.</summary>
 public enum EnumCount
 {
     none,

@@ -20,6 +20,7 @@ public interface IBenchmark
     IEnumerable<(string Name, double Value)> Figures() => [];
 }
 
+/// <summary>The options of <c>./dev bench</c> that a benchmark may heed.</summary>
 public sealed record BenchmarkSettings(int Men, bool Window, string Scene = SceneNames.FieldBattle);
 
 /// <summary>Measures drawing in a real window, for <c>--window</c>.</summary>

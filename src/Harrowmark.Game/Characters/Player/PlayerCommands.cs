@@ -31,6 +31,7 @@ public readonly record struct PlayerCommands
     public bool IsLooking { get; init; }
 }
 
+/// <summary>Where a held control is in its press, from one frame to the next.</summary>
 public enum ButtonPhase
 {
     Up,

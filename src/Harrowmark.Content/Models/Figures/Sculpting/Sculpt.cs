@@ -1,5 +1,6 @@
 namespace Harrowmark.Content;
 
+/// <summary>The levels of detail of a figure's model, finest first.</summary>
 internal enum Detail
 {
     Near,
