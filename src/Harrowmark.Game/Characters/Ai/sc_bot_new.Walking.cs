@@ -156,7 +156,7 @@ public sealed partial class sc_bot_new
         if ((way with { Y = way.Y / 2 }).Length() >= CornerRadius && !IsOnNextLeg())
         {
             bool isHeldUp = script_man is { now_speed: < HeldUpSpeed, hit_gate: false };
-            Advance(Vector3.Forward, way.Yaw + detour.Veer(isHeldUp));
+            Advance(Vector3.Forward, way.Yaw + detour.Veer(isHeldUp, Position));
         }
         else if (point < path.Count - 1)
         {

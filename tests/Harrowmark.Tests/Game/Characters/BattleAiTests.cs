@@ -76,6 +76,19 @@ public sealed class BattleAiTests : SkirmishTest
     }
 
     [Fact]
+    public void A_soldier_held_up_in_the_corner_of_a_wall_and_a_ram_that_his_path_knows_nothing_of_gets_round_it()
+    {
+        Wall(new Vector3(0, 2, 0.5f), new Vector3(40, 4, 1));
+        new Entity("Walkable").Add(new NavigationArea { Bounds = Bounds.Around(Ahead(-10), new Vector3(40, 6, 24)) });
+        Game.navmesh = Field.Fight.near_battle = true;
+        Player.WaitSeconds(1);
+        Wall(new Vector3(-1.2f, 1.3f, -3.5f), new Vector3(2.5f, 2.6f, 7));
+        Bot(0, new Vector3(0.4f, 0, -3), Sword);
+        var victim = Dummy(1, new Vector3(-12, 0, -3), Sword);
+        Player.Until(() => victim.health < Tough, seconds: 40);
+    }
+
+    [Fact]
     public void A_post_carries_its_man_until_it_is_gone()
     {
         var post = new Entity("Post") { Transform = { Position = new Vector3(5, 4, 5) } };
