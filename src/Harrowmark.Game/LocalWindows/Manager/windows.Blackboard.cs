@@ -19,16 +19,6 @@ public sealed partial class windows
     /// <summary>The goods of the shop window.</summary>
     public List<int> sh_objects = [];
 
-    // The choice in the first item grid: the item (0 is nothing) and its position.
-    public int object_index;
-    public int select_index;
-    public bool select_object;
-
-    // The same for the second grid.
-    public int object_index1;
-    public int select_index1;
-    public bool select_object1;
-
     public int list_index;
     public bool select_list;
 
@@ -46,18 +36,4 @@ public sealed partial class windows
 
     /// <summary>A local window has one text list at most, so which list reports is of no interest.</summary>
     void ISelectionListener.SelectList(int num, int index) => SelectList(num);
-
-    public void SelectObject(int index, List<int> objects, int cell)
-    {
-        var position = Math.Max(0, Math.Min(cell, objects.Count - 1));
-        var item = objects.ElementAtOrDefault(position);
-        if (index == 0)
-        {
-            (object_index, select_index, select_object) = (item, position, true);
-        }
-        else if (index == 1)
-        {
-            (object_index1, select_index1, select_object1) = (item, position, true);
-        }
-    }
 }

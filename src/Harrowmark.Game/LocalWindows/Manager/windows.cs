@@ -1,7 +1,7 @@
 namespace Harrowmark.Game;
 
 /// <summary>A local scene's window manager: it shows one numbered window at a time, and pauses the scene behind it.</summary>
-public sealed partial class windows : Component, ISelectionListener
+public sealed partial class windows : WindowManager, ISelectionListener
 {
     private static readonly int WindowCount = (int)Enum.GetValues<LocalWindow>().Max() + 1;
 

@@ -68,14 +68,6 @@ public sealed partial class global_windows
     public int list_index_0;
     public int list_index_1;
 
-    // For each of two grids: a cell has been tapped, which, and the item in it.
-    public bool select_object;
-    public bool select_object1;
-    public int select_index;
-    public int select_index1;
-    public int object_index;
-    public int object_index1;
-
     /// <summary>List <paramref name="index"/> reports that its row <paramref name="num"/> was tapped.</summary>
     public void SelectList(int num, int index)
     {
@@ -86,21 +78,6 @@ public sealed partial class global_windows
         else if (index == 1)
         {
             (list_index_1, select_list_1) = (num, true);
-        }
-    }
-
-    /// <summary>Grid <paramref name="index"/> reports a tapped cell. One past its items means the last of them.</summary>
-    public void SelectObject(int index, List<int> objects, int cell)
-    {
-        var chosen = Math.Max(Math.Min(cell, objects.Count - 1), 0);
-        var item = objects.Count > 0 ? objects[chosen] : Items.Nothing;
-        if (index == 0)
-        {
-            (select_index, object_index, select_object) = (chosen, item, true);
-        }
-        else if (index == 1)
-        {
-            (select_index1, object_index1, select_object1) = (chosen, item, true);
         }
     }
 }

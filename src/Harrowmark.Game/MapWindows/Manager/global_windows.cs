@@ -1,7 +1,7 @@
 namespace Harrowmark.Game;
 
 /// <summary>The map's window manager: it shows one numbered window at a time, and remembers the way back.</summary>
-public sealed partial class global_windows : Component, ISelectionListener
+public sealed partial class global_windows : WindowManager, ISelectionListener
 {
     private static readonly int WindowCount = (int)Enum.GetValues<MapWindow>().Max() + 1;
 
