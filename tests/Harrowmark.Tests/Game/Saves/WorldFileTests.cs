@@ -47,6 +47,24 @@ public sealed class WorldFileTests : SlotTest
     }
 
     [Fact]
+    public void Keys_keep_no_campaign_or_settlement_count_that_a_later_save_has_dropped()
+    {
+        var (council, keys) = (saved.clan_ai[1], saved);
+        keys.load_old_type = true;
+        council.squad.Add(new ClassClanSquad { lords_count = 30, target_index = 4 });
+        council.clan.stat_buildings = [7, 7, 7, 7, 7];
+        Assert.True(keys.TrySave());
+        council.squad.Clear();
+        council.clan.stat_buildings = [3];
+        Assert.True(keys.TrySave());
+
+        var loaded = PlayedCampaign.LoadFrozen(Player, keysOnly: true).clan[council.clan.index];
+
+        Assert.Empty(loaded.clan_ai!.squad);
+        Assert.Equal([3, 0, 0, 0, 0], loaded.stat_buildings);
+    }
+
+    [Fact]
     public void Units_written_by_hand_load_and_the_rest_are_generated()
     {
         Lay(SlotFile.SUNITS, HandWritten.Units);
