@@ -159,6 +159,20 @@ public sealed class WorldFileTests : SlotTest
     }
 
     [Fact]
+    public void Closing_the_program_before_a_new_game_has_begun_leaves_the_slot_new()
+    {
+        Slot.IsSaved = false;
+        var info = LoadMap();
+        Assert.Equal(MapWindow.NewGame, info.script_global_game!.script_windows.Current);
+        var before = Files();
+
+        Player.Engine.RequestClose();
+
+        Assert.Equal((false, false), (Slot.IsSaved, info.HasWorld));
+        Assert.Equal(before, Files());
+    }
+
+    [Fact]
     public void The_oldest_save_is_taken_over_until_the_first_save_and_no_longer()
     {
         var (lord, town) = (saved.clan[Clans.Rus].ListedArmies[^1].index, saved.clan[Clans.Rus].ListedSettlements[0].index);
