@@ -37,8 +37,13 @@ public sealed class win_addtoinventory : LocalPanel
         {
             inventory.objects.RemoveAt(0);
             inventory.scale.X = inventory.objects.Count;
-            Entity.Shown = inventory.objects.Count > 0;
             reset_timer = 0;
+            if (inventory.objects.Count == 0)
+            {
+                // The next haul begins at its first item, not where this one was scrolled to.
+                Entity.Shown = false;
+                inventory.Reset();
+            }
         }
     }
 }
