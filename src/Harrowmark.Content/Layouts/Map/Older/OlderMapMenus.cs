@@ -9,6 +9,8 @@ internal static class OlderMapMenus
     public const int Depth = -10;
 
     private const float RosterWidth = 0.23f;
+    private const float RosterTop = 0.15f;
+    private const float RosterHeight = 0.56f;
 
     public static ButtonFace Plank => new(Frames.Button);
 
@@ -82,7 +84,7 @@ internal static class OlderMapMenus
     private static sc_gui_fight Encounter(sc_gui hub)
     {
         Entity page = Page(hub, "Encounter");
-        Backing(page, 0.23f, 0.12f, 0.54f, 0.71f);
+        Backing(page, 0.23f, 0.12f, 0.54f, 0.71f, wells: [0.25f, 0.5f], wellWidth: 0.25f);
         ButtonRow(page, out var fight, "Fight", out var leave, "Leave");
         return page.Add(new sc_gui_fight
         {
@@ -96,7 +98,7 @@ internal static class OlderMapMenus
     private static sc_gui_menuinfo OtherArmy(sc_gui hub)
     {
         Entity page = Page(hub, "Other army");
-        Backing(page, 0.32f, 0.12f, 0.36f, 0.71f);
+        Backing(page, 0.32f, 0.12f, 0.36f, 0.71f, wells: [0.335f], wellWidth: 0.33f);
         ButtonRow(page, out var go, "Go", out var back, "Back");
         gui_label_scroll roster = Roster(page, 0.345f, 0.31f);
         return page.Add(new sc_gui_menuinfo { script_gui = hub, button_go = go, button_back = back, label = roster });
@@ -116,22 +118,32 @@ internal static class OlderMapMenus
         });
     }
 
-    private static void Backing(Entity page, float x, float y, float width, float height) => page.Place(new sc_texture
+    /// <summary>A plaque, with a darker well behind each column of text that it is to hold.</summary>
+    private static void Backing(Entity page, float x, float y, float width, float height, float[]? wells = null, float wellWidth = 0)
     {
-        texture = [new ClassGUITexture { texture = Frames.Plaque, _position = new(x, y), size = new(width, height) }],
-    });
+        ClassGUITexture Well(float left) =>
+            new() { texture = Frames.Smoke, _position = new(left, RosterTop - 0.015f), size = new(wellWidth - 0.01f, RosterHeight + 0.02f) };
+        page.Place(new sc_texture
+        {
+            texture =
+            [
+                new ClassGUITexture { texture = Frames.Plaque, _position = new(x, y), size = new(width, height) },
+                .. (wells ?? []).Select(Well),
+            ],
+        });
+    }
 
     private static gui_label_scroll Roster(Entity page, float x, float width) => page.Place(
         new gui_label_scroll
         {
             depth = Depth,
-            font_size = 2.6f,
+            font_size = 2.1f,
             text_max_size = new Vector2(0.85f, 0),
             gui_skin = Skins.Rows(),
             scroll_size = new Vector2(0.12f, 0.2f),
             gui_style = new TextStyle { Align = TextAlign.TopLeft, WordWrap = true },
         },
-        x, 0.15f, width, 0.56f);
+        x + 0.01f, RosterTop, width - 0.02f, RosterHeight);
 
     private static void ButtonRow(
         Entity page, out gui_button2 main, string mainCaption, out gui_button2 other, string otherCaption)
