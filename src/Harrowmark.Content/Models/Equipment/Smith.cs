@@ -22,10 +22,11 @@ internal sealed class Smith(Sculpt sculpt, Look look, float butt, float tip)
         float from = length is { } metres ? tip - metres : GuardHeight;
         float[] shares = sculpt.By<float[]>(curve == 0 ? [0, 0.86f, 1] : [0, 0.3f, 0.6f, 0.88f, 1], [0, 0.8f, 1], [0, 1]);
         sculpt.In(Edge).Push().Flat().Loft([.. shares.Select(Section)], caps: false).Pop();
-        if (look.Grade >= 4 && curve == 0)
+        if (look.Grade >= 4)
         {
-            // Gilding at the foot of a fine blade, longer on the finest: it tells the grades apart at a glance.
-            var reach = float.Lerp(from, tip, look.Grade >= 5 ? 0.24f : 0.1f);
+            // Gilding at the foot of a fine blade, longer on the finest: it tells the grades apart at a glance. A curved
+            // blade has only a collar, which stays clear of the curve.
+            var reach = float.Lerp(from, tip, (look.Grade >= 5 ? 0.24f : 0.1f) * (curve == 0 ? 1 : 0.6f));
             sculpt.Medium(Fabric.Gold).Rod(new(0, from, 0), new(0, reach, 0), width * 0.42f * Stoutness, width * 0.34f * Stoutness,
                 sides: 4, caps: sculpt.IsNear);
         }

@@ -76,8 +76,10 @@ public static class SettlementPictures
     public static Picture NicheLit { get; } = NichePainted(0.36f);
 
     /// <summary>A curtain wall with battlements, for the defences to stand on before a landscape.</summary>
-    public static Picture Rampart { get; } = Picture.Painted(1600, 240, canvas =>
+    public static Picture Rampart { get; } = Picture.Painted(800, 120, canvas =>
     {
+        // Drawn at twice the size that it is shown.
+        canvas.Scale(0.5f);
         const float Top = 56;
         const float Merlon = 64;
         using var stone = new SKPaint { IsAntialias = true };
