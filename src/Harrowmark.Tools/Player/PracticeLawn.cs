@@ -16,18 +16,10 @@ public sealed class PracticeLawn
         Scene.BuildTogether(() => built = new LocalScene(families));
         Local = built!;
 
-        // The turf and the far hills of an open field, though the ground stays level.
-        var coat = Resources.Load<LandscapeCoat>(
-            LandscapeResources.PathOf(new FieldSite(), LandscapeKind.Grass, LandscapeResources.Part.Coat));
         var ground = new Entity("Ground");
         ground.Add(new BoxShape { Size = new Vector3(Side, 2, Side), Center = Vector3.Down });
-        ground.Add(new MeshView(new MeshBuilder().Paint(Color.Hex(0x6F8F45)).Floor(Vector3.Zero, Side, Side).Build(),
-            coat is null ? null : coat.Ground with { Tint = Color.White }));
-        if (coat is not null)
-        {
-            ground.AddChild("Hills").Add(new MeshView(coat.Skyline) { CastsShadows = false });
-        }
-
+        OpenField.Turf(ground, Side, Color.Hex(0x6F8F45));
+        OpenField.Hills(ground);
         var sun = new Entity("Sun") { Transform = { Angles = new Vector3(40, 30, 0) } };
         sun.Add(new Sun());
         sun.Add(new Atmosphere());

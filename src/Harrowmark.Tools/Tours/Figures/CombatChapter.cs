@@ -26,7 +26,9 @@ internal sealed class CombatChapter : ITourChapter
             (this.tour, player, field) = (tour, tour.Player, new Skirmish(tour.Player));
             new Entity("Air").Add(new Atmosphere());
             new Entity("Sun") { Transform = { Angles = new(40, 240, 0) } }.Add(new Sun { ShadowDistance = 30 });
-            new Entity("Grass").Add(new MeshView(new MeshBuilder().Paint(Color.Hex(0x7f9058)).Floor(default, 900, 900).Build()));
+            var grass = new Entity("Grass");
+            OpenField.Turf(grass, 900, Color.Hex(0x7f9058));
+            OpenField.Hills(grass);
         }
 
         public void Duel()
