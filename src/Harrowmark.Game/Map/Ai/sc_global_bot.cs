@@ -3,8 +3,7 @@ namespace Harrowmark.Game;
 /// <summary>A computer army's life between campaigns: it attacks what it can beat, flees what it cannot, and wanders.</summary>
 public sealed class sc_global_bot : Component
 {
-    /// <summary>How far an army looks for something to attack.</summary>
-    public const float Sight = 30;
+    private const float Sight = 30;
     private const float RefugeDistance = 100;
 
     /// <summary>An army dares a fight with this share of the enemy's strength.</summary>

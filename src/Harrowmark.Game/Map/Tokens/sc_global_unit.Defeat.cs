@@ -74,7 +74,7 @@ public sealed partial class sc_global_unit
         }
         else
         {
-            Retreat(_winner);
+            Retreat();
             RestoreLord();
         }
     }
@@ -89,7 +89,7 @@ public sealed partial class sc_global_unit
         }
     }
 
-    private void Retreat(ClassGlobalMapUnit winner)
+    private void Retreat()
     {
         // Otherwise an army beaten inside a settlement would stay on its list, and defend it for its new master.
         if (hide)
@@ -97,7 +97,7 @@ public sealed partial class sc_global_unit
             script_move?.Hide(false, null);
         }
 
-        if (((player ? PlayerRefuge(winner) : null) ?? FindRefuge()) is not { } refuge)
+        if (FindRefuge() is not { } refuge)
         {
             return;
         }
@@ -117,18 +117,6 @@ public sealed partial class sc_global_unit
                 pursuer.LetGo();
             }
         }
-    }
-
-    /// <summary>
-    /// The nearest settlement that would take the beaten hero in and that the victors cannot see. A lord's way home
-    /// would send a hero without land to the first settlement of the world, half a continent away.
-    /// </summary>
-    private sc_global_unit? PlayerRefuge(ClassGlobalMapUnit winner)
-    {
-        var victors = script_game.TokenOf(winner.index).Position;
-        var open = script_game.buildings.Where(settlement =>
-            !script_game.AtWar(Clan, settlement.Clan) && settlement.DistanceTo(victors) > sc_global_bot.Sight);
-        return sc_global_game.Nearest(open, Position);
     }
 
     private sc_global_unit? FindRefuge()
