@@ -154,10 +154,15 @@ public sealed class sc_global_fight : Component
         var axis = new Vector3(between.X, 0, between.Z);
         axis = axis.LengthSquared() > 1e-6f ? Vector3.Normalize(axis) : Vector3.UnitX;
 
-        // Before a settlement the attackers keep to its walls.
-        var spread = defender.IsSettlement ? 0 : SideSpread;
-        DrawUp(units1, axis, spread);
-        DrawUp(units2, -axis, spread);
+        // Before a settlement the attackers keep to its walls, and its defenders are within.
+        if (defender.IsSettlement)
+        {
+            DrawUp(units1, axis, spread: 0);
+            return;
+        }
+
+        DrawUp(units1, axis, SideSpread);
+        DrawUp(units2, -axis, SideSpread);
     }
 
     private void DrawUp(List<sc_global_unit> side, Vector3 outward, float spread)
