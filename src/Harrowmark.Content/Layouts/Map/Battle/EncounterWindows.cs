@@ -31,7 +31,8 @@ internal sealed class EncounterWindows : IMapWindowFamily
 
     private static void AddTokenChoice(MapStage stage)
     {
-        var layout = Window(Title(MenuBarText.Map), out var back,
+        // Like the window of one token, this one tells what stands there; "Map" is the overview's.
+        var layout = Window(Title(PlayerMenuText.Info), out var back,
             TextList(out var tokens, stage.Windows, rowHeight: 42).Font(TextSize.Body + 2),
             MainButton(out var go, Icons.Boot).Says(MapText.Go));
         stage.Add(MapWindow.TokenChoice, layout.Size(MenuWidth, 400),
