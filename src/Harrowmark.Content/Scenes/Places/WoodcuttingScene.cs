@@ -72,7 +72,7 @@ public sealed class WoodcuttingScene : PlaceScene
     private static void AddTree(Plant kind, Entity tree)
     {
         (tree.Tag, tree.Transform.LocalScale) = (LocalTags.Tree, new Vector3(0.75f, 1.2f, 0.75f));
-        tree.Add(new CapsuleShape { Radius = 0.55f, Height = 6 });
+        tree.Add(new CapsuleShape { Radius = 1.1f, Height = 6 });
         tree.Add(new Toppling(AddProp(tree, kind.Near)) { Crash = SiegeSounds.TimberCrash });
     }
 
