@@ -34,6 +34,17 @@ public static partial class Frames
         .Fill(Color.Hex(0xDDB060), Color.Hex(0xBC9048), Color.Hex(0x8C6630))
         .Mottle(3, 15, Night.WithAlpha(0.08f)));
 
+    /// <summary>
+    /// The well of the thin bar over an engine, tower or gate: a dark groove with a soft shadow, so that the bar stands clear
+    /// of the stone behind it.
+    /// </summary>
+    public static Picture ThinBarBack { get; } = FrameBrush.Paint(24, 6, PictureFit.Frame(2.5f, overhang: 1.5f), brush =>
+        brush.Rounded(2.5f).Shadow(1.2f, 0.5f, Night.WithAlpha(0.8f)).Fill(Night).Inset(0.7f).Fill(Color.Hex(0x2A1C12), Night));
+
+    /// <summary>Its fill: pale for the side's colour to tint, with an inked edge and a lit top.</summary>
+    public static Picture ThinBarFill { get; } = FrameBrush.Paint(12, 6, PictureFit.Frame(2.5f), brush => brush.Rounded(2.5f)
+        .Fill(Night).Inset(0.7f).Fill(Color.White, Color.White.Shaded(0.85f), Color.White.Shaded(0.55f)));
+
     public static Picture SliderTrack { get; } = Groove(Night, Color.Hex(0x5A3E24));
 
     public static Picture SliderFill { get; } = Groove(Color.Hex(0xC2402F), Red);

@@ -84,7 +84,7 @@ public sealed class LocalScene
             squad_catapult = SquadMarkers.Catapult,
             mat_select_point = SquadMarkers.RingMaterials,
             mat_team_point = SquadMarkers.TeamMaterials,
-            textures = [Frames.BarBack, Frames.BarFill],
+            textures = [Frames.ThinBarBack, Frames.ThinBarFill],
             damage_player = hud.Readouts.DamageTaken,
             damage_enemy = hud.Readouts.DamageDealt,
             lab_money_add = hud.MoneyChange,
