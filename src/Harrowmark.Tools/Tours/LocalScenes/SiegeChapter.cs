@@ -23,7 +23,7 @@ internal sealed class SiegeChapter : ITourChapter
         var besiegers = new Troops(Clans.France, 90) { CoveredRams = 1, Catapults = 1 };
         var fight = tour.Begin(SceneNames.CastleSiege, new QuickBattle { Own = besiegers, Enemy = Garrison, Walls = 3 });
         player.WaitSeconds(8);
-        tour.Photograph("castle", new(-44, 20, -52), new(0, 4, 8));
+        tour.Photograph("castle", new(-20, 7, -76), new(2, 6, -4));
         tour.Photograph("castle-wall-walk", new(-21, 9, 4.5f), new(0, 5, -3));
 
         var gate = fight.script_gate!;
