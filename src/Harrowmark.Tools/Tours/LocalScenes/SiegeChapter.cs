@@ -54,7 +54,7 @@ internal sealed class SiegeChapter : ITourChapter
         tour.Photograph("tower-unloading", new(-8.5f, 10.5f, 7), new(-16, 7.5f, -1));
         tour.Player.WaitSeconds(14);
         tour.Photograph("tower-stair", new(32, 5, -24), new(16, 5, -5));
-        tour.Photograph("high-street", new(1, 2.5f, 22), new(0, 6, 70));
+        tour.Photograph("high-street", new(2, 3.2f, 30), new(0, 2.5f, 8));
     }
 
     private static void ShowVillage(Tour tour)
