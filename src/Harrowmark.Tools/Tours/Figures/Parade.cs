@@ -13,7 +13,8 @@ internal sealed class Parade
         (this.player, this.photograph) = (player, photograph);
         new Entity("Air").Add(new Atmosphere { Fog = false });
         new Entity("Sun") { Transform = { Angles = new(38, 215, 0) } }.Add(new Sun { Intensity = 1.15f, ShadowDistance = 30 });
-        new Entity("Ground").Add(new MeshView(new MeshBuilder().Paint(Color.Hex(0x7f9058)).Floor(default, 900, 900).Build()));
+        var ground = new Entity("Ground");
+        OpenField.Turf(ground, 900, Color.Hex(0x7f9058));
         camera = new Entity(ObjectNames.Camera).Add(new Camera { Orthographic = true });
     }
 
