@@ -23,7 +23,7 @@ public sealed class TrialRange : SceneDefinition
         var sun = new Entity("Sun") { Transform = { Angles = new Vector3(45, -50, 0) } };
         sun.Add(new Sun());
         sun.Add(new Atmosphere());
-        Block("Lawn", Color.Hex(0x6F8F45), new Vector3(0, -2, 25), new Vector3(900, 2, 900));
+        AddLawn();
 
         var probe = AddBench().Entity.Add(new sc_test2());
         AddWalk();
@@ -75,11 +75,24 @@ public sealed class TrialRange : SceneDefinition
         pawn.Add(new sc_test_0 { target = goal.Transform });
     }
 
-    private static void Block(string name, Color color, Vector3 foot, Vector3 size)
+    /// <summary>Level turf of the open field, with its far hills.</summary>
+    private static void AddLawn()
+    {
+        var coat = Resources.Load<LandscapeCoat>(
+            LandscapeResources.PathOf(new FieldSite(), LandscapeKind.Grass, LandscapeResources.Part.Coat));
+        var turf = coat is null ? null : coat.Ground with { Tint = Color.White };
+        Block("Lawn", Color.Hex(0x7B8F52), new Vector3(0, -2, 25), new Vector3(900, 2, 900), turf);
+        if (coat is not null)
+        {
+            new Entity("Hills").Add(new MeshView(coat.Skyline) { CastsShadows = false });
+        }
+    }
+
+    private static void Block(string name, Color color, Vector3 foot, Vector3 size, Material? material = null)
     {
         var block = new Entity(name) { Transform = { Position = foot } };
-        block.Add(
-            new MeshView(new MeshBuilder().Paint(color).Block(default, size).Build(), Material.Plain with { Grain = 0.2f }));
+        block.Add(new MeshView(
+            new MeshBuilder().Paint(color).Block(default, size).Build(), material ?? Material.Plain with { Grain = 0.2f }));
         block.Add(new BoxShape { Center = Vector3.Up * size.Y / 2, Size = size });
     }
 }
