@@ -1,9 +1,12 @@
+using static Harrowmark.Content.CastleLook;
+
 namespace Harrowmark.Content;
 
 // The sand, and the stone, wood and cloth of the two kinds of bay.
 internal static partial class Amphitheatre
 {
     private const int Stripes = 8;
+    private const float TowerTop = 12.2f;
 
     private static readonly Color Timber = Color.Hex(0x5a3e26);
     private static readonly Color Boards = Color.Hex(0x94704a);
@@ -61,9 +64,72 @@ internal static partial class Amphitheatre
         Pier(b, -HalfWidth(RingRadius), BoxFloor + 0.2f);
         Pier(b, HalfWidth(RingRadius) - 0.01f, BoxFloor + 0.2f);
         OuterWall(b);
-        b.Mirror(side => side.Move(HalfWidth(BackWall), 0, BackWall + 1).Paint(Stonework.Face).Vary(0.07f)
-            .Lathe([new(1.5f, 5), new(1.5f, 8), new(1.5f, 9.5f), new(1.5f, 11), new(1.8f, 11.4f), new(1.8f, 12.2f)], 10)
-            .Loophole(new(0, 10, -1.5f)));
+    }
+
+    /// <summary>
+    /// The two towers behind a gate. Arrow loops are cut as a cross where towers wear pointed roofs, and as plain slits
+    /// elsewhere.
+    /// </summary>
+    private static void TowerMasonry(MeshBuilder b, RoofShape shape) => b.Mirror(side =>
+    {
+        var loop = new Vector3(0, 10, -1.5f);
+        side.Move(HalfWidth(BackWall), 0, BackWall + 1).Paint(Stonework.Face).Vary(0.07f)
+            .Lathe([new(1.5f, 5), new(1.5f, 8), new(1.5f, 9.5f), new(1.5f, 11), new(1.8f, 11.4f), new(1.8f, TowerTop)], 10);
+        if (shape == RoofShape.Pointed)
+        {
+            side.Loophole(loop);
+        }
+        else
+        {
+            side.Detail(surround => surround.Paint(Stonework.Dressed).Box(loop, new(0.5f, 1.5f, 0.12f)))
+                .Paint(Stonework.Opening).Box(loop, new(0.16f, 1.15f, 0.16f));
+        }
+    });
+
+    /// <summary>The towers' roofs in the livery of their quarter, in the shape of the town's own, and their pennants.</summary>
+    private static void TowerRoofs(MeshBuilder b, RoofShape shape)
+    {
+        foreach (var x in new[] { -HalfWidth(BackWall), HalfWidth(BackWall) })
+        {
+            var foot = new Vector3(x, TowerTop, BackWall + 1);
+            b.Paint(DyeSlot.Primary, 0.8f).Vary(0.07f);
+            var top = foot + (Vector3.Up * shape switch
+            {
+                RoofShape.Pointed => Spire(b, foot),
+                RoofShape.Domed => Onion(b, foot),
+                RoofShape.Swept => Tiers(b, foot),
+                _ => 0,
+            });
+            b.Paint(Timber).Cylinder(top + (Vector3.Down * 0.2f), 0.05f, 1.6f, 4);
+            Pennant(b, top + (Vector3.Up * 1.4f));
+        }
+
+        static float Spire(MeshBuilder b, Vector3 foot)
+        {
+            b.Cone(foot, 2.1f, 3.4f, 10);
+            return 3.4f;
+        }
+
+        static float Onion(MeshBuilder b, Vector3 foot)
+        {
+            b.Push().Move(foot).Lathe(
+                [new(0, 0), new(1.9f, 0), new(2.15f, 0.6f), new(2.2f, 1.2f), new(1.9f, 1.9f), new(1.3f, 2.5f), new(0.5f, 3), new(0, 3.5f)],
+                12).Pop();
+            b.Paint(Gilt).Shine(0.5f).Sphere(foot + (Vector3.Up * 3.55f), 0.16f, 6, 3).Shine(0);
+            return 3.6f;
+        }
+
+        static float Tiers(MeshBuilder b, Vector3 foot)
+        {
+            foreach (var (lift, reach) in ((float, float)[])[(0, 2.9f), (1.3f, 2.1f)])
+            {
+                b.Push().Move(foot + (Vector3.Up * lift))
+                    .Lathe([new(0, 0), new(reach, 0.35f), new(reach * 0.85f, 0.3f), new(reach * 0.5f, 0.75f), new(0, 1.3f)], 8)
+                    .Pop();
+            }
+
+            return 2.6f;
+        }
     }
 
     private static void RingWall(MeshBuilder b, float height) => b
@@ -124,12 +190,6 @@ internal static partial class Amphitheatre
         b.Mirror(side => side.Paint(Timber).Cylinder(new(half, BoxFloor, Front), 0.09f, 3.5f, 6)
             .Paint(Gilt).Sphere(new(half, Roof + 0.3f, Front), 0.16f, 6, 3));
         Awning(b, near: (Front - 0.2f, Roof), far: (BackWall + 0.4f, BackHeight + 1.4f));
-        foreach (var x in new[] { -HalfWidth(BackWall), HalfWidth(BackWall) })
-        {
-            b.Paint(DyeSlot.Primary, 0.8f).Vary(0.07f).Cone(new(x, 12.2f, BackWall + 1), 2.1f, 3.4f, 10)
-                .Paint(Timber).Cylinder(new(x, 15.4f, BackWall + 1), 0.05f, 1.6f, 4);
-            Pennant(b, new(x, 17, BackWall + 1));
-        }
     }
 
     private static void Portcullis(MeshBuilder b)

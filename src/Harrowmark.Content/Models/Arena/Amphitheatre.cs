@@ -1,3 +1,5 @@
+using static Harrowmark.Content.CastleLook;
+
 namespace Harrowmark.Content;
 
 /// <summary>
@@ -23,6 +25,7 @@ internal static partial class Amphitheatre
     /// <summary>Men and the camera stop this far before the wall, clear of its piers and banners.</summary>
     private const float Clearance = 0.5f;
 
+    /// <summary>Worn where the town's masonry has no material.</summary>
     private static readonly Material Sandstone = new() { Tint = new(1.04f, 0.92f, 0.74f), Grain = 0.08f, GrainSize = 6 };
     private static readonly Material Cloth = new() { Sway = 0.16f, SwaySpeed = 4 };
     private static readonly Material Sand = new() { Grain = 0.22f, GrainSize = 5 };
@@ -39,15 +42,29 @@ internal static partial class Amphitheatre
     private static readonly Lazy<Meshes> Built = new(() => new(
         Floor(), Draw(StandMasonry), Draw(StandWoodwork), Draw(GateMasonry), Draw(GateWoodwork), BannerCloth()));
 
+    /// <summary>The gate towers, for each shape of roof that a town can have.</summary>
+    private static readonly Lazy<(Mesh Masonry, Mesh Roofs)>[] Towers = Array.ConvertAll(
+        Enum.GetValues<RoofShape>(),
+        shape => new Lazy<(Mesh, Mesh)>(() => (Draw(b => TowerMasonry(b, shape)), Draw(b => TowerRoofs(b, shape)))));
+
     public static IEnumerable<float> GateBearings =>
         Enumerable.Range(0, Bays / BaysPerGate).Select(gate => Bearing(gate * BaysPerGate));
 
-    public static void Prepare() => _ = Built.Value;
+    public static void Prepare()
+    {
+        _ = Built.Value;
+        Array.ForEach(Towers, towers => _ = towers.Value);
+    }
 
-    /// <summary>Builds it about the origin, and gives the places of its seats.</summary>
-    public static List<Vector3> Build()
+    /// <summary>
+    /// Builds it about the origin in the stone of the town that holds the games, with towers roofed as its own, and gives
+    /// the places of its seats.
+    /// </summary>
+    public static List<Vector3> Build(CastleLook look)
     {
         var root = new Entity("Amphitheatre");
+        var stone = Resources.Load<Material>(CastleMaterials.BodyPaths[(int)look.Walls]) ?? Sandstone;
+        var towers = Towers[(int)look.Shape].Value;
         root.Add(new MeshView(Built.Value.Floor, Sand) { CastsShadows = false });
         Solid.Block(Vector3.Down * 2, new(2 * BackWall, 2, 2 * BackWall)).AddTo(root);
         var seats = new List<Vector3>();
@@ -56,7 +73,12 @@ internal static partial class Amphitheatre
             var bay = root.AddChild("Bay");
             var isGate = number % BaysPerGate == 0;
             bay.Transform.LocalRotation = Quaternion.FromYaw(Bearing(number));
-            Furnish(bay, number, isGate);
+            Furnish(bay, number, isGate, stone);
+            if (isGate)
+            {
+                AddTowers(bay, number, towers, stone);
+            }
+
             AddSolids(bay, isGate);
             seats.AddRange((isGate ? BoxSeats() : StandSeats()).Select(seat => bay.Transform.LocalRotation.Turn(seat)));
         }
@@ -73,18 +95,26 @@ internal static partial class Amphitheatre
 
     private static Mesh Draw(Action<MeshBuilder> part) => new MeshBuilder().Part(part).Build();
 
-    private static void Furnish(Entity bay, int number, bool isGate)
+    private static Color LiveryOf(int bay) => Liveries[(bay + (BaysPerGate / 2)) / BaysPerGate % Liveries.Length];
+
+    private static void Furnish(Entity bay, int number, bool isGate, Material stone)
     {
         var meshes = Built.Value;
-        var livery = Liveries[(number + (BaysPerGate / 2)) / BaysPerGate % Liveries.Length];
-        bay.Add(new MeshView(isGate ? meshes.GateMasonry : meshes.StandMasonry, Sandstone));
+        bay.Add(new MeshView(isGate ? meshes.GateMasonry : meshes.StandMasonry, stone));
         bay.AddChild("Woodwork")
-            .Add(new MeshView(isGate ? meshes.GateWoodwork : meshes.StandWoodwork, Cloth) { Dyes = Dyes.Of(livery) });
+            .Add(new MeshView(isGate ? meshes.GateWoodwork : meshes.StandWoodwork, Cloth) { Dyes = Dyes.Of(LiveryOf(number)) });
         if (!isGate)
         {
             var arms = new Material { Picture = Heraldry.OfClan(Guests[number % Guests.Length]), Sway = 0.03f, SwaySpeed = 3 };
             bay.AddChild("Banner", new(0, WallHeight + 0.2f, RingRadius - 0.24f)).Add(new MeshView(meshes.Banner, arms));
         }
+    }
+
+    private static void AddTowers(Entity bay, int number, (Mesh Masonry, Mesh Roofs) towers, Material stone)
+    {
+        var entity = bay.AddChild("Towers");
+        entity.Add(new MeshView(towers.Masonry, stone));
+        entity.AddChild("Roofs").Add(new MeshView(towers.Roofs, Cloth) { Dyes = Dyes.Of(LiveryOf(number)) });
     }
 
     private static void AddSolids(Entity bay, bool isGate)

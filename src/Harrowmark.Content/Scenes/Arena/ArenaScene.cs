@@ -12,10 +12,13 @@ public sealed class ArenaScene : SceneDefinition
 
     public override string Name => SceneNames.Arena;
 
-    /// <summary>Readies a quick campaign whose town puts on one of the programmes.</summary>
-    public static void Prepare(int programme)
+    /// <summary>Readies a quick campaign in which a town of a realm puts on one of the programmes.</summary>
+    public static void Prepare(int programme, int nation = Clans.France)
     {
-        var game = new QuickCampaign { Nation = Clans.France }.Start();
+        var game = new QuickCampaign { Nation = nation }.Start();
+        var town = game.SettlementsOf(game.script_info.clan[nation])
+            .First(token => token.global_unit.type == EnumGlobalUnitType.town);
+        game.script_fight.DescribeSettlement(town.global_unit);
         game.script_info.Save();
         game.script_fight.arena = programme;
         LocalScene.PrepareDirectStart();
@@ -40,7 +43,7 @@ public sealed class ArenaScene : SceneDefinition
         Playlists.AddPlayer(fight: true);
 
         (game.light, scene.Camera.distance) = (AddDaylight(), SightDistance);
-        Spectators.Seat(Amphitheatre.Build(), game);
+        Spectators.Seat(Amphitheatre.Build(TownScene.Look()), game);
     }
 
     /// <summary>Games are held in fair weather, and the walls hide the land.</summary>

@@ -43,7 +43,8 @@ public sealed class TownScene : SceneDefinition
         Playlists.AddPlayer();
     }
 
-    private static CastleLook Look() =>
+    /// <summary>The look of the settlement that is visited; western where none is handed over.</summary>
+    internal static CastleLook Look() =>
         HandOver is { type_castle: var entries } ? CastleLook.FromEntries(entries) : CastleLook.Of(BuildingStyle.Western);
 
     /// <summary>The realms' banners follow the empty one in the order of their clans.</summary>
