@@ -3,7 +3,8 @@ namespace Harrowmark.Content;
 /// <summary>A family of weapons for close combat.</summary>
 /// <param name="Length">Its usual length overall, in metres.</param>
 /// <param name="Butt">Metres of it that lie behind the hand.</param>
-internal sealed record MeleeWeapons(float Length, float Butt, Action<Smith, Look> Forge)
+/// <param name="Head">For an axe or a mace, how far below its tip the head ends; its fittings show its grade.</param>
+internal sealed record MeleeWeapons(float Length, float Butt, Action<Smith, Look> Forge, float? Head = null)
 {
     public static IReadOnlyDictionary<string, MeleeWeapons> Families { get; } = new Dictionary<string, MeleeWeapons>
     {
@@ -20,24 +21,24 @@ internal sealed record MeleeWeapons(float Length, float Butt, Action<Smith, Look
         ["sword/katana"] =
             new(1.02f, 0.19f, (s, look) => s.Blade(0.035f, 0.03f, 0.06f).Hilt(0, 0.014f, look.Cloth.As(Weave.Scale))),
         ["axe/hatchet"] = new(0.6f, 0.1f, (s, look) =>
-            s.Haft(Fabric.Wood).Bit(new(-0.03f, -0.07f), new(-0.03f, -0.015f), new(0.125f, 0.005f), new(0.125f, -0.105f))),
+            s.Haft(Fabric.Wood).Bit(new(-0.03f, -0.07f), new(-0.03f, -0.015f), new(0.125f, 0.005f), new(0.125f, -0.105f)), Head: 0.11f),
         ["axe/bearded"] = new(0.78f, 0.11f, (s, look) => s.Haft(Fabric.Wood).Bit(
             new(-0.03f, -0.065f), new(-0.03f, -0.01f), new(0.16f, 0.01f), new(0.165f, -0.09f), new(0.14f, -0.18f),
-            new(0.095f, -0.17f), new(0.08f, -0.075f))),
+            new(0.095f, -0.17f), new(0.08f, -0.075f)), Head: 0.19f),
         ["axe/battle"] = new(0.82f, 0.11f, (s, look) => s.Haft(Fabric.DarkWood).Ferrule(look.Fittings, 0.09f, 0.1f).Bit(
             new(-0.12f, -0.06f), new(0.03f, -0.025f), new(0.15f, 0.04f), new(0.18f, -0.06f), new(0.15f, -0.17f),
-            new(0.03f, -0.09f))),
+            new(0.03f, -0.09f)), Head: 0.19f),
         ["axe/crescent"] = new(0.82f, 0.11f, (s, look) => s.Haft(look.Fittings, radius: 0.014f).Bit(
             new(-0.05f, -0.08f), new(0.07f, -0.05f), new(0.07f, 0.06f), new(0.15f, 0), new(0.175f, -0.08f), new(0.15f, -0.16f),
-            new(0.07f, -0.22f), new(0.07f, -0.11f))),
-        ["mace/club"] = new(0.72f, 0.09f, (s, look) => s.Haft(Fabric.Wood, 0.04f, 0.016f, 0.044f).Ball(Fabric.Wood, 0.047f)),
+            new(0.07f, -0.22f), new(0.07f, -0.11f)), Head: 0.23f),
+        ["mace/club"] = new(0.72f, 0.09f, (s, look) => s.Haft(Fabric.Wood, 0.04f, 0.016f, 0.044f).Ball(Fabric.Wood, 0.047f), Head: 0.14f),
         ["mace/knobbed"] =
-            new(0.7f, 0.09f, (s, look) => s.Haft(Fabric.Wood, 0.03f).Ball(look.Steel, 0.05f).Spikes(6, 0.05f, 0.062f)),
-        ["mace/flanged"] = new(0.72f, 0.09f, (s, look) => s.Haft(look.Fittings, radius: 0.014f).Flanges()),
+            new(0.7f, 0.09f, (s, look) => s.Haft(Fabric.Wood, 0.03f).Ball(look.Steel, 0.05f).Spikes(6, 0.05f, 0.062f), Head: 0.1f),
+        ["mace/flanged"] = new(0.72f, 0.09f, (s, look) => s.Haft(look.Fittings, radius: 0.014f).Flanges(), Head: 0.16f),
         ["mace/spiked"] =
-            new(0.8f, 0.1f, (s, look) => s.Haft(Fabric.DarkWood, 0.03f).Ball(Fabric.Iron, 0.055f).Spikes(8, 0.055f, 0.11f)),
+            new(0.8f, 0.1f, (s, look) => s.Haft(Fabric.DarkWood, 0.03f).Ball(Fabric.Iron, 0.055f).Spikes(8, 0.055f, 0.11f), Head: 0.11f),
         ["mace/hammer"] = new(0.74f, 0.1f, (s, look) => s.Haft(Fabric.DarkWood).Block(look.Steel, new(0.045f, 0.05f, 0.1f), 0.03f)
-            .Bit(new(-0.15f, -0.06f), new(-0.02f, 0), new(-0.02f, -0.05f)).Ferrule(look.Fittings, 0.05f, 0.16f, 0.02f)),
+            .Bit(new(-0.15f, -0.06f), new(-0.02f, 0), new(-0.02f, -0.05f)).Ferrule(look.Fittings, 0.05f, 0.16f, 0.02f), Head: 0.21f),
         ["spear/pitchfork"] = new(1.9f, 0.6f, (s, look) => s.Haft(Fabric.Wood, 0.32f).Tines()),
         ["spear/spear"] = new(2.3f, 0.8f, (s, look) => Spear(s, look)),
         ["spear/winged"] =
@@ -75,7 +76,15 @@ internal sealed record MeleeWeapons(float Length, float Butt, Action<Smith, Look
     /// <summary>From the upright weapon to the hand, whose grip runs along +z with the knuckles toward -y.</summary>
     public static Matrix4x4 IntoHand { get; } = Matrix4x4.CreateRotationX(MathF.PI / 2);
 
-    public void Draw(Sculpt sculpt, Look look) => Forge(new Smith(sculpt, look, -Butt, (look.Length ?? Length) - Butt), look);
+    public void Draw(Sculpt sculpt, Look look)
+    {
+        var smith = new Smith(sculpt, look, -Butt, (look.Length ?? Length) - Butt);
+        Forge(smith, look);
+        if (Head is { } head)
+        {
+            smith.Mounting(head);
+        }
+    }
 
     private static Smith Spear(Smith smith, Look look) =>
         smith.Haft(Fabric.Wood, 0.26f).Blade(0.07f, 0.02f, length: 0.27f).Ferrule(look.Fittings, 0.26f, 0.09f, 0.021f, 0.015f);

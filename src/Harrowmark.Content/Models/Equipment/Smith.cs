@@ -84,6 +84,36 @@ internal sealed class Smith(Sculpt sculpt, Look look, float butt, float tip)
         return this;
     }
 
+    /// <summary>
+    /// The fittings of a hafted weapon, which tell its grades apart as a hilt does a sword's: a wrapped grip from the third,
+    /// an iron collar under the head and a cap on the butt from the fourth, and at the fifth the collar and cap gilt and a
+    /// second, gilt ring below the collar.
+    /// </summary>
+    /// <param name="head">How far below the tip the head ends.</param>
+    public Smith Mounting(float head)
+    {
+        float thick = 0.021f * Stoutness;
+        if (look.Grade >= 3)
+        {
+            sculpt.Medium(look.Grade >= 4 ? look.Cloth.Shaded(0.75f) : Fabric.DarkLeather)
+                .Rod(new(0, butt + 0.015f, 0), new(0, 0.1f, 0), thick, sides: 5, caps: sculpt.IsNear);
+        }
+
+        if (look.Grade >= 4)
+        {
+            var metal = look.Grade >= 5 ? Fabric.Gold : look.Fittings;
+            Ferrule(metal, head, 0.05f, 0.024f);
+            sculpt.Fine(metal).Sphere(new(0, butt, 0), new Vector3(0.026f, 0.02f, 0.026f), 6, 3);
+        }
+
+        if (look.Grade >= 5)
+        {
+            Ferrule(Fabric.Gold, head + 0.09f, 0.018f, 0.022f);
+        }
+
+        return this;
+    }
+
     /// <summary>A flat head, by its (forward, up) outline about the tip.</summary>
     public Smith Bit(params Vector2[] outline)
     {
