@@ -6,20 +6,22 @@ internal static class TokenLabel
     private const float LinePixels = 18;
     private const float PlayerEmphasis = 1.2f;
 
-    // Where labels overlap, the one that matters more stays.
+    // Where labels overlap, the one that matters more keeps its place; the other moves aside or goes. A fight's list is
+    // placed before the player's own label, which is small and moves more easily than the whole list.
     private enum Precedence
     {
         Village,
         Army,
         Stronghold,
-        Fight,
         Player,
+        Fight,
     }
 
     public static void PlaceOver(WorldText label, ClassGlobalMapUnit unit, int fontSize)
     {
         label.Transform.LocalPosition = Vector3.Up * (unit.scale + Headroom(unit));
         label.ScreenOffset = Vector2.Zero;
+        label.Heading = null;
         label.Size = Pixels(fontSize) * (unit.index == ClassGlobalMapUnit.PlayerIndex ? PlayerEmphasis : 1);
         label.Priority = (int)(unit switch
         {
@@ -34,6 +36,7 @@ internal static class TokenLabel
     {
         label.Transform.Position = heading.Transform.Position;
         label.ScreenOffset = new Vector2(0, (line * LinePixels) + (line > 0 ? heading.Size / 2 : 0));
+        (label.Heading, label.Line) = (heading, line);
         label.Size = Pixels(fontSize);
         label.Priority = (int)Precedence.Fight;
         heading.Priority = (int)Precedence.Fight;

@@ -1,6 +1,9 @@
 namespace Harrowmark.Runtime;
 
-/// <summary>Turns the labels that a camera has in view into screen quads, leaving out those that would overlap.</summary>
+/// <summary>
+/// Turns the labels that a camera has in view into screen quads. A label that would overlap one already placed is moved
+/// up or down a little, and left out only where that finds no room. A list under a label moves with it.
+/// </summary>
 public sealed class WorldTextLayout
 {
     private const float UsualScreenHeight = 720;
@@ -8,36 +11,127 @@ public sealed class WorldTextLayout
     /// <summary>The last share of a label's distance, over which it fades.</summary>
     private const float FadeShare = 0.15f;
 
+    /// <summary>How many of its own heights a label, or a list, may be moved either way to find room.</summary>
+    private const int MostNudges = 2;
+
     private readonly TextStyle style = new() { Align = TextAlign.Bottom, Outline = true };
     private readonly List<(WorldText Label, Vector3 Place)> ranked = [];
+    private readonly HashSet<WorldText> present = [];
+    private readonly List<WorldText> lines = [];
+    private readonly List<(WorldText Label, Vector2 Foot, Rect Area)> block = [];
     private readonly List<Rect> taken = [];
     private readonly List<GlyphQuad> glyphs = [];
+    private float scale = 1;
+
+    /// <summary>The labels of the last picture that were drawn, and where.</summary>
+    public List<(WorldText Label, Rect Area)> Placed { get; } = [];
 
     public void Paint(Camera camera, List<WorldText> labels, List<ScreenQuad> quads)
     {
         ranked.Clear();
+        present.Clear();
+        lines.Clear();
         taken.Clear();
+        Placed.Clear();
+        present.UnionWith(labels);
         foreach (var label in labels)
         {
-            ranked.Add((label, camera.WorldToScreen(label.Transform.Position)));
+            if (label.Heading is { } heading && present.Contains(heading))
+            {
+                lines.Add(label);
+            }
+            else
+            {
+                ranked.Add((label, camera.WorldToScreen(label.Transform.Position)));
+            }
         }
 
         ranked.Sort(static (a, b) => (b.Label.Priority, a.Place.Z).CompareTo((a.Label.Priority, b.Place.Z)));
-        var scale = Screen.Height / UsualScreenHeight;
+        scale = Screen.Height / UsualScreenHeight;
         foreach (var (label, place) in ranked)
         {
-            var distance = label.Transform.Position.DistanceTo(camera.Transform.Position);
-            style.Color = label.Color.WithAlpha(label.Color.A * Maths.Clamp01((1 - (distance / label.MaxDistance)) / FadeShare));
-            (style.FontSize, style.Bold) = (Math.Max((int)MathF.Round(label.Size * scale), TextLayout.SmallestSize), label.Bold);
+            block.Clear();
             var foot = Vector2.Round(Screen.FlipY(place.AsVector2() + (label.ScreenOffset * scale)));
-            if (TryTake(Typesetter.Current.Set(label.Text, style.Look, Vector2.Zero).Bounds.Moved(foot)))
+            var heading = Measure(label, camera).Moved(foot);
+            block.Add((label, foot, heading));
+            foreach (var line in lines)
             {
-                AddGlyphs(label.Text, foot, camera.PixelArea, quads);
+                if (line.Heading == label)
+                {
+                    block.Add(Under(line, foot, heading, camera));
+                }
+            }
+
+            Place(MathF.Ceiling(heading.Height), camera, quads);
+        }
+    }
+
+    /// <summary>Puts a line of a list in its place above the heading (lines 1, 2, …) or below it (−1, −2, …).</summary>
+    private (WorldText Label, Vector2 Foot, Rect Area) Under(WorldText line, Vector2 headingFoot, Rect heading, Camera camera)
+    {
+        var area = Measure(line, camera);
+        var (above, pitch) = (MathF.Ceiling(heading.Height), MathF.Ceiling(area.Height));
+        var foot = headingFoot + new Vector2(0, line.Line > 0 ? -above - ((line.Line - 1) * pitch) : -line.Line * pitch);
+        return (line, foot, area.Moved(foot));
+    }
+
+    /// <summary>Moves the whole block as one, by whole steps and nearest first, to where it overlaps nothing.</summary>
+    private void Place(float step, Camera camera, List<ScreenQuad> quads)
+    {
+        for (var nudge = 0; nudge <= 2 * MostNudges; nudge++)
+        {
+            var shift = new Vector2(0, (nudge % 2 == 0 ? 1 : -1) * ((nudge + 1) / 2) * step);
+            if (BlockFits(shift))
+            {
+                foreach (var (label, foot, area) in block)
+                {
+                    Take(label, area.Moved(shift));
+                    AddGlyphs(label, foot + shift, camera, quads);
+                }
+
+                return;
+            }
+        }
+
+        // Where the block finds no room as a whole, those of its lines that do find it still show.
+        foreach (var (label, foot, area) in block)
+        {
+            if (IsFree(area))
+            {
+                Take(label, area);
+                AddGlyphs(label, foot, camera, quads);
             }
         }
     }
 
-    private bool TryTake(Rect area)
+    private bool BlockFits(Vector2 shift)
+    {
+        foreach (var entry in block)
+        {
+            if (!IsFree(entry.Area.Moved(shift)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private Rect Measure(WorldText label, Camera camera)
+    {
+        var distance = label.Transform.Position.DistanceTo(camera.Transform.Position);
+        style.Color = label.Color.WithAlpha(label.Color.A * Maths.Clamp01((1 - (distance / label.MaxDistance)) / FadeShare));
+        (style.FontSize, style.Bold) = (Math.Max((int)MathF.Round(label.Size * scale), TextLayout.SmallestSize), label.Bold);
+        return Typesetter.Current.Set(label.Text, style.Look, Vector2.Zero).Bounds;
+    }
+
+    private void Take(WorldText label, Rect area)
+    {
+        taken.Add(area);
+        Placed.Add((label, area));
+    }
+
+    private bool IsFree(Rect area)
     {
         foreach (var other in taken)
         {
@@ -47,14 +141,14 @@ public sealed class WorldTextLayout
             }
         }
 
-        taken.Add(area);
         return true;
     }
 
-    private void AddGlyphs(string text, Vector2 foot, Rect clip, List<ScreenQuad> quads)
+    private void AddGlyphs(WorldText label, Vector2 foot, Camera camera, List<ScreenQuad> quads)
     {
+        Measure(label, camera);
         glyphs.Clear();
-        Typesetter.Current.AddQuads(text, style, glyphs);
+        Typesetter.Current.AddQuads(label.Text, style, glyphs);
         foreach (var glyph in glyphs)
         {
             var area = glyph.Area.Moved(foot);
@@ -66,7 +160,7 @@ public sealed class WorldTextLayout
                 new Vector2(area.X, area.Bottom),
                 glyph.Source,
                 glyph.Tint,
-                clip));
+                camera.PixelArea));
         }
     }
 }

@@ -15,6 +15,14 @@ public sealed class WorldText : View
     /// <summary>From the object's place to the middle of the label's lower edge, in the same pixels, y up.</summary>
     public Vector2 ScreenOffset { get; set; }
 
+    /// <summary>
+    /// The label that this one is a line of a list under: it then stands above that label (<see cref="Line"/> 1, 2, …) or
+    /// below it (−1, −2, …), moves with it, and keeps <see cref="ScreenOffset"/> only for when that label is not shown.
+    /// </summary>
+    public WorldText? Heading { get; set; }
+
+    public int Line { get; set; }
+
     /// <summary>The higher one stays where labels overlap; between equals, the nearer one.</summary>
     public int Priority { get; set; }
 

@@ -161,4 +161,35 @@ public sealed class FightTests : CampaignTest
         castle.AddSoldersOldClan(0, 2);
         Assert.Equal(soldiers + 1, castle.global_unit.unit_count);
     }
+
+    [Fact]
+    public void ABesiegedTownKeepsItsNameAmongItsBesiegersAndThePlayerWhoComes()
+    {
+        var town = Settlement(Clans.France, EnumGlobalUnitType.town);
+        var besiegers = Info.clan[Clans.England].unit.Select(Game.TokenOf).Take(5).ToList();
+        LeaveOnly(besiegers.ToArray());
+        foreach (var (i, lord) in besiegers.Index())
+        {
+            lord.script_move!.Hide(false, null);
+            lord.PlaceAt(town.Position - (Vector3.Right * (town.global_unit.scale + 2 + i)));
+            Game.HitUnit(lord, town);
+        }
+
+        var marker = town.fight!;
+        Hero.PlaceAt(marker.Transform.Position + new Vector3(0, 0, 6));
+        Player.WaitSeconds(3);
+        Game.DrawNames();
+        marker.InCamera();
+        Player.WaitSeconds(0.1f);
+
+        var camera = Game.script_camera.main_camera;
+        var (list, layout) = (new DrawList(new PoseStore()), new WorldTextLayout());
+        list.Gather(camera);
+        layout.Paint(camera, list.Texts, []);
+
+        var shown = layout.Placed.ConvertAll(placed => placed.Label);
+        Assert.Contains(marker.name_text, shown);
+        Assert.All(besiegers.Append(town).Append(Hero), token => Assert.Contains(token.name_text_mesh, shown));
+        Assert.All(layout.Placed, placed => Assert.DoesNotContain(layout.Placed, other => other != placed && other.Area.Overlaps(placed.Area)));
+    }
 }

@@ -70,18 +70,42 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void OfTwoOverlappingLabelsTheLesserIsLeftOut()
+    public void OverlappingLabelsMoveAsideAndTheLeastAreLeftOutWhereNoRoomIsLeft()
     {
-        At(5).Add(new WorldText { Text = "Village", Color = Color.Red });
-        At(9).Add(new WorldText { Text = "Town", Color = Color.Green, Priority = 1 });
-        At(5).Add(new WorldText { Text = "Army", Color = Color.Blue, ScreenOffset = new(0, 40) });
-        var quads = new List<ScreenQuad>();
+        var colors = Enumerable.Range(0, 7).Select(i => new Color(0.1f * i, 1, 0.5f, 1)).ToArray();
+        foreach (var (priority, color) in colors.Index())
+        {
+            At(5 + priority).Add(new WorldText { Text = "Label", Color = color, Priority = priority });
+        }
 
-        list.Gather(camera);
-        new WorldTextLayout().Paint(camera, list.Texts, quads);
+        var areas = Paint(colors);
 
-        var tints = quads.Select(quad => quad.Tint).ToHashSet();
-        Assert.Equal((false, true, true), (tints.Contains(Color.Red), tints.Contains(Color.Green), tints.Contains(Color.Blue)));
+        // The two least find no room within two heights up or down.
+        Assert.Equal([false, false, true, true, true, true, true], areas.Select(area => area is not null));
+        var shown = areas.OfType<Rect>().ToList();
+        Assert.All(shown, area => Assert.DoesNotContain(shown, other => other != area && other.Inset(Margin).Overlaps(area.Inset(Margin))));
+        Assert.Equal(MathF.Round(Screen.Height / 2), shown[^1].Bottom, 1f);
+    }
+
+    [Fact]
+    public void AListMovesWithItsHeadingAndKeepsItsOrder()
+    {
+        Color[] colors = [Color.Red, Color.Green, Color.Blue, Color.Yellow, Color.White];
+        At(5).Add(new WorldText { Text = "In the way", Color = colors[0], Priority = 2 });
+        var heading = At(9).Add(new WorldText { Text = "A long lord's name", Color = colors[1], Priority = 1 });
+        foreach (var (line, color) in ((int[])[2, 1, -1]).Zip(colors[2..]))
+        {
+            At(9).Add(new WorldText { Text = "A long lord's name", Color = color, Heading = heading, Line = line });
+        }
+
+        var areas = Paint(colors).Select(area => area!.Value).ToList();
+
+        // From the top: the second line, the first, the heading, the line below. The obstacle keeps its place.
+        var rows = ((int[])[2, 3, 1, 4]).Select(i => areas[i].Center.Y).ToList();
+        var steps = rows.Zip(rows.Skip(1), (above, below) => below - above).ToList();
+        Assert.All(steps, step => Assert.Equal(steps[0], step, 1.5f));
+        Assert.All(areas.Skip(1), area => Assert.False(area.Inset(Margin).Overlaps(areas[0].Inset(Margin))));
+        Assert.All(areas.Skip(1), area => Assert.Equal(areas[0].Center.X, area.Center.X, 1f));
     }
 
     [Fact]
@@ -99,6 +123,24 @@ public sealed class DrawListTests : EngineTest
         emitter.Emitting = false;
         Player.WaitSeconds(4);
         Assert.Equal((0, expectedDraw), (emitter.Count, Chance.Range(0, 1000)));
+    }
+
+    /// <summary>Pixels by which the ink of a letter, with its outline, may stand out of its line.</summary>
+    private const float Margin = 3;
+
+    /// <summary>Where the label of each colour was drawn, or null where it was left out.</summary>
+    private List<Rect?> Paint(Color[] colors)
+    {
+        var quads = new List<ScreenQuad>();
+        list.Gather(camera);
+        new WorldTextLayout().Paint(camera, list.Texts, quads);
+        return [.. colors.Select(color => quads.Where(quad => quad.Tint == color).Select(Area).Aggregate((Rect?)null, Join))];
+
+        static Rect Area(ScreenQuad quad) => Rect.FromEdges(quad.TopLeft.X, quad.TopLeft.Y, quad.BottomRight.X, quad.BottomRight.Y);
+
+        static Rect? Join(Rect? sum, Rect area) => sum is { } some
+            ? Rect.FromEdges(MathF.Min(some.X, area.X), MathF.Min(some.Y, area.Y), MathF.Max(some.Right, area.Right), MathF.Max(some.Bottom, area.Bottom))
+            : area;
     }
 
     private static Entity At(float depth) => new("thing") { Transform = { Position = new(0, 0, depth) } };
