@@ -10,6 +10,11 @@ public sealed partial class sc_camera2 : Component
     private const float OffsetEasing = 10;
     private const float ZoomEasing = 5;
     private const float WallClearance = 0.3f;
+
+    // Nearer than this to the head it follows, the lens looks down from higher up instead; in steps of degrees.
+    private const float ClosestView = 1.2f;
+    private const float LiftStep = 15;
+    private const int MostLiftSteps = 4;
     private const float FlightSpeed = 10;
     private const float DistancePerNotch = 0.5f;
 
@@ -117,14 +122,40 @@ public sealed partial class sc_camera2 : Component
     /// <summary>After the turning, so that no picture is ever taken from inside a wall.</summary>
     private void KeepBeforeWalls()
     {
-        var lens = camera_main_transform.Transform;
-        if (raycast && Physics.CastLine(ray_point.Transform.Position, camera_transform.Transform.Position, mask, out var wall))
-        {
-            lens.Position = wall.Point + ((lens.Forward + wall.Normal) * WallClearance);
-        }
-        else
+        var (lens, from) = (camera_main_transform.Transform, ray_point.Transform.Position);
+        if (!raycast || !Physics.CastLine(from, camera_transform.Transform.Position, mask, out var wall))
         {
             lens.LocalPosition = lens.LocalPosition.BlendTo(Vector3.Zero, OffsetEasing * Clock.Delta);
+            lens.LocalRotation = Quaternion.Slerp(lens.LocalRotation, Quaternion.Identity, Maths.Clamp01(OffsetEasing * Clock.Delta));
+            return;
         }
+
+        var room = wall.Point.DistanceTo(from);
+        lens.LocalRotation = room < ClosestView ? Lift(from, room) : Quaternion.Identity;
+        var place = camera_children.Transform.ToWorldPoint(lens.LocalRotation.Turn(camera_transform.Transform.LocalPosition));
+        var clear = lens.LocalRotation != Quaternion.Identity && !Physics.CastLine(from, place, mask, out wall);
+        lens.Position = clear ? place : wall.Point + ((lens.Forward + wall.Normal) * WallClearance);
+    }
+
+    /// <summary>
+    /// With a wall right behind the one it follows, the lens would sit at the back of his head and show nothing else.
+    /// It rises instead and looks down more steeply: as little as gives a fair distance, else as far as the wall allows.
+    /// </summary>
+    private Quaternion Lift(Vector3 from, float room)
+    {
+        var (shoulder, arm) = (camera_children.Transform, camera_transform.Transform.LocalPosition);
+        var best = Quaternion.Identity;
+        for (var step = 1; step <= MostLiftSteps && room < ClosestView; step++)
+        {
+            var lift = Quaternion.FromAngles(step * LiftStep, 0, 0);
+            var place = shoulder.ToWorldPoint(lift.Turn(arm));
+            var reach = Physics.CastLine(from, place, mask, out var wall) ? wall.Point.DistanceTo(from) : place.DistanceTo(from);
+            if (reach > room)
+            {
+                (best, room) = (lift, reach);
+            }
+        }
+
+        return best;
     }
 }

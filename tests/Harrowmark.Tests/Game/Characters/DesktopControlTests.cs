@@ -154,4 +154,17 @@ public sealed class DesktopControlTests : LawnTest
         Player.WaitFrames(3);
         Assert.InRange(View.main_camera.Transform.Position.Z, -1.4f, -0.5f);
     }
+
+    [Fact]
+    public void WithAWallAtHisBackTheCameraLooksDownOverItRatherThanSitInHisHelmet()
+    {
+        Lawn.Enter();
+        new Entity("Wall").Add(new BoxShape { Center = new Vector3(0, 1.5f, -1.1f), Size = new Vector3(20, 3, 1) });
+        Player.WaitFrames(3);
+
+        var lens = View.main_camera.Transform;
+        var head = View.ray_point.Transform.Position;
+        Assert.True(lens.Position.DistanceTo(head) > 3 && lens.Position.Y > 3, $"The lens is at {lens.Position}.");
+        Assert.InRange(Vector3.Dot(lens.Forward, Vector3.Normalize(head - lens.Position)), 0.95f, 1);
+    }
 }
