@@ -100,7 +100,11 @@ public static partial class Gui
         return Shown.IsShielded(point, own?.Order ?? new GuiOrder(depth, int.MaxValue));
     }
 
-    /// <summary>Of all the widgets on screen that a key stands for, this one lies on top.</summary>
+    /// <summary>
+    /// Of all the widgets on screen that a key stands for, this one lies on top. Where every widget that had the key in the
+    /// last picture is gone, one that has just appeared takes it, so that a key pressed as a window opens is not lost.
+    /// </summary>
     public static bool Answers(Component widget, Key hotkey) =>
-        Shown.Topmost(hotkey, static (region, key) => region.Hotkey == key)?.Id.Owner == widget;
+        Shown.Topmost(hotkey, static (region, key) => region.Hotkey == key && region.Id.Owner is { IsRunning: true })
+            is not { } topmost || topmost.Id.Owner == widget;
 }

@@ -57,6 +57,21 @@ public sealed class SettlementWindowTests : TownVisitTest
     }
 
     [Fact]
+    public void Esc_pressed_while_the_message_opens_closes_it()
+    {
+        Visit(EnumGlobalUnitType.village).Stock.mercenary.unit.Clear();
+        Player.PointAt(Player.PlaceOf(Open<SettlementMenu>().button_mercenary).Center);
+        Player.Hold(Key.MouseLeft);
+        Player.Release(Key.MouseLeft);
+
+        // The message opens in the next frame, which takes the key too.
+        Player.WaitFrames();
+        Player.Press(Key.Escape);
+
+        Assert.Equal(MapWindow.ForeignVillage, Windows.Current);
+    }
+
+    [Fact]
     public void The_arena_shows_only_while_it_has_an_event()
     {
         foreach (var arena in (int[])[2, 0])
