@@ -51,6 +51,9 @@ internal sealed class ArenaChapter : ITourChapter
         var arena = player.VisitArena(PitFights);
         player.Click(arena.but_fight);
         player.WinEveryRound(arena);
+        var hero = sc_game.Find().script_player.script_man!.Transform.Position;
+        player.GoTo(hero + ((arena.Transform.Position - hero).Flat.Direction * 6), within: 1, seconds: 5);
+        player.LetGo();
         tour.Photograph("victory");
     }
 }
