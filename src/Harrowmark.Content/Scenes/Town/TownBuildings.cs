@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Harrowmark.Content.CastleLook;
 
 namespace Harrowmark.Content;
@@ -9,15 +10,22 @@ internal sealed class TownBuildings(Entity street, CastleLook look, Picture bann
     private const float StreetReach = 45;
     private const float MonumentReach = 90;
 
+    /// <summary>The houses as they are drawn, for every shape of roof; joining them takes a while.</summary>
+    private static readonly ConcurrentDictionary<(TownPlan, RoofShape), HouseSheets> Drawn = [];
+
     private static readonly Material Limes = new() { Sway = 0.08f };
 
-    /// <summary>Houses need some roof, even where the walls go without.</summary>
-    private RoofShape Shape => look.Shape == RoofShape.None ? RoofShape.Domed : look.Shape;
+    private RoofShape Shape => HouseShape(look);
+
+    private Material StoneCoat => Coat(CastleMaterials.BodyPaths, (int)look.Walls);
+
+    /// <summary>Joins the houses ahead of the scene, on another thread.</summary>
+    public static void Prepare(TownPlan plan, CastleLook look) => _ = Houses(plan, HouseShape(look));
 
     public void Raise(TownPlan plan)
     {
         Array.ForEach(plan.Monuments, monument => Raise(monument, look.Roofs, MonumentReach));
-        Array.ForEach(plan.Dwellings, houses => Raise(houses.Quarter, houses.IsTiled ? Roofing.RedTile : look.Roofs));
+        RaiseHouses(plan);
         Raise(plan.MarketFurniture, look.Roofs, layer: LocalLayers.Props);
     }
 
@@ -34,7 +42,38 @@ internal sealed class TownBuildings(Entity street, CastleLook look, Picture bann
         }
     }
 
+    /// <summary>Houses need some roof, even where the walls go without.</summary>
+    private static RoofShape HouseShape(CastleLook look) => look.Shape == RoofShape.None ? RoofShape.Domed : look.Shape;
+
+    private static HouseSheets Houses(TownPlan plan, RoofShape shape) =>
+        Drawn.GetOrAdd((plan, shape), static key => new HouseSheets(key.Item1, key.Item2));
+
     private static Material Coat(string[] paths, int kind) => Resources.Load<Material>(paths[kind]) ?? Material.Plain;
+
+    private static Material RoofCoat(Roofing roofing) => Coat(CastleMaterials.RoofPaths, (int)roofing);
+
+    /// <summary>
+    /// Houses are many small parts. Their bodies are drawn for the whole town at once, a material to a call, and each
+    /// quarter changes its details as a whole, again a call to a material.
+    /// </summary>
+    private void RaiseHouses(TownPlan plan)
+    {
+        var houses = Houses(plan, Shape);
+        var bodies = street.AddChild("Houses");
+        bodies.Add(new MeshView(houses.Timber, Material.Plain));
+        bodies.Add(new MeshView(houses.Stone, StoneCoat));
+        bodies.Add(new MeshView(houses.TiledRoofs, RoofCoat(Roofing.RedTile)));
+        bodies.Add(new MeshView(houses.OtherRoofs, RoofCoat(look.Roofs)));
+        bodies.Add(new MeshView(houses.Cloth, Stronghold.Bunting with { Picture = banner }));
+        foreach (var ((quarter, isTiled), details) in plan.Dwellings.Zip(houses.Details))
+        {
+            var root = street.AddChild("Quarter");
+            AddTiles(root, details.Timber, Material.Plain, StreetReach);
+            AddTiles(root, details.Stone, StoneCoat, StreetReach);
+            AddTiles(root, details.Roof, RoofCoat(isTiled ? Roofing.RedTile : look.Roofs), StreetReach);
+            AddSolidsAndFires(root, quarter, LocalLayers.Scenery);
+        }
+    }
 
     private void Raise(Stronghold part, Roofing roofing, float reach = StreetReach, int layer = LocalLayers.Scenery)
     {
@@ -42,18 +81,58 @@ internal sealed class TownBuildings(Entity street, CastleLook look, Picture bann
         var (roof, trim) = part.Roofs[(int)Shape];
         AddSheet(part.Plain, Material.Plain);
         AddSheet(trim, Material.Plain);
-        AddSheet(part.Stone, Coat(CastleMaterials.BodyPaths, (int)look.Walls));
-        AddSheet(roof, Coat(CastleMaterials.RoofPaths, (int)roofing));
-        AddSheet(new TiledMesh(part.Cloth, []), Stronghold.Bunting with { Picture = banner });
-        Array.ForEach(part.Solids, solid => solid.AddTo(root).Entity.Layer = layer);
-        var chimneys = root.AddChild("Chimneys");
-        chimneys.Shown = Shape == RoofShape.Pointed;
-        part.AddFires(root, chimneys);
+        AddSheet(part.Stone, StoneCoat);
+        AddSheet(roof, RoofCoat(roofing));
+        root.Add(new MeshView(part.Cloth, Stronghold.Bunting with { Picture = banner }));
+        AddSolidsAndFires(root, part, layer);
 
         void AddSheet(TiledMesh sheet, Material material)
         {
             root.Add(new MeshView(sheet.Body, material));
-            Array.ForEach(sheet.AddTilesTo(root, reach), tile => tile.Material = material);
+            AddTiles(root, sheet, material, reach);
         }
+    }
+
+    private static void AddTiles(Entity root, TiledMesh sheet, Material material, float reach) =>
+        Array.ForEach(sheet.AddTilesTo(root, reach), tile => tile.Material = material);
+
+    private void AddSolidsAndFires(Entity root, Stronghold part, int layer)
+    {
+        Array.ForEach(part.Solids, solid => solid.AddTo(root).Entity.Layer = layer);
+        var chimneys = root.AddChild("Chimneys");
+        chimneys.Shown = Shape == RoofShape.Pointed;
+        part.AddFires(root, chimneys);
+    }
+
+    /// <summary>The houses of a plan under one shape of roof, joined by material.</summary>
+    private sealed class HouseSheets
+    {
+        public HouseSheets(TownPlan plan, RoofShape shape)
+        {
+            var dwellings = plan.Dwellings;
+            Details = Array.ConvertAll(dwellings, houses =>
+            {
+                var (quarter, (roof, trim)) = (houses.Quarter, houses.Quarter.Roofs[(int)shape]);
+                return (TiledMesh.Joined(quarter.Plain, trim), TiledMesh.Joined(quarter.Stone), TiledMesh.Joined(roof));
+            });
+            Timber = Mesh.Joined(Details.Select(details => details.Timber.Body));
+            Stone = Mesh.Joined(Details.Select(details => details.Stone.Body));
+            TiledRoofs = Mesh.Joined(Details.Where((_, i) => dwellings[i].IsTiled).Select(details => details.Roof.Body));
+            OtherRoofs = Mesh.Joined(Details.Where((_, i) => !dwellings[i].IsTiled).Select(details => details.Roof.Body));
+            Cloth = Mesh.Joined(dwellings.Select(houses => houses.Quarter.Cloth));
+        }
+
+        public Mesh Timber { get; }
+
+        public Mesh Stone { get; }
+
+        public Mesh TiledRoofs { get; }
+
+        public Mesh OtherRoofs { get; }
+
+        public Mesh Cloth { get; }
+
+        /// <summary>By quarter, as the plan lists them: the details alone count, the bodies being drawn above.</summary>
+        public (TiledMesh Timber, TiledMesh Stone, TiledMesh Roof)[] Details { get; }
     }
 }

@@ -11,14 +11,18 @@ public sealed class TownScene : SceneDefinition
 
     private static sc_fight_info? HandOver => Scene.Find(ObjectNames.FightInfo)?.Get<sc_fight_info>();
 
-    public override IEnumerable<Action> Preparations() =>
-    [
-        .. LocalScene.Preparations(),
-        Battlefield.Preparation(VisitedTownGround.Shared),
-        () => _ = TownPlan.Shared,
-        () => _ = HumanGraphs.Peaceful,
-        () => _ = Cobbles.Picture.Pixels,
-    ];
+    public override IEnumerable<Action> Preparations()
+    {
+        var look = Look();
+        return
+        [
+            .. LocalScene.Preparations(),
+            Battlefield.Preparation(VisitedTownGround.Shared),
+            () => TownBuildings.Prepare(TownPlan.Shared, look),
+            () => _ = HumanGraphs.Peaceful,
+            () => _ = Cobbles.Picture.Pixels,
+        ];
+    }
 
     public override void PrepareDirectStart() => new QuickVisit().Prepare();
 

@@ -19,6 +19,20 @@ public sealed class Mesh
 
     public static Mesh Empty { get; } = new([], []);
 
+    /// <summary>One mesh of all the triangles of several, as they lie, to be drawn in one call.</summary>
+    public static Mesh Joined(IEnumerable<Mesh> meshes)
+    {
+        var (vertices, indices) = (new List<MeshVertex>(), new List<int>());
+        foreach (var mesh in meshes)
+        {
+            var first = vertices.Count;
+            vertices.AddRange(mesh.vertices);
+            indices.AddRange(mesh.indices.Select(index => index + first));
+        }
+
+        return new Mesh([.. vertices], [.. indices]);
+    }
+
     public ReadOnlySpan<MeshVertex> Vertices => vertices;
 
     public ReadOnlySpan<int> Indices => indices;

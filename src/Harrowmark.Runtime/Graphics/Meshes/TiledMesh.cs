@@ -7,4 +7,16 @@ public sealed record TiledMesh(Mesh Body, (Mesh Near, Mesh Far)[] Tiles)
     /// <summary>Adds the views of the tiles to an object. They lie close on the body, whose shadow does for them.</summary>
     public MeshView[] AddTilesTo(Entity owner, float farFrom) => Array.ConvertAll(Tiles, tile => owner.Add(
         new MeshView(tile.Near) { Levels = [new DetailLevel(farFrom, tile.Far)], IsOrnament = true, CastsShadows = false }));
+
+    /// <summary>
+    /// Models of one material as one, with all their details in a single tile: fewer draw calls, for a part of a scene
+    /// small enough to change its detail as a whole.
+    /// </summary>
+    public static TiledMesh Joined(params TiledMesh[] models)
+    {
+        var near = Mesh.Joined(models.SelectMany(model => model.Tiles).Select(tile => tile.Near));
+        return new TiledMesh(
+            Mesh.Joined(models.Select(model => model.Body)),
+            near.TriangleCount == 0 ? [] : [(near, Mesh.Joined(models.SelectMany(model => model.Tiles).Select(tile => tile.Far)))]);
+    }
 }

@@ -12,6 +12,7 @@ internal sealed class TownChapter : ITourChapter
         ("lane", new(-33.5f, 0, -8), new(-32, 2, 20)),
         ("gate", new(2.5f, 0, -28), new(0, 3, -50)),
         ("from-the-wall", new(3, 6, -48.8f), new(-3, 5, 0)),
+        ("over-the-wall", new(-20, 6, -48.8f), new(-40, 5, -100)),
     ];
 
     public string Name => "town-walk";
@@ -34,6 +35,19 @@ internal sealed class TownChapter : ITourChapter
             tour.Player.WaitSeconds(6);
             LookAround(tour, name, Views[1..2]);
         }
+
+        // The cheapest graphics must still close the view with houses, walls and hills, not the bare horizon.
+        UsePreset(0);
+        new QuickVisit().Start();
+        tour.Player.WaitSeconds(6);
+        LookAround(tour, "lowest", [Views[0], Views[3], .. Views[5..]]);
+        UsePreset(DefaultOptions.GraphicsPreset);
+    }
+
+    private static void UsePreset(int preset)
+    {
+        GraphicsPresets.All[preset].Store(preset);
+        GraphicsQuality.Level = GraphicsPresets.All[preset].quality;
     }
 
     private static void SetHour(int hour) => Scene.All<sc_weather>().Single().SetTime(new Vector3(hour, 0, 0));

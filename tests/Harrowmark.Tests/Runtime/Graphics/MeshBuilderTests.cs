@@ -62,6 +62,32 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
+    public void Joined_models_keep_every_triangle_where_it_was_and_gather_all_details_into_one_tile()
+    {
+        static TiledMesh Model(params Vector3[] places)
+        {
+            var builder = new MeshBuilder();
+            foreach (var place in places)
+            {
+                builder.Detail(near => near.Box(place, Vector3.One), far => far.Panel(place, 1, 1)).Floor(place, 1, 1);
+            }
+
+            return builder.BuildTiled(tileSize: 20);
+        }
+
+        var (first, second) = (Model(Vector3.Zero, new Vector3(40, 0, 0)), Model(new Vector3(-30, 0, 5)));
+        var joined = TiledMesh.Joined(first, second, new TiledMesh(Mesh.Empty, []));
+
+        Assert.Equal(6, joined.Body.TriangleCount);
+        Assert.Equal([(36, 6)], joined.Tiles.Select(tile => (tile.Near.TriangleCount, tile.Far.TriangleCount)));
+        Assert.Equal(new Bounds(new(-30.5f, -0.5f, -0.5f), new(40.5f, 0.5f, 5.5f)), joined.Tiles[0].Near.Bounds);
+        Assert.Equal(Corners(first.Body).Concat(Corners(second.Body)), Corners(joined.Body));
+        Assert.Empty(TiledMesh.Joined(first with { Tiles = [] }).Tiles);
+
+        static IEnumerable<Vector3> Corners(Mesh mesh) => mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position);
+    }
+
+    [Fact]
     public void GroundShapesFaceUp()
     {
         var mesh = new MeshBuilder().Floor(default, 1, 1).Disc(default, 1).Disc(default, 2, innerRadius: 1)
