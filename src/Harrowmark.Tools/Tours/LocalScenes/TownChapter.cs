@@ -13,6 +13,7 @@ internal sealed class TownChapter : ITourChapter
         ("gate", new(2.5f, 0, -28), new(0, 3, -50)),
         ("from-the-wall", new(3, 6, -48.8f), new(-3, 5, 0)),
         ("over-the-wall", new(-20, 6, -48.8f), new(-40, 5, -100)),
+        ("across-the-town", new(-30, 6, -48.8f), new(40, 5, 64)),
     ];
 
     public string Name => "town-walk";
