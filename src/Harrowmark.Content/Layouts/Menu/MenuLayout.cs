@@ -68,7 +68,14 @@ internal sealed partial class MenuLayout
             Button(out button, icon).Font(TextSize.Body + 2).Height(Height);
     }
 
-    private static Transform[] Sliding(Entity page) => [.. page.Children.Select(widget => widget.Transform)];
+    /// <summary>
+    /// What slides with a page. A widget draws itself at its own local place, so a plain group that holds some, such as a
+    /// picture that shows only for a new game, stays where it is and its widgets slide one by one.
+    /// </summary>
+    private static Transform[] Sliding(Entity page) => [.. Placed(page).Select(widget => widget.Transform)];
+
+    private static IEnumerable<Entity> Placed(Entity parent) => parent.Children.SelectMany(child =>
+        child is { Components.Count: 0, Children.Count: > 0 } ? Placed(child) : [child]);
 
     /// <summary>Builds a hidden window that slides in from the right in one piece.</summary>
     private Entity Mount(string name, WindowNode window)

@@ -132,4 +132,24 @@ public sealed class MainMenuTests : EngineTest
 
         Assert.True(Player.Engine.HasQuit);
     }
+
+    [Fact]
+    public void TheNewGamePictureSlidesInWithTheSlotList()
+    {
+        var scenarios = Player.StartAtMainMenu().OpenMenuPage<sc_menu_mod>(MainMenuText.NewGame);
+        var slots = Scene.All<sc_menu_save_slots>().Single();
+        var picture = slots.new_game_picture!.AllBelow<gui_label>().First();
+
+        Player.Click(scenarios.but_play);
+        Player.Until(() => slots.Entity.IsShownInScene);
+        var (list, painting) = (Across(slots.slots_list), Across(picture));
+        Player.WaitForMenuPage();
+        Player.WaitSeconds(1);
+
+        Assert.True(list - Across(slots.slots_list) > 0.5f);
+        Assert.Equal(list - Across(slots.slots_list), painting - Across(picture), 3);
+
+        // Widgets draw themselves at their own local places.
+        static float Across(Component widget) => widget.Transform.LocalPosition.X;
+    }
 }
