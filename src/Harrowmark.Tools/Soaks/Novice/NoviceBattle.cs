@@ -24,13 +24,25 @@ internal static class NoviceBattle
         return Scene.All<sc_fight>().Single();
     }
 
-    /// <summary>Plays until the result shows. Returns the seconds that it took.</summary>
-    public static double FightOut(SoakRun run, ScriptedPlayer player, sc_fight fight)
+    /// <summary>Plays until the result shows, and tells how it went.</summary>
+    public static string FightOut(SoakRun run, ScriptedPlayer player, sc_fight fight)
     {
         var start = Clock.Now;
-        player.TakeControl();
-        player.FightUntil(() => fight.script_windows?.Current == LocalWindow.BattleResult, seconds: LongestBattle);
+        var hero = player.TakeControl();
+        string? fell = null;
+        player.FightUntil(
+            () =>
+            {
+                if (hero.death && fell is null)
+                {
+                    fell = $"fell after {Clock.Now - start:0} s, with {fight.Men(Teams.Player).Count()} of his men "
+                        + $"and {fight.Men(Teams.Enemy).Count()} enemies standing";
+                }
+
+                return fight.script_windows?.Current == LocalWindow.BattleResult;
+            },
+            seconds: LongestBattle);
         run.Require(fight.restart, "The battle has not ended.");
-        return Clock.Now - start;
+        return $"{(fight.winner ? "won" : "lost")} in {Clock.Now - start:0} s; the hero {fell ?? "stood"}";
     }
 }

@@ -29,14 +29,14 @@ internal sealed class NoviceSoak : ISoak
                 var home = game.script_unit.Position;
                 var hired = NoviceHiring.HireAround(player, game, run.Report);
                 var fight = NoviceBattle.MeetNearestBand(player, game, home);
-                var seconds = NoviceBattle.FightOut(run, player, fight);
+                var outcome = NoviceBattle.FightOut(run, player, fight);
                 fights++;
                 won += fight.winner ? 1 : 0;
                 fell += fight.player_loss ? 1 : 0;
                 run.Report(
                     $"{scenario} in {game.script_info.clan[game.script_info.save_info.player_nation].name}: {hired} hired against {fight.unit_start_count_1} "
                     + $"{Scene.Require<sc_info>(ObjectNames.Info).clan[fight.FU_1[0].clan].name}: "
-                    + $"{(fight.winner ? "won" : "lost")} in {seconds:0} s, the hero {(fight.player_loss ? "fell" : "stood")}");
+                    + outcome);
                 player.Restart();
             }
         }
