@@ -1,8 +1,8 @@
 namespace Harrowmark.Tools;
 
 /// <summary>
-/// The first hour as a new player plays it: he starts a campaign through the new-game window, hires the volunteers of the
-/// places around his start, and meets the nearest band of outlaws in a played battle, where he only runs at the nearest
+/// The first hour as a new player plays it: he starts a campaign through the new-game window, hires the volunteers and
+/// mercenaries of the places around his start, and meets the nearest band of outlaws in a played battle, where he only runs at the nearest
 /// enemy and strikes. Prints how many fights he fought and won; he must win at least two in three.
 /// </summary>
 internal sealed class NoviceSoak : ISoak
@@ -26,17 +26,15 @@ internal sealed class NoviceSoak : ISoak
                 player.StartAtMainMenu();
                 var game = player.StartCampaign(scenario, nation: random.Next(int.MaxValue));
                 player.RunMap(NoviceHiring.SecondsForTheFirstStocks);
-                var home = game.script_unit.Position;
+                var (home, realm) = (game.script_unit.Position, game.script_info.clan[game.script_info.save_info.player_nation].name);
                 var hired = NoviceHiring.HireAround(player, game, run.Report);
                 var fight = NoviceBattle.MeetNearestBand(player, game, home);
                 var outcome = NoviceBattle.FightOut(run, player, fight);
                 fights++;
                 won += fight.winner ? 1 : 0;
                 fell += fight.player_loss ? 1 : 0;
-                run.Report(
-                    $"{scenario} in {game.script_info.clan[game.script_info.save_info.player_nation].name}: {hired} hired against {fight.unit_start_count_1} "
-                    + $"{Scene.Require<sc_info>(ObjectNames.Info).clan[fight.FU_1[0].clan].name}: "
-                    + outcome);
+                var band = fight.script_info.clan[fight.FU_1[0].clan].name;
+                run.Report($"{scenario} in {realm}: {hired} hired against {fight.unit_start_count_1} {band}: {outcome}");
                 player.Restart();
             }
         }
