@@ -19,6 +19,10 @@ public abstract partial class Combatant
     protected float RollWound(float strength, Vector3 point) =>
         Chance.Range(strength, 1.5f * strength) / ((armor / 50) + 1) / HeightDivisor(point);
 
+    /// <summary>What a blow of this strength takes from a shield: more than a third of it, and at most all of it.</summary>
+    /// <remarks>Reversed bounds leave out the lower one and take in the upper.</remarks>
+    protected static int RollShieldWear(int strength) => Chance.Range(strength, strength / 3);
+
     protected void RewardPlayer()
     {
         if (script_game.add_money_kill)

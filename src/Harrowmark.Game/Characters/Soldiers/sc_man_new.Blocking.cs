@@ -59,7 +59,7 @@ public sealed partial class sc_man_new
             return;
         }
 
-        int wear = Chance.Range(_power / 3, _power);
+        int wear = RollShieldWear(_power);
         shield_health -= wear;
         if (shield_health <= 0)
         {
