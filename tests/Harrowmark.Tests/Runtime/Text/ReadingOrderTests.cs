@@ -30,17 +30,36 @@ public sealed class ReadingOrderTests : IDisposable
 
     [Theory]
     [MemberData(nameof(CompositionIndexes))]
-    public void Every_arabic_text_reads_as_the_bidirectional_algorithm_orders_it(int composition)
-    {
-        var texts = ArabicRows().Select(Compositions[composition]).SelectMany(text => text.Split('\n')).Distinct();
+    public void Every_arabic_row_reads_as_the_bidirectional_algorithm_orders_it(int composition) =>
+        AssertInOrder(ArabicRows().Select(Compositions[composition]));
 
-        var different = texts.Where(text => !Agrees(text)).ToList();
+    [Fact]
+    public void Every_text_of_the_windows_in_arabic_reads_as_the_bidirectional_algorithm_orders_it()
+    {
+        var shown = new HashSet<string>();
+        var settings = new TourSettings((int)GameLanguage.Arabic, (1280, 720))
+        {
+            Witness = () => shown.UnionWith(Gui.Shown.Texts().Select(text => ColorTags.Strip(text.Text))),
+        };
+
+        foreach (var chapter in Discovery.All<IWindowChapter>(typeof(Tour).Assembly))
+        {
+            _ = Tour.Play(chapter, settings).ToList();
+        }
+
+        Assert.Contains(shown, text => text.Any(letter => letter is >= '\u0600' and <= '\u06FF') && text.Any(char.IsDigit));
+        AssertInOrder(shown);
+    }
+
+    public void Dispose() => reference.Dispose();
+
+    private void AssertInOrder(IEnumerable<string> texts)
+    {
+        var different = texts.SelectMany(text => text.Split('\n')).Distinct().Where(text => !Agrees(text)).ToList();
 
         Assert.True(different.Count == 0, $"{different.Count} texts are drawn out of order:\n" + string.Join(
             "\n", different.Take(ShownAtMost).Select(text => $"{Show(text)}\n  game: {Drawn(text)}\n  ICU:  {Reference(text)}")));
     }
-
-    public void Dispose() => reference.Dispose();
 
     private static IEnumerable<string> ArabicRows() =>
         GameTexts.Catalog.Files[(int)GameLanguage.Arabic].Sections.Values
