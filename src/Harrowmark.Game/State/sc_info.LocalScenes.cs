@@ -36,7 +36,7 @@ public sealed partial class sc_info
     /// The business slots of a settlement as last saved; it is named by its clan and its position in that clan's list.
     /// </summary>
     public ClassBuildBuisnes[] GetLoadBusiness(int clan, int index) =>
-        ReadBusinessSlots(root => BusinessFile.Find(root, clan, index));
+        ReadBusinessSlots(root => BusinessFile.Settlement(root, clan, index));
 
     private ClassBuildBuisnes[] ReadBusinessSlots(Func<SaveRecord, SaveRecord?> findSettlement)
     {

@@ -139,7 +139,7 @@ internal sealed class UnitsFile(sc_info info)
     {
         for (var i = 0; i < unit.tower.Length; i++)
         {
-            record.OptionalEntry("t_", i)?.Number(SaveRecord.OwnText, "ut", ref unit.tower[i], Limits.Below(Defences.TowerKinds));
+            record.Entry("t_", i).Number(SaveRecord.OwnText, "ut", ref unit.tower[i], Limits.Below(Defences.TowerKinds));
         }
     }
 

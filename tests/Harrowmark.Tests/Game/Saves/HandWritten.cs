@@ -33,12 +33,14 @@ internal static class HandWritten
             <u_0 x="10.5" y="0" z="-2.25E1" cl="0" ki="0" co="3" re="0" ld="0" sq="0" ga="1" gw="0"
                  sl="-1" di_fa="0" di_ki="0" di_wl="0">
               <s_0 cl="0" ty="0" co="1" ex="0" /><s_1 cl="1" ty="1" co="4" ex="55" /><s_2 cl="2" ty="2" co="3" ex="6" />
+              <t_0>0</t_0><t_1>0</t_1><t_2>0</t_2><t_3>0</t_3>
             </u_0>
           </ut_0></cl_0>
           <cl_1><ut_0>
             <u_0 x="40" y="0" z="41" cl="2" ki="2" co="2" re="1" ld="0" sq="0" ga="2" gw="1"
                  sl="-1" di_fa="1" di_ki="2" di_wl="3">
-              <s_0 cl="1" ty="2" co="1" ex="0" /><s_1 cl="1" ty="0" co="20" ex="0" /><t_1>2</t_1>
+              <s_0 cl="1" ty="2" co="1" ex="0" /><s_1 cl="1" ty="0" co="20" ex="0" />
+              <t_0>0</t_0><t_1>2</t_1><t_2>0</t_2><t_3>0</t_3>
             </u_0>
           </ut_0></cl_1>
         </root>

@@ -1,3 +1,6 @@
+using System.Xml.Linq;
+using System.Xml.XPath;
+
 namespace Harrowmark.Tests;
 
 /// <summary>The four files of the world, on the real fourteenth-century map.</summary>
@@ -88,7 +91,9 @@ public sealed class WorldFileTests : SlotTest
     [Fact]
     public void Businesses_written_by_hand_load()
     {
-        Lay(SlotFile.SB, HandWritten.Businesses);
+        var businesses = Stored(SlotFile.SB);
+        businesses.Element("clb_1")!.Element("u_0")!.ReplaceWith(XElement.Parse(HandWritten.Businesses).Descendants("u_0").Single());
+        Lay(SlotFile.SB, businesses.ToString());
 
         var stock = LoadMap().clan[Clans.Rus].ListedSettlements[0].script_build!;
 
@@ -125,6 +130,43 @@ public sealed class WorldFileTests : SlotTest
         new QuickCampaign().Start().script_info.Save();
 
         Assert.True(LoadMap().HasWorld);
+    }
+
+    [Theory]
+    [InlineData(SlotFile.SB, "clb_1")]
+    [InlineData(SlotFile.SB, "clb_1/u_0")]
+    [InlineData(SlotFile.SUNITS, "cl_1/ut_1/u_0/t_3")]
+    [InlineData(SlotFile.SUNITS, "cl_0/ut_0/u_0/t_0")]
+    public void A_file_that_lacks_what_the_game_always_writes_is_refused(SlotFile file, string path)
+    {
+        var root = Stored(file);
+        root.XPathSelectElement(path)!.Remove();
+        Lay(file, root.ToString());
+
+        AssertRefused(Slot.NameOf(file), LoadMap);
+    }
+
+    [Fact]
+    public void An_empty_businesses_file_is_refused()
+    {
+        Lay(SlotFile.SB, "<root />");
+
+        AssertRefused(Slot.NameOf(SlotFile.SB), LoadMap);
+    }
+
+    [Fact]
+    public void A_settlement_that_the_slot_never_held_starts_without_businesses()
+    {
+        var (units, businesses) = (Stored(SlotFile.SUNITS), Stored(SlotFile.SB));
+        units.XPathSelectElement("cl_1/ut_1/u_0")!.Remove();
+        businesses.XPathSelectElement("clb_1/u_0")!.Remove();
+        Lay(SlotFile.SUNITS, units.ToString());
+        Lay(SlotFile.SB, businesses.ToString());
+
+        var info = LoadMap();
+
+        Assert.True(info.HasWorld);
+        Assert.All(info.clan[Clans.Rus].ListedSettlements[0].script_build!.create_buisness, business => Assert.Equal(0, business.type));
     }
 
     [Theory]
