@@ -176,6 +176,7 @@ public sealed class WorldFileTests : SlotTest
     [InlineData("co=\"3\" re", "co=\"4\" re")]
     [InlineData("co=\"20\"", "co=\"1000000000\"")]
     [InlineData("x=\"40\"", "x=\"NaN\"")]
+    [InlineData("ex=\"55\"", "ex=\"-1\"")]
     public void A_unit_that_cannot_be_in_this_world_is_refused(string sound, string damaged)
     {
         Lay(SlotFile.SUNITS, HandWritten.Units.Replace(sound, damaged));
