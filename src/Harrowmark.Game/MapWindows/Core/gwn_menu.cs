@@ -26,8 +26,7 @@ public sealed class gwn_menu : MapPanel
                 script_game.script_fight.Entity.Destroy();
                 script_windows.LoadLevel(SceneCodes.MainMenu);
                 break;
-            case GameMenuText.Exit:
-                script_info.Save();
+            case GameMenuText.Exit when script_game.SaveBeforeLeaving():
                 Engine.Quit();
                 break;
         }

@@ -216,6 +216,39 @@ public sealed class WorldFileTests : SlotTest
     }
 
     [Fact]
+    public void Closing_the_window_when_the_save_fails_keeps_the_game_open_until_the_player_closes_it_again()
+    {
+        var info = LoadMap();
+        info.player_unit.level++;
+        var before = Files();
+        Engine.Service<SaveDisk>().Changing = _ => throw new IOException("The disk is full.");
+
+        Player.Engine.RequestClose();
+        Player.WaitFrames();
+
+        Assert.False(Player.Engine.HasQuit);
+        Assert.Equal(before, Files());
+        Assert.Contains(Gui.Shown.Texts(), shown => shown.Text.Contains("The disk is full.", StringComparison.Ordinal));
+
+        Player.Engine.RequestClose();
+
+        Assert.True(Player.Engine.HasQuit);
+        Assert.Equal(before, Files());
+    }
+
+    [Fact]
+    public void Closing_the_window_saves_the_campaign_and_quits()
+    {
+        var info = LoadMap();
+        info.player_unit.level++;
+
+        Player.Engine.RequestClose();
+
+        Assert.True(Player.Engine.HasQuit);
+        Assert.Equal(info.player_unit.level, LoadMap().player_unit.level);
+    }
+
+    [Fact]
     public void The_oldest_save_is_taken_over_until_the_first_save_and_no_longer()
     {
         var (lord, town) = (saved.clan[Clans.Rus].ListedArmies[^1].index, saved.clan[Clans.Rus].ListedSettlements[0].index);
