@@ -44,6 +44,7 @@ public sealed class sc_menu : MenuPage
         SaveSlot.PrepareAll();
         LoadOptions();
         CountStart();
+        UnwritablePreferences.TellIfSo(script_language);
         if (Preferences.GetInt(LanguageOfferedKey) == 0)
         {
             Preferences.SetOn(LanguageOfferedKey, true);
