@@ -42,6 +42,7 @@ public sealed class sc_menu : MenuPage
     protected override void OnFirstActive()
     {
         SaveSlot.PrepareAll();
+        LostSlots.Relist([.. window.SelectMany(page => page.Get<sc_menu_mod>()?.mods ?? [])]);
         LoadOptions();
         CountStart();
         UnwritablePreferences.TellIfSo(script_language);
