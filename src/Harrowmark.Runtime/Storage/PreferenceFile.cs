@@ -52,16 +52,15 @@ internal sealed class PreferenceFile
         {
             var json = ToJson();
             Replace(path, json);
-            changed = false;
+            (changed, WriteFailure) = (false, null);
             Replace(SparePath, json);
         }
         catch (Exception failure) when (DataFolder.IsFileFailure(failure))
         {
-            WriteFailure = failure.Message;
+            WriteFailure = changed ? failure.Message : null;
             ReportOnce($"The preferences could not be written: {failure.Message}");
         }
 
-        WriteFailure = changed ? WriteFailure : null;
         return !changed;
     }
 

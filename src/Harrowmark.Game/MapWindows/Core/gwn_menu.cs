@@ -26,8 +26,12 @@ public sealed class gwn_menu : MapPanel
                 script_game.script_fight.Entity.Destroy();
                 script_windows.LoadLevel(SceneCodes.MainMenu);
                 break;
-            case GameMenuText.Exit when script_game.SaveBeforeLeaving():
-                Engine.Quit();
+            case GameMenuText.Exit:
+                if (script_game.SaveBeforeLeaving())
+                {
+                    Engine.Quit();
+                }
+
                 break;
         }
     }

@@ -15,6 +15,10 @@ internal sealed class BusinessFile(sc_info info)
     public static SaveRecord Settlement(SaveRecord root, int clan, int position) =>
         root.Entry("clb_", clan).Entry("u_", position);
 
+    /// <summary>The record of a settlement, or null when the file lacks it.</summary>
+    public static SaveRecord? Find(SaveRecord root, int clan, int position) =>
+        root.OptionalEntry("clb_", clan)?.OptionalEntry("u_", position);
+
     public void Write(SaveRecord root) => Exchange(root, _ => true);
 
     /// <summary>

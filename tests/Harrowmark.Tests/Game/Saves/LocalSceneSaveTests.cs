@@ -71,14 +71,20 @@ public sealed class LocalSceneSaveTests : SlotTest
             (true, false, true, 3, 8),
             (business.start, business.trader, business.provider, business.workers_count, business.animals_count));
         Assert.Equal([[6, 1], [], [5]], new[] { business.objects, business.product, business.food });
+        Assert.Equal([0, 0, 0, 0, 0], info.GetLoadBusiness(1, 1).Select(slot => slot.type));
 
         info.load_old_type = true;
         var fromKeys = info.GetLoadBusiness(1, 0);
         Assert.Equal([0, 0, 0, 0, 1], fromKeys.Select(slot => slot.type));
         Assert.Equal((true, 5), (fromKeys[4].start, fromKeys[4].product.Single()));
+    }
 
-        // The map saves every settlement before a town is entered, so one that the file lacks is damage.
-        info.load_old_type = false;
+    [Fact]
+    public void A_town_whose_settlement_the_units_file_holds_and_the_businesses_file_lacks_is_refused()
+    {
+        Lay(SlotFile.SUNITS, HandWritten.Units.Replace("</ut_0></cl_1>", "</ut_0><ut_1><u_1 /></ut_1></cl_1>"));
+        var info = OpenLocalScene();
+
         Assert.Equal([0, 0, 0, 0, 0], info.GetLoadBusiness(1, 1).Select(slot => slot.type));
         Assert.Equal(Slot.NameOf(SlotFile.SB), info.Refusal?.FileName);
     }
