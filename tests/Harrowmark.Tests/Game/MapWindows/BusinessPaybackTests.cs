@@ -6,6 +6,7 @@ namespace Harrowmark.Tests;
 /// </summary>
 public sealed class BusinessPaybackTests : CampaignTest
 {
+    private const int Coop = 1;
     private const int Slot = 0;
     private const int LongestPayback = 8;
 
@@ -17,6 +18,7 @@ public sealed class BusinessPaybackTests : CampaignTest
 
     public BusinessPaybackTests()
     {
+        // The hero alone draws no wages, so the balance moves only with the business; its statement falls on the sixth day.
         LeaveOnly();
         Man(Hero, 0);
         Game.time.day1 = 0;
@@ -36,9 +38,38 @@ public sealed class BusinessPaybackTests : CampaignTest
     {
         var before = Info.money;
         BuyMakingsOf(type);
+
+        SetUpAndRepay(type, before);
+    }
+
+    [Fact]
+    public void A_coop_bought_shelf_by_shelf_in_the_markets_of_france_repays_itself_as_well()
+    {
+        var before = Info.money;
+        var kind = Info.buisnese_create[Coop];
+        List<int> wanted =
+        [
+            .. kind.resources.SelectMany(need => Enumerable.Repeat(need.value, need.count)),
+            .. kind.objects,
+            .. Enumerable.Repeat(kind.animals_index, kind.animals_count),
+        ];
+        foreach (var market in Game.SettlementsOf(Info.clan[Clans.France]).Where(place => !place.IsVillage))
+        {
+            ShopIn(market, wanted);
+            if (wanted.Count == 0)
+            {
+                break;
+            }
+        }
+
+        Assert.Empty(wanted);
+        SetUpAndRepay(Coop, before);
+    }
+
+    private void SetUpAndRepay(int type, int before)
+    {
         SetUp(type);
         var setUp = Info.money;
-
         var weeks = 0;
         do
         {
@@ -48,6 +79,29 @@ public sealed class BusinessPaybackTests : CampaignTest
         while (weeks < LongestPayback && Info.money < before);
 
         Assert.True(Info.money >= before, $"kind {type} had not repaid its {before - setUp} after {weeks} weeks");
+    }
+
+    private void ShopIn(sc_global_unit market, List<int> wanted)
+    {
+        Game.Visit(market);
+        Player.WaitFrames(2);
+        Player.Choose(TownMenuText.Market);
+        Player.Choose(MarketMenuText.Sundries);
+        foreach (var shelf in Windows.Panel<gwn_shop_objects>(Windows.Current!.Value).button)
+        {
+            Player.Click(shelf);
+            var goods = Windows.Panel<gwn_shop2>(Windows.Current!.Value).inventory;
+            while (goods.objects.FindIndex(wanted.Contains) is var slot and >= 0)
+            {
+                wanted.Remove(goods.objects[slot]);
+                Player.ClickSlot(goods, slot);
+                Player.Choose(TradeText.Buy);
+            }
+
+            Player.Press(Key.Escape);
+        }
+
+        Game.DismissWindows();
     }
 
     /// <summary>The market sells business goods at their price, as many as its stock holds.</summary>
