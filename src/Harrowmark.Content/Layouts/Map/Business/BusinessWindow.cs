@@ -107,7 +107,7 @@ internal sealed class BusinessWindow : IMapWindowFamily
         Cards(out animals, height: 78, columns: 10, Icons.Plus).Height(90),
         Row(
             Column(Section(BusinessText.Reserves), Cards(out food, height: 52, columns: 10, Icons.Plus)).Weight(),
-            Column(Section(BusinessText.NeededResources), Cards(out diet, height: 52, columns: 2), supplier).Width(340))
+            Column(Section(BusinessText.NeededResources), Cards(out diet, height: 52, columns: 2), supplier).Width(400))
             .Gap(20).Weight());
 
     private static LineNode WorkersPage(out gui_inventory_hard workers) => Column(
@@ -124,7 +124,7 @@ internal sealed class BusinessWindow : IMapWindowFamily
         Column(
             ItemGrid(out products, manager: null, columns: 8),
             Row(Button(out take).Says(MapText.Take), Button(out takeAll).Says(MapText.TakeAll))).Weight(),
-        Column(seller, Space()).Width(340)).Gap(20);
+        Column(seller, Space()).Width(400)).Gap(20);
 
     private static WidgetNode Section<TRow>(TRow caption)
         where TRow : struct, Enum => Label(caption).Bold().Colored(Inks.Red).Align(TextAlign.Left);
