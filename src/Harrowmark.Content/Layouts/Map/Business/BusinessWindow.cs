@@ -6,6 +6,9 @@ namespace Harrowmark.Content;
 /// <summary>The window of one business: a page for founding it, and four tabs for running it.</summary>
 internal sealed class BusinessWindow : IMapWindowFamily
 {
+    /// <summary>Of the column beside the stores and the products, where the supplier and the seller stand.</summary>
+    private const float PostsWidth = 400;
+
     public void AddTo(MapStage stage)
     {
         var founding = FoundingPage(stage.Info, out var kinds, out var name, out var rent, out var resources, out var build);
@@ -107,7 +110,7 @@ internal sealed class BusinessWindow : IMapWindowFamily
         Cards(out animals, height: 78, columns: 10, Icons.Plus).Height(90),
         Row(
             Column(Section(BusinessText.Reserves), Cards(out food, height: 52, columns: 10, Icons.Plus)).Weight(),
-            Column(Section(BusinessText.NeededResources), Cards(out diet, height: 52, columns: 2), supplier).Width(400))
+            Column(Section(BusinessText.NeededResources), Cards(out diet, height: 52, columns: 2), supplier).Width(PostsWidth))
             .Gap(20).Weight());
 
     private static LineNode WorkersPage(out gui_inventory_hard workers) => Column(
@@ -124,7 +127,7 @@ internal sealed class BusinessWindow : IMapWindowFamily
         Column(
             ItemGrid(out products, manager: null, columns: 8),
             Row(Button(out take).Says(MapText.Take), Button(out takeAll).Says(MapText.TakeAll))).Weight(),
-        Column(seller, Space()).Width(400)).Gap(20);
+        Column(seller, Space()).Width(PostsWidth)).Gap(20);
 
     private static WidgetNode Section<TRow>(TRow caption)
         where TRow : struct, Enum => Label(caption).Bold().Colored(Inks.Red).Align(TextAlign.Left);
