@@ -6,11 +6,11 @@ namespace Harrowmark.Content;
 public static class AnimalSounds
 {
     /// <summary>One stride each.</summary>
-    public static SoundClip[] HoovesWalking { get; } = Hooves("walk", 0.22f, [0, 0.2f, 0.42f, 0.6f]);
+    public static SoundClip[] HoovesWalking { get; } = Hooves("walk", 0.16f, [0, 0.2f, 0.42f, 0.6f]);
 
-    public static SoundClip[] HoovesTrotting { get; } = Hooves("trot", 0.28f, [0, 0.025f, 0.27f, 0.295f]);
+    public static SoundClip[] HoovesTrotting { get; } = Hooves("trot", 0.2f, [0, 0.025f, 0.27f, 0.295f]);
 
-    public static SoundClip[] HoovesGalloping { get; } = Hooves("gallop", 0.36f, [0, 0.075f, 0.13f, 0.21f]);
+    public static SoundClip[] HoovesGalloping { get; } = Hooves("gallop", 0.25f, [0, 0.075f, 0.13f, 0.21f]);
 
     public static SoundClip[] HorseSnort { get; } = Variants("snort", 3, 0.6f, 0.2f, take => take
         .Whoosh(0, 900, 500, 0.5f, 0.4f).Cry(Vowel.Uh, 0.05f, take.About(34), 0.45f));

@@ -27,6 +27,7 @@ public sealed class Mixer : EngineService
     private readonly Random variety = new(1);
 
     private float seconds;
+    private long started;
     private bool hasOutput;
 
     /// <summary>
@@ -55,7 +56,10 @@ public sealed class Mixer : EngineService
             voice.Aim(this, ears);
         }
 
-        voices.Sort(static (a, b) => b.Audibility.CompareTo(a.Audibility));
+        // Among equals the older goes first, so that the voices heard do not change from one mix to the next.
+        voices.Sort(static (a, b) => b.Audibility != a.Audibility
+            ? b.Audibility.CompareTo(a.Audibility)
+            : a.Number.CompareTo(b.Number));
         stereo.Clear();
         for (var i = 0; i < voices.Count; i++)
         {
@@ -90,7 +94,7 @@ public sealed class Mixer : EngineService
             JoinCrowd(voice, family);
         }
 
-        voice.StartedAt = seconds;
+        (voice.StartedAt, voice.Number) = (seconds, ++started);
         voices.Add(voice);
         return voice;
     }

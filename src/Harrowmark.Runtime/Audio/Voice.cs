@@ -41,6 +41,9 @@ internal sealed class Voice(SoundClip clip, float volume)
     /// <summary>The mixer's time when it started, in seconds.</summary>
     public float StartedAt { get; set; }
 
+    /// <summary>How many voices the mixer had started before this one.</summary>
+    public long Number { get; set; }
+
     /// <summary>The left and right gain that it should have now.</summary>
     public Vector2 TargetGain { get; private set; }
 

@@ -15,7 +15,7 @@ internal sealed class ListenCommand : IDevCommand
         new("--seconds") { Description = "How long to record.", DefaultValueFactory = _ => DefaultSeconds };
     private readonly Option<FileInfo> output = new("--out") { Description = "The WAV file to write.", Required = true };
     private readonly Option<float> from =
-        new("--from") { Description = "Seconds of the scene that pass before the recording begins." };
+        new("--from") { Description = "Seconds of the scene that pass before the recording begins; then the hero joins a fight." };
     private readonly Option<bool> simulated = new("--simulated")
     {
         Description = "Run as fast as the machine can, as if in real time; sounds synthesised on other threads come sooner.",
@@ -35,10 +35,21 @@ internal sealed class ListenCommand : IDevCommand
 
     private static void Run(string sceneName, (float From, float Length) seconds, FileInfo file, bool realSpeed)
     {
+        if (sceneName == SceneNames.MainMenu)
+        {
+            // As the program does when it starts in the menu.
+            _ = Playlists.MenuTheme.Prepare();
+        }
+
         using var player = new ScriptedPlayer(options => options with { RepeatableLoading = false });
         var recorder = new MixRecorder(player, realSpeed);
         ListeningPlaces.Enter(player, sceneName);
         player.WaitSeconds(seconds.From);
+        if (seconds.From > 0)
+        {
+            ListeningPlaces.ComeToTheFight();
+        }
+
         recorder.StartRecording();
         player.WaitSeconds(seconds.Length);
         WaveFile.Write(file.FullName, recorder.Recorded);

@@ -20,9 +20,14 @@ internal static class ListeningFigures
         yield return Line("loudness_p10_p90_db", LoudnessSpread(samples));
         yield return Line("start_jump_per_slope", LargestStartJump(samples, recorder.Starts));
         var effects = recorder.EnergyByFamily.Values.Sum();
+        var (music, ambience) = recorder.EnergyOfBackground;
+        var all = Math.Max(effects + music + ambience, Floor);
+        yield return Line("music_share_of_all", music / all);
+        yield return Line("ambience_share_of_all", ambience / all);
+        yield return Line("effects_share_of_all", effects / all);
         foreach (var (family, energy) in recorder.EnergyByFamily.OrderByDescending(family => family.Value))
         {
-            yield return Line($"share \"{family}\"", energy / Math.Max(effects, Floor));
+            yield return Line($"share_of_effects \"{family}\"", energy / Math.Max(effects, Floor));
             yield return Line($"heard \"{family}\"", recorder.StartsByFamily.GetValueOrDefault(family));
         }
 

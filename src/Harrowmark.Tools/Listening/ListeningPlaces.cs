@@ -5,8 +5,8 @@ internal static class ListeningPlaces
 {
     private const int FieldMen = 100;
 
-    /// <summary>How far behind the meeting of the two lines the hero stands.</summary>
-    private const float HeroBehindFront = 12;
+    /// <summary>How far behind the meeting of the two sides the hero stands.</summary>
+    private const float HeroBehindFront = 8;
 
     private static readonly int[] Codes = [SceneCodes.MainMenu, .. Enumerable.Range(SceneCodes.Map, SceneCodes.Arena + 1)];
 
@@ -47,6 +47,21 @@ internal static class ListeningPlaces
         {
             StandBehindTheFront(player, fight);
         }
+    }
+
+    /// <summary>In a field battle under way, brings the hero up behind the middle of the fighting, as a player would go.</summary>
+    public static void ComeToTheFight()
+    {
+        if (Scene.All<sc_fight>().SingleOrDefault() is not { castle: false, water_fight: false } fight
+            || fight.script_game.player is not { } hero || !fight.Men(Teams.Player).Any() || !fight.Men(Teams.Enemy).Any())
+        {
+            return;
+        }
+
+        var (own, enemy) = (fight.MiddleOf(Teams.Player), fight.MiddleOf(Teams.Enemy));
+        var front = (own + enemy) / 2;
+        var back = own == enemy ? Vector3.Zero : Vector3.Normalize(own - enemy);
+        hero.Transform.Position = Functions.RayPos(front + (back * HeroBehindFront), height: 20, reach: 40);
     }
 
     /// <summary>

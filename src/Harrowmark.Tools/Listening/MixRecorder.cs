@@ -10,6 +10,11 @@ internal sealed partial class MixRecorder
 
     private readonly float[] buffer = new float[FramesPerUpdate * ListeningFigures.Channels];
     private readonly HashSet<SoundClip> pieces = [.. Tunes.Calm, .. Tunes.Battle];
+    private readonly HashSet<SoundClip> ambience =
+    [
+        Ambience.Day, Ambience.Night, Ambience.Wind, Ambience.Gale, Ambience.Rain, Ambience.Downpour, Ambience.Sea, Ambience.Fire,
+        Ambience.Crowd, Ambience.Wheels,
+    ];
     private readonly Dictionary<SoundClip, (long Requested, long? Heard)> music = [];
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly bool realSpeed;
@@ -24,6 +29,9 @@ internal sealed partial class MixRecorder
     }
 
     public List<float> Recorded { get; } = [];
+
+    /// <summary>The energy that music and the loops of the place and its weather added while recording.</summary>
+    public (double Music, double Ambience) EnergyOfBackground { get; private set; }
 
     /// <summary>The energy that each family of effects added while recording, by its name without the variant's number.</summary>
     public Dictionary<string, double> EnergyByFamily { get; } = [];
@@ -52,8 +60,15 @@ internal sealed partial class MixRecorder
             music[clip] = times with { Heard = framesMixed };
         }
 
-        if (recordingStart is not { } start || pieces.Contains(clip))
+        if (recordingStart is not { } start)
         {
+            return;
+        }
+
+        if (pieces.Contains(clip) || ambience.Contains(clip))
+        {
+            var (music, place) = EnergyOfBackground;
+            EnergyOfBackground = pieces.Contains(clip) ? (music + energy, place) : (music, place + energy);
             return;
         }
 

@@ -16,7 +16,6 @@ public enum Players
 public sealed record Score(string Name, float Tonic, int[] Mode, float QuaverSeconds)
 {
     private const float RingingOut = 3;
-    private const float Peak = 0.8f;
 
     /// <summary>Music plays on under the loudest battle.</summary>
     private const float MusicPriority = 10;
@@ -30,6 +29,9 @@ public sealed record Score(string Name, float Tonic, int[] Mode, float QuaverSec
     public required string Drums { get; init; }
 
     public float DrumLoudness { get; init; } = 0.5f;
+
+    /// <summary>The loudest sample of the piece: battle music plays under the fight.</summary>
+    public float Peak { get; init; } = 0.8f;
 
     public required (Strain Strain, Players Players)[] Rounds { get; init; }
 
