@@ -60,7 +60,7 @@ internal sealed class PlayCommand
     {
         if (given.GetValue(scene) is null)
         {
-            // The main menu's music is synthesised while the window opens and the content is built, so that it starts with the menu.
+            // The menu's music is synthesised while the window opens and the content is built, so that it starts with the menu.
             _ = Playlists.MenuTheme.Prepare();
         }
 

@@ -34,7 +34,8 @@ public static class CombatSounds
         Variants("shield breaks", 2, 0.6f, 0.7f, take => Splinter(take, take.Varied(260), 0.3f), BlowPriority);
 
     public static SoundClip[] WeaponDrawn { get; } = Variants("weapon drawn", 4, 0.55f, 0.25f, take => take
-        .Whoosh(0, take.Varied(2400), take.About(4200), take.Varied(0.3f)).Strike(Stuff.Steel, 0.22f, take.Varied(1900), 0.3f, 0.2f),
+        .Whoosh(0, take.Varied(2400), take.About(4200), take.Varied(0.3f))
+        .Strike(Stuff.Steel, 0.22f, take.Varied(1900), 0.3f, 0.2f),
         DrawPriority);
 
     public static SoundClip[] BowDrawn { get; } = Variants("bow drawn", 2, 0.55f, 0.16f, take => Creak(take, 0, 520, 0.5f));

@@ -19,7 +19,7 @@ internal sealed class Limiter
 
     public Limiter() => Array.Fill(needed, 1);
 
-    /// <summary>Raises the mix by a gain and holds it under the ceiling; what comes out is the look-ahead later than what goes in.</summary>
+    /// <summary>Raises the mix by a gain and holds it under the ceiling; it comes out a look-ahead later.</summary>
     public void Pass(Span<float> stereo, float raise)
     {
         for (var i = 0; i < stereo.Length; i += 2)

@@ -79,7 +79,10 @@ public sealed class Mixer : EngineService
         seconds += Clock.RealDelta;
         if (!Paused)
         {
-            voices.ForEach(voice => voice.PassFrame(hasOutput));
+            foreach (var voice in voices)
+            {
+                voice.PassFrame(hasOutput);
+            }
         }
 
         voices.RemoveAll(hasOutput ? static voice => voice.HasEnded && voice.HasBeenHeardOut : static voice => voice.HasEnded);
@@ -110,7 +113,7 @@ public sealed class Mixer : EngineService
         }
     }
 
-    /// <summary>A hundred men who draw their swords are heard as the few nearest, one after another, not as one loud scrape.</summary>
+    /// <summary>A hundred men who draw their swords are heard as the nearest few, one after another, not as one scrape.</summary>
     private void JoinCrowd(Voice voice, string family)
     {
         var ears = Ears;

@@ -15,7 +15,7 @@ internal sealed class ListenCommand : IDevCommand
         new("--seconds") { Description = "How long to record.", DefaultValueFactory = _ => DefaultSeconds };
     private readonly Option<FileInfo> output = new("--out") { Description = "The WAV file to write.", Required = true };
     private readonly Option<float> from =
-        new("--from") { Description = "Seconds of the scene that pass before the recording begins; then the hero joins a fight." };
+        new("--from") { Description = "Seconds of the scene before the recording begins; then the hero joins a fight." };
     private readonly Option<bool> simulated = new("--simulated")
     {
         Description = "Run as fast as the machine can, as if in real time; sounds synthesised on other threads come sooner.",

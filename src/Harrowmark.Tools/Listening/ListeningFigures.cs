@@ -43,13 +43,14 @@ internal static class ListeningFigures
     {
         var window = (int)(LoudnessWindowSeconds * SoundClip.SampleRate) * Channels;
         var levels = Enumerable.Range(0, samples.Count / window)
-            .Select(index => Decibels(Enumerable.Range(index * window, window).Sum(i => (double)samples[i] * samples[i]) / window))
+            .Select(index => Enumerable.Range(index * window, window).Sum(i => (double)samples[i] * samples[i]) / window)
+            .Select(Decibels)
             .Order()
             .ToList();
         return levels.Count == 0 ? 0 : levels[levels.Count * 9 / 10] - levels[levels.Count / 10];
     }
 
-    /// <summary>The largest step from one sample to the next just after a clip began, against the mean step of the whole.</summary>
+    /// <summary>The largest step from one sample to the next just after a clip began, against the whole's mean step.</summary>
     private static double LargestStartJump(List<float> samples, List<int> starts)
     {
         double Step(int frame, int channel) =>

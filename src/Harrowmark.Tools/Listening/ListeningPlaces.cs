@@ -21,8 +21,8 @@ internal static class ListeningPlaces
         var definition = GameContent.Scenes.Single(scene => scene.Name == sceneName);
         if (definition is BattleScene)
         {
-            new QuickBattle { Own = new(Clans.France, FieldMen / 2), Enemy = new(Clans.England, FieldMen / 2), FieldSize = FieldMen }
-                .Prepare();
+            var (own, enemy) = (new Troops(Clans.France, FieldMen / 2), new Troops(Clans.England, FieldMen / 2));
+            new QuickBattle { Own = own, Enemy = enemy, FieldSize = FieldMen }.Prepare();
         }
         else
         {
@@ -49,7 +49,7 @@ internal static class ListeningPlaces
         }
     }
 
-    /// <summary>In a field battle under way, brings the hero up behind the middle of the fighting, as a player would go.</summary>
+    /// <summary>In a field battle under way, brings the hero up behind the middle of the fighting, as a player goes.</summary>
     public static void ComeToTheFight()
     {
         if (Scene.All<sc_fight>().SingleOrDefault() is not { castle: false, water_fight: false } fight
@@ -65,13 +65,15 @@ internal static class ListeningPlaces
     }
 
     /// <summary>
-    /// Once the sides have their places, puts the hero where they will meet, on his own side, so that he hears the fight about him.
+    /// Once the sides have their places, puts the hero where they will meet, on his own side, to hear the fight about him.
     /// </summary>
     private static void StandBehindTheFront(ScriptedPlayer player, sc_fight fight)
     {
         void Place()
         {
-            if (fight.script_game.player is not { } hero || fight.friend_point is not { } own || fight.enemy_point is not { } enemy)
+            if (fight.script_game.player is not { } hero
+                || fight.friend_point is not { } own
+                || fight.enemy_point is not { } enemy)
             {
                 return;
             }

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Harrowmark.Tools;
 
-/// <summary>Mixes one update's worth of sound after every update, as a sound device would take it, and keeps what it hears.</summary>
+/// <summary>Mixes an update's worth of sound after every update, as a sound device takes it, and keeps what it hears.</summary>
 internal sealed partial class MixRecorder
 {
     private const int FramesPerUpdate = SoundClip.SampleRate / Clock.UpdatesPerSecond;
@@ -42,7 +42,9 @@ internal sealed partial class MixRecorder
     /// <summary>The frames of the recording at which a clip was heard for the first time in a playing.</summary>
     public List<int> Starts { get; } = [];
 
-    /// <summary>Each piece of music played: when its source was asked to play it and when it was first heard, in seconds of the recording.</summary>
+    /// <summary>
+    /// Each piece of music played: when its source was asked to play it and when it was first heard, in seconds of the recording.
+    /// </summary>
     public IEnumerable<(string Clip, double Requested, double? Heard)> Music => music.Select(piece =>
         (piece.Key.Name, SecondsOf(piece.Value.Requested), piece.Value.Heard is { } heard ? SecondsOf(heard) : (double?)null));
 

@@ -7,7 +7,7 @@ public static class Playlists
 
     public static SoundClip MenuTheme => Tunes.Calm[HearthAndSnow];
 
-    /// <summary>Synthesises the pieces that a scene's player picks from, while it loads, so that its music starts at once.</summary>
+    /// <summary>Synthesises the pieces that a scene's player picks from as it loads, so that its music starts at once.</summary>
     public static IEnumerable<Action> Preparations(bool fight = false) => Ahead(fight ? Tunes.Battle : Tunes.Calm);
 
     public static IEnumerable<Action> MenuPreparations() => Ahead([MenuTheme]);

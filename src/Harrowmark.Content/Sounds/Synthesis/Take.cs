@@ -15,7 +15,7 @@ public sealed partial class Take
     private readonly Random random;
     private readonly int seed;
 
-    /// <summary>Where this performance lies among the variants of its sound, from 0 to 1; a lone sound lies in the middle.</summary>
+    /// <summary>Where this performance lies among its sound's variants, from 0 to 1; a lone sound is in the middle.</summary>
     private readonly float place;
 
     private Take(float seconds, int seed, float place) =>
@@ -24,17 +24,19 @@ public sealed partial class Take
     public float Seconds => samples.Length / Rate;
 
     /// <param name="peak">The loudest sample of the finished clip; within a take, loudness is only relative.</param>
-    /// <param name="priority">How much it matters that it is heard among many sounds; see <see cref="SoundClip.Priority"/>.</param>
+    /// <param name="priority">How much it matters to be heard among many sounds; see <see cref="SoundClip.Priority"/>.</param>
     public static SoundClip Clip(string name, float seconds, float peak, Action<Take> perform, float priority = 1) =>
         new(name, seconds, output => Perform(name, seconds, peak, perform, output, Lone)) { Priority = priority };
 
     /// <summary>Several performances of one sound, which differ by what <see cref="About"/> and the noise draw.</summary>
-    /// <param name="priority">How much it matters that it is heard among many sounds; see <see cref="SoundClip.Priority"/>.</param>
+    /// <param name="priority">How much it matters to be heard among many sounds; see <see cref="SoundClip.Priority"/>.</param>
     public static SoundClip[] Variants(
         string name, int count, float seconds, float peak, Action<Take> perform, float priority = 1) =>
     [
-        .. Enumerable.Range(0, count).Select(index => (Name: $"{name} {index + 1}", Place: (index + 0.5f) / count)).Select(variant =>
-            new SoundClip(variant.Name, seconds, output => Perform(variant.Name, seconds, peak, perform, output, variant.Place))
+        .. Enumerable.Range(0, count)
+            .Select(index => (Name: $"{name} {index + 1}", Place: (index + 0.5f) / count))
+            .Select(variant => new SoundClip(
+                variant.Name, seconds, output => Perform(variant.Name, seconds, peak, perform, output, variant.Place))
             {
                 Family = name,
                 Priority = priority,

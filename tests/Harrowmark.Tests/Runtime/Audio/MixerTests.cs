@@ -194,7 +194,11 @@ public class MixerTests : EngineTest
 
     private static SoundClip Clip(string name, float priority = 1, string? family = null)
     {
-        var clip = new SoundClip(name, seconds: 1, samples => Array.Fill(samples, Level)) { Priority = priority, Family = family };
+        var clip = new SoundClip(name, seconds: 1, samples => Array.Fill(samples, Level))
+        {
+            Priority = priority,
+            Family = family,
+        };
         _ = clip.Samples;
         return clip;
     }
