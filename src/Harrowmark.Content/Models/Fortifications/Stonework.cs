@@ -103,9 +103,13 @@ internal static class Stonework
             });
         }
 
-        public MeshBuilder Loophole(Vector3 middle) => b
-            .Detail(surround => surround.Paint(Dressed).Box(middle, new(0.6f, 1.5f, 0.12f)))
-            .Paint(Opening).Box(middle, new(0.16f, 1.15f, 0.16f)).Box(middle + (Vector3.Up * 0.15f), new(0.42f, 0.12f, 0.16f));
+        /// <summary>An arrow slit in a dressed surround; western masons cross it.</summary>
+        public MeshBuilder Loophole(Vector3 middle, bool isCrossed = true)
+        {
+            b.Detail(surround => surround.Paint(Dressed).Box(middle, new(0.6f, 1.5f, 0.12f)))
+                .Paint(Opening).Box(middle, new(0.16f, 1.15f, 0.16f));
+            return isCrossed ? b.Box(middle + (Vector3.Up * 0.15f), new(0.42f, 0.12f, 0.16f)) : b;
+        }
 
         public MeshBuilder ArchedWindow(Vector3 sill, float width) => b.At(sill, window =>
         {

@@ -25,7 +25,7 @@ internal static class Turrets
             {
                 side.Courses(Vector3.Forward * -radius, radius * toSide, height);
                 side.Battlement(new(0, height, -radius - corbelling), (radius + corbelling) * toSide);
-                side.Loophole(new(0, height * (i % 2 == 0 ? 0.38f : 0.72f), -radius));
+                side.Loophole(new(0, height * (i % 2 == 0 ? 0.38f : 0.72f), -radius), w.Kit.HasCrossedSlits);
             });
             for (var pair = 0; pair < Sides / 2; pair++)
             {
@@ -40,7 +40,7 @@ internal static class Turrets
         {
             const float height = Ramparts.Height + 2.5f;
             tower.SquareTower(new(BastionWidth, height, BastionWidth)).Mark(Station.ArmedTower, Vector3.Up * height, yaw: 180);
-            tower.Stone.Around(4, (side, _) => side.Loophole(new(0, height * 0.6f, BastionWidth / -2)));
+            tower.Stone.Around(4, (side, _) => side.Loophole(new(0, height * 0.6f, BastionWidth / -2), w.Kit.HasCrossedSlits));
         });
 
         /// <summary>A great square tower with a turret at each corner and the owner's flag.</summary>

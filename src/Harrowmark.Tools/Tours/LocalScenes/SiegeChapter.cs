@@ -15,6 +15,9 @@ internal sealed class SiegeChapter : ITourChapter
         ShowElsewhere(tour, "castle-desert", SceneNames.CastleSiege, BuildingStyle.Islamic, LandscapeKind.Desert);
         ShowElsewhere(tour, "town-east", SceneNames.TownSiege, BuildingStyle.Chinese, LandscapeKind.GrassMountains);
         ShowElsewhere(tour, "village-steppe", SceneNames.VillageRaid, BuildingStyle.Steppe, LandscapeKind.Snow);
+        ShowElsewhere(tour, "castle-rus", SceneNames.CastleSiege, BuildingStyle.Russian, LandscapeKind.GrassHills);
+        ShowElsewhere(tour, "town-rus", SceneNames.TownSiege, BuildingStyle.Russian, LandscapeKind.Grass);
+        ShowElsewhere(tour, "village-rus", SceneNames.VillageRaid, BuildingStyle.Russian, LandscapeKind.Snow);
     }
 
     private static void ShowRam(Tour tour)
