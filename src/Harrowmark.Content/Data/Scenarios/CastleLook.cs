@@ -2,7 +2,7 @@ namespace Harrowmark.Content;
 
 /// <summary>
 /// What a settlement is built of and how: the meanings of the entries of <c>type_castle</c>. The fourth entry names the
-/// region's kit of houses, churches and tower roofs; settlements recorded before it had one read as western.
+/// region's kit of houses, churches and tower roofs.
 /// </summary>
 public readonly record struct CastleLook(
     CastleLook.Masonry Walls, CastleLook.Roofing Roofs, CastleLook.RoofShape Shape, CastleLook.Manner Kit = CastleLook.Manner.Western)
@@ -55,10 +55,14 @@ public readonly record struct CastleLook(
     public static CastleLook Visited() =>
         Scene.Find(ObjectNames.FightInfo)?.Get<sc_fight_info>() is { type_castle: var entries } ? FromEntries(entries) : Of(BuildingStyle.Western);
 
-    public static CastleLook FromEntries(int[] entries) => new(
-        (Masonry)entries[0], (Roofing)entries[1], (RoofShape)entries[2], KitOf(entries.ElementAtOrDefault(3)));
-
-    private static Manner KitOf(int entry) => Enum.IsDefined((Manner)entry) ? (Manner)entry : Manner.Western;
+    /// <summary>Reads <c>type_castle</c>. Settlements recorded before kits were named take the kit of their region's look.</summary>
+    public static CastleLook FromEntries(int[] entries)
+    {
+        var look = new CastleLook((Masonry)entries[0], (Roofing)entries[1], (RoofShape)entries[2]);
+        return entries.ElementAtOrDefault(3) is var kit and not 0 && Enum.IsDefined((Manner)kit)
+            ? look with { Kit = (Manner)kit }
+            : look with { Kit = Enum.GetValues<BuildingStyle>().Select(Of).FirstOrDefault(known => known with { Kit = default } == look).Kit };
+    }
 
     public int[] ToEntries() => [(int)Walls, (int)Roofs, (int)Shape, (int)Kit];
 }

@@ -108,14 +108,33 @@ internal static class LogHouses
                 .Paint(paint).Detail(boards => boards
                     .Mirror(side => side.Beam(ridge + front + new Vector3(0, -0.12f, -0.05f), eave + front + new Vector3(0, -0.12f, -0.05f), 0.34f, 0.06f))
                     .Box(ridge + front + new Vector3(0, -0.35f, -0.06f), new(0.24f, 1.1f, 0.06f)));
-            var flue = new Vector3(plan.X * -0.18f, size.Y * 0.62f, plan.Y * 0.18f);
-            w.Plain.Paint(Houses.Limewash.Shaded(0.8f)).Block(flue, new(0.55f, size.Y * 0.55f, 0.55f))
-                .Paint(Soot).Block(flue + (Vector3.Up * size.Y * 0.55f), new(0.4f, 0.05f, 0.4f));
+            Gable(w, size, log, paint);
+
+            // The stove's flue comes out beside the ridge and stands a little above it.
+            var (flue, rise) = (new Vector3(plan.X * -0.14f, size.Y * 0.6f, plan.Y * 0.18f), (size.Y * 0.4f) + 0.5f);
+            w.Plain.Paint(Clay.Shaded(0.75f)).Block(flue, new(0.5f, rise, 0.5f))
+                .Paint(Soot).Block(flue + (Vector3.Up * rise), new(0.36f, 0.05f, 0.36f));
             if (w.Between(0, 1) < 0.35f)
             {
-                w.Mark(Station.Chimney, flue + (Vector3.Up * ((size.Y * 0.55f) + 0.1f)));
+                w.Mark(Station.Chimney, flue + (Vector3.Up * (rise + 0.1f)));
             }
         }
+    }
+
+    /// <summary>The gable toward the street is boarded, with a small window under the ridge.</summary>
+    private static void Gable(Works w, Vector3 size, Color log, Color paint)
+    {
+        const float board = 0.36f;
+        var face = (size.Z / -2) - 0.02f;
+        w.Plain.Detail(boards =>
+        {
+            for (var y = board; y < size.Y - board; y += board)
+            {
+                var width = size.X * (1 - (y / size.Y));
+                boards.Paint(log.Shaded(0.62f)).Box(new(0, y, face), new(width, 0.04f, 0.03f));
+            }
+        });
+        Window(w, new(0, size.Y * 0.4f, face), paint);
     }
 
     private static Color Pick(Works w, Color[] colors) => colors[w.Plain.Random.Next(colors.Length)];

@@ -19,6 +19,6 @@ internal sealed class RusKit : BuildingKit
         var eaves = Vector3.Up * Roofs.TowerEaves;
         w.Trim(Pointed).Paint(GoodsColors.DarkOak).Cylinder(default, radius * 0.8f, Roofs.TowerEaves + 0.2f, sides);
         w.Roof(Pointed).At(eaves, b => Roofs.Rows(b, [.. Tent.Select(point => point * radius)], sides));
-        Cupolas.Cupola(w.Trim(Pointed), eaves + (Vector3.Up * radius * 2.85f), radius * 0.26f, Cupolas.Copper);
+        Cupolas.Cupola(w.Trim(Pointed), eaves + (Vector3.Up * radius * 2.8f), radius * 0.34f, Cupolas.Copper);
     }
 }
