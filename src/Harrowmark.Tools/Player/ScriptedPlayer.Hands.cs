@@ -24,6 +24,15 @@ public sealed partial class ScriptedPlayer
         WaitFrames(1 + FramesToReact);
     }
 
+    /// <summary>Presses a key while holding another, such as Ctrl or Shift.</summary>
+    public void Press(Key modifier, Key key)
+    {
+        Hold(modifier);
+        Press(key);
+        Release(modifier);
+        WaitFrames();
+    }
+
     public void Hold(Key key) => Engine.InputQueue.Press(key);
 
     public void Release(Key key) => Engine.InputQueue.Release(key);
