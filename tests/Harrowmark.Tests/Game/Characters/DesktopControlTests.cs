@@ -34,7 +34,7 @@ public sealed class DesktopControlTests : LawnTest
     }
 
     [Fact]
-    public void ThePointerIsHeldOnlyDuringPlay()
+    public void ThePointerIsHeldOnlyDuringPlayAndTheTouchControlsWaitForAFinger()
     {
         var hero = Lawn.Enter();
         Player.FramePassed += () => Assert.Equal(!Game.pause && Controller.cursor_lock, Input.PointerCaptured);
@@ -51,6 +51,11 @@ public sealed class DesktopControlTests : LawnTest
         Assert.False(Game.pause);
 
         Player.Press(Key.L);
+        Assert.False(Input.PointerCaptured);
+        Assert.False(Hud.joystick.IsRunning || Hud.ui_but_defence2.IsRunning);
+
+        Finger(1, Screen.Size / 2);
+        Finger(1, Screen.Size / 2, down: false);
         Player.Click(Hud.ui_but_defence2);
         Assert.Equal(1, hero.shield_index);
     }
