@@ -161,6 +161,24 @@ public sealed class DesktopControlTests : LawnTest
     }
 
     [Fact]
+    public void TheCameraDoesNotSlipThroughASlitTooNarrowForItsPicture()
+    {
+        const float WallZ = -2;
+        Lawn.Enter();
+        Player.WaitFrames(3);
+        var (head, arm) = (View.ray_point.Transform.Position, View.camera_transform.Transform.Position);
+        var slit = Vector3.Lerp(head, arm, (WallZ - head.Z) / (arm.Z - head.Z));
+        foreach (var side in (float[])[-1, 1])
+        {
+            var center = new Vector3(slit.X + (side * 5.15f), 5, WallZ);
+            new Entity("Merlon").Add(new BoxShape { Center = center, Size = new Vector3(10, 10, 1) });
+        }
+
+        Player.WaitFrames(3);
+        Assert.InRange(View.main_camera.Transform.Position.Z, WallZ + 0.5f, 0);
+    }
+
+    [Fact]
     public void WithAWallAtHisBackTheCameraLooksDownOverItRatherThanSitInHisHelmet()
     {
         Lawn.Enter();
