@@ -6,12 +6,13 @@ public sealed class InterruptTally
     private const int ExamplesKept = 20;
 
     private readonly List<string> examples = [];
+    private readonly Lock counting = new();
 
-    public int Kills { get; set; }
+    public int Kills { get; private set; }
 
-    public int FullDisks { get; set; }
+    public int FullDisks { get; private set; }
 
-    public int ReadOnlyFolders { get; set; }
+    public int ReadOnlyFolders { get; private set; }
 
     public int Old { get; private set; }
 
@@ -23,7 +24,25 @@ public sealed class InterruptTally
 
     public IReadOnlyList<string> Examples => examples;
 
-    public void Count(SlotAfterInterruption found, string when, string? problem = null)
+    public void CountKill(SlotAfterInterruption found, string when, string? problem)
+    {
+        lock (counting)
+        {
+            Kills++;
+            Count(found, when, problem);
+        }
+    }
+
+    public void CountDiskFailure(bool readOnly, SlotAfterInterruption found, string when, string? problem)
+    {
+        lock (counting)
+        {
+            _ = readOnly ? ReadOnlyFolders++ : FullDisks++;
+            Count(found, when, problem);
+        }
+    }
+
+    private void Count(SlotAfterInterruption found, string when, string? problem)
     {
         switch (found)
         {
@@ -47,7 +66,7 @@ public sealed class InterruptTally
         }
     }
 
-    /// <summary>The figures as <c>name value</c> lines, like a benchmark's.</summary>
+    /// <summary>The figures as <c>name value</c> lines, like a benchmark's. The last four count the disk failures too.</summary>
     public string Figures(int seed) => string.Join(
         '\n',
         $"seed {seed}",

@@ -4,7 +4,7 @@ namespace Harrowmark.Tools;
 
 /// <summary>
 /// <c>./dev save-loop</c>: the game that the interrupt soak kills. It says "ready" once the map is open, and then saves until
-/// it is killed.
+/// it is killed, or until its input ends, which is when the soak that started it has gone.
 /// </summary>
 internal sealed class SaveLoopCommand : IDevCommand
 {
@@ -24,6 +24,12 @@ internal sealed class SaveLoopCommand : IDevCommand
 
     private int Run(ParseResult arguments)
     {
+        new Thread(() =>
+        {
+            Console.In.ReadToEnd();
+            Environment.Exit(1);
+        })
+        { IsBackground = true }.Start();
         var chosen = arguments.GetValue(seed);
         using var player = new ScriptedPlayer(options => options with { Seed = chosen }, arguments.GetValue(dataDir));
         var loop = new SavingLoop(player, new SaveLedger(arguments.GetValue(ledger)!), new Random(chosen));
