@@ -61,7 +61,10 @@ internal sealed class InterruptLane : IDisposable
                 }
 
                 Thread.Sleep(life);
-                run.Require(!game.HasExited, $"The game ended by itself: {errors.Result}");
+                if (game.HasExited)
+                {
+                    throw new ScriptException($"The game ended by itself: {errors.Result}");
+                }
             }
             finally
             {
@@ -83,7 +86,10 @@ internal sealed class InterruptLane : IDisposable
         {
             // Starting is the game's work, not this soak's, and several start side by side.
             run.Pulse();
-            run.Require(clock.Elapsed < LongestStart && !game.HasExited, $"The game did not start: {(game.HasExited ? errors.Result : "")}");
+            if (clock.Elapsed > LongestStart || game.HasExited)
+            {
+                throw new ScriptException($"The game did not start: {(game.HasExited ? errors.Result : "")}");
+            }
         }
 
         run.Require(ready.Result == SaveLoopCommand.Ready, $"The game did not start: {ready.Result}");
