@@ -44,9 +44,10 @@ internal sealed class InterruptCheck(SoakRun run, string folder, SaveLedger ledg
 
         var older = Enumerable.Range(0, Math.Max(last, 0)).Reverse().FirstOrDefault(number => ledger.Copy(number) is { } copy
             && Same(found, copy), -1);
+        var expected = pending > finished ? $"save {last} or {pending}" : $"save {last}";
         return older >= 0 || Same(found, Empty(found))
-            ? (SlotAfterInterruption.Lost, $"the slot holds save {older}, not {last} or {pending}")
-            : (SlotAfterInterruption.Broken, $"the slot holds neither save {last} nor {pending}, but a mixture");
+            ? (SlotAfterInterruption.Lost, $"the slot holds save {older}, not {expected}")
+            : (SlotAfterInterruption.Broken, $"the slot holds a mixture, not {expected}");
     }
 
     private static Dictionary<string, byte[]> Empty(Dictionary<string, byte[]> like) => like.ToDictionary(entry => entry.Key, _ => Array.Empty<byte>());

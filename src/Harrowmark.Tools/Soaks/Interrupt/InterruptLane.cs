@@ -33,8 +33,8 @@ internal sealed class InterruptLane : IDisposable
     }
 
     /// <summary>
-    /// Starts a game that saves in a loop and kills it at a random moment: mostly while it saves, and now and then while it
-    /// starts, and so settles the save that the last kill cut short.
+    /// Starts a game that saves in a loop and kills it at a random moment of its start or of the saves that follow. A start
+    /// settles the save that the last kill cut short, so a kill then cuts that short in turn.
     /// </summary>
     public void Kill(int number, InterruptTally tally)
     {

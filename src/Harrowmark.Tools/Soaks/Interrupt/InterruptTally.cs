@@ -37,7 +37,15 @@ public sealed class InterruptTally
     {
         lock (counting)
         {
-            _ = readOnly ? ReadOnlyFolders++ : FullDisks++;
+            if (readOnly)
+            {
+                ReadOnlyFolders++;
+            }
+            else
+            {
+                FullDisks++;
+            }
+
             Count(found, when, problem);
         }
     }
