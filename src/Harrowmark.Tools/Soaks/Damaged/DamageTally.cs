@@ -1,11 +1,9 @@
 namespace Harrowmark.Tools;
 
-/// <summary>What became of the damaged saves of a run, and the first few that got through.</summary>
+/// <summary>What became of the damaged saves of a run, and what got through, by kind.</summary>
 public sealed class DamageTally
 {
-    private const int ExamplesKept = 40;
-
-    private readonly SortedDictionary<string, string> examples = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, (int Count, string First)> findings = new(StringComparer.Ordinal);
 
     public int Variants { get; private set; }
 
@@ -17,8 +15,8 @@ public sealed class DamageTally
 
     public int Crashed { get; private set; }
 
-    /// <summary>The first damaged save of each kind that got through, with what was done to it.</summary>
-    public IEnumerable<string> Examples => examples.Values;
+    /// <summary>Each kind of damaged save that got through: how often, and the first with what was done to it.</summary>
+    public IEnumerable<string> Examples => findings.Values.Select(finding => $"{finding.Count} like {finding.First}");
 
     public void Count(DamageOutcome outcome, string what, string? problem = null)
     {
@@ -39,11 +37,13 @@ public sealed class DamageTally
                 break;
         }
 
-        // Damage of one kind differs only in its numbers: the slot, the entry and the value.
-        var kind = $"{outcome} {string.Concat(what.Where(c => !char.IsDigit(c)))}";
-        if (problem is not null && examples.Count < ExamplesKept)
+        if (problem is not null)
         {
-            examples.TryAdd(kind, $"{outcome} {what}: {problem}");
+            // Findings of one kind differ only in their numbers: the slot, the entry and the value.
+            var file = what.Split(' ')[0];
+            var kind = string.Concat($"{outcome} {file} {problem}".Where(c => !char.IsDigit(c)));
+            var (count, first) = findings.GetValueOrDefault(kind, (0, $"{outcome} {what}: {problem}"));
+            findings[kind] = (count + 1, first);
         }
     }
 

@@ -35,6 +35,9 @@ public sealed class SaveLedger(string folder)
     /// <summary>Keeps what the last save made, now that it has returned.</summary>
     public void KeepFinished() => Keep(Finished, LastPending, SlotFiles(withDrafts: false));
 
+    /// <summary>Forgets what a save was about to make, once it has failed before it counted.</summary>
+    public void Forget(int pending) => Directory.Delete(PathOf(Pending, pending), recursive: true);
+
     /// <summary>The copy of that save, or null when there is none.</summary>
     public Dictionary<string, byte[]>? Copy(int number)
     {

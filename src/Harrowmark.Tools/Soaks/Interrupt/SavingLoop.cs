@@ -76,8 +76,15 @@ public sealed class SavingLoop(ScriptedPlayer player, SaveLedger ledger, Random 
                 throw failure(path);
             }
         };
-        var saved = Info.TrySave();
+        var (pending, saved) = (ledger.LastPending, Info.TrySave());
         disk.Changing = watch;
+
+        // A save that fails has failed before it counted, however far it got.
+        if (!saved && ledger.LastPending > pending)
+        {
+            ledger.Forget(ledger.LastPending);
+        }
+
         player.WaitFrames();
         return (saved, saved || SaveNotice.Current is not null);
     }
