@@ -12,6 +12,9 @@ public sealed class DamagedSoak : ISoak
     /// <summary>One damaged copy in this many is of the preferences; the others are of a slot file.</summary>
     private const int PreferencesEvery = 8;
 
+    /// <summary>One damaged slot file in this many is whole, but another of the slot's or of the other scenario's.</summary>
+    private const int MisplacedEvery = 16;
+
     public string Name => "damaged";
 
     public int Variants { get; init; } = FullRun;
@@ -41,7 +44,7 @@ public sealed class DamagedSoak : ISoak
             {
                 var slot = random.GetItems([.. SoundSlots.Played], 1)[0];
                 var file = random.GetItems(Enum.GetValues<SlotFile>(), 1)[0];
-                var damage = files.Damage(sound[slot.NameOf(file)]);
+                var damage = random.Next(MisplacedEvery) == 0 ? Misplace(sound, random, slot.NameOf(file)) : files.Damage(sound[slot.NameOf(file)]);
                 Try(tally, $"{slot.NameOf(file)} {damage.What}", () => load.LoadSlot(slot, file, damage));
             }
         }
@@ -53,6 +56,13 @@ public sealed class DamagedSoak : ISoak
         }
 
         run.Require(tally.Broken == 0 && tally.Crashed == 0, $"{tally.Broken + tally.Crashed} damaged saves got through.");
+    }
+
+    private static SlotDamage Misplace(DataSnapshot sound, Random random, string name)
+    {
+        var others = SoundSlots.Played.SelectMany(slot => Enum.GetValues<SlotFile>().Select(slot.NameOf)).Where(other => other != name);
+        var other = random.GetItems([.. others], 1)[0];
+        return new SlotDamage(sound[other], $"holding {other}");
     }
 
     private static void Try(DamageTally tally, string what, Func<(DamageOutcome, string?)> trial)
