@@ -8,6 +8,9 @@ internal sealed class InterruptLane : IDisposable
     /// <summary>The longest that the game plays and saves beyond its start before it is killed.</summary>
     private static readonly TimeSpan LongestLife = TimeSpan.FromSeconds(1.5);
 
+    /// <summary>One kill in this many comes while the game starts, and so while it settles what the last kill left.</summary>
+    private const int StartsAmongKills = 4;
+
     /// <summary>Far longer than a start takes, even of several games side by side on a busy machine.</summary>
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(2);
 
@@ -33,7 +36,7 @@ internal sealed class InterruptLane : IDisposable
     }
 
     /// <summary>
-    /// Starts a game that saves in a loop and kills it at a random moment of its start or of the saves that follow. A start
+    /// Starts a game that saves in a loop and kills it at a random moment of its saves, or now and then of its start. A start
     /// settles the save that the last kill cut short, so a kill then cuts that short in turn.
     /// </summary>
     public void Kill(int number, InterruptTally tally)
@@ -48,14 +51,15 @@ internal sealed class InterruptLane : IDisposable
             RedirectStandardError = true,
         };
 
-        // The first game shows how long a start takes.
-        var life = (startup + LongestLife) * random.NextDouble();
+        // Most games are killed among their saves, the others while they start, by the last start's measure.
+        var whileStarting = startup > TimeSpan.Zero && random.Next(StartsAmongKills) == 0;
+        var life = (whileStarting ? startup : LongestLife) * random.NextDouble();
         using (var game = Process.Start(start) ?? throw new ScriptException("The game could not be started."))
         {
             try
             {
                 var errors = game.StandardError.ReadToEndAsync();
-                if (startup == TimeSpan.Zero)
+                if (!whileStarting)
                 {
                     startup = AwaitReady(game, errors);
                 }
@@ -73,8 +77,9 @@ internal sealed class InterruptLane : IDisposable
             }
         }
 
+        var when = whileStarting ? "while it started" : "after it was ready";
         var (found, problem) = check.Judge();
-        tally.CountKill(found, $"after game {gameSeed} was killed at {life.TotalSeconds:0.00} s", problem);
+        tally.CountKill(found, $"after game {gameSeed} was killed {life.TotalSeconds:0.00} s {when}", problem);
     }
 
     /// <returns>How long the game took to start.</returns>
