@@ -28,6 +28,7 @@ public class StorageTests : EngineTest
     [InlineData("{\"0save\": 1, \"cut")]
     [InlineData("[1]")]
     [InlineData("{\"0save\": {}}")]
+    [InlineData("{}")]
     public void Damaged_preferences_are_set_aside_and_the_last_good_copy_takes_their_place(string damage)
     {
         Preferences.SetInt("0save", 1);
@@ -39,6 +40,25 @@ public class StorageTests : EngineTest
 
         Assert.Equal(1, Preferences.GetInt("0save"));
         Assert.Equal(damage, File.ReadAllText(PreferencePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_preferences_is_set_aside_and_the_last_good_copy_takes_its_place()
+    {
+        Preferences.SetInt("0save", 1);
+        Preferences.Save();
+        File.Delete(PreferencePath);
+        Directory.CreateDirectory(PreferencePath);
+        File.WriteAllText(Path.Combine(PreferencePath, "inside"), "kept");
+
+        Player.Restart();
+
+        Assert.Equal(1, Preferences.GetInt("0save"));
+        Preferences.SetInt("1save", 1);
+        Assert.True(Preferences.Save());
+        Player.Restart();
+        Assert.Equal((1, 1), (Preferences.GetInt("0save"), Preferences.GetInt("1save")));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(PreferencePath + ".damaged-1", "inside")));
     }
 
     [Fact]
