@@ -7,7 +7,10 @@ namespace Harrowmark.Tools;
 public sealed class SavingLoop(ScriptedPlayer player, SaveLedger ledger, Random random)
 {
     private const float SecondsOfFirstPlay = 5;
-    private const float MostSecondsBetweenSaves = 0.5f;
+    private const float MostSecondsBetweenSaves = 0.2f;
+
+    /// <summary>A battle, an exit, and Save six times, so that a kill mostly finds the game saving rather than starting.</summary>
+    private const int WaysOfSaving = 8;
     private const string JournalSuffix = ".journal";
     private const string DraftSuffix = ".new";
 
@@ -43,7 +46,7 @@ public sealed class SavingLoop(ScriptedPlayer player, SaveLedger ledger, Random 
     public void SaveOnce()
     {
         PlayedCampaign.PlayOn(player, random.NextSingle() * MostSecondsBetweenSaves);
-        switch (random.Next(4))
+        switch (random.Next(WaysOfSaving))
         {
             case 0:
                 Save("a save before a battle", Info.TrySave);
