@@ -9,8 +9,8 @@ namespace Harrowmark.Content;
 internal static class LogHouses
 {
     private const float StoreyHeight = 2.8f;
-    private const float Course = 0.31f;
-    private const float LogRadius = 0.17f;
+    private const float Course = 0.34f;
+    private const float LogRadius = 0.185f;
     private const int LogSides = 5;
 
     /// <summary>How far the crossed ends of the logs stand out past the corners.</summary>
