@@ -20,7 +20,7 @@ public sealed class TownScene : SceneDefinition
             Battlefield.Preparation(VisitedTownGround.Shared),
             () => TownBuildings.Prepare(TownPlan.For(look.Kit), look),
             () => _ = HumanGraphs.Peaceful,
-            () => _ = Cobbles.Picture.Pixels,
+            () => _ = BuildingKit.Of(look.Kit).Paving.Pixels,
             .. Playlists.Preparations(),
         ];
     }
@@ -34,10 +34,10 @@ public sealed class TownScene : SceneDefinition
         var street = new Entity("Street");
         var clock = AddClock(scene, outdoors);
         var land = AddLand(street, outdoors);
-        clock.ground_renderer = Paviour.AddTo(street, land);
-
         var look = Look();
         var plan = TownPlan.For(look.Kit);
+        clock.ground_renderer = Paviour.AddTo(street, land, BuildingKit.Of(look.Kit).Paving);
+
         var buildings = new TownBuildings(street, look, OwnersBanner(scene.Info));
         buildings.Raise(plan);
         buildings.Plant(plan.Trees, land.Country);

@@ -14,6 +14,9 @@ internal abstract class BuildingKit
     /// <summary>Whether arrow slits are crossed, as western masons cut them.</summary>
     public virtual bool HasCrossedSlits => false;
 
+    /// <summary>What the walked town's streets and market are paved with.</summary>
+    public virtual Picture Paving => Cobbles.Picture;
+
     public static BuildingKit Of(CastleLook.Manner manner) => ByManner[(int)manner];
 
     /// <summary>A house of a row in a town, on the origin with its door toward -z at <see cref="Houses.DoorOfTownHouse"/>.</summary>
