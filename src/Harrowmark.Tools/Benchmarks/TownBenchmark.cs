@@ -20,3 +20,11 @@ internal sealed class RusTownBenchmark : TownBenchmark
 
     protected override int Nation => Clans.Rus;
 }
+
+/// <summary>The same, in a town of the Song, whitewashed and under swept tiles.</summary>
+internal sealed class SongTownBenchmark : TownBenchmark
+{
+    public override string Name => "town-song";
+
+    protected override int Nation => Clans.Song;
+}

@@ -36,6 +36,7 @@ public readonly record struct CastleLook(
     {
         Western,
         Rus,
+        Song,
     }
 
     public static CastleLook Of(BuildingStyle style) => style switch
@@ -47,7 +48,7 @@ public readonly record struct CastleLook(
         BuildingStyle.Islamic => new(Masonry.Sandstone, Roofing.GlazedTile, RoofShape.Domed),
         BuildingStyle.Steppe => new(Masonry.Sandstone, Roofing.Shingle, RoofShape.None),
         BuildingStyle.Indian => new(Masonry.RedBrick, Roofing.RedTile, RoofShape.Domed),
-        BuildingStyle.Chinese => new(Masonry.GreyStone, Roofing.GlazedTile, RoofShape.Swept),
+        BuildingStyle.Chinese => new(Masonry.GreyStone, Roofing.GlazedTile, RoofShape.Swept, Manner.Song),
         _ => new(Masonry.Limestone, Roofing.Slate, RoofShape.Swept),
     };
 

@@ -18,6 +18,8 @@ internal sealed class SiegeChapter : ITourChapter
         ShowElsewhere(tour, "castle-rus", SceneNames.CastleSiege, (BuildingStyle.Russian, Clans.Rus), LandscapeKind.GrassHills);
         ShowElsewhere(tour, "town-rus", SceneNames.TownSiege, (BuildingStyle.Russian, Clans.Rus), LandscapeKind.Grass);
         ShowElsewhere(tour, "village-rus", SceneNames.VillageRaid, (BuildingStyle.Russian, Clans.Rus), LandscapeKind.Snow);
+        ShowElsewhere(tour, "castle-song", SceneNames.CastleSiege, (BuildingStyle.Chinese, Clans.Song), LandscapeKind.GrassHills);
+        ShowElsewhere(tour, "village-song", SceneNames.VillageRaid, (BuildingStyle.Chinese, Clans.Song), LandscapeKind.Grass);
     }
 
     private static void ShowRam(Tour tour)

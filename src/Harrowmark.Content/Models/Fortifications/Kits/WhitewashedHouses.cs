@@ -1,0 +1,151 @@
+using static Harrowmark.Content.GoodsColors;
+
+namespace Harrowmark.Content;
+
+/// <summary>
+/// Houses of the Song and Jin: whitewashed walls between dark posts on a plinth of stone, lattice windows, brackets under the
+/// eaves and hollow roofs of grey tiles swept up at the corners, with a skirt of tiles between storeys. Each stands on the
+/// origin, its door toward -z.
+/// </summary>
+internal static class WhitewashedHouses
+{
+    public const float StoreyHeight = 2.8f;
+    public const float Plinth = 0.55f;
+
+    private const float PostWidth = 0.24f;
+    private const float BayWidth = 2.1f;
+    private const float Overhang = 1.1f;
+
+    /// <summary>The skirt of tiles between storeys meets the wall this far under the floor above, and juts this far out.</summary>
+    private const float SkirtDrop = 0.7f;
+    private const float SkirtReach = 0.8f;
+
+    public static readonly Color Posts = Color.Hex(0x3A2A22);
+    public static readonly Color Lacquer = Color.Hex(0x7A2E24);
+
+    private static readonly Color[] Whitewashes = [Color.Hex(0xE9E4D6), Color.Hex(0xE2DCCB), Color.Hex(0xECE6DA), Color.Hex(0xD9D3C3)];
+
+    /// <summary>Grey tiles mostly; now and then a house of means under green glaze.</summary>
+    private static readonly Color[] Tiles =
+        [Color.Hex(0x5E6468), Color.Hex(0x676B6C), Color.Hex(0x555B60), Color.Hex(0x60676A), Color.Hex(0x4D7862)];
+
+    private static readonly Color Thatch = Straw.Shaded(0.78f);
+
+    extension(Works w)
+    {
+        public Works TiledTownHouse(Vector2 plan, int storeys)
+        {
+            var (wash, tile) = (Pick(w, Whitewashes), Pick(w, Tiles));
+            w.Stone.CoursedBlock(default, (plan + new Vector2(0.5f)).AtHeight(Plinth));
+            for (var storey = 0; storey < storeys; storey++)
+            {
+                var isGround = storey == 0;
+                w.At(Vector3.Up * (Plinth + (storey * StoreyHeight)), floor =>
+                {
+                    floor.WhiteStorey(plan, wash, hasDoor: isGround);
+                    if (storey < storeys - 1)
+                    {
+                        floor.Plain.At(Vector3.Up * (StoreyHeight - SkirtDrop), skirt => skirt.SweptHip(
+                            new(plan + new Vector2(2 * SkirtReach), 3, MathF.Max(plan.Y - plan.X, 0.6f), 0.25f), tile, tile.Shaded(0.75f)));
+                    }
+                });
+            }
+
+            var top = Plinth + (storeys * StoreyHeight);
+            return w.Add(Solid.Block(default, plan.AtHeight(top))).At(Vector3.Up * top, roof => roof.TiledRoof(plan, tile, 0.5f));
+        }
+
+        public Works WhiteCottage(Vector2 plan, bool isThatched)
+        {
+            var wash = Pick(w, Whitewashes).Shaded(0.95f);
+            w.Stone.CoursedBlock(default, (plan + new Vector2(0.3f)).AtHeight(Plinth));
+            w.At(Vector3.Up * Plinth, floor => floor.WhiteStorey(plan, wash, hasDoor: true, door: 0));
+            var top = Plinth + StoreyHeight;
+            var (tile, upturn) = isThatched ? (Thatch.Shaded(w.Between(0.9f, 1.06f)), 0.1f) : (Pick(w, Tiles), 0.4f);
+            return w.Add(Solid.Block(default, plan.AtHeight(top))).At(Vector3.Up * top, roof => roof.TiledRoof(plan, tile, upturn));
+        }
+
+        /// <summary>A roof on brackets, its ridge along z.</summary>
+        public Works TiledRoof(Vector2 plan, Color tile, float upturn)
+        {
+            w.Plain.Paint(Posts).Block(default, (plan + new Vector2(0.3f)).AtHeight(0.3f))
+                .Detail(brackets => Brackets(brackets, plan));
+            var eaves = plan + new Vector2(2 * Overhang);
+            w.Plain.At(Vector3.Up * 0.3f, roof => roof.SweptHip(
+                new(eaves, plan.X * 0.5f, MathF.Max(plan.Y - plan.X, 0.6f), upturn), tile, tile.Shaded(0.72f)));
+            return w;
+        }
+
+        /// <summary>White walls framed by posts and beams, lattice windows in every other bay, and the door if there is one.</summary>
+        private void WhiteStorey(Vector2 plan, Color wash, bool hasDoor, float? door = null)
+        {
+            w.Plain.Paint(wash).Vary(0.03f).Block(default, plan.AtHeight(StoreyHeight));
+            var doorAt = door ?? Houses.DoorOfTownHouse(plan).X;
+            for (var turn = 0; turn < 4; turn++)
+            {
+                var (width, depth) = turn % 2 == 0 ? (plan.X, plan.Y) : (plan.Y, plan.X);
+                var isFront = turn == 0 && hasDoor;
+                var bays = Math.Max(2, (int)(width / BayWidth));
+                w.At(default, 90 * turn, side => side.At(Vector3.Forward * depth / -2, face =>
+                {
+                    face.Plain.Paint(Posts).Detail(near => Frame(near, width, bays), far => FlatFrame(far, width, bays));
+                    for (var bay = 0; bay < bays; bay++)
+                    {
+                        var across = ((bay + 0.5f) * width / bays) - (width / 2);
+                        if (!(isFront && MathF.Abs(across - doorAt) < 1.2f))
+                        {
+                            LatticeWindow(face, new(across, 1.55f, -0.04f));
+                        }
+                    }
+
+                    if (isFront)
+                    {
+                        Door(face.Plain, new(doorAt, 0, -0.06f));
+                    }
+                }));
+            }
+        }
+    }
+
+    private static Color Pick(Works w, Color[] colors) => colors[w.Plain.Random.Next(colors.Length)];
+
+    /// <summary>Posts at the corners and between the bays, a sill beam and a lintel beam.</summary>
+    private static void Frame(MeshBuilder b, float width, int bays) => b
+        .Box(new(0, StoreyHeight - 0.05f, -0.04f), new(width + 0.1f, 0.3f, 0.14f))
+        .Box(new(0, 0.12f, -0.04f), new(width + 0.1f, 0.24f, 0.12f))
+        .Along(Vector3.Right * width / -2, Vector3.Right * width / 2, bays + 1, (post, _) =>
+            post.Block(Vector3.Forward * -0.04f, new(PostWidth, StoreyHeight, 0.16f), underside: false));
+
+    private static void FlatFrame(MeshBuilder b, float width, int bays) => b
+        .Move(0, 0, -0.05f).Panel(Vector3.Up * (StoreyHeight - 0.1f), width, 0.3f)
+        .Along(Vector3.Right * width / -2, Vector3.Right * width / 2, bays + 1, (post, _) =>
+            post.Panel(Vector3.Up * StoreyHeight / 2, PostWidth, StoreyHeight));
+
+    /// <summary>Stacked blocks at the tops of the posts, on which the eaves rest.</summary>
+    private static void Brackets(MeshBuilder b, Vector2 plan)
+    {
+        foreach (var (x, z) in ((float, float)[])[(-1, -1), (1, -1), (-1, 1), (1, 1), (0, -1), (0, 1)])
+        {
+            var at = new Vector3(x * plan.X / 2, 0, z * plan.Y / 2);
+            b.Paint(Posts).Box(at + (Vector3.Up * 0.1f), new(0.5f, 0.2f, 0.5f))
+                .Paint(Lacquer).Box(at + new Vector3(0, 0.3f, 0), new(0.9f, 0.18f, 0.9f))
+                .Paint(Posts).Box(at + new Vector3(0, 0.46f, 0), new(1.3f, 0.14f, 1.3f));
+        }
+    }
+
+    /// <summary>A dark opening behind a grid of laths, under a little sill.</summary>
+    private static void LatticeWindow(Works w, Vector3 middle) => w.Mark(Station.Window, middle).Plain.At(middle, window => window
+        .Paint(Stonework.Opening).Panel(Vector3.Forward * -0.02f, 0.95f, 0.95f)
+        .Detail(
+            laths => laths.Paint(Lacquer.Shaded(0.8f))
+                .Along(new(-0.36f, -0.45f, -0.06f), new(0.36f, -0.45f, -0.06f), 4, (lath, _) => lath.Block(default, new(0.05f, 0.9f, 0.04f)))
+                .Along(new(0, -0.36f, -0.06f), new(0, 0.36f, -0.06f), 4, (lath, _) => lath.Box(default, new(0.9f, 0.05f, 0.04f)))
+                .Paint(Posts).Box(new(0, -0.52f, -0.08f), new(1.15f, 0.1f, 0.14f)).Box(new(0, 0.52f, -0.06f), new(1.15f, 0.08f, 0.1f)),
+            far => far.Paint(Lacquer.Shaded(0.7f)).Panel(Vector3.Forward * -0.03f, 1.05f, 1.05f)));
+
+    /// <summary>Two leaves of red lacquer in a dark frame, above a stone step.</summary>
+    private static void Door(MeshBuilder b, Vector3 sill) => b.At(sill, door => door
+        .Paint(Posts).Block(default, new(1.5f, 2.35f, 0.16f))
+        .Paint(Lacquer).Mirror(leaf => leaf.Block(new(0.33f, 0.05f, -0.05f), new(0.6f, 2.1f, 0.1f)))
+        .Detail(studs => studs.Paint(Gilt).Mirror(leaf => leaf.Box(new(0.1f, 1.05f, -0.12f), new(0.08f, 0.08f, 0.06f)))));
+}
