@@ -54,11 +54,18 @@ internal static class Roofs
 
         private Works TowerRoof(float radius, int sides)
         {
-            var eaves = Vector3.Up * TowerEaves;
             w.Kit.PointedTowerRoof(w, radius, sides);
 
             Dome(w, default, radius * (sides == 4 ? 0.6f : 0.76f));
 
+            w.Kit.SweptTowerRoof(w, radius, sides);
+            return w;
+        }
+
+        /// <summary>Two round tiers of tiles over a lacquered drum, with a gilt finial.</summary>
+        public Works TieredTowerRoof(float radius, int sides)
+        {
+            var eaves = Vector3.Up * TowerEaves;
             w.Trim(Swept).Paint(Lacquer).Cylinder(default, radius * 0.75f, TowerEaves + 0.4f, sides)
                 .Cylinder(eaves, radius * 0.5f, radius * 0.85f, sides)
                 .Paint(GoodsColors.Gilt).Cone(eaves + (Vector3.Up * radius * 1.35f), 0.14f, 1.2f, 4);

@@ -29,6 +29,9 @@ internal abstract class BuildingKit
 
     /// <summary>The roof that a tower wears where roofs are pointed, standing on the tower's top.</summary>
     public abstract void PointedTowerRoof(Works w, float radius, int sides);
+
+    /// <summary>The roof that a tower wears where roofs are swept, standing on the tower's top.</summary>
+    public virtual void SweptTowerRoof(Works w, float radius, int sides) => w.TieredTowerRoof(radius, sides);
 }
 
 /// <summary>Stone and half-timbering under tiles, slate and thatch.</summary>

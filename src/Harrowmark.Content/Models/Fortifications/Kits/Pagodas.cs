@@ -8,7 +8,6 @@ internal static class Pagodas
 {
     public static readonly Color Glaze = Color.Hex(0x4A7A60);
 
-    private static readonly Color Wash = Color.Hex(0xE6E0D2);
     private const float Terrace = 1.2f;
     private const int Tiers = 5;
 

@@ -52,8 +52,8 @@ internal static class TiledEaves
         var top = Vector3.Up * (roof.Rise + HipRadius);
         var half = Vector3.Forward * roof.Ridge / 2;
         b.Block(top - (Vector3.Up * 0.12f), new(0.26f, 0.32f, roof.Ridge), underside: false);
-        return b.Around(2, (end, _) => end.Beam(top - half, top - half + new Vector3(0, 0.75f, -0.35f), 0.22f, 0.3f)
-            .Box(top - half + new Vector3(0, 0.85f, -0.2f), new(0.22f, 0.32f, 0.42f)));
+        return b.Around(2, (end, _) => end.Beam(top - half, top - half + new Vector3(0, 0.5f, -0.25f), 0.18f, 0.26f)
+            .Box(top - half + new Vector3(0, 0.55f, -0.12f), new(0.18f, 0.22f, 0.3f)));
     }
 
     /// <summary>A closed ring around the roof at a share of the way from the eaves to the ridge.</summary>

@@ -16,6 +16,9 @@ internal static class WhitewashedHouses
     private const float BayWidth = 2.1f;
     private const float Overhang = 1.1f;
 
+    /// <summary>A roof rises this much of the house's width.</summary>
+    private const float RoofPitch = 0.36f;
+
     /// <summary>The skirt of tiles between storeys meets the wall this far under the floor above, and juts this far out.</summary>
     private const float SkirtDrop = 0.7f;
     private const float SkirtReach = 0.8f;
@@ -23,13 +26,18 @@ internal static class WhitewashedHouses
     public static readonly Color Posts = Color.Hex(0x3A2A22);
     public static readonly Color Lacquer = Color.Hex(0x7A2E24);
 
-    private static readonly Color[] Whitewashes = [Color.Hex(0xE9E4D6), Color.Hex(0xE2DCCB), Color.Hex(0xECE6DA), Color.Hex(0xD9D3C3)];
+    public static readonly Color Wash = Color.Hex(0xE9E4D6);
+
+    private static readonly Color[] Whitewashes = [Wash, Color.Hex(0xE2DCCB), Color.Hex(0xECE6DA), Color.Hex(0xD9D3C3)];
 
     /// <summary>Grey tiles mostly; now and then a house of means under green glaze.</summary>
     private static readonly Color[] Tiles =
         [Color.Hex(0x5E6468), Color.Hex(0x676B6C), Color.Hex(0x555B60), Color.Hex(0x60676A), Color.Hex(0x4D7862)];
 
-    private static readonly Color Thatch = Straw.Shaded(0.78f);
+    /// <summary>Oiled paper behind the lattices.</summary>
+    private static readonly Color Paper = Color.Hex(0xB7A47E);
+
+    private static readonly Color Thatch = Color.Hex(0x8A7852);
 
     extension(Works w)
     {
@@ -61,7 +69,7 @@ internal static class WhitewashedHouses
             w.Stone.CoursedBlock(default, (plan + new Vector2(0.3f)).AtHeight(Plinth));
             w.At(Vector3.Up * Plinth, floor => floor.WhiteStorey(plan, wash, hasDoor: true, door: 0));
             var top = Plinth + StoreyHeight;
-            var (tile, upturn) = isThatched ? (Thatch.Shaded(w.Between(0.9f, 1.06f)), 0.1f) : (Pick(w, Tiles), 0.4f);
+            var (tile, upturn) = isThatched ? (Thatch.Shaded(w.Between(0.9f, 1.06f)), 0f) : (Pick(w, Tiles), 0.4f);
             return w.Add(Solid.Block(default, plan.AtHeight(top))).At(Vector3.Up * top, roof => roof.TiledRoof(plan, tile, upturn));
         }
 
@@ -72,7 +80,7 @@ internal static class WhitewashedHouses
                 .Detail(brackets => Brackets(brackets, plan));
             var eaves = plan + new Vector2(2 * Overhang);
             w.Plain.At(Vector3.Up * 0.3f, roof => roof.SweptHip(
-                new(eaves, plan.X * 0.5f, MathF.Max(plan.Y - plan.X, 0.6f), upturn), tile, tile.Shaded(0.72f)));
+                new(eaves, plan.X * RoofPitch, MathF.Max(plan.Y - plan.X, 0.6f), upturn), tile, tile.Shaded(0.72f)));
             return w;
         }
 
@@ -86,12 +94,13 @@ internal static class WhitewashedHouses
                 var (width, depth) = turn % 2 == 0 ? (plan.X, plan.Y) : (plan.Y, plan.X);
                 var isFront = turn == 0 && hasDoor;
                 var bays = Math.Max(2, (int)(width / BayWidth));
+                var windows = turn == 0 ? bays : 1;
                 w.At(default, 90 * turn, side => side.At(Vector3.Forward * depth / -2, face =>
                 {
                     face.Plain.Paint(Posts).Detail(near => Frame(near, width, bays), far => FlatFrame(far, width, bays));
-                    for (var bay = 0; bay < bays; bay++)
+                    for (var bay = 0; bay < windows; bay++)
                     {
-                        var across = ((bay + 0.5f) * width / bays) - (width / 2);
+                        var across = ((bay + 0.5f) * width / windows) - (width / 2);
                         if (!(isFront && MathF.Abs(across - doorAt) < 1.2f))
                         {
                             LatticeWindow(face, new(across, 1.55f, -0.04f));
@@ -135,13 +144,13 @@ internal static class WhitewashedHouses
 
     /// <summary>A dark opening behind a grid of laths, under a little sill.</summary>
     private static void LatticeWindow(Works w, Vector3 middle) => w.Mark(Station.Window, middle).Plain.At(middle, window => window
-        .Paint(Stonework.Opening).Panel(Vector3.Forward * -0.02f, 0.95f, 0.95f)
+        .Paint(Paper).Panel(Vector3.Forward * -0.02f, 0.95f, 0.95f)
         .Detail(
-            laths => laths.Paint(Lacquer.Shaded(0.8f))
+            laths => laths.Paint(Posts)
                 .Along(new(-0.36f, -0.45f, -0.06f), new(0.36f, -0.45f, -0.06f), 4, (lath, _) => lath.Block(default, new(0.05f, 0.9f, 0.04f)))
                 .Along(new(0, -0.36f, -0.06f), new(0, 0.36f, -0.06f), 4, (lath, _) => lath.Box(default, new(0.9f, 0.05f, 0.04f)))
                 .Paint(Posts).Box(new(0, -0.52f, -0.08f), new(1.15f, 0.1f, 0.14f)).Box(new(0, 0.52f, -0.06f), new(1.15f, 0.08f, 0.1f)),
-            far => far.Paint(Lacquer.Shaded(0.7f)).Panel(Vector3.Forward * -0.03f, 1.05f, 1.05f)));
+            far => far.Paint(Paper.Shaded(0.7f)).Panel(Vector3.Forward * -0.03f, 1.05f, 1.05f)));
 
     /// <summary>Two leaves of red lacquer in a dark frame, above a stone step.</summary>
     private static void Door(MeshBuilder b, Vector3 sill) => b.At(sill, door => door
