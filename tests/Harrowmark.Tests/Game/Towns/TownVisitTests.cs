@@ -41,14 +41,16 @@ public class TownVisitTests : EngineTest
         Assert.Equal((money - (unit.price_index * unit.level * 5 / 2), fame + 3), (map.script_info.money, map.script_info.fame));
     }
 
-    [Fact]
-    public void A_rus_town_is_raised_in_its_own_kit_with_its_business_doors_where_every_town_has_them()
+    [Theory]
+    [InlineData(Clans.Rus, CastleLook.Manner.Rus)]
+    [InlineData(Clans.Song, CastleLook.Manner.Song)]
+    public void A_regions_town_is_raised_in_its_own_kit_with_its_business_doors_where_every_town_has_them(int nation, CastleLook.Manner kit)
     {
         var western = new QuickVisit { Businesses = [Coop, Barn] }.Start().interior.Select(place => place.door.Transform.Position);
-        var rus = new QuickVisit { Nation = Clans.Rus, Businesses = [Coop, Barn] }.Start();
+        var regional = new QuickVisit { Nation = nation, Businesses = [Coop, Barn] }.Start();
 
-        Assert.Equal(CastleLook.Manner.Rus, CastleLook.Visited().Kit);
-        Assert.Equal(western, rus.interior.Select(place => place.door.Transform.Position));
+        Assert.Equal(kit, CastleLook.Visited().Kit);
+        Assert.Equal(western, regional.interior.Select(place => place.door.Transform.Position));
         Player.EnterBusiness(1);
         Player.LeaveBusiness();
     }
