@@ -7,7 +7,7 @@ namespace Harrowmark.Content;
 /// </summary>
 internal static class TiledEaves
 {
-    private const int Rings = 6;
+    private const int Rings = 5;
 
     /// <summary>Points on each side of a ring, between one corner and the next.</summary>
     private const int SidePoints = 4;

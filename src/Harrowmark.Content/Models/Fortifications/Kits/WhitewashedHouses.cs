@@ -34,6 +34,9 @@ internal static class WhitewashedHouses
     private static readonly Color[] Tiles =
         [Color.Hex(0x5E6468), Color.Hex(0x676B6C), Color.Hex(0x555B60), Color.Hex(0x60676A), Color.Hex(0x4D7862)];
 
+    /// <summary>The plinths are of one dressed grey stone, whatever the town's walls are built of.</summary>
+    private static readonly Color PlinthStone = Color.Hex(0x8D8A84);
+
     /// <summary>Oiled paper behind the lattices.</summary>
     private static readonly Color Paper = Color.Hex(0xB7A47E);
 
@@ -44,7 +47,7 @@ internal static class WhitewashedHouses
         public Works TiledTownHouse(Vector2 plan, int storeys)
         {
             var (wash, tile) = (Pick(w, Whitewashes), Pick(w, Tiles));
-            w.Stone.CoursedBlock(default, (plan + new Vector2(0.5f)).AtHeight(Plinth));
+            w.Plain.Paint(PlinthStone).Vary(0.06f).Block(default, (plan + new Vector2(0.5f)).AtHeight(Plinth));
             for (var storey = 0; storey < storeys; storey++)
             {
                 var isGround = storey == 0;
@@ -66,7 +69,7 @@ internal static class WhitewashedHouses
         public Works WhiteCottage(Vector2 plan, bool isThatched)
         {
             var wash = Pick(w, Whitewashes).Shaded(0.95f);
-            w.Stone.CoursedBlock(default, (plan + new Vector2(0.3f)).AtHeight(Plinth));
+            w.Plain.Paint(PlinthStone).Vary(0.06f).Block(default, (plan + new Vector2(0.3f)).AtHeight(Plinth));
             w.At(Vector3.Up * Plinth, floor => floor.WhiteStorey(plan, wash, hasDoor: true, door: 0));
             var top = Plinth + StoreyHeight;
             var (tile, upturn) = isThatched ? (Thatch.Shaded(w.Between(0.9f, 1.06f)), 0f) : (Pick(w, Tiles), 0.4f);
@@ -147,8 +150,8 @@ internal static class WhitewashedHouses
         .Paint(Paper).Panel(Vector3.Forward * -0.02f, 0.95f, 0.95f)
         .Detail(
             laths => laths.Paint(Posts)
-                .Along(new(-0.36f, -0.45f, -0.06f), new(0.36f, -0.45f, -0.06f), 4, (lath, _) => lath.Block(default, new(0.05f, 0.9f, 0.04f)))
-                .Along(new(0, -0.36f, -0.06f), new(0, 0.36f, -0.06f), 4, (lath, _) => lath.Box(default, new(0.9f, 0.05f, 0.04f)))
+                .Along(new(-0.3f, -0.45f, -0.06f), new(0.3f, -0.45f, -0.06f), 3, (lath, _) => lath.Block(default, new(0.05f, 0.9f, 0.04f), underside: false))
+                .Along(new(0, -0.3f, -0.06f), new(0, 0.3f, -0.06f), 3, (lath, _) => lath.Box(default, new(0.9f, 0.05f, 0.04f)))
                 .Paint(Posts).Box(new(0, -0.52f, -0.08f), new(1.15f, 0.1f, 0.14f)).Box(new(0, 0.52f, -0.06f), new(1.15f, 0.08f, 0.1f)),
             far => far.Paint(Paper.Shaded(0.7f)).Panel(Vector3.Forward * -0.03f, 1.05f, 1.05f)));
 
