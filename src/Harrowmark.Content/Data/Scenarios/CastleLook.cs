@@ -37,6 +37,7 @@ public readonly record struct CastleLook(
         Western,
         Rus,
         Song,
+        Japan,
     }
 
     public static CastleLook Of(BuildingStyle style) => style switch
@@ -49,6 +50,7 @@ public readonly record struct CastleLook(
         BuildingStyle.Steppe => new(Masonry.Sandstone, Roofing.Shingle, RoofShape.None),
         BuildingStyle.Indian => new(Masonry.RedBrick, Roofing.RedTile, RoofShape.Domed),
         BuildingStyle.Chinese => new(Masonry.GreyStone, Roofing.GlazedTile, RoofShape.Swept, Manner.Song),
+        BuildingStyle.Japanese => new(Masonry.Limestone, Roofing.Slate, RoofShape.Swept, Manner.Japan),
         _ => new(Masonry.Limestone, Roofing.Slate, RoofShape.Swept),
     };
 

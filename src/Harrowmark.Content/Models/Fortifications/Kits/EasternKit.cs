@@ -1,0 +1,37 @@
+using static Harrowmark.Content.CastleLook.RoofShape;
+
+namespace Harrowmark.Content;
+
+/// <summary>
+/// The lands of the East, each in its <see cref="EasternManner"/>: plastered houses with dark posts under swept roofs of
+/// tiles, temples with a pagoda before them, square pavilions of two eaves on the towers, and streets of flagstones.
+/// </summary>
+internal sealed class EasternKit(EasternManner manner) : BuildingKit
+{
+    public override Picture Paving => Flagstones.Picture;
+
+    public override void TownHouse(Works w, Vector2 plan, int storeys) => w.TiledTownHouse(plan, storeys, manner);
+
+    public override void Cottage(Works w, Vector2 plan, bool isThatched) => w.WhiteCottage(plan, isThatched, manner);
+
+    public override void Sanctuary(Works w, Vector2 plan, float height) => w.TempleHall(plan, height, manner);
+
+    public override void PointedTowerRoof(Works w, float radius, int sides) => Pavilion(w.Trim(Pointed), radius);
+
+    public override void SweptTowerRoof(Works w, float radius, int sides) => Pavilion(w.Trim(Swept), radius);
+
+    /// <summary>A small plastered room between posts, under two eaves of tiles swept up at the corners.</summary>
+    private void Pavilion(MeshBuilder b, float radius)
+    {
+        var (room, eaves) = (radius * 1.3f, Vector3.Up * Roofs.TowerEaves);
+        var (wash, tiles) = (manner.Walls[0], manner.Tiles[0]);
+        b.Paint(wash).Block(default, new(room, Roofs.TowerEaves + 0.3f, room))
+            .Paint(manner.Columns).Around(4, (corner, _) =>
+                corner.Block(new(room * 0.7f, 0, room * 0.7f), new(0.3f, Roofs.TowerEaves + 0.2f, 0.3f), underside: false));
+        b.At(eaves, lower => lower.SweptHip(new(new(radius * 2.6f), radius * 0.55f, 0, radius * 0.22f), tiles, tiles.Shaded(0.7f)))
+            .Paint(wash).Block(eaves, new(room * 0.7f, radius * 0.8f, room * 0.7f))
+            .At(eaves + (Vector3.Up * radius * 0.75f), upper => upper.SweptHip(
+                new(new(radius * 1.8f), radius * 0.75f, 0, radius * 0.2f), tiles, tiles.Shaded(0.7f)))
+            .Paint(GoodsColors.Gilt).Cone(eaves + (Vector3.Up * radius * 1.45f), 0.14f, 1.1f, 4);
+    }
+}
