@@ -8,6 +8,12 @@ public static class LocalScripts
     private const float ChestHeight = 1.3f;
     private const float StirrupOffset = 0.9f;
 
+    /// <summary>
+    /// In metres beyond his weapon's reach: where he stops before an enemy, so that the blades meet between them and his blow,
+    /// which carries further, still lands.
+    /// </summary>
+    private const float StandOff = 0.6f;
+
     private static readonly Key[] HeldKeys =
         [PlayerKeys.Forward, PlayerKeys.Left, PlayerKeys.Right, PlayerKeys.Attack, PlayerKeys.Shield];
 
@@ -128,7 +134,7 @@ public static class LocalScripts
             const float shootingRange = 30;
             var place = enemy.Transform.Position;
             var girth = enemy.Get<Combatant>() is null ? hero.hit_distance + 0.3f : 0;
-            var range = hero.IsArcher ? shootingRange : hero.Reach + girth;
+            var range = hero.IsArcher ? shootingRange : hero.Reach + girth + StandOff;
             var distance = place.DistanceTo(hero.Transform.Position);
             if (hero.IsArcher && distance < range)
             {
@@ -137,10 +143,10 @@ public static class LocalScripts
             }
             else
             {
-                player.Approach(hero, place, range * 0.7f);
+                player.Approach(hero, place, range);
             }
 
-            player.Keep(PlayerKeys.Attack, distance < range + (hero.Velocity.Length() / 2));
+            player.Keep(PlayerKeys.Attack, distance < range + hero.hit_distance + (hero.Velocity.Length() / 2));
         }
     }
 
