@@ -10,12 +10,12 @@ public static class LocalScripts
 
     /// <summary>
     /// In metres beyond his weapon's reach: where he stops before an enemy, so that the blades meet between them and his blow,
-    /// which carries further, still lands.
+    /// which carries further, still lands. One who comes nearer by as much again is given ground.
     /// </summary>
     private const float StandOff = 0.6f;
 
     private static readonly Key[] HeldKeys =
-        [PlayerKeys.Forward, PlayerKeys.Left, PlayerKeys.Right, PlayerKeys.Attack, PlayerKeys.Shield];
+        [PlayerKeys.Forward, PlayerKeys.Back, PlayerKeys.Left, PlayerKeys.Right, PlayerKeys.Attack, PlayerKeys.Shield];
 
     private static sc_player Controller => sc_game.Find().script_player;
 
@@ -139,11 +139,13 @@ public static class LocalScripts
             if (hero.IsArcher && distance < range)
             {
                 player.Keep(PlayerKeys.Forward, false);
+                player.Keep(PlayerKeys.Back, false);
                 player.Glance(place + (Vector3.Up * ChestHeight) - Controller.script_camera.main_camera.Transform.Position);
             }
             else
             {
                 player.Approach(hero, place, range);
+                player.Keep(PlayerKeys.Back, distance < range - StandOff);
             }
 
             player.Keep(PlayerKeys.Attack, distance < range + hero.hit_distance + (hero.Velocity.Length() / 2));
@@ -172,6 +174,7 @@ public static class LocalScripts
         {
             player.Keep(PlayerKeys.Attack, false);
             player.Keep(PlayerKeys.Forward, false);
+            player.Keep(PlayerKeys.Back, false);
         }
 
         return false;

@@ -16,7 +16,7 @@ public sealed partial class sc_man_new
     /// <summary>The clips move him, unless that would be a lunge into somebody's body.</summary>
     private bool IsCarriedByClips => IsMovedByClips && !(IsLunging && StandsBeforeSomebody());
 
-    private bool IsLunging => mounting == EnumMounting.none && kick != 0 && !IsArcher;
+    private bool IsLunging => mounting == EnumMounting.none && (hit || (kick != 0 && !IsArcher));
 
     /// <summary>Somebody's body is within <see cref="LungeClearance"/> of his chest.</summary>
     public bool StandsBeforeSomebody()
