@@ -10,7 +10,7 @@ public static class LocalScripts
 
     /// <summary>
     /// In metres beyond his weapon's reach: where he stops before an enemy, so that the blades meet between them and his blow,
-    /// which carries further, still lands. One who comes nearer by as much again is given ground.
+    /// which carries further, still lands. One who comes nearer by half as much again is given ground.
     /// </summary>
     private const float StandOff = 0.6f;
 
@@ -145,7 +145,7 @@ public static class LocalScripts
             else
             {
                 player.Approach(hero, place, range);
-                player.Keep(PlayerKeys.Back, distance < range - StandOff);
+                player.Keep(PlayerKeys.Back, distance < range - (StandOff / 2));
             }
 
             player.Keep(PlayerKeys.Attack, distance < range + hero.hit_distance + (hero.Velocity.Length() / 2));
