@@ -3,7 +3,6 @@ namespace Harrowmark.Tools;
 /// <summary>Works the rules' formulas through on their averages, and reports where the data makes a poor game.</summary>
 internal sealed class BalanceProofs(GameTables tables, sc_info info, BalanceRules rules)
 {
-    private const int SmallBand = 11;
     private const int WeeksOfWages = 8;
     private const double RealmSpread = 0.12;
 
@@ -27,9 +26,9 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info, BalanceRule
         int men = rules.ArmyLimit;
         var bandits = tables.Realms.All[Clans.Bandits];
         var band = bandits.Armies.MaxBy(army => MeanLevel(info.clan[Clans.Bandits], army));
-        if (Weight(SmallBand, MeanLevel(info.clan[Clans.Bandits], band)) * 2 > Weight(men, 1))
+        if (Weight(rules.FirstBandMostMen, MeanLevel(info.clan[Clans.Bandits], band)) * 2 > Weight(men, 1))
         {
-            yield return $"{bandits}: {band}: a new lord's {men} recruits cannot be sure of beating {SmallBand} of them.";
+            yield return $"{bandits}: {band}: a new lord's {men} recruits cannot be sure of beating {rules.FirstBandMostMen} of them.";
         }
 
         foreach (var realm in tables.Realms.All.Where(realm => realm.Playable))

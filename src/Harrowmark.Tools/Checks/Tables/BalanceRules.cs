@@ -7,13 +7,15 @@ namespace Harrowmark.Tools;
 /// <param name="WagePerLevel">What each level of a soldier costs a week.</param>
 /// <param name="SettlementPower">How many times a garrison's levels count in a fight on the map.</param>
 /// <param name="SmallestGarrison">The fewest men that any kind of town is given.</param>
+/// <param name="FirstBandMostMen">The most men of the bands that a bandits' haunt sends out first.</param>
 public sealed record BalanceRules(
     int StartingMoney,
     int ArmyLimit,
     Func<ClassGlobalUnit, int> RecruitPrice,
     int WagePerLevel,
     int SettlementPower,
-    int SmallestGarrison)
+    int SmallestGarrison,
+    int FirstBandMostMen)
 {
     public static BalanceRules OfTheGame(GameTables tables, sc_info info) => new(
         NewPlayer.Money(tables.Difficulties.Count - 1),
@@ -23,5 +25,7 @@ public sealed record BalanceRules(
         sc_global_unit.SettlementPowerIndex,
         Enum.GetValues<SettlementKind>().Select(SettlementTraits.Of)
             .Where(traits => traits is { Type: EnumGlobalUnitType.town, MostMen: > 0 })
-            .Min(traits => traits.FewestMen));
+            .Min(traits => traits.FewestMen),
+        Enum.GetValues<Gang>().Select(gang => ArmyMuster.Band(gang, 0)).Where(band => band.Clan == Clans.Bandits)
+            .Max(band => band.MostMen));
 }

@@ -11,6 +11,7 @@ public class BalanceProofsTests
         SmallerArmies,
         WeakerWalls,
         SmallerGarrisons,
+        LargerFirstBands,
     }
 
     [Theory]
@@ -21,6 +22,7 @@ public class BalanceProofsTests
     [InlineData(Change.SmallerArmies, "cannot be sure of beating")]
     [InlineData(Change.WeakerWalls, "within a new lord's reach")]
     [InlineData(Change.SmallerGarrisons, "within a new lord's reach")]
+    [InlineData(Change.LargerFirstBands, "cannot be sure of beating")]
     public void A_new_lords_proof_follows_the_rule_that_it_works_through(Change change, string problem)
     {
         Assert.DoesNotContain(TablesCheck.ProblemsIn(DataFiles.ReadText), each => each.Contains(problem, StringComparison.Ordinal));
@@ -33,6 +35,7 @@ public class BalanceProofsTests
             Change.LargerArmies => rules with { ArmyLimit = 10 * rules.ArmyLimit },
             Change.SmallerArmies => rules with { ArmyLimit = rules.ArmyLimit / 3 },
             Change.WeakerWalls => rules with { SettlementPower = 0 },
+            Change.LargerFirstBands => rules with { FirstBandMostMen = 3 * rules.FirstBandMostMen },
             _ => rules with { SmallestGarrison = rules.SmallestGarrison / 10 },
         });
 
