@@ -77,7 +77,7 @@ internal static partial class Amphitheatre
             .Lathe([new(1.5f, 5), new(1.5f, 8), new(1.5f, 9.5f), new(1.5f, 11), new(1.8f, 11.4f), new(1.8f, TowerTop)], 10);
         if (shape == RoofShape.Pointed)
         {
-            side.Loophole(loop);
+            side.Loophole(loop).LoopholeCross(loop);
         }
         else
         {

@@ -109,9 +109,14 @@ internal static class Stonework
             });
         }
 
+        /// <summary>An arrow slit in a dressed surround.</summary>
         public MeshBuilder Loophole(Vector3 middle) => b
             .Detail(surround => surround.Paint(Dressed).Box(middle, new(0.6f, 1.5f, 0.12f)))
-            .Paint(Opening).Box(middle, new(0.16f, 1.15f, 0.16f)).Box(middle + (Vector3.Up * 0.15f), new(0.42f, 0.12f, 0.16f));
+            .Paint(Opening).Box(middle, new(0.16f, 1.15f, 0.16f));
+
+        /// <summary>The bar with which western masons cross a loophole.</summary>
+        public MeshBuilder LoopholeCross(Vector3 middle) =>
+            b.Paint(Opening).Box(middle + (Vector3.Up * 0.15f), new(0.42f, 0.12f, 0.16f));
 
         public MeshBuilder ArchedWindow(Vector3 sill, float width) => b.At(sill, window =>
         {

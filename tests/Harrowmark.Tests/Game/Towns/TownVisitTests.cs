@@ -42,6 +42,18 @@ public class TownVisitTests : EngineTest
     }
 
     [Fact]
+    public void A_rus_town_is_raised_in_its_own_kit_with_its_business_doors_where_every_town_has_them()
+    {
+        var western = new QuickVisit { Businesses = [Coop, Barn] }.Start().interior.Select(place => place.door.Transform.Position);
+        var rus = new QuickVisit { Nation = Clans.Rus, Businesses = [Coop, Barn] }.Start();
+
+        Assert.Equal(CastleLook.Manner.Rus, CastleLook.Visited().Kit);
+        Assert.Equal(western, rus.interior.Select(place => place.door.Transform.Position));
+        Player.EnterBusiness(1);
+        Player.LeaveBusiness();
+    }
+
+    [Fact]
     public void From_its_window_the_player_goes_straight_into_a_business_which_shows_what_it_owns()
     {
         var map = new QuickVisit { Businesses = [Coop, Coop, Barn] }.Arrive();
