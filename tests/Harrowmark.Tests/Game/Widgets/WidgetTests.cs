@@ -294,6 +294,21 @@ public sealed class WidgetTests() : EngineTest(options => options with { ScreenS
         Assert.Equal(defaultBars, Gui.Skin.ScrollBarSize);
     }
 
+    [Fact]
+    public void AWindowsDuskDeepensOnlyOverAnotherWindowAndLightensWhenThatCloses()
+    {
+        var (light, deep) = (new Picture(2, 2), new Picture(2, 2));
+        var first = Placed(new WindowDusk { Light = light, Deep = deep, depth = 5 });
+        var second = Placed(new WindowDusk { Light = light, Deep = deep, depth = 5 });
+        var deepest = Placed(new WindowDusk { Light = light, Deep = deep, depth = 9 });
+        Player.WaitFrames();
+        Assert.Equal([light, deep, deep], Painted().Select(quad => quad.Picture));
+
+        second.Entity.Shown = deepest.Entity.Shown = false;
+        Player.WaitFrames(2);
+        Assert.Equal([light], Painted().Select(quad => quad.Picture));
+    }
+
     private T Placed<T>(T widget)
         where T : Widget
     {
