@@ -53,7 +53,7 @@ internal sealed class IncomeWindows : IMapWindowFamily
         var layout = Window(Title(TownMenuText.BuyLand), out var back,
             PictureGrid(out var shares, columns: stage.Game.bisnes.Length, aspect: 1.25f, margin: 10).Height(178),
             Card(Heading(out var name), Row(Figure(out var price, Icons.Coin), Figure(out var profit, Icons.Upgrade))),
-            Row(Figure(out var money, Icons.Purse), MainButton(out var buy, Icons.Coin).Says(TradeText.Buy).Width(240)));
+            Row(Purse(out var money), MainButton(out var buy, Icons.Coin).Says(TradeText.Buy).Width(240)));
         shares.objects.AddRange(stage.Game.bisnes.Select((_, share) => new ClassISObject
         {
             image = PictureOf(stage.Info.buisnese_create.Last(kind => kind.name_index == share), stage.Info),
