@@ -58,6 +58,12 @@ internal sealed class PlayCommand
 
     private int Start(ParseResult given)
     {
+        if (given.GetValue(scene) is null)
+        {
+            // The menu's music is synthesised while the window opens and the content is built, so that it starts with the menu.
+            _ = Playlists.MenuTheme.Prepare();
+        }
+
         try
         {
             var folder = Path.GetFullPath(given.GetRequiredValue(dataFolder));
