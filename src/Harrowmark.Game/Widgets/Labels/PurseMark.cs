@@ -16,8 +16,20 @@ internal sealed class ShownPurses
     public List<PurseMark> Marks { get; } = [];
 
     /// <summary>The purse of the window in front: the least deep, and of those the last to come.</summary>
-    public gui_label? Frontmost => Marks.Select(mark => mark.Label).OfType<gui_label>()
-        .Where(label => label.Enabled && !label.rect.IsEmpty)
-        .OrderBy(label => label.depth).ThenByDescending(label => Marks.FindIndex(mark => mark.Label == label))
-        .FirstOrDefault();
+    public gui_label? Frontmost
+    {
+        get
+        {
+            gui_label? front = null;
+            foreach (var mark in Marks)
+            {
+                if (mark.Label is { Enabled: true, rect.IsEmpty: false } label && (front is null || label.depth <= front.depth))
+                {
+                    front = label;
+                }
+            }
+
+            return front;
+        }
+    }
 }

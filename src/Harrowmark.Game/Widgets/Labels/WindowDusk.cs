@@ -33,8 +33,21 @@ internal sealed class DuskOrder
         }
 
         drawing.Add((dusk, depth));
-        int place = drawn.FindIndex(entry => entry.Dusk == dusk);
-        return drawn.Where((entry, index) => entry.Dusk != dusk
-            && (entry.Depth > depth || (entry.Depth == depth && place >= 0 && index < place))).Any();
+        int place = drawn.Count;
+        for (int index = 0; index < drawn.Count; index++)
+        {
+            place = drawn[index].Dusk == dusk ? index : place;
+        }
+
+        for (int index = 0; index < drawn.Count; index++)
+        {
+            var (other, otherDepth) = drawn[index];
+            if (other != dusk && (otherDepth > depth || (otherDepth == depth && index < place)))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
