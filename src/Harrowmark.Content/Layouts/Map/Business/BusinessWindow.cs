@@ -28,7 +28,7 @@ internal sealed class BusinessWindow : IMapWindowFamily
             Tabs(out var tabs),
             Stack(pages).Weight(),
             Row(
-                Figure(out var money, Icons.Purse),
+                Purse(out var money),
                 Image(out var lamp, Frames.Knob).Size(32),
                 MainButton(out var start).Width(240)));
         animals.image_color = workers.image_color = true;
