@@ -190,6 +190,7 @@ public sealed class FightTests : CampaignTest
         var shown = layout.Placed.ConvertAll(placed => placed.Label);
         Assert.Contains(marker.name_text, shown);
         Assert.All(besiegers.Append(town).Append(Hero), token => Assert.Contains(token.name_text_mesh, shown));
-        Assert.All(layout.Placed, placed => Assert.DoesNotContain(layout.Placed, other => other != placed && other.Area.Overlaps(placed.Area)));
+        Assert.All(layout.Placed, placed =>
+            Assert.DoesNotContain(layout.Placed, other => other != placed && other.Area.Overlaps(placed.Area)));
     }
 }

@@ -23,7 +23,8 @@ public class BalanceProofsTests
     [InlineData(Change.SmallerGarrisons, "within a new lord's reach")]
     public void A_new_lords_proof_follows_the_rule_that_it_works_through(Change change, string problem)
     {
-        Assert.DoesNotContain(TablesCheck.ProblemsIn(DataFiles.ReadText), each => each.Contains(problem, StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            TablesCheck.ProblemsIn(DataFiles.ReadText), each => each.Contains(problem, StringComparison.Ordinal));
 
         var problems = TablesCheck.ProblemsIn(DataFiles.ReadText, rules => change switch
         {
