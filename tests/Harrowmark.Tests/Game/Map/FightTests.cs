@@ -111,6 +111,7 @@ public sealed class FightTests : CampaignTest
         Assert.True(bystander.script_move!.move);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void ACastleWonInAPlayedBattleFallsOnTheReturnAndTheBootyIsShown()
     {

@@ -3,6 +3,7 @@ namespace Harrowmark.Tests;
 /// <summary>A damaged slot as the player meets it, from the real main menu.</summary>
 public sealed class RefusalRoadTests : EngineTest
 {
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(SlotFile.SM)]
     [InlineData(SlotFile.SB)]

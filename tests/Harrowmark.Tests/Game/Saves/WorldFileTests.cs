@@ -64,6 +64,7 @@ public sealed class WorldFileTests : SlotTest
         Assert.Equal([3, 0, 0, 0, 0], loaded.stat_buildings);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Units_written_by_hand_load_and_the_rest_are_generated()
     {
@@ -110,6 +111,7 @@ public sealed class WorldFileTests : SlotTest
         Assert.Equal(Stacks(army.unit), Stacks(loaded.unit[1..]));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(SlotFile.SG)]
     [InlineData(SlotFile.SC)]
@@ -172,6 +174,7 @@ public sealed class WorldFileTests : SlotTest
         Assert.Equal(before, Files());
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void The_oldest_save_is_taken_over_until_the_first_save_and_no_longer()
     {

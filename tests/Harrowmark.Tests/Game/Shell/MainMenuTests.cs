@@ -51,6 +51,7 @@ public sealed class MainMenuTests : EngineTest
         Assert.Equal(EnumMod.World_13th, sc_global_game.Find().script_info.current_mod.mod);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void ASavedCampaignIsContinuedAfterARestart()
     {
