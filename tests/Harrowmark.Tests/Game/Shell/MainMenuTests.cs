@@ -15,6 +15,7 @@ public sealed class MainMenuTests : EngineTest
         Player.Click("Deutsch");
         Player.Click("Zurück");
         Player.WaitForMenuPage();
+        Assert.True(Player.Sees("Neues Spiel") && Player.Sees("Beenden"));
         Player.Restart();
         Player.Open(SceneNames.MainMenu).WaitForMenuPage();
         Assert.True(Player.Sees("Neues Spiel"));
