@@ -93,7 +93,8 @@ public sealed class WorldFileTests : SlotTest
     public void Businesses_written_by_hand_load()
     {
         var businesses = Stored(SlotFile.SB);
-        businesses.Element("clb_1")!.Element("u_0")!.ReplaceWith(XElement.Parse(HandWritten.Businesses).Descendants("u_0").Single());
+        var handWritten = XElement.Parse(HandWritten.Businesses).Descendants("u_0").Single();
+        businesses.Element("clb_1")!.Element("u_0")!.ReplaceWith(handWritten);
         Lay(SlotFile.SB, businesses.ToString());
 
         var stock = LoadMap().clan[Clans.Rus].ListedSettlements[0].script_build!;
@@ -168,7 +169,8 @@ public sealed class WorldFileTests : SlotTest
         var info = LoadMap();
 
         Assert.True(info.HasWorld);
-        Assert.All(info.clan[Clans.Rus].ListedSettlements[0].script_build!.create_buisness, business => Assert.Equal(0, business.type));
+        Assert.All(
+            info.clan[Clans.Rus].ListedSettlements[0].script_build!.create_buisness, business => Assert.Equal(0, business.type));
     }
 
     [Theory]
