@@ -39,6 +39,7 @@ public class SoundTests
         [CombatSounds.BlowOnFlesh, AnimalSounds.HoovesWalking, AnimalSounds.HoovesTrotting, AnimalSounds.HoovesGalloping],
         family => Assert.All(family, clip => Assert.InRange(SoundMeasures.ShareAbove(clip.Samples, 300), 0.3, 1)));
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Loops_join_no_more_roughly_than_they_run() => Assert.All(ClipsOf(typeof(Ambience)), clip =>
     {

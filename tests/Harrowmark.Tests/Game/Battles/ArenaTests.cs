@@ -23,6 +23,7 @@ public sealed class ArenaTests : EngineTest
         Assert.Equal(SceneCodes.Map, Preferences.GetInt(PreferenceKeys.LoadLevel));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void No_programme_gives_both_sides_the_same_coat()
     {

@@ -38,6 +38,7 @@ public sealed class NavalBattleTests : BattleTest
         }
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void The_men_of_a_sunken_ship_drown_and_the_next_wave_comes_in_a_new_one()
     {

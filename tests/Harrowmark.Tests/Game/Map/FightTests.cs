@@ -163,6 +163,7 @@ public sealed class FightTests : CampaignTest
         Assert.Equal(soldiers + 1, castle.global_unit.unit_count);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void ABesiegedTownKeepsItsNameAmongItsBesiegersAndThePlayerWhoComes()
     {

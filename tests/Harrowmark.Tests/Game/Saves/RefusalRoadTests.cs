@@ -29,6 +29,7 @@ public sealed class RefusalRoadTests : EngineTest
         Assert.True(PlayedCampaign.LoadFrozen(Player).HasWorld);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Games_that_both_copies_of_the_preferences_lost_are_found_by_their_files()
     {

@@ -48,6 +48,7 @@ public class TownTalkTests : EngineTest
         Assert.Equal((null, money), (manager.Current, info.money));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_debtor_names_his_debt_and_joins_once_for_it_and_his_price()
     {
