@@ -1,6 +1,8 @@
 namespace Harrowmark.Tools;
 
-/// <summary>The look of an open field for the level grounds that tests and the tour stand people on: turf and far hills.</summary>
+/// <summary>
+/// The look of an open field for the level grounds that tests and the tour stand people on: turf and far hills.
+/// </summary>
 public static class OpenField
 {
     private static LandscapeCoat? Coat => Resources.Load<LandscapeCoat>(

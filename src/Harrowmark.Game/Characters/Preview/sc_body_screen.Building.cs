@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Harrowmark.Game;
 
 public sealed partial class sc_body_screen
@@ -22,6 +24,7 @@ public sealed partial class sc_body_screen
     /// <summary>
     /// Builds a figure in place of the last. Whether it has the hero's face follows the record, not <paramref name="_player"/>.
     /// </summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "Every window that shows a figure passes it, as it always has.")]
     public void CreateUnit(ClassGlobalUnit _unit, bool _sword, bool _bow, bool _shield, bool _player, bool _horse, bool _helmet)
     {
         var outfit = Outfit.Draw(_unit, script_info, plainHead: 0);

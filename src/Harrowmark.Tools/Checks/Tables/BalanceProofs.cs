@@ -35,7 +35,8 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info, BalanceRule
         {
             var clan = info.clan[realm.Clan];
             var volunteer = clan.units[SoldierRows.Volunteer];
-            if (men * (rules.RecruitPrice(volunteer) + (WeeksOfWages * rules.WagePerLevel * volunteer.level)) > rules.StartingMoney)
+            var costPerMan = rules.RecruitPrice(volunteer) + (WeeksOfWages * rules.WagePerLevel * volunteer.level);
+            if (men * costPerMan > rules.StartingMoney)
             {
                 yield return $"{realm}: the poorest new lord cannot keep {men} volunteers for {WeeksOfWages} weeks.";
             }
@@ -100,7 +101,8 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info, BalanceRule
         double made = Math.Min(
             sc_global_game.WarehouseSize, Days * tended * kind.animal_productivity * sc_global_game.ProductChance(kind));
         double sales = made * kind.products.Average(Price);
-        double material = (sales / sc_global_game.ProductMarkup) + (Days * kind.food.Select(Price).DefaultIfEmpty().Average() / 2);
+        double food = Days * kind.food.Select(Price).DefaultIfEmpty().Average() / 2;
+        double material = (sales / sc_global_game.ProductMarkup) + food;
         return sales - material - kind.build_price - Staff - (sc_global_game.WorkerWage * kind.workers_count);
     }
 

@@ -1,6 +1,8 @@
 namespace Harrowmark.Tools;
 
-/// <summary>The rules of a new lord's first weeks that the balance proofs work through: the game's own, or in a test a changed one.</summary>
+/// <summary>
+/// The rules of a new lord's first weeks that the balance proofs work through: the game's own, or in a test a changed one.
+/// </summary>
 /// <param name="StartingMoney">What the player starts with at the hardest difficulty.</param>
 /// <param name="ArmyLimit">How many soldiers a new lord can lead.</param>
 /// <param name="RecruitPrice">What one recruit of a type costs in a settlement.</param>

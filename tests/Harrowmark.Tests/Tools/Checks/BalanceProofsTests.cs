@@ -25,7 +25,8 @@ public class BalanceProofsTests
     [InlineData(Change.LargerFirstBands, "cannot be sure of beating")]
     public void A_new_lords_proof_follows_the_rule_that_it_works_through(Change change, string problem)
     {
-        Assert.DoesNotContain(TablesCheck.ProblemsIn(DataFiles.ReadText), each => each.Contains(problem, StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            TablesCheck.ProblemsIn(DataFiles.ReadText), each => each.Contains(problem, StringComparison.Ordinal));
 
         var problems = TablesCheck.ProblemsIn(DataFiles.ReadText, rules => change switch
         {

@@ -1,4 +1,3 @@
-using static Harrowmark.Content.MapUi;
 using static Harrowmark.Content.Ui;
 
 namespace Harrowmark.Content;
