@@ -127,7 +127,11 @@ public static class LocalScripts
         {
             const float shootingRange = 30;
             var place = enemy.Transform.Position;
-            var girth = enemy.Get<Combatant>() is null ? hero.hit_distance + 0.3f : 0;
+            // A tree or a gate stands still, so one can stop farther off, beside it with the blade in it rather than inside it.
+            const float closingIn = 0.7f;
+            const float standingOff = 0.88f;
+            var standsStill = enemy.Get<Combatant>() is null;
+            var girth = standsStill ? hero.hit_distance + 0.3f : 0;
             var range = hero.IsArcher ? shootingRange : hero.Reach + girth;
             var distance = place.DistanceTo(hero.Transform.Position);
             if (hero.IsArcher && distance < range)
@@ -137,7 +141,7 @@ public static class LocalScripts
             }
             else
             {
-                player.Approach(hero, place, range * 0.7f);
+                player.Approach(hero, place, range * (standsStill ? standingOff : closingIn));
             }
 
             player.Keep(PlayerKeys.Attack, distance < range + (hero.Velocity.Length() / 2));
