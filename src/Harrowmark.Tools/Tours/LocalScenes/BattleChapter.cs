@@ -116,6 +116,7 @@ internal sealed class BattleChapter : ITourChapter
             .MinBy(man => man.Transform.Position.DistanceTo(foremost))!.Transform.Position;
         var contact = (foremost + facing) / 2;
         Watch(player, contact + (Quaternion.FromYaw(90).Turn(way) * 6) - (way * 5), contact);
+        player.LookAt(contact + (Vector3.Up * 1.2f));
         var until = Clock.Now + 1.5f;
         player.FightUntil(() => Clock.Now > until);
         tour.Photograph("melee");
