@@ -127,11 +127,7 @@ public static class LocalScripts
         {
             const float shootingRange = 30;
             var place = enemy.Transform.Position;
-            // A tree or a gate stands still, so one can stop farther off, beside it with the blade in it rather than inside it.
-            const float closingIn = 0.7f;
-            const float standingOff = 0.88f;
-            var standsStill = enemy.Get<Combatant>() is null;
-            var girth = standsStill ? hero.hit_distance + 0.3f : 0;
+            var girth = enemy.Get<Combatant>() is null ? hero.hit_distance + 0.3f : 0;
             var range = hero.IsArcher ? shootingRange : hero.Reach + girth;
             var distance = place.DistanceTo(hero.Transform.Position);
             if (hero.IsArcher && distance < range)
@@ -141,7 +137,7 @@ public static class LocalScripts
             }
             else
             {
-                player.Approach(hero, place, range * (standsStill ? standingOff : closingIn));
+                player.Approach(hero, place, range * 0.7f);
             }
 
             player.Keep(PlayerKeys.Attack, distance < range + (hero.Velocity.Length() / 2));
