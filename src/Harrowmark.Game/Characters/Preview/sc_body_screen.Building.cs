@@ -4,7 +4,12 @@ namespace Harrowmark.Game;
 
 public sealed partial class sc_body_screen
 {
-    private const float MountedCameraRise = 0.5f;
+    // The cameras, and the banner behind the figure with them, stand off the figure's right-hand front, where the shield
+    // does not hide his chest, and back and up a little for a rider, so that the whole horse is in the picture.
+    private const float CameraTurn = 40;
+    private const float MountedCameraTurn = 28;
+    private const float MountedCameraRise = 0.62f;
+    private const float MountedCameraReach = 1.24f;
 
     public Entity? unit;
 
@@ -46,7 +51,10 @@ public sealed partial class sc_body_screen
             Mount(figure, script_info.objects[outfit.Horse]);
         }
 
-        cameras.Transform.LocalPosition = new Vector3(0, horse is null ? 0 : MountedCameraRise, 0);
+        var mounted = horse is not null;
+        cameras.Transform.LocalPosition = new Vector3(0, mounted ? MountedCameraRise : 0, 0);
+        cameras.Transform.LocalRotation = Quaternion.FromYaw(mounted ? MountedCameraTurn : CameraTurn);
+        cameras.Transform.LocalScale = new Vector3(mounted ? MountedCameraReach : 1);
     }
 
     /// <summary>Shows an item's model alone.</summary>
