@@ -43,7 +43,8 @@ internal static class Reactions
             .Right(0.68f, 1.46f, -0.04f, -50, 90).Left(-0.46f, 1.0f, 0, -20, 80).RightStep(0.26f, 0.02f, turn: 30, lift: 0.06f))
         .At(1.06f, s => s.Hips(0, 0.83f, -0.67f).Chest(0, 5).Head(24, 8))
         .At(1.5f, s => s.Hips(0, 0.86f, -0.67f).Chest(0, 0).Head(52, -2).Knees(1.6f)
-            .Right(0.7f, 1.5f, -0.08f, -52, 90).Left(-0.5f, 0.9f, -0.06f, -20, 88).LeftStep(-0.3f, 0.04f, turn: -50, tip: SlackAnkle)
+            .Right(0.7f, 1.5f, -0.08f, -52, 90).Left(-0.5f, 0.9f, -0.06f, -20, 88)
+            .LeftStep(-0.3f, 0.04f, turn: -50, tip: SlackAnkle)
             .RightStep(0.3f, -0.04f, turn: 45, tip: SlackAnkle))
         .Clip();
 

@@ -5,7 +5,9 @@ public static class SquadMarkers
 {
     private static readonly Color[] Sides = [Color.Hex(0x4F9BFF), Color.Hex(0xFF4A38)];
 
-    /// <summary>The sides' colours on the ground of the field itself, where they mark men and must not outshine heraldry.</summary>
+    /// <summary>
+    /// The sides' colours on the ground of the field itself, where they mark men and must not outshine heraldry.
+    /// </summary>
     private static readonly Color[] MutedSides = [Color.Hex(0x6C88A8), Color.Hex(0xA8665A)];
     private static readonly Material Overlay = Material.Marker with { OnTop = true, Fogged = false };
 

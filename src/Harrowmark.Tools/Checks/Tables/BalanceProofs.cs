@@ -28,7 +28,8 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info, BalanceRule
         var band = bandits.Armies.MaxBy(army => MeanLevel(info.clan[Clans.Bandits], army));
         if (Weight(rules.FirstBandMostMen, MeanLevel(info.clan[Clans.Bandits], band)) * 2 > Weight(men, 1))
         {
-            yield return $"{bandits}: {band}: a new lord's {men} recruits cannot be sure of beating {rules.FirstBandMostMen} of them.";
+            yield return
+                $"{bandits}: {band}: a new lord's {men} recruits cannot be sure of beating {rules.FirstBandMostMen} of them.";
         }
 
         foreach (var realm in tables.Realms.All.Where(realm => realm.Playable))

@@ -3,7 +3,9 @@ namespace Harrowmark.Tools;
 /// <summary>The small places under the sky: the woodcutters' clearing, the hunt, and the training yard with its doors.</summary>
 internal sealed class OutdoorPlacesChapter : ITourChapter
 {
-    /// <summary>Where each of the hind, the stag, the boar and the wolf stands, and which way: apart, and off at a distance.</summary>
+    /// <summary>
+    /// Where each of the hind, the stag, the boar and the wolf stands, and which way: apart, and off at a distance.
+    /// </summary>
     private static readonly (Vector3 Place, float Yaw)[] Pasture =
     [
         (new(-5.5f, 0, 9), 100), (new(1.5f, 0, 12), 210), (new(4, 0, 8.5f), 40), (new(8.5f, 0, 15), 150),

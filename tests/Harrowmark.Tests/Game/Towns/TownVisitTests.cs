@@ -46,7 +46,8 @@ public class TownVisitTests : EngineTest
     [Fact]
     public void A_rus_town_is_raised_in_its_own_kit_with_its_business_doors_where_every_town_has_them()
     {
-        var western = new QuickVisit { Businesses = [Coop, Barn] }.Start().interior.Select(place => place.door.Transform.Position);
+        var western = new QuickVisit { Businesses = [Coop, Barn] }.Start().interior
+            .Select(place => place.door.Transform.Position);
         var rus = new QuickVisit { Nation = Clans.Rus, Businesses = [Coop, Barn] }.Start();
 
         Assert.Equal(CastleLook.Manner.Rus, CastleLook.Visited().Kit);

@@ -11,7 +11,8 @@ public sealed class ColorDifferenceTests
     [InlineData(60.2574, -34.0099, 36.2677, 60.4626, -34.1751, 39.4387, 1.2644)]
     [InlineData(22.7233, 20.0904, -46.694, 23.0331, 14.973, -42.5619, 2.0373)]
     [InlineData(2.0776, 0.0795, -1.135, 0.9033, -0.0636, -0.5514, 0.9082)]
-    public void MatchesThePublishedDifferences(double l1, double a1, double b1, double l2, double a2, double b2, double expected) =>
+    public void MatchesThePublishedDifferences(
+        double l1, double a1, double b1, double l2, double a2, double b2, double expected) =>
         Assert.Equal(expected, ColorDifference.Between((l1, a1, b1), (l2, a2, b2)), 0.0001);
 
     [Fact]

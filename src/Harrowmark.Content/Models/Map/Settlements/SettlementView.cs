@@ -5,7 +5,9 @@ public sealed class SettlementView(SettlementSite site, Func<Color> ownersColor)
 {
     private const float SealSize = 0.85f;
 
-    /// <summary>How much faster than the square root of the distance a seal grows, so that far off it stays a patch of colour.</summary>
+    /// <summary>
+    /// How much faster than the square root of the distance a seal grows, so that far off it stays a patch of colour.
+    /// </summary>
     private const float SealGrowth = 0.65f;
 
     private static readonly Material Buildings = Material.Plain with { Sway = 0.35f, SwaySpeed = 4 };
