@@ -10,7 +10,7 @@ public sealed class VoiceSounds(string name, float pitch)
 {
     private const float CryPriority = 0.5f;
 
-    private static readonly Reach CryReach = new(Near: 3, Far: 80);
+    private static readonly Reach CryReach = new(Near: 3, Far: 120);
 
     public static VoiceSounds Man { get; } = new("man", 135);
 
