@@ -9,10 +9,10 @@ public static class CombatSounds
     private const float BlowPriority = 2;
 
     /// <summary>A blow at full volume stands a little over the mix's ceiling, so that the limiter only touches it.</summary>
-    private const float BlowPeak = 0.55f;
+    private const float BlowPeak = 0.6f;
 
     /// <summary>The blows of a melee carry through it, over the cries.</summary>
-    private static readonly Reach BlowReach = new(Near: 9, Far: 150);
+    private static readonly Reach BlowReach = new(Near: 10, Far: 150);
 
     /// <summary>A hundred men draw their swords at once; the nearest few are enough.</summary>
     private const float DrawPriority = 0.5f;

@@ -10,7 +10,7 @@ public sealed class VoiceSounds(string name, float pitch)
 {
     private const float CryPriority = 0.5f;
 
-    private static readonly Reach CryReach = new(Near: 3, Far: 120);
+    private static readonly Reach CryReach = Reach.Usual with { Near = 3 };
 
     public static VoiceSounds Man { get; } = new("man", 135);
 
@@ -19,10 +19,10 @@ public sealed class VoiceSounds(string name, float pitch)
     public SoundClip[] Attack { get; } = Cries($"{name} attacks", 4, 0.3f, 0.26f, take => take
         .Burst(0, 1300, 0.08f, 0.1f).Cry(Vowel.Ah, 0.02f, take.About(pitch * 1.1f), take.About(0.22f)));
 
-    public SoundClip[] Hurt { get; } = Cries($"{name} hurt", 4, 0.35f, 0.28f, take => take
+    public SoundClip[] Hurt { get; } = Cries($"{name} hurt", 4, 0.35f, 0.26f, take => take
         .Cry(Vowel.Uh, 0, take.About(pitch * 1.2f), take.About(0.26f), fall: 0.6f));
 
-    public SoundClip[] Death { get; } = Cries($"{name} dies", 4, 0.95f, 0.3f, take => take
+    public SoundClip[] Death { get; } = Cries($"{name} dies", 4, 0.95f, 0.28f, take => take
         .Cry(Vowel.Ah, 0, take.About(pitch * 1.35f), 0.5f, fall: 0.7f)
         .Cry(Vowel.Oh, 0.35f, take.About(pitch), 0.55f, 0.55f, 0.04f, 0.6f));
 

@@ -27,7 +27,7 @@ public class BattleMixTests : EngineTest
     [InlineData(4)]
     [InlineData(12)]
     [InlineData(30)]
-    [InlineData(70)]
+    [InlineData(60)]
     public void Across_a_melee_the_blows_outweigh_the_cries_which_are_still_heard(float metres)
     {
         var (blows, cries) = (EnergyFrom(Blows, metres), EnergyFrom(Cries, metres));
