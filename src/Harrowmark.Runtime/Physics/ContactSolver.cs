@@ -22,8 +22,13 @@ internal sealed class ContactSolver(PhysicsWorld world)
 
     public void Step()
     {
-        foreach (var body in world.Bodies)
+        // One walk over the bodies both starts and travels each: a travel meets only scenery, which no start moves.
+        var bodies = world.Bodies;
+        for (var i = 0; i < bodies.Count; i++)
         {
+            var body = bodies[i];
+            body.Order = i;
+            body.Advance();
             if (!body.IsKinematic)
             {
                 Travel(body);

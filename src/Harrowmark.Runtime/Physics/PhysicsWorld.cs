@@ -42,12 +42,6 @@ internal sealed class PhysicsWorld : EngineService
 
     public override void StepPhysics()
     {
-        for (var i = 0; i < Bodies.Count; i++)
-        {
-            Bodies[i].Order = i;
-            Bodies[i].Advance();
-        }
-
         solver.Step();
         Contacts.Report();
     }

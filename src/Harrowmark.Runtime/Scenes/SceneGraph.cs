@@ -90,7 +90,10 @@ internal sealed class SceneGraph
 
     public void RemoveDestroyed()
     {
-        const int SweepAfter = 64;
+        // A sweep reads every object and component, so it waits for a share of them to have gone: a large scene in which
+        // many die pays for it no more often, for each death, than a small one.
+        const int FewestBeforeSweep = 64;
+        const int ShareBeforeSweep = 8;
         while (toDestroy.TryDequeue(out var thing))
         {
             destroyedSinceSweep++;
@@ -105,7 +108,7 @@ internal sealed class SceneGraph
             }
         }
 
-        if (destroyedSinceSweep >= SweepAfter)
+        if (destroyedSinceSweep >= Math.Max(FewestBeforeSweep, Entities.Count / ShareBeforeSweep))
         {
             Sweep();
         }

@@ -12,8 +12,13 @@ internal sealed class BenchCommand : IDevCommand
 
     private readonly List<IBenchmark> benchmarks = Discovery.All<IBenchmark>(typeof(BenchCommand).Assembly);
     private readonly Argument<string> name = new("name") { Description = "Which benchmark." };
-    private readonly Option<int> men =
-        new("--men") { Description = "Men on the field of a battle.", DefaultValueFactory = _ => 300 };
+    private readonly Option<int[]> men = new("--men")
+    {
+        Description = "Men on the field of a battle; several sizes, such as 300,1000, are measured one after the other.",
+        DefaultValueFactory = _ => [300],
+        CustomParser = result => SizeComparison.ParseSizes(result.Tokens.Select(token => token.Value)),
+    };
+
     private readonly Option<string> scene = new("--scene") { Description = "The scene of a battle." };
     private readonly Option<bool> window = new("--window") { Description = "Also measure drawing, in a window." };
 
@@ -22,11 +27,29 @@ internal sealed class BenchCommand : IDevCommand
         name.AcceptOnlyFromAmong([.. benchmarks.Select(benchmark => benchmark.Name)]);
         scene.AcceptOnlyFromAmong([.. GameContent.Scenes.OfType<BattleScene>().Select(battle => battle.Name)]);
         var command = new Command("bench", "Measure the game's speed.") { name, men, scene, window };
-        command.SetAction(arguments => Run(
-            benchmarks.Single(benchmark => benchmark.Name == arguments.GetValue(name)),
-            new BenchmarkSettings(arguments.GetValue(men), arguments.GetValue(window),
-                arguments.GetValue(scene) ?? SceneNames.FieldBattle)));
+        command.SetAction(arguments =>
+        {
+            var sizes = arguments.GetValue(men)!;
+            if (sizes.Length > 1)
+            {
+                return SizeComparison.Run(arguments.Tokens.Select(token => token.Value), sizes);
+            }
+
+            Run(benchmarks.Single(benchmark => benchmark.Name == arguments.GetValue(name)),
+                new BenchmarkSettings(sizes[0], arguments.GetValue(window),
+                    arguments.GetValue(scene) ?? SceneNames.FieldBattle));
+            return 0;
+        });
         return command;
+    }
+
+    /// <summary>Prints figures as "name value" lines, in the invariant culture.</summary>
+    public static void Print(IEnumerable<(string Name, double Value)> figures)
+    {
+        foreach (var (figure, value) in figures)
+        {
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure} {value:0.###}"));
+        }
     }
 
     private static void Run(IBenchmark benchmark, BenchmarkSettings settings)
@@ -60,17 +83,10 @@ internal sealed class BenchCommand : IDevCommand
         return
         [
             ("update_ms_median", milliseconds[MeasuredUpdates / 2]),
+            ("update_ms_mean", milliseconds.Average()),
             ("update_ms_p99", milliseconds[MeasuredUpdates * 99 / 100]),
             ("alloc_kb_per_update", allocated / Kilo / MeasuredUpdates),
             ("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Kilo / Kilo),
         ];
-    }
-
-    private static void Print(IEnumerable<(string Name, double Value)> figures)
-    {
-        foreach (var (figure, value) in figures)
-        {
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure} {value:0.###}"));
-        }
     }
 }

@@ -60,13 +60,19 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>From the main menu to a running campaign, taking what the new-game window offers first.</summary>
-    public sc_global_game StartCampaign(EnumMod scenario = default, int slot = 0)
+    /// <param name="nation">The row of the realm to start in, counted round the list.</param>
+    public sc_global_game StartCampaign(EnumMod scenario = default, int slot = 0, int nation = 0)
     {
         StartNewGame(scenario, slot);
         var game = sc_global_game.Find();
         var wizard = game.script_windows.Panel<gwn_player_menu>(MapWindow.NewGame);
         for (var page = 1; page < wizard.window.Length; page++)
         {
+            if (wizard.list_clan.IsRunning && nation % wizard.clan.Count is > 0 and var row)
+            {
+                Click(wizard.list_clan, row);
+            }
+
             Click(wizard.button_ok);
         }
 

@@ -10,7 +10,7 @@ internal sealed class TownBuildings(Entity street, CastleLook look, Picture bann
     private const float StreetReach = 45;
     private const float MonumentReach = 90;
 
-    /// <summary>The houses as they are drawn, for every shape of roof; joining them takes a while.</summary>
+    /// <summary>The buildings as they are drawn, for every shape of roof; joining them takes a while.</summary>
     private static readonly ConcurrentDictionary<(TownPlan, RoofShape), HouseSheets> Drawn = [];
 
     private static readonly Material Limes = new() { Sway = 0.08f };
@@ -19,7 +19,7 @@ internal sealed class TownBuildings(Entity street, CastleLook look, Picture bann
 
     private Material StoneCoat => Coat(CastleMaterials.BodyPaths, (int)look.Walls);
 
-    /// <summary>Joins the houses ahead of the scene, on another thread.</summary>
+    /// <summary>Joins the buildings ahead of the scene, on another thread.</summary>
     public static void Prepare(TownPlan plan, CastleLook look) => _ = Houses(plan, HouseShape(look));
 
     public void Raise(TownPlan plan)
@@ -53,17 +53,18 @@ internal sealed class TownBuildings(Entity street, CastleLook look, Picture bann
     private static Material RoofCoat(Roofing roofing) => Coat(CastleMaterials.RoofPaths, (int)roofing);
 
     /// <summary>
-    /// Houses are many small parts. Their bodies are drawn for the whole town at once, a material to a call, and each
-    /// quarter changes its details as a whole, again a call to a material.
+    /// Houses are many small parts. The bodies of all buildings are drawn for the whole town at once, a material to a call,
+    /// and their shadows in one call more; each quarter changes its details as a whole, again a call to a material.
     /// </summary>
     private void RaiseHouses(TownPlan plan)
     {
         var houses = Houses(plan, Shape);
         var bodies = street.AddChild("Houses");
-        bodies.Add(new MeshView(houses.Timber, Material.Plain));
-        bodies.Add(new MeshView(houses.Stone, StoneCoat));
-        bodies.Add(new MeshView(houses.TiledRoofs, RoofCoat(Roofing.RedTile)));
-        bodies.Add(new MeshView(houses.OtherRoofs, RoofCoat(look.Roofs)));
+        bodies.Add(new MeshView(houses.Timber, Material.Plain) { CastsShadows = false });
+        bodies.Add(new MeshView(houses.Stone, StoneCoat) { CastsShadows = false });
+        bodies.Add(new MeshView(houses.TiledRoofs, RoofCoat(Roofing.RedTile)) { CastsShadows = false });
+        bodies.Add(new MeshView(houses.OtherRoofs, RoofCoat(look.Roofs)) { CastsShadows = false });
+        bodies.Add(new MeshView(houses.Shadows) { OnlyCastsShadow = true });
         bodies.Add(new MeshView(houses.Cloth, Stronghold.Bunting with { Picture = banner }));
         foreach (var ((quarter, isTiled), details) in plan.Dwellings.Zip(houses.Details))
         {
@@ -77,20 +78,14 @@ internal sealed class TownBuildings(Entity street, CastleLook look, Picture bann
 
     private void Raise(Stronghold part, Roofing roofing, float reach = StreetReach, int layer = LocalLayers.Scenery)
     {
+        // The bodies and the cloth are drawn with the houses'.
         var root = street.AddChild("Quarter");
         var (roof, trim) = part.Roofs[(int)Shape];
-        AddSheet(part.Plain, Material.Plain);
-        AddSheet(trim, Material.Plain);
-        AddSheet(part.Stone, StoneCoat);
-        AddSheet(roof, RoofCoat(roofing));
-        root.Add(new MeshView(part.Cloth, Stronghold.Bunting with { Picture = banner }));
+        AddTiles(root, part.Plain, Material.Plain, reach);
+        AddTiles(root, trim, Material.Plain, reach);
+        AddTiles(root, part.Stone, StoneCoat, reach);
+        AddTiles(root, roof, RoofCoat(roofing), reach);
         AddSolidsAndFires(root, part, layer);
-
-        void AddSheet(TiledMesh sheet, Material material)
-        {
-            root.Add(new MeshView(sheet.Body, material));
-            AddTiles(root, sheet, material, reach);
-        }
     }
 
     private static void AddTiles(Entity root, TiledMesh sheet, Material material, float reach) =>
@@ -104,7 +99,10 @@ internal sealed class TownBuildings(Entity street, CastleLook look, Picture bann
         part.AddFires(root, chimneys);
     }
 
-    /// <summary>The houses of a plan under one shape of roof, joined by material.</summary>
+    /// <summary>
+    /// The buildings of a plan under one shape of roof: the bodies of all, monuments and stalls too, joined by material, and the
+    /// details of the houses by quarter.
+    /// </summary>
     private sealed class HouseSheets
     {
         public HouseSheets(TownPlan plan, RoofShape shape)
@@ -115,12 +113,20 @@ internal sealed class TownBuildings(Entity street, CastleLook look, Picture bann
                 var (quarter, (roof, trim)) = (houses.Quarter, houses.Quarter.Roofs[(int)shape]);
                 return (TiledMesh.Joined(quarter.Plain, trim), TiledMesh.Joined(quarter.Stone), TiledMesh.Joined(roof));
             });
-            Timber = Mesh.Joined(Details.Select(details => details.Timber.Body));
-            Stone = Mesh.Joined(Details.Select(details => details.Stone.Body));
+            Stronghold[] others = [.. plan.Monuments, plan.MarketFurniture];
+            var othersRoofs = others.Select(part => part.Roofs[(int)shape]);
+            Timber = Mesh.Joined(Details.Select(details => details.Timber.Body)
+                .Concat(others.Select(part => part.Plain.Body)).Concat(othersRoofs.Select(roofs => roofs.Trim.Body)));
+            Stone = Mesh.Joined(Details.Select(details => details.Stone.Body).Concat(others.Select(part => part.Stone.Body)));
             TiledRoofs = Mesh.Joined(Details.Where((_, i) => dwellings[i].IsTiled).Select(details => details.Roof.Body));
-            OtherRoofs = Mesh.Joined(Details.Where((_, i) => !dwellings[i].IsTiled).Select(details => details.Roof.Body));
-            Cloth = Mesh.Joined(dwellings.Select(houses => houses.Quarter.Cloth));
+            OtherRoofs = Mesh.Joined(Details.Where((_, i) => !dwellings[i].IsTiled).Select(details => details.Roof.Body)
+                .Concat(othersRoofs.Select(roofs => roofs.Roof.Body)));
+            Cloth = Mesh.Joined(dwellings.Select(houses => houses.Quarter.Cloth).Concat(others.Select(part => part.Cloth)));
+            Shadows = Mesh.Joined([Timber, Stone, TiledRoofs, OtherRoofs]);
         }
+
+        /// <summary>All the bodies, to throw their shadows; a shadow needs no material.</summary>
+        public Mesh Shadows { get; }
 
         public Mesh Timber { get; }
 

@@ -18,6 +18,9 @@ internal sealed class Lookout
 
     private readonly PriorityQueue<Entity, float> candidates = new();
 
+    /// <summary>A list for a search to gather its candidates in; it leaves it empty.</summary>
+    public List<Entity> Nearby { get; } = [];
+
     public static bool Sees(Combatant man, Entity target, Sighting line)
     {
         Vector3 eye = man.Transform.Position + (Vector3.Up * line.EyeHeight);

@@ -88,11 +88,14 @@ public sealed partial class sc_bot_new
         var weights = new Vector3(1, shoots ? 1 : ClimbWeight, 1);
         Vector3 position = Position;
         Lookout lookout = Engine.Service<Lookout>();
-        foreach (Entity candidate in Enemies)
+        List<Entity> near = lookout.Nearby;
+        SideGrid.AddNear(Enemies, position, sight, near);
+        foreach (Entity candidate in near)
         {
             lookout.Consider(candidate, (candidate.Transform.Position - position) * weights, sight);
         }
 
+        near.Clear();
         return lookout.NearestSeenBy(script_man, Sighting.Man)?.Get<sc_man_new>();
     }
 

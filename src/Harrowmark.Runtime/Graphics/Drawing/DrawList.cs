@@ -48,7 +48,8 @@ public sealed class DrawList(PoseStore poses)
         for (var i = 0; i < views.Count; i++)
         {
             var view = views[i];
-            if (layers.Contains(view.Entity.Layer) && (!castersOnly || view is { CastsShadows: true } and not ParticleEmitter)
+            if (layers.Contains(view.Entity.Layer)
+                && (castersOnly ? view is { CastsShadows: true } and not ParticleEmitter : !view.OnlyCastsShadow)
                 && view.WorldSphere is var (center, radius) && Frustum.Touches(center, radius))
             {
                 view.AddTo(this, DistanceTo(center));

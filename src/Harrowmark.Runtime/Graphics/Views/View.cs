@@ -5,6 +5,9 @@ public abstract class View : Component
 {
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>It is drawn into the shadow maps only: a stand-in that throws the shadows of many views in one call.</summary>
+    public bool OnlyCastsShadow { get; init; }
+
     /// <summary>Whether it lies in the view of any camera. This holds with or without a window.</summary>
     public bool IsVisible
     {

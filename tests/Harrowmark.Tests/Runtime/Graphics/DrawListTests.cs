@@ -26,6 +26,17 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void AShadowsStandInIsDrawnIntoTheShadowsAloneAndWhatItStandsForEverywhereElse()
+    {
+        At(10).Add(new MeshView(Fine) { CastsShadows = false });
+        At(10).Add(new MeshView(Coarse) { OnlyCastsShadow = true });
+
+        Assert.Equal([(Fine, 1)], Gather());
+        list.Gather(camera, camera.WorldToClip, camera.Layers, castersOnly: true);
+        Assert.Equal([Coarse], list.Batches.Select(batch => batch.Mesh));
+    }
+
+    [Fact]
     public void SeeThroughThingsComeLastAndFromFarToNear()
     {
         At(5).Add(new MeshView(Fine, Material.Marker));

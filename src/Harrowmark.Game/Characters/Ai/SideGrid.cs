@@ -1,0 +1,145 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Harrowmark.Game;
+
+/// <summary>
+/// The men of one side filed by where they stand on the ground plan, so that a soldier looking for an enemy reads those
+/// near him and not the whole army. The file is one run of memory, made afresh in each frame in which somebody asks and
+/// whenever the side has gained or lost a man since.
+/// </summary>
+public sealed class SideGrid
+{
+    /// <summary>Metres on a side of a square of the file, at the least: about a swordsman's sight.</summary>
+    private const float SmallestCell = 10;
+
+    /// <summary>A side scattered wider than this many squares gets larger ones.</summary>
+    private const int MostCellsAcross = 128;
+
+    /// <summary>How far a man may be moved in a frame after the file was made, and still be found.</summary>
+    private const float Drift = 2;
+
+    private static readonly ConditionalWeakTable<List<Entity>, SideGrid> OfSide = [];
+
+    private readonly List<Entity> side;
+    private int[] cellStarts = [];
+    private int[] cellOf = [];
+    private int[] filling = [];
+    private Vector2[] places = [];
+    private Vector2[] unsorted = [];
+    private Entity[] men = [];
+    private long madeInFrame = -1;
+    private int count = -1;
+    private Vector2 corner;
+    private float cellSize;
+    private int across;
+    private int along;
+
+    private SideGrid(List<Entity> side) => this.side = side;
+
+    /// <summary>
+    /// Adds those of a side who stand, on the ground plan, within a reach of a place, and perhaps a few more: never fewer.
+    /// </summary>
+    public static void AddNear(List<Entity> side, Vector3 place, float reach, List<Entity> found) =>
+        OfSide.GetValue(side, static members => new SideGrid(members)).AddNear(place, reach, found);
+
+    private void AddNear(Vector3 place, float reach, List<Entity> found)
+    {
+        Refresh();
+        if (count == 0)
+        {
+            return;
+        }
+
+        float wide = reach + Drift;
+        var centre = new Vector2(place.X, place.Z);
+        var (left, near) = CellAt(centre - new Vector2(wide));
+        var (right, far) = CellAt(centre + new Vector2(wide));
+        float most = wide * wide;
+        for (int z = Math.Max(near, 0); z <= Math.Min(far, along - 1); z++)
+        {
+            for (int x = Math.Max(left, 0); x <= Math.Min(right, across - 1); x++)
+            {
+                int cell = (z * across) + x;
+                for (int i = cellStarts[cell]; i < cellStarts[cell + 1]; i++)
+                {
+                    if (Vector2.DistanceSquared(places[i], centre) <= most)
+                    {
+                        found.Add(men[i]);
+                    }
+                }
+            }
+        }
+    }
+
+    private (int X, int Z) CellAt(Vector2 point)
+    {
+        Vector2 cell = Vector2.Clamp((point - corner) / cellSize, new Vector2(-1), new Vector2(MostCellsAcross + 1));
+        return ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y));
+    }
+
+    private void Refresh()
+    {
+        if (madeInFrame == Clock.Frame && count == side.Count)
+        {
+            return;
+        }
+
+        (madeInFrame, count) = (Clock.Frame, side.Count);
+        var members = CollectionsMarshal.AsSpan(side);
+        Grow(ref unsorted, count);
+        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+        for (int i = 0; i < members.Length; i++)
+        {
+            Vector3 at = members[i].Transform.Position;
+            unsorted[i] = new Vector2(at.X, at.Z);
+            (low, high) = (Vector2.Min(low, unsorted[i]), Vector2.Max(high, unsorted[i]));
+        }
+
+        Vector2 span = Vector2.Max(high - low, Vector2.Zero);
+        (corner, cellSize) = (low, MathF.Max(SmallestCell, MathF.Max(span.X, span.Y) / MostCellsAcross));
+        (across, along) = ((int)(span.X / cellSize) + 1, (int)(span.Y / cellSize) + 1);
+        Sort(members);
+    }
+
+    /// <summary>Orders the men by square, having counted how many stand in each.</summary>
+    private void Sort(ReadOnlySpan<Entity> members)
+    {
+        int cells = across * along;
+        Grow(ref cellStarts, cells + 1);
+        Grow(ref cellOf, members.Length);
+        Grow(ref places, members.Length);
+        Grow(ref men, members.Length);
+        Array.Clear(cellStarts, 0, cells + 1);
+        for (int i = 0; i < members.Length; i++)
+        {
+            var (x, z) = CellAt(unsorted[i]);
+            cellOf[i] = (Math.Min(z, along - 1) * across) + Math.Min(x, across - 1);
+            cellStarts[cellOf[i] + 1]++;
+        }
+
+        for (int cell = 1; cell <= cells; cell++)
+        {
+            cellStarts[cell] += cellStarts[cell - 1];
+        }
+
+        // Within a square the men keep the order of the side's list.
+        Grow(ref filling, cells);
+        Array.Copy(cellStarts, filling, cells);
+        for (int i = 0; i < members.Length; i++)
+        {
+            int slot = filling[cellOf[i]]++;
+            (places[slot], men[slot]) = (unsorted[i], members[i]);
+        }
+
+        Array.Clear(men, members.Length, men.Length - members.Length);
+    }
+
+    private static void Grow<T>(ref T[] buffer, int length)
+    {
+        if (buffer.Length < length)
+        {
+            Array.Resize(ref buffer, Math.Max(length, buffer.Length * 2));
+        }
+    }
+}

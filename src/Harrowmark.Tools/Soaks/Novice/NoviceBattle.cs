@@ -1,0 +1,48 @@
+namespace Harrowmark.Tools;
+
+/// <summary>A new player's battle: he rides to the nearest band, says Fight twice, and then only strikes at whoever is nearest.</summary>
+internal static class NoviceBattle
+{
+    private static readonly int[] Outlaws = [Clans.Bandits, Clans.Pirates, Clans.Rebels];
+
+    /// <summary>The longest that a battle of the first hour may take, in the game's seconds.</summary>
+    private const float LongestBattle = 10 * 60;
+
+    /// <summary>From the meeting on the map into the battle's scene.</summary>
+    public static sc_fight MeetNearestBand(ScriptedPlayer player, sc_global_game game, Vector3 home)
+    {
+        var band = Outlaws.SelectMany(clan => game.script_info.clan[clan].unit).Select(game.TokenOf)
+            .Where(army => army.IsInTheField && army.fight is null && army.global_unit.unit_count > 0)
+            .MinBy(army => army.DistanceTo(home)) ?? throw new ScriptException("No band roams the map.");
+        game.Visit(band);
+        player.Until(() => game.script_windows.Current == MapWindow.Encounter, what: "the meeting with the band");
+        player.WaitFrames(2);
+        player.Click(game.script_windows.Panel<gwn_fight>(MapWindow.Encounter).button_fight);
+        player.Click(game.script_windows.Panel<gwn_fight_set>(MapWindow.BattleSetup).button_fight);
+        player.Until(() => Scene.All<sc_fight>().Any() && Scene.All<LoadingComponent>().All(loader => loader.Alive() is null),
+            seconds: 120, what: "the battle to load");
+        return Scene.All<sc_fight>().Single();
+    }
+
+    /// <summary>Plays until the result shows, and tells how it went.</summary>
+    public static string FightOut(SoakRun run, ScriptedPlayer player, sc_fight fight)
+    {
+        var start = Clock.Now;
+        var hero = player.TakeControl();
+        string? fell = null;
+        player.FightUntil(
+            () =>
+            {
+                if (hero.death && fell is null)
+                {
+                    fell = $"fell after {Clock.Now - start:0} s, with {fight.Men(Teams.Player).Count()} of his men "
+                        + $"and {fight.Men(Teams.Enemy).Count()} enemies standing";
+                }
+
+                return fight.script_windows?.Current == LocalWindow.BattleResult;
+            },
+            seconds: LongestBattle);
+        run.Require(fight.restart, "The battle has not ended.");
+        return $"{(fight.winner ? "won" : "lost")} in {Clock.Now - start:0} s; the hero {fell ?? "stood"}";
+    }
+}

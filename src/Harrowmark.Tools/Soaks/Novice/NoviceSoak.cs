@@ -1,0 +1,47 @@
+namespace Harrowmark.Tools;
+
+/// <summary>
+/// The first hour as a new player plays it: he starts a campaign through the new-game window, hires the volunteers and
+/// mercenaries of the places around his start, and meets the nearest band of outlaws in a played battle, where he only runs at the nearest
+/// enemy and strikes. Prints how many fights he fought and won; he must win at least two in three.
+/// </summary>
+internal sealed class NoviceSoak : ISoak
+{
+    /// <summary>The starts tried on each map, each a realm of the new-game window's list.</summary>
+    private const int StartsPerScenario = 3;
+
+    private static readonly EnumMod[] Scenarios = [EnumMod.Harrowmark_14th, EnumMod.World_13th];
+
+    public string Name => "novice";
+
+    public void Run(SoakRun run)
+    {
+        using var player = run.NewPlayer();
+        var random = new Random(run.Seed);
+        var (fights, won, fell) = (0, 0, 0);
+        foreach (var scenario in Scenarios)
+        {
+            for (var start = 0; start < StartsPerScenario && !run.TimeIsUp; start++)
+            {
+                player.StartAtMainMenu();
+                var game = player.StartCampaign(scenario, nation: random.Next(int.MaxValue));
+                player.RunMap(NoviceHiring.SecondsForTheFirstStocks);
+                var (home, realm) = (game.script_unit.Position, game.script_info.clan[game.script_info.save_info.player_nation].name);
+                var hired = NoviceHiring.HireAround(player, game, run.Report);
+                var fight = NoviceBattle.MeetNearestBand(player, game, home);
+                var outcome = NoviceBattle.FightOut(run, player, fight);
+                fights++;
+                won += fight.winner ? 1 : 0;
+                fell += fight.player_loss ? 1 : 0;
+                var band = fight.script_info.clan[fight.FU_1[0].clan].name;
+                run.Report($"{scenario} in {realm}: {hired} hired against {fight.unit_start_count_1} {band}: {outcome}");
+                player.Restart();
+            }
+        }
+
+        Console.WriteLine($"fights {fights}");
+        Console.WriteLine($"won {won}");
+        Console.WriteLine($"hero_fell {fell}");
+        run.Require(3 * won >= 2 * fights, $"The novice won only {won} of {fights} fights.");
+    }
+}
