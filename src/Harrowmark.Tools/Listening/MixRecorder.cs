@@ -43,7 +43,9 @@ internal sealed partial class MixRecorder
     /// <summary>How many times each family of effects began to be heard while recording.</summary>
     public Dictionary<string, int> StartsByFamily { get; } = [];
 
-    /// <summary>How many times the limiter turned the recording down by more than 3 dB, and for how many updates in all.</summary>
+    /// <summary>
+    /// How many times the limiter turned the recording down by more than 3 dB, and for how many updates in all.
+    /// </summary>
     public (int Times, int Updates) DeepLimiting { get; private set; }
 
     /// <summary>The frames of the recording at which a clip was heard for the first time in a playing.</summary>
