@@ -9,6 +9,7 @@ public sealed class Engine : IDisposable
     private readonly Dictionary<Type, object> servicesByType = [];
     private readonly List<EngineService> services = [];
     private readonly HashSet<string> reportedFailures = [];
+    private bool staysOpen;
 
     public Engine(EngineOptions options)
     {
@@ -102,12 +103,19 @@ public sealed class Engine : IDisposable
     /// <summary>The host calls this for each picture it draws, with the real time since the one before.</summary>
     public void CountPicture(float seconds) => Time.CountPicture(seconds);
 
-    /// <summary>The player closes the window: components may save, then the game quits.</summary>
+    /// <summary>
+    /// The player closes the window, or the system asks the program to stop: components may save, then the game quits
+    /// unless one of them asks it to stay open.
+    /// </summary>
     public void RequestClose()
     {
+        staysOpen = false;
         Graph.Run(FramePhase.WindowClosing);
-        HasQuit = true;
+        HasQuit |= !staysOpen;
     }
+
+    /// <summary>Called while the window closes, keeps the game running: the player must first learn why.</summary>
+    public static void StayOpen() => Current.staysOpen = true;
 
     /// <summary>
     /// Call as the filter of a catch around game code. In play it logs the failure once and lets the game go on;

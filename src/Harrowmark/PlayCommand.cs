@@ -58,12 +58,19 @@ internal sealed class PlayCommand
 
     private int Start(ParseResult given)
     {
+        if (given.GetValue(scene) is null)
+        {
+            // The menu's music is synthesised while the window opens and the content is built, so that it starts with the menu.
+            _ = Playlists.MenuTheme.Prepare();
+        }
+
         try
         {
             var folder = Path.GetFullPath(given.GetRequiredValue(dataFolder));
             using var claim = DataFolder.Claim(folder);
+            using var stops = new StopSignals();
             using var window = new GameWindow(Title, Screen.ParseSize(given.GetRequiredValue(size))!.Value);
-            Play(given, folder, window);
+            Play(given, folder, window, stops);
             return 0;
         }
         catch (Exception failure) when (failure is DataFolderException or NoWindowException)
@@ -73,7 +80,7 @@ internal sealed class PlayCommand
         }
     }
 
-    private void Play(ParseResult given, string folder, GameWindow window)
+    private void Play(ParseResult given, string folder, GameWindow window, StopSignals stops)
     {
         var chosen = GameContent.Scenes.FirstOrDefault(definition => definition.Name == given.GetValue(scene));
         using var scratch = chosen is null ? null : new ScratchFolder(folder);
@@ -94,6 +101,6 @@ internal sealed class PlayCommand
 
         DeveloperKit.Install(Path.Combine(folder, "Screens"));
         engine.Start(chosen?.Name ?? SceneNames.MainMenu);
-        GameLoop.Run(engine, window);
+        GameLoop.Run(engine, window, stops);
     }
 }

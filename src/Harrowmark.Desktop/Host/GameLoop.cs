@@ -6,7 +6,8 @@ namespace Harrowmark.Desktop;
 /// <summary>Runs an engine in a window, in real time, until the game quits.</summary>
 public static class GameLoop
 {
-    public static void Run(Engine engine, GameWindow window)
+    /// <param name="stops">Caught from before the window opened, so that no request is missed while the game starts.</param>
+    public static void Run(Engine engine, GameWindow window, StopSignals stops)
     {
         using var sound = new SoundOutput();
         var events = new WindowEvents(window, engine);
@@ -21,12 +22,23 @@ public static class GameLoop
             var seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
             events.Pump();
+            HandOver(stops, engine);
             Update(engine, pacer.UpdatesFor(seconds));
             sound.Feed();
             if (!window.IsMinimized && !engine.HasQuit)
             {
                 Draw(engine, window, (float)seconds);
             }
+        }
+    }
+
+    /// <summary>A stop that the system asks for is a close of the window, as the user's logging out already is.</summary>
+    private static void HandOver(StopSignals stops, Engine engine)
+    {
+        if (stops.TakeRequest() && !engine.HasQuit)
+        {
+            Log.Info("The system asked the game to stop.");
+            engine.RequestClose();
         }
     }
 

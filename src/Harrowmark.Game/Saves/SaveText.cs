@@ -6,4 +6,5 @@ public enum SaveText
 {
     NotLoaded,
     NotSaved,
+    PreferencesNotWritten,
 }

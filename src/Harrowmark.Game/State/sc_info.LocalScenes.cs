@@ -35,8 +35,14 @@ public sealed partial class sc_info
     /// <summary>
     /// The business slots of a settlement as last saved; it is named by its clan and its position in that clan's list.
     /// </summary>
-    public ClassBuildBuisnes[] GetLoadBusiness(int clan, int index) =>
-        ReadBusinessSlots(root => BusinessFile.Find(root, clan, index));
+    /// <remarks>
+    /// The map saves every settlement before a town is entered, so one that the units file holds and the businesses file
+    /// lacks is damage. A town with no settlement behind it finds none in either.
+    /// </remarks>
+    public ClassBuildBuisnes[] GetLoadBusiness(int clan, int index) => ReadBusinessSlots(root =>
+        IsStored(clan, ClassGlobalUnitList.Settlements, index)
+            ? BusinessFile.Settlement(root, clan, index)
+            : BusinessFile.Find(root, clan, index));
 
     private ClassBuildBuisnes[] ReadBusinessSlots(Func<SaveRecord, SaveRecord?> findSettlement)
     {
@@ -51,6 +57,9 @@ public sealed partial class sc_info
         });
         return Refusal is null ? slots : ClassBuildBuisnes.EmptySlots();
     }
+
+    private bool IsStored(int clan, int list, int position) =>
+        UnitsFile.Locate(OpenFileOrKeys(SlotFile.SUNITS), clan, list, position) is { } record && UnitsFile.IsStored(record);
 
     private bool Hire(SlotDraft change, int recruitClan, int type)
     {

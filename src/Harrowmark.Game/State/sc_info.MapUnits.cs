@@ -90,11 +90,12 @@ public sealed partial class sc_info
         }
     }
 
-    /// <returns>Where the slot says that each army stood.</returns>
-    private Dictionary<ClassGlobalMapUnit, Vector3> LoadUnits()
+    /// <returns>Where the slot says that each army stood, and which units it held.</returns>
+    private (Dictionary<ClassGlobalMapUnit, Vector3> Positions, HashSet<ClassGlobalMapUnit> Stored) LoadUnits()
     {
         var root = OpenToLoad(SlotFile.SUNITS, UnitsFile.TellingKey);
         Dictionary<ClassGlobalMapUnit, Vector3> positions = [];
+        HashSet<ClassGlobalMapUnit> stored = [];
         ResetUnits(current_mod.army_scale);
         foreach (var unit in ScenarioClans.SelectMany(member => member.global_unit).SelectMany(list => list.global_unit))
         {
@@ -105,6 +106,7 @@ public sealed partial class sc_info
             }
 
             RestoreUnit(record, unit);
+            stored.Add(unit);
             if (UnitsFile.ReadPosition(record) is { } position)
             {
                 positions[unit] = position;
@@ -113,7 +115,7 @@ public sealed partial class sc_info
 
         LinkUnits();
         RequireTaskTarget();
-        return positions;
+        return (positions, stored);
     }
 
     private void ResetUnits(int sizePercent)

@@ -23,9 +23,9 @@ public sealed partial class sc_info
         LoadGame();
         CreateClanAI();
         LoadClans();
-        var positions = LoadUnits();
+        var (positions, stored) = LoadUnits();
         CreateUnits(positions);
-        LoadBusiness();
+        LoadBusiness(stored);
         LoadEnd();
         LoadPlayer();
         HasWorld = true;
@@ -108,7 +108,8 @@ public sealed partial class sc_info
         }
     }
 
-    private void LoadBusiness()
+    /// <param name="stored">The settlements that the units file held.</param>
+    private void LoadBusiness(IReadOnlySet<ClassGlobalMapUnit> stored)
     {
         var file = new BusinessFile(this) { LooseFlags = old_save };
         switch (OpenToLoad(SlotFile.SB, file.TellingKey))
@@ -117,7 +118,7 @@ public sealed partial class sc_info
                 file.ExchangeByIndex(oldest);
                 break;
             case { } root:
-                file.Exchange(root);
+                file.Read(root, stored);
                 break;
         }
     }
@@ -150,7 +151,7 @@ public sealed partial class sc_info
 
     private void SaveGame(SlotDraft change) => CalendarFile.Exchange(change.Rewrite(SlotFile.SG), MapGame.time);
 
-    private void SaveBusiness(SlotDraft change) => new BusinessFile(this).Exchange(change.Rewrite(SlotFile.SB));
+    private void SaveBusiness(SlotDraft change) => new BusinessFile(this).Write(change.Rewrite(SlotFile.SB));
 
     private void SaveUnits(SlotDraft change) => new UnitsFile(this).Write(change.Rewrite(SlotFile.SUNITS));
 

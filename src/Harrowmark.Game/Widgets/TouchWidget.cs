@@ -51,7 +51,35 @@ public abstract class TouchWidget : PlacedWidget
         Enabled = false;
     }
 
-    protected override void OnSwitchedOff() => ClearFlags();
+    /// <summary>Ends a press that <see cref="OnSwitchedOff"/> kept, unless the widget is back and reads its own.</summary>
+    internal void ForgetKeptPress()
+    {
+        if (!IsRunning)
+        {
+            ClearFlags();
+        }
+    }
+
+    /// <summary>
+    /// A press belongs to what was under it when it began. So one that began on the widget in the frame in which a window
+    /// hid it is kept for its owner's next update, as if the widget were still there; any other is forgotten.
+    /// </summary>
+    protected override void OnSwitchedOff()
+    {
+        if (sc_settings.gui_input_disabled || !available || FirstTouchInside(TouchArea) is not { Stage: TouchStage.Began })
+        {
+            ClearFlags();
+            return;
+        }
+
+        // Unless the widget has read the press already, after this frame's updates.
+        if (!down_pressed)
+        {
+            Press(began: true);
+        }
+
+        Engine.Service<KeptPresses>().Keep(this);
+    }
 
     protected override void OnAfterUpdate()
     {

@@ -3,14 +3,38 @@ namespace Harrowmark.Runtime;
 /// <summary>Adds up everything that is playing. A host with a sound device calls <see cref="Mix"/> between frames.</summary>
 public sealed class Mixer : EngineService
 {
-    /// <summary>In a great battle only the loudest sounds are heard.</summary>
+    /// <summary>In a great battle only the most audible sounds are heard.</summary>
     private const int MostVoicesHeard = 32;
-    private const float Ceiling = 0.95f;
-    private const float LimiterRecovery = 1f / SoundClip.SampleRate;
+
+    /// <summary>
+    /// The whole mix is raised by this much, so that the volumes of the options are shares of a level that a player need not
+    /// turn up; the limiter holds what would pass the ceiling.
+    /// </summary>
+    private const float OutputGain = 2;
+
+    // A family of sounds started again within this time is a crowd: beyond this many louder ones a new one is not heard, and
+    // starts at the same moment are spread over some tenths of a second and played a little higher or lower.
+    private const float CrowdSeconds = 0.3f;
+    private const int LouderInCrowd = 2;
+    private const float SameMomentSeconds = 0.05f;
+    private const float SpreadSeconds = 0.2f;
+    private const float Detuning = 0.05f;
 
     private readonly List<Voice> voices = [];
-    private float limiterGain = 1;
+    private readonly Limiter limiter = new();
+
+    /// <summary>The mixer's own chance, which only decides what is heard and never what happens in the game.</summary>
+    private readonly Random variety = new(1);
+
+    private float seconds;
+    private long started;
     private bool hasOutput;
+
+    /// <summary>
+    /// After each playing of a clip that sounded in a <see cref="Mix"/>: the clip, the sum of the squares of what it added, and
+    /// whether it began in this mix. For whoever measures the balance of the mix and how soon sounds come.
+    /// </summary>
+    public event Action<SoundClip, double, bool>? Heard;
 
     internal List<SoundListener> Listeners { get; } = [];
 
@@ -18,17 +42,24 @@ public sealed class Mixer : EngineService
 
     internal bool Paused { get; set; }
 
+    internal bool IsMeasured => Heard is not null;
+
+    private Transform? Ears => Listeners.Count > 0 ? Listeners[^1].Transform : null;
+
     /// <summary>Fills a buffer with the next samples at <see cref="SoundClip.SampleRate"/>, left and right in turn.</summary>
     public void Mix(Span<float> stereo)
     {
         hasOutput = true;
-        var ears = Listeners.Count > 0 ? Listeners[^1].Transform : null;
+        var ears = Ears;
         foreach (var voice in voices)
         {
             voice.Aim(this, ears);
         }
 
-        voices.Sort(static (a, b) => b.TargetGain.LengthSquared().CompareTo(a.TargetGain.LengthSquared()));
+        // Among equals the older goes first, so that the voices heard do not change from one mix to the next.
+        voices.Sort(static (a, b) => b.Audibility != a.Audibility
+            ? b.Audibility.CompareTo(a.Audibility)
+            : a.Number.CompareTo(b.Number));
         stereo.Clear();
         for (var i = 0; i < voices.Count; i++)
         {
@@ -40,21 +71,33 @@ public sealed class Mixer : EngineService
             voices[i].AddTo(stereo, this);
         }
 
-        Limit(stereo);
+        limiter.Pass(stereo, OutputGain);
     }
 
     public override void EndFrame()
     {
+        seconds += Clock.RealDelta;
         if (!Paused)
         {
-            voices.ForEach(static voice => voice.PassFrame());
+            foreach (var voice in voices)
+            {
+                voice.PassFrame(hasOutput);
+            }
         }
 
         voices.RemoveAll(hasOutput ? static voice => voice.HasEnded && voice.HasBeenHeardOut : static voice => voice.HasEnded);
     }
 
+    internal void Report(SoundClip clip, double energy, bool began) => Heard?.Invoke(clip, energy, began);
+
     internal Voice Start(Voice voice)
     {
+        if (voice.Clip.Family is { } family)
+        {
+            JoinCrowd(voice, family);
+        }
+
+        (voice.StartedAt, voice.Number) = (seconds, ++started);
         voices.Add(voice);
         return voice;
     }
@@ -70,15 +113,23 @@ public sealed class Mixer : EngineService
         }
     }
 
-    /// <summary>Turns the whole mix down at once where it would clip, and lets it come back over a second.</summary>
-    private void Limit(Span<float> stereo)
+    /// <summary>A hundred men who draw their swords are heard as the nearest few, one after another, not as one scrape.</summary>
+    private void JoinCrowd(Voice voice, string family)
     {
-        for (var i = 0; i < stereo.Length; i += 2)
+        var ears = Ears;
+        var loudness = voice.LoudnessAt(this, ears);
+        var (louder, atOnce) = (0, false);
+        foreach (var other in voices)
         {
-            var peak = MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1]));
-            limiterGain = MathF.Min(limiterGain + LimiterRecovery, peak > Ceiling ? Ceiling / peak : 1);
-            stereo[i] *= limiterGain;
-            stereo[i + 1] *= limiterGain;
+            if (other.Clip.Family == family && !other.IsThinned && seconds - other.StartedAt < CrowdSeconds)
+            {
+                louder += other.LoudnessAt(this, ears) >= loudness ? 1 : 0;
+                atOnce |= seconds - other.StartedAt < SameMomentSeconds;
+            }
         }
+
+        voice.IsThinned = louder >= LouderInCrowd;
+        voice.Detune = 1 + (Detuning * ((variety.NextSingle() * 2) - 1));
+        voice.Delay = atOnce ? (int)(variety.NextSingle() * SpreadSeconds * SoundClip.SampleRate) : 0;
     }
 }

@@ -1,6 +1,9 @@
 namespace Harrowmark.Runtime;
 
-/// <summary>A sound of known length whose samples are synthesised, on another thread, when it is first heard.</summary>
+/// <summary>
+/// A sound of known length whose samples are synthesised on another thread: ahead, when a scene is prepared, or else when it is
+/// first heard.
+/// </summary>
 public sealed class SoundClip
 {
     public const int SampleRate = 44100;
@@ -15,6 +18,7 @@ public sealed class SoundClip
         {
             var buffer = new float[(int)(seconds * SampleRate) * channels];
             synthesise(buffer);
+            Loudness = RootMeanSquare(buffer);
             return buffer;
         }));
     }
@@ -25,9 +29,38 @@ public sealed class SoundClip
 
     public int Channels { get; }
 
+    /// <summary>
+    /// The clips that are one sound in several variants share a family. Many starts of one family at once are spread out and
+    /// thinned to the nearest, and each is played a little higher or lower, so that a crowd does not sound like one sound.
+    /// </summary>
+    public string? Family { get; init; }
+
+    /// <summary>
+    /// How much it matters to be heard when too many sounds play: the voices heard are those whose loudness at the listener,
+    /// times this, is greatest.
+    /// </summary>
+    public float Priority { get; init; } = 1;
+
+    /// <summary>The root mean square of the samples, once they are synthesised; until then 0.</summary>
+    public float Loudness { get; private set; }
+
+    /// <summary>Starts the synthesis, if it has not started, without waiting for it.</summary>
+    public Task Prepare() => samples.Value;
+
     /// <summary>Waits for the synthesis.</summary>
     public float[] Samples => samples.Value.GetAwaiter().GetResult();
 
     /// <summary>Starts the synthesis, and is null until it has ended.</summary>
     internal float[]? SamplesIfReady => samples.Value.IsCompletedSuccessfully ? samples.Value.Result : null;
+
+    private static float RootMeanSquare(float[] buffer)
+    {
+        var sum = 0.0;
+        foreach (var sample in buffer)
+        {
+            sum += sample * sample;
+        }
+
+        return (float)Math.Sqrt(sum / Math.Max(buffer.Length, 1));
+    }
 }

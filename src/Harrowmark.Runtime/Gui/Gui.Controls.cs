@@ -50,12 +50,18 @@ public static partial class Gui
             text = pass.Caret.Edit(text);
         }
 
+        var tint = Tint;
+        var ink = new TextInk(style.Color, tint, style.Recolor).For(null);
+        if (focused && pass.Caret.Selected(style.TextArea(rect), text, style) is { } selected)
+        {
+            Draw(selected, Picture.White, TextCaret.SelectionColor(ink));
+            Tint = tint;
+        }
+
         Label(rect, text, style);
         if (focused && pass.Caret.IsLit)
         {
-            var tint = Tint;
-            var color = new TextInk(style.Color, tint, style.Recolor).For(null);
-            Draw(pass.Caret.Place(style.TextArea(rect), text, style), Picture.White, color);
+            Draw(pass.Caret.Place(style.TextArea(rect), text, style), Picture.White, ink);
             Tint = tint;
         }
 

@@ -7,6 +7,11 @@ public static class Log
 {
     public const string FileName = "log.txt";
 
+    /// <summary>The log of the run before, kept so that the start after a crash does not wipe what the crash wrote.</summary>
+    public const string PreviousFileName = "log-previous.txt";
+
+    public static bool IsLogFile(string name) => name is FileName or PreviousFileName;
+
     public static void Info(string line) => Engine.Current.Log.Write("info", line);
 
     public static void Warning(string line) => Engine.Current.Log.Write("warning", line);
@@ -23,8 +28,7 @@ internal sealed class LogFile(string folder) : IDisposable
     {
         try
         {
-            var path = Path.Combine(folder, Log.FileName);
-            file ??= new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            file ??= Open();
             var stamped = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {level}: {line}\n");
             file.Write(System.Text.Encoding.UTF8.GetBytes(stamped));
         }
@@ -35,4 +39,15 @@ internal sealed class LogFile(string folder) : IDisposable
     }
 
     public void Dispose() => file?.Dispose();
+
+    private FileStream Open()
+    {
+        var path = Path.Combine(folder, Log.FileName);
+        if (File.Exists(path))
+        {
+            File.Move(path, Path.Combine(folder, Log.PreviousFileName), overwrite: true);
+        }
+
+        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
 }

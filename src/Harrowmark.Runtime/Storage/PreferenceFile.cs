@@ -13,13 +13,18 @@ internal sealed class PreferenceFile
     private readonly string path;
     private bool changed;
 
+    private bool failureReported;
+
     public PreferenceFile(string folder)
     {
         path = Path.Combine(folder, Preferences.FileName);
-        Values = File.Exists(path) ? Read(path) ?? Recover() : [];
+        Values = Load();
     }
 
     public Dictionary<string, object> Values { get; }
+
+    /// <summary>Why the last write failed, or null when it went through.</summary>
+    public string? WriteFailure { get; private set; }
 
     private string SparePath => path + ".good";
 
@@ -47,12 +52,13 @@ internal sealed class PreferenceFile
         {
             var json = ToJson();
             Replace(path, json);
-            changed = false;
+            (changed, WriteFailure) = (false, null);
             Replace(SparePath, json);
         }
         catch (Exception failure) when (DataFolder.IsFileFailure(failure))
         {
-            Log.Error($"The preferences could not be written: {failure.Message}");
+            WriteFailure = changed ? failure.Message : null;
+            ReportOnce($"The preferences could not be written: {failure.Message}");
         }
 
         return !changed;
@@ -92,18 +98,66 @@ internal sealed class PreferenceFile
         _ => value.GetSingle() is var real && float.IsFinite(real) ? real : throw new FormatException(),
     };
 
-    private Dictionary<string, object> Recover()
+    /// <summary>
+    /// The values of the file, or of the spare copy when the file is damaged. A folder in the file's place is damage, and
+    /// so is an empty file while the spare holds values: a write never leaves the one emptier than the other.
+    /// </summary>
+    private Dictionary<string, object> Load()
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
-        File.Move(path, aside);
-        Log.Warning($"The preferences were damaged and are set aside as {Path.GetFileName(aside)}.");
-        if (Read(SparePath) is not { } spare)
+        if (!Path.Exists(path))
         {
             return [];
         }
 
-        File.Copy(SparePath, path);
-        return spare;
+        var values = Read(path);
+        var spare = Read(SparePath);
+        return values is null || (values.Count == 0 && spare is { Count: > 0 }) ? Recover(spare) : values;
+    }
+
+    private Dictionary<string, object> Recover(Dictionary<string, object>? spare)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        try
+        {
+            SetAside(aside);
+            Log.Warning($"The preferences were damaged and are set aside as {Path.GetFileName(aside)}.");
+            if (spare is not null)
+            {
+                File.Copy(SparePath, path);
+            }
+        }
+        catch (Exception failure) when (DataFolder.IsFileFailure(failure))
+        {
+            WriteFailure = failure.Message;
+            ReportOnce($"The damaged preferences could not be replaced: {failure.Message}");
+
+            // So that the next write tries again, and says whether it can.
+            changed = true;
+        }
+
+        return spare ?? [];
+    }
+
+    private void SetAside(string aside)
+    {
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+    }
+
+    /// <summary>A failure to write is logged the first time: the next scene change would only say it again.</summary>
+    private void ReportOnce(string line)
+    {
+        if (!failureReported)
+        {
+            failureReported = true;
+            Log.Error(line);
+        }
     }
 
     private ReadOnlySpan<byte> ToJson()

@@ -44,6 +44,9 @@ public static class Preferences
 
     public static void DeleteAll() => Keys.ToList().ForEach(Delete);
 
+    /// <summary>Why the preferences could not be written last time, or null when they could.</summary>
+    public static string? WriteFailure => Store.WriteFailure;
+
     /// <summary>Writes the store to disk, as every scene change and the exit do. False when it could not be written.</summary>
     public static bool Save() => Store.Save();
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Harrowmark.Runtime;
 
 /// <summary>Orders mixed left-to-right and right-to-left text: characters on odd levels run from the right.</summary>
-internal static class ReadingOrder
+public static class ReadingOrder
 {
     private enum Kind { Neutral, Left, Right, Digit }
 
@@ -29,7 +29,16 @@ internal static class ReadingOrder
         return false;
     }
 
-    public static byte[] Levels(string paragraph, bool rightToLeft)
+    /// <summary>The positions of a paragraph's characters in the order in which they are drawn on one line, from the left.</summary>
+    public static int[] DrawingOrder(string paragraph)
+    {
+        var levels = Levels(paragraph, StartsRightToLeft(paragraph));
+        var order = Enumerable.Range(0, paragraph.Length).ToArray();
+        Arrange(order.AsSpan(), at => levels[at]);
+        return order;
+    }
+
+    internal static byte[] Levels(string paragraph, bool rightToLeft)
     {
         var outer = rightToLeft ? Kind.Right : Kind.Left;
         var kinds = paragraph.Select(KindOf).ToArray();
@@ -41,14 +50,16 @@ internal static class ReadingOrder
     }
 
     /// <summary>Turns one line from the order in which it is read into the order in which it is drawn.</summary>
-    public static void Arrange(Span<ShapedGlyph> line)
+    internal static void Arrange(Span<ShapedGlyph> line) => Arrange(line, glyph => glyph.Level);
+
+    private static void Arrange<T>(Span<T> line, Func<T, byte> levelOf)
     {
         for (var level = 2; level >= 1; level--)
         {
             for (var start = 0; start < line.Length; start++)
             {
                 var end = start;
-                while (end < line.Length && line[end].Level >= level)
+                while (end < line.Length && levelOf(line[end]) >= level)
                 {
                     end++;
                 }
@@ -74,21 +85,29 @@ internal static class ReadingOrder
         return char.IsLetter(character) || character == '\u200E' ? Kind.Left : Kind.Neutral;
     }
 
-    /// <summary>An accent goes with its letter; "12/40", "3.5", "-7" and "50%" each stay in one piece.</summary>
+    /// <summary>
+    /// An accent goes with its letter, and "12/40" and "3.5" each stay in one piece. So do "2-3" and "50%", except after Arabic
+    /// letters: an Arabic number takes neither a sign nor a unit into its own direction, which then run with the words.
+    /// </summary>
     private static void JoinMarksAndNumbers(string text, Kind[] kinds)
     {
+        var afterArabic = false;
         for (var i = 0; i < text.Length; i++)
         {
             var afterDigit = i > 0 && char.IsDigit(text[i - 1]);
             var beforeDigit = i + 1 < text.Length && char.IsDigit(text[i + 1]);
-            var afterLetter = i > 0 && char.IsLetter(text[i - 1]);
+            if (kinds[i] is Kind.Left or Kind.Right)
+            {
+                afterArabic = Scripts.IsArabic(text[i]);
+            }
+
             if (i > 0 && char.GetUnicodeCategory(text[i]) == UnicodeCategory.NonSpacingMark)
             {
                 kinds[i] = kinds[i - 1];
             }
             else if ((text[i] is '.' or ',' or ':' or '/' && afterDigit && beforeDigit)
-                || (text[i] is '+' or '-' && beforeDigit && !afterLetter)
-                || (text[i] is '%' or '$' && (afterDigit || beforeDigit)))
+                || (!afterArabic && text[i] is '+' or '-' && afterDigit && beforeDigit)
+                || (!afterArabic && text[i] is '%' or '$' && (afterDigit || beforeDigit)))
             {
                 kinds[i] = Kind.Digit;
             }

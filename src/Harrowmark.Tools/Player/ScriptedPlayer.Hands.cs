@@ -16,12 +16,30 @@ public sealed partial class ScriptedPlayer
         Press(Key.MouseLeft);
     }
 
+    /// <summary>A finger on the screen itself, not the mouse, touches and lifts.</summary>
+    public void Tap(Vector2 place, long finger = 1)
+    {
+        Engine.InputQueue.Finger(finger, place, down: true);
+        WaitFrames();
+        Engine.InputQueue.Finger(finger, place, down: false);
+        WaitFrames(FramesToReact);
+    }
+
     /// <summary>Presses and releases a key or mouse button, and lets the game react.</summary>
     public void Press(Key key)
     {
         Hold(key);
         Release(key);
         WaitFrames(1 + FramesToReact);
+    }
+
+    /// <summary>Presses a key while holding another, such as Ctrl or Shift.</summary>
+    public void Press(Key modifier, Key key)
+    {
+        Hold(modifier);
+        Press(key);
+        Release(modifier);
+        WaitFrames();
     }
 
     public void Hold(Key key) => Engine.InputQueue.Press(key);

@@ -52,6 +52,25 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain("error:", log, StringComparison.Ordinal);
     }
 
+    [WindowFact]
+    [Trait("Category", WindowFactAttribute.Category)]
+    public void A_request_of_the_system_to_stop_closes_the_game_as_its_window_would()
+    {
+        foreach (var signal in (string[])["TERM", "INT"])
+        {
+            using var game = new RunningGame(["--data-dir", folder, "--size", "640x360"]);
+            game.Until(() => XWindow.Of(game.ProcessId) is not null, "the window");
+
+            game.Signal(signal);
+
+            Assert.Equal((0, ""), game.End());
+            var log = File.ReadAllText(Path.Combine(folder, Log.FileName));
+            Assert.Contains("The system asked the game to stop.", log, StringComparison.Ordinal);
+            Assert.True(File.Exists(Path.Combine(folder, Preferences.FileName)));
+            File.Delete(Path.Combine(folder, Log.FileName));
+        }
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private static void AssertCannotStart(string dataFolder, string reason)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Harrowmark.Tests;
 
@@ -27,6 +28,13 @@ internal sealed class RunningGame : IDisposable
             Assert.False(process.HasExited, process.HasExited ? process.StandardError.ReadToEnd() : null);
             Assert.True(watch.Elapsed < Patience, $"Waited in vain for {what}.");
         }
+    }
+
+    /// <summary>Sends the process a signal by its name, such as TERM, as the system does when it shuts down.</summary>
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("kill", ["-s", name, process.Id.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
     }
 
     public (int ExitCode, string Errors) End()

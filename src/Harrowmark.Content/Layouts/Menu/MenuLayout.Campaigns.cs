@@ -24,12 +24,22 @@ internal sealed partial class MenuLayout
             label_mod = title,
             mods =
             [
-                new() { mod = EnumMod.Harrowmark_14th, century = 14, name = GameName, image = Paintings.CastleAtDawn },
-                new() { mod = EnumMod.World_13th, century = 13, name_index = WholeWorld, image = Paintings.Host },
+                new()
+                {
+                    mod = EnumMod.Harrowmark_14th, century = 14, name = GameName, image = Paintings.CastleAtDawn,
+                    clans = ClansOf(EnumMod.Harrowmark_14th),
+                },
+                new()
+                {
+                    mod = EnumMod.World_13th, century = 13, name_index = WholeWorld, image = Paintings.Host,
+                    clans = ClansOf(EnumMod.World_13th),
+                },
             ],
         });
         return page;
     }
+
+    private static Func<IEnumerable<int>> ClansOf(EnumMod scenario) => () => ScenarioBook.Of(scenario).CreateMod().all_clans;
 
     private sc_menu_save_slots Slots()
     {

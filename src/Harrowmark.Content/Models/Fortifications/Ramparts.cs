@@ -90,7 +90,9 @@ internal static class Ramparts
             // Walks overlap at the corners, and must not lie in one plane there.
             w.Stone.Paving(new(middle, Height + w.Between(0, 0.02f), Thickness / 2), length, Thickness);
             w.Stone.Battlement(new(middle, Height, 0), length, isBare);
-            return w.Add(Solid.Block(new(middle, Height, ParapetThickness / 2), new(length, ParapetHeight, ParapetThickness)));
+            var parapet = new Vector3(length, ParapetHeight, ParapetThickness);
+            return w.Add(Solid.Block(new(middle, Height, ParapetThickness / 2), parapet)).AddCameraStop(Solid.Block(
+                new(middle, Height + ParapetHeight, ParapetThickness / 2), parapet with { Y = MerlonHeight }));
         }
     }
 

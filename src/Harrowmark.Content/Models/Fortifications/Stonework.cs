@@ -4,6 +4,12 @@ namespace Harrowmark.Content;
 internal static class Stonework
 {
     public const float ParapetHeight = 0.9f;
+
+    /// <summary>How far the merlons and their coping rise above the parapet.</summary>
+    public const float MerlonHeight = MerlonBlock + MerlonCoping;
+
+    private const float MerlonBlock = 0.6f;
+    private const float MerlonCoping = 0.14f;
     public const float ParapetThickness = 0.5f;
 
     private const float CourseHeight = 0.55f;
@@ -77,9 +83,9 @@ internal static class Stonework
                 if (isBare?.Invoke(foot.X + x) != true)
                 {
                     top.Paint(Weathered(top))
-                        .Block(new(x, ParapetHeight, middle.Z), new(1.05f, 0.6f, ParapetThickness), underside: false);
+                        .Block(new(x, ParapetHeight, middle.Z), new(1.05f, MerlonBlock, ParapetThickness), underside: false);
                     top.Detail(coping => coping.Paint(Dressed)
-                        .TaperedBox(new(x, ParapetHeight + 0.6f, middle.Z), new(1.13f, 0.6f), new(1.05f, 0.2f), 0.14f));
+                        .TaperedBox(new(x, ParapetHeight + MerlonBlock, middle.Z), new(1.13f, 0.6f), new(1.05f, 0.2f), MerlonCoping));
                 }
             }
         });

@@ -8,6 +8,7 @@ internal sealed record Stronghold(
     Mesh Cloth,
     (TiledMesh Roof, TiledMesh Trim)[] Roofs,
     Solid[] Solids,
+    Solid[] CameraStops,
     ILookup<Station, Stand> Stations)
 {
     /// <summary>Half the side of the square about a mark in which reinforcements appear.</summary>
@@ -27,6 +28,11 @@ internal sealed record Stronghold(
         root.Add(new MeshView(Plain.Body));
         Plain.AddTilesTo(root, DetailReach);
         Array.ForEach(Solids, solid => solid.AddTo(root));
+        foreach (var stop in CameraStops)
+        {
+            var shape = stop.AddTo(root);
+            (shape.IsTrigger, shape.Entity.Layer) = (true, LocalLayers.CameraStops);
+        }
         Entity[] variants = [.. Roofs.Select((variant, shape) => AddVariant(root, variant, (CastleLook.RoofShape)shape))];
         AddFires(root, variants[(int)CastleLook.RoofShape.Pointed]);
         AddGates(scene, fight);

@@ -67,6 +67,14 @@ internal static class Turrets
                 .TaperedBox(Vector3.Down * 0.5f, size.Ground + new Vector2(0.8f), size.Ground + new Vector2(0.1f), 1.5f)
                 .Around(4, (side, turn) => side.Battlement(
                     new(0, size.Y, ((turn % 2 == 0 ? size.Z : size.X) / -2) - 0.1f), (turn % 2 == 0 ? size.X : size.Z) + 0.1f));
+            for (var turn = 0; turn < 4; turn++)
+            {
+                var (depth, length) = turn % 2 == 0 ? (size.Z, size.X) : (size.X, size.Z);
+                var yaw = turn * 90f;
+                var foot = Quaternion.FromYaw(yaw).Turn(new Vector3(0, size.Y, (depth / -2) - 0.1f + (ParapetThickness / 2)));
+                w.AddCameraStop(Solid.Block(foot, new(length + 0.1f, ParapetHeight + MerlonHeight, ParapetThickness), yaw));
+            }
+
             return w.Add(Solid.Block(default, size));
         }
 

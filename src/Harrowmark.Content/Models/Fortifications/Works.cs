@@ -49,6 +49,7 @@ internal sealed class Works(int seed = 0)
     private readonly MeshBuilder[] roofs = Array.ConvertAll(Shapes, shape => new MeshBuilder(10 + (int)shape));
     private readonly MeshBuilder[] trims = Array.ConvertAll(Shapes, shape => new MeshBuilder(20 + (int)shape));
     private readonly List<Solid> solids = [];
+    private readonly List<Solid> cameraStops = [];
     private readonly List<(Station Kind, Stand Stand)> stations = [];
     private Stand frame;
 
@@ -102,6 +103,13 @@ internal sealed class Works(int seed = 0)
         return this;
     }
 
+    /// <summary>A box that stops the camera alone, about masonry that has no collider.</summary>
+    public Works AddCameraStop(Solid solid)
+    {
+        cameraStops.Add(solid.Moved(frame.Position, frame.Rotation));
+        return this;
+    }
+
     public Works Mark(Station kind, Vector3 position, float yaw = 0)
     {
         stations.Add((kind, new Stand(frame.ToWorld(position), frame.Yaw + yaw)));
@@ -120,6 +128,7 @@ internal sealed class Works(int seed = 0)
         Cloth.Build(),
         [.. roofs.Zip(trims, (roof, trim) => (build(roof), build(trim)))],
         [.. solids],
+        [.. cameraStops],
         stations.Where(IsUsable).ToLookup(station => station.Kind, station => station.Stand));
 
     /// <summary>Posts are laid out in whole rows, and those that fall into a tower or a house are dropped.</summary>

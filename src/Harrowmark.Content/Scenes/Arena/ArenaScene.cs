@@ -24,7 +24,8 @@ public sealed class ArenaScene : SceneDefinition
         LocalScene.PrepareDirectStart();
     }
 
-    public override IEnumerable<Action> Preparations() => [.. LocalScene.Preparations(), Amphitheatre.Prepare];
+    public override IEnumerable<Action> Preparations() =>
+        [.. LocalScene.Preparations(), Amphitheatre.Prepare, .. Playlists.Preparations(fight: true)];
 
     public override void PrepareDirectStart() => Prepare(programme: 1);
 

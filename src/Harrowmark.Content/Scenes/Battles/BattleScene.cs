@@ -12,7 +12,7 @@ public abstract class BattleScene : SceneDefinition
     /// <summary>The battle that a developer gets who opens the scene directly.</summary>
     protected virtual QuickBattle Sample => new();
 
-    public override IEnumerable<Action> Preparations() => LocalScene.Preparations();
+    public override IEnumerable<Action> Preparations() => [.. LocalScene.Preparations(), .. Playlists.Preparations(fight: true)];
 
     public override void PrepareDirectStart() => Sample.Prepare();
 

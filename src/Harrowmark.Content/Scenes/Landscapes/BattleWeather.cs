@@ -82,6 +82,9 @@ public static class BattleWeather
     };
 
     /// <summary>By weather. The alpha of a fog is its thickness.</summary>
+    /// <summary>The weather is the ground of a battle's sound, under the fight.</summary>
+    private const float WeatherVolume = 0.3f;
+
     private static readonly (Sky Sky, Color Fog, float Wind, SoundClip Sound)[] Looks =
     [
         (Sky.Day, Color.Hex(0xc4d8e4).WithAlpha(0), 1, Ambience.Wind),
@@ -106,7 +109,7 @@ public static class BattleWeather
             particle_storm_snow = Emitter(root, "Blizzard", BlownSnow),
             fog = atmosphere,
             rain_mat = Thunderclouds,
-            audio_source = root.Add(new SoundSource { Loops = true, PlaysWhenSwitchedOn = true }),
+            audio_source = root.Add(new SoundSource { Loops = true, PlaysWhenSwitchedOn = true, Volume = WeatherVolume }),
             thunder_audio_source = root.AddChild("Thunder").Add(new SoundSource()),
             thunder_clip = Ambience.Thunder,
             audio_clip = [.. Looks.Select(look => look.Sound)],

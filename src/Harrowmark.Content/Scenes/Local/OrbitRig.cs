@@ -34,7 +34,7 @@ internal static class OrbitRig
             index = Shoulder,
             rotate_y = FirstPitch,
             raycast = true,
-            mask = LocalLayers.Ground,
+            mask = LocalLayers.CameraWalls,
         });
     }
 

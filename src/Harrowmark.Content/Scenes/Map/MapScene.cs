@@ -10,7 +10,11 @@ public class MapScene : SceneDefinition
     public override IEnumerable<Action> Preparations()
     {
         var scenario = SaveSlot.Current.Scenario;
-        return [InfoObject.Prepare, () => MapTemplates.Prepare(ScenarioBook.Of(scenario)), .. ArmyTokens.Preparations()];
+        return
+        [
+            InfoObject.Prepare, () => MapTemplates.Prepare(ScenarioBook.Of(scenario)), .. ArmyTokens.Preparations(),
+            .. Playlists.Preparations(),
+        ];
     }
 
     public override void PrepareDirectStart()

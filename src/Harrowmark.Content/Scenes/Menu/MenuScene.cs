@@ -5,7 +5,7 @@ public sealed class MenuScene : SceneDefinition
 {
     public override string Name => SceneNames.MainMenu;
 
-    public override IEnumerable<Action> Preparations() => [Frames.PaintAhead];
+    public override IEnumerable<Action> Preparations() => [Frames.PaintAhead, .. Playlists.MenuPreparations()];
 
     public override void Build()
     {

@@ -5,7 +5,8 @@ public abstract class PlaceScene : SceneDefinition
 {
     private protected abstract Lazy<SetPiece> Set { get; }
 
-    public override IEnumerable<Action> Preparations() => [.. LocalScene.Preparations(), () => _ = Set.Value];
+    public override IEnumerable<Action> Preparations() =>
+        [.. LocalScene.Preparations(), () => _ = Set.Value, .. Playlists.Preparations()];
 
     /// <summary>A saved campaign gives the place its hero, and its exit somewhere to lead.</summary>
     public override void PrepareDirectStart()

@@ -21,6 +21,7 @@ public sealed class TownScene : SceneDefinition
             () => TownBuildings.Prepare(TownPlan.Shared, look),
             () => _ = HumanGraphs.Peaceful,
             () => _ = Cobbles.Picture.Pixels,
+            .. Playlists.Preparations(),
         ];
     }
 

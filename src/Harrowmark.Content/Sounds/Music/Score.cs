@@ -17,6 +17,9 @@ public sealed record Score(string Name, float Tonic, int[] Mode, float QuaverSec
 {
     private const float RingingOut = 3;
 
+    /// <summary>Music plays on under the loudest battle.</summary>
+    private const float MusicPriority = 10;
+
     /// <summary>One sign for each quaver of a bar: the harp's steps above the chord's root, or a dot.</summary>
     public required string Harp { get; init; }
 
@@ -27,27 +30,40 @@ public sealed record Score(string Name, float Tonic, int[] Mode, float QuaverSec
 
     public float DrumLoudness { get; init; } = 0.5f;
 
+    /// <summary>The loudest sample of the piece: battle music plays under the fight.</summary>
+    public float Peak { get; init; } = 0.8f;
+
     public required (Strain Strain, Players Players)[] Rounds { get; init; }
 
     private float PlayingSeconds => Rounds.Sum(round => round.Strain.Quavers) * QuaverSeconds;
 
-    public SoundClip Record() => Take.Clip(Name, PlayingSeconds + RingingOut, peak: 0.55f, take =>
+    /// <summary>Synthesises the piece; each drone and each round is played on a thread of its own.</summary>
+    public SoundClip Record() => Take.Clip(Name, PlayingSeconds + RingingOut, Peak, take =>
     {
-        take.Drone(0, Tonic / 4, take.Seconds, 0.07f).Drone(0, Tonic * 3 / 8, take.Seconds, 0.035f);
+        var parts = new List<(float At, float Seconds, Action<Take> Perform)>
+        {
+            (0, take.Seconds, part => part.Drone(0, Tonic / 4, part.Seconds, 0.07f)),
+            (0, take.Seconds, part => part.Drone(0, Tonic * 3 / 8, part.Seconds, 0.035f)),
+        };
         var start = 0f;
         foreach (var (strain, players) in Rounds)
         {
-            PlayMelody(take, start, strain, players);
-            for (var bar = 0; bar < strain.Roots.Length; bar++)
-            {
-                Accompany(take, start + (bar * Harp.Length * QuaverSeconds), strain.Roots[bar], players);
-            }
-
-            start += strain.Quavers * QuaverSeconds;
+            var seconds = strain.Quavers * QuaverSeconds;
+            parts.Add((start, seconds + RingingOut, part => PlayRound(part, strain, players)));
+            start += seconds;
         }
 
-        take.Echo(wetness: 0.55f, lasting: 0.84f);
-    });
+        take.Together(parts).Echo(wetness: 0.55f, lasting: 0.84f);
+    }, MusicPriority);
+
+    private void PlayRound(Take take, Strain strain, Players players)
+    {
+        PlayMelody(take, 0, strain, players);
+        for (var bar = 0; bar < strain.Roots.Length; bar++)
+        {
+            Accompany(take, bar * Harp.Length * QuaverSeconds, strain.Roots[bar], players);
+        }
+    }
 
     private void PlayMelody(Take take, float start, Strain strain, Players players)
     {

@@ -11,6 +11,9 @@ public static class Tunes
     private const float E = 329.63f;
     private const float G = 196;
 
+    /// <summary>The peak of battle music, which the blows and cries about the player must stand out of.</summary>
+    private const float UnderTheFight = 0.25f;
+
     // Modes, in semitones above the tonic.
     private static readonly int[] Dorian = [0, 2, 3, 5, 7, 9, 10];
     private static readonly int[] Aeolian = [0, 2, 3, 5, 7, 8, 10];
@@ -114,6 +117,7 @@ public static class Tunes
             """, "1 6 3 7 1 4 5 1");
         return new Score("Shield wall", A, Aeolian, 0.19f)
         {
+            Peak = UnderTheFight,
             Harp = "00700704",
             Drums = "D.tDD.tr",
             DrumLoudness = 0.8f,
@@ -138,6 +142,7 @@ public static class Tunes
         const Players Band = Harp | Drums;
         return new Score("Riders", E, Dorian, 0.155f)
         {
+            Peak = UnderTheFight,
             Harp = "0.04.7",
             Drums = "DttD.r",
             DrumLoudness = 0.75f,

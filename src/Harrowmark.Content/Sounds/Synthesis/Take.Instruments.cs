@@ -56,10 +56,15 @@ public sealed partial class Take
             var time = share * seconds;
             var swell = Maths.SmoothStep(0, attack, MathF.Min(time, seconds - time));
             var turn = MathF.Tau * tone.Advance(pitch * (1 + (tremor * shake.Sine(5) * MathF.Min(time * 2, 1))));
-            var (sum, presence) = (0f, swell);
+
+            // Each overtone's sine follows from the two below it, which spares a sine for each.
+            var (sine, twiceCosine) = MathF.SinCos(turn);
+            twiceCosine *= 2;
+            var (sum, presence, below, overtone) = (0f, swell, 0f, sine);
             for (var i = 0; i < overtones.Length; i++, presence *= (1 + swell) / 2)
             {
-                sum += overtones[i] * presence * MathF.Sin(turn * (i + 1));
+                sum += overtones[i] * presence * overtone;
+                (below, overtone) = (overtone, (twiceCosine * overtone) - below);
             }
 
             return sum;

@@ -9,33 +9,43 @@ public sealed partial class Take
     /// <summary>A loop is recorded this much longer, and the end is blended into the beginning.</summary>
     private const float LoopOverlap = 1;
 
+    private const float Lone = 0.5f;
+
     private readonly float[] samples;
     private readonly Random random;
+    private readonly int seed;
 
-    private Take(float seconds, int seed) => (samples, random) = (new float[(int)(seconds * Rate)], new Random(seed));
+    /// <summary>Where this performance lies among its sound's variants, from 0 to 1; a lone sound is in the middle.</summary>
+    private readonly float place;
+
+    private Take(float seconds, int seed, float place) =>
+        (samples, random, this.seed, this.place) = (new float[(int)(seconds * Rate)], new Random(seed), seed, place);
 
     public float Seconds => samples.Length / Rate;
 
     /// <param name="peak">The loudest sample of the finished clip; within a take, loudness is only relative.</param>
-    public static SoundClip Clip(string name, float seconds, float peak, Action<Take> perform) => new(name, seconds, output =>
-    {
-        var take = Record(name, seconds, perform);
-        for (var i = 0; i < output.Length; i++)
-        {
-            var fade = MathF.Min(i / (EdgeSeconds * Rate), (output.Length - 1 - i) / MathF.Min(output.Length / 8f, Rate));
-            output[i] = take.samples[i] * MathF.Min(fade, 1);
-        }
-
-        Normalise(output, peak);
-    });
+    /// <param name="priority">How much it matters to be heard among many sounds; see <see cref="SoundClip.Priority"/>.</param>
+    public static SoundClip Clip(string name, float seconds, float peak, Action<Take> perform, float priority = 1) =>
+        new(name, seconds, output => Perform(name, seconds, peak, perform, output, Lone)) { Priority = priority };
 
     /// <summary>Several performances of one sound, which differ by what <see cref="About"/> and the noise draw.</summary>
-    public static SoundClip[] Variants(string name, int count, float seconds, float peak, Action<Take> perform) =>
-        [.. Enumerable.Range(1, count).Select(number => Clip($"{name} {number}", seconds, peak, perform))];
+    /// <param name="priority">How much it matters to be heard among many sounds; see <see cref="SoundClip.Priority"/>.</param>
+    public static SoundClip[] Variants(
+        string name, int count, float seconds, float peak, Action<Take> perform, float priority = 1) =>
+    [
+        .. Enumerable.Range(0, count)
+            .Select(index => (Name: $"{name} {index + 1}", Place: (index + 0.5f) / count))
+            .Select(variant => new SoundClip(
+                variant.Name, seconds, output => Perform(variant.Name, seconds, peak, perform, output, variant.Place))
+            {
+                Family = name,
+                Priority = priority,
+            }),
+    ];
 
     public static SoundClip Loop(string name, float seconds, float peak, Action<Take> perform) => new(name, seconds, output =>
     {
-        var take = Record(name, seconds + LoopOverlap, perform);
+        var take = Record(name, seconds + LoopOverlap, perform, Lone);
         var overlap = take.samples.Length - output.Length;
         for (var i = 0; i < output.Length; i++)
         {
@@ -51,12 +61,44 @@ public sealed partial class Take
     /// <summary>The value, give or take a share of it.</summary>
     public float About(float value, float share = 0.12f) => value * Between(1 - share, 1 + share);
 
+    /// <summary>
+    /// The value, moved by up to a share of it by this variant's place among its sound's variants, so that no two of them come
+    /// out alike, and give or take a little more.
+    /// </summary>
+    public float Varied(float value, float share = 0.2f) => About(value * (1 + (share * ((2 * place) - 1))), share / 8);
+
     /// <summary>Performs something a number of times, at chance moments between two times.</summary>
     public Take Scatter(int count, float from, float to, Action<float> performAt)
     {
         for (var i = 0; i < count; i++)
         {
             performAt(Between(from, to));
+        }
+
+        return this;
+    }
+
+    /// <summary>
+    /// Performs parts at once, on other threads, each in a take of its own that draws its own chances, and adds them to this
+    /// one at their times: a long piece is ready in the time of its longest part.
+    /// </summary>
+    public Take Together(IReadOnlyList<(float At, float Seconds, Action<Take> Perform)> parts)
+    {
+        var takes = new Take[parts.Count];
+        Parallel.For(0, parts.Count, index =>
+        {
+            takes[index] = new Take(parts[index].Seconds, SeedOf($"{seed} {index}"), place);
+            parts[index].Perform(takes[index]);
+        });
+
+        for (var index = 0; index < takes.Length; index++)
+        {
+            var first = (int)(parts[index].At * Rate);
+            var part = takes[index].samples;
+            for (var i = 0; i < part.Length && first + i < samples.Length; i++)
+            {
+                samples[first + i] += part[i];
+            }
         }
 
         return this;
@@ -83,16 +125,46 @@ public sealed partial class Take
         return this;
     }
 
-    private static Take Record(string name, float seconds, Action<Take> perform)
+    private static void Perform(string name, float seconds, float peak, Action<Take> perform, float[] output, float place)
     {
-        var take = new Take(seconds, seed: name.Aggregate(17, (hash, letter) => unchecked((hash * 31) + letter)));
+        var take = Record(name, seconds, perform, place);
+        for (var i = 0; i < output.Length; i++)
+        {
+            var fade = MathF.Min(i / (EdgeSeconds * Rate), (output.Length - 1 - i) / MathF.Min(output.Length / 8f, Rate));
+            output[i] = take.samples[i] * MathF.Min(fade, 1);
+        }
+
+        Normalise(output, peak);
+    }
+
+    private static Take Record(string name, float seconds, Action<Take> perform, float place)
+    {
+        var take = new Take(seconds, SeedOf(name), place);
         perform(take);
         return take;
     }
 
+    /// <summary>
+    /// Names that differ in one letter, as the variants of a sound do, must draw unrelated numbers; the first draws of seeds
+    /// that lie close together are alike, so the name's hash is stirred until every bit of it depends on every letter.
+    /// </summary>
+    internal static int SeedOf(string name)
+    {
+        var hash = name.Aggregate(17UL, (sum, letter) => unchecked((sum * 31) + letter));
+        hash = unchecked((hash ^ (hash >> 30)) * 0xBF58476D1CE4E5B9UL);
+        hash = unchecked((hash ^ (hash >> 27)) * 0x94D049BB133111EBUL);
+        return (int)((hash ^ (hash >> 31)) & int.MaxValue);
+    }
+
     private static void Normalise(float[] output, float peak)
     {
-        var scale = peak / output.Max(MathF.Abs);
+        var loudest = 0f;
+        foreach (var sample in output)
+        {
+            loudest = MathF.Max(loudest, MathF.Abs(sample));
+        }
+
+        var scale = peak / loudest;
         for (var i = 0; i < output.Length; i++)
         {
             output[i] *= scale;

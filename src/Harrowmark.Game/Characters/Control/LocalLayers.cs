@@ -24,9 +24,14 @@ public static class LocalLayers
 
     /// <summary>Rings and arrows that only the tactical screen shows.</summary>
     public const int Tactical = 15;
+    /// <summary>Unseen shapes that stop the camera alone, where masonry is drawn without a collider: the merlons.</summary>
+    public const int CameraStops = 16;
     public const int Water = 19;
 
     public static LayerMask Ground => LayerMask.Of(Scenery);
+
+    /// <summary>What the camera keeps in front of.</summary>
+    public static LayerMask CameraWalls => LayerMask.Of(Scenery, CameraStops);
 
     /// <summary>What the crosshair can rest on.</summary>
     public static LayerMask Aimable => LayerMask.Of(Scenery, Props, Units);

@@ -11,6 +11,9 @@ public sealed partial class sc_horse
     private const float CameraTestPeriod = 3;
     private const float Earshot = 20;
 
+    /// <summary>Hooves are loud only close by; a few strides off they give way to the fight.</summary>
+    private const float HoofNearDistance = 2;
+
     /// <summary>Unknown in a scene without a camera rig.</summary>
     private float? CameraDistance => script_game?._camera?.Transform.Position.DistanceTo(Transform.Position);
 

@@ -118,7 +118,7 @@ public sealed partial class sc_horse : Component
         model = Entity.Require<HorseFigure>();
         animator = model.Figure.Animator;
         Entity.Tag = LocalTags.Horse;
-        audio_source = Entity.Add(new SoundSource { IsSpatial = true });
+        audio_source = Entity.Add(new SoundSource { IsSpatial = true, NearDistance = HoofNearDistance });
         rigid_body = Entity.Add(new Body { Mass = Mass });
         barrel = Entity.Add(new BoxShape { Size = BarrelSize, Center = Vector3.Up * BarrelSize.Y / 2, Friction = 0 });
         collider_ = Entity.AddChild("collider", new Vector3(0, 1.5f, 0.85f));

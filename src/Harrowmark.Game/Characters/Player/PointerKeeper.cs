@@ -1,6 +1,9 @@
 namespace Harrowmark.Game;
 
-/// <summary>Captures the pointer during play by keys and mouse, and shows the keys or the touch controls to match.</summary>
+/// <summary>
+/// Captures the pointer during play by keys and mouse, and shows the keys, or the touch controls once a finger has touched
+/// the screen.
+/// </summary>
 public sealed class PointerKeeper(sc_player player) : Component
 {
     private bool hadTouch = Input.HasSeenRealTouch;
@@ -28,11 +31,13 @@ public sealed class PointerKeeper(sc_player player) : Component
             || game.script_windows is { ShowsNotice: true };
         Input.PointerCaptured = player.cursor_lock && isInScene && !isWaiting;
 
-        // The only window that leaves the HUD up is the one that arranges the touch controls.
-        KeyLegend.Shown = player.cursor_lock && !game.pause;
+        // The only window that leaves the HUD up is the one that arranges the touch controls. With a mouse, L frees the
+        // pointer only for the HUD's own buttons: the joystick and the other touch controls wait for a finger.
+        var showsTouch = game.pause || (Input.HasSeenRealTouch && !player.cursor_lock);
+        KeyLegend.Shown = !showsTouch;
         foreach (var group in TouchControls)
         {
-            group.Shown = !KeyLegend.Shown;
+            group.Shown = showsTouch;
         }
     }
 

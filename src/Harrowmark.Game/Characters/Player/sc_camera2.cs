@@ -10,6 +10,7 @@ public sealed partial class sc_camera2 : Component
     private const float OffsetEasing = 10;
     private const float ZoomEasing = 5;
     private const float WallClearance = 0.3f;
+    private const float LensRoomMargin = 1.25f;
 
     // Nearer than this to the head it follows, the lens looks down from higher up instead; in steps of degrees.
     private const float ClosestView = 1.2f;
@@ -123,7 +124,7 @@ public sealed partial class sc_camera2 : Component
     private void KeepBeforeWalls()
     {
         var (lens, from) = (camera_main_transform.Transform, ray_point.Transform.Position);
-        if (!raycast || !Physics.CastLine(from, camera_transform.Transform.Position, mask, out var wall))
+        if (!raycast || !FindWall(from, camera_transform.Transform.Position, out var wall))
         {
             lens.LocalPosition = lens.LocalPosition.BlendTo(Vector3.Zero, OffsetEasing * Clock.Delta);
             lens.LocalRotation = Quaternion.Slerp(lens.LocalRotation, Quaternion.Identity, Maths.Clamp01(OffsetEasing * Clock.Delta));
@@ -133,7 +134,7 @@ public sealed partial class sc_camera2 : Component
         var room = wall.Point.DistanceTo(from);
         lens.LocalRotation = room < ClosestView ? Lift(from, room) : Quaternion.Identity;
         var place = camera_children.Transform.ToWorldPoint(lens.LocalRotation.Turn(camera_transform.Transform.LocalPosition));
-        var clear = lens.LocalRotation != Quaternion.Identity && !Physics.CastLine(from, place, mask, out wall);
+        var clear = lens.LocalRotation != Quaternion.Identity && !FindWall(from, place, out wall);
         lens.Position = clear ? place : wall.Point + ((lens.Forward + wall.Normal) * WallClearance);
     }
 
@@ -149,7 +150,7 @@ public sealed partial class sc_camera2 : Component
         {
             var lift = Quaternion.FromAngles(step * LiftStep, 0, 0);
             var place = shoulder.ToWorldPoint(lift.Turn(arm));
-            var reach = Physics.CastLine(from, place, mask, out var wall) ? wall.Point.DistanceTo(from) : place.DistanceTo(from);
+            var reach = FindWall(from, place, out var wall) ? wall.Point.DistanceTo(from) : place.DistanceTo(from);
             if (reach > room)
             {
                 (best, room) = (lift, reach);
@@ -158,4 +159,26 @@ public sealed partial class sc_camera2 : Component
 
         return best;
     }
+
+    /// <summary>
+    /// The first wall between the head and a place for the lens. The lens needs room around it, or the near edge of the
+    /// picture cuts into the wall and shows its dark inside: a ball as wide as that edge finds the walls that a line would
+    /// slip past, and the line finds one that the ball starts in.
+    /// </summary>
+    private bool FindWall(Vector3 from, Vector3 to, out CastHit wall)
+    {
+        var ray = new Ray(from, to - from);
+        var hitsLine = Physics.CastLine(from, to, mask, out wall);
+        var hitsBall = Physics.CastSphere(ray, LensRoom, from.DistanceTo(to), mask, out var ball);
+        if (hitsBall && (!hitsLine || ball.Distance < wall.Distance))
+        {
+            wall = ball with { Point = ray.At(ball.Distance) };
+            return true;
+        }
+
+        return hitsLine;
+    }
+
+    /// <summary>Half the diagonal of the picture at the near plane, where it starts.</summary>
+    private float LensRoom => main_camera.HalfView.Length() * main_camera.Near * LensRoomMargin;
 }

@@ -10,6 +10,9 @@ public sealed partial class sc_man_new
     /// <summary>1 when he caught the last blow.</summary>
     public int hit_shield_index;
 
+    /// <summary>A blow that no guard catches wounds by this many times its strength.</summary>
+    public const float UnguardedBlow = 2;
+
     /// <summary>Degrees to either side that a raised guard covers.</summary>
     private const float GuardArc = 60;
     private const float ReelSeconds = 1;
@@ -38,7 +41,7 @@ public sealed partial class sc_man_new
                 Shield(0);
             }
 
-            Damage(2 * _power, _position, _material, _killer, Ignition.None);
+            Damage(UnguardedBlow * _power, _position, _material, _killer, Ignition.None);
         }
 
         Reel(_index, caught);
@@ -59,7 +62,7 @@ public sealed partial class sc_man_new
             return;
         }
 
-        int wear = Chance.Range(_power / 3, _power);
+        int wear = RollShieldWear(_power);
         shield_health -= wear;
         if (shield_health <= 0)
         {

@@ -12,7 +12,8 @@ public sealed partial class sc_man_new
     public bool knight_spear;
     public float timer_knight;
 
-    private const float StrikeHeight = 1.3f;
+    /// <summary>Metres above his soles at which his blows go out, about his chest.</summary>
+    public const float StrikeHeight = 1.3f;
 
     /// <summary>Degrees to either side within which a blow finds its enemy.</summary>
     private const float StrikeArc = 45;
@@ -130,8 +131,10 @@ public sealed partial class sc_man_new
         }
     }
 
-    private float Strength(int speedMultiplier) =>
-        WeaponDamage + ((((script_horse?.velocity ?? 0) * speedMultiplier) + 2) * power);
+    /// <summary>A melee blow: the weapon's damage, and his power twice and once more for each metre a second of his horse.</summary>
+    public static float MeleeStrength(float weaponDamage, int power, float riderSpeed) => weaponDamage + ((riderSpeed + 2) * power);
+
+    private float Strength(int speedMultiplier) => MeleeStrength(WeaponDamage, power, (script_horse?.velocity ?? 0) * speedMultiplier);
 
     /// <summary>Degrees between another man and the way that his chest faces.</summary>
     private float AngleTo(sc_man_new other) =>

@@ -153,13 +153,6 @@ public sealed partial class sc_global_game : Component
         RunRuleTimers();
     }
 
-    protected override void OnWindowClosing()
-    {
-        // An open window may have something to settle first.
-        script_windows.CloseAll();
-        script_info.Save();
-    }
-
     private void PlaceOnMap(string path) =>
         (Resources.Load<Template>(path) ?? throw new InvalidOperationException($"The scenario's \"{path}\" does not exist."))
             .SpawnUnder(global_map_point);

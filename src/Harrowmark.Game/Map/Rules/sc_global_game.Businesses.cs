@@ -14,7 +14,10 @@ public sealed partial class sc_global_game
     private const int SupplierPurchases = 10;
 
     /// <summary>A product uses up raw material worth its price divided by this.</summary>
-    private const int ProductMarkup = 5;
+    public const int ProductMarkup = 5;
+
+    /// <summary>Each attempt at a product rolls below this; a business's percentage says which rolls succeed.</summary>
+    private const int ProductRoll = 100;
 
     private List<ClassBuildBuisnes> OpenBusinesses =>
         [.. OpenMarkets.SelectMany(settlement => settlement.Stock.create_buisness).Where(IsBuilt)];
@@ -122,12 +125,18 @@ public sealed partial class sc_global_game
         var tended = Math.Min(business.animals_count, business.workers_count * kind.one_worker_animals);
         for (var attempt = 0; attempt < tended * kind.animal_productivity && business.product.Count < WarehouseSize; attempt++)
         {
-            if (Chance.Range(0, 100) <= kind.product_procent && kind.products.Length > 0)
+            if (Chance.Range(0, ProductRoll) < SucceedingRolls(kind) && kind.products.Length > 0)
             {
                 business.product.Add(Chance.Pick(kind.products));
             }
         }
     }
+
+    /// <summary>The share of attempts that make a product.</summary>
+    public static double ProductChance(ClassBuisneseCreate kind) => SucceedingRolls(kind) / (double)ProductRoll;
+
+    /// <summary>A roll of up to the percentage itself succeeds.</summary>
+    private static int SucceedingRolls(ClassBuisneseCreate kind) => kind.product_procent + 1;
 
     /// <summary>A day's work uses up at least one item, even when nothing came of it.</summary>
     private void UseUpMaterial(ClassBuildBuisnes business, int worth)

@@ -27,8 +27,11 @@ public sealed class gwn_menu : MapPanel
                 script_windows.LoadLevel(SceneCodes.MainMenu);
                 break;
             case GameMenuText.Exit:
-                script_info.Save();
-                Engine.Quit();
+                if (script_game.SaveBeforeLeaving())
+                {
+                    Engine.Quit();
+                }
+
                 break;
         }
     }

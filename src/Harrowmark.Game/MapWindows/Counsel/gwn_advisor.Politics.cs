@@ -8,6 +8,9 @@ public sealed partial class gwn_advisor
     /// <summary>A realm needs this many settlements to think of taking tribute.</summary>
     private const int StrongRealm = 6;
 
+    /// <summary>The opening of an answer that starts with its first joined sentence, and so with a blank.</summary>
+    private const string Unopened = "";
+
     private ClassClan Realm => script_game.PlayerRealm;
 
     public void Politic()
@@ -30,7 +33,7 @@ public sealed partial class gwn_advisor
     {
         var enemies = script_game.ClanEnemyCount(Realm);
         Say(
-            enemies == 0 ? Text(AdvisorText.NoWars) : null,
+            enemies == 0 ? Text(AdvisorText.NoWars) : Unopened,
             Naming(AdvisorText.WeakestState, script_game.LowClanFriend(Realm)),
             enemies >= ManyEnemies ? Text(AdvisorText.TooManyWars) : null,
             Naming(AdvisorText.StrongestEnemy, script_game.HighClanEnemy(Realm)));
@@ -57,7 +60,7 @@ public sealed partial class gwn_advisor
         var change = $"{Digits(100 * Math.Abs(last - first) / first)}%.";
         if (last < first)
         {
-            Say(Text(AdvisorText.PossessionsShrank), change);
+            Say(Unopened, Text(AdvisorText.PossessionsShrank), change);
         }
         else if (Realm.building.Count < sc_global_game.NotableRealm)
         {

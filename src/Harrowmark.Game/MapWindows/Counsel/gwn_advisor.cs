@@ -76,6 +76,8 @@ public sealed partial class gwn_advisor : MapPanel
 
     private void Highlight(gui_button2? asked) => Array.ForEach(Topics, topic => topic.Button.select = topic.Button == asked);
 
-    /// <summary>Shows the sentences that there are as his answer.</summary>
-    private void Say(params string?[] sentences) => lab_info.text = string.Join(' ', sentences.OfType<string>());
+    /// <summary>Shows his answer: its opening, then a blank and each further sentence that there is.</summary>
+    /// <remarks>An answer with nothing to open on (<see cref="Unopened"/>) begins with the blank, as it is written.</remarks>
+    private void Say(string opening, params string?[] sentences) =>
+        lab_info.text = opening + string.Concat(sentences.OfType<string>().Select(sentence => " " + sentence));
 }

@@ -8,4 +8,7 @@ public static class SoldierPrices
     public const int Prisoner = 30;
     public const int Mercenary = 50;
     public const int Custom = 50;
+
+    /// <param name="factor">One of the prices above.</param>
+    public static int Of(ClassGlobalUnit soldier, int factor) => soldier.level * soldier.price_index * factor;
 }

@@ -10,19 +10,32 @@ internal sealed class BusinessFile(sc_info info)
     public string? TellingKey =>
         info.ScenarioClans.FirstOrDefault(clan => clan.ListedSettlements.Count > 0) is { } clan ? $"b{clan.index}_0_0" : null;
 
+    /// <summary>The record of a settlement, named by its clan and its position in that clan's list.</summary>
+    /// <exception cref="SaveRefusedException">A reader's file lacks it.</exception>
+    public static SaveRecord Settlement(SaveRecord root, int clan, int position) =>
+        root.Entry("clb_", clan).Entry("u_", position);
+
+    /// <summary>The record of a settlement, or null when the file lacks it.</summary>
     public static SaveRecord? Find(SaveRecord root, int clan, int position) =>
         root.OptionalEntry("clb_", clan)?.OptionalEntry("u_", position);
 
-    public void Exchange(SaveRecord root)
+    public void Write(SaveRecord root) => Exchange(root, _ => true);
+
+    /// <summary>
+    /// Reads the settlements that the units file held. One that it did not is new to this world and has no business yet.
+    /// </summary>
+    /// <exception cref="SaveRefusedException">The file lacks a settlement that was saved with the slot.</exception>
+    public void Read(SaveRecord root, IReadOnlySet<ClassGlobalMapUnit> stored) => Exchange(root, stored.Contains);
+
+    private void Exchange(SaveRecord root, Func<ClassGlobalMapUnit, bool> stored)
     {
         foreach (var clan in info.ScenarioClans)
         {
-            var clanRecord = root.OptionalEntry("clb_", clan.index);
             foreach (var (position, settlement) in clan.ListedSettlements.Index())
             {
-                if (clanRecord?.OptionalEntry("u_", position) is { } record)
+                if (stored(settlement))
                 {
-                    ExchangeSettlement(record, settlement);
+                    ExchangeSettlement(Settlement(root, clan.index, position), settlement);
                 }
             }
         }

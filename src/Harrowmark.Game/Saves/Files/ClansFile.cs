@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Xml.Linq;
+
 namespace Harrowmark.Game;
 
 /// <summary>What the clans file holds: each clan's war time, tributes, campaigns and history, and every relation.</summary>
@@ -8,13 +11,26 @@ internal sealed class ClansFile(sc_info info, SaveRecord root)
 
     public const int HistoryLength = 5;
 
+    private const string ClanPrefix = "cl_";
+
     private static readonly string[] SquadKeys = ["aid", "ail", "aii", "ait", "aix", "aiy", "aiz"];
+
+    /// <summary>The indexes of the clans that a clans file holds, which are those of its scenario.</summary>
+    public static HashSet<int> StoredClans(XElement root) =>
+    [
+        .. root.Elements()
+            .Select(element => element.Name.LocalName)
+            .Where(name => name.StartsWith(ClanPrefix, StringComparison.Ordinal))
+            .Select(name => int.TryParse(name.AsSpan(ClanPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var index)
+                ? index
+                : ClassGlobalMapUnit.None),
+    ];
 
     public void ExchangeClans()
     {
         foreach (var clan in info.ScenarioClans)
         {
-            var record = root.Entry("cl_", clan.index);
+            var record = root.Entry(ClanPrefix, clan.index);
             record.Number("wt", "cwt", ref clan.war_time);
             record.Number("tr", "ct", ref clan.tribute);
             record.Number("trm", "ctm", ref clan.tribute_my);

@@ -8,6 +8,12 @@ internal sealed class PlayerFile(sc_info info, SaveRecord root)
 
     private static readonly Limits Stat = new(0, 10_000);
 
+    /// <summary>Renown and the army's condition, which the map keeps between nothing and its full measure.</summary>
+    private static readonly Limits Counter = new(0, sc_global_game.CounterMax);
+
+    /// <summary>The experience that the next level needs; at 0 every gain would raise one.</summary>
+    private static readonly Limits Threshold = new(1, int.MaxValue);
+
     private ClassGlobalUnit Hero => info.player_unit;
 
     private ClassSaveInfo Progress => info.save_info;
@@ -67,17 +73,22 @@ internal sealed class PlayerFile(sc_info info, SaveRecord root)
     public void ExchangeCounters()
     {
         root.Number("dept", ref info.dept, new Limits(int.MinValue, 0));
-        root.Number("score", ref info.score);
-        root.Number("experience", ref info.experience);
-        root.Number("experience_max", ref info.experience_max);
-        root.Number("fame", ref info.fame);
-        root.Number("respect", ref info.respect);
-        root.Number("throne", ref info.throne);
-        root.Number("lord_support", ref info.lord_support);
-        root.Number("spirit", ref info.spirit);
-        root.Number("spirit_count", ref info.spirit_count);
-        root.Number("squad_stamina", ref info.squad_stamina);
-        root.Number("food", ref info.food);
+        root.Number("score", ref info.score, Limits.NotNegative);
+        root.Number("experience", ref info.experience, Limits.NotNegative);
+        if (root.Form != SaveForm.Oldest || root.Holds("experience_max", "experience_max"))
+        {
+            // Where the single oldest save lacks it, the threshold stays at its first value.
+            root.Number("experience_max", ref info.experience_max, Threshold);
+        }
+
+        root.Number("fame", ref info.fame, Counter);
+        root.Number("respect", ref info.respect, Counter);
+        root.Number("throne", ref info.throne, Counter);
+        root.Number("lord_support", ref info.lord_support, Counter);
+        root.Number("spirit", ref info.spirit, Counter);
+        root.Number("spirit_count", ref info.spirit_count, Limits.NotNegative);
+        root.Number("squad_stamina", ref info.squad_stamina, Counter);
+        root.Number("food", ref info.food, Counter);
         root.Number("max_price_level", ref info.max_price_level, Limits.Length);
         root.Note("inventory_max", "inventory_max", info.inventory.Count);
         root.Number("flag", ref info.player_global_unit.flag, Limits.IndexOf(info.flag));
@@ -118,6 +129,7 @@ internal sealed class PlayerFile(sc_info info, SaveRecord root)
         var stored = info.money_current;
         root.Text("money", "money", ref stored);
         var balance = BalanceText.TryRead(stored) ?? throw root.Refusal("money", "money", "is not an amount");
+        root.Require(Limits.NotNegative.Contain(balance), "money", "money", balance);
         if (root.IsReading)
         {
             info.money_current = stored;
@@ -127,20 +139,20 @@ internal sealed class PlayerFile(sc_info info, SaveRecord root)
 
     private void ExchangeStatistics()
     {
-        root.Number("kills", "st_k", ref Progress.kills);
-        root.Number("deaths", "st_d", ref Progress.deaths);
-        root.Number("kills_bow", "st_kb", ref Progress.kills_bow);
-        root.Number("kills_sword", "st_ks", ref Progress.kills_sword);
-        root.Number("kills_axe", "st_ka", ref Progress.kills_axe);
-        root.Number("kills_spear", "st_ksp", ref Progress.kills_spear);
-        root.Number("kills_mace", "st_km", ref Progress.kills_mace);
-        root.Number("kills_crossbow", "st_kc", ref Progress.kills_crossbow);
-        root.Number("deaths_bow", "st_db", ref Progress.deaths_bow);
-        root.Number("deaths_sword", "st_ds", ref Progress.deaths_sword);
-        root.Number("deaths_axe", "st_da", ref Progress.deaths_axe);
-        root.Number("deaths_spear", "st_dsp", ref Progress.deaths_spear);
-        root.Number("deaths_mace", "st_dm", ref Progress.deaths_mace);
-        root.Number("deaths_crossbow", "st_dc", ref Progress.deaths_crossbow);
+        root.Number("kills", "st_k", ref Progress.kills, Limits.NotNegative);
+        root.Number("deaths", "st_d", ref Progress.deaths, Limits.NotNegative);
+        root.Number("kills_bow", "st_kb", ref Progress.kills_bow, Limits.NotNegative);
+        root.Number("kills_sword", "st_ks", ref Progress.kills_sword, Limits.NotNegative);
+        root.Number("kills_axe", "st_ka", ref Progress.kills_axe, Limits.NotNegative);
+        root.Number("kills_spear", "st_ksp", ref Progress.kills_spear, Limits.NotNegative);
+        root.Number("kills_mace", "st_km", ref Progress.kills_mace, Limits.NotNegative);
+        root.Number("kills_crossbow", "st_kc", ref Progress.kills_crossbow, Limits.NotNegative);
+        root.Number("deaths_bow", "st_db", ref Progress.deaths_bow, Limits.NotNegative);
+        root.Number("deaths_sword", "st_ds", ref Progress.deaths_sword, Limits.NotNegative);
+        root.Number("deaths_axe", "st_da", ref Progress.deaths_axe, Limits.NotNegative);
+        root.Number("deaths_spear", "st_dsp", ref Progress.deaths_spear, Limits.NotNegative);
+        root.Number("deaths_mace", "st_dm", ref Progress.deaths_mace, Limits.NotNegative);
+        root.Number("deaths_crossbow", "st_dc", ref Progress.deaths_crossbow, Limits.NotNegative);
     }
 
     private void ExchangeBanners()

@@ -10,7 +10,7 @@ internal static class StackRecords
         {
             var record = unit.Entry("s_", k);
             Exchange(record, stacks[k], info, clanKey: "sc", typeKey: "st", countKey: "sl");
-            record.Number("ex", "se", ref stacks[k].experience);
+            record.Number("ex", "se", ref stacks[k].experience, Limits.NotNegative);
         }
     }
 

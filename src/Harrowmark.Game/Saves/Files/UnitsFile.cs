@@ -22,7 +22,11 @@ internal sealed class UnitsFile(sc_info info)
 
     /// <summary>The unit's place, whether or not any key is stored there.</summary>
     public static SaveRecord? Locate(SaveRecord root, ClassGlobalMapUnit unit) =>
-        root.OptionalEntry("cl_", unit.index_clan)?.OptionalEntry("ut_", unit.index_type)?.OptionalEntry("u_", unit.index_unit);
+        Locate(root, unit.index_clan, unit.index_type, unit.index_unit);
+
+    /// <summary>The place of the unit at that position of that list of the clan.</summary>
+    public static SaveRecord? Locate(SaveRecord root, int clan, int list, int position) =>
+        root.OptionalEntry("cl_", clan)?.OptionalEntry("ut_", list)?.OptionalEntry("u_", position);
 
     public static SaveRecord PlayerArmy(SaveRecord root) =>
         root.Entry("cl_", Clans.Player).Entry("ut_", ClassGlobalUnitList.Armies).Entry("u_", 0);
@@ -139,7 +143,7 @@ internal sealed class UnitsFile(sc_info info)
     {
         for (var i = 0; i < unit.tower.Length; i++)
         {
-            record.OptionalEntry("t_", i)?.Number(SaveRecord.OwnText, "ut", ref unit.tower[i], Limits.Below(Defences.TowerKinds));
+            record.Entry("t_", i).Number(SaveRecord.OwnText, "ut", ref unit.tower[i], Limits.Below(Defences.TowerKinds));
         }
     }
 

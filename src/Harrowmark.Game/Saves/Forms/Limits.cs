@@ -8,6 +8,9 @@ internal readonly record struct Limits(int Least, int Most)
     /// <summary>The length of a stored list: far beyond any game's, and small enough to walk at once.</summary>
     public static readonly Limits Length = new(0, 10_000);
 
+    /// <summary>A count or an amount that only ever grows, or falls no further than to nothing.</summary>
+    public static readonly Limits NotNegative = new(0, int.MaxValue);
+
     /// <summary>A number of soldiers, workers or animals.</summary>
     public static readonly Limits Heads = new(0, 1_000_000);
 

@@ -42,8 +42,10 @@ public sealed class sc_menu : MenuPage
     protected override void OnFirstActive()
     {
         SaveSlot.PrepareAll();
+        LostSlots.Relist([.. window.SelectMany(page => page.Get<sc_menu_mod>()?.mods ?? [])]);
         LoadOptions();
         CountStart();
+        UnwritablePreferences.TellIfSo(script_language);
         if (Preferences.GetInt(LanguageOfferedKey) == 0)
         {
             Preferences.SetOn(LanguageOfferedKey, true);

@@ -13,6 +13,9 @@ public sealed class ClassMenuMod
 
     public int century;
     public EnumMod mod;
+
+    /// <summary>The indexes of the scenario's clans, asked for only to recognise a slot that the registry has lost.</summary>
+    public Func<IEnumerable<int>> clans = () => [];
 }
 
 /// <summary>The first step of a new game: the list of scenarios, which hands over to the save slots.</summary>

@@ -48,7 +48,7 @@ public sealed class sc_menu_save_slots : MenuWindow
     {
         var slots = Enumerable.Range(0, SaveSlot.Count).Select(index => new SaveSlot(index)).ToList();
         slots_list.names = slots.ConvertAll(slot => IsUsed(slot) ? slot.SaveName : DefaultLabel(slot));
-        slots_list.select_num = new_game ? slots.Find(slot => !IsUsed(slot))?.Index ?? 0 : 0;
+        slots_list.select_num = new_game ? slots.Find(slot => !IsTaken(slot))?.Index ?? 0 : 0;
     }
 
     /// <summary>Shows the chosen slot in the fields.</summary>
@@ -59,7 +59,7 @@ public sealed class sc_menu_save_slots : MenuWindow
         input_name.text = slot.PlayerName;
         input_clan.text = slot.ClanName;
         slider_difficulty.value = Math.Clamp(slot.Difficulty, slider_difficulty.min, slider_difficulty.max);
-        label_info.text = new_game && IsUsed(slot) ? script_language.Text(ButtonText.SlotIsBusy) : "";
+        label_info.text = new_game && IsTaken(slot) ? script_language.Text(ButtonText.SlotIsBusy) : "";
     }
 
     protected override void OnUpdate()
@@ -81,6 +81,9 @@ public sealed class sc_menu_save_slots : MenuWindow
     }
 
     private static bool IsUsed(SaveSlot slot) => Preferences.Has(slot.Key(SaveSlot.SaveNameKey));
+
+    /// <summary>A new game here would overwrite a game: one that is listed, or one whose files the registry forgot.</summary>
+    private static bool IsTaken(SaveSlot slot) => IsUsed(slot) || LostSlots.IsForgotten(slot);
 
     /// <summary>The single save from before there were slots shows as the first slot.</summary>
     private static void NameTheOldestSave()

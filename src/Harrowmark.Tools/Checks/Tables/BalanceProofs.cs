@@ -1,14 +1,9 @@
 namespace Harrowmark.Tools;
 
 /// <summary>Works the rules' formulas through on their averages, and reports where the data makes a poor game.</summary>
-internal sealed class BalanceProofs(GameTables tables, sc_info info)
+internal sealed class BalanceProofs(GameTables tables, sc_info info, BalanceRules rules)
 {
-    private const int PoorestStart = 5000;
     private const int SmallBand = 11;
-    private const int SmallTownGarrison = 100;
-    private const int SettlementPower = 3;
-    private const int HirePrice = 5;
-    private const int WagePerLevel = 10;
     private const int WeeksOfWages = 8;
     private const double RealmSpread = 0.12;
 
@@ -29,7 +24,7 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info)
 
     private IEnumerable<string> NewLord()
     {
-        int men = (int)Math.Ceiling(info.player_unit.lider * info.player_unit.lider / 10.0);
+        int men = rules.ArmyLimit;
         var bandits = tables.Realms.All[Clans.Bandits];
         var band = bandits.Armies.MaxBy(army => MeanLevel(info.clan[Clans.Bandits], army));
         if (Weight(SmallBand, MeanLevel(info.clan[Clans.Bandits], band)) * 2 > Weight(men, 1))
@@ -41,12 +36,12 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info)
         {
             var clan = info.clan[realm.Clan];
             var volunteer = clan.units[SoldierRows.Volunteer];
-            if (men * volunteer.level * ((volunteer.price_index * HirePrice) + (WeeksOfWages * WagePerLevel)) > PoorestStart)
+            if (men * (rules.RecruitPrice(volunteer) + (WeeksOfWages * rules.WagePerLevel * volunteer.level)) > rules.StartingMoney)
             {
                 yield return $"{realm}: the poorest new lord cannot keep {men} volunteers for {WeeksOfWages} weeks.";
             }
 
-            if (Weight(SmallTownGarrison, MeanLevel(clan, Composition.Town) * SettlementPower) < Weight(men, 1) * 10)
+            if (Weight(rules.SmallestGarrison, MeanLevel(clan, Composition.Town) * rules.SettlementPower) < Weight(men, 1) * 10)
             {
                 yield return $"{realm}: its towns are within a new lord's reach.";
             }
@@ -72,16 +67,16 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info)
         where blows is < 2 or > 9
         select $"{realm}: {unit.name}: takes {blows} hits to kill his equal, not 2 to 9.";
 
-    /// <summary>On foot, unblocked and at chest height.</summary>
+    /// <summary>On foot, unguarded, with the mean of the roll, and at the height at which blows go out.</summary>
     private double DamageToEqual(ClassGlobalUnit unit)
     {
-        const double MeanRoll = 1.25, ChestDivisor = 1.6;
-        double Figure(int slot) => info.objects[unit.Worn(slot)].info[0];
-        double power = unit.Worn(ArmorSlots.Ranged) == Items.Nothing
-            ? 2 * (Figure(ArmorSlots.Melee) + (2 * unit.power))
-            : unit.power + unit.accuracy + (Figure(ArmorSlots.Ranged) * 2.8);
-        double armour = Figure(ArmorSlots.Helmet) + Figure(ArmorSlots.Costume) + Figure(ArmorSlots.Boots);
-        return power * MeanRoll / ((armour / 50) + 1) / ChestDivisor;
+        const double MeanRoll = (1 + Combatant.MostWoundShare) / 2;
+        float Figure(int slot) => info.objects[unit.Worn(slot)].info[0];
+        double strength = unit.Worn(ArmorSlots.Ranged) == Items.Nothing
+            ? sc_man_new.UnguardedBlow * sc_man_new.MeleeStrength(Figure(ArmorSlots.Melee), unit.power, riderSpeed: 0)
+            : sc_man_new.ShotStrength(unit.power, unit.accuracy, Figure(ArmorSlots.Ranged));
+        float armour = Figure(ArmorSlots.Helmet) + Figure(ArmorSlots.Costume) + Figure(ArmorSlots.Boots);
+        return strength * MeanRoll / Combatant.ArmourDivisor(armour) / Combatant.HeightDivisor(0, sc_man_new.StrikeHeight);
     }
 
     private IEnumerable<string> Businesses() =>
@@ -95,16 +90,19 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info)
         + (Price(kind.animals_index) * kind.animals_count) + (Price(kind.workers_index) * kind.workers_count);
 
     /// <summary>
-    /// Fully staffed, with a seller and a supplier. Feed costs a fifth of what is made, and half an item a day in rounding.
+    /// Fully staffed, with a seller and a supplier. Raw material costs a share of what is made, and half an item a day in
+    /// rounding.
     /// </summary>
     private double WeeklyProfit(ClassBuisneseCreate kind)
     {
-        const int Days = 7, Store = 100, SellerAndSupplier = 450 + 380, Wage = 100;
+        const int Days = sc_global_game.DaysPerWeek;
+        const int Staff = sc_global_game.SellerWage + sc_global_game.SupplierWage;
         int tended = Math.Min(kind.animals_count, kind.workers_count * kind.one_worker_animals);
-        double made = Math.Min(Store, Days * tended * kind.animal_productivity * (kind.product_procent + 1) / 100.0);
+        double made = Math.Min(
+            sc_global_game.WarehouseSize, Days * tended * kind.animal_productivity * sc_global_game.ProductChance(kind));
         double sales = made * kind.products.Average(Price);
-        double feed = (sales / 5) + (Days * kind.food.Select(Price).DefaultIfEmpty().Average() / 2);
-        return sales - feed - kind.build_price - SellerAndSupplier - (Wage * kind.workers_count);
+        double material = (sales / sc_global_game.ProductMarkup) + (Days * kind.food.Select(Price).DefaultIfEmpty().Average() / 2);
+        return sales - material - kind.build_price - Staff - (sc_global_game.WorkerWage * kind.workers_count);
     }
 
     private int Price(int item) => info.objects[item].price;

@@ -6,7 +6,8 @@ namespace Harrowmark.Tools;
 public sealed class TablesCheck : IContentCheck
 {
     /// <param name="readText">Gives the text of a data file by its path.</param>
-    public static List<string> ProblemsIn(Func<string, string> readText)
+    /// <param name="changeRules">Gives the rules to prove the data against in place of the game's own.</param>
+    public static List<string> ProblemsIn(Func<string, string> readText, Func<BalanceRules, BalanceRules>? changeRules = null)
     {
         try
         {
@@ -19,7 +20,7 @@ public sealed class TablesCheck : IContentCheck
                 .. RealmProofs.Problems(tables, info),
                 .. new RecordProofs(tables, info).Problems(),
                 .. SmallTableProofs.Problems(tables, info),
-                .. new BalanceProofs(tables, info).Problems(),
+                .. new BalanceProofs(tables, info, (changeRules ?? (rules => rules))(BalanceRules.OfTheGame(tables, info))).Problems(),
             ];
         }
         catch (InvalidDataException unreadable)

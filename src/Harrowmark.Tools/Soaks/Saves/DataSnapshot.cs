@@ -12,7 +12,7 @@ public sealed class DataSnapshot(ImmutableSortedDictionary<string, byte[]> files
     /// <summary>What is on the disk now, which need not be all that the running game holds in memory.</summary>
     public static DataSnapshot Take() => new(
         Directory.GetFiles(DataFolder.Path)
-            .Where(path => Path.GetFileName(path) is var name && name != Log.FileName && !name.StartsWith('.'))
+            .Where(path => Path.GetFileName(path) is var name && !Log.IsLogFile(name) && !name.StartsWith('.'))
             .ToImmutableSortedDictionary(path => Path.GetFileName(path), File.ReadAllBytes, StringComparer.Ordinal));
 
     public DataSnapshot With(string name, byte[] bytes) => new(files.SetItem(name, bytes));

@@ -28,7 +28,7 @@ internal sealed class ControlsChapter : ITourChapter
         tour.Photograph("stirrup");
         player.Mount(horse);
         player.LookAt(new Vector3(6, 1, 20));
-        player.Press(PlayerKeys.Pointer);
+        player.Tap(new Vector2(Screen.Size.X / 2, Screen.Size.Y / 4));
         tour.Photograph("touch");
 
         player.Click(hud.ui_but_menu);

@@ -46,11 +46,11 @@ internal sealed class BusinessWindowsChapter : IWindowChapter
         player.Click(business.but_take_obj_inv);
         player.Choose(BusinessText.WorkersPage);
         player.ClickPlus(business.inv_workers);
-        player.Click(business.but_recruit_trader);
         tour.Photograph("workers");
         player.Choose(BusinessText.ManagementPage);
         player.ClickPlus(business.inv_animals, times: 7);
         player.ClickPlus(business.inv_food, times: 14);
+        player.Click(business.but_recruit_provider);
         player.Click(business.button_start);
         tour.Photograph("management");
         for (var day = 0; day < 4; day++)
@@ -60,6 +60,7 @@ internal sealed class BusinessWindowsChapter : IWindowChapter
 
         business.LoadProducts();
         player.Choose(BusinessText.ProductsPage);
+        player.Click(business.but_recruit_trader);
         tour.Photograph("products");
     }
 }

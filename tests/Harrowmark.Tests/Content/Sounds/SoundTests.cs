@@ -21,6 +21,23 @@ public class SoundTests
     }
 
     [Fact]
+    public void No_two_variants_of_a_sound_are_alike() => Assert.All(Families(), family =>
+    {
+        for (var first = 0; first < family.Length; first++)
+        {
+            for (var second = first + 1; second < family.Length; second++)
+            {
+                Assert.InRange(SoundMeasures.Correlation(family[first].Samples, family[second].Samples), -0.8, 0.8);
+            }
+        }
+    });
+
+    [Fact]
+    public void Flesh_and_hooves_are_heard_on_small_speakers() => Assert.All(
+        [CombatSounds.BlowOnFlesh, AnimalSounds.HoovesWalking, AnimalSounds.HoovesTrotting, AnimalSounds.HoovesGalloping],
+        family => Assert.All(family, clip => Assert.InRange(SoundMeasures.ShareAbove(clip.Samples, 300), 0.3, 1)));
+
+    [Fact]
     public void Loops_join_no_more_roughly_than_they_run() => Assert.All(ClipsOf(typeof(Ambience)), clip =>
     {
         var samples = clip.Samples;
@@ -52,6 +69,17 @@ public class SoundTests
         .Aggregate(Complex.Zero, (sum, each) =>
         sum + Complex.FromPolarCoordinates(each.Item, Math.Tau * pitch * each.Index / SoundClip.SampleRate))
         .Magnitude;
+
+    private static IEnumerable<SoundClip[]> Families()
+    {
+        Type[] types = [typeof(CombatSounds), typeof(SiegeSounds), typeof(AnimalSounds), typeof(EverydaySounds)];
+        return types.SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
+            .Select(property => property.GetValue(null))
+            .Concat(new[] { VoiceSounds.Man, VoiceSounds.Woman }.SelectMany(voice => typeof(VoiceSounds)
+                .GetProperties(BindingFlags.Public | BindingFlags.Instance).Select(property => property.GetValue(voice))))
+            .OfType<SoundClip[]>()
+            .Append(Ambience.Thunder);
+    }
 
     private static IEnumerable<SoundClip> ClipsOf(Type type, object? owner = null) => type
         .GetProperties(BindingFlags.Public | (owner is null ? BindingFlags.Static : BindingFlags.Instance))

@@ -21,6 +21,22 @@ public sealed class DamageTests : SkirmishTest
         }
     }
 
+    [Fact]
+    public void A_shield_wears_by_more_than_a_third_of_the_blow_and_at_most_all_of_it()
+    {
+        const int blow = 25;
+        var man = Dummy(1, default, Sword, Shield);
+        var wears = new SortedSet<int>();
+        for (var hit = 0; hit < 400; hit++)
+        {
+            man.shield_health = Tough;
+            man.ShieldDamage(blow, 0, null);
+            wears.Add(Tough - man.shield_health);
+        }
+
+        Assert.Equal(Enumerable.Range((blow / 3) + 1, blow - (blow / 3)), wears);
+    }
+
     [Theory]
     [InlineData(0, 200, "0%")]
     [InlineData(0.5f, 200, "1%")]

@@ -34,7 +34,7 @@ public sealed class DesktopControlTests : LawnTest
     }
 
     [Fact]
-    public void ThePointerIsHeldOnlyDuringPlay()
+    public void ThePointerIsHeldOnlyDuringPlayAndTheTouchControlsWaitForAFinger()
     {
         var hero = Lawn.Enter();
         Player.FramePassed += () => Assert.Equal(!Game.pause && Controller.cursor_lock, Input.PointerCaptured);
@@ -51,6 +51,11 @@ public sealed class DesktopControlTests : LawnTest
         Assert.False(Game.pause);
 
         Player.Press(Key.L);
+        Assert.False(Input.PointerCaptured);
+        Assert.False(Hud.joystick.IsRunning || Hud.ui_but_defence2.IsRunning);
+
+        Finger(1, Screen.Size / 2);
+        Finger(1, Screen.Size / 2, down: false);
         Player.Click(Hud.ui_but_defence2);
         Assert.Equal(1, hero.shield_index);
     }
@@ -153,6 +158,24 @@ public sealed class DesktopControlTests : LawnTest
         new Entity("Wall").Add(new BoxShape { Center = new Vector3(0, 5, -2), Size = new Vector3(20, 10, 1) });
         Player.WaitFrames(3);
         Assert.InRange(View.main_camera.Transform.Position.Z, -1.4f, -0.5f);
+    }
+
+    [Fact]
+    public void TheCameraDoesNotSlipThroughASlitTooNarrowForItsPicture()
+    {
+        const float WallZ = -2;
+        Lawn.Enter();
+        Player.WaitFrames(3);
+        var (head, arm) = (View.ray_point.Transform.Position, View.camera_transform.Transform.Position);
+        var slit = Vector3.Lerp(head, arm, (WallZ - head.Z) / (arm.Z - head.Z));
+        foreach (var side in (float[])[-1, 1])
+        {
+            var center = new Vector3(slit.X + (side * 5.15f), 5, WallZ);
+            new Entity("Merlon").Add(new BoxShape { Center = center, Size = new Vector3(10, 10, 1) });
+        }
+
+        Player.WaitFrames(3);
+        Assert.InRange(View.main_camera.Transform.Position.Z, WallZ + 0.5f, 0);
     }
 
     [Fact]

@@ -77,8 +77,8 @@ public sealed class TouchControlTests : LawnTest
         Assert.Equal(0, hero.shield_index);
 
         Lawn.Local.Windows.LoadButtonOpt();
-        Player.Press(Key.L);
-        Player.ClickAt(area.Center - new Vector2(128, 0));
+        Tap();
+        Finger(2, area.Center - new Vector2(128, 0));
         Assert.Equal(1, hero.shield_index);
     }
 

@@ -26,10 +26,10 @@ public sealed class AdvisorTests : CampaignTest
     }
 
     [Theory]
-    [InlineData(3, 8, "increased by 166%.")]
-    [InlineData(10, 3, "decreased by 70%.")]
-    [InlineData(20, 22, "moderate foreign policy")]
-    [InlineData(0, 9, "I don't have data")]
+    [InlineData(3, 8, "^Your foreign policy is too aggressive[.] .* increased by 166%[.] ")]
+    [InlineData(10, 3, "^ Your foreign policy is too weak[.] .* decreased by 70%[.]$")]
+    [InlineData(20, 22, "^You are conducting a moderate foreign policy")]
+    [InlineData(0, 9, "^I don't have data")]
     public void He_judges_a_king_by_the_growth_of_his_realm(int first, int last, string verdict)
     {
         Crown();
@@ -37,7 +37,7 @@ public sealed class AdvisorTests : CampaignTest
 
         Player.Click("Foreign policy");
 
-        Assert.Contains(verdict, Advice, StringComparison.Ordinal);
+        Assert.Matches(verdict, Advice);
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class AdvisorTests : CampaignTest
 
         Relate(Clans.France, Clans.Poland, EnumClanRespectType.War);
         Player.Click("States");
-        Assert.Matches("^On this moment, the most weak state.* the strongest state is POLAND[.]$", Advice);
+        Assert.Matches("^ On this moment, the most weak state.* the strongest state is POLAND[.]$", Advice);
 
         Player.Click("Tribute");
         Assert.Contains($"candidate is {Game.ClanTribute(Game.PlayerRealm)!.name_text}.", Advice, StringComparison.Ordinal);

@@ -61,9 +61,11 @@ public sealed class BusinessWindowTests : CampaignTest
     public void The_statement_charges_the_wage_that_the_window_shows_and_saves_on_closing()
     {
         Player.Click("Next");
-        Player.Click("workers");
+        Player.Click("management");
+        Assert.True(Player.Sees("weekly salary - 380"));
+        Player.Click("products");
         Player.Click(Window.but_recruit_trader);
-        Assert.True(Player.Sees("weekly salary - 450") && Player.Sees("weekly salary - 380"));
+        Assert.True(Player.Sees("weekly salary - 450"));
         Assert.Equal(10_000 - 160, Info.money);
 
         Game.ProfitBuisness();

@@ -132,6 +132,25 @@ public sealed class CoreWindowTests : CampaignTest
     }
 
     [Fact]
+    public void Exit_stays_when_the_save_fails_and_a_second_exit_while_the_player_is_told_gives_the_play_up()
+    {
+        Engine.Service<SaveDisk>().Changing = _ => throw new IOException("The disk is full.");
+
+        Player.Press(Key.Escape);
+        Player.Click("Exit");
+        Player.WaitFrames();
+
+        Assert.False(Player.Engine.HasQuit);
+        Assert.True(Player.Sees("The disk is full."));
+
+        Player.Press(Key.Escape);
+        Player.Click("Exit");
+
+        Assert.True(Player.Engine.HasQuit);
+        Assert.False(SaveSlot.Current.IsSaved);
+    }
+
+    [Fact]
     public void Menu_leaves_without_saving_and_drops_the_battle_record()
     {
         Player.Press(Key.Escape);

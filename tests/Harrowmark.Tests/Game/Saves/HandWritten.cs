@@ -8,7 +8,7 @@ internal static class HandWritten
         <root trainers="2" fire_stone="7" mail_trainers="FALSE" advisor="True" task_info="Take &lt;Kiev&gt;" task_type="3"
               task_castle="1" task_time="40" task_num="5" player_nation="2" player_history="4" player_face="1" hair_color="2"
               beard_color="3" player_man="1" player_head="1" player_hair="2" player_beard="0" money="MTIzNA==" dept="-50"
-              score="18" experience=" 30 " experience_max="144" fame="11" respect="-12" throne="13" lord_support="14" spirit="800"
+              score="18" experience=" 30 " experience_max="144" fame="11" respect="12" throne="13" lord_support="14" spirit="800"
               spirit_count="25" squad_stamina="400" food="150" max_price_level="1" inventory_max="6" flag="1" icon_ship="7"
               kills="21" deaths="1" kills_bow="1" kills_sword="2" kills_axe="3" kills_spear="4" kills_mace="5" kills_crossbow="6"
               deaths_bow="7" deaths_sword="8" deaths_axe="9" deaths_spear="10" deaths_mace="11" deaths_crossbow="12"
@@ -33,12 +33,14 @@ internal static class HandWritten
             <u_0 x="10.5" y="0" z="-2.25E1" cl="0" ki="0" co="3" re="0" ld="0" sq="0" ga="1" gw="0"
                  sl="-1" di_fa="0" di_ki="0" di_wl="0">
               <s_0 cl="0" ty="0" co="1" ex="0" /><s_1 cl="1" ty="1" co="4" ex="55" /><s_2 cl="2" ty="2" co="3" ex="6" />
+              <t_0>0</t_0><t_1>0</t_1><t_2>0</t_2><t_3>0</t_3>
             </u_0>
           </ut_0></cl_0>
           <cl_1><ut_0>
             <u_0 x="40" y="0" z="41" cl="2" ki="2" co="2" re="1" ld="0" sq="0" ga="2" gw="1"
                  sl="-1" di_fa="1" di_ki="2" di_wl="3">
-              <s_0 cl="1" ty="2" co="1" ex="0" /><s_1 cl="1" ty="0" co="20" ex="0" /><t_1>2</t_1>
+              <s_0 cl="1" ty="2" co="1" ex="0" /><s_1 cl="1" ty="0" co="20" ex="0" />
+              <t_0>0</t_0><t_1>2</t_1><t_2>0</t_2><t_3>0</t_3>
             </u_0>
           </ut_0></cl_1>
         </root>

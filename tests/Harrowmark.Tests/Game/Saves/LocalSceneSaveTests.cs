@@ -80,6 +80,16 @@ public sealed class LocalSceneSaveTests : SlotTest
     }
 
     [Fact]
+    public void A_town_whose_settlement_the_units_file_holds_and_the_businesses_file_lacks_is_refused()
+    {
+        Lay(SlotFile.SUNITS, HandWritten.Units.Replace("</ut_0></cl_1>", "</ut_0><ut_1><u_1 /></ut_1></cl_1>"));
+        var info = OpenLocalScene();
+
+        Assert.Equal([0, 0, 0, 0, 0], info.GetLoadBusiness(1, 1).Select(slot => slot.type));
+        Assert.Equal(Slot.NameOf(SlotFile.SB), info.Refusal?.FileName);
+    }
+
+    [Fact]
     public void When_the_disk_fails_at_any_step_a_battle_is_saved_wholly_or_not_at_all()
     {
         var (oldFiles, outcomes) = (Files(), new List<bool>());

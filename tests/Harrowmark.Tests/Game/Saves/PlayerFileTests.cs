@@ -22,7 +22,7 @@ public sealed class PlayerFileTests : SlotTest
 
         var hero = info.player_unit;
         Assert.Equal(("Aelfric", "Mer", 4, 1200), (hero.name, info.PlayerClan.nation, info.difficulty, info.current_mod.year));
-        Assert.Equal((1234, -50, 30, -12), (info.money, info.dept, info.experience, info.respect));
+        Assert.Equal((1234, -50, 30, 12), (info.money, info.dept, info.experience, info.respect));
         Assert.Equal((70, 3, 7, 8, 11, 1), (hero.health, hero.level, hero.power, hero.accuracy, hero.lider, hero.man));
         Assert.Equal(("Take <Kiev>", LordTask.CaptureVillage), (info.save_info.task_info, info.save_info.task_type));
         Assert.Equal(
@@ -116,6 +116,13 @@ public sealed class PlayerFileTests : SlotTest
     [InlineData("ty=\"2\"", "ty=\"3\"")]
     [InlineData("prc=\"1\"", "prc=\"2\"")]
     [InlineData("co=\"4\"", "co=\"1000000000\"")]
+    [InlineData("experience_max=\"144\"", "experience_max=\"0\"")]
+    [InlineData("experience=\" 30 \"", "experience=\"-1\"")]
+    [InlineData("score=\"18\"", "score=\"-1\"")]
+    [InlineData("food=\"150\"", "food=\"-5\"")]
+    [InlineData("spirit=\"800\"", "spirit=\"1001\"")]
+    [InlineData("kills=\"21\"", "kills=\"-1\"")]
+    [InlineData("MTIzNA==", "LTU=")]
     public void A_damaged_value_is_refused(string sound, string damaged)
     {
         Lay(SlotFile.SM, HandWritten.Player.Replace(sound, damaged));

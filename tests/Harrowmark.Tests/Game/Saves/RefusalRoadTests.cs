@@ -28,6 +28,32 @@ public sealed class RefusalRoadTests : EngineTest
         Assert.True(PlayedCampaign.LoadFrozen(Player).HasWorld);
     }
 
+    [Fact]
+    public void Games_that_both_copies_of_the_preferences_lost_are_found_by_their_files()
+    {
+        Assert.True(Player.StartAtMainMenu().StartCampaign(EnumMod.World_13th, slot: 0).script_info.TrySave());
+        Assert.True(Player.StartAtMainMenu().StartCampaign(EnumMod.Harrowmark_14th, slot: 1).script_info.TrySave());
+        File.WriteAllText(new SaveSlot(1).PathOf(SlotFile.SC), "rubbish");
+        Player.Restart();
+        File.WriteAllText(DataFolder.PathOf(Preferences.FileName), "{\"cut");
+        File.WriteAllText(DataFolder.PathOf(Preferences.FileName + ".good"), "");
+        Player.Restart();
+
+        var slots = Player.StartAtMainMenu().ChooseScenario();
+
+        Assert.Equal((true, EnumMod.World_13th), (new SaveSlot(0).IsSaved, new SaveSlot(0).Scenario));
+        Assert.False(new SaveSlot(1).IsSaved);
+        Assert.Equal(2, slots.slots_list.select_num);
+        Player.Click(slots.slots_list, 1);
+        Assert.True(Player.Sees("This slot is busy"));
+
+        Player.LeaveMenuPage();
+        Player.LeaveMenuPage();
+        Player.ContinueGame(0);
+        var info = sc_info.Find();
+        Assert.Equal((true, EnumMod.World_13th), (info.HasWorld, info.current_mod.mod));
+    }
+
     private static string[] Contents(SaveSlot slot) =>
         [.. Enum.GetValues<SlotFile>().Select(slot.PathOf).Select(File.ReadAllText)];
 }

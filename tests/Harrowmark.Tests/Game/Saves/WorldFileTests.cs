@@ -1,3 +1,6 @@
+using System.Xml.Linq;
+using System.Xml.XPath;
+
 namespace Harrowmark.Tests;
 
 /// <summary>The four files of the world, on the real fourteenth-century map.</summary>
@@ -88,7 +91,9 @@ public sealed class WorldFileTests : SlotTest
     [Fact]
     public void Businesses_written_by_hand_load()
     {
-        Lay(SlotFile.SB, HandWritten.Businesses);
+        var businesses = Stored(SlotFile.SB);
+        businesses.Element("clb_1")!.Element("u_0")!.ReplaceWith(XElement.Parse(HandWritten.Businesses).Descendants("u_0").Single());
+        Lay(SlotFile.SB, businesses.ToString());
 
         var stock = LoadMap().clan[Clans.Rus].ListedSettlements[0].script_build!;
 
@@ -128,12 +133,50 @@ public sealed class WorldFileTests : SlotTest
     }
 
     [Theory]
+    [InlineData(SlotFile.SB, "clb_1")]
+    [InlineData(SlotFile.SB, "clb_1/u_0")]
+    [InlineData(SlotFile.SUNITS, "cl_1/ut_1/u_0/t_3")]
+    [InlineData(SlotFile.SUNITS, "cl_0/ut_0/u_0/t_0")]
+    public void A_file_that_lacks_what_the_game_always_writes_is_refused(SlotFile file, string path)
+    {
+        var root = Stored(file);
+        root.XPathSelectElement(path)!.Remove();
+        Lay(file, root.ToString());
+
+        AssertRefused(Slot.NameOf(file), LoadMap);
+    }
+
+    [Fact]
+    public void An_empty_businesses_file_is_refused()
+    {
+        Lay(SlotFile.SB, "<root />");
+
+        AssertRefused(Slot.NameOf(SlotFile.SB), LoadMap);
+    }
+
+    [Fact]
+    public void A_settlement_that_the_slot_never_held_starts_without_businesses()
+    {
+        var (units, businesses) = (Stored(SlotFile.SUNITS), Stored(SlotFile.SB));
+        units.XPathSelectElement("cl_1/ut_1/u_0")!.Remove();
+        businesses.XPathSelectElement("clb_1/u_0")!.Remove();
+        Lay(SlotFile.SUNITS, units.ToString());
+        Lay(SlotFile.SB, businesses.ToString());
+
+        var info = LoadMap();
+
+        Assert.True(info.HasWorld);
+        Assert.All(info.clan[Clans.Rus].ListedSettlements[0].script_build!.create_buisness, business => Assert.Equal(0, business.type));
+    }
+
+    [Theory]
     [InlineData("cl=\"2\" ki", "cl=\"8\" ki")]
     [InlineData("sq=\"0\" ga=\"2\"", "sq=\"99\" ga=\"2\"")]
     [InlineData("sl=\"-1\"", "sl=\"5000\"")]
     [InlineData("co=\"3\" re", "co=\"4\" re")]
     [InlineData("co=\"20\"", "co=\"1000000000\"")]
     [InlineData("x=\"40\"", "x=\"NaN\"")]
+    [InlineData("ex=\"55\"", "ex=\"-1\"")]
     public void A_unit_that_cannot_be_in_this_world_is_refused(string sound, string damaged)
     {
         Lay(SlotFile.SUNITS, HandWritten.Units.Replace(sound, damaged));
@@ -170,6 +213,39 @@ public sealed class WorldFileTests : SlotTest
 
         Assert.Equal((false, false), (Slot.IsSaved, info.HasWorld));
         Assert.Equal(before, Files());
+    }
+
+    [Fact]
+    public void Closing_the_window_when_the_save_fails_keeps_the_game_open_until_the_player_closes_it_again()
+    {
+        var info = LoadMap();
+        info.player_unit.level++;
+        var before = Files();
+        Engine.Service<SaveDisk>().Changing = _ => throw new IOException("The disk is full.");
+
+        Player.Engine.RequestClose();
+        Player.WaitFrames();
+
+        Assert.False(Player.Engine.HasQuit);
+        Assert.Equal(before, Files());
+        Assert.Contains(Gui.Shown.Texts(), shown => shown.Text.Contains("The disk is full.", StringComparison.Ordinal));
+
+        Player.Engine.RequestClose();
+
+        Assert.True(Player.Engine.HasQuit);
+        Assert.Equal(before, Files());
+    }
+
+    [Fact]
+    public void Closing_the_window_saves_the_campaign_and_quits()
+    {
+        var info = LoadMap();
+        info.player_unit.level++;
+
+        Player.Engine.RequestClose();
+
+        Assert.True(Player.Engine.HasQuit);
+        Assert.Equal(info.player_unit.level, LoadMap().player_unit.level);
     }
 
     [Fact]

@@ -21,6 +21,19 @@ public sealed class MainMenuTests : EngineTest
     }
 
     [Fact]
+    public void PreferencesThatCannotBeWrittenAreSaidToBeSoOnce()
+    {
+        Directory.CreateDirectory(DataFolder.PathOf(Preferences.FileName + ".tmp"));
+
+        Player.Open(SceneNames.MainMenu).WaitForMenuPage();
+        Assert.True(Player.Sees("The settings cannot be written to disk"));
+        Player.Click(SaveNotice.Current!);
+        Player.Open(SceneNames.MainMenu).WaitForMenuPage();
+
+        Assert.Null(SaveNotice.Current);
+    }
+
+    [Fact]
     public void LaterStartsMendOnlyWhatIsMissingOrOutOfRange()
     {
         Preferences.SetInt("graphics", 99);

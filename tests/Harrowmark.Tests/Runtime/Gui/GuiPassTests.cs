@@ -104,6 +104,34 @@ public sealed class GuiPassTests : EngineTest
     }
 
     [Fact]
+    public void ATextFieldTakesTheEditingKeysOfADesktop()
+    {
+        var (text, style) = ("Aldric", new TextStyle());
+        var shell = (RecordingShell)Player.Engine.Options.Shell;
+        shell.Clipboard = "of York";
+        var field = Drawing(() => text = Gui.TextField(Area, text, style));
+        Player.Click(field);
+
+        Player.Press(Key.Home);
+        Player.Type("Sir ");
+        Player.Press(Key.End);
+        Player.Type(" ");
+        Player.Press(Key.Control, Key.V);
+        Assert.Equal("Sir Aldric of York", text);
+
+        Player.Press(Key.Shift, Key.Home);
+        Player.Press(Key.Control, Key.C);
+        Player.Type("Brother");
+        Assert.Equal(("Brother", "Sir Aldric of York"), (text, shell.Clipboard));
+
+        Player.Press(Key.Control, Key.A);
+        Player.Press(Key.Control, Key.V);
+        Player.Press(Key.Shift, Key.Left);
+        Player.Press(Key.Backspace);
+        Assert.Equal("Sir Aldric of Yor", text);
+    }
+
+    [Fact]
     public void AWindowFullOfWidgetsAllocatesNothingFromFrameToFrame()
     {
         Player.Open(WidgetGallery.SceneName).Click("Controls");

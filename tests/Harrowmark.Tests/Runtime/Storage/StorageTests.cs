@@ -6,6 +6,15 @@ public class StorageTests : EngineTest
 {
     private static string PreferencePath => DataFolder.PathOf(Preferences.FileName);
 
+    /// <summary>The text of a log's lines, without their time and level.</summary>
+    private static string ReadLog(string name)
+    {
+        using var reader =
+            new StreamReader(File.Open(DataFolder.PathOf(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        var lines = reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return string.Join('\n', lines.Select(line => line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..]));
+    }
+
     [Fact]
     public void Preferences_keep_their_values_across_a_restart_in_any_culture()
     {
@@ -28,6 +37,7 @@ public class StorageTests : EngineTest
     [InlineData("{\"0save\": 1, \"cut")]
     [InlineData("[1]")]
     [InlineData("{\"0save\": {}}")]
+    [InlineData("{}")]
     public void Damaged_preferences_are_set_aside_and_the_last_good_copy_takes_their_place(string damage)
     {
         Preferences.SetInt("0save", 1);
@@ -39,6 +49,39 @@ public class StorageTests : EngineTest
 
         Assert.Equal(1, Preferences.GetInt("0save"));
         Assert.Equal(damage, File.ReadAllText(PreferencePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void The_log_of_the_run_before_is_kept_beside_the_new_one()
+    {
+        Log.Error("the first run crashed");
+        Player.Restart();
+        Log.Info("the second run starts");
+        Player.Restart();
+        Log.Info("the third run starts");
+
+        Assert.Equal(
+            ["the second run starts", "the third run starts"],
+            new[] { Log.PreviousFileName, Log.FileName }.Select(ReadLog));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_preferences_is_set_aside_and_the_last_good_copy_takes_its_place()
+    {
+        Preferences.SetInt("0save", 1);
+        Preferences.Save();
+        File.Delete(PreferencePath);
+        Directory.CreateDirectory(PreferencePath);
+        File.WriteAllText(Path.Combine(PreferencePath, "inside"), "kept");
+
+        Player.Restart();
+
+        Assert.Equal(1, Preferences.GetInt("0save"));
+        Preferences.SetInt("1save", 1);
+        Assert.True(Preferences.Save());
+        Player.Restart();
+        Assert.Equal((1, 1), (Preferences.GetInt("0save"), Preferences.GetInt("1save")));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(PreferencePath + ".damaged-1", "inside")));
     }
 
     [Fact]

@@ -42,6 +42,7 @@ public sealed class TypesetterTests : EngineTest
     [InlineData("{جندي} {12}/{40}", "GBR")]
     [InlineData("{Lord} {جمع} {الملك}", "RBG")]
     [InlineData("{جندي} {John} (5{)}", "GBR")]
+    [InlineData("{2}{-}{المستوى}", "BGR")]
     public void MixedDirectionsKeepTheirReadingOrder(string marked, string expected)
     {
         var colors = new Queue<string>(["red", "lime", "blue"]);

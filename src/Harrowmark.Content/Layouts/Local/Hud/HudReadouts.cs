@@ -31,6 +31,9 @@ internal sealed class HudReadouts
     private const float EdgeGap = 12;
     private const float IconSide = 22;
 
+    /// <summary>The Ready button stands above the row of the keys' legend that offers to mount or dismount.</summary>
+    private const float ReadyLift = LocalHud.MountingRowMargin + LocalHud.MountingRowHeight + 8;
+
     public HudReadouts(Entity hud)
     {
         var hero = Plaque(
@@ -68,7 +71,7 @@ internal sealed class HudReadouts
             sights.Grouped(out Sights),
             Row(Space(), hits.Width(582), Space()),
             muster.Width(440).At(Spot.Bottom).Margin(0, 130).Grouped(out Muster, shown: false),
-            MainButton(out Ready, Icons.Swords).Font(TextSize.Title).Off().Size(260, 58).At(Spot.Bottom).Margin(0, 60),
+            MainButton(out Ready, Icons.Swords).Font(TextSize.Title).Off().Size(260, 58).At(Spot.Bottom).Margin(0, ReadyLift),
             spectator.Width(168).At(Spot.Bottom).Margin(0, 60).Grouped(out Spectator, shown: false))
             .Build("Readouts", hud, GuiLayer.Hud);
         (Ready.hotkey, WatchPrevious.hotkey, WatchNext.hotkey) = (Key.Enter, PlayerKeys.Left, PlayerKeys.Right);

@@ -9,6 +9,10 @@ internal sealed class LocalHud
     public readonly gui_label PurseChange;
     public readonly gui_label Saving;
 
+    /// <summary>Where the legend's row that offers to mount or dismount lies, from the bottom of the screen.</summary>
+    public const float MountingRowMargin = 56;
+    public const float MountingRowHeight = 40;
+
     private const float LegendBrightSeconds = 25;
 
     private readonly Entity menuControls;
@@ -49,7 +53,8 @@ internal sealed class LocalHud
             new(ControlText.Dismount, "F") { IsOffered = () => OffersStirrup() && player.horse },
         ];
         var keys = Stack(
-            Legend(language, mounting).Font(TextSize.Large).Height(40).At(Spot.Bottom).Margin(0, 56),
+            Legend(language, mounting).Font(TextSize.Large).Height(MountingRowHeight)
+                .At(Spot.Bottom).Margin(0, MountingRowMargin),
             Legend(language, Hints(player), LegendBrightSeconds).Font(TextSize.Small).Height(30).At(Spot.Bottom).Margin(12, 6))
             .Build("Keys", Root, GuiLayer.Hud);
         player.Entity.Add(new PointerKeeper(player) { KeyLegend = keys, TouchControls = [menuControls, fightControls] });

@@ -6,18 +6,23 @@ namespace Harrowmark.Content;
 /// <summary>The window of one business: a page for founding it, and four tabs for running it.</summary>
 internal sealed class BusinessWindow : IMapWindowFamily
 {
+    /// <summary>Of the column beside the stores and the products, where the supplier and the seller stand.</summary>
+    private const float PostsWidth = 400;
+
     public void AddTo(MapStage stage)
     {
         var founding = FoundingPage(stage.Info, out var kinds, out var name, out var rent, out var resources, out var build);
+        // The supplier stands by the stores that he fills, and the seller by the products that he sells.
         LayoutNode[] pages =
         [
             RoomPage(out var tools, out var install, out var enter).Grouped(out var room),
-            ManagementPage(out var animals, out var food, out var diet).Grouped(out var management),
-            WorkersPage(
-                out var workers,
-                Post(ProfitText.Seller, Icons.Scales, out var sellerWage, out var seller),
-                Post(ProfitText.Supplier, Icons.Barrel, out var supplierWage, out var supplier)).Grouped(out var staff),
-            ProductsPage(out var products, out var take, out var takeAll).Grouped(out var store),
+            ManagementPage(
+                out var animals, out var food, out var diet,
+                Post(ProfitText.Supplier, Icons.Barrel, out var supplierWage, out var supplier)).Grouped(out var management),
+            WorkersPage(out var workers).Grouped(out var staff),
+            ProductsPage(
+                out var products, out var take, out var takeAll,
+                Post(ProfitText.Seller, Icons.Scales, out var sellerWage, out var seller)).Grouped(out var store),
         ];
         var running = Column(
             Tabs(out var tabs),
@@ -43,7 +48,7 @@ internal sealed class BusinessWindow : IMapWindowFamily
             win_buisness = runningPanel,
             button_activate = tabs,
             window = [room, management, staff, store],
-            draw_money = [false, false, true, false],
+            draw_money = [false, true, true, true],
             lab_money = money,
             lab_start_buisness = lamp,
             button_start = start,
@@ -100,24 +105,29 @@ internal sealed class BusinessWindow : IMapWindowFamily
             Button(out enter, Icons.Door).Says(BusinessText.EnterRoom)));
 
     private static LineNode ManagementPage(
-        out gui_inventory_hard animals, out gui_inventory_hard food, out gui_inventory_hard diet) => Column(
+        out gui_inventory_hard animals, out gui_inventory_hard food, out gui_inventory_hard diet, LayoutNode supplier) => Column(
         Section(GoodsShopText.Animals),
         Cards(out animals, height: 78, columns: 10, Icons.Plus).Height(90),
         Row(
             Column(Section(BusinessText.Reserves), Cards(out food, height: 52, columns: 10, Icons.Plus)).Weight(),
-            Column(Section(BusinessText.NeededResources), Cards(out diet, height: 60)).Width(280)).Gap(20).Weight());
+            Column(Section(BusinessText.NeededResources), Cards(out diet, height: 52, columns: 2), supplier).Width(PostsWidth))
+            .Gap(20).Weight());
 
-    private static LineNode WorkersPage(out gui_inventory_hard workers, params LayoutNode[] posts) => Column(
+    private static LineNode WorkersPage(out gui_inventory_hard workers) => Column(
         Section(ProfitText.Workers),
         Cards(out workers, height: 84, columns: 4, Icons.Plus).Height(96),
-        Row(posts).Gap(20).Weight());
+        Space());
 
+    /// <summary>A hired hand of the business: who he is, his wage, and the button that hires or dismisses him.</summary>
     private static StackNode Post(ProfitText title, Picture icon, out gui_label wage, out gui_button2 hire) =>
-        Card(Heading(title), Space(), Icon(icon, 72), Space(), Label(out wage), Button(out hire)).Weight();
+        Card(Row(Icon(icon, 48), Column(Heading(title), Label(out wage)).Weight()).Gap(12), Button(out hire));
 
-    private static LineNode ProductsPage(out gui_inventory products, out gui_button2 take, out gui_button2 takeAll) => Column(
-        ItemGrid(out products, manager: null, columns: 10),
-        Row(Button(out take).Says(MapText.Take), Button(out takeAll).Says(MapText.TakeAll)));
+    private static LineNode ProductsPage(
+        out gui_inventory products, out gui_button2 take, out gui_button2 takeAll, LayoutNode seller) => Row(
+        Column(
+            ItemGrid(out products, manager: null, columns: 8),
+            Row(Button(out take).Says(MapText.Take), Button(out takeAll).Says(MapText.TakeAll))).Weight(),
+        Column(seller, Space()).Width(PostsWidth)).Gap(20);
 
     private static WidgetNode Section<TRow>(TRow caption)
         where TRow : struct, Enum => Label(caption).Bold().Colored(Inks.Red).Align(TextAlign.Left);

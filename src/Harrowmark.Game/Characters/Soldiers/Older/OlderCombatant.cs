@@ -22,7 +22,7 @@ public abstract class OlderCombatant : Combatant
         }
 
         PlayHere(script_game.sound_shield_damage, _material);
-        if (ShieldWears && (shield_health -= Chance.Range(_power, _power / 3)) <= 0)
+        if (ShieldWears && (shield_health -= RollShieldWear(_power)) <= 0)
         {
             LowerShield();
             BreakShield();

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
+namespace Harrowmark.Tools;
+
+/// <summary>Mixes an update's worth of sound after every update, as a sound device takes it, and keeps what it hears.</summary>
+internal sealed partial class MixRecorder
+{
+    private const int FramesPerUpdate = SoundClip.SampleRate / Clock.UpdatesPerSecond;
+
+    private readonly float[] buffer = new float[FramesPerUpdate * ListeningFigures.Channels];
+    private readonly HashSet<SoundClip> pieces = [.. Tunes.Calm, .. Tunes.Battle];
+    private readonly HashSet<SoundClip> ambience =
+    [
+        Ambience.Day, Ambience.Night, Ambience.Wind, Ambience.Gale, Ambience.Rain, Ambience.Downpour, Ambience.Sea, Ambience.Fire,
+        Ambience.Crowd, Ambience.Wheels,
+    ];
+    private readonly Dictionary<SoundClip, (long Requested, long? Heard)> music = [];
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly bool realSpeed;
+    private long framesMixed;
+    private long? recordingStart;
+
+    public MixRecorder(ScriptedPlayer player, bool realSpeed)
+    {
+        this.realSpeed = realSpeed;
+        player.FramePassed += AfterUpdate;
+        Engine.Service<Mixer>().Heard += Note;
+    }
+
+    public List<float> Recorded { get; } = [];
+
+    /// <summary>The energy that music and the loops of the place and its weather added while recording.</summary>
+    public (double Music, double Ambience) EnergyOfBackground { get; private set; }
+
+    /// <summary>The energy that each family of effects added while recording, by its name without the variant's number.</summary>
+    public Dictionary<string, double> EnergyByFamily { get; } = [];
+
+    /// <summary>How many times each family of effects began to be heard while recording.</summary>
+    public Dictionary<string, int> StartsByFamily { get; } = [];
+
+    /// <summary>The frames of the recording at which a clip was heard for the first time in a playing.</summary>
+    public List<int> Starts { get; } = [];
+
+    /// <summary>
+    /// Each piece of music played: when its source was asked to play it and when it was first heard, in seconds of the recording.
+    /// </summary>
+    public IEnumerable<(string Clip, double Requested, double? Heard)> Music => music.Select(piece =>
+        (piece.Key.Name, SecondsOf(piece.Value.Requested), piece.Value.Heard is { } heard ? SecondsOf(heard) : (double?)null));
+
+    public void StartRecording() => recordingStart = framesMixed;
+
+    [GeneratedRegex(@" \d+$")]
+    private static partial Regex VariantNumber();
+
+    private double SecondsOf(long frame) => (double)(frame - (recordingStart ?? 0)) / SoundClip.SampleRate;
+
+    private void Note(SoundClip clip, double energy, bool began)
+    {
+        if (music.TryGetValue(clip, out var times) && times.Heard is null)
+        {
+            music[clip] = times with { Heard = framesMixed };
+        }
+
+        if (recordingStart is not { } start)
+        {
+            return;
+        }
+
+        if (pieces.Contains(clip) || ambience.Contains(clip))
+        {
+            var (music, place) = EnergyOfBackground;
+            EnergyOfBackground = pieces.Contains(clip) ? (music + energy, place) : (music, place + energy);
+            return;
+        }
+
+        var family = VariantNumber().Replace(clip.Name, "");
+        if (began)
+        {
+            Starts.Add((int)(framesMixed - start));
+            StartsByFamily[family] = StartsByFamily.GetValueOrDefault(family) + 1;
+        }
+
+        EnergyByFamily[family] = EnergyByFamily.GetValueOrDefault(family) + energy;
+    }
+
+    private void AfterUpdate()
+    {
+        NoteMusicRequests();
+        Engine.Service<Mixer>().Mix(buffer);
+        if (recordingStart is not null)
+        {
+            Recorded.AddRange(buffer);
+        }
+
+        framesMixed += FramesPerUpdate;
+        var due = TimeSpan.FromSeconds((double)framesMixed / SoundClip.SampleRate) - clock.Elapsed;
+        if (realSpeed && due > TimeSpan.Zero)
+        {
+            Thread.Sleep(due);
+        }
+    }
+
+    private void NoteMusicRequests()
+    {
+        foreach (var source in Scene.All<SoundSource>())
+        {
+            if (source is { IsPlaying: true, Clip: { } clip } && pieces.Contains(clip) && !music.ContainsKey(clip))
+            {
+                music[clip] = (framesMixed, null);
+            }
+        }
+    }
+}

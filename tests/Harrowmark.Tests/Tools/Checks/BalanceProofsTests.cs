@@ -1,0 +1,41 @@
+namespace Harrowmark.Tests;
+
+public class BalanceProofsTests
+{
+    public enum Change
+    {
+        DearerRecruits,
+        HigherWages,
+        PoorerStart,
+        LargerArmies,
+        SmallerArmies,
+        WeakerWalls,
+        SmallerGarrisons,
+    }
+
+    [Theory]
+    [InlineData(Change.DearerRecruits, "cannot keep")]
+    [InlineData(Change.HigherWages, "cannot keep")]
+    [InlineData(Change.PoorerStart, "cannot keep")]
+    [InlineData(Change.LargerArmies, "cannot keep")]
+    [InlineData(Change.SmallerArmies, "cannot be sure of beating")]
+    [InlineData(Change.WeakerWalls, "within a new lord's reach")]
+    [InlineData(Change.SmallerGarrisons, "within a new lord's reach")]
+    public void A_new_lords_proof_follows_the_rule_that_it_works_through(Change change, string problem)
+    {
+        Assert.DoesNotContain(TablesCheck.ProblemsIn(DataFiles.ReadText), each => each.Contains(problem, StringComparison.Ordinal));
+
+        var problems = TablesCheck.ProblemsIn(DataFiles.ReadText, rules => change switch
+        {
+            Change.DearerRecruits => rules with { RecruitPrice = soldier => 100 * rules.RecruitPrice(soldier) },
+            Change.HigherWages => rules with { WagePerLevel = 10 * rules.WagePerLevel },
+            Change.PoorerStart => rules with { StartingMoney = rules.StartingMoney / 10 },
+            Change.LargerArmies => rules with { ArmyLimit = 10 * rules.ArmyLimit },
+            Change.SmallerArmies => rules with { ArmyLimit = rules.ArmyLimit / 3 },
+            Change.WeakerWalls => rules with { SettlementPower = 0 },
+            _ => rules with { SmallestGarrison = rules.SmallestGarrison / 10 },
+        });
+
+        Assert.Contains(problems, each => each.Contains(problem, StringComparison.Ordinal));
+    }
+}
