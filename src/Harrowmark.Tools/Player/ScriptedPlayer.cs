@@ -6,14 +6,17 @@ public sealed partial class ScriptedPlayer : IDisposable
     private const float DefaultPatience = 20;
 
     private readonly EngineOptions options;
+    private readonly bool ownsFolder;
 
     /// <summary>
     /// Starts an engine with no scene yet, so that preferences and saves can be laid down before <see cref="Open"/>.
     /// </summary>
     /// <param name="adjust">Changes the options: the seed, the screen size, developer mode, the scenes.</param>
-    public ScriptedPlayer(Func<EngineOptions, EngineOptions>? adjust = null)
+    /// <param name="dataFolder">A data folder that outlives the player; by default one of its own, deleted with it.</param>
+    public ScriptedPlayer(Func<EngineOptions, EngineOptions>? adjust = null, string? dataFolder = null)
     {
-        var folder = Directory.CreateTempSubdirectory("harrowmark-").FullName;
+        ownsFolder = dataFolder is null;
+        var folder = dataFolder ?? Directory.CreateTempSubdirectory("harrowmark-").FullName;
         var defaults = GameContent.Options(folder) with { FailOnError = true, RepeatableLoading = true };
         options = adjust?.Invoke(defaults) ?? defaults;
         Engine = new Engine(options);
@@ -78,7 +81,10 @@ public sealed partial class ScriptedPlayer : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
-        Directory.Delete(options.DataFolder, recursive: true);
+        if (ownsFolder)
+        {
+            Directory.Delete(options.DataFolder, recursive: true);
+        }
     }
 }
 

@@ -31,12 +31,16 @@ public sealed class SoakRun(int seed, TimeSpan? limit = null)
     internal TimeSpan SinceLastPulse => Stopwatch.GetElapsedTime(Volatile.Read(ref lastPulse));
 
     /// <summary>A player on this seed, each of whose frames is a sign of life.</summary>
-    public ScriptedPlayer NewPlayer(Func<EngineOptions, EngineOptions>? adjust = null)
+    /// <param name="dataFolder">A data folder that outlives the player; by default one of its own.</param>
+    public ScriptedPlayer NewPlayer(Func<EngineOptions, EngineOptions>? adjust = null, string? dataFolder = null)
     {
-        var player = new ScriptedPlayer(options => (adjust ?? (same => same))(options with { Seed = seed }));
+        var player = new ScriptedPlayer(options => (adjust ?? (same => same))(options with { Seed = seed }), dataFolder);
         player.FramePassed += Pulse;
         return player;
     }
+
+    /// <summary>How many times a soak that interrupts the game is to do so, when it was told.</summary>
+    public int? Kills { get; init; }
 
     public void Pulse() => Volatile.Write(ref lastPulse, Stopwatch.GetTimestamp());
 

@@ -12,11 +12,12 @@ internal sealed class SoakCommand : IDevCommand
     private readonly Option<int?> seed = new("--seed") { Description = "Play this seed alone." };
     private readonly Option<double?> minutes = new("--minutes") { Description = "Cut the run short, in real time." };
     private readonly Option<bool> window = new("--window") { Description = "For trips: draw too, and count GPU objects." };
+    private readonly Option<int?> kills = new("--kills") { Description = "For interrupt: how many times to kill the game." };
 
     public Command Define()
     {
         name.AcceptOnlyFromAmong([.. soaks.Select(soak => soak.Name)]);
-        var command = new Command("soak", "Play for a long time without a window.") { name, seed, minutes, window };
+        var command = new Command("soak", "Play for a long time without a window.") { name, seed, minutes, window, kills };
         command.SetAction(Run);
         return command;
     }
@@ -39,7 +40,9 @@ internal sealed class SoakCommand : IDevCommand
         var soak = soaks.Single(soak => soak.Name == arguments.GetValue(name));
         var limit = arguments.GetValue(minutes) is { } cut ? TimeSpan.FromMinutes(cut) : (TimeSpan?)null;
         var seeds = arguments.GetValue(seed) is { } only ? [only] : soak.Seeds;
-        var runs = seeds.Select(each => new SoakRun(each, limit) { Draws = arguments.GetValue(window) }).ToList();
+        var runs = seeds
+            .Select(each => new SoakRun(each, limit) { Draws = arguments.GetValue(window), Kills = arguments.GetValue(kills) })
+            .ToList();
         var playing = runs.ConvertAll(run => Task.Factory.StartNew(() => soak.Run(run), TaskCreationOptions.LongRunning));
 
         var exitCode = 0;

@@ -3,7 +3,7 @@ using static Harrowmark.Content.GoodsColors;
 
 namespace Harrowmark.Content;
 
-/// <summary>Houses seen from outside, each standing on the origin with its door toward -z.</summary>
+/// <summary>Western houses seen from outside, each standing on the origin with its door toward -z.</summary>
 internal static class Houses
 {
     public static readonly Color Limewash = Color.Hex(0xE2D6B8);
@@ -20,7 +20,7 @@ internal static class Houses
     extension(Works w)
     {
         /// <summary>A stone ground floor with plastered storeys that jut out over it.</summary>
-        public Works TownHouse(Vector2 plan, int storeys)
+        public Works TimberedTownHouse(Vector2 plan, int storeys)
         {
             var (plaster, paint) = (Pick(w, Plasters), Pick(w, Paints));
             var upper = plan + new Vector2(2 * Jetty);
@@ -36,7 +36,7 @@ internal static class Houses
                 .At(Vector3.Up * storeys * StoreyHeight, top => top.Crown(upper, plaster, isThatched: false));
         }
 
-        public Works Cottage(Vector2 plan, bool isThatched = true)
+        public Works PlasteredCottage(Vector2 plan, bool isThatched)
         {
             var (plaster, paint) = (Pick(w, Plasters).Shaded(0.94f), Pick(w, Paints));
             w.Storey(plan, plaster, paint, hasDoor: true).Stone.CoursedBlock(default, (plan + new Vector2(0.2f)).AtHeight(0.5f));
@@ -46,7 +46,7 @@ internal static class Houses
         }
 
         /// <summary>A tall stone hall with a tower before it: a church, a mosque or a temple, as its roofs have it.</summary>
-        public Works Sanctuary(Vector2 plan, float height)
+        public Works StoneSanctuary(Vector2 plan, float height)
         {
             var tower = new Vector3(plan.X * 0.55f, height * 2, plan.X * 0.55f);
             w.Stone.CoursedBlock(default, plan.AtHeight(height)).Mirror(side => side.Move(plan.X / 2, 0, 0).Yaw(-90)

@@ -10,7 +10,7 @@ internal static class Roofs
     private const float RowHeight = 0.6f;
 
     /// <summary>On a tower the roof stands on posts, over the battlements.</summary>
-    private const float TowerEaves = 1.9f;
+    public const float TowerEaves = 1.9f;
 
     private static readonly Vector2[] Onion =
         [new(0.86f, 0), new(0.98f, 0.25f), new(1, 0.5f), new(0.88f, 0.82f), new(0.6f, 1.12f), new(0.24f, 1.36f), new(0, 1.65f)];
@@ -41,13 +41,21 @@ internal static class Roofs
             return w;
         }
 
-        private Works TowerRoof(float radius, int sides)
+        /// <summary>A western tower's cone of tiles on posts, over the battlements, with a gilt finial.</summary>
+        public Works SpireRoof(float radius, int sides)
         {
             var eaves = Vector3.Up * TowerEaves;
             w.Trim(Pointed).Paint(GoodsColors.DarkOak).Cylinder(default, radius * 0.8f, TowerEaves + 0.2f, sides)
                 .Paint(GoodsColors.Gilt).Cone(eaves + (Vector3.Up * radius * 2), 0.14f, 1.4f, 4);
             w.Roof(Pointed).At(eaves, b =>
                 Rows(b, [new(radius * 1.25f, 0), new(radius * 0.8f, radius * 0.55f), new(0, radius * 2.2f)], sides));
+            return w;
+        }
+
+        private Works TowerRoof(float radius, int sides)
+        {
+            var eaves = Vector3.Up * TowerEaves;
+            w.Kit.PointedTowerRoof(w, radius, sides);
 
             Dome(w, default, radius * (sides == 4 ? 0.6f : 0.76f));
 
@@ -73,7 +81,7 @@ internal static class Roofs
     }
 
     /// <summary>Spins a profile as overlapping rows of tiles, closed beneath.</summary>
-    private static void Rows(MeshBuilder b, Vector2[] profile, int sides)
+    public static void Rows(MeshBuilder b, Vector2[] profile, int sides)
     {
         List<Vector2> stepped = [profile[0] with { X = 0 }];
         foreach (var (from, to) in profile.Zip(profile.Skip(1)))

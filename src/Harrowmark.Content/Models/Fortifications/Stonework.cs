@@ -85,7 +85,8 @@ internal static class Stonework
                     top.Paint(Weathered(top))
                         .Block(new(x, ParapetHeight, middle.Z), new(1.05f, MerlonBlock, ParapetThickness), underside: false);
                     top.Detail(coping => coping.Paint(Dressed)
-                        .TaperedBox(new(x, ParapetHeight + MerlonBlock, middle.Z), new(1.13f, 0.6f), new(1.05f, 0.2f), MerlonCoping));
+                        .TaperedBox(
+                            new(x, ParapetHeight + MerlonBlock, middle.Z), new(1.13f, 0.6f), new(1.05f, 0.2f), MerlonCoping));
                 }
             }
         });
@@ -109,9 +110,14 @@ internal static class Stonework
             });
         }
 
+        /// <summary>An arrow slit in a dressed surround.</summary>
         public MeshBuilder Loophole(Vector3 middle) => b
             .Detail(surround => surround.Paint(Dressed).Box(middle, new(0.6f, 1.5f, 0.12f)))
-            .Paint(Opening).Box(middle, new(0.16f, 1.15f, 0.16f)).Box(middle + (Vector3.Up * 0.15f), new(0.42f, 0.12f, 0.16f));
+            .Paint(Opening).Box(middle, new(0.16f, 1.15f, 0.16f));
+
+        /// <summary>The bar with which western masons cross a loophole.</summary>
+        public MeshBuilder LoopholeCross(Vector3 middle) =>
+            b.Paint(Opening).Box(middle + (Vector3.Up * 0.15f), new(0.42f, 0.12f, 0.16f));
 
         public MeshBuilder ArchedWindow(Vector3 sill, float width) => b.At(sill, window =>
         {

@@ -25,14 +25,17 @@ internal static class Turrets
             {
                 side.Courses(Vector3.Forward * -radius, radius * toSide, height);
                 side.Battlement(new(0, height, -radius - corbelling), (radius + corbelling) * toSide);
-                side.Loophole(new(0, height * (i % 2 == 0 ? 0.38f : 0.72f), -radius));
+                side.Loophole(Slit(i));
             });
+            w.CrossLoopholes(Sides, Slit);
             for (var pair = 0; pair < Sides / 2; pair++)
             {
                 w.Add(Solid.Block(default, new(radius * toSide, height, 2 * radius), pair * 360f / Sides));
             }
 
             return w.At(Vector3.Up * height, top => top.RoundRoof(radius));
+
+            Vector3 Slit(int side) => new(0, height * (side % 2 == 0 ? 0.38f : 0.72f), -radius);
         }
 
         /// <summary>A square tower that stands out from a wall at z = 0, with room on top for an armed storey.</summary>
@@ -40,7 +43,9 @@ internal static class Turrets
         {
             const float height = Ramparts.Height + 2.5f;
             tower.SquareTower(new(BastionWidth, height, BastionWidth)).Mark(Station.ArmedTower, Vector3.Up * height, yaw: 180);
-            tower.Stone.Around(4, (side, _) => side.Loophole(new(0, height * 0.6f, BastionWidth / -2)));
+            var slit = new Vector3(0, height * 0.6f, BastionWidth / -2);
+            tower.Stone.Around(4, (side, _) => side.Loophole(slit));
+            tower.CrossLoopholes(4, _ => slit);
         });
 
         /// <summary>A great square tower with a turret at each corner and the owner's flag.</summary>
@@ -76,6 +81,19 @@ internal static class Turrets
             }
 
             return w.Add(Solid.Block(default, size));
+        }
+
+        /// <summary>
+        /// Crosses the loopholes of a tower's sides where its kit has them, and only under pointed roofs: the castles of the
+        /// West. Domes, swept roofs and flat tops are of lands whose masons leave the slit plain.
+        /// </summary>
+        private void CrossLoopholes(int sides, Func<int, Vector3> slit)
+        {
+            for (var side = 0; side < sides && w.Kit.HasCrossedSlits; side++)
+            {
+                var middle = slit(side);
+                w.At(default, 360f * side / sides, face => face.Trim(CastleLook.RoofShape.Pointed).LoopholeCross(middle));
+            }
         }
 
         public Works Flag(Vector3 foot, float pole, float length)

@@ -40,7 +40,8 @@ internal readonly record struct Stand(Vector3 Position, float Yaw)
 /// settlement can have: stone and roofs are pale, to be tinted, and each shape of roof has sheets of its own.
 /// </summary>
 /// <param name="seed">Boards with different seeds choose different plasters and paints.</param>
-internal sealed class Works(int seed = 0)
+/// <param name="kit">The region's manner of building: western where none is given.</param>
+internal sealed class Works(int seed = 0, BuildingKit? kit = null)
 {
     private const float TileSize = 20;
 
@@ -52,6 +53,8 @@ internal sealed class Works(int seed = 0)
     private readonly List<Solid> cameraStops = [];
     private readonly List<(Station Kind, Stand Stand)> stations = [];
     private Stand frame;
+
+    public BuildingKit Kit { get; } = kit ?? BuildingKit.Western;
 
     /// <summary>Takes the settlement's masonry.</summary>
     public MeshBuilder Stone { get; } = new(1);

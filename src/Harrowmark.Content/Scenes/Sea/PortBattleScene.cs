@@ -10,7 +10,6 @@ public sealed class PortBattleScene : SiegeScene
     private static readonly Vector3 Roadstead = new(0, LandSite.SeaLevel + 0.6f, -84);
 
     private static readonly PortGround Ground = new();
-    private static readonly Lazy<Stronghold> Port = new(() => new Works().HarbourTown(Ground).Waterfront().BuildTiled());
 
     public override string Name => SceneNames.PortBattle;
 
@@ -19,11 +18,11 @@ public sealed class PortBattleScene : SiegeScene
 
     private protected override SettlementGround Site => Ground;
 
-    private protected override Stronghold Place => Port.Value;
-
     private protected override Vector3 Yard => HarbourTowns.Market;
 
     public override IEnumerable<Action> Preparations() => [.. base.Preparations(), SiegeShips.Prepare];
+
+    private protected override Stronghold Draw(Works w) => w.HarbourTown(Ground).Waterfront().BuildTiled();
 
     private protected override void AddAssault(LocalScene scene, sc_fight fight)
     {

@@ -6,19 +6,16 @@ public sealed class CastleSiegeScene : SiegeScene
     private const float HalfFront = 34;
 
     private static readonly CastleGround Ground = new();
-    private static readonly Lazy<Stronghold> Castle = new(Draw);
 
     public override string Name => SceneNames.CastleSiege;
 
     private protected override SettlementGround Site => Ground;
 
-    private protected override Stronghold Place => Castle.Value;
-
     private protected override Vector3 Yard => new(0, 0, 22);
 
-    private static Stronghold Draw()
+    private protected override Stronghold Draw(Works w)
     {
-        var w = new Works().Circuit(Ground).OnBothSides((w, side) => w.Bastion(side * 24.5f));
+        w.Circuit(Ground).OnBothSides((w, side) => w.Bastion(side * 24.5f));
         var sides = Ground.Sides.ToList();
         w.Along(sides[1].From, sides[1].To, (flank, length) => flank.Bastion(length - 8));
         w.Along(sides[^1].From, sides[^1].To, (flank, _) => flank.Bastion(8));

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Harrowmark.Content;
 
 /// <summary>A battle for a settlement on land, whose front lies along z = 0 and is attacked from -z.</summary>
@@ -8,6 +10,9 @@ public abstract class SiegeScene : BattleScene
     private const float AttackersStart = 70;
     private const float RearOfAttackers = 92;
     private const float HighestFloor = Ramparts.Height + 3;
+
+    /// <summary>Each place as each region's kit builds it; drawing one takes a while.</summary>
+    private static readonly ConcurrentDictionary<(Type Scene, CastleLook.Manner Kit), Lazy<Stronghold>> Drawn = [];
 
     protected override float Reach => 110;
 
@@ -20,13 +25,17 @@ public abstract class SiegeScene : BattleScene
 
     private protected abstract SettlementGround Site { get; }
 
-    private protected abstract Stronghold Place { get; }
+    /// <summary>The place in the manner of the settlement that is fought over.</summary>
+    private protected Stronghold Place => PlaceOf(CastleLook.Visited().Kit);
 
     /// <summary>Where defenders appear before they take their posts.</summary>
     private protected abstract Vector3 Yard { get; }
 
-    public override IEnumerable<Action> Preparations() =>
-        [.. base.Preparations(), Battlefield.Preparation(Site), () => _ = Place];
+    public override IEnumerable<Action> Preparations()
+    {
+        var kit = CastleLook.Visited().Kit;
+        return [.. base.Preparations(), Battlefield.Preparation(Site), () => _ = PlaceOf(kit)];
+    }
 
     protected override void BuildPlace(LocalScene scene, sc_fight fight, sc_squad_controll tactics)
     {
@@ -44,6 +53,14 @@ public abstract class SiegeScene : BattleScene
         AddAssault(scene, fight);
         AddNavigation(scene);
     }
+
+    /// <summary>
+    /// Draws the place on a board that builds in a region's manner. Its posts, gates and landings are alike in all.
+    /// </summary>
+    private protected abstract Stronghold Draw(Works w);
+
+    private Stronghold PlaceOf(CastleLook.Manner kit) => Drawn.GetOrAdd(
+        (GetType(), kit), key => new Lazy<Stronghold>(() => Draw(new Works(kit: BuildingKit.Of(key.Kit))))).Value;
 
     /// <summary>Adds what lies about the place besides its land.</summary>
     private protected virtual void AddSurroundings(LocalScene scene, sc_fight fight, Outdoors outdoors)

@@ -12,19 +12,16 @@ public sealed class TownSiegeScene : SiegeScene
     private const float HouseDepth = 9;
 
     private static readonly TownGround Ground = new();
-    private static readonly Lazy<Stronghold> Town = new(Draw);
 
     public override string Name => SceneNames.TownSiege;
 
     private protected override SettlementGround Site => Ground;
 
-    private protected override Stronghold Place => Town.Value;
-
     private protected override Vector3 Yard => new(0, 0, 56);
 
-    private static Stronghold Draw()
+    private protected override Stronghold Draw(Works w)
     {
-        var w = new Works().Circuit(Ground);
+        w.Circuit(Ground);
         w.OnBothSides((_, side) => w.Bastion(side * 25)).OnBothSides((_, side) => w.Bastion(side * 40).Stair(side * 29, side));
         w.OnBothSides(DrawQuarter).OnBothSides(DrawSuburb);
         DrawMarket(w);

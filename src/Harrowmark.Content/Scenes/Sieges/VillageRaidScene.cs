@@ -11,7 +11,6 @@ public sealed class VillageRaidScene : SiegeScene
     private const float StageLength = 9;
 
     private static readonly VillageGround Ground = new();
-    private static readonly Lazy<Stronghold> Village = new(Draw);
 
     private static readonly (Vector2 Place, float Facing)[] Cottages =
     [
@@ -25,8 +24,6 @@ public sealed class VillageRaidScene : SiegeScene
 
     private protected override SettlementGround Site => Ground;
 
-    private protected override Stronghold Place => Village.Value;
-
     private protected override Vector3 Yard => new(0, 0, 24);
 
     private protected override void AddAssault(LocalScene scene, sc_fight fight)
@@ -35,9 +32,8 @@ public sealed class VillageRaidScene : SiegeScene
         Rams.BuildMakeshift(new Stand(Vector3.Forward * -40, 0));
     }
 
-    private static Stronghold Draw()
+    private protected override Stronghold Draw(Works w)
     {
-        var w = new Works();
         DrawDefences(w);
         foreach (var (i, (place, facing)) in Cottages.Index())
         {

@@ -15,11 +15,12 @@ internal sealed class Paviour(Land land) : Component
     private static readonly Material Setts =
         new() { Picture = Cobbles.Picture, Blending = Blending.Cutout, Grain = 0.14f, GrainSize = 17 };
 
-    public static MeshView AddTo(Entity street, Land land)
+    /// <param name="picture">Of cobbles or boards, as the town's kit has it, spanning as much ground as the cobbles.</param>
+    public static MeshView AddTo(Entity street, Land land, Picture picture)
     {
         var paving = street.AddChild("Paving", Vector3.Up * Thickness);
         paving.Add(new Paviour(land));
-        return paving.Add(new MeshView(Mesh.Empty, Setts) { CastsShadows = false });
+        return paving.Add(new MeshView(Mesh.Empty, Setts with { Picture = picture }) { CastsShadows = false });
     }
 
     protected override void OnFirstActive()

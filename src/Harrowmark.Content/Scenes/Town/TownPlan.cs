@@ -1,7 +1,10 @@
+using System.Collections.Concurrent;
+
 namespace Harrowmark.Content;
 
 /// <summary>
-/// All that stands in the town, drawn once for every look. It comes in quarters, so that little is drawn unseen.
+/// All that stands in the town, drawn once for every look of a region's kit. It comes in quarters, so that little is drawn
+/// unseen. Every kit builds on the same plots, so streets, doors and walks are alike in all of them.
 /// </summary>
 internal sealed class TownPlan
 {
@@ -20,7 +23,7 @@ internal sealed class TownPlan
     /// <summary>The great trees of the market and the churchyard.</summary>
     private static readonly Vector2[] Limes = [new(-12.5f, -8.8f), new(-8.5f, 37.5f), new(8.5f, 37.5f)];
 
-    private static readonly Lazy<TownPlan> Drawn = new(() => new TownPlan());
+    private static readonly ConcurrentDictionary<CastleLook.Manner, Lazy<TownPlan>> Drawn = [];
 
     private const float QuarterSize = 34;
 
@@ -29,9 +32,11 @@ internal sealed class TownPlan
 
     private readonly Plots plots = new();
     private readonly Random random = new(3);
+    private readonly BuildingKit kit;
 
-    private TownPlan()
+    private TownPlan(CastleLook.Manner manner)
     {
+        kit = BuildingKit.Of(manner);
         Businesses = [.. plots.All.Where(HasOpenFront).OrderBy(plot => plot.Middle.Length())
             .Take(ClassBuildBuisnes.SlotsPerSettlement)];
         Cottages = plots.All.Where(plot => plot.Middle.Length() > Outskirts && random.NextSingle() < 0.5f).ToHashSet();
@@ -42,8 +47,6 @@ internal sealed class TownPlan
         MarketFurniture = DrawMarket();
         Trees = [.. Limes, .. Gardens()];
     }
-
-    public static TownPlan Shared => Drawn.Value;
 
     public IReadOnlyList<Plot> Houses => plots.All;
 
@@ -61,6 +64,9 @@ internal sealed class TownPlan
 
     public Vector2[] Trees { get; }
 
+    public static TownPlan For(CastleLook.Manner manner) =>
+        Drawn.GetOrAdd(manner, static key => new Lazy<TownPlan>(() => new TownPlan(key))).Value;
+
     /// <summary>Whoever comes out of its door stands in the open, clear of stalls and trees.</summary>
     private static bool HasOpenFront(Plot plot)
     {
@@ -72,7 +78,7 @@ internal sealed class TownPlan
 
     private Stronghold DrawHouses(IEnumerable<Plot> quarter, int number)
     {
-        var w = new Works(seed: number + 1);
+        var w = new Works(seed: number + 1, kit);
         foreach (var plot in quarter)
         {
             var storeys = random.NextSingle() < (plot.Middle.Length() < Outskirts ? 0.5f : 0.15f) ? 3 : 2;
@@ -83,10 +89,10 @@ internal sealed class TownPlan
         return w.BuildTiled();
     }
 
-    private static Stronghold DrawGate()
+    private Stronghold DrawGate()
     {
         var (corner, gateway) = (VisitedTownGround.Shared.Circuit[1], Gates.MainSize.X / 2);
-        return new Works().At(Vector3.Forward * corner.Y, front => front
+        return new Works(kit: kit).At(Vector3.Forward * corner.Y, front => front
             .Wall(-corner.X, -gateway).Gatehouse().Wall(gateway, corner.X)
             .OnBothSides((_, side) => front.Stair(side * 9.5f, side)
                 .At(new Vector3(side * 4.6f, 0, Ramparts.Thickness + 0.7f), post => post.Brazier())
@@ -94,11 +100,11 @@ internal sealed class TownPlan
             .At(new Vector3(corner.X + 1, 0, -1), turret => turret.Turret(radius: 3.4f, height: 11))).BuildTiled();
     }
 
-    private static Stronghold DrawWall((Vector2 From, Vector2 To) side) => new Works()
+    private Stronghold DrawWall((Vector2 From, Vector2 To) side) => new Works(kit: kit)
         .Along(side.From, side.To, (wall, length) => wall.Wall(0, length))
         .At((side.To * 1.02f).AtHeight(0), turret => turret.Turret(radius: 3.4f, height: 11)).BuildTiled();
 
-    private static Stronghold DrawChurch() => new Works().At(Plots.Church.Stand.Position, church => church
+    private Stronghold DrawChurch() => new Works(kit: kit).At(Plots.Church.Stand.Position, church => church
         .Sanctuary(Plots.Church.Size, height: 10.5f)
         .OnBothSides((_, side) => church
             .HangingBanner(new Vector3(side * 5.1f, 8.5f, Plots.Church.Size.Y / -2), 1.7f)

@@ -18,9 +18,9 @@ public sealed class TownScene : SceneDefinition
         [
             .. LocalScene.Preparations(),
             Battlefield.Preparation(VisitedTownGround.Shared),
-            () => TownBuildings.Prepare(TownPlan.Shared, look),
+            () => TownBuildings.Prepare(TownPlan.For(look.Kit), look),
             () => _ = HumanGraphs.Peaceful,
-            () => _ = Cobbles.Picture.Pixels,
+            () => _ = BuildingKit.Of(look.Kit).Paving.Pixels,
             .. Playlists.Preparations(),
         ];
     }
@@ -34,13 +34,15 @@ public sealed class TownScene : SceneDefinition
         var street = new Entity("Street");
         var clock = AddClock(scene, outdoors);
         var land = AddLand(street, outdoors);
-        clock.ground_renderer = Paviour.AddTo(street, land);
+        var look = Look();
+        var plan = TownPlan.For(look.Kit);
+        clock.ground_renderer = Paviour.AddTo(street, land, BuildingKit.Of(look.Kit).Paving);
 
-        var buildings = new TownBuildings(street, Look(), OwnersBanner(scene.Info));
-        buildings.Raise(TownPlan.Shared);
-        buildings.Plant(TownPlan.Shared.Trees, land.Country);
+        var buildings = new TownBuildings(street, look, OwnersBanner(scene.Info));
+        buildings.Raise(plan);
+        buildings.Plant(plan.Trees, land.Country);
         new StreetDressing(street, AddLamplighter(clock, street, outdoors))
-            .Dress(TownPlan.Shared, flowers: land.Country.Climate != EnumLSWeather.snow);
+            .Dress(plan, flowers: land.Country.Climate != EnumLSWeather.snow);
 
         var town = AddController(scene, street, outdoors);
         town.town_renderers = [.. street.AllBelow<View>().Where(view => view.Enabled), outdoors.Skyline];
@@ -48,9 +50,7 @@ public sealed class TownScene : SceneDefinition
         Playlists.AddPlayer();
     }
 
-    /// <summary>The look of the settlement that is visited; western where none is handed over.</summary>
-    internal static CastleLook Look() =>
-        HandOver is { type_castle: var entries } ? CastleLook.FromEntries(entries) : CastleLook.Of(BuildingStyle.Western);
+    internal static CastleLook Look() => CastleLook.Visited();
 
     /// <summary>The realms' banners follow the empty one in the order of their clans.</summary>
     private static Picture OwnersBanner(sc_info info) =>
@@ -128,7 +128,8 @@ public sealed class TownScene : SceneDefinition
             distance_min = 9,
             distance_max = 62,
         });
-        town.interior = [.. TownPlan.Shared.Businesses.Select((house, slot) => BusinessDoors.Add(street, house, town, slot))];
+        var plan = TownPlan.For(Look().Kit);
+        town.interior = [.. plan.Businesses.Select((house, slot) => BusinessDoors.Add(street, house, town, slot))];
         return town;
     }
 }

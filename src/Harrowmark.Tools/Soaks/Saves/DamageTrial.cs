@@ -17,7 +17,7 @@ internal sealed class DamageTrial(SoakRun run, DataSnapshot sound)
         for (; fed < saves && !run.TimeIsUp; fed++)
         {
             var name = new SaveSlot(0).NameOf(random.GetItems(Enum.GetValues<SlotFile>(), 1)[0]);
-            var (bytes, what) = vandal.Damage(sound[name]);
+            var (bytes, what, _) = vandal.Damage(sound[name]);
             try
             {
                 refused += IsRefused(sound.With(name, bytes), name) ? 1 : 0;

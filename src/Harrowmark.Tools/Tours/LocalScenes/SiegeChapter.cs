@@ -12,9 +12,13 @@ internal sealed class SiegeChapter : ITourChapter
         ShowRam(tour);
         ShowTower(tour);
         ShowVillage(tour);
-        ShowElsewhere(tour, "castle-desert", SceneNames.CastleSiege, BuildingStyle.Islamic, LandscapeKind.Desert);
-        ShowElsewhere(tour, "town-east", SceneNames.TownSiege, BuildingStyle.Chinese, LandscapeKind.GrassMountains);
-        ShowElsewhere(tour, "village-steppe", SceneNames.VillageRaid, BuildingStyle.Steppe, LandscapeKind.Snow);
+        ShowElsewhere(
+            tour, "castle-desert", SceneNames.CastleSiege, (BuildingStyle.Islamic, Clans.Ayyubids), LandscapeKind.Desert);
+        ShowElsewhere(tour, "town-east", SceneNames.TownSiege, (BuildingStyle.Chinese, Clans.Song), LandscapeKind.GrassMountains);
+        ShowElsewhere(tour, "village-steppe", SceneNames.VillageRaid, (BuildingStyle.Steppe, Clans.Mongols), LandscapeKind.Snow);
+        ShowElsewhere(tour, "castle-rus", SceneNames.CastleSiege, (BuildingStyle.Russian, Clans.Rus), LandscapeKind.GrassHills);
+        ShowElsewhere(tour, "town-rus", SceneNames.TownSiege, (BuildingStyle.Russian, Clans.Rus), LandscapeKind.Grass);
+        ShowElsewhere(tour, "village-rus", SceneNames.VillageRaid, (BuildingStyle.Russian, Clans.Rus), LandscapeKind.Snow);
     }
 
     private static void ShowRam(Tour tour)
@@ -67,9 +71,12 @@ internal sealed class SiegeChapter : ITourChapter
         tour.Photograph("village-green", new(8, 4, 3), new(-10, 2, 28));
     }
 
-    private static void ShowElsewhere(Tour tour, string name, string scene, BuildingStyle style, LandscapeKind land)
+    /// <summary>The hero holds a settlement of a realm of that region, and it flies that realm's arms.</summary>
+    private static void ShowElsewhere(
+        Tour tour, string name, string scene, (BuildingStyle Style, int Owner) region, LandscapeKind land)
     {
-        tour.Begin(scene, new QuickBattle { Defender = Teams.Player, Style = style, Landscape = (int)land });
+        var battle = new QuickBattle { Own = new(region.Owner, 40), Defender = Teams.Player, Style = region.Style };
+        tour.Begin(scene, battle with { Landscape = (int)land });
         tour.Photograph($"{name}-defender");
         tour.Photograph(name, new(30, 24, -34), new(0, 3, 24));
     }

@@ -7,6 +7,7 @@ public class TownVisitTests : EngineTest
 
     private static sc_town Town => Scene.All<sc_town>().Single();
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void From_the_map_the_player_strolls_hires_a_recruit_visits_his_business_and_returns_with_the_recruit()
     {
@@ -39,6 +40,20 @@ public class TownVisitTests : EngineTest
         Assert.Equal(soldiers + 1, ArmyOf(map).Sum(stack => stack.count));
         Assert.Contains(ArmyOf(map), stack => stack.clan == clan && stack.type == type);
         Assert.Equal((money - (unit.price_index * unit.level * 5 / 2), fame + 3), (map.script_info.money, map.script_info.fame));
+    }
+
+    [Trait(Lane.Name, Lane.Long)]
+    [Fact]
+    public void A_rus_town_is_raised_in_its_own_kit_with_its_business_doors_where_every_town_has_them()
+    {
+        var western = new QuickVisit { Businesses = [Coop, Barn] }.Start().interior
+            .Select(place => place.door.Transform.Position);
+        var rus = new QuickVisit { Nation = Clans.Rus, Businesses = [Coop, Barn] }.Start();
+
+        Assert.Equal(CastleLook.Manner.Rus, CastleLook.Visited().Kit);
+        Assert.Equal(western, rus.interior.Select(place => place.door.Transform.Position));
+        Player.EnterBusiness(1);
+        Player.LeaveBusiness();
     }
 
     [Fact]

@@ -1,0 +1,48 @@
+namespace Harrowmark.Content;
+
+/// <summary>
+/// A region's manner of building: the pieces of a settlement that differ from land to land. A <see cref="Works"/> draws with one
+/// kit, and pieces that vary by region ask it; everything else (walls, stalls, wells) is drawn alike everywhere.
+/// </summary>
+internal abstract class BuildingKit
+{
+    public static readonly BuildingKit Western = new WesternKit();
+
+    /// <summary>By <see cref="CastleLook.Manner"/>: the one place where a region picks its kit.</summary>
+    private static readonly BuildingKit[] ByManner = [Western, new RusKit()];
+
+    /// <summary>Whether arrow slits are crossed, as western masons cut them.</summary>
+    public virtual bool HasCrossedSlits => false;
+
+    /// <summary>What the walked town's streets and market are paved with.</summary>
+    public virtual Picture Paving => Cobbles.Picture;
+
+    public static BuildingKit Of(CastleLook.Manner manner) => ByManner[(int)manner];
+
+    /// <summary>
+    /// A house of a row in a town, on the origin with its door toward -z at <see cref="Houses.DoorOfTownHouse"/>.
+    /// </summary>
+    public abstract void TownHouse(Works w, Vector2 plan, int storeys);
+
+    public abstract void Cottage(Works w, Vector2 plan, bool isThatched);
+
+    /// <summary>A church or temple and its tower, the tower before the hall toward -z.</summary>
+    public abstract void Sanctuary(Works w, Vector2 plan, float height);
+
+    /// <summary>The roof that a tower wears where roofs are pointed, standing on the tower's top.</summary>
+    public abstract void PointedTowerRoof(Works w, float radius, int sides);
+}
+
+/// <summary>Stone and half-timbering under tiles, slate and thatch.</summary>
+internal sealed class WesternKit : BuildingKit
+{
+    public override bool HasCrossedSlits => true;
+
+    public override void TownHouse(Works w, Vector2 plan, int storeys) => w.TimberedTownHouse(plan, storeys);
+
+    public override void Cottage(Works w, Vector2 plan, bool isThatched) => w.PlasteredCottage(plan, isThatched);
+
+    public override void Sanctuary(Works w, Vector2 plan, float height) => w.StoneSanctuary(plan, height);
+
+    public override void PointedTowerRoof(Works w, float radius, int sides) => w.SpireRoof(radius, sides);
+}
