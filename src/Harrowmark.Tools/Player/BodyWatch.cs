@@ -3,14 +3,17 @@ namespace Harrowmark.Tools;
 /// <summary>
 /// Watches the living bodies of a scene, frame by frame, for two that stand inside each other: the largest overlap of their
 /// capsules that lasted, and the longest that any pair stayed deeper than <see cref="Tolerance"/>. A man's capsule is taken
-/// where his figure's chest is posed, since a lunge or a lean carries the body that is seen beyond the one that the physics moves.
+/// where his figure's chest is posed, since a lunge or a lean carries the body that is seen beyond the one that the physics
+/// moves.
 /// </summary>
 public sealed class BodyWatch
 {
     /// <summary>In metres: how far two capsules may sink into each other, as when a blow or a shove lands.</summary>
     public const float Tolerance = 0.05f;
 
-    /// <summary>In seconds: how long a pair may stay deeper than the tolerance before it counts as standing in one body.</summary>
+    /// <summary>
+    /// In seconds: how long a pair may stay deeper than the tolerance before it counts as standing in one body.
+    /// </summary>
     public const float Moment = 0.3f;
 
     private const float FramesPerSecond = 60;

@@ -21,7 +21,8 @@ public sealed partial class sc_man_new
     /// <summary>Somebody's body is within <see cref="LungeClearance"/> of his chest.</summary>
     public bool StandsBeforeSomebody()
     {
-        Vector3 ahead = Transform.Position + (Vector3.Up * StrikeHeight) + (Transform.Forward * ((2 * BodyRadius) + LungeClearance));
+        Vector3 chest = Transform.Position + (Vector3.Up * StrikeHeight);
+        Vector3 ahead = chest + (Transform.Forward * ((2 * BodyRadius) + LungeClearance));
         Physics.Touching(ahead, BodyRadius, Bodies, before);
         foreach (var collider in before)
         {
