@@ -37,3 +37,11 @@ built() {
 on_virtual_display() {
     xvfb-run --auto-servernum --server-args='-screen 0 3440x1440x24' "$@"
 }
+
+# Fails on every line of C# longer than the max_line_length that .editorconfig sets, which no analyzer enforces.
+check_line_length() {
+    local limit long
+    limit=$(sed -n 's/^max_line_length *= *\([0-9]*\)/\1/p' "$root/.editorconfig" | head -n 1)
+    long=$(cd "$root" && LC_ALL=C.UTF-8 grep -rnP --include='*.cs' "^.{$((limit + 1)),}" src tests | cut -d: -f1,2) || true
+    [ -z "$long" ] || { echo "Lines longer than $limit characters:" >&2; echo "$long" >&2; return 1; }
+}

@@ -8,30 +8,36 @@ public static class CombatSounds
     /// <summary>Blows and clashes are what a fight sounds like, and are heard before the rest when there is too much.</summary>
     private const float BlowPriority = 2;
 
+    /// <summary>A blow at full volume stands a little over the mix's ceiling, so that the limiter only touches it.</summary>
+    private const float BlowPeak = 0.6f;
+
+    /// <summary>The blows of a melee carry through it, over the cries.</summary>
+    private static readonly Reach BlowReach = new(Near: 10, Far: 150);
+
     /// <summary>A hundred men draw their swords at once; the nearest few are enough.</summary>
     private const float DrawPriority = 0.5f;
 
     public static SoundClip[] Swing { get; } = Variants("swing", 3, 0.3f, 0.3f, take => take
         .Whoosh(0, take.About(450), take.About(1400), 0.28f));
 
-    public static SoundClip[] SteelOnSteel { get; } = Variants("steel", 4, 0.6f, 0.7f, take => take
-        .Burst(0, 3800, 0.04f, 0.7f).Strike(Stuff.Steel, 0, take.Varied(1150), 0.58f).Thud(0, 220, 0.07f, 0.5f), BlowPriority);
+    public static SoundClip[] SteelOnSteel { get; } = Blows("steel", 4, 0.6f, take => take
+        .Burst(0, 3800, 0.04f, 0.7f).Strike(Stuff.Steel, 0, take.Varied(1150), 0.58f).Thud(0, 220, 0.07f, 0.5f));
 
-    public static SoundClip[] BlowOnMail { get; } = Variants("mail", 3, 0.3f, 0.7f, take => take
+    public static SoundClip[] BlowOnMail { get; } = Blows("mail", 3, 0.3f, take => take
         .Thud(0, take.Varied(150, 0.25f), 0.16f).Burst(0, take.Varied(1100), 0.04f, 0.5f)
-        .Scatter(9, 0, 0.1f, at => take.Strike(Stuff.Coin, at, take.About(3000, 0.3f), 0.08f, 0.2f)), BlowPriority);
+        .Scatter(9, 0, 0.1f, at => take.Strike(Stuff.Coin, at, take.About(3000, 0.3f), 0.08f, 0.2f)));
 
     /// <summary>A dull blow with the slap of a hit on cloth and skin, which small speakers can play.</summary>
-    public static SoundClip[] BlowOnFlesh { get; } = Variants("flesh", 4, 0.25f, 0.7f, take => take
+    public static SoundClip[] BlowOnFlesh { get; } = Blows("flesh", 4, 0.25f, take => take
         .Thud(0, take.Varied(130, 0.25f), 0.14f, 0.35f).Burst(0, take.Varied(1000, 0.3f), 0.06f, 2)
-        .Burst(0.004f, take.About(2600), 0.05f, 0.8f), BlowPriority);
+        .Burst(0.004f, take.About(2600), 0.05f, 0.8f));
 
-    public static SoundClip[] BlowOnShield { get; } = Variants("shield", 4, 0.3f, 0.7f, take => take
+    public static SoundClip[] BlowOnShield { get; } = Blows("shield", 4, 0.3f, take => take
         .Strike(Stuff.Wood, 0, take.Varied(210, 0.3f), 0.22f).Burst(0, take.Varied(1500), 0.04f, 0.7f)
-        .Strike(Stuff.Steel, 0, take.About(1400), 0.15f, 0.12f), BlowPriority);
+        .Strike(Stuff.Steel, 0, take.About(1400), 0.15f, 0.12f));
 
     public static SoundClip[] ShieldBreaks { get; } =
-        Variants("shield breaks", 2, 0.6f, 0.7f, take => Splinter(take, take.Varied(260), 0.3f), BlowPriority);
+        Blows("shield breaks", 2, 0.6f, take => Splinter(take, take.Varied(260), 0.3f));
 
     public static SoundClip[] WeaponDrawn { get; } = Variants("weapon drawn", 4, 0.55f, 0.25f, take => take
         .Whoosh(0, take.Varied(2400), take.About(4200), take.Varied(0.3f))
@@ -76,4 +82,7 @@ public static class CombatSounds
 
         return take;
     }
+
+    private static SoundClip[] Blows(string name, int count, float seconds, Action<Take> perform) =>
+        Variants(name, count, seconds, BlowPeak, perform, BlowPriority, BlowReach);
 }

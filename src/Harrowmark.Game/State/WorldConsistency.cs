@@ -61,7 +61,9 @@ public static class WorldConsistency
     {
         var name = $"unit {unit.index}";
         check(IsIndex(unit.clan, info.clan.Count), $"{name} belongs to clan {unit.clan}");
-        check(unit.start_loss == ClassGlobalMapUnit.None || IsIndex(unit.start_loss, info.global_unit.Count), $"{name} lost to no unit");
+        check(
+            unit.start_loss == ClassGlobalMapUnit.None || IsIndex(unit.start_loss, info.global_unit.Count),
+            $"{name} lost to no unit");
         if (info.global_unit_transform.ElementAtOrDefault(unit.index) is { } token)
         {
             var position = token.Transform.Position;
@@ -81,8 +83,9 @@ public static class WorldConsistency
         {
             var known = IsIndex(stack.clan, info.clan.Count) && IsIndex(stack.type, info.clan[stack.clan].units.Length);
             check(known, $"{whose} have soldiers of type {stack.clan}/{stack.type}");
-            check(stack.count >= 0 && stack.experience >= 0 && stack.experience_max >= 1, $"{whose} have a stack of {stack.count} "
-                + $"with experience {stack.experience} of {stack.experience_max}");
+            check(
+                stack.count >= 0 && stack.experience >= 0 && stack.experience_max >= 1,
+                $"{whose} have a stack of {stack.count} with experience {stack.experience} of {stack.experience_max}");
         }
     }
 
@@ -94,7 +97,9 @@ public static class WorldConsistency
             return;
         }
 
-        check(stock.create_buisness.Length == ClassBuildBuisnes.SlotsPerSettlement, $"{name} has {stock.create_buisness.Length} businesses");
+        check(
+            stock.create_buisness.Length == ClassBuildBuisnes.SlotsPerSettlement,
+            $"{name} has {stock.create_buisness.Length} businesses");
         foreach (var business in stock.create_buisness)
         {
             var items = business.objects.Concat(business.product).Concat(business.food);

@@ -3,7 +3,7 @@ namespace Harrowmark.Game;
 // Aids for a developer to call by hand.
 public sealed partial class sc_info
 {
-    private const string ScratchFile = "Assets/Data/Save/sv_file.sf";
+    private const string ScratchFile = "sv_file.sf";
 
     public string log_text = "";
 
@@ -16,11 +16,6 @@ public sealed partial class sc_info
         Gui.Label(area, log_text, new TextStyle { Align = TextAlign.TopLeft, WordWrap = true });
     }
 
-    /// <summary>Creates an empty file below the working folder.</summary>
-    public void SaveStreamWriter()
-    {
-        var file = new FileInfo(ScratchFile);
-        file.Directory?.Create();
-        file.Create().Dispose();
-    }
+    /// <summary>Creates an empty file in the data folder, where everything that the game writes lies.</summary>
+    public void SaveStreamWriter() => DataFolder.WriteDurably(DataFolder.PathOf(ScratchFile), []);
 }

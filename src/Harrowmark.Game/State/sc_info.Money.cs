@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Harrowmark.Game;
 
 // The balance and the debt.
@@ -26,6 +28,7 @@ public sealed partial class sc_info
     }
 
     /// <summary>Every purchase goes ahead, on credit if need be.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "The shops ask with the price, which this rule of credit never needs.")]
     public bool CheckMoney(int amount) => true;
 
     public void PayDept()

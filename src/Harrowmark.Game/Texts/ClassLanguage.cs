@@ -10,8 +10,11 @@ public sealed class ClassLanguage(IEnumerable<ClassString> entries)
     /// <summary>A language that the table lacks reads as English, and a row that it lacks as the empty text.</summary>
     public string Text(int languageIndex, int row)
     {
-        var entry = languageIndex >= 0 && languageIndex < language.Count ? languageIndex : (int)GameLanguage.English;
-        var rows = language[entry].text;
+        var rows = InLanguage(language, languageIndex).text;
         return row >= 0 && row < rows.Count ? rows[row] : "";
     }
+
+    /// <summary>The entry of a list that holds one for each language; English's where the list has none for this one.</summary>
+    public static T InLanguage<T>(IReadOnlyList<T> perLanguage, int languageIndex) =>
+        perLanguage[languageIndex >= 0 && languageIndex < perLanguage.Count ? languageIndex : (int)GameLanguage.English];
 }

@@ -32,6 +32,9 @@ public sealed partial class sc_language(TextCatalog catalog) : Component
     /// <summary>A row whose number is data: <c>Text(object_name, item.name_index)</c>.</summary>
     public string Text(ClassLanguage table, int row) => table.Text(language, row);
 
+    /// <summary>The entry for the current language of a list that holds one for each; English's where it has none.</summary>
+    public T InLanguage<T>(IReadOnlyList<T> perLanguage) => ClassLanguage.InLanguage(perLanguage, language);
+
     public ClassLanguage Table<TRow>()
         where TRow : struct, Enum => tables[TableOf<TRow>.Name];
 
@@ -46,7 +49,14 @@ public sealed partial class sc_language(TextCatalog catalog) : Component
         Preferences.SetInt(PreferenceKeys.Language, languageIndex);
     }
 
-    protected override void OnCreated() => Use(Preferences.GetInt(PreferenceKeys.Language));
+    /// <summary>
+    /// The store of a scene, in the player's language from the start, so that what the scene builds before the store
+    /// is created speaks it too.
+    /// </summary>
+    public static sc_language OfThePlayer(TextCatalog catalog) =>
+        new(catalog) { language = Preferences.GetInt(PreferenceKeys.Language) };
+
+    protected override void OnCreated() => Use(language);
 
     private void Use(int languageIndex)
     {

@@ -19,9 +19,13 @@ internal sealed class Limiter
 
     public Limiter() => Array.Fill(needed, 1);
 
+    /// <summary>The least gain that the last <see cref="Pass"/> gave, 1 where it left the mix as it came.</summary>
+    public float LeastGain { get; private set; } = 1;
+
     /// <summary>Raises the mix by a gain and holds it under the ceiling; it comes out a look-ahead later.</summary>
     public void Pass(Span<float> stereo, float raise)
     {
+        LeastGain = 1;
         for (var i = 0; i < stereo.Length; i += 2)
         {
             var frame = new Vector2(stereo[i], stereo[i + 1]) * raise;
@@ -33,6 +37,7 @@ internal sealed class Limiter
             var target = Least(needed);
             gain += (target - gain) * (target < gain ? Attack : 0);
             gain = target > gain ? MathF.Min(gain + Release, target) : gain;
+            LeastGain = MathF.Min(LeastGain, gain);
             var sample = Vector2.Clamp(outgoing * gain, new Vector2(-Ceiling), new Vector2(Ceiling));
             (stereo[i], stereo[i + 1]) = (sample.X, sample.Y);
         }

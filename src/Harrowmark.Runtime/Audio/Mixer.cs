@@ -36,6 +36,11 @@ public sealed class Mixer : EngineService
     /// </summary>
     public event Action<SoundClip, double, bool>? Heard;
 
+    /// <summary>
+    /// The least gain by which the limiter held the last <see cref="Mix"/> under its ceiling; 1 where it did not.
+    /// </summary>
+    public float LimiterGain => limiter.LeastGain;
+
     internal List<SoundListener> Listeners { get; } = [];
 
     internal float Volume { get; set; } = 1;

@@ -41,6 +41,9 @@ public sealed class SoundClip
     /// </summary>
     public float Priority { get; init; } = 1;
 
+    /// <summary>How far it carries where it is played at a place; a <see cref="SoundSource"/> has a reach of its own.</summary>
+    public Reach Reach { get; init; } = Reach.Usual;
+
     /// <summary>The root mean square of the samples, once they are synthesised; until then 0.</summary>
     public float Loudness { get; private set; }
 

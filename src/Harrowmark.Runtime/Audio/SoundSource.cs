@@ -3,9 +3,6 @@ namespace Harrowmark.Runtime;
 /// <summary>Plays sounds from its object. They fade out when it is switched off, hidden or destroyed.</summary>
 public sealed class SoundSource : Component
 {
-    internal const float DefaultNearDistance = 5;
-    internal const float DefaultFarDistance = 150;
-
     private Voice? voice;
 
     public SoundClip? Clip { get; set; }
@@ -23,10 +20,10 @@ public sealed class SoundSource : Component
     public bool IsSpatial { get; set; }
 
     /// <summary>Up to this distance a spatial source is at full volume.</summary>
-    public float NearDistance { get; set; } = DefaultNearDistance;
+    public float NearDistance { get; set; } = Reach.Usual.Near;
 
     /// <summary>From this distance on a spatial source is silent.</summary>
-    public float FarDistance { get; set; } = DefaultFarDistance;
+    public float FarDistance { get; set; } = Reach.Usual.Far;
 
     public bool IgnoresGlobalVolume { get; set; }
 

@@ -162,8 +162,7 @@ internal sealed class Voice(SoundClip clip, float volume)
 
     private Vector2 HeardFrom(Vector3 place, Transform ears)
     {
-        var near = Source?.NearDistance ?? SoundSource.DefaultNearDistance;
-        var far = Source?.FarDistance ?? SoundSource.DefaultFarDistance;
+        var (near, far) = Source is { } source ? (source.NearDistance, source.FarDistance) : (clip.Reach.Near, clip.Reach.Far);
         var offset = place - ears.Position;
         var distance = MathF.Max(offset.Length(), near);
         var falloff = near / distance * (1 - Maths.ShareOf(near, far, distance));

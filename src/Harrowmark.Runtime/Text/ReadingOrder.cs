@@ -29,7 +29,9 @@ public static class ReadingOrder
         return false;
     }
 
-    /// <summary>The positions of a paragraph's characters in the order in which they are drawn on one line, from the left.</summary>
+    /// <summary>
+    /// The positions of a paragraph's characters in the order in which they are drawn on one line, from the left.
+    /// </summary>
     public static int[] DrawingOrder(string paragraph)
     {
         var levels = Levels(paragraph, StartsRightToLeft(paragraph));

@@ -18,6 +18,9 @@ internal static class ListeningFigures
         yield return Line("rms_db", Decibels(samples.Sum(sample => (double)sample * sample) / Math.Max(samples.Count, 1)));
         yield return Line("peak_db", Decibels((double)peak * peak));
         yield return Line("loudness_p10_p90_db", LoudnessSpread(samples));
+        var (limited, limitedUpdates) = recorder.DeepLimiting;
+        yield return Line("limiter_below_3db_times", limited);
+        yield return Line("limiter_below_3db_s", (double)limitedUpdates / Clock.UpdatesPerSecond);
         yield return Line("start_jump_per_slope", LargestStartJump(samples, recorder.Starts));
         var effects = recorder.EnergyByFamily.Values.Sum();
         var (music, ambience) = recorder.EnergyOfBackground;

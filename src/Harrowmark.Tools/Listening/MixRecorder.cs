@@ -8,6 +8,9 @@ internal sealed partial class MixRecorder
 {
     private const int FramesPerUpdate = SoundClip.SampleRate / Clock.UpdatesPerSecond;
 
+    /// <summary>The limiter is leaning on the mix when it turns it down by more than 3 dB.</summary>
+    private const float DeepLimitingGain = 0.708f;
+
     private readonly float[] buffer = new float[FramesPerUpdate * ListeningFigures.Channels];
     private readonly HashSet<SoundClip> pieces = [.. Tunes.Calm, .. Tunes.Battle];
     private readonly HashSet<SoundClip> ambience =
@@ -20,6 +23,7 @@ internal sealed partial class MixRecorder
     private readonly bool realSpeed;
     private long framesMixed;
     private long? recordingStart;
+    private bool wasLimitedDeeply;
 
     public MixRecorder(ScriptedPlayer player, bool realSpeed)
     {
@@ -38,6 +42,11 @@ internal sealed partial class MixRecorder
 
     /// <summary>How many times each family of effects began to be heard while recording.</summary>
     public Dictionary<string, int> StartsByFamily { get; } = [];
+
+    /// <summary>
+    /// How many times the limiter turned the recording down by more than 3 dB, and for how many updates in all.
+    /// </summary>
+    public (int Times, int Updates) DeepLimiting { get; private set; }
 
     /// <summary>The frames of the recording at which a clip was heard for the first time in a playing.</summary>
     public List<int> Starts { get; } = [];
@@ -91,6 +100,7 @@ internal sealed partial class MixRecorder
         if (recordingStart is not null)
         {
             Recorded.AddRange(buffer);
+            NoteLimiting(Engine.Service<Mixer>().LimiterGain < DeepLimitingGain);
         }
 
         framesMixed += FramesPerUpdate;
@@ -99,6 +109,13 @@ internal sealed partial class MixRecorder
         {
             Thread.Sleep(due);
         }
+    }
+
+    private void NoteLimiting(bool isDeep)
+    {
+        var (times, updates) = DeepLimiting;
+        DeepLimiting = (times + (isDeep && !wasLimitedDeeply ? 1 : 0), updates + (isDeep ? 1 : 0));
+        wasLimitedDeeply = isDeep;
     }
 
     private void NoteMusicRequests()

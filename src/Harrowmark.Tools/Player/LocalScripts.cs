@@ -8,8 +8,14 @@ public static class LocalScripts
     private const float ChestHeight = 1.3f;
     private const float StirrupOffset = 0.9f;
 
+    /// <summary>
+    /// In metres beyond his weapon's reach: where he stops before an enemy, so that the blades meet between them and his blow,
+    /// which carries further, still lands. One who comes nearer by half as much again is given ground.
+    /// </summary>
+    private const float StandOff = 0.6f;
+
     private static readonly Key[] HeldKeys =
-        [PlayerKeys.Forward, PlayerKeys.Left, PlayerKeys.Right, PlayerKeys.Attack, PlayerKeys.Shield];
+        [PlayerKeys.Forward, PlayerKeys.Back, PlayerKeys.Left, PlayerKeys.Right, PlayerKeys.Attack, PlayerKeys.Shield];
 
     private static sc_player Controller => sc_game.Find().script_player;
 
@@ -128,19 +134,21 @@ public static class LocalScripts
             const float shootingRange = 30;
             var place = enemy.Transform.Position;
             var girth = enemy.Get<Combatant>() is null ? hero.hit_distance + 0.3f : 0;
-            var range = hero.IsArcher ? shootingRange : hero.Reach + girth;
+            var range = hero.IsArcher ? shootingRange : hero.Reach + girth + StandOff;
             var distance = place.DistanceTo(hero.Transform.Position);
             if (hero.IsArcher && distance < range)
             {
                 player.Keep(PlayerKeys.Forward, false);
+                player.Keep(PlayerKeys.Back, false);
                 player.Glance(place + (Vector3.Up * ChestHeight) - Controller.script_camera.main_camera.Transform.Position);
             }
             else
             {
-                player.Approach(hero, place, range * 0.7f);
+                player.Approach(hero, place, range);
+                player.Keep(PlayerKeys.Back, distance < range - (StandOff / 2));
             }
 
-            player.Keep(PlayerKeys.Attack, distance < range + (hero.Velocity.Length() / 2));
+            player.Keep(PlayerKeys.Attack, distance < range + hero.hit_distance + (hero.Velocity.Length() / 2));
         }
     }
 
@@ -166,6 +174,7 @@ public static class LocalScripts
         {
             player.Keep(PlayerKeys.Attack, false);
             player.Keep(PlayerKeys.Forward, false);
+            player.Keep(PlayerKeys.Back, false);
         }
 
         return false;

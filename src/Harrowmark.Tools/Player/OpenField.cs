@@ -1,6 +1,8 @@
 namespace Harrowmark.Tools;
 
-/// <summary>The look of an open field for the level grounds that tests and the tour stand people on: turf and far hills.</summary>
+/// <summary>
+/// The look of an open field for the level grounds that tests and the tour stand people on: turf, grass and far hills.
+/// </summary>
 public static class OpenField
 {
     private static LandscapeCoat? Coat => Resources.Load<LandscapeCoat>(
@@ -10,6 +12,15 @@ public static class OpenField
     public static MeshView Turf(Entity ground, float side, Color colour) =>
         ground.Add(new MeshView(new MeshBuilder().Paint(colour).Floor(Vector3.Zero, side, side).Build(),
             Coat is { } coat ? coat.Ground with { Tint = Color.White } : null));
+
+    /// <summary>The field's grass, flowers and pebbles, on level ground about whichever camera looks.</summary>
+    public static void Sward(Entity ground)
+    {
+        if (Coat?.LevelSward is { } sward)
+        {
+            ground.AddChild("Sward").Add(sward());
+        }
+    }
 
     /// <summary>Hills on the horizon all around.</summary>
     public static void Hills(Entity ground)

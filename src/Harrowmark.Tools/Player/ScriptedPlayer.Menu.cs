@@ -30,7 +30,8 @@ public sealed partial class ScriptedPlayer
     public T OpenMenuPage<T>(MainMenuText button)
         where T : MenuWindow
     {
-        Click(Scene.All<sc_menu>().Single().button[(int)button]);
+        var caption = sc_language.Find().Text(button);
+        Click(Scene.All<sc_menu>().Single().button.Single(choice => choice.text == caption));
         return MenuPageOpened<T>();
     }
 

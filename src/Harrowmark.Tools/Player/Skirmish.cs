@@ -24,7 +24,7 @@ public sealed class Skirmish
         Game._camera.Shown = Game.input.Shown = false;
         var plain = HeightField.Of(CellsToASide + 1, CellsToASide + 1, CellSize, _ => 0);
         new Entity("Ground") { Transform = { Position = Corner } }.Add(new HeightFieldShape(plain));
-        lens = new Entity("Lens").Add(new Camera()).Transform;
+        lens = new Entity("Lens").Add(new Camera { Layers = LayerMask.All.Without(LocalLayers.Tactical) }).Transform;
         Look(new Vector3(0, 200, -1), default);
         player.WaitFrames(2);
     }

@@ -52,6 +52,7 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain("error:", log, StringComparison.Ordinal);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [WindowFact]
     [Trait("Category", WindowFactAttribute.Category)]
     public void A_request_of_the_system_to_stop_closes_the_game_as_its_window_would()

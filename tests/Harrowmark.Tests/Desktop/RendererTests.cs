@@ -37,6 +37,7 @@ public sealed class RendererTests() : EngineTest(options => options with { Scree
         Assert.Equal((1, Color.Red, Color.Blue), (drawCalls, picture.At(100, 100), picture.At(160, 40)));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [WindowFact]
     public void CamerasDrawIntoViewportsAndPicturesTheRightWayUp()
     {
@@ -72,6 +73,7 @@ public sealed class RendererTests() : EngineTest(options => options with { Scree
             [Color.Red, Color.Green, Color.Blue, Color.Green], ((int[])[10, 30, 50, 70]).Select(at => picture.At(at, at)));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [WindowFact]
     public void AShadowFallsAwayFromTheSunUnlessTheQualityIsLowest()
     {

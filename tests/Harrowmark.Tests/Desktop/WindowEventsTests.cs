@@ -6,6 +6,7 @@ namespace Harrowmark.Tests;
 [Collection(WindowFactAttribute.Category)]
 public sealed class WindowEventsTests : EngineTest
 {
+    [Trait(Lane.Name, Lane.Long)]
     [WindowFact]
     public void RealKeysTextAndMouseLookReachTheGame()
     {

@@ -35,13 +35,16 @@ public sealed record ArmyMuster(string Name, int NameRow, int Clan, int FewestMe
         return new(name, nameRow, clan, fewest, most) { Rank = rank, Banner = banner };
     }
 
-    /// <summary>The first two bands of a bandits' haunt are small enough for a new lord to beat.</summary>
+    /// <summary>
+    /// Bandits and pirates stay fewer than the 23 men whom a new lord may lead, even when a band has recovered at its haunt, so
+    /// that his first fights are ones that he can win; the first two bands of a bandits' haunt are smaller still.
+    /// </summary>
     public static ArmyMuster Band(Gang gang, int number)
     {
-        var (fewest, most) = number < 2 ? (5, 11) : (10, 22);
+        var (fewest, most) = number < 2 ? (5, 11) : (8, 16);
         return gang switch
         {
-            Gang.Pirates => new("Pirates", UnitNameRows.Robbers, Clans.Pirates, 12, 30),
+            Gang.Pirates => new("Pirates", UnitNameRows.Robbers, Clans.Pirates, 10, 22),
             Gang.Rebels => new("Rebels", UnitNameRows.Robbers, Clans.Rebels, 20, 40),
             Gang.Forest => Bandits(UnitNameRows.ForestBandits, Content.Composition.Forest),
             Gang.Mountain => Bandits(UnitNameRows.MountainBandits, Content.Composition.Mountain),

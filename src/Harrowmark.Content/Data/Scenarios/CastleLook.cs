@@ -5,7 +5,10 @@ namespace Harrowmark.Content;
 /// region's kit of houses, churches and tower roofs.
 /// </summary>
 public readonly record struct CastleLook(
-    CastleLook.Masonry Walls, CastleLook.Roofing Roofs, CastleLook.RoofShape Shape, CastleLook.Manner Kit = CastleLook.Manner.Western)
+    CastleLook.Masonry Walls,
+    CastleLook.Roofing Roofs,
+    CastleLook.RoofShape Shape,
+    CastleLook.Manner Kit = CastleLook.Manner.Western)
 {
     public enum Masonry
     {
@@ -56,16 +59,23 @@ public readonly record struct CastleLook(
 
     /// <summary>The look of the settlement that is visited or fought over; western where none is handed over.</summary>
     public static CastleLook Visited() =>
-        Scene.Find(ObjectNames.FightInfo)?.Get<sc_fight_info>() is { type_castle: var entries } ? FromEntries(entries) : Of(BuildingStyle.Western);
+        Scene.Find(ObjectNames.FightInfo)?.Get<sc_fight_info>() is { type_castle: var entries }
+            ? FromEntries(entries)
+            : Of(BuildingStyle.Western);
 
-    /// <summary>Reads <c>type_castle</c>. Settlements recorded before kits were named take the kit of their region's look.</summary>
+    /// <summary>
+    /// Reads <c>type_castle</c>. Settlements recorded before kits were named take the kit of their region's look.
+    /// </summary>
     public static CastleLook FromEntries(int[] entries)
     {
         var look = new CastleLook((Masonry)entries[0], (Roofing)entries[1], (RoofShape)entries[2]);
         return entries.ElementAtOrDefault(3) is var kit and not 0 && Enum.IsDefined((Manner)kit)
             ? look with { Kit = (Manner)kit }
-            : look with { Kit = Enum.GetValues<BuildingStyle>().Select(Of).FirstOrDefault(known => known with { Kit = default } == look).Kit };
+            : look with { Kit = KitOfTheRegionLike(look) };
     }
+
+    private static Manner KitOfTheRegionLike(CastleLook look) =>
+        Enum.GetValues<BuildingStyle>().Select(Of).FirstOrDefault(known => known with { Kit = default } == look).Kit;
 
     public int[] ToEntries() => [(int)Walls, (int)Roofs, (int)Shape, (int)Kit];
 }

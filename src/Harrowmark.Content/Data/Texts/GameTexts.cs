@@ -11,7 +11,7 @@ public static class GameTexts
     public static TextCatalog Catalog => Loaded.Value;
 
     /// <summary>Makes the scene's "Language" object. Add it before its readers, so that it knows the language first.</summary>
-    public static sc_language AddToScene() => new Entity(sc_language.ObjectName).Add(new sc_language(Catalog));
+    public static sc_language AddToScene() => new Entity(sc_language.ObjectName).Add(sc_language.OfThePlayer(Catalog));
 
     private static LanguageFile Read(string code)
     {

@@ -1,5 +1,4 @@
 using static Harrowmark.Content.MapUi;
-using static Harrowmark.Content.Ui;
 
 namespace Harrowmark.Content;
 

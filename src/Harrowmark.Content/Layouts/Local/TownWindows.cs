@@ -17,7 +17,7 @@ internal sealed class TownWindows : ILocalWindowFamily
                 Icon(Icons.Coin).ShownWith(debt),
                 owed.Font(TextSize.Large).Bold().Align(TextAlign.Left).Width(160),
                 Space(),
-                Figure(out var purse, Icons.Purse).Width(110),
+                Purse(out var purse).Width(110),
                 Slot(new MoneyCaption(purse, stage.Info)).Size(0)));
 
         // It stands aside, so that the two who talk stay in view.

@@ -24,8 +24,7 @@ internal sealed partial class MenuLayout
         labels[OptionsText.Game] = heading;
 
         var page = Mount("Options", Window(Title(MainMenuText.Options), out var back,
-            Stack(Image(Icons.Hourglass).Size(120).Grouped(out var waiting, shown: false), manual.Grouped(out var settings))
-                .Height(304),
+            Stack(Tuning(out var waiting, out var trial), manual.Grouped(out var settings)).Height(304),
             Divider(),
             Heading(out var preset),
             Row(
@@ -40,6 +39,7 @@ internal sealed partial class MenuLayout
             quality = GraphicsPresets.All,
             asg_menu = settings,
             tuning_picture = waiting,
+            bar_tuning = trial,
             button_back = back,
             button_default = defaults,
             button_auto_set_graph = tune,
@@ -55,6 +55,13 @@ internal sealed partial class MenuLayout
             tumbler_thunder = storms,
             tumbler_post_proc = postProcessing,
         });
+
+        // While the presets are tried, an hourglass over a bar that fills as each one is measured.
+        static LayoutNode Tuning(out Entity group, out gui_bar trial) => Column(
+            Space(),
+            Image(Icons.Hourglass).Size(96).At(Spot.Top),
+            Bar(out trial, Inks.Gold).Width(420).At(Spot.Top),
+            Space()).Gap(24).Grouped(out group, shown: false);
 
         LayoutNode Setting(OptionsText row, Picture icon, WidgetNode slider)
         {

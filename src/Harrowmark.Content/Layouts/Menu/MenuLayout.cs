@@ -22,50 +22,70 @@ internal sealed partial class MenuLayout
     private readonly Entity root;
     private readonly Entity menu;
 
-    private MenuLayout(sc_language texts, Entity root, Entity menu) => (this.texts, this.root, this.menu) = (texts, root, menu);
+    /// <summary>Two pages that others lead to as well as the menu.</summary>
+    private readonly sc_menu_options options;
+    private readonly sc_menu_save_slots slots;
+
+    private MenuLayout(sc_language texts, Entity root, Entity menu, sc_menu_controll backdrop)
+    {
+        (this.texts, this.root, this.menu) = (texts, root, menu);
+        options = Options(backdrop);
+        slots = Slots();
+    }
+
+    /// <summary>The buttons of the main menu from the top: what each says, its icon, and the page that it opens.</summary>
+    private static MenuChoice[] Choices =>
+    [
+        MenuChoice.Of(MainMenuText.NewGame, Icons.Swords, layout => layout.Scenarios(layout.slots)),
+        MenuChoice.Of(MainMenuText.ContinueGame, Icons.Horse, layout => layout.slots.Entity),
+        MenuChoice.Of(MainMenuText.Language, Icons.Speech, layout => layout.Languages(layout.options.Entity)),
+        MenuChoice.Of(MainMenuText.Options, Icons.Cog, layout => layout.options.Entity),
+        MenuChoice.Of(MainMenuText.WhatsNew, Icons.Quill, layout => layout.WhatsNew()),
+        MenuChoice.Of(MainMenuText.Tutorial, Icons.Book, layout => layout.Tutorial()),
+        MenuChoice.Of(GameMenuText.Exit, Icons.Door, layout => layout.ExitQuestion()),
+    ];
 
     public static void Build(Entity root, sc_language texts, sc_menu_controll backdrop)
     {
         Image(Shade).Build("Shade", root, GuiLayer.Hud);
-        var menu = ButtonColumn(out var buttons).Build("Main", root);
+        var choices = Choices;
+        var menu = ButtonColumn(choices, out var buttons).Build("Main", root);
         menu.Add(
             new gui_button_animation { type = EnumBA.left, step = 0.2f, button = Sliding(menu), sound = InterfaceSounds.Page });
 
-        var layout = new MenuLayout(texts, root, menu);
-        var options = layout.Options(backdrop);
-        var slots = layout.Slots();
+        var layout = new MenuLayout(texts, root, menu, backdrop);
         menu.Add(new sc_menu
         {
             script_language = texts,
-            script_options = options,
+            script_options = layout.options,
             button = buttons,
-            window =
-            [
-                layout.Scenarios(slots), slots.Entity, layout.Languages(options.Entity), options.Entity,
-                layout.WhatsNew(), layout.Tutorial(), layout.ExitQuestion(),
-            ],
+            window = [.. choices.Select(choice => choice.Page(layout))],
             more_games = menu.AddChild("MoreGames"),
         });
     }
 
-    private static LayoutNode ButtonColumn(out gui_button2[] buttons)
+    /// <summary>The first choice is the main button; every caption follows the language.</summary>
+    private static LayoutNode ButtonColumn(MenuChoice[] choices, out gui_button2[] buttons)
     {
         const float Height = 52;
-        buttons = new gui_button2[7];
-        var choices = Column(
-            MainButton(out buttons[0], Icons.Swords).Font(TextSize.Large).Height(Height + 6),
-            Choice(out buttons[1], Icons.Horse),
-            Choice(out buttons[2], Icons.Speech),
-            Choice(out buttons[3], Icons.Cog),
-            Choice(out buttons[4], Icons.Quill),
-            Choice(out buttons[5], Icons.Book),
-            Choice(out buttons[6], Icons.Door).Says(GameMenuText.Exit));
-        var name = Label(out _).Says(GameName).Font(66).Bold().Colored(Inks.Highlight).Height(84);
-        return Column(name, Image(Frames.GoldDivider).Height(24), Space(16), choices.Margin(44, 0))
-            .Gap(0).Width(400).At(Spot.Left).Margin(40, 0);
+        buttons = new gui_button2[choices.Length];
+        var column = new LayoutNode[choices.Length];
+        for (var i = 0; i < choices.Length; i++)
+        {
+            column[i] = i == 0
+                ? MainButton(out buttons[i], choices[i].Icon).Font(TextSize.Large).Height(Height + 6).Says(choices[i].Caption)
+                : Button(out buttons[i], choices[i].Icon).Font(TextSize.Body + 2).Height(Height).Says(choices[i].Caption);
+        }
 
-        static WidgetNode Choice(out gui_button2 button, Picture icon) =>
-            Button(out button, icon).Font(TextSize.Body + 2).Height(Height);
+        var name = Label(out _).Says(GameName).Font(66).Bold().Colored(Inks.Highlight).Height(84);
+        return Column(name, Image(Frames.GoldDivider).Height(24), Space(16), Column(column).Margin(44, 0))
+            .Gap(0).Width(400).At(Spot.Left).Margin(40, 0);
+    }
+
+    private sealed record MenuChoice(Func<sc_language, string> Caption, Picture Icon, Func<MenuLayout, Entity> Page)
+    {
+        public static MenuChoice Of<TRow>(TRow caption, Picture icon, Func<MenuLayout, Entity> page)
+            where TRow : struct, Enum => new(texts => texts.Text(caption), icon, page);
     }
 
     /// <summary>

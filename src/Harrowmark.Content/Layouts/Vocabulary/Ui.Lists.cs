@@ -5,6 +5,11 @@ public static partial class Ui
 {
     public const float RowHeight = 34;
 
+    /// <summary>How far a ledger's note keeps from the right, in letters, to leave room for the amount.</summary>
+    private const float AmountRoom = 6;
+
+    private const int FewestLedgerRows = 3;
+
     /// <summary>Between a list's sunken box and its rows.</summary>
     private const float WellPadding = 6;
 
@@ -16,16 +21,19 @@ public static partial class Ui
         RowsOf(list = new gui_list_box { box = true }, manager, index, RowHeight);
 
     /// <summary>An icon and a caption at the left, a coloured amount at the right, and a note between them.</summary>
+    /// <remarks>It is as high as its rows, and the note stands in a column beside the amounts.</remarks>
     public static WidgetNode LedgerList(out gui_list2 list, ISelectionListener? manager = null)
     {
-        list = new gui_list2
+        const float LedgerRow = RowHeight + 4;
+        var made = list = new gui_list2
         {
             gui_style_text_1 = TextStyles.InList(TextAlign.Right),
-            gui_style_text_2 = TextStyles.InList(TextAlign.Center)
+            gui_style_text_2 = TextStyles.InList(TextAlign.Right),
         };
-        var node = RowsOf(list, manager, index: 0, RowHeight + 4).Styled(LeaveRoomForIcon);
+        list.gui_style_text_2.Padding = list.gui_style_text_2.Padding with { X = AmountRoom };
+        var node = RowsOf(list, manager, index: 0, LedgerRow).Styled(LeaveRoomForIcon);
         list.gui_style_text_0 = list.gui_style_text;
-        return node;
+        return node.HighAs(() => (2 * WellPadding) + (LedgerRow * Math.Max(made.text_0.Count, FewestLedgerRows)));
     }
 
     public static WidgetNode BarList(out gui_list_bar list)

@@ -59,6 +59,13 @@ public static partial class Ui
         return Row(Icon(icon).ShownWith(label), figure).Gap(6);
     }
 
+    /// <summary>The player's balance after a purse. A change of money shows beside it.</summary>
+    public static LineNode Purse(out gui_label label)
+    {
+        var figure = Label(out label).Align(TextAlign.Left).With(new PurseMark());
+        return Row(Icon(Icons.Purse).ShownWith(label), figure).Gap(6);
+    }
+
     public static WidgetNode CanvasPicture(out CanvasImage image, Picture? picture = null) =>
         Slot(image = new CanvasImage { Picture = picture });
 

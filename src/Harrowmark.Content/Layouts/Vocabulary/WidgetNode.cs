@@ -9,6 +9,7 @@ public sealed class WidgetNode : LayoutNode
     private readonly List<Component> companions = [];
     private float textSize = TextSize.Body;
     private Ground? ground;
+    private Func<float>? height;
 
     internal WidgetNode(Component widget, TextStyle? style, Action<Placement>? fit) =>
         (this.widget, this.style, this.fit) = (widget, style, fit);
@@ -58,6 +59,13 @@ public sealed class WidgetNode : LayoutNode
         return this;
     }
 
+    /// <summary>Its height follows its content, in points, and the layout is arranged anew when that changes.</summary>
+    public WidgetNode HighAs(Func<float> points)
+    {
+        height = points;
+        return this;
+    }
+
     /// <summary>It starts switched off.</summary>
     public WidgetNode Off()
     {
@@ -90,6 +98,10 @@ public sealed class WidgetNode : LayoutNode
         entity.Add(widget);
         companions.ForEach(companion => entity.Add(companion));
     }
+
+    internal override int Signature() => height is null ? 0 : (int)MathF.Round(height());
+
+    protected override float? Natural(LayoutAxis axis) => axis == LayoutAxis.Down ? height?.Invoke() : null;
 
     protected override void Arrange(Rect area)
     {

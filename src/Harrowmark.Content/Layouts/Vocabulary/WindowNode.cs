@@ -22,7 +22,7 @@ public sealed class WindowNode : LayoutNode
     /// <summary>Balances Back, so that the title is centred; in a narrow window it gives way to the title.</summary>
     private readonly LayoutNode counterweight = Ui.Space(0);
 
-    private gui_label? dusk = new() { texture = Frames.Dusk };
+    private WindowDusk? dusk = new() { Light = Frames.Dusk, Deep = Frames.DeepDusk };
 
     internal WindowNode(WidgetNode title, WidgetNode? back, LineNode body)
     {

@@ -113,7 +113,10 @@ internal static partial class Amphitheatre
         static float Onion(MeshBuilder b, Vector3 foot)
         {
             b.Push().Move(foot).Lathe(
-                [new(0, 0), new(1.9f, 0), new(2.15f, 0.6f), new(2.2f, 1.2f), new(1.9f, 1.9f), new(1.3f, 2.5f), new(0.5f, 3), new(0, 3.5f)],
+                [
+                    new(0, 0), new(1.9f, 0), new(2.15f, 0.6f), new(2.2f, 1.2f), new(1.9f, 1.9f), new(1.3f, 2.5f), new(0.5f, 3),
+                    new(0, 3.5f),
+                ],
                 12).Pop();
             b.Paint(Gilt).Shine(0.5f).Sphere(foot + (Vector3.Up * 3.55f), 0.16f, 6, 3).Shine(0);
             return 3.6f;

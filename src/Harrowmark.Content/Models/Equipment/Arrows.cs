@@ -1,5 +1,3 @@
-using Harrowmark.Game;
-
 namespace Harrowmark.Content;
 
 /// <summary>What archers and towers shoot, each built with its point at the origin and flying toward +z.</summary>

@@ -21,7 +21,8 @@ internal sealed record MeleeWeapons(float Length, float Butt, Action<Smith, Look
         ["sword/katana"] =
             new(1.02f, 0.19f, (s, look) => s.Blade(0.035f, 0.03f, 0.06f).Hilt(0, 0.014f, look.Cloth.As(Weave.Scale))),
         ["axe/hatchet"] = new(0.6f, 0.1f, (s, look) =>
-            s.Haft(Fabric.Wood).Bit(new(-0.03f, -0.07f), new(-0.03f, -0.015f), new(0.125f, 0.005f), new(0.125f, -0.105f)), Head: 0.11f),
+            s.Haft(Fabric.Wood).Bit(new(-0.03f, -0.07f), new(-0.03f, -0.015f), new(0.125f, 0.005f), new(0.125f, -0.105f)),
+            Head: 0.11f),
         ["axe/bearded"] = new(0.78f, 0.11f, (s, look) => s.Haft(Fabric.Wood).Bit(
             new(-0.03f, -0.065f), new(-0.03f, -0.01f), new(0.16f, 0.01f), new(0.165f, -0.09f), new(0.14f, -0.18f),
             new(0.095f, -0.17f), new(0.08f, -0.075f)), Head: 0.19f),
@@ -31,14 +32,18 @@ internal sealed record MeleeWeapons(float Length, float Butt, Action<Smith, Look
         ["axe/crescent"] = new(0.82f, 0.11f, (s, look) => s.Haft(look.Fittings, radius: 0.014f).Bit(
             new(-0.05f, -0.08f), new(0.07f, -0.05f), new(0.07f, 0.06f), new(0.15f, 0), new(0.175f, -0.08f), new(0.15f, -0.16f),
             new(0.07f, -0.22f), new(0.07f, -0.11f)), Head: 0.23f),
-        ["mace/club"] = new(0.72f, 0.09f, (s, look) => s.Haft(Fabric.Wood, 0.04f, 0.016f, 0.044f).Ball(Fabric.Wood, 0.047f), Head: 0.14f),
+        ["mace/club"] =
+            new(0.72f, 0.09f, (s, look) => s.Haft(Fabric.Wood, 0.04f, 0.016f, 0.044f).Ball(Fabric.Wood, 0.047f), Head: 0.14f),
         ["mace/knobbed"] =
-            new(0.7f, 0.09f, (s, look) => s.Haft(Fabric.Wood, 0.03f).Ball(look.Steel, 0.05f).Spikes(6, 0.05f, 0.062f), Head: 0.1f),
+            new(0.7f, 0.09f, (s, look) => s.Haft(Fabric.Wood, 0.03f).Ball(look.Steel, 0.05f).Spikes(6, 0.05f, 0.062f),
+                Head: 0.1f),
         ["mace/flanged"] = new(0.72f, 0.09f, (s, look) => s.Haft(look.Fittings, radius: 0.014f).Flanges(), Head: 0.16f),
         ["mace/spiked"] =
-            new(0.8f, 0.1f, (s, look) => s.Haft(Fabric.DarkWood, 0.03f).Ball(Fabric.Iron, 0.055f).Spikes(8, 0.055f, 0.11f), Head: 0.11f),
+            new(0.8f, 0.1f, (s, look) => s.Haft(Fabric.DarkWood, 0.03f).Ball(Fabric.Iron, 0.055f).Spikes(8, 0.055f, 0.11f),
+                Head: 0.11f),
         ["mace/hammer"] = new(0.74f, 0.1f, (s, look) => s.Haft(Fabric.DarkWood).Block(look.Steel, new(0.045f, 0.05f, 0.1f), 0.03f)
-            .Bit(new(-0.15f, -0.06f), new(-0.02f, 0), new(-0.02f, -0.05f)).Ferrule(look.Fittings, 0.05f, 0.16f, 0.02f), Head: 0.21f),
+            .Bit(new(-0.15f, -0.06f), new(-0.02f, 0), new(-0.02f, -0.05f)).Ferrule(look.Fittings, 0.05f, 0.16f, 0.02f),
+            Head: 0.21f),
         ["spear/pitchfork"] = new(1.9f, 0.6f, (s, look) => s.Haft(Fabric.Wood, 0.32f).Tines()),
         ["spear/spear"] = new(2.3f, 0.8f, (s, look) => Spear(s, look)),
         ["spear/winged"] =

@@ -27,7 +27,8 @@ internal sealed class Smith(Sculpt sculpt, Look look, float butt, float tip)
             // Gilding at the foot of a fine blade, longer on the finest: it tells the grades apart at a glance. A curved
             // blade has only a collar, which stays clear of the curve.
             var reach = float.Lerp(from, tip, (look.Grade >= 5 ? 0.24f : 0.1f) * (curve == 0 ? 1 : 0.6f));
-            sculpt.Medium(Fabric.Gold).Rod(new(0, from, 0), new(0, reach, 0), width * 0.42f * Stoutness, width * 0.34f * Stoutness,
+            sculpt.Medium(Fabric.Gold).Rod(
+                new(0, from, 0), new(0, reach, 0), width * 0.42f * Stoutness, width * 0.34f * Stoutness,
                 sides: 4, caps: sculpt.IsNear);
         }
 

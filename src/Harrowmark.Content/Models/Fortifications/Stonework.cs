@@ -85,7 +85,8 @@ internal static class Stonework
                     top.Paint(Weathered(top))
                         .Block(new(x, ParapetHeight, middle.Z), new(1.05f, MerlonBlock, ParapetThickness), underside: false);
                     top.Detail(coping => coping.Paint(Dressed)
-                        .TaperedBox(new(x, ParapetHeight + MerlonBlock, middle.Z), new(1.13f, 0.6f), new(1.05f, 0.2f), MerlonCoping));
+                        .TaperedBox(
+                            new(x, ParapetHeight + MerlonBlock, middle.Z), new(1.13f, 0.6f), new(1.05f, 0.2f), MerlonCoping));
                 }
             }
         });

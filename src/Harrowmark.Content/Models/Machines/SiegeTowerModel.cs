@@ -22,6 +22,9 @@ internal static class SiegeTowerModel
     private const float Bed = 0.7f;
     private const float Eaves = DeckHeight + 2.9f;
 
+    /// <summary>Which of the four sides, counted from the front, faces back toward the stair.</summary>
+    private const int Rear = 2;
+
     public static Mesh Hull { get; } = new MeshBuilder(4)
         .Part(DrawBody).Part(DrawTop).Part(DrawStair).DarkenTowardGround(3, 0.25f).Build();
 
@@ -80,7 +83,14 @@ internal static class SiegeTowerModel
                 Timber(board).Block(default, new(0.12f, i % 3 == 1 ? 1.15f : 1.6f, 0.43f))));
         b.Along(new(0, Eaves, 0.3f - Half), new(0, Eaves, Half - 0.3f), 5, (bay, _) => bay.Mirror(side => side
             .Paint(Hide.Shaded(side.Between(0.75f, 1.15f))).Beam(new(0, 1.2f, 0), new(Half + 0.5f, -0.15f, 0), 1, 0.08f)));
-        b.Paint(DarkOak).Around(4, (side, _) => side.Box(new(0, Eaves - 0.1f, Half - 0.05f), new(Width, 0.2f, 0.2f)));
+        // The back stays open under the roof, so that whoever rides the tower is seen from behind, with the wall ahead.
+        b.Paint(DarkOak).Around(4, (side, turn) =>
+        {
+            if (turn != Rear)
+            {
+                side.Box(new(0, Eaves - 0.1f, Half - 0.05f), new(Width, 0.2f, 0.2f));
+            }
+        });
         GoodsParts.Log(b, new(0, Eaves + 1.25f, -Half - 0.5f), new(0, Eaves + 1.25f, Half + 0.5f), 0.13f);
     }
 

@@ -12,7 +12,7 @@ internal static class Stones
 
     public static readonly Mesh Plain = Lump(GoodsColors.Stone, glow: 0);
 
-    private static readonly Mesh Burning = Lump(GoodsColors.Flame, glow: 0.8f);
+    private static readonly Mesh Burning = Lump(GoodsColors.Flame, glow: 1);
 
     private static readonly ParticleStyle Cloud = ParticleStyle.Dust with
     {
@@ -38,6 +38,21 @@ internal static class Stones
     };
 
     private static readonly ParticleStyle Flames = ParticleStyle.Fire with { Life = 0.45f, StartSize = 0.9f, EndSize = 0.3f };
+
+    /// <summary>
+    /// What a fire stone leaves in the air: a long tail of bright flame and a dark trail that hangs for seconds, so that a
+    /// player sees where one comes from even when the catapult stands far off.
+    /// </summary>
+    private static readonly ParticleStyle Tail = Flames with { Life = 0.8f, StartSize = 1.5f, EndSize = 0.4f, Glow = 1 };
+
+    private static readonly ParticleStyle Trail = ParticleStyle.Smoke with
+    {
+        Life = 3.5f,
+        StartSize = 0.8f,
+        EndSize = 3.2f,
+        StartColor = new(0.22f, 0.2f, 0.19f, 0.75f),
+        EndColor = new(0.55f, 0.53f, 0.5f, 0),
+    };
     private static readonly ParticleStyle Blaze =
         Flames with { Life = 1.3f, Area = new(2.5f, 0.3f, 2.5f), Scatter = 2.2f, StartSize = 1.7f };
     private static readonly ParticleStyle Spray =
@@ -66,8 +81,8 @@ internal static class Stones
         root.Add(new sc_stone { fire = fire, effect = fire ? FieryImpact : Impact, water_effect = Splash });
         if (fire)
         {
-            root.Add(new ParticleEmitter(Flames) { Rate = 60 });
-            root.Add(new ParticleEmitter(ParticleStyle.Smoke with { Life = 1.2f }) { Rate = 30 });
+            root.Add(new ParticleEmitter(Tail) { Rate = 90 });
+            root.Add(new ParticleEmitter(Trail) { Rate = 40 });
         }
     }
 

@@ -1,5 +1,3 @@
-using Harrowmark.Game;
-
 namespace Harrowmark.Content;
 
 /// <summary>One of a horse's paces, worked out for a speed so that a planted hoof stays put.</summary>

@@ -1,4 +1,3 @@
-using Harrowmark.Game;
 using static Harrowmark.Game.HorseParameters;
 
 namespace Harrowmark.Content;

@@ -1,5 +1,3 @@
-using Harrowmark.Game;
-
 namespace Harrowmark.Content;
 
 /// <summary>Poses a horse, in metres and degrees: first the barrel, then the neck, the tail and each leg.</summary>

@@ -1,5 +1,3 @@
-using Harrowmark.Game;
-
 namespace Harrowmark.Content;
 
 /// <summary>The attack numbers, which a character writes to "kick", and which of them each class of weapon uses.</summary>

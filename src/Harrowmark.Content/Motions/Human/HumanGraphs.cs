@@ -1,4 +1,3 @@
-using Harrowmark.Game;
 using static Harrowmark.Content.Stances;
 using static Harrowmark.Game.HumanParameters;
 
@@ -59,9 +58,11 @@ public static class HumanGraphs
     private static AnimationClip Idle()
     {
         var relaxed = AtEase.Knees(0.14f)
-            .Right(0.25f, 0.88f, 0.11f, pitch: -22, yaw: -10, elbow: 0.02f).Left(-0.25f, 0.88f, 0.11f, pitch: -22, yaw: 10, elbow: 0.02f);
+            .Right(0.25f, 0.88f, 0.11f, pitch: -22, yaw: -10, elbow: 0.02f)
+            .Left(-0.25f, 0.88f, 0.11f, pitch: -22, yaw: 10, elbow: 0.02f);
         var onLeft = relaxed.Hips(turn: -6, sink: 0.026f, right: -0.05f).Chest(turn: 4, tilt: 3).Head(turn: -6, tilt: -2);
-        var onRight = relaxed.Hips(turn: 7, sink: 0.028f, right: 0.052f).Chest(turn: -4, tilt: -3.5f).Head(turn: 8, nod: 2, tilt: 2);
+        var onRight =
+            relaxed.Hips(turn: 7, sink: 0.028f, right: 0.052f).Chest(turn: -4, tilt: -3.5f).Head(turn: 8, nod: 2, tilt: 2);
         return new KeyPoses("idle", AtEase)
             .At(0.9f, onLeft)
             .At(2.4f, onLeft.Inhaled().Head(turn: -14, nod: 1, tilt: -2))

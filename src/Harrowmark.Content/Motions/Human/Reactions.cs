@@ -8,6 +8,12 @@ internal static class Reactions
 {
     private static readonly Vector3 Recoil = new(0, 0, -0.14f);
 
+    /// <summary>How far the toes of one who lies on his back sink toward the ground, from pointing at the sky.</summary>
+    private const float SlackAnkle = 50;
+
+    /// <summary>How far the toes of one who lies on his face point into the ground, so that his heels lie low.</summary>
+    private const float ToesDown = 78;
+
     /// <summary>Reels from a blow that came from the front (0), the left (1) or the right (-1).</summary>
     public static AnimationClip Struck(Stance guard, float from) => new KeyPoses("struck", guard)
         .At(0.1f, s => s.Moved(0, 0, -0.1f).Hips(guard.HipTurn, 0.1f).Chest(guard.ChestAngles.Y + (36 * from), -30, 16 * from)
@@ -36,9 +42,10 @@ internal static class Reactions
         .At(0.92f, s => s.Hips(0, 0.85f, -0.66f).Fallen(-90).Chest(0, -2).Head(10, -6)
             .Right(0.68f, 1.46f, -0.04f, -50, 90).Left(-0.46f, 1.0f, 0, -20, 80).RightStep(0.26f, 0.02f, turn: 30, lift: 0.06f))
         .At(1.06f, s => s.Hips(0, 0.83f, -0.67f).Chest(0, 5).Head(24, 8))
-        .At(1.5f, s => s.Hips(0, 0.85f, -0.67f).Chest(0, 0).Head(52, -2).Knees(0.9f)
-            .Right(0.7f, 1.5f, -0.08f, -52, 90).Left(-0.48f, 0.98f, -0.06f, -20, 88).LeftStep(-0.22f, 0.2f, turn: -10)
-            .RightStep(0.24f, 0.13f, turn: 20))
+        .At(1.5f, s => s.Hips(0, 0.86f, -0.67f).Chest(0, 0).Head(52, -2).Knees(1.6f)
+            .Right(0.7f, 1.5f, -0.08f, -52, 90).Left(-0.5f, 0.9f, -0.06f, -20, 88)
+            .LeftStep(-0.3f, 0.04f, turn: -50, tip: SlackAnkle)
+            .RightStep(0.3f, -0.04f, turn: 45, tip: SlackAnkle))
         .Clip();
 
     public static AnimationClip FallForward() => new KeyPoses("fall forward", Ready.Right(0.33f, 1.15f, 0.26f, pitch: -58))
@@ -52,8 +59,9 @@ internal static class Reactions
         .At(1.08f, s => s.Hips(0, 0.84f, 0.68f).Fallen(88).Chest(0, 0).Head(-40, -10)
             .Right(0.5f, 1.66f, 0.08f, -60, 90).Left(-0.44f, 1.02f, 0.04f, 20, -80).LeftStep(-0.2f, -0.28f, lift: 0.1f, tip: 50))
         .At(1.2f, s => s.Hips(0, 0.82f, 0.7f).Chest(0, -5))
-        .At(1.55f, s => s.Hips(0, 0.85f, 0.7f).Fallen(90).Chest(0, 0).Head(-70, -4).Knees(1.5f)
-            .LeftStep(-0.24f, -0.27f, lift: -0.06f, tip: 60).RightStep(0.16f, -0.29f, lift: -0.06f, tip: 60))
+        .At(1.55f, s => s.Hips(0, 0.86f, 0.7f).Fallen(90).Chest(0, 0).Head(-70, -4).Knees(1.2f)
+            .LeftStep(-0.28f, -0.44f, turn: -20, lift: -0.05f, tip: ToesDown)
+            .RightStep(0.2f, -0.47f, turn: 25, lift: -0.05f, tip: ToesDown))
         .Clip();
 
     /// <summary>Shakes the weapon at the sky.</summary>

@@ -1,4 +1,3 @@
-using Harrowmark.Game;
 using static Harrowmark.Content.Stances;
 using static Harrowmark.Game.HumanEvents;
 

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Harrowmark.Game;
 
 namespace Harrowmark.Content;
 

@@ -1,5 +1,3 @@
-using Harrowmark.Game;
-
 namespace Harrowmark.Content;
 
 /// <summary>Finds the joint turns that put a person into a stance.</summary>

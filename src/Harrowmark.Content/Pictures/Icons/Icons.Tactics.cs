@@ -28,7 +28,8 @@ public static partial class Icons
     public static Picture FoePointer => Icon(pen => pen.Shape(Red, "M50 8 L80 88 L50 70 L20 88Z"));
 
     public static Picture FourWays => Icon(pen => pen.Shape(
-        Gold, "M50 6 L66 26 H55 V45 H74 V34 L94 50 L74 66 V55 H55 V74 H66 L50 94 L34 74 H45 V55 H26 V66 L6 50 L26 34 V45 H45 V26 H34Z"));
+        Gold, "M50 6 L66 26 H55 V45 H74 V34 L94 50 L74 66 V55 H55 V74 H66 L50 94 "
+        + "L34 74 H45 V55 H26 V66 L6 50 L26 34 V45 H45 V26 H34Z"));
 
     private static void Mounted(IconPen pen, Action<IconPen> weapon) =>
         pen.At(40, 42, 0.78f, HorseHead).At(66, 66, 0.62f, weapon);

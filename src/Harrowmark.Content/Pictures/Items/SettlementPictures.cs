@@ -50,7 +50,8 @@ public static class SettlementPictures
         {
             for (var row = 0; row < 4; row++)
             {
-                gate.Paint(Iron.Shaded(1.3f)).Along(new(-0.56f, 0.3f + (row * 0.45f), 0.3f), new(0.56f, 0.3f + (row * 0.45f), 0.3f), 4,
+                var rise = 0.3f + (row * 0.45f);
+                gate.Paint(Iron.Shaded(1.3f)).Along(new(-0.56f, rise, 0.3f), new(0.56f, rise, 0.3f), 4,
                     (stud, _) => stud.Box(default, new(0.09f, 0.09f, 0.08f)));
             }
         }
@@ -84,7 +85,8 @@ public static class SettlementPictures
         const float Merlon = 64;
         using var stone = new SKPaint { IsAntialias = true };
         stone.Shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, 0), new SKPoint(0, 240), [(SKColor)Color.Hex(0x9A8E7A), (SKColor)Color.Hex(0x5E5446)], SKShaderTileMode.Clamp);
+            new SKPoint(0, 0), new SKPoint(0, 240), [(SKColor)Color.Hex(0x9A8E7A), (SKColor)Color.Hex(0x5E5446)],
+            SKShaderTileMode.Clamp);
         using var wall = new SKPathBuilder();
         wall.MoveTo(0, 240);
         wall.LineTo(0, Top - 34);
@@ -102,7 +104,8 @@ public static class SettlementPictures
         canvas.DrawPath(outline, stone);
 
         // Courses of stone, each offset by half a block from the one below.
-        using var joint = new SKPaint { IsAntialias = true, Color = (SKColor)Color.Hex(0x3E362E).WithAlpha(0.55f), StrokeWidth = 2.5f };
+        using var joint =
+            new SKPaint { IsAntialias = true, Color = (SKColor)Color.Hex(0x3E362E).WithAlpha(0.55f), StrokeWidth = 2.5f };
         for (var course = 0; Top + (course * 30) < 240; course++)
         {
             var y = Top + (course * 30);
@@ -118,7 +121,8 @@ public static class SettlementPictures
     });
 
     private static Picture NichePainted(float shade) => FrameBrush.Paint(48, 48, PictureFit.Frame(12), brush => brush
-        .Rounded(6).Fill(Inks.Night.WithAlpha(shade), Inks.Night.WithAlpha(shade + 0.16f)).Vignette(8, Inks.Night.WithAlpha(0.35f))
+        .Rounded(6).Fill(Inks.Night.WithAlpha(shade), Inks.Night.WithAlpha(shade + 0.16f))
+        .Vignette(8, Inks.Night.WithAlpha(0.35f))
         .Rule(1.5f, Inks.Gold.WithAlpha(0.55f), Inks.OldGold.WithAlpha(0.55f)));
 
     private static Picture Portray(Action<MeshBuilder> draw) =>

@@ -34,7 +34,8 @@ public static class HudPictures
 
     /// <summary>A smoky strip behind a line of keys, so that it reads on snow and sand as on grass.</summary>
     public static Picture LegendBand { get; } = FrameBrush.Paint(48, 32, PictureFit.Frame(14), brush => brush
-        .Rounded(14).Fill(Inks.Night.WithAlpha(0.5f), Inks.Night.WithAlpha(0.62f)).Inset(1).Rule(1, Inks.OldGold.WithAlpha(0.35f)));
+        .Rounded(14).Fill(Inks.Night.WithAlpha(0.5f), Inks.Night.WithAlpha(0.62f))
+        .Inset(1).Rule(1, Inks.OldGold.WithAlpha(0.35f)));
 
     public static Picture LeftButton { get; } = Mouse(pen => pen.Patch(Pigment.Red, "M50 7 C32 7 21 20 21 40 V48 H50Z"));
 

@@ -4,6 +4,11 @@ namespace Harrowmark.Content;
 public static class SquadMarkers
 {
     private static readonly Color[] Sides = [Color.Hex(0x4F9BFF), Color.Hex(0xFF4A38)];
+
+    /// <summary>
+    /// The sides' colours on the ground of the field itself, where they mark men and must not outshine heraldry.
+    /// </summary>
+    private static readonly Color[] MutedSides = [Color.Hex(0x6C88A8), Color.Hex(0xA8665A)];
     private static readonly Material Overlay = Material.Marker with { OnTop = true, Fogged = false };
 
     private static readonly Mesh Dot =
@@ -11,7 +16,7 @@ public static class SquadMarkers
         .Triangle(new Vector3(-0.3f, 0, 0.4f), new Vector3(0, 0, 0.85f), new Vector3(0.3f, 0, 0.4f)).Build();
 
     private static readonly Mesh Halo = Ring(0.55f, 0.75f, Inks.Highlight);
-    private static readonly Mesh TeamRing = Ring(0.36f, 0.44f, Color.White.WithAlpha(0.55f));
+    private static readonly Mesh TeamRing = Ring(0.38f, 0.43f, Color.White.WithAlpha(0.32f));
 
     private static readonly Mesh Arrow =
         new MeshBuilder().Paint(Color.White.Shaded(0.85f).WithAlpha(0.75f)).Disc(default, 1.3f, 20, innerRadius: 0.9f)
@@ -22,7 +27,7 @@ public static class SquadMarkers
     public static Material[] RingMaterials => [.. Sides.Select(color => Overlay with { Tint = color })];
 
     /// <summary>By team.</summary>
-    public static Material[] TeamMaterials => [.. Sides.Select(color => Material.Marker with { Tint = color })];
+    public static Material[] TeamMaterials => [.. MutedSides.Select(color => Material.Marker with { Tint = color })];
 
     public static Template Soldier { get; } = new("Marks", root => AddMarks(root).team_point =
         AddView(root.AddChild("Team", Vector3.Up * 0.08f), TeamRing, Material.Marker, LocalLayers.Markers));

@@ -2,9 +2,9 @@ namespace Harrowmark.Content;
 
 /// <summary>
 /// The grass, flowers and pebbles around whichever camera looks. Each follows from its square of ground, so none is
-/// stored.
+/// stored. On level ground they stand at height zero wherever the land's own growth would, tracks and shores aside.
 /// </summary>
-internal sealed class GrassView(Land land) : View
+internal sealed class GrassView(Land land, bool level = false) : View
 {
     private const float Spacing = 0.95f;
     private const float Reach = 34;
@@ -37,8 +37,10 @@ internal sealed class GrassView(Land land) : View
     {
         var (noise, country) = (land.Noise, land.Country);
         var point = land.On(new Vector2(x + noise.Cell(x, z, 1), z + noise.Cell(x, z, 2)) * Spacing);
+        var grows = level || (Land.IsFine(point.Ground) && land.IsFertile(point, 1.9f));
+        point = level ? point with { Y = 0 } : point;
         var distance = Vector3.Distance(point, list.Eye);
-        if (distance > reach || !list.Frustum.Touches(point, 1) || !Land.IsFine(point.Ground) || !land.IsFertile(point, 1.9f))
+        if (distance > reach || !list.Frustum.Touches(point, 1) || !grows)
         {
             return;
         }

@@ -36,7 +36,8 @@ public sealed class LandscapeResources : IResourceSource
         {
             Part.Terrain => new Template("Terrain", root => BuildTerrain(root, land)),
             Part.Trees => new Template("Woods", root => LandGrowth.Place(root, land.Growth.Woods)),
-            Part.Coat => new LandscapeCoat(GroundOf(land) with { Tint = land.ColorAt(default) }, land.Meshes.Skyline),
+            Part.Coat => new LandscapeCoat(GroundOf(land) with { Tint = land.ColorAt(default) }, land.Meshes.Skyline,
+                () => new GrassView(land, level: true) { CastsShadows = false }),
             _ => GroundOf(land) with { Tint = land.Country.Soil },
         };
     }

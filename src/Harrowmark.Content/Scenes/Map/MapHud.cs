@@ -45,7 +45,8 @@ internal sealed class MapHud
         // These two also show over a window.
         Stack(
             Label(out MoneyChange).Font(TextSize.Title).Bold().Off()
-                .With(new SoundSource { Clip = InterfaceSounds.Coins }).Size(200, 40).At(Spot.Bottom).Margin(0, 14),
+                .With(new SoundSource { Clip = InterfaceSounds.Coins }).With(new BesidePurse())
+                .Size(200, 40).At(Spot.Bottom).Margin(0, 14),
             Label(out Saving).Font(TextSize.Large).Align(TextAlign.Right).Off().Size(300, 36).At(Spot.BottomRight).Margin(20, 12))
             .Build("Notices", layer: GuiLayer.Overlay);
     }

@@ -17,7 +17,7 @@ public static class PreviewStage
         (new(0, 1.45f, 5.4f), new(0, 0.96f, 0)),
         (new(0, 1.6f, 2.7f), new(0, 1.38f, 0)),
         (new(0, 0.9f, 2.9f), new(0, 0.46f, 0)),
-        (new(-0.2f, 1.62f, 3.2f), new(0.07f, 1.4f, 0)),
+        (new(0.02f, 1.56f, 1.45f), new(0.16f, 1.38f, 0)),
         (new(0, 1.69f, 1.3f), new(0, 1.645f, 0)),
     ];
 
@@ -57,7 +57,7 @@ public static class PreviewStage
             camera_point = viewpoints,
             camera_tr = camera,
             gui = [stage.AddChild("no controls"), stage.AddChild("turn and zoom"), stage.AddChild("turn only")],
-            flag = PreviewBackdrops.Banner(stage),
+            flag = PreviewBackdrops.Banner(cameras),
             interior = [PreviewBackdrops.Camp(stage), PreviewBackdrops.Hall(stage), PreviewBackdrops.Curtain(stage)],
         });
         screen.Hide();

@@ -54,7 +54,9 @@ public abstract class SiegeScene : BattleScene
         AddNavigation(scene);
     }
 
-    /// <summary>Draws the place on a board that builds in a region's manner. Its posts, gates and landings are alike in all.</summary>
+    /// <summary>
+    /// Draws the place on a board that builds in a region's manner. Its posts, gates and landings are alike in all.
+    /// </summary>
     private protected abstract Stronghold Draw(Works w);
 
     private Stronghold PlaceOf(CastleLook.Manner kit) => Drawn.GetOrAdd(

@@ -128,7 +128,8 @@ public sealed class TownScene : SceneDefinition
             distance_min = 9,
             distance_max = 62,
         });
-        town.interior = [.. TownPlan.For(Look().Kit).Businesses.Select((house, slot) => BusinessDoors.Add(street, house, town, slot))];
+        var plan = TownPlan.For(Look().Kit);
+        town.interior = [.. plan.Businesses.Select((house, slot) => BusinessDoors.Add(street, house, town, slot))];
         return town;
     }
 }

@@ -19,13 +19,18 @@ public static class Townsfolk
     /// </summary>
     private static readonly int[] Counterparts = [0, 1, 3, 4, 5, 1, 2, 5, 3];
 
-    /// <summary>The kinds of the streets of a town built in a style: its own people where it has them, else the first nine.</summary>
+    /// <summary>
+    /// The kinds of the streets of a town built in a style: its own people where it has them, else the first nine.
+    /// </summary>
     public static List<ClassTownMan> Kinds(BuildingStyle style = BuildingStyle.Western)
     {
         var ranks = GameTables.Shared.Realms.All[Clans.Townsfolk].Ranks;
         var own = ranks.Index().Where(rank => rank.Item.Street == StreetOf(style)).Select(rank => rank.Index).ToArray();
         int[] types = own.Length == 0 ? [.. Enumerable.Range(0, Weights.Length)] : [.. Counterparts.Select(role => own[role])];
-        return [.. types.Select((type, role) => new ClassTownMan { clan = Clans.Townsfolk, type = type, procent = Weights[role] })];
+        return
+        [
+            .. types.Select((type, role) => new ClassTownMan { clan = Clans.Townsfolk, type = type, procent = Weights[role] }),
+        ];
     }
 
     /// <summary>The building style that a town's look was made in; one that no style makes counts as western.</summary>

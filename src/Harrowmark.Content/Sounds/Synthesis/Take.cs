@@ -30,8 +30,9 @@ public sealed partial class Take
 
     /// <summary>Several performances of one sound, which differ by what <see cref="About"/> and the noise draw.</summary>
     /// <param name="priority">How much it matters to be heard among many sounds; see <see cref="SoundClip.Priority"/>.</param>
+    /// <param name="reach">How far it carries where it is played at a place, if not as far as most sounds.</param>
     public static SoundClip[] Variants(
-        string name, int count, float seconds, float peak, Action<Take> perform, float priority = 1) =>
+        string name, int count, float seconds, float peak, Action<Take> perform, float priority = 1, Reach? reach = null) =>
     [
         .. Enumerable.Range(0, count)
             .Select(index => (Name: $"{name} {index + 1}", Place: (index + 0.5f) / count))
@@ -40,6 +41,7 @@ public sealed partial class Take
             {
                 Family = name,
                 Priority = priority,
+                Reach = reach ?? Reach.Usual,
             }),
     ];
 

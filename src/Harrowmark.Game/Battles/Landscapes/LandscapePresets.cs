@@ -26,5 +26,8 @@ public sealed class ClassLSCastle
     public EnumLSWeather weather_type;
 }
 
-/// <summary>What a preset's <c>material_name</c> loads: the colour of its ground, and the hills on its horizon.</summary>
-public sealed record LandscapeCoat(Material Ground, Mesh Skyline);
+/// <summary>
+/// What a preset's <c>material_name</c> loads: the colour of its ground, the hills on its horizon, and a maker of its grass
+/// for level ground.
+/// </summary>
+public sealed record LandscapeCoat(Material Ground, Mesh Skyline, Func<View>? LevelSward = null);

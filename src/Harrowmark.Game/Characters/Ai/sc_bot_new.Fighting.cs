@@ -35,8 +35,11 @@ public sealed partial class sc_bot_new
     /// <summary>Degrees off his enemy that a mounted archer rides, by manoeuvre; in the first two he stands.</summary>
     private static readonly float?[] ArcherCourses = [null, null, 0, 90, -90, 45, -45];
 
-    private bool IsCrowded => script_man is { horse: false, lod: false } && distance < script_man.Reach + ElbowRoom
-        && walk_back_timer < MostSecondsBacking;
+    /// <summary>
+    /// His enemy, or anybody else, is nearer than his blade should be: he gives ground, unless he has long done so.
+    /// </summary>
+    private bool IsCrowded => script_man is { horse: false, lod: false } && walk_back_timer < MostSecondsBacking
+        && (distance < script_man.Reach + ElbowRoom || script_man.StandsBeforeSomebody());
 
     private static float ManoeuvreSeconds() => Chance.Range(5f, 10);
 

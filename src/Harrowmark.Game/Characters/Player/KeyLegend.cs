@@ -57,7 +57,8 @@ public sealed class KeyLegend(sc_language language, KeyHint[] hints) : PlacedWid
         {
             var height = MathF.Round((CapHeight + (BandPadding / 2)) * Em);
             var padding = MathF.Round(BandPadding * Em);
-            Gui.Draw(new Rect(left - padding, MathF.Round(rect.Center.Y - (height / 2)), width + (2 * padding), height), band, Tint);
+            var top = MathF.Round(rect.Center.Y - (height / 2));
+            Gui.Draw(new Rect(left - padding, top, width + (2 * padding), height), band, Tint);
         }
 
         foreach (var hint in hints)

@@ -127,7 +127,8 @@ public sealed partial class sc_camera2 : Component
         if (!raycast || !FindWall(from, camera_transform.Transform.Position, out var wall))
         {
             lens.LocalPosition = lens.LocalPosition.BlendTo(Vector3.Zero, OffsetEasing * Clock.Delta);
-            lens.LocalRotation = Quaternion.Slerp(lens.LocalRotation, Quaternion.Identity, Maths.Clamp01(OffsetEasing * Clock.Delta));
+            lens.LocalRotation =
+                Quaternion.Slerp(lens.LocalRotation, Quaternion.Identity, Maths.Clamp01(OffsetEasing * Clock.Delta));
             return;
         }
 

@@ -1,8 +1,15 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Harrowmark.Game;
 
 public sealed partial class sc_body_screen
 {
-    private const float MountedCameraRise = 0.5f;
+    // The cameras, and the banner behind the figure with them, stand off the figure's right-hand front, where the shield
+    // does not hide his chest, and back and up a little for a rider, so that the whole horse is in the picture.
+    private const float CameraTurn = 40;
+    private const float MountedCameraTurn = 28;
+    private const float MountedCameraRise = 0.62f;
+    private const float MountedCameraReach = 1.24f;
 
     public Entity? unit;
 
@@ -22,6 +29,7 @@ public sealed partial class sc_body_screen
     /// <summary>
     /// Builds a figure in place of the last. Whether it has the hero's face follows the record, not <paramref name="_player"/>.
     /// </summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "Every window that shows a figure passes it, as it always has.")]
     public void CreateUnit(ClassGlobalUnit _unit, bool _sword, bool _bow, bool _shield, bool _player, bool _horse, bool _helmet)
     {
         var outfit = Outfit.Draw(_unit, script_info, plainHead: 0);
@@ -43,7 +51,10 @@ public sealed partial class sc_body_screen
             Mount(figure, script_info.objects[outfit.Horse]);
         }
 
-        cameras.Transform.LocalPosition = new Vector3(0, horse is null ? 0 : MountedCameraRise, 0);
+        var mounted = horse is not null;
+        cameras.Transform.LocalPosition = new Vector3(0, mounted ? MountedCameraRise : 0, 0);
+        cameras.Transform.LocalRotation = Quaternion.FromYaw(mounted ? MountedCameraTurn : CameraTurn);
+        cameras.Transform.LocalScale = new Vector3(mounted ? MountedCameraReach : 1);
     }
 
     /// <summary>Shows an item's model alone.</summary>

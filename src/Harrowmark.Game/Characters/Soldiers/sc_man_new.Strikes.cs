@@ -131,10 +131,14 @@ public sealed partial class sc_man_new
         }
     }
 
-    /// <summary>A melee blow: the weapon's damage, and his power twice and once more for each metre a second of his horse.</summary>
-    public static float MeleeStrength(float weaponDamage, int power, float riderSpeed) => weaponDamage + ((riderSpeed + 2) * power);
+    /// <summary>
+    /// A melee blow: the weapon's damage, and his power twice and once more for each metre a second of his horse.
+    /// </summary>
+    public static float MeleeStrength(float weaponDamage, int power, float riderSpeed) =>
+        weaponDamage + ((riderSpeed + 2) * power);
 
-    private float Strength(int speedMultiplier) => MeleeStrength(WeaponDamage, power, (script_horse?.velocity ?? 0) * speedMultiplier);
+    private float Strength(int speedMultiplier) =>
+        MeleeStrength(WeaponDamage, power, (script_horse?.velocity ?? 0) * speedMultiplier);
 
     /// <summary>Degrees between another man and the way that his chest faces.</summary>
     private float AngleTo(sc_man_new other) =>

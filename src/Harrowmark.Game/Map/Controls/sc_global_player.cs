@@ -61,8 +61,9 @@ public sealed class sc_global_player : Component
         static XElement Sample(string name, IEnumerable<XElement> children) =>
             new(name, new XAttribute("health", 100), new XAttribute("defence", 50), children);
         var soldiers = Enumerable.Range(0, 10).Select(soldier => Sample($"solder_{soldier}", []));
-        new XElement("root", Enumerable.Range(0, 600).Select(unit => Sample($"unit_{unit}", soldiers)))
-            .Save(DataFolder.PathOf("sv_file.xml"));
+        using var document = new MemoryStream();
+        new XElement("root", Enumerable.Range(0, 600).Select(unit => Sample($"unit_{unit}", soldiers))).Save(document);
+        DataFolder.WriteDurably(DataFolder.PathOf("sv_file.xml"), document.ToArray());
     }
 
     protected override void OnUpdate()

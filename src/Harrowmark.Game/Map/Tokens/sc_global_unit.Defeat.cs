@@ -50,7 +50,9 @@ public sealed partial class sc_global_unit
         }
     }
 
-    /// <summary>Shows the army's models at a place of the fight, facing the enemy; the token itself stays where it met him.</summary>
+    /// <summary>
+    /// Shows the army's models at a place of the fight, facing the enemy; the token itself stays where it met him.
+    /// </summary>
     public void StandInLine(Vector3 place, Vector3 facing)
     {
         if (script_move is { } move)

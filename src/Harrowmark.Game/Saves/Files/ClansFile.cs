@@ -21,9 +21,10 @@ internal sealed class ClansFile(sc_info info, SaveRecord root)
         .. root.Elements()
             .Select(element => element.Name.LocalName)
             .Where(name => name.StartsWith(ClanPrefix, StringComparison.Ordinal))
-            .Select(name => int.TryParse(name.AsSpan(ClanPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var index)
-                ? index
-                : ClassGlobalMapUnit.None),
+            .Select(name =>
+                int.TryParse(name.AsSpan(ClanPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var index)
+                    ? index
+                    : ClassGlobalMapUnit.None),
     ];
 
     public void ExchangeClans()

@@ -48,8 +48,8 @@ internal sealed class PlayerFile(sc_info info, SaveRecord root)
         root.Text("task_info", "task_info", ref Progress.task_info);
         root.Choice("task_type", "task_type", ref Progress.task_type);
         root.Number("task_castle", ref Progress.task_castle, Limits.Length);
-        root.Number("task_time", ref Progress.task_time);
-        root.Number("task_num", ref Progress.task_num);
+        root.Number("task_time", ref Progress.task_time, Limits.NotNegative);
+        root.Number("task_num", ref Progress.task_num, Limits.NotNegative);
     }
 
     public void ExchangeColours()

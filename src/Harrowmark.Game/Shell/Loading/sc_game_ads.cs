@@ -24,7 +24,7 @@ public sealed class sc_game_ads : Component
 
     protected override void OnCreated()
     {
-        var caption = text_install.ElementAtOrDefault(Preferences.GetInt(PreferenceKeys.Language)) ?? "";
+        var caption = text_install.Length == 0 ? "" : sc_language.Find().InLanguage(text_install);
         Array.ForEach(button_install, label => label.text = caption);
         if (game.Length > 0 && Preferences.GetInt(sc_menu.StartsKey) >= sc_menu.StartsBeforePromotion
             && Chance.OneIn(OnceInLoads))

@@ -10,8 +10,7 @@ public sealed class sc_help : Component
 
     protected override void OnCreated()
     {
-        var language = text.ElementAtOrDefault(Preferences.GetInt(PreferenceKeys.Language)) ?? text[(int)GameLanguage.English];
-        var tips = language.text;
+        var tips = sc_language.Find().InLanguage(text).text;
         var tip = Preferences.GetInt(NextTipKey) is var next && next >= 0 && next < tips.Count ? next : 0;
         Entity.Require<gui_label>().text = tips[tip];
         Preferences.SetInt(NextTipKey, (tip + 1) % tips.Count);

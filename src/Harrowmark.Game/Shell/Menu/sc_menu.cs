@@ -13,7 +13,7 @@ public sealed class sc_menu : MenuPage
     private const int PictureRate = 120;
     private const int RefractingWater = 2;
 
-    /// <summary>In the order of <see cref="MainMenuText"/>, and then one that keeps its own caption.</summary>
+    /// <summary>The buttons from the top. Their captions follow the language by themselves.</summary>
     public required gui_button2[] button;
 
     /// <summary>The window of each button.</summary>
@@ -31,7 +31,8 @@ public sealed class sc_menu : MenuPage
         window_num = window;
         SlideAway(AfterActivateWindow);
         var opened = this.window[window];
-        opened.Get<sc_menu_save_slots>()?.Activate(new_game: window == (int)MainMenuText.NewGame);
+        // A new game comes to the slots by way of the scenarios; straight from the menu they are for going on.
+        opened.Get<sc_menu_save_slots>()?.Activate(new_game: false);
         opened.Get<sc_menu_mod>()?.Activate();
     }
 
@@ -49,7 +50,7 @@ public sealed class sc_menu : MenuPage
         if (Preferences.GetInt(LanguageOfferedKey) == 0)
         {
             Preferences.SetOn(LanguageOfferedKey, true);
-            ActivateWindow((int)MainMenuText.Language);
+            ActivateWindow(Array.FindIndex(window, page => page.Get<sc_menu_language>() is not null));
         }
     }
 
@@ -60,11 +61,6 @@ public sealed class sc_menu : MenuPage
             if (Pressed(button[i]))
             {
                 ActivateWindow(i);
-            }
-
-            if (i < button.Length - 1)
-            {
-                button[i].text = script_language.Text((MainMenuText)i);
             }
         }
     }

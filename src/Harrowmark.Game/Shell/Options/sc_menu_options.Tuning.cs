@@ -69,7 +69,8 @@ public sealed partial class sc_menu_options
         }
 
         tuning_picture?.Shown = auto_set_graphics;
-        button_auto_set_graph.normalColor = auto_set_graphics ? Color.Green : Color.White;
+        bar_tuning?.count_1 = asg_timer * bar_tuning.count_0;
+        button_auto_set_graph.select = auto_set_graphics;
         button_auto_set_graph.text =
             script_language.Text(auto_set_graphics ? OptionsText.CancelAdjusting : OptionsText.AdjustGraphics);
     }

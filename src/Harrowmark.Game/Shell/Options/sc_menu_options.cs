@@ -43,6 +43,9 @@ public sealed partial class sc_menu_options : MenuWindow
     /// <summary>Shown in their place meanwhile.</summary>
     public Entity? tuning_picture;
 
+    /// <summary>How far the measuring of the preset on trial has come.</summary>
+    public gui_bar? bar_tuning;
+
     public sc_menu_controll? menu_controll;
 
     private (int Language, int Preset)? captionedFor;

@@ -12,7 +12,7 @@ public enum ScenarioText
     Spare5,
 }
 
-/// <summary>The entries of the main menu, in the order of its buttons.</summary>
+/// <summary>The captions of the main menu; the order of its buttons is the menu layout's.</summary>
 [TextTable("menu")]
 public enum MainMenuText
 {

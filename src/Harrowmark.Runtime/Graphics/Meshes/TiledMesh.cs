@@ -14,9 +14,10 @@ public sealed record TiledMesh(Mesh Body, (Mesh Near, Mesh Far)[] Tiles)
     /// </summary>
     public static TiledMesh Joined(params TiledMesh[] models)
     {
-        var near = Mesh.Joined(models.SelectMany(model => model.Tiles).Select(tile => tile.Near));
+        var tiles = models.SelectMany(model => model.Tiles).ToList();
+        var near = Mesh.Joined(tiles.Select(tile => tile.Near));
         return new TiledMesh(
             Mesh.Joined(models.Select(model => model.Body)),
-            near.TriangleCount == 0 ? [] : [(near, Mesh.Joined(models.SelectMany(model => model.Tiles).Select(tile => tile.Far)))]);
+            near.TriangleCount == 0 ? [] : [(near, Mesh.Joined(tiles.Select(tile => tile.Far)))]);
     }
 }

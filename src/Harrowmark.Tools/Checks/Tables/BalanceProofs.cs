@@ -3,7 +3,6 @@ namespace Harrowmark.Tools;
 /// <summary>Works the rules' formulas through on their averages, and reports where the data makes a poor game.</summary>
 internal sealed class BalanceProofs(GameTables tables, sc_info info, BalanceRules rules)
 {
-    private const int SmallBand = 11;
     private const int WeeksOfWages = 8;
     private const double RealmSpread = 0.12;
 
@@ -27,16 +26,18 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info, BalanceRule
         int men = rules.ArmyLimit;
         var bandits = tables.Realms.All[Clans.Bandits];
         var band = bandits.Armies.MaxBy(army => MeanLevel(info.clan[Clans.Bandits], army));
-        if (Weight(SmallBand, MeanLevel(info.clan[Clans.Bandits], band)) * 2 > Weight(men, 1))
+        if (Weight(rules.FirstBandMostMen, MeanLevel(info.clan[Clans.Bandits], band)) * 2 > Weight(men, 1))
         {
-            yield return $"{bandits}: {band}: a new lord's {men} recruits cannot be sure of beating {SmallBand} of them.";
+            yield return
+                $"{bandits}: {band}: a new lord's {men} recruits cannot be sure of beating {rules.FirstBandMostMen} of them.";
         }
 
         foreach (var realm in tables.Realms.All.Where(realm => realm.Playable))
         {
             var clan = info.clan[realm.Clan];
             var volunteer = clan.units[SoldierRows.Volunteer];
-            if (men * (rules.RecruitPrice(volunteer) + (WeeksOfWages * rules.WagePerLevel * volunteer.level)) > rules.StartingMoney)
+            var costPerMan = rules.RecruitPrice(volunteer) + (WeeksOfWages * rules.WagePerLevel * volunteer.level);
+            if (men * costPerMan > rules.StartingMoney)
             {
                 yield return $"{realm}: the poorest new lord cannot keep {men} volunteers for {WeeksOfWages} weeks.";
             }
@@ -101,7 +102,8 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info, BalanceRule
         double made = Math.Min(
             sc_global_game.WarehouseSize, Days * tended * kind.animal_productivity * sc_global_game.ProductChance(kind));
         double sales = made * kind.products.Average(Price);
-        double material = (sales / sc_global_game.ProductMarkup) + (Days * kind.food.Select(Price).DefaultIfEmpty().Average() / 2);
+        double food = Days * kind.food.Select(Price).DefaultIfEmpty().Average() / 2;
+        double material = (sales / sc_global_game.ProductMarkup) + food;
         return sales - material - kind.build_price - Staff - (sc_global_game.WorkerWage * kind.workers_count);
     }
 

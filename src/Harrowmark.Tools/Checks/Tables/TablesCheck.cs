@@ -20,7 +20,8 @@ public sealed class TablesCheck : IContentCheck
                 .. RealmProofs.Problems(tables, info),
                 .. new RecordProofs(tables, info).Problems(),
                 .. SmallTableProofs.Problems(tables, info),
-                .. new BalanceProofs(tables, info, (changeRules ?? (rules => rules))(BalanceRules.OfTheGame(tables, info))).Problems(),
+                .. new BalanceProofs(tables, info, (changeRules ?? (rules => rules))(BalanceRules.OfTheGame(tables, info)))
+                    .Problems(),
             ];
         }
         catch (InvalidDataException unreadable)

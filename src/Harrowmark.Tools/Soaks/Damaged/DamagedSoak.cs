@@ -44,7 +44,9 @@ public sealed class DamagedSoak : ISoak
             {
                 var slot = random.GetItems([.. SoundSlots.Played], 1)[0];
                 var file = random.GetItems(Enum.GetValues<SlotFile>(), 1)[0];
-                var damage = random.Next(MisplacedEvery) == 0 ? Misplace(sound, random, slot.NameOf(file)) : files.Damage(sound[slot.NameOf(file)]);
+                var damage = random.Next(MisplacedEvery) == 0
+                    ? Misplace(sound, random, slot.NameOf(file))
+                    : files.Damage(sound[slot.NameOf(file)]);
                 Try(tally, $"{slot.NameOf(file)} {damage.What}", () => load.LoadSlot(slot, file, damage));
             }
         }
@@ -60,7 +62,9 @@ public sealed class DamagedSoak : ISoak
 
     private static SlotDamage Misplace(DataSnapshot sound, Random random, string name)
     {
-        var others = SoundSlots.Played.SelectMany(slot => Enum.GetValues<SlotFile>().Select(slot.NameOf)).Where(other => other != name);
+        var others = SoundSlots.Played
+            .SelectMany(slot => Enum.GetValues<SlotFile>().Select(slot.NameOf))
+            .Where(other => other != name);
         var other = random.GetItems([.. others], 1)[0];
         return new SlotDamage(sound[other], $"holding {other}");
     }

@@ -24,7 +24,9 @@ internal sealed class PreferencesVandal(Random random, byte[] sound)
         5 => new("not an object", Encoding.UTF8.GetBytes(Pick(NotObjects))),
         6 => new("nested deeply", Encoding.ASCII.GetBytes(
             $"{{\"a\": {new string('[', DeepNesting)}{new string(']', DeepNesting)}}}")),
-        7 => new("a key twice", Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(sound).Replace("{", "{\"0save\": 0,", StringComparison.Ordinal))),
+        7 => new(
+            "a key twice",
+            Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(sound).Replace("{", "{\"0save\": 0,", StringComparison.Ordinal))),
         _ => WrongType(),
     };
 

@@ -16,7 +16,8 @@ internal sealed class InterruptCheck(SoakRun run, string folder, SaveLedger ledg
         }
 
         var problems = WorldConsistency.ProblemsOf(info);
-        var leftovers = Directory.GetFiles(folder).Where(path => DraftEndings.Any(ending => path.EndsWith(ending, StringComparison.Ordinal)));
+        var leftovers = Directory.GetFiles(folder)
+            .Where(path => DraftEndings.Any(ending => path.EndsWith(ending, StringComparison.Ordinal)));
         var problem = problems.Count > 0 ? string.Join("; ", problems.Take(3))
             : info.HasWorld != SaveLedger.Slot.IsSaved ? "the map does not show what the registry says"
             : leftovers.Any() ? $"{string.Join(", ", leftovers.Select(Path.GetFileName))} left over"
@@ -50,8 +51,10 @@ internal sealed class InterruptCheck(SoakRun run, string folder, SaveLedger ledg
             : (SlotAfterInterruption.Broken, $"the slot holds a mixture, not {expected}");
     }
 
-    private static Dictionary<string, byte[]> Empty(Dictionary<string, byte[]> like) => like.ToDictionary(entry => entry.Key, _ => Array.Empty<byte>());
+    private static Dictionary<string, byte[]> Empty(Dictionary<string, byte[]> like) =>
+        like.ToDictionary(entry => entry.Key, _ => Array.Empty<byte>());
 
     private static bool Same(Dictionary<string, byte[]> found, Dictionary<string, byte[]> copy) =>
-        found.Count == copy.Count && found.All(entry => copy.TryGetValue(entry.Key, out var bytes) && bytes.SequenceEqual(entry.Value));
+        found.Count == copy.Count
+        && found.All(entry => copy.TryGetValue(entry.Key, out var bytes) && bytes.SequenceEqual(entry.Value));
 }

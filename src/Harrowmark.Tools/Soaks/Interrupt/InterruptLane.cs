@@ -120,7 +120,8 @@ internal sealed class InterruptLane : IDisposable
 
         var (found, problem) = check.Judge();
         var what = readOnly ? "a read-only folder" : $"a disk full from operation {firstFailing}";
-        tally.CountDiskFailure(readOnly, told ? found : SlotAfterInterruption.Broken, $"a save on {what}", told ? problem : "the player was not told");
+        var slot = told ? found : SlotAfterInterruption.Broken;
+        tally.CountDiskFailure(readOnly, slot, $"a save on {what}", told ? problem : "the player was not told");
     }
 
     public void Dispose()

@@ -26,7 +26,8 @@ public sealed class SaveLedger(string folder)
     /// <summary>The slot's files as they are, or as they will be once the drafts beside them have replaced them.</summary>
     public static Dictionary<string, byte[]> SlotFiles(bool withDrafts) => Enum.GetValues<SlotFile>().ToDictionary(
         Slot.NameOf,
-        file => Slot.PathOf(file) is var path && withDrafts && File.Exists(path + DraftSuffix) ? File.ReadAllBytes(path + DraftSuffix)
+        file => Slot.PathOf(file) is var path && withDrafts && File.Exists(path + DraftSuffix)
+            ? File.ReadAllBytes(path + DraftSuffix)
             : File.Exists(path) ? File.ReadAllBytes(path) : []);
 
     /// <summary>Keeps what the save under way will make, the moment before it counts.</summary>

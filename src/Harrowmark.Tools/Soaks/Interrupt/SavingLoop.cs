@@ -9,7 +9,9 @@ public sealed class SavingLoop(ScriptedPlayer player, SaveLedger ledger, Random 
     private const float SecondsOfFirstPlay = 5;
     private const float MostSecondsBetweenSaves = 0.2f;
 
-    /// <summary>A battle, an exit, and Save six times, so that a kill mostly finds the game saving rather than starting.</summary>
+    /// <summary>
+    /// A battle, an exit, and Save six times, so that a kill mostly finds the game saving rather than starting.
+    /// </summary>
     private const int WaysOfSaving = 8;
     private const string JournalSuffix = ".journal";
     private const string DraftSuffix = ".new";
@@ -118,7 +120,9 @@ public sealed class SavingLoop(ScriptedPlayer player, SaveLedger ledger, Random 
         }
     };
 
-    /// <summary>A battle against a band of robbers, fought elsewhere: one of them falls, and the map takes up the result.</summary>
+    /// <summary>
+    /// A battle against a band of robbers, fought elsewhere: one of them falls, and the map takes up the result.
+    /// </summary>
     private bool FightBattle()
     {
         var info = Info;

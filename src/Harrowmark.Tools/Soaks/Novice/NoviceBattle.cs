@@ -1,6 +1,8 @@
 namespace Harrowmark.Tools;
 
-/// <summary>A new player's battle: he rides to the nearest band, says Fight twice, and then only strikes at whoever is nearest.</summary>
+/// <summary>
+/// A new player's battle: he rides to the nearest band, says Fight twice, and then only strikes at whoever is nearest.
+/// </summary>
 internal static class NoviceBattle
 {
     private static readonly int[] Outlaws = [Clans.Bandits, Clans.Pirates, Clans.Rebels];

@@ -2,8 +2,9 @@ namespace Harrowmark.Tools;
 
 /// <summary>
 /// The first hour as a new player plays it: he starts a campaign through the new-game window, hires the volunteers and
-/// mercenaries of the places around his start, and meets the nearest band of outlaws in a played battle, where he only runs at the nearest
-/// enemy and strikes. Prints how many fights he fought and won; he must win at least two in three.
+/// mercenaries of the places around his start, and meets the nearest band of outlaws in a played battle, where he only runs at
+/// the nearest enemy and strikes. Prints how many fights he fought and won and in how many the hero fell: he must win at least
+/// two in three, and live through two in three.
 /// </summary>
 internal sealed class NoviceSoak : ISoak
 {
@@ -26,7 +27,8 @@ internal sealed class NoviceSoak : ISoak
                 player.StartAtMainMenu();
                 var game = player.StartCampaign(scenario, nation: random.Next(int.MaxValue));
                 player.RunMap(NoviceHiring.SecondsForTheFirstStocks);
-                var (home, realm) = (game.script_unit.Position, game.script_info.clan[game.script_info.save_info.player_nation].name);
+                var home = game.script_unit.Position;
+                var realm = game.script_info.clan[game.script_info.save_info.player_nation].name;
                 var hired = NoviceHiring.HireAround(player, game, run.Report);
                 var fight = NoviceBattle.MeetNearestBand(player, game, home);
                 var outcome = NoviceBattle.FightOut(run, player, fight);
@@ -43,5 +45,6 @@ internal sealed class NoviceSoak : ISoak
         Console.WriteLine($"won {won}");
         Console.WriteLine($"hero_fell {fell}");
         run.Require(3 * won >= 2 * fights, $"The novice won only {won} of {fights} fights.");
+        run.Require(3 * fell <= fights, $"The hero fell in {fell} of {fights} fights.");
     }
 }

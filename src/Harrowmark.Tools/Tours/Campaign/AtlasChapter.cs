@@ -47,7 +47,7 @@ public sealed class AtlasChapter : ITourChapter
         void Chart(string name, Vector2 place, float halfHeight)
         {
             (camera.Orthographic, camera.OrthographicSize) = (true, halfHeight);
-            Photograph(name, place, pitch: 90, distance: 300);
+            Photograph(name, WithinMap(place, new Vector2(halfHeight * Screen.Width / Screen.Height, halfHeight)), 90, 300);
         }
 
         void Close(string name, float longitude, float latitude)
@@ -63,6 +63,17 @@ public sealed class AtlasChapter : ITourChapter
             tour.Player.WaitFrames();
             tour.Photograph(name);
         }
+    }
+
+    /// <summary>
+    /// Moves a chart's middle so that the picture shows nothing beyond the map's edge, where it is smaller than the map.
+    /// </summary>
+    private static Vector2 WithinMap(Vector2 place, Vector2 halfView)
+    {
+        var halfMap = new Vector2(MapProjection.Width, MapProjection.Depth) / 2;
+        return new(Within(place.X, halfMap.X - halfView.X), Within(place.Y, halfMap.Y - halfView.Y));
+
+        static float Within(float middle, float room) => room > 0 ? Math.Clamp(middle, -room, room) : middle;
     }
 
     /// <summary>Every model side by side: a row for each style, a column for each kind.</summary>

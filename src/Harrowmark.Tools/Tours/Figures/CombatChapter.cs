@@ -28,6 +28,7 @@ internal sealed class CombatChapter : ITourChapter
             new Entity("Sun") { Transform = { Angles = new(40, 240, 0) } }.Add(new Sun { ShadowDistance = 30 });
             var grass = new Entity("Grass");
             OpenField.Turf(grass, 900, Color.Hex(0x7f9058));
+            OpenField.Sward(grass);
             OpenField.Hills(grass);
         }
 

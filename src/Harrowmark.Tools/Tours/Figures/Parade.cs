@@ -15,6 +15,7 @@ internal sealed class Parade
         new Entity("Sun") { Transform = { Angles = new(38, 215, 0) } }.Add(new Sun { Intensity = 1.15f, ShadowDistance = 30 });
         var ground = new Entity("Ground");
         OpenField.Turf(ground, 900, Color.Hex(0x7f9058));
+        OpenField.Sward(ground);
         camera = new Entity(ObjectNames.Camera).Add(new Camera { Orthographic = true });
     }
 

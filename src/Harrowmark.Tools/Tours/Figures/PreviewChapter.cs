@@ -21,26 +21,34 @@ internal sealed class PreviewChapter : ITourChapter
         var units = info.clan[England].units;
 
         Show("foot", units.Last(unit => !unit.IsMounted), PreviewControls.TurnAndZoom, PreviewCameras.WholeFigure,
-            PreviewBackgrounds.Hall);
+            PreviewBackgrounds.Hall, England);
         Show("archer", units.Last(unit => unit.Worn(ArmorSlots.Ranged) != Items.Nothing), PreviewControls.TurnAndZoom,
-            PreviewCameras.WholeFigure, PreviewBackgrounds.Camp, 150);
+            PreviewCameras.WholeFigure, PreviewBackgrounds.Camp, England, 150);
         Show("crossbowman", info.clan[France].units.First(HasCrossbow), PreviewControls.TurnAndZoom, PreviewCameras.WholeFigure,
-            PreviewBackgrounds.Hall, 200);
+            PreviewBackgrounds.Hall, France);
         Show("horse", units.Last(unit => unit.IsMounted), PreviewControls.TurnAndZoom, PreviewCameras.WholeFigure,
-            PreviewBackgrounds.Camp);
+            PreviewBackgrounds.Camp, England);
         Show("lord", units.First(unit => unit.IsMounted), PreviewControls.None, PreviewCameras.Conversation,
-            PreviewBackgrounds.Hall);
+            PreviewBackgrounds.Hall, England);
         (info.save_info.hair_color, info.save_info.beard_color) = (3, 3);
         var hero = new ClassGlobalUnit { player = true, body = [new(0), new(3), new(10)] };
-        Show("face", hero, PreviewControls.TurnOnly, PreviewCameras.Face, PreviewBackgrounds.Curtain);
+        Show("face", hero, PreviewControls.TurnOnly, PreviewCameras.Face, PreviewBackgrounds.Curtain, England);
         hero.man = BodyKinds.Woman;
-        Show("woman", hero, PreviewControls.TurnOnly, PreviewCameras.Chest, PreviewBackgrounds.Curtain);
+        Show("woman", hero, PreviewControls.TurnOnly, PreviewCameras.Chest, PreviewBackgrounds.Curtain, England);
+
+        static int BannerOf(int clan)
+        {
+            var name = GameTables.Shared.Realms.All.First(realm => realm.Clan == clan).Name;
+            return GameTables.Shared.Banners.ToList().FindIndex(entry => entry.Realm == name) + 1;
+        }
 
         bool HasCrossbow(ClassGlobalUnit unit) => info.objects[unit.Worn(ArmorSlots.Ranged)].type2 == WeaponClasses.Crossbow;
 
-        void Show(string name, ClassGlobalUnit unit, int controls, int camera, int background, float turn = 0)
+        // A figure stands before the banner of his own realm, as he does in the windows.
+        void Show(string name, ClassGlobalUnit unit, int controls, int camera, int background, int realm, float turn = 0)
         {
-            stage.Activate(true, controls, camera, background == PreviewBackgrounds.Curtain ? ClassFlag.NoBanner : 3, background);
+            var banner = background == PreviewBackgrounds.Curtain ? ClassFlag.NoBanner : BannerOf(realm);
+            stage.Activate(true, controls, camera, banner, background);
             stage.CreateUnit(unit, true, true, true, true, true, true);
             stage.angle += turn;
             tour.Player.WaitSeconds(1);

@@ -108,8 +108,15 @@ internal sealed class BattleChapter : ITourChapter
         }.Start();
         player.UntilMustered(fight);
         player.Until(() => fight.unit_loss.unit_1.Count > 8, seconds: 90);
-        var middle = (fight.MiddleOf(Teams.Player) + fight.MiddleOf(Teams.Enemy)) / 2;
-        Watch(player, middle - (Vector3.Forward * 3), middle);
+        // Where the two lines meet, seen from a little behind our own and off to one side, so that both sides show.
+        var (own, enemy) = (fight.MiddleOf(Teams.Player), fight.MiddleOf(Teams.Enemy));
+        var way = (enemy - own).Flat.Direction;
+        var foremost = fight.Men(Teams.Enemy).MinBy(man => man.Transform.Position.DistanceTo(own))!.Transform.Position;
+        var facing = fight.Men(Teams.Player).Where(man => !man.player)
+            .MinBy(man => man.Transform.Position.DistanceTo(foremost))!.Transform.Position;
+        var contact = (foremost + facing) / 2;
+        Watch(player, contact + (Quaternion.FromYaw(90).Turn(way) * 6) - (way * 5), contact);
+        player.LookAt(contact + (Vector3.Up * 1.2f));
         var until = Clock.Now + 1.5f;
         player.FightUntil(() => Clock.Now > until);
         tour.Photograph("melee");

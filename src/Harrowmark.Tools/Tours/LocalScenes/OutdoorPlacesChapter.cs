@@ -3,6 +3,14 @@ namespace Harrowmark.Tools;
 /// <summary>The small places under the sky: the woodcutters' clearing, the hunt, and the training yard with its doors.</summary>
 internal sealed class OutdoorPlacesChapter : ITourChapter
 {
+    /// <summary>
+    /// Where each of the hind, the stag, the boar and the wolf stands, and which way: apart, and off at a distance.
+    /// </summary>
+    private static readonly (Vector3 Place, float Yaw)[] Pasture =
+    [
+        (new(-5.5f, 0, 9), 100), (new(1.5f, 0, 12), 210), (new(4, 0, 8.5f), 40), (new(8.5f, 0, 15), 150),
+    ];
+
     public string Name => "places-outdoors";
 
     public void Play(Tour tour)
@@ -34,8 +42,8 @@ internal sealed class OutdoorPlacesChapter : ITourChapter
         player.Visit<sc_forest2>(HuntingScene.SceneName);
         tour.Photograph("hunting");
 
-        var herd = Wildlife.All.Select((kind, i) =>
-            kind.Spawn(new Vector3((2.1f * i) - 2.4f, 0, 2.5f), Quaternion.FromYaw(120)).Require<sc_animal>()).ToList();
+        var herd = Wildlife.All.Zip(Pasture, (kind, spot) =>
+            kind.Spawn(spot.Place, Quaternion.FromYaw(spot.Yaw)).Require<sc_animal>()).ToList();
         herd.ForEach(animal => (animal.run_distance, animal.rotate_speed) = (0, 0));
         player.WaitFrames(2);
         herd.ForEach(animal => animal.target_pos = Vector3.Right * 50);

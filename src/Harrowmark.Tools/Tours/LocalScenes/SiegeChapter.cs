@@ -12,7 +12,8 @@ internal sealed class SiegeChapter : ITourChapter
         ShowRam(tour);
         ShowTower(tour);
         ShowVillage(tour);
-        ShowElsewhere(tour, "castle-desert", SceneNames.CastleSiege, (BuildingStyle.Islamic, Clans.Ayyubids), LandscapeKind.Desert);
+        ShowElsewhere(
+            tour, "castle-desert", SceneNames.CastleSiege, (BuildingStyle.Islamic, Clans.Ayyubids), LandscapeKind.Desert);
         ShowElsewhere(tour, "town-east", SceneNames.TownSiege, (BuildingStyle.Chinese, Clans.Song), LandscapeKind.GrassMountains);
         ShowElsewhere(tour, "village-steppe", SceneNames.VillageRaid, (BuildingStyle.Steppe, Clans.Mongols), LandscapeKind.Snow);
         ShowElsewhere(tour, "castle-rus", SceneNames.CastleSiege, (BuildingStyle.Russian, Clans.Rus), LandscapeKind.GrassHills);

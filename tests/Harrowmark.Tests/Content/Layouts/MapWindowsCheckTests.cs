@@ -2,6 +2,7 @@ namespace Harrowmark.Tests;
 
 public sealed class MapWindowsCheckTests : CampaignTest
 {
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData("tribute", "gwn_tribute: needs a slider with a range.")]
     [InlineData("ships", "gwn_shop_ships: needs ships, and only ships, on offer.")]

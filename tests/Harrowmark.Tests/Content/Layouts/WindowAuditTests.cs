@@ -8,6 +8,7 @@ public sealed class WindowAuditTests
 
     public static TheoryData<GameLanguage> Languages => [.. Enum.GetValues<GameLanguage>()];
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_window_fits_the_smallest_screen(GameLanguage language) =>
@@ -47,6 +48,7 @@ public sealed class WindowAuditTests
         }
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Every_window_of_the_map_is_shown_and_fits_the_widest_screen()
     {

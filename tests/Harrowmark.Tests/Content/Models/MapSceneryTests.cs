@@ -2,6 +2,7 @@ namespace Harrowmark.Tests;
 
 public sealed class MapSceneryTests : EngineTest
 {
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(60)]
     [InlineData(400)]

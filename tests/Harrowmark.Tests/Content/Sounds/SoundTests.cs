@@ -4,6 +4,7 @@ namespace Harrowmark.Tests;
 
 public class SoundTests
 {
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void No_effect_is_silent_clips_or_clicks_at_its_ends()
     {
@@ -20,6 +21,7 @@ public class SoundTests
         });
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void No_two_variants_of_a_sound_are_alike() => Assert.All(Families(), family =>
     {
@@ -37,6 +39,7 @@ public class SoundTests
         [CombatSounds.BlowOnFlesh, AnimalSounds.HoovesWalking, AnimalSounds.HoovesTrotting, AnimalSounds.HoovesGalloping],
         family => Assert.All(family, clip => Assert.InRange(SoundMeasures.ShareAbove(clip.Samples, 300), 0.3, 1)));
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Loops_join_no_more_roughly_than_they_run() => Assert.All(ClipsOf(typeof(Ambience)), clip =>
     {

@@ -2,6 +2,7 @@ namespace Harrowmark.Tests;
 
 public class AdvertPauseTests : EngineTest
 {
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void The_calendar_and_the_armies_stand_still_under_a_countdown_and_an_own_advert()
     {
@@ -11,6 +12,7 @@ public class AdvertPauseTests : EngineTest
         AssertPausesAndResumes(() => $"{game.time.day1} {game.time.hour} {game.time.minute}", PlacesOf<sc_global_unit>);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_battle_stands_still_and_frees_the_pointer_under_a_countdown_and_an_own_advert()
     {
@@ -24,6 +26,7 @@ public class AdvertPauseTests : EngineTest
         Assert.True(Input.PointerCaptured);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0)]

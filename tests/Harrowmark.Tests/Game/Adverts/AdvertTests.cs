@@ -92,6 +92,7 @@ public class AdvertTests : EngineTest
             ["load banner", "drop banner"], provider.Calls.Where(call => call.EndsWith("banner", StringComparison.Ordinal)));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void An_own_advert_waits_for_the_fifth_start_outlives_a_scene_and_closes_after_three_seconds()
     {

@@ -6,6 +6,7 @@ namespace Harrowmark.Tests;
 
 public class BonusButtonTests : EngineTest
 {
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void The_bonus_is_paid_once_a_minute_when_the_page_answers()
     {

@@ -4,6 +4,7 @@ public sealed class ArenaTests : EngineTest
 {
     private const int PitFights = 1;
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -22,6 +23,7 @@ public sealed class ArenaTests : EngineTest
         Assert.Equal(SceneCodes.Map, Preferences.GetInt(PreferenceKeys.LoadLevel));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void No_programme_gives_both_sides_the_same_coat()
     {
@@ -32,6 +34,7 @@ public sealed class ArenaTests : EngineTest
         Assert.All(arena.type, programme => Assert.Empty(Coats(programme.man_0).Intersect(Coats(programme.man_1))));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void An_odd_round_gives_the_other_side_the_extra_fighter_and_everyone_a_point_of_his_own()
     {
@@ -45,6 +48,7 @@ public sealed class ArenaTests : EngineTest
         Assert.False(arena.lab_info.Enabled);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(false, false, 0, true)]
     [InlineData(false, true, 2, false)]

@@ -14,6 +14,7 @@ public sealed class ArenaVisitTests : TownVisitTest
         arena = Player.UntilFightIsOffered();
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_tournament_won_pays_the_prize_and_twice_the_bet()
     {
@@ -26,6 +27,7 @@ public sealed class ArenaVisitTests : TownVisitTest
         Assert.Equal((-1000 - 2500 + 10_000 + 5000, 5 + 5 + 20), GainsOnTheMap());
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_defeat_costs_the_fee_and_the_bet()
     {
@@ -36,6 +38,7 @@ public sealed class ArenaVisitTests : TownVisitTest
         Assert.Equal((-1500, 0), GainsOnTheMap());
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(false, -5000)]
     [InlineData(true, -6000)]

@@ -22,6 +22,7 @@ public sealed class BattleRoadTests : CampaignTest
 
     private ClassGlobalMapUnit EnemyArmy => State.global_unit[enemyIndex];
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_victory_brings_losses_experience_booty_and_war_to_the_map_and_the_save()
     {
@@ -55,6 +56,7 @@ public sealed class BattleRoadTests : CampaignTest
         Assert.True(AtWar);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_defeat_leaves_the_hero_alone_and_without_booty()
     {
@@ -69,6 +71,7 @@ public sealed class BattleRoadTests : CampaignTest
         AssertGotAway();
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_retreat_can_be_taken_back_and_keeps_the_dead_so_far()
     {
@@ -87,6 +90,7 @@ public sealed class BattleRoadTests : CampaignTest
         AssertGotAway();
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void After_the_heros_death_his_men_win_on_and_he_rides_home_with_them()
     {

@@ -84,6 +84,7 @@ public sealed class MusterTests : BattleTest
         Assert.Equal((true, 0), (engines[sc_fight.SecondTowerSlot].Stands, stock.siege_tower));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Fire_stones_leave_the_inventory_and_come_back_in_whole_bundles()
     {

@@ -5,6 +5,7 @@ public sealed class NavalBattleTests : BattleTest
 {
     private static int Drowned => Scene.All<Undertow>().Single().Drowned;
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(SceneNames.SeaBattle)]
     [InlineData(SceneNames.PortBattle)]
@@ -19,6 +20,7 @@ public sealed class NavalBattleTests : BattleTest
         Assert.Equal(0, Drowned);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Each_cog_flies_the_arms_of_the_side_that_is_drawn_for_it()
     {
@@ -36,6 +38,7 @@ public sealed class NavalBattleTests : BattleTest
         }
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void The_men_of_a_sunken_ship_drown_and_the_next_wave_comes_in_a_new_one()
     {
@@ -52,6 +55,7 @@ public sealed class NavalBattleTests : BattleTest
         Assert.Equal(wave, fight.unit_loss.unit_1.Count);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Catapults_float_on_rafts_and_later_waves_start_on_the_berthed_ships()
     {
@@ -70,6 +74,7 @@ public sealed class NavalBattleTests : BattleTest
         Assert.Equal(0, Drowned);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Stones_from_a_raft_break_the_water_gate_and_men_go_in_by_it()
     {

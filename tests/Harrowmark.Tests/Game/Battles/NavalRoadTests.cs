@@ -15,6 +15,7 @@ public sealed class NavalRoadTests : CampaignTest
 
     private static sc_info State => Scene.Require<sc_info>(ObjectNames.Info);
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_meeting_at_sea_is_fought_across_the_planks_and_won_for_the_map_and_the_save()
     {
@@ -41,6 +42,7 @@ public sealed class NavalRoadTests : CampaignTest
         Assert.True(State.money > money && Map.AtWar(Clans.Player, Clans.England));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_port_is_taken_over_the_ships_platforms_without_spending_engines_of_the_land()
     {

@@ -5,6 +5,7 @@ public sealed class OutcomeTests : BattleTest
     /// <summary>The first check comes after five seconds.</summary>
     private const float Settling = 6;
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_side_that_is_down_to_half_is_refilled_while_its_reserve_lasts()
     {
@@ -19,6 +20,7 @@ public sealed class OutcomeTests : BattleTest
         Assert.True(Player.Sees("+13"));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(4, 5, false)]
     [InlineData(9, 2, true)]
@@ -30,6 +32,7 @@ public sealed class OutcomeTests : BattleTest
         Assert.Equal((true, wins), (Fight.restart, Fight.winner));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_retreat_after_the_victory_only_shows_the_victory()
     {
@@ -45,6 +48,7 @@ public sealed class OutcomeTests : BattleTest
         Assert.Equal((true, ClassGlobalMapUnit.PlayerIndex), (Fight.script_fi!.booty.active, Fight.FU_1[0].start_loss));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Another_fight_brings_the_survivors_and_the_hero_and_adds_to_the_losses()
     {

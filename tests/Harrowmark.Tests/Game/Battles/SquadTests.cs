@@ -57,6 +57,7 @@ public sealed class SquadTests : BattleTest
         Assert.InRange(squad.Transform.Forward.AngleTo(Fight.friend_point!.Transform.Forward.Flat), 0, 1);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_loose_squad_breaks_off_its_attack_to_hold_or_to_follow()
     {
@@ -112,6 +113,7 @@ public sealed class SquadTests : BattleTest
             (catapult.target_type, catapult.squad_target!.Transform.Position.Flat));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void The_ground_follows_the_mouse_within_bounds_and_Tab_brings_the_battle_back()
     {

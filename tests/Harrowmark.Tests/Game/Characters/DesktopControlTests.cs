@@ -113,6 +113,7 @@ public sealed class DesktopControlTests : LawnTest
         Assert.Equal(enemy.Transform.Position.Yaw, View.Heading, 1f);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void OnlyAFreeHorseIsMountedAndTheViewSurvivesDismounting()
     {

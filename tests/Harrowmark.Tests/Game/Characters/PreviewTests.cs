@@ -105,12 +105,14 @@ public sealed class PreviewTests : EngineTest
 
         Assert.Equal(2, Figure.Attachments.Count);
         Assert.Equal(stage.angle_man + stage.angle_horse, Figure.Transform.Angles.Y, 0.5f);
-        Assert.Equal(0.5f, stage.cameras.Transform.LocalPosition.Y);
+        Assert.True(stage.cameras.Transform.LocalPosition.Y > 0, "the cameras rise for a rider");
+        Assert.True(stage.cameras.Transform.LocalScale.X > 1, "and stand back, so that the whole horse is in the picture");
 
         Show(Soldier());
         Player.WaitFrames();
         Assert.Single(stage.Entity.AllBelow<Figure>());
         Assert.Equal(0, stage.cameras.Transform.LocalPosition.Y);
+        Assert.Equal(1, stage.cameras.Transform.LocalScale.X);
     }
 
     [Fact]

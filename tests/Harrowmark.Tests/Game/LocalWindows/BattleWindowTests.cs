@@ -50,6 +50,7 @@ public sealed class BattleWindowTests : EngineTest
         Assert.Equal(LocalWindow.BattleResult, Windows.Current);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void The_way_to_the_main_menu_drops_the_hand_over()
     {

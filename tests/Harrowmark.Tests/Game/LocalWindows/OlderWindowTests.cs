@@ -2,6 +2,7 @@ namespace Harrowmark.Tests;
 
 public sealed class OlderWindowTests : EngineTest
 {
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void TheOverheadMapOpensOnTheTokenAndTheArmiesWindowBeginsAnotherFight()
     {

@@ -2,6 +2,7 @@ namespace Harrowmark.Tests;
 
 public sealed class BoutTests : EngineTest
 {
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void PupilsSparToAnEndAndBeginAgainWhileTheArchersHitTheirTargets()
     {
@@ -14,6 +15,7 @@ public sealed class BoutTests : EngineTest
         Assert.Equal((3, 3, false), (yard.unit1.Count, yard.unit2.Count, first.IsAlive()));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

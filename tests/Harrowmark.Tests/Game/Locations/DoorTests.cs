@@ -12,6 +12,7 @@ public sealed class DoorTests : EngineTest
         yard.script_man.Transform.Position = arena.Transform.Position - (Vector3.Forward * 3);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(SceneCodes.Arena)]
     [InlineData(SceneCodes.TownVisit)]
@@ -27,6 +28,7 @@ public sealed class DoorTests : EngineTest
         Assert.NotEmpty(sc_game.Find().units);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void ADoorIsOpenFromItsFirstHourUntilItsLastOnItsDays()
     {

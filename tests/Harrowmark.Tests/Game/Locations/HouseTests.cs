@@ -22,6 +22,7 @@ public sealed class HouseTests : EngineTest
         Player.UntilScene(SceneNames.Loading);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void ArmourIsBoughtAndTheExitLeadsToTheMap()
     {
@@ -39,6 +40,7 @@ public sealed class HouseTests : EngineTest
         Player.UntilLoaded(SceneNames.Map);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void TheYardsPaidDoorLeadsIntoTheArena()
     {

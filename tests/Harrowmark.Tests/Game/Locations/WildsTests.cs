@@ -2,6 +2,7 @@ namespace Harrowmark.Tests;
 
 public sealed class WildsTests : EngineTest
 {
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void TheWoodcutterIsPaidForTheFifthPropAndNotTheFourth()
     {
@@ -46,6 +47,7 @@ public sealed class WildsTests : EngineTest
         Assert.True(Vector3.Dot(hind.Transform.Position - hunter.Position, away.Direction) > 7);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void ABoarGoresTheHunterUntilHeKillsItAndTakesItsMeat()
     {
@@ -77,6 +79,7 @@ public sealed class WildsTests : EngineTest
         Assert.Equal(hunter.health_max, hunter.health);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void TheForestKeepsUpToFourAnimalsAndThePlayerCanRunOneDown()
     {

@@ -54,6 +54,7 @@ public sealed class AiTests : CampaignTest
         Assert.Null(England.FindNearEnemy());
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void SavedGroupsMarchAgainAfterALoadAndAimlessOnesAreDropped()
     {

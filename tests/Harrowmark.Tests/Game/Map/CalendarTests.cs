@@ -37,6 +37,7 @@ public sealed class CalendarTests : CampaignTest
         Assert.Equal(["second"], News);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void ClosingTheProgramSavesTheCampaign()
     {

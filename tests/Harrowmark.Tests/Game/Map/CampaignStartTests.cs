@@ -2,6 +2,7 @@ namespace Harrowmark.Tests;
 
 public sealed class CampaignStartTests : EngineTest
 {
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(EnumMod.Harrowmark_14th)]
     [InlineData(EnumMod.World_13th)]

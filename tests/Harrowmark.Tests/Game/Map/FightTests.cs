@@ -111,6 +111,7 @@ public sealed class FightTests : CampaignTest
         Assert.True(bystander.script_move!.move);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void ACastleWonInAPlayedBattleFallsOnTheReturnAndTheBootyIsShown()
     {
@@ -162,6 +163,7 @@ public sealed class FightTests : CampaignTest
         Assert.Equal(soldiers + 1, castle.global_unit.unit_count);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void ABesiegedTownKeepsItsNameAmongItsBesiegersAndThePlayerWhoComes()
     {
@@ -190,6 +192,7 @@ public sealed class FightTests : CampaignTest
         var shown = layout.Placed.ConvertAll(placed => placed.Label);
         Assert.Contains(marker.name_text, shown);
         Assert.All(besiegers.Append(town).Append(Hero), token => Assert.Contains(token.name_text_mesh, shown));
-        Assert.All(layout.Placed, placed => Assert.DoesNotContain(layout.Placed, other => other != placed && other.Area.Overlaps(placed.Area)));
+        Assert.All(layout.Placed, placed =>
+            Assert.DoesNotContain(layout.Placed, other => other != placed && other.Area.Overlaps(placed.Area)));
     }
 }

@@ -6,6 +6,7 @@ public class FirstVolunteersTests : EngineTest
     private const float ShortMarch = 150;
 
     /// <summary>The wizard pauses the map while settlements first roll their stocks, so they must try again.</summary>
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Soon_after_the_wizard_most_settlements_have_volunteers()
     {
@@ -18,6 +19,7 @@ public class FirstVolunteersTests : EngineTest
     }
 
     /// <summary>The new-game window starts the player beside any settlement of the realm that he chooses.</summary>
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(EnumMod.Harrowmark_14th)]
     [InlineData(EnumMod.World_13th)]

@@ -92,6 +92,7 @@ public sealed class MarchTests : CampaignTest
         Assert.Equal(start.X + 30, Hero.Position.X);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void AFollowerCatchesUpAndIsFreeAgainWithinTwoMinutes()
     {

@@ -93,6 +93,7 @@ public sealed class ArmyWindowTests : CampaignTest
         Assert.Equal(money - (Design.level * Design.price_index * 50), Info.money);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Releasing_the_last_prisoner_closes_the_windows_and_saves_the_respect_it_earned()
     {
@@ -263,6 +264,7 @@ public sealed class ArmyWindowTests : CampaignTest
         Assert.Equal((worn, MapWindow.SoldierDesigner), (Design.Worn(ArmorSlots.Helmet), Windows.Current));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Siege_engines_that_were_bought_are_still_there_when_the_map_is_loaded_again()
     {

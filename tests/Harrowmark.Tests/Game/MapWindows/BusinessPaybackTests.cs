@@ -32,6 +32,7 @@ public sealed class BusinessPaybackTests : CampaignTest
 
     private gwn_create_buisnese Window => Windows.Panel<gwn_create_buisnese>(MapWindow.Business);
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [MemberData(nameof(Kinds))]
     public void A_business_set_up_as_its_window_asks_earns_within_two_weeks_and_repays_itself_within_eight(int type)

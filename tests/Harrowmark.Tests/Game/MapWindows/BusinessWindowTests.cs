@@ -25,6 +25,7 @@ public sealed class BusinessWindowTests : CampaignTest
 
     private List<int> Provisions => Info.Inventory(EnumInventoryType.inventory_provisions);
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void One_resource_short_builds_nothing()
     {

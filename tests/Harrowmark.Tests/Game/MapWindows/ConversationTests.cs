@@ -23,6 +23,7 @@ public sealed class ConversationTests : CampaignTest
         Assert.Equal((null, false), (Windows.Current, Game.body_screen.IsRunning));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(149, 100, "Nobody knows you")]
     [InlineData(150, 99, "Nobody respects you")]

@@ -84,6 +84,7 @@ public sealed class SettlementWindowTests : TownVisitTest
         }
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData("Stroll", SceneCodes.TownVisit)]
     [InlineData("Arena", SceneCodes.Arena)]

@@ -2,6 +2,7 @@ namespace Harrowmark.Tests;
 
 public sealed class OlderLayoutTests : SlotTest
 {
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -122,6 +122,8 @@ public sealed class PlayerFileTests : SlotTest
     [InlineData("food=\"150\"", "food=\"-5\"")]
     [InlineData("spirit=\"800\"", "spirit=\"1001\"")]
     [InlineData("kills=\"21\"", "kills=\"-1\"")]
+    [InlineData("task_time=\"40\"", "task_time=\"-40\"")]
+    [InlineData("task_num=\"5\"", "task_num=\"-5\"")]
     [InlineData("MTIzNA==", "LTU=")]
     public void A_damaged_value_is_refused(string sound, string damaged)
     {

@@ -3,6 +3,7 @@ namespace Harrowmark.Tests;
 /// <summary>A damaged slot as the player meets it, from the real main menu.</summary>
 public sealed class RefusalRoadTests : EngineTest
 {
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(SlotFile.SM)]
     [InlineData(SlotFile.SB)]
@@ -28,6 +29,7 @@ public sealed class RefusalRoadTests : EngineTest
         Assert.True(PlayedCampaign.LoadFrozen(Player).HasWorld);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Games_that_both_copies_of_the_preferences_lost_are_found_by_their_files()
     {

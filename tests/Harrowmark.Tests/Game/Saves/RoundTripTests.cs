@@ -4,6 +4,7 @@ namespace Harrowmark.Tests;
 
 public sealed class RoundTripTests : EngineTest
 {
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(false, "tr-TR", "<a&\"b>")]
     [InlineData(false, "de-DE", "صلاح الدين 🏰")]

@@ -67,6 +67,7 @@ public sealed class WorldFileTests : SlotTest
         Assert.Equal([3, 0, 0, 0, 0], loaded.stat_buildings);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Units_written_by_hand_load_and_the_rest_are_generated()
     {
@@ -92,7 +93,8 @@ public sealed class WorldFileTests : SlotTest
     public void Businesses_written_by_hand_load()
     {
         var businesses = Stored(SlotFile.SB);
-        businesses.Element("clb_1")!.Element("u_0")!.ReplaceWith(XElement.Parse(HandWritten.Businesses).Descendants("u_0").Single());
+        var handWritten = XElement.Parse(HandWritten.Businesses).Descendants("u_0").Single();
+        businesses.Element("clb_1")!.Element("u_0")!.ReplaceWith(handWritten);
         Lay(SlotFile.SB, businesses.ToString());
 
         var stock = LoadMap().clan[Clans.Rus].ListedSettlements[0].script_build!;
@@ -115,6 +117,7 @@ public sealed class WorldFileTests : SlotTest
         Assert.Equal(Stacks(army.unit), Stacks(loaded.unit[1..]));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(SlotFile.SG)]
     [InlineData(SlotFile.SC)]
@@ -166,7 +169,8 @@ public sealed class WorldFileTests : SlotTest
         var info = LoadMap();
 
         Assert.True(info.HasWorld);
-        Assert.All(info.clan[Clans.Rus].ListedSettlements[0].script_build!.create_buisness, business => Assert.Equal(0, business.type));
+        Assert.All(
+            info.clan[Clans.Rus].ListedSettlements[0].script_build!.create_buisness, business => Assert.Equal(0, business.type));
     }
 
     [Theory]
@@ -215,6 +219,7 @@ public sealed class WorldFileTests : SlotTest
         Assert.Equal(before, Files());
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Closing_the_window_when_the_save_fails_keeps_the_game_open_until_the_player_closes_it_again()
     {

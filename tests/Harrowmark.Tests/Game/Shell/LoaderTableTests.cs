@@ -7,6 +7,7 @@ public sealed class LoaderTableTests : CampaignTest
     public static TheoryData<string> Table =>
         [.. Enumerable.Range(sbyte.MinValue, byte.MaxValue).Select(SceneNames.Of).OfType<string>().Distinct()];
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [MemberData(nameof(Table))]
     public void The_player_reaches_the_scene_through_the_loader_and_returns_to_the_map(string scene)

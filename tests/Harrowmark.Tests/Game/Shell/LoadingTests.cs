@@ -70,6 +70,7 @@ public sealed class LoadingTests() : EngineTest(options => options with
     {
         Preferences.SetInt("language", language);
         Preferences.SetInt("help", next);
+        GameTexts.AddToScene();
         var label = new Entity("Tip").Add(new gui_label());
 
         label.Entity.Add(new sc_help { text = [new(["a", "b", "c"]), new(["x", "y"])] });

@@ -15,6 +15,7 @@ public sealed class MainMenuTests : EngineTest
         Player.Click("Deutsch");
         Player.Click("Zurück");
         Player.WaitForMenuPage();
+        Assert.True(Player.Sees("Neues Spiel") && Player.Sees("Beenden"));
         Player.Restart();
         Player.Open(SceneNames.MainMenu).WaitForMenuPage();
         Assert.True(Player.Sees("Neues Spiel"));
@@ -64,6 +65,7 @@ public sealed class MainMenuTests : EngineTest
         Assert.Equal(EnumMod.World_13th, sc_global_game.Find().script_info.current_mod.mod);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void ASavedCampaignIsContinuedAfterARestart()
     {

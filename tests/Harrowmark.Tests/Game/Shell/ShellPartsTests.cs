@@ -148,7 +148,10 @@ public sealed class ShellPartsTests : EngineTest
         var view = new Entity("Wall").Add(new MeshView(Mesh.Empty, Material.Plain with { Sway = 1 }));
         view.Entity.Add(new sc_set_shader
         {
-            material = [new() { material = [view], hight_shader = EnumSetShader.Specular, low_shader = EnumSetShader.Mobile_Diffuse }],
+            material =
+            [
+                new() { material = [view], hight_shader = EnumSetShader.Specular, low_shader = EnumSetShader.Mobile_Diffuse },
+            ],
         });
 
         Player.WaitFrames(1);

@@ -7,6 +7,7 @@ public sealed class AssaultTests : SiegeTest
 
     private sc_siege_tower Tower => Fight.siege_tower[sc_fight.FirstTowerSlot]!.Entity.Require<sc_siege_tower>();
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_ram_beats_the_gate_down_blow_by_blow_and_backs_out_of_the_way()
     {
@@ -31,6 +32,7 @@ public sealed class AssaultTests : SiegeTest
         Assert.False(ram.Restart());
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Stones_harm_the_gate_and_its_fall_is_announced_once()
     {
@@ -47,6 +49,7 @@ public sealed class AssaultTests : SiegeTest
         Assert.Equal((0, 1), (Gate.health, TimesAnnounced(NewsText.GateDestroyed)));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_tower_carries_men_to_the_wall_and_the_rest_climb_after_them()
     {
@@ -66,6 +69,7 @@ public sealed class AssaultTests : SiegeTest
         Player.Until(() => walker.Transform.Position is { Y: > 5, Z: > 1 }, seconds: 90);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_wrecked_tower_drops_its_men_and_the_next_starts_from_the_camp()
     {
@@ -83,6 +87,7 @@ public sealed class AssaultTests : SiegeTest
         Assert.Equal(0, Fight.script_fi!.team_set[Teams.Player].siege_tower);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void When_the_last_engine_is_lost_the_attackers_break_in_by_a_postern()
     {
@@ -98,6 +103,7 @@ public sealed class AssaultTests : SiegeTest
         Assert.Equal(Gate.health_max, Gate.health);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_hinged_gate_loses_half_with_a_hinge_and_both_leaves_to_blows()
     {
@@ -113,6 +119,7 @@ public sealed class AssaultTests : SiegeTest
         Assert.True(second.health == 0 && second.gate.All(leaf => leaf is { gate.Shown: false, gate_damage.Shown: true }));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void The_wheeled_ram_drives_up_pounds_every_five_seconds_and_backs_off()
     {

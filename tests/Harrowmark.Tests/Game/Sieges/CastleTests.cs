@@ -4,6 +4,7 @@ public sealed class CastleTests : SiegeTest
 {
     private static sc_castle Castle => Scene.All<sc_castle>().Single();
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(0, 0, Teams.Enemy)]
     [InlineData(2, 1, Teams.Player)]
@@ -31,6 +32,7 @@ public sealed class CastleTests : SiegeTest
         Assert.Equal((variant != 0, defender), (towers[1].roof!.IsRunning, towers[1].script_siege.team));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(SceneNames.CastleSiege)]
     [InlineData(SceneNames.TownSiege)]
@@ -49,6 +51,7 @@ public sealed class CastleTests : SiegeTest
             place => Assert.True(area.NearestPoint(place, 0.7f) is not null && CanWalk(camp, place), $"{place}"));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void The_next_fight_mans_the_same_posts_again()
     {
@@ -69,6 +72,7 @@ public sealed class CastleTests : SiegeTest
         }
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void The_cauldron_waits_for_a_third_man_and_scalds_only_enemies()
     {

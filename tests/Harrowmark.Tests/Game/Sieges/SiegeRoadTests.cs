@@ -22,6 +22,7 @@ public sealed class SiegeRoadTests : CampaignTest
 
     private static List<int> Engines => State.Inventory(EnumInventoryType.inventory_siege_weapons);
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(SceneCodes.Castle, SceneNames.CastleSiege, Items.Ram)]
     [InlineData(SceneCodes.BigTown, SceneNames.TownSiege, Items.SiegeTower)]
@@ -48,6 +49,7 @@ public sealed class SiegeRoadTests : CampaignTest
             (State.global_unit[record.index].clan, State.player_global_unit.unit_count), (Clans.France, survivors));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void The_player_defends_his_castle_against_a_ram()
     {

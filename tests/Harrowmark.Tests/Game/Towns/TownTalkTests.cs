@@ -24,6 +24,7 @@ public class TownTalkTests : EngineTest
 
     private TownReply Reply => (TownReply)manager.Panel<win_dialog>(LocalWindow.Dialogue).index;
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Each_refusal_has_its_answer_and_costs_nothing()
     {
@@ -47,6 +48,7 @@ public class TownTalkTests : EngineTest
         Assert.Equal((null, money), (manager.Current, info.money));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_debtor_names_his_debt_and_joins_once_for_it_and_his_price()
     {
@@ -64,6 +66,7 @@ public class TownTalkTests : EngineTest
         Assert.Equal(money - 123 - (unit.price_index * unit.level * 5 / 2), info.money);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(1, Greeting, FameAlreadyGiven)]
     [InlineData(sc_bot_town.Unwilling, WillNotTalk, FameGiven)]

@@ -7,6 +7,7 @@ public class TownVisitTests : EngineTest
 
     private static sc_town Town => Scene.All<sc_town>().Single();
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void From_the_map_the_player_strolls_hires_a_recruit_visits_his_business_and_returns_with_the_recruit()
     {
@@ -41,12 +42,14 @@ public class TownVisitTests : EngineTest
         Assert.Equal((money - (unit.price_index * unit.level * 5 / 2), fame + 3), (map.script_info.money, map.script_info.fame));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(Clans.Rus, CastleLook.Manner.Rus)]
     [InlineData(Clans.Song, CastleLook.Manner.Song)]
     public void A_regions_town_is_raised_in_its_own_kit_with_its_business_doors_where_every_town_has_them(int nation, CastleLook.Manner kit)
     {
-        var western = new QuickVisit { Businesses = [Coop, Barn] }.Start().interior.Select(place => place.door.Transform.Position);
+        var western = new QuickVisit { Businesses = [Coop, Barn] }.Start().interior
+            .Select(place => place.door.Transform.Position);
         var regional = new QuickVisit { Nation = nation, Businesses = [Coop, Barn] }.Start();
 
         Assert.Equal(kit, CastleLook.Visited().Kit);

@@ -294,6 +294,42 @@ public sealed class WidgetTests() : EngineTest(options => options with { ScreenS
         Assert.Equal(defaultBars, Gui.Skin.ScrollBarSize);
     }
 
+    [Fact]
+    public void AWindowsDuskDeepensOnlyOverAnotherWindowAndLightensWhenThatCloses()
+    {
+        var (light, deep) = (new Picture(2, 2), new Picture(2, 2));
+        var first = Placed(new WindowDusk { Light = light, Deep = deep, depth = 5 });
+        var second = Placed(new WindowDusk { Light = light, Deep = deep, depth = 5 });
+        var deepest = Placed(new WindowDusk { Light = light, Deep = deep, depth = 9 });
+        Player.WaitFrames();
+        Assert.Equal([light, deep, deep], Painted().Select(quad => quad.Picture));
+
+        second.Entity.Shown = deepest.Entity.Shown = false;
+        Player.WaitFrames(2);
+        Assert.Equal([light], Painted().Select(quad => quad.Picture));
+    }
+
+    [Fact]
+    public void AChangeOfMoneyShowsAfterTheShownBalanceAndGoesHomeWithoutOne()
+    {
+        var purse = Placed(new gui_label { text = "410", gui_style = new TextStyle { Align = TextAlign.Left } });
+        purse.Entity.Add(new PurseMark());
+        var notice = new gui_label { text = "-60", gui_style = new TextStyle() };
+        var home = new Vector3(0.4f, 0.9f, 0);
+        new Entity("Notice") { Transform = { LocalPosition = home, LocalScale = new(0.1f) } }.Add(notice).Entity
+            .Add(new BesidePurse());
+        Player.WaitFrames(2);
+
+        Assert.InRange(notice.rect.X - purse.rect.X, 1, purse.rect.Width);
+        Assert.Equal(purse.rect.Center.Y, notice.rect.Center.Y, 0.5f);
+        Assert.Equal(TextAlign.Left, notice.gui_style.Align);
+
+        purse.Entity.Shown = false;
+        Player.WaitFrames(2);
+        Assert.Equal(home, notice.Transform.LocalPosition);
+        Assert.Equal(TextAlign.Center, notice.gui_style.Align);
+    }
+
     private T Placed<T>(T widget)
         where T : Widget
     {

@@ -94,7 +94,8 @@ public sealed class DrawListTests : EngineTest
         // The two least find no room within two heights up or down.
         Assert.Equal([false, false, true, true, true, true, true], areas.Select(area => area is not null));
         var shown = areas.OfType<Rect>().ToList();
-        Assert.All(shown, area => Assert.DoesNotContain(shown, other => other != area && other.Inset(Margin).Overlaps(area.Inset(Margin))));
+        Assert.All(shown, area =>
+            Assert.DoesNotContain(shown, other => other != area && other.Inset(Margin).Overlaps(area.Inset(Margin))));
         Assert.Equal(MathF.Round(Screen.Height / 2), shown[^1].Bottom, 1f);
     }
 
@@ -147,10 +148,13 @@ public sealed class DrawListTests : EngineTest
         new WorldTextLayout().Paint(camera, list.Texts, quads);
         return [.. colors.Select(color => quads.Where(quad => quad.Tint == color).Select(Area).Aggregate((Rect?)null, Join))];
 
-        static Rect Area(ScreenQuad quad) => Rect.FromEdges(quad.TopLeft.X, quad.TopLeft.Y, quad.BottomRight.X, quad.BottomRight.Y);
+        static Rect Area(ScreenQuad quad) =>
+            Rect.FromEdges(quad.TopLeft.X, quad.TopLeft.Y, quad.BottomRight.X, quad.BottomRight.Y);
 
         static Rect? Join(Rect? sum, Rect area) => sum is { } some
-            ? Rect.FromEdges(MathF.Min(some.X, area.X), MathF.Min(some.Y, area.Y), MathF.Max(some.Right, area.Right), MathF.Max(some.Bottom, area.Bottom))
+            ? Rect.FromEdges(
+                MathF.Min(some.X, area.X), MathF.Min(some.Y, area.Y),
+                MathF.Max(some.Right, area.Right), MathF.Max(some.Bottom, area.Bottom))
             : area;
     }
 

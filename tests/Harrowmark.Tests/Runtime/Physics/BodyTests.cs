@@ -33,6 +33,7 @@ public class BodyTests : EngineTest
         Assert.Equal(2, walker.Transform.Position.Y, tolerance: 0.02f);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -33,6 +33,7 @@ public sealed class ReadingOrderTests : IDisposable
     public void Every_arabic_row_reads_as_the_bidirectional_algorithm_orders_it(int composition) =>
         AssertInOrder(ArabicRows().Select(Compositions[composition]));
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Every_text_of_the_windows_in_arabic_reads_as_the_bidirectional_algorithm_orders_it()
     {

@@ -23,7 +23,8 @@ internal sealed class SystemBidi : IDisposable
     public SystemBidi()
     {
         library = Load() ?? throw new InvalidOperationException(
-            "The system's ICU library (libicuuc) cannot be loaded; install it (Debian: libicu72 or later) to check the reading order.");
+            "The system's ICU library (libicuuc) cannot be loaded; "
+            + "install it (Debian: libicu72 or later) to check the reading order.");
         var suffix = SuffixOf(library);
         open = Function<Open>("ubidi_open" + suffix);
         setParagraph = Function<SetParagraph>("ubidi_setPara" + suffix);
@@ -43,7 +44,9 @@ internal sealed class SystemBidi : IDisposable
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void Close(IntPtr bidi);
 
-    /// <summary>The positions of a paragraph's characters in the order in which they are drawn on one line, from the left.</summary>
+    /// <summary>
+    /// The positions of a paragraph's characters in the order in which they are drawn on one line, from the left.
+    /// </summary>
     public int[] DrawingOrder(string paragraph, bool rightToLeft)
     {
         var text = Marshal.StringToHGlobalUni(paragraph);

@@ -11,6 +11,7 @@ public class BalanceProofsTests
         SmallerArmies,
         WeakerWalls,
         SmallerGarrisons,
+        LargerFirstBands,
     }
 
     [Theory]
@@ -21,9 +22,11 @@ public class BalanceProofsTests
     [InlineData(Change.SmallerArmies, "cannot be sure of beating")]
     [InlineData(Change.WeakerWalls, "within a new lord's reach")]
     [InlineData(Change.SmallerGarrisons, "within a new lord's reach")]
+    [InlineData(Change.LargerFirstBands, "cannot be sure of beating")]
     public void A_new_lords_proof_follows_the_rule_that_it_works_through(Change change, string problem)
     {
-        Assert.DoesNotContain(TablesCheck.ProblemsIn(DataFiles.ReadText), each => each.Contains(problem, StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            TablesCheck.ProblemsIn(DataFiles.ReadText), each => each.Contains(problem, StringComparison.Ordinal));
 
         var problems = TablesCheck.ProblemsIn(DataFiles.ReadText, rules => change switch
         {
@@ -33,6 +36,7 @@ public class BalanceProofsTests
             Change.LargerArmies => rules with { ArmyLimit = 10 * rules.ArmyLimit },
             Change.SmallerArmies => rules with { ArmyLimit = rules.ArmyLimit / 3 },
             Change.WeakerWalls => rules with { SettlementPower = 0 },
+            Change.LargerFirstBands => rules with { FirstBandMostMen = 3 * rules.FirstBandMostMen },
             _ => rules with { SmallestGarrison = rules.SmallestGarrison / 10 },
         });
 

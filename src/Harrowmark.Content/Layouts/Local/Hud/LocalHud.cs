@@ -61,7 +61,8 @@ internal sealed class LocalHud
     }
 
     private static WidgetNode MoneyLabel(out gui_label label) =>
-        Label(out label).Font(TextSize.Title).Bold().Off().With(new SoundSource { Clip = InterfaceSounds.Coins }).Size(200, 40);
+        Label(out label).Font(TextSize.Title).Bold().Off().With(new SoundSource { Clip = InterfaceSounds.Coins })
+            .With(new BesidePurse()).Size(200, 40);
 
     private static WidgetNode Legend(sc_language language, KeyHint[] hints, float brightSeconds = float.PositiveInfinity)
     {

@@ -1,4 +1,3 @@
-using static Harrowmark.Content.MapUi;
 using static Harrowmark.Content.Ui;
 
 namespace Harrowmark.Content;
@@ -28,7 +27,7 @@ internal sealed class BusinessWindow : IMapWindowFamily
             Tabs(out var tabs),
             Stack(pages).Weight(),
             Row(
-                Figure(out var money, Icons.Purse),
+                Purse(out var money),
                 Image(out var lamp, Frames.Knob).Size(32),
                 MainButton(out var start).Width(240)));
         animals.image_color = workers.image_color = true;

@@ -13,18 +13,17 @@ internal sealed class IncomeWindows : IMapWindowFamily
         AddPlaces(stage);
     }
 
-    /// <summary>A mill is known by what it makes, and any other business by what it keeps.</summary>
-    public static Picture? PictureOf(ClassBuisneseCreate kind, sc_info info)
-    {
-        var isMill = (BusinessNameText)kind.name_index is BusinessNameText.Windmill or BusinessNameText.Sawmill;
-        return info.objects[isMill ? kind.products[0] : kind.animals_index].image;
-    }
+    /// <summary>A mill is known by its building, and any other business by what it keeps.</summary>
+    public static Picture? PictureOf(ClassBuisneseCreate kind, sc_info info) =>
+        (BusinessNameText)kind.name_index is BusinessNameText.Windmill or BusinessNameText.Sawmill
+            ? TablePictures.Businesses[kind.name_index]
+            : info.objects[kind.animals_index].image;
 
     private static void AddStatement(MapStage stage)
     {
         stage.Windows.icons_profit = [.. Enum.GetValues<ProfitText>().Select(line => IconOf(line, stage.Info))];
         var layout = Window(Title(TradeText.Profit), out var back, LedgerList(out var lines));
-        stage.Add(MapWindow.Statement, layout.Size(920, 520), new gwn_profit { button_back = back, list = lines })
+        stage.Add(MapWindow.Statement, layout.Width(920), new gwn_profit { button_back = back, list = lines })
             .Add(new SoundSource { Clip = InterfaceSounds.Coins });
     }
 
@@ -54,7 +53,7 @@ internal sealed class IncomeWindows : IMapWindowFamily
         var layout = Window(Title(TownMenuText.BuyLand), out var back,
             PictureGrid(out var shares, columns: stage.Game.bisnes.Length, aspect: 1.25f, margin: 10).Height(178),
             Card(Heading(out var name), Row(Figure(out var price, Icons.Coin), Figure(out var profit, Icons.Upgrade))),
-            Row(Figure(out var money, Icons.Purse), MainButton(out var buy, Icons.Coin).Says(TradeText.Buy).Width(240)));
+            Row(Purse(out var money), MainButton(out var buy, Icons.Coin).Says(TradeText.Buy).Width(240)));
         shares.objects.AddRange(stage.Game.bisnes.Select((_, share) => new ClassISObject
         {
             image = PictureOf(stage.Info.buisnese_create.Last(kind => kind.name_index == share), stage.Info),

@@ -42,7 +42,7 @@ internal sealed class CounselWindows : IMapWindowFamily
                 Subject(Icons.Banner, MenuBarText.States),
                 Subject(Icons.Coin, MapText.Tribute)).Height(150),
             Card(Amount(TradeText.Price, out var price), Amount(TradeText.WeeklySalary, out var wage)),
-            Row(Figure(out var money, Icons.Purse), MainButton(out var hire, Icons.Coin).Says(MapText.Recruit).Width(260)));
+            Row(Purse(out var money), MainButton(out var hire, Icons.Coin).Says(MapText.Recruit).Width(260)));
         var topics = Column(
             MenuEntry(out var policy, Icons.Map).Says(MapText.ForeignPolicy),
             MenuEntry(out var trade, Icons.Scales).Says(MarketMenuText.Trade),

@@ -1,4 +1,3 @@
-using static Harrowmark.Content.MapUi;
 using static Harrowmark.Content.Ui;
 
 namespace Harrowmark.Content;
@@ -49,10 +48,7 @@ internal sealed class OverviewWindow : IMapWindowFamily
     {
         const float least = 250, swatchAndMargins = 70;
         var style = new TextStyle { FontSize = (int)TextSize.Small };
-
-        // The text store takes up the chosen language only once the scene is built.
-        var tables = language.clan_name.language;
-        var names = (tables.ElementAtOrDefault(Preferences.GetInt(PreferenceKeys.Language)) ?? tables[0]).text;
+        var names = language.InLanguage(language.clan_name.language).text;
         return MathF.Max(least, names.Max(name => Gui.Measure(name, style).X) + swatchAndMargins);
     }
 

@@ -119,10 +119,16 @@ internal static class OlderMapMenus
     }
 
     /// <summary>A plaque, with a darker well behind each column of text that it is to hold.</summary>
-    private static void Backing(Entity page, float x, float y, float width, float height, float[]? wells = null, float wellWidth = 0)
+    private static void Backing(
+        Entity page, float x, float y, float width, float height, float[]? wells = null, float wellWidth = 0)
     {
         ClassGUITexture Well(float left) =>
-            new() { texture = Frames.Smoke, _position = new(left, RosterTop - 0.015f), size = new(wellWidth - 0.01f, RosterHeight + 0.02f) };
+            new()
+            {
+                texture = Frames.Smoke,
+                _position = new(left, RosterTop - 0.015f),
+                size = new(wellWidth - 0.01f, RosterHeight + 0.02f),
+            };
         page.Place(new sc_texture
         {
             texture =

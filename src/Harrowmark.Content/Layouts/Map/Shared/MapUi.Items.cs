@@ -7,7 +7,8 @@ public static partial class MapUi
 {
     /// <summary>The player's money, after a purse.</summary>
     public static LineNode Balance(out gui_label money) =>
-        Row(Icon(Icons.Purse, 34), Label(out money).Font(TextSize.Large).Bold().Align(TextAlign.Left)).Gap(8);
+        Row(Icon(Icons.Purse, 34), Label(out money).Font(TextSize.Large).Bold().Align(TextAlign.Left).With(new PurseMark()))
+            .Gap(8);
 
     /// <summary>A balance that keeps itself up to date.</summary>
     public static LineNode Balance(MapStage stage)

@@ -1,5 +1,3 @@
-using Harrowmark.Game;
-
 namespace Harrowmark.Content;
 
 /// <summary>Builds the object of a horse: its figure, the rider's seat and the point of a couched lance.</summary>

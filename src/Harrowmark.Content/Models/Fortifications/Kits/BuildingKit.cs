@@ -19,7 +19,9 @@ internal abstract class BuildingKit
 
     public static BuildingKit Of(CastleLook.Manner manner) => ByManner[(int)manner];
 
-    /// <summary>A house of a row in a town, on the origin with its door toward -z at <see cref="Houses.DoorOfTownHouse"/>.</summary>
+    /// <summary>
+    /// A house of a row in a town, on the origin with its door toward -z at <see cref="Houses.DoorOfTownHouse"/>.
+    /// </summary>
     public abstract void TownHouse(Works w, Vector2 plan, int storeys);
 
     public abstract void Cottage(Works w, Vector2 plan, bool isThatched);

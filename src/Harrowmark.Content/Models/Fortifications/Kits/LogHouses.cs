@@ -23,6 +23,9 @@ internal static class LogHouses
     private const float RoofThickness = 0.1f;
     private const float BattenPitch = 0.5f;
 
+    /// <summary>How far the carved barge boards hang below and before the roof's edge.</summary>
+    private static readonly Vector3 BargeDrop = new(0, -0.12f, -0.05f);
+
     private static readonly Color[] Timbers =
         [Color.Hex(0x8C6A45), Color.Hex(0x7A5C3E), Color.Hex(0x97774F), Color.Hex(0x806A55)];
 
@@ -96,17 +99,19 @@ internal static class LogHouses
             var shingle = Pick(w, Shingles).Shaded(w.Between(0.9f, 1.06f));
             w.Plain.Paint(shingle).GableRoof(default, size, Overhang, RoofThickness, gable: log.Shaded(0.86f));
             var half = size.X / 2;
-            var (ridge, eave) = (Vector3.Up * (size.Y + RoofThickness), new Vector3(half + Overhang, (-Overhang * size.Y / half) + RoofThickness, 0));
+            var ridge = Vector3.Up * (size.Y + RoofThickness);
+            var eave = new Vector3(half + Overhang, (-Overhang * size.Y / half) + RoofThickness, 0);
             var length = size.Z + (2 * Overhang);
             w.Plain.Detail(battens => battens.Mirror(slope => slope.Along(
-                Vector3.Forward * ((length / -2) + 0.1f), Vector3.Forward * ((length / 2) - 0.1f), (int)(length / BattenPitch), (batten, _) =>
+                Vector3.Forward * ((length / -2) + 0.1f), Vector3.Forward * ((length / 2) - 0.1f), (int)(length / BattenPitch),
+                (batten, _) =>
                     batten.Paint(shingle.Shaded(batten.Between(0.78f, 0.95f))).Beam(ridge, eave, 0.12f, 0.05f))));
 
             // The ridge log, which juts out over the street, and the carved boards under the gable's eaves.
             var front = Vector3.Forward * (length / -2);
             w.Plain.Paint(log.Shaded(0.7f)).Rod(ridge + front + (Vector3.Forward * -0.5f), ridge - front, 0.17f, sides: LogSides)
                 .Paint(paint).Detail(boards => boards
-                    .Mirror(side => side.Beam(ridge + front + new Vector3(0, -0.12f, -0.05f), eave + front + new Vector3(0, -0.12f, -0.05f), 0.34f, 0.06f))
+                    .Mirror(side => side.Beam(ridge + front + BargeDrop, eave + front + BargeDrop, 0.34f, 0.06f))
                     .Box(ridge + front + new Vector3(0, -0.35f, -0.06f), new(0.24f, 1.1f, 0.06f)));
             Gable(w, size, log, paint);
 
@@ -164,7 +169,7 @@ internal static class LogHouses
     }
 
     /// <summary>A dark pane in a carved frame under a pointed pediment, between shutters.</summary>
-    private static void Window(Works w, Vector3 middle, Color paint) => w.Mark(Station.Window, middle).Plain.At(middle, window => window
+    private static void Window(Works w, Vector3 at, Color paint) => w.Mark(Station.Window, at).Plain.At(at, window => window
         .Paint(Stonework.Opening).Panel(Vector3.Forward * -0.06f, 0.6f, 0.8f)
         .Paint(paint).Box(new(0, -0.5f, -0.08f), new(1, 0.1f, 0.16f))
         .Detail(

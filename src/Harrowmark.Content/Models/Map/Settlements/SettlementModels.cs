@@ -14,7 +14,7 @@ public static class SettlementModels
 
     /// <summary>What stands for a settlement when it is seen from far above: a seal in its owner's colour, of radius 1.</summary>
     public static Mesh Seal { get; } = new MeshBuilder().Vary(0)
-        .Paint(Color.Hex(0x2e2218)).Disc(new(0, 0.5f, 0), 1).Paint(DyeSlot.Primary, 1).Disc(new(0, 0.6f, 0), 0.76f).Build();
+        .Paint(Color.Hex(0x2e2218)).Disc(new(0, 0.5f, 0), 1).Paint(DyeSlot.Primary, 1).Disc(new(0, 0.6f, 0), 0.82f).Build();
 
     public static Mesh Of(SettlementKind kind, BuildingStyle style) => Built.GetOrAdd((kind, style), _ =>
     {

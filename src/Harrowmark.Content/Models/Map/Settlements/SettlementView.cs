@@ -5,12 +5,23 @@ public sealed class SettlementView(SettlementSite site, Func<Color> ownersColor)
 {
     private const float SealSize = 0.85f;
 
+    /// <summary>
+    /// How much faster than the square root of the distance a seal grows, so that far off it stays a patch of colour.
+    /// </summary>
+    private const float SealGrowth = 0.65f;
+
     private static readonly Material Buildings = Material.Plain with { Sway = 0.35f, SwaySpeed = 4 };
     private static readonly Material Seals = Material.Plain with { Unlit = true };
 
     private readonly Mesh model = SettlementModels.Of(site.Kind, site.Style);
 
     public SettlementSite Site => site;
+
+    /// <summary>
+    /// A clan's colour is pale enough to write in. Laid on twice, it is deep enough for roofs, flags and seals, and
+    /// reads as that clan's against the land and the sea at every distance.
+    /// </summary>
+    public static Color Shade(Color clanColor) => clanColor * clanColor;
 
     protected override (Vector3 Center, float Radius) LocalSphere => (model.Bounds.Center, model.Radius);
 
@@ -19,14 +30,13 @@ public sealed class SettlementView(SettlementSite site, Func<Color> ownersColor)
         Color color = ownersColor();
         if (distance < PatchView.ChartDistance)
         {
-            // A clan's colour is pale enough to write in. Laid on twice, it is deep enough for roofs and flags.
-            list.Add(model, Buildings, Transform.Matrix, distance, dyes: Dyes.Of(color * color));
+            list.Add(model, Buildings, Transform.Matrix, distance, dyes: Dyes.Of(Shade(color)));
         }
         else if (site.Kind != SettlementKind.Lair)
         {
-            float size = site.Traits.Radius * SealSize * MathF.Sqrt(distance / PatchView.ChartDistance);
+            float size = site.Traits.Radius * SealSize * MathF.Pow(distance / PatchView.ChartDistance, SealGrowth);
             Matrix4x4 place = Matrix4x4.CreateScale(size) * Transform.Matrix;
-            list.Add(SettlementModels.Seal, Seals, place, distance, dyes: Dyes.Of(color));
+            list.Add(SettlementModels.Seal, Seals, place, distance, dyes: Dyes.Of(Shade(color)));
         }
     }
 }

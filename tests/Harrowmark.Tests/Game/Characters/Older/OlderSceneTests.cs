@@ -6,6 +6,7 @@ public sealed class OlderSceneTests : IDisposable
 
     public void Dispose() => player.Dispose();
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void TheBoutIsFoughtToItsEnd()
     {
@@ -15,6 +16,7 @@ public sealed class OlderSceneTests : IDisposable
         player.Until(() => sides.Any(side => side._transform.Count == 0), seconds: 300);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void TheWatchLeavesTheRuffianAloneUntilHeStrikesAndThenKillsHim()
     {
@@ -95,6 +97,7 @@ public sealed class OlderSceneTests : IDisposable
         Assert.Equal([helmets[0]], baggage.Where(helmets.Contains));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void WallsAreBesiegedForTenSecondsBeforeTheOlderMenuLeadsOn()
     {
@@ -118,6 +121,7 @@ public sealed class OlderSceneTests : IDisposable
         player.Until(() => hub.script_unit.DistanceTo(hub.script_unit2!.Position) < hub.script_unit2.DistanceTo(start) - 0.3f);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void ThePanelFormsUpOneGroupAndStopsTheCatapults()
     {
@@ -141,6 +145,7 @@ public sealed class OlderSceneTests : IDisposable
         Assert.Contains(bots, bot => (bot.squad_target?.Transform.Position - bot.Transform.Position)?.Flat.Length() < 1.5f);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void KeysCommandThePlayersMarker()
     {
@@ -156,6 +161,7 @@ public sealed class OlderSceneTests : IDisposable
         Assert.Equal(Bots(fight).Count, Bots(fight).Select(bot => bot.squad_target).OfType<Entity>().Distinct().Count());
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -18,6 +18,7 @@ public sealed partial class WholeCampaignTests : EngineTest
 
     private List<ClassGlobalTypeUnit> Stacks => Hero.global_unit.unit;
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_campaign_is_played_from_the_main_menu_to_tribute_and_kept_over_a_restart()
     {

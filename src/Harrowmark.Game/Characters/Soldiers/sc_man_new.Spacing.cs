@@ -1,0 +1,37 @@
+namespace Harrowmark.Game;
+
+// Keeping a body's width between himself and whoever stands before him.
+public sealed partial class sc_man_new
+{
+    /// <summary>
+    /// In metres between his body and the next: a blow's lunge goes no nearer, so that the blades meet between the two and
+    /// neither steps into the other, whom the physics could part only slowly.
+    /// </summary>
+    private const float LungeClearance = 0.35f;
+
+    private static readonly LayerMask Bodies = LayerMask.Of(LocalLayers.Units, LocalLayers.Player);
+
+    private readonly List<Collider> before = [];
+
+    /// <summary>The clips move him, unless that would be a lunge into somebody's body.</summary>
+    private bool IsCarriedByClips => IsMovedByClips && !(IsLunging && StandsBeforeSomebody());
+
+    private bool IsLunging => mounting == EnumMounting.none && (hit || (kick != 0 && !IsArcher));
+
+    /// <summary>Somebody's body is within <see cref="LungeClearance"/> of his chest.</summary>
+    public bool StandsBeforeSomebody()
+    {
+        Vector3 chest = Transform.Position + (Vector3.Up * StrikeHeight);
+        Vector3 ahead = chest + (Transform.Forward * ((2 * BodyRadius) + LungeClearance));
+        Physics.Touching(ahead, BodyRadius, Bodies, before);
+        foreach (var collider in before)
+        {
+            if (!collider.IsTrigger && collider.Body is { } body && body.Entity != Entity)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Harrowmark.Tests;
+
+/// <summary>A minute in each scene where the hero meets somebody face to face, in which no two bodies stand in one.</summary>
+public sealed class BodySpacingTests : EngineTest
+{
+    private const float Minute = 60;
+    private const int GrandMelee = 4;
+
+    private static readonly Dictionary<string, Action<ScriptedPlayer, BodyWatch>> Scenes = new()
+    {
+        ["underground bout"] = FightInThePit,
+        ["arena melee"] = FightInTheArena,
+        ["talk in town"] = TalkInTown,
+        ["night stalls"] = StandAtTheStalls,
+        ["boar hunt"] = HuntABoar,
+        ["practice lawn"] = FightOnTheLawn,
+    };
+
+    public static TheoryData<string> SceneNames => [.. Scenes.Keys];
+
+    [Theory]
+    [MemberData(nameof(SceneNames))]
+    public void NoTwoBodiesStandInOneForLongerThanAMoment(string scene)
+    {
+        var watch = new BodyWatch();
+        Player.FramePassed += watch.Observe;
+        Scenes[scene](Player, watch);
+        Assert.True(watch.Seconds >= Minute && watch.LongestOverlap < BodyWatch.Moment, watch.ToString());
+    }
+
+    private static void FightInThePit(ScriptedPlayer player, BodyWatch watch)
+    {
+        var pit = player.Visit<sc_underground>(UndergroundScene.SceneName);
+        var menu = player.Address<win_fight>(pit.hit_area, pit.button);
+        player.Click(player.Choose<win_fight_units>(menu.button[(int)FightText.Fight]).button_ok);
+        pit.script_man.health = pit.script_man.health_max = 100_000;
+        player.Until(() => pit.unit2.Count > 0);
+        pit.unit2.ForEach(foe => foe.health = foe.health_max = 100_000);
+        FightForAMinute(player, watch);
+    }
+
+    private static void FightInTheArena(ScriptedPlayer player, BodyWatch watch)
+    {
+        var arena = player.VisitArena(GrandMelee);
+        player.Click(arena.but_fight);
+        var hero = player.UntilRoundBegins(arena);
+        hero.health = hero.health_max = 100_000;
+        FightForAMinute(player, watch);
+    }
+
+    private static void TalkInTown(ScriptedPlayer player, BodyWatch watch)
+    {
+        var town = new QuickVisit().Start();
+        var place = new Entity("Meeting place") { Transform = { Position = new(-3, 0, -3) } };
+        var soldier = town.script_game.CreateTownsperson(Clans.France, 1, place.Transform);
+        (soldier.dialog_type_man, soldier.dialog_want_talk) = (ClassTownMan.Recruitable, 1);
+        player.TakeControl().Transform.Position = new Vector3(-2.4f, 0, -4);
+        player.WaitSeconds(1.5f);
+        var window = player.TalkTo(soldier);
+        player.Click(window.button[1]);
+        player.Until(() => watch.Seconds >= Minute, seconds: 2 * Minute);
+    }
+
+    private static void StandAtTheStalls(ScriptedPlayer player, BodyWatch watch)
+    {
+        new QuickVisit().Start();
+        Scene.All<sc_weather>().Single().SetTime(new Vector3(23, 0, 0));
+        player.TakeControl().Transform.Position = new Vector3(5, 0, 4);
+        player.Until(() => watch.Seconds >= Minute, seconds: 2 * Minute);
+    }
+
+    private static void HuntABoar(ScriptedPlayer player, BodyWatch watch)
+    {
+        player.Visit<sc_forest2>(HuntingScene.SceneName);
+        var boar = Wildlife.Boar.Spawn(new Vector3(2, 0, 7)).Require<sc_animal>();
+        (boar.fear, boar.health) = (-1, 100_000);
+        FightForAMinute(player, watch, quarry: [boar.Entity]);
+    }
+
+    private static void FightOnTheLawn(ScriptedPlayer player, BodyWatch watch)
+    {
+        var lawn = new PracticeLawn(player);
+        var hero = lawn.Enter();
+        hero.health = hero.health_max = 100_000;
+        lawn.AddSoldier(Teams.Enemy, new Vector3(0.3f, 0, 1.6f));
+        lawn.AddSoldier(Teams.Player, new Vector3(-3, 0, 5));
+        FightForAMinute(player, watch);
+    }
+
+    /// <summary>Fights on until a minute has been watched. The script never parries, so its hero is given a thick skin.</summary>
+    private static void FightForAMinute(ScriptedPlayer player, BodyWatch watch, IEnumerable<Entity>? quarry = null) =>
+        player.FightUntil(() => watch.Seconds >= Minute, seconds: 2 * Minute, quarry);
+}

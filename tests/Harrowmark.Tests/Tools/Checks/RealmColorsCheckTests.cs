@@ -1,0 +1,29 @@
+namespace Harrowmark.Tests;
+
+public sealed class RealmColorsCheckTests
+{
+    [Fact]
+    public void NamesNeighboursOfLikeColourAndPassesDistinctOnes()
+    {
+        Color[] colors = [Color.Hex(0xffe23d), Color.Hex(0x9cc0ff), Color.Hex(0xa0c4fa), Color.Hex(0xd07050)];
+        (int, int)[] pairs = [(0, 1), (1, 2), (1, 3), (2, 3)];
+
+        string[] problems = [.. RealmColorsCheck.ProblemsAmong(pairs, clan => colors[clan])];
+
+        Assert.StartsWith("Rus and Rum differ by only", Assert.Single(problems));
+    }
+
+    [Fact]
+    public void EveryRealmWithSettlementsNeighboursThePlayerAndItsOwnNear()
+    {
+        var scenario = ScenarioBook.Of(EnumMod.Harrowmark_14th);
+        var pairs = RealmColorsCheck.Neighbours(scenario).ToHashSet();
+
+        Assert.All(scenario.Sites.Select(site => site.Clan).Distinct(), clan => Assert.Contains((Clans.Player, clan), pairs));
+        Assert.Contains((Clans.France, Clans.England), pairs);
+        Assert.DoesNotContain((Clans.England, Clans.Rum), pairs);
+    }
+
+    [Fact]
+    public void TheGamesRealmsPass() => Assert.Empty(new RealmColorsCheck().Problems());
+}
