@@ -38,10 +38,10 @@ internal static class Flagstones
         var slab = (int)along % SlabsToARow;
         var fromEnd = MathF.Min(along - MathF.Floor(along), MathF.Ceiling(along) - along) * Rows / SlabsToARow;
         var fromEdge = MathF.Min(place.Y - row, row + 1 - place.Y);
-        var speckle = Luck.At(place * 40);
+        var (fromJoint, speckle) = (MathF.Min(fromEdge, fromEnd), Luck.At(place * 40));
         var face = Granite.BlendTo(Worn, Luck.Cell(row, slab, 2))
-            .Shaded(0.82f + (0.2f * Luck.Cell(row, slab, 1)) + (0.05f * speckle) - (0.25f * MathF.Max(0, 0.08f - MathF.Min(fromEdge, fromEnd))))
+            .Shaded(0.82f + (0.2f * Luck.Cell(row, slab, 1)) + (0.05f * speckle) - (0.25f * MathF.Max(0, 0.08f - fromJoint)))
             .WithAlpha(Maths.Blend(LeastAlpha, 1, Luck.Cell(row, slab, 4)));
-        return Joint.BlendTo(face, Maths.SmoothStep(0.015f, 0.04f, MathF.Min(fromEdge, fromEnd)));
+        return Joint.BlendTo(face, Maths.SmoothStep(0.015f, 0.04f, fromJoint));
     }
 }

@@ -21,8 +21,9 @@ internal sealed class SiegeChapter : ITourChapter
         ShowElsewhere(tour, "village-rus", SceneNames.VillageRaid, (BuildingStyle.Russian, Clans.Rus), LandscapeKind.Snow);
         ShowElsewhere(tour, "castle-song", SceneNames.CastleSiege, (BuildingStyle.Chinese, Clans.Song), LandscapeKind.GrassHills);
         ShowElsewhere(tour, "village-song", SceneNames.VillageRaid, (BuildingStyle.Chinese, Clans.Song), LandscapeKind.Grass);
-        ShowElsewhere(tour, "town-japan", SceneNames.TownSiege, (BuildingStyle.Japanese, Clans.Japan), LandscapeKind.GrassMountains);
-        ShowElsewhere(tour, "village-japan", SceneNames.VillageRaid, (BuildingStyle.Japanese, Clans.Japan), LandscapeKind.GrassHills);
+        var japan = (BuildingStyle.Japanese, Clans.Japan);
+        ShowElsewhere(tour, "town-japan", SceneNames.TownSiege, japan, LandscapeKind.GrassMountains);
+        ShowElsewhere(tour, "village-japan", SceneNames.VillageRaid, japan, LandscapeKind.GrassHills);
     }
 
     private static void ShowRam(Tour tour)

@@ -46,7 +46,8 @@ public class TownVisitTests : EngineTest
     [Theory]
     [InlineData(Clans.Rus, CastleLook.Manner.Rus)]
     [InlineData(Clans.Song, CastleLook.Manner.Song)]
-    public void A_regions_town_is_raised_in_its_own_kit_with_its_business_doors_where_every_town_has_them(int nation, CastleLook.Manner kit)
+    public void A_regions_town_is_raised_in_its_own_kit_with_its_business_doors_where_every_town_has_them(
+        int nation, CastleLook.Manner kit)
     {
         var western = new QuickVisit { Businesses = [Coop, Barn] }.Start().interior
             .Select(place => place.door.Transform.Position);

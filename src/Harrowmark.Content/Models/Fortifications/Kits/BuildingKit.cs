@@ -9,7 +9,8 @@ internal abstract class BuildingKit
     public static readonly BuildingKit Western = new WesternKit();
 
     /// <summary>By <see cref="CastleLook.Manner"/>: the one place where a region picks its kit.</summary>
-    private static readonly BuildingKit[] ByManner = [Western, new RusKit(), new EasternKit(EasternManner.Song), new EasternKit(EasternManner.Japan)];
+    private static readonly BuildingKit[] ByManner =
+        [Western, new RusKit(), new EasternKit(EasternManner.Song), new EasternKit(EasternManner.Japan)];
 
     /// <summary>Whether arrow slits are crossed, as western masons cut them.</summary>
     public virtual bool HasCrossedSlits => false;

@@ -28,7 +28,8 @@ internal sealed class EasternKit(EasternManner manner) : BuildingKit
         b.Paint(wash).Block(default, new(room, Roofs.TowerEaves + 0.3f, room))
             .Paint(manner.Columns).Around(4, (corner, _) =>
                 corner.Block(new(room * 0.7f, 0, room * 0.7f), new(0.3f, Roofs.TowerEaves + 0.2f, 0.3f), underside: false));
-        b.At(eaves, lower => lower.SweptHip(new(new(radius * 2.6f), radius * 0.55f, 0, radius * 0.22f), tiles, tiles.Shaded(0.7f)))
+        b.At(eaves, lower => lower.SweptHip(
+                new(new(radius * 2.6f), radius * 0.55f, 0, radius * 0.22f), tiles, tiles.Shaded(0.7f)))
             .Paint(wash).Block(eaves, new(room * 0.7f, radius * 0.8f, room * 0.7f))
             .At(eaves + (Vector3.Up * radius * 0.75f), upper => upper.SweptHip(
                 new(new(radius * 1.8f), radius * 0.75f, 0, radius * 0.2f), tiles, tiles.Shaded(0.7f)))

@@ -10,8 +10,8 @@ namespace Harrowmark.Content;
 /// <param name="TempleRoof">The roofs of temples, pagodas and towers.</param>
 /// <param name="Columns">The temples' columns and the towers' posts.</param>
 internal sealed record EasternManner(
-    Color[] Walls, Color[] Tiles, Color Thatch, Color Posts, Color Doors, float Pitch, float Upturn, float Overhang, bool HasWainscot,
-    Color TempleRoof, Color Columns)
+    Color[] Walls, Color[] Tiles, Color Thatch, Color Posts, Color Doors,
+    float Pitch, float Upturn, float Overhang, bool HasWainscot, Color TempleRoof, Color Columns)
 {
     public static readonly Color Lacquer = Color.Hex(0x7A2E24);
 
@@ -27,5 +27,6 @@ internal sealed record EasternManner(
         Walls: [Color.Hex(0xEEEAE0), Color.Hex(0xE6E1D4), Color.Hex(0xDCD6C8)],
         Tiles: [Color.Hex(0x4E5356), Color.Hex(0x585C5E), Color.Hex(0x5C4536), Color.Hex(0x4A4440)],
         Thatch: Color.Hex(0x7C6C4C), Posts: Color.Hex(0x2E2420), Doors: Color.Hex(0x4A3A2E),
-        Pitch: 0.46f, Upturn: 0.14f, Overhang: 1.5f, HasWainscot: true, TempleRoof: Color.Hex(0x5C4536), Columns: Color.Hex(0xA8432C));
+        Pitch: 0.46f, Upturn: 0.14f, Overhang: 1.5f, HasWainscot: true,
+        TempleRoof: Color.Hex(0x5C4536), Columns: Color.Hex(0xA8432C));
 }

@@ -23,8 +23,9 @@ internal static class Pagodas
             {
                 hall.Plain.Paint(wash).Vary(0.03f).Block(default, plan.AtHeight(walls));
                 var front = (plan.Y / -2) - 0.05f;
-                hall.Plain.Paint(manner.Columns).Along(new(plan.X * -0.5f, 0, front - 0.5f), new(plan.X * 0.5f, 0, front - 0.5f), 6, (column, _) =>
-                    column.Cylinder(default, 0.26f, walls, sides: 8));
+                var (porch, half) = (front - 0.5f, plan.X / 2);
+                hall.Plain.Paint(manner.Columns).Along(new(-half, 0, porch), new(half, 0, porch), 6, (post, _) =>
+                    post.Cylinder(default, 0.26f, walls, sides: 8));
                 hall.Plain.Paint(manner.Posts).Box(new(0, walls - 0.2f, front - 0.3f), new(plan.X + 0.6f, 0.4f, 0.8f));
                 MoonDoor(hall, new(0, 0, front), MathF.Min(1.5f, walls * 0.3f), wash);
                 hall.Plain.At(Vector3.Up * (walls - 0.9f), skirt => skirt.SweptHip(
@@ -59,7 +60,8 @@ internal static class Pagodas
 
             w.Plain.At(Vector3.Up * (y + 1.2f), spire => spire.Paint(Gilt).Vary(0.05f)
                 .Rod(default, Vector3.Up * tier * 1.4f, 0.1f, sides: 6)
-                .Along(Vector3.Up * 0.3f, Vector3.Up * tier * 0.9f, 5, (ring, i) => ring.Cylinder(default, 0.36f - (i * 0.05f), 0.12f, 8))
+                .Along(Vector3.Up * 0.3f, Vector3.Up * tier * 0.9f, 5, (ring, i) =>
+                    ring.Cylinder(default, 0.36f - (i * 0.05f), 0.12f, 8))
                 .Sphere(Vector3.Up * tier * 1.05f, 0.22f));
             return w.Add(Solid.Block(default, new(width + 1, y, width + 1)));
         }
@@ -78,6 +80,7 @@ internal static class Pagodas
     private static Vector2[] Circle(float radius)
     {
         const int sides = 16;
-        return [.. Enumerable.Range(0, sides).Select(i => MathF.SinCos(MathF.Tau * i / sides)).Select(at => new Vector2(at.Cos, at.Sin) * radius)];
+        return [.. Enumerable.Range(0, sides).Select(i => MathF.SinCos(MathF.Tau * i / sides))
+            .Select(at => new Vector2(at.Cos, at.Sin) * radius)];
     }
 }

@@ -60,7 +60,8 @@ internal static class TiledEaves
     private static MeshCorner[] Ring(Outline roof, float up, Vector3 offset, Color color)
     {
         const float tip = 0.08f;
-        var (across, along) = (float.Lerp(roof.Eaves.X / 2, tip, up), float.Lerp(roof.Eaves.Y / 2, MathF.Max(roof.Ridge / 2, tip), up));
+        var across = float.Lerp(roof.Eaves.X / 2, tip, up);
+        var along = float.Lerp(roof.Eaves.Y / 2, MathF.Max(roof.Ridge / 2, tip), up);
         var (height, sweep) = (roof.Rise * MathF.Pow(up, Hollow), roof.Upturn * MathF.Pow(1 - up, 2));
         var ring = new MeshCorner[4 * SidePoints];
         for (var side = 0; side < 4; side++)

@@ -16,7 +16,7 @@ internal static class WhitewashedHouses
     private const float BayWidth = 2.1f;
     private const float WainscotHeight = 1.1f;
 
-    /// <summary>The skirt of tiles between storeys meets the wall this far under the floor above, and juts this far out.</summary>
+    /// <summary>The skirt of tiles between storeys meets the wall this far under the floor above, and juts this far.</summary>
     private const float SkirtDrop = 0.7f;
     private const float SkirtReach = 0.8f;
 
@@ -40,14 +40,16 @@ internal static class WhitewashedHouses
                     floor.WhiteStorey(plan, manner, wash, hasDoor: isGround);
                     if (storey < storeys - 1)
                     {
-                        floor.Plain.At(Vector3.Up * (StoreyHeight - SkirtDrop), skirt => skirt.SweptHip(
-                            new(plan + new Vector2(2 * SkirtReach), 3, MathF.Max(plan.Y - plan.X, 0.6f), 0.25f), tile, tile.Shaded(0.75f)));
+                        var (eaves, ridge) = (plan + new Vector2(2 * SkirtReach), MathF.Max(plan.Y - plan.X, 0.6f));
+                        floor.Plain.At(Vector3.Up * (StoreyHeight - SkirtDrop), skirt =>
+                            skirt.SweptHip(new(eaves, 3, ridge, 0.25f), tile, tile.Shaded(0.75f)));
                     }
                 });
             }
 
             var top = Plinth + (storeys * StoreyHeight);
-            return w.Add(Solid.Block(default, plan.AtHeight(top))).At(Vector3.Up * top, roof => roof.TiledRoof(plan, manner, tile, manner.Upturn));
+            return w.Add(Solid.Block(default, plan.AtHeight(top)))
+                .At(Vector3.Up * top, roof => roof.TiledRoof(plan, manner, tile, manner.Upturn));
         }
 
         public Works WhiteCottage(Vector2 plan, bool isThatched, EasternManner manner)
@@ -56,8 +58,11 @@ internal static class WhitewashedHouses
             w.Plain.Paint(PlinthStone).Vary(0.06f).Block(default, (plan + new Vector2(0.3f)).AtHeight(Plinth));
             w.At(Vector3.Up * Plinth, floor => floor.WhiteStorey(plan, manner, wash, hasDoor: true, door: 0));
             var top = Plinth + StoreyHeight;
-            var (tile, upturn) = isThatched ? (manner.Thatch.Shaded(w.Between(0.9f, 1.06f)), 0f) : (Pick(w, manner.Tiles), manner.Upturn * 0.8f);
-            return w.Add(Solid.Block(default, plan.AtHeight(top))).At(Vector3.Up * top, roof => roof.TiledRoof(plan, manner, tile, upturn));
+            var (tile, upturn) = isThatched
+                ? (manner.Thatch.Shaded(w.Between(0.9f, 1.06f)), 0f)
+                : (Pick(w, manner.Tiles), manner.Upturn * 0.8f);
+            return w.Add(Solid.Block(default, plan.AtHeight(top)))
+                .At(Vector3.Up * top, roof => roof.TiledRoof(plan, manner, tile, upturn));
         }
 
         /// <summary>A roof on brackets, its ridge along z.</summary>
@@ -71,13 +76,14 @@ internal static class WhitewashedHouses
             return w;
         }
 
-        /// <summary>White walls framed by posts and beams, lattice windows in every other bay, and the door if there is one.</summary>
+        /// <summary>Plastered walls framed by posts and beams, lattice windows, and the door if there is one.</summary>
         private void WhiteStorey(Vector2 plan, EasternManner manner, Color wash, bool hasDoor, float? door = null)
         {
             w.Plain.Paint(wash).Vary(0.03f).Block(default, plan.AtHeight(StoreyHeight));
             if (manner.HasWainscot)
             {
-                w.Plain.Paint(manner.Posts.Shaded(1.25f)).Vary(0.05f).Block(default, (plan + new Vector2(0.06f)).AtHeight(WainscotHeight));
+                w.Plain.Paint(manner.Posts.Shaded(1.25f)).Vary(0.05f)
+                    .Block(default, (plan + new Vector2(0.06f)).AtHeight(WainscotHeight));
             }
 
             var doorAt = door ?? Houses.DoorOfTownHouse(plan).X;
@@ -122,7 +128,7 @@ internal static class WhitewashedHouses
         .Along(Vector3.Right * width / -2, Vector3.Right * width / 2, bays + 1, (post, _) =>
             post.Panel(Vector3.Up * StoreyHeight / 2, PostWidth, StoreyHeight));
 
-    /// <summary>Stacked blocks at the tops of the posts, on which the eaves rest; the middle one painted as the doors are.</summary>
+    /// <summary>Stacked blocks at the tops of the posts, on which the eaves rest; the middle one painted as the doors.</summary>
     private static void Brackets(MeshBuilder b, Vector2 plan, EasternManner manner)
     {
         foreach (var (x, z) in ((float, float)[])[(-1, -1), (1, -1), (-1, 1), (1, 1), (0, -1), (0, 1)])
@@ -135,13 +141,16 @@ internal static class WhitewashedHouses
     }
 
     /// <summary>A dark opening behind a grid of laths, under a little sill.</summary>
-    private static void LatticeWindow(Works w, Vector3 middle, Color posts) => w.Mark(Station.Window, middle).Plain.At(middle, window => window
+    private static void LatticeWindow(Works w, Vector3 middle, Color posts) =>
+        w.Mark(Station.Window, middle).Plain.At(middle, window => window
         .Paint(Paper).Panel(Vector3.Forward * -0.02f, 0.95f, 0.95f)
         .Detail(
             laths => laths.Paint(posts)
-                .Along(new(-0.3f, -0.45f, -0.06f), new(0.3f, -0.45f, -0.06f), 3, (lath, _) => lath.Block(default, new(0.05f, 0.9f, 0.04f), underside: false))
+                .Along(new(-0.3f, -0.45f, -0.06f), new(0.3f, -0.45f, -0.06f), 3, (lath, _) =>
+                    lath.Block(default, new(0.05f, 0.9f, 0.04f), underside: false))
                 .Along(new(0, -0.3f, -0.06f), new(0, 0.3f, -0.06f), 3, (lath, _) => lath.Box(default, new(0.9f, 0.05f, 0.04f)))
-                .Paint(posts).Box(new(0, -0.52f, -0.08f), new(1.15f, 0.1f, 0.14f)).Box(new(0, 0.52f, -0.06f), new(1.15f, 0.08f, 0.1f)),
+                .Paint(posts).Box(new(0, -0.52f, -0.08f), new(1.15f, 0.1f, 0.14f))
+                .Box(new(0, 0.52f, -0.06f), new(1.15f, 0.08f, 0.1f)),
             far => far.Paint(Paper.Shaded(0.7f)).Panel(Vector3.Forward * -0.03f, 1.05f, 1.05f)));
 
     /// <summary>Two leaves in a dark frame.</summary>
