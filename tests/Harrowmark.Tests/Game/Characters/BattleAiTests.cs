@@ -65,7 +65,7 @@ public sealed class BattleAiTests : SkirmishTest
         }
 
         var man = Bot(0, default, arm);
-        for (var i = 0; i < 30; i++)
+        for (var i = 0; i < 60; i++)
         {
             // Whole metres on a lattice, so that many stand exactly as far away as another.
             Dummy(1, new Vector3(MathF.Round(Scatter(random, 18)), 0, MathF.Round(Scatter(random, 18))), Sword);
