@@ -16,10 +16,17 @@ internal sealed class Lookout
 
     private static readonly LayerMask Cover = LayerMask.Of(LocalLayers.Scenery, LocalLayers.Props);
 
-    private readonly PriorityQueue<Entity, float> candidates = new();
+    /// <summary>After this many candidates tried one by one, the rest are put in order all at once.</summary>
+    private const int TriesBeforeSorting = 6;
+
+    private Candidate[] candidates = new Candidate[64];
+    private int count;
 
     /// <summary>A list for a search to gather its candidates in; it leaves it empty.</summary>
     public List<Entity> Nearby { get; } = [];
+
+    /// <summary>Where each of <see cref="Nearby"/> stands in its side's list; it leaves it empty.</summary>
+    public List<int> NearbyOrders { get; } = [];
 
     public static bool Sees(Combatant man, Entity target, Sighting line)
     {
@@ -29,27 +36,69 @@ internal sealed class Lookout
             && met.Entity.Root == target.Root;
     }
 
-    public void Consider(Entity candidate, Vector3 offset, float sight)
+    /// <summary>
+    /// Takes a candidate within sight. Of two as far away, the one with the lower <paramref name="order"/> wins; by default
+    /// that is the one considered first.
+    /// </summary>
+    public void Consider(Entity candidate, Vector3 offset, float sight, int order = -1)
     {
         if (offset.LengthSquared() is var square && square < sight * sight)
         {
-            candidates.Enqueue(candidate, square);
+            if (count == candidates.Length)
+            {
+                Array.Resize(ref candidates, count * 2);
+            }
+
+            candidates[count] = new Candidate(candidate, square, order < 0 ? count : order);
+            count++;
         }
     }
 
     /// <summary>Also forgets the candidates, ready for the next search.</summary>
     public Entity? NearestSeenBy(Combatant man, Sighting line)
     {
-        while (candidates.TryDequeue(out Entity? candidate, out _))
+        // Most searches end at the nearest, so it is picked out without ordering the rest.
+        int left = count;
+        for (int tries = 0; left > 0 && tries < TriesBeforeSorting; tries++)
         {
-            if (Sees(man, candidate, line) && !(line == Sighting.Man && IsCoveredFromBow(man, candidate)))
+            int nearest = 0;
+            for (int i = 1; i < left; i++)
             {
-                candidates.Clear();
-                return candidate;
+                if (candidates[i].CompareTo(candidates[nearest]) < 0)
+                {
+                    nearest = i;
+                }
+            }
+
+            if (Seen(man, candidates[nearest].Man, line))
+            {
+                return Forget(candidates[nearest].Man);
+            }
+
+            candidates[nearest] = candidates[--left];
+        }
+
+        Span<Candidate> rest = candidates.AsSpan(0, left);
+        rest.Sort();
+        foreach (Candidate candidate in rest)
+        {
+            if (Seen(man, candidate.Man, line))
+            {
+                return Forget(candidate.Man);
             }
         }
 
-        return null;
+        return Forget(null);
+    }
+
+    private static bool Seen(Combatant man, Entity candidate, Sighting line) =>
+        Sees(man, candidate, line) && !(line == Sighting.Man && IsCoveredFromBow(man, candidate));
+
+    private Entity? Forget(Entity? found)
+    {
+        Array.Clear(candidates, 0, count);
+        count = 0;
+        return found;
     }
 
     /// <summary>
@@ -60,5 +109,12 @@ internal sealed class Lookout
         Vector3 from = man.Transform.Position, to = target.Transform.Position, bow = Vector3.Up * Combatant.ShotHeight;
         return man is sc_man_new { IsArcher: true } && from.DistanceTo(to) < PointBlank
             && Physics.CastLine(from + bow, to + bow, Cover, out _);
+    }
+
+    /// <summary>Ordered nearest first, and by order among equals, so that sorting them is as stable as the rule needs.</summary>
+    private readonly record struct Candidate(Entity Man, float Square, int Order) : IComparable<Candidate>
+    {
+        public int CompareTo(Candidate other) =>
+            Square != other.Square ? Square.CompareTo(other.Square) : Order.CompareTo(other.Order);
     }
 }

@@ -28,6 +28,7 @@ public sealed class SideGrid
     private Vector2[] places = [];
     private Vector2[] unsorted = [];
     private Entity[] men = [];
+    private int[] orders = [];
     private long madeInFrame = -1;
     private int count = -1;
     private Vector2 corner;
@@ -39,11 +40,12 @@ public sealed class SideGrid
 
     /// <summary>
     /// Adds those of a side who stand, on the ground plan, within a reach of a place, and perhaps a few more: never fewer.
+    /// If asked, also adds to <paramref name="places"/> where each stood in the side's list when it was filed.
     /// </summary>
-    public static void AddNear(List<Entity> side, Vector3 place, float reach, List<Entity> found) =>
-        OfSide.GetValue(side, static members => new SideGrid(members)).AddNear(place, reach, found);
+    public static void AddNear(List<Entity> side, Vector3 place, float reach, List<Entity> found, List<int>? places = null) =>
+        OfSide.GetValue(side, static members => new SideGrid(members)).AddNear(place, reach, found, places);
 
-    private void AddNear(Vector3 place, float reach, List<Entity> found)
+    private void AddNear(Vector3 place, float reach, List<Entity> found, List<int>? inList)
     {
         Refresh();
         if (count == 0)
@@ -66,6 +68,7 @@ public sealed class SideGrid
                     if (Vector2.DistanceSquared(places[i], centre) <= most)
                     {
                         found.Add(men[i]);
+                        inList?.Add(orders[i]);
                     }
                 }
             }
@@ -110,6 +113,7 @@ public sealed class SideGrid
         Grow(ref cellOf, members.Length);
         Grow(ref places, members.Length);
         Grow(ref men, members.Length);
+        Grow(ref orders, members.Length);
         Array.Clear(cellStarts, 0, cells + 1);
         for (int i = 0; i < members.Length; i++)
         {
@@ -129,7 +133,7 @@ public sealed class SideGrid
         for (int i = 0; i < members.Length; i++)
         {
             int slot = filling[cellOf[i]]++;
-            (places[slot], men[slot]) = (unsorted[i], members[i]);
+            (places[slot], men[slot], orders[slot]) = (unsorted[i], members[i], i);
         }
 
         Array.Clear(men, members.Length, men.Length - members.Length);

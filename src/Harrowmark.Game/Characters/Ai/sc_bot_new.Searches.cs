@@ -88,14 +88,15 @@ public sealed partial class sc_bot_new
         var weights = new Vector3(1, shoots ? 1 : ClimbWeight, 1);
         Vector3 position = Position;
         Lookout lookout = Engine.Service<Lookout>();
-        List<Entity> near = lookout.Nearby;
-        SideGrid.AddNear(Enemies, position, sight, near);
-        foreach (Entity candidate in near)
+        var (near, orders) = (lookout.Nearby, lookout.NearbyOrders);
+        SideGrid.AddNear(Enemies, position, sight, near, orders);
+        for (int i = 0; i < near.Count; i++)
         {
-            lookout.Consider(candidate, (candidate.Transform.Position - position) * weights, sight);
+            lookout.Consider(near[i], (near[i].Transform.Position - position) * weights, sight, orders[i]);
         }
 
         near.Clear();
+        orders.Clear();
         return lookout.NearestSeenBy(script_man, Sighting.Man)?.Get<sc_man_new>();
     }
 

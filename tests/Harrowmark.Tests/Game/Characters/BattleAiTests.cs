@@ -40,6 +40,46 @@ public sealed class BattleAiTests : SkirmishTest
     }
 
     [Fact]
+    public void Of_two_men_as_near_the_earlier_in_the_list_is_taken_past_a_nearer_one_behind_a_wall()
+    {
+        Wall(new Vector3(0, 2, 2), new Vector3(2, 4, 0.2f));
+        var man = Bot(0, default, Sword);
+        var earlier = Dummy(1, Vector3.Right * 6, Sword);
+        Dummy(1, Ahead(4), Sword);
+        Dummy(1, Vector3.Right * -6, Sword);
+        Dummy(1, Ahead(-15), Sword);
+        man.script_bot!.FindEnemy();
+        Assert.Same(earlier, man.script_enemy);
+        Assert.Same(PlainRuleWinner(man), man.script_enemy);
+    }
+
+    [Theory]
+    [InlineData(Sword)]
+    [InlineData(Bow)]
+    public void A_soldier_in_a_crowd_takes_whom_reading_every_enemy_in_turn_would_take(int arm)
+    {
+        var random = new Random(11);
+        for (var i = 0; i < 6; i++)
+        {
+            Wall(new Vector3(Scatter(random, 20), 2, Scatter(random, 20)), new Vector3(3, 4, 0.3f));
+        }
+
+        var man = Bot(0, default, arm);
+        for (var i = 0; i < 60; i++)
+        {
+            // Whole metres on a lattice, so that many stand exactly as far away as another.
+            Dummy(1, new Vector3(MathF.Round(Scatter(random, 18)), 0, MathF.Round(Scatter(random, 18))), Sword);
+        }
+
+        foreach (var place in new[] { default, new Vector3(7, 0, -3), new Vector3(-12, 0, 9) })
+        {
+            man.Transform.Position = place;
+            man.script_bot!.FindEnemy();
+            Assert.Same(PlainRuleWinner(man), man.script_enemy);
+        }
+    }
+
+    [Fact]
     public void An_archer_passes_over_a_man_whom_he_sees_but_could_not_hit()
     {
         Wall(new Vector3(0, 0.85f, 1), new Vector3(2, 1.7f, 0.2f));
@@ -133,5 +173,45 @@ public sealed class BattleAiTests : SkirmishTest
         var man = Field.Spawn(Field.Type(items), team, default, 0, Driver.Ai);
         man.tactic_defence = man.script_bot!.castle = true;
         return man;
+    }
+
+    private static float Scatter(Random random, float most) => (random.NextSingle() - 0.5f) * 2 * most;
+
+    /// <summary>
+    /// The rule the search keeps, read plainly: every living enemy within sight in the order of the side's list, a nearer one
+    /// taking over only if a line from 2 above the searcher to 1.5 above him meets him first (and an archer can shoot him).
+    /// </summary>
+    private sc_man_new? PlainRuleWinner(sc_man_new man)
+    {
+        bool shoots = man.IsArcher;
+        float sight = shoots ? man.unit.accuracy + 30 : 20;
+        var weights = new Vector3(1, shoots ? 1 : 5, 1);
+        var (best, bestDistance) = ((sc_man_new?)null, sight);
+        foreach (var entity in Game.team_units[man.team_enemy]._transform)
+        {
+            var foe = entity.Get<sc_man_new>()!;
+            float distance = ((entity.Transform.Position - man.Transform.Position) * weights).Length();
+            if (!foe.death && distance < bestDistance && LineMeets(man, entity, 2, 1.5f) && !(shoots && BowCovered(man, entity)))
+            {
+                (best, bestDistance) = (foe, distance);
+            }
+        }
+
+        return best;
+    }
+
+    private static bool LineMeets(sc_man_new man, Entity target, float eyeHeight, float targetHeight)
+    {
+        var eye = man.Transform.Position + (Vector3.Up * eyeHeight);
+        var way = target.Transform.Position + (Vector3.Up * targetHeight) - eye;
+        return man.CastPastOwnHorse(new Ray(eye, way), way.Length(), man.script_game.layer_mask_unit, out var met)
+            && met.Entity.Root == target.Root;
+    }
+
+    private static bool BowCovered(sc_man_new man, Entity target)
+    {
+        Vector3 from = man.Transform.Position, to = target.Transform.Position, bow = Vector3.Up * Combatant.ShotHeight;
+        var cover = LayerMask.Of(LocalLayers.Scenery, LocalLayers.Props);
+        return from.DistanceTo(to) < 20 && Physics.CastLine(from + bow, to + bow, cover, out _);
     }
 }
