@@ -20,18 +20,7 @@ internal static class Boardwalk
     private static readonly Noise Luck = new(6);
 
     /// <summary>Spans as much ground as <see cref="Cobbles"/>, so that either paves the same streets.</summary>
-    public static Picture Picture { get; } = new(Size, Size, Fill) { Repeats = true };
-
-    private static void Fill(byte[] pixels)
-    {
-        for (var i = 0; i < Size * Size; i++)
-        {
-            var color = ColorAt(new Vector2(i % Size, i / Size) * Rows / Size);
-
-            // A picture's colours are stored multiplied by their alpha.
-            BitConverter.TryWriteBytes(pixels.AsSpan(4 * i), color.Shaded(color.A).Packed);
-        }
-    }
+    public static Picture Picture { get; } = Paving.Picture(Size, Rows, ColorAt);
 
     /// <summary>At a place measured in the width of a board: boards run along x, and each row's joints are staggered.</summary>
     private static Color ColorAt(Vector2 place)

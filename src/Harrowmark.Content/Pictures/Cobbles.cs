@@ -17,18 +17,7 @@ internal static class Cobbles
     private static readonly Color Buff = Color.Hex(0xB4A284);
     private static readonly Noise Luck = new(5);
 
-    public static Picture Picture { get; } = new(Size, Size, Fill) { Repeats = true };
-
-    private static void Fill(byte[] pixels)
-    {
-        for (var i = 0; i < Size * Size; i++)
-        {
-            var color = ColorAt(new Vector2(i % Size, i / Size) * Stones / Size);
-
-            // A picture's colours are stored multiplied by their alpha.
-            BitConverter.TryWriteBytes(pixels.AsSpan(4 * i), color.Shaded(color.A).Packed);
-        }
-    }
+    public static Picture Picture { get; } = Paving.Picture(Size, Stones, ColorAt);
 
     private static Color ColorAt(Vector2 place)
     {
