@@ -9,7 +9,7 @@ public static class SiegeRules
     /// <summary>Fixed: a gate's health for each level of the settlement's gate.</summary>
     public const int GateHealthPerLevel = 2000;
 
-    /// <summary>Seconds without a rolling or battering engine, or a stone that harms the gate, before the next engine comes.</summary>
+    /// <summary>Seconds with no engine at work and no stone harming the gate, before the attackers' next engine comes.</summary>
     public const int EnginePatience = 40;
 
     /// <summary>Fixed: a fallen settlement is given this many stacks of the conqueror's clan as its new garrison...</summary>

@@ -21,7 +21,7 @@ public static class Missiles
     /// <summary>Fixed: a shield or a horse takes an arrow's power divided by this (whole numbers).</summary>
     public const int ArrowShieldDivisor = 2;
 
-    /// <summary>Fixed: a machine takes a fire arrow's power divided by this (whole numbers); other arrows do it no harm.</summary>
+    /// <summary>Fixed: a machine takes a fire arrow's power divided by this (whole numbers); others do it no harm.</summary>
     public const int ArrowMachineDivisor = 12;
 
     /// <summary>Fixed: an arrow lodged in the player is drawn this far toward the bone that carries it.</summary>
@@ -45,7 +45,8 @@ public static class Missiles
     /// <summary>Fixed: the largest twist about each axis that a thrown stone is given.</summary>
     public const int MostTorque = 1000;
 
-    // Fixed: the elevation in degrees for distance d and drop h is d × DistanceDegrees + d² / SquareDivisor - h × DropDegrees / √d.
+    // Fixed: the elevation in degrees for distance d and drop h is
+    // d × DistanceDegrees + d² / SquareDivisor - h × DropDegrees / √d.
     // The three were fitted to stones of about 33 metres a second, so a stone's mass is no matter of taste.
     public const float DistanceDegrees = 0.23f;
     public const float SquareDivisor = 1200;
@@ -57,6 +58,6 @@ public static class Missiles
     /// <summary>Fixed: seconds that a stone's burst or splash is seen.</summary>
     public const float StoneEffectSeconds = 3;
 
-    /// <summary>Fixed: a man within a stone's radius takes its damage times this, for each metre that he stands inside it.</summary>
+    /// <summary>Fixed: a man inside a stone's radius takes its damage times this, for each metre that he is inside it.</summary>
     public const int StoneDamagePerMetre = 3;
 }

@@ -138,7 +138,8 @@ public sealed class sc_arrow : Component
     private void Lodge(Figure figure, int bone)
     {
         Vector3 joint = figure.Animator.WorldPositionOf(bone);
-        Transform.Position = Transform.Position.StepToward(joint, Missiles.ArrowLodgeTowardBone) + (Transform.Forward * Missiles.ArrowLodgeForward);
+        var drawnIn = Transform.Position.StepToward(joint, Missiles.ArrowLodgeTowardBone);
+        Transform.Position = drawnIn + (Transform.Forward * Missiles.ArrowLodgeForward);
         BoneFollower.Pin(Entity, figure, bone);
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class sc_bot_new
     /// <summary>A man slower than this, in metres a second, is held up.</summary>
     private const float HeldUpSpeed = 0.6f;
 
-    /// <summary>Fixed: degrees off a heading that still count as facing it; a rider spurs on and a man at his post stops turning.</summary>
+    /// <summary>Fixed: degrees off a heading that count as facing it: a rider spurs on, a man at a post stops turning.</summary>
     private const float Aligned = 5;
 
     // Fighting, beyond his weapon's reach: from where he attacks, and how near he lets his enemy come.
