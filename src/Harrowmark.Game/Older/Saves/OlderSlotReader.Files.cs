@@ -1,19 +1,23 @@
 namespace Harrowmark.Game;
 
-// The older layout of the map-units and businesses files, which files everything under its map-unit index.
-public sealed partial class sc_info
+/// <summary>
+/// Reads and writes a slot in its older layouts, for the campaign that <see cref="sc_info"/> holds: here the map-units and
+/// businesses files that file everything under its map-unit index; the player's older keys and the oldest save; and the world
+/// built from keys alone.
+/// </summary>
+public sealed partial class OlderSlotReader(sc_info info)
 {
     private const int OlderSizePercent = 50;
 
-    public void LoadUnitsOld() => ReadSlot(() =>
+    public void LoadUnitsOld() => info.ReadSlot(() =>
     {
-        var root = Slot.IsSaved ? OpenFileOrKeys(SlotFile.SUNITS) : null;
-        ResetUnits(OlderSizePercent);
-        foreach (var unit in global_unit)
+        var root = info.Slot.IsSaved ? info.OpenFileOrKeys(SlotFile.SUNITS) : null;
+        info.ResetUnits(OlderSizePercent);
+        foreach (var unit in info.global_unit)
         {
             if (root?.OptionalEntry("u_", unit.index) is { } record && UnitsFile.IsStored(record))
             {
-                RestoreUnit(record, unit);
+                info.RestoreUnit(record, unit);
             }
             else
             {
@@ -22,50 +26,52 @@ public sealed partial class sc_info
         }
 
         LinkOlderUnits();
-        global_unit.FindAll(unit => unit.IsArmy).ForEach(ChooseIcon);
+        info.global_unit.FindAll(unit => unit.IsArmy).ForEach(info.ChooseIcon);
     });
 
-    public void SaveUnitsOld() => WriteSlot(change =>
+    public void SaveUnitsOld() => info.WriteSlot(change =>
     {
         var root = change.Rewrite(SlotFile.SUNITS);
-        global_unit.ForEach(unit => new UnitsFile(this).Write(root.Entry("u_", unit.index), unit));
+        info.global_unit.ForEach(unit => new UnitsFile(info).Write(root.Entry("u_", unit.index), unit));
     });
 
-    public void SaveFihtUnitsOld(List<ClassGlobalMapUnit> units) => WriteSlot(change =>
+    public void SaveFihtUnitsOld(List<ClassGlobalMapUnit> units) => info.WriteSlot(change =>
     {
         var (reader, writer) = change.Edit(SlotFile.SUNITS);
         foreach (var unit in units.Where(unit => reader.OptionalEntry("u_", unit.index) is not null))
         {
-            new UnitsFile(this).WriteBattleResult(writer.Entry("u_", unit.index), unit);
+            new UnitsFile(info).WriteBattleResult(writer.Entry("u_", unit.index), unit);
         }
     });
 
     /// <summary>Writes one unit's allegiance, orders and stacks as keys.</summary>
-    public void SaveUnit(ClassGlobalMapUnit unit) => WriteSlot(change =>
+    public void SaveUnit(ClassGlobalMapUnit unit) => info.WriteSlot(change =>
     {
-        var file = new UnitsFile(this);
+        var file = new UnitsFile(info);
         var record = change.KeyWriter.Entry("u_", unit.index);
         file.ExchangeAllegiance(record, unit);
         file.ExchangeOrders(record, unit);
         file.ExchangeTroops(record, unit.unit);
     });
 
-    public void LoadBusinessOld() => ReadSlot(() =>
+    public void LoadBusinessOld() => info.ReadSlot(() =>
     {
-        if (Slot.IsSaved)
+        if (info.Slot.IsSaved)
         {
-            new BusinessFile(this) { LooseFlags = true }.ExchangeByIndex(OpenFileOrKeys(SlotFile.SB));
+            new BusinessFile(info) { LooseFlags = true }.ExchangeByIndex(info.OpenFileOrKeys(SlotFile.SB));
         }
     });
 
-    public void SaveBusinessOld() => WriteSlot(change => new BusinessFile(this).ExchangeByIndex(change.Rewrite(SlotFile.SB)));
+    public void SaveBusinessOld() =>
+        info.WriteSlot(change => new BusinessFile(info).ExchangeByIndex(change.Rewrite(SlotFile.SB)));
 
     /// <summary>The business slots, as last saved, of the settlement with that map-unit index.</summary>
-    public ClassBuildBuisnes[] GetLoadBusinessOld(int index) => ReadBusinessSlots(root => root.OptionalEntry("build_", index));
+    public ClassBuildBuisnes[] GetLoadBusinessOld(int index) =>
+        info.ReadBusinessSlots(root => root.OptionalEntry("build_", index));
 
     private void GenerateOlderUnit(ClassGlobalMapUnit unit)
     {
-        var generator = new ArmyGenerator(this, unit);
+        var generator = new ArmyGenerator(info, unit);
         generator.ChooseSquadAndLord();
         if (unit.attack && unit.index != ClassGlobalMapUnit.PlayerIndex)
         {
@@ -76,16 +82,16 @@ public sealed partial class sc_info
     /// <summary>Here a settlement's owner is a map-unit index, like an army's home.</summary>
     private void LinkOlderUnits()
     {
-        foreach (var unit in global_unit)
+        foreach (var unit in info.global_unit)
         {
-            EnterInClan(unit);
+            info.EnterInClan(unit);
             if (unit.owner >= 1)
             {
-                global_unit[unit.owner].home = unit.index;
+                info.global_unit[unit.owner].home = unit.index;
             }
             else if (unit.home >= 1)
             {
-                global_unit[unit.home].owner = unit.index;
+                info.global_unit[unit.home].owner = unit.index;
             }
         }
     }
