@@ -6,9 +6,6 @@ namespace Harrowmark.Game;
 /// </summary>
 public sealed class SiegeWatch(sc_fight fight) : Component
 {
-    /// <summary>Seconds without a rolling or battering engine, or a stone that harms the gate.</summary>
-    public const int Patience = 40;
-
     private int idleSeconds;
     private int? gateHealth;
 
@@ -18,7 +15,7 @@ public sealed class SiegeWatch(sc_fight fight) : Component
     {
         var isAdvancing = fight.can_attack || fight.script_gate?.health != gateHealth || HasEngineAtWork();
         (gateHealth, idleSeconds) = (fight.script_gate?.health, isAdvancing ? 0 : idleSeconds + 1);
-        if (idleSeconds >= Patience)
+        if (idleSeconds >= SiegeRules.EnginePatience)
         {
             fight.CreateSiegeWeapons();
             if (!HasEngineAtWork())

@@ -4,7 +4,6 @@ namespace Harrowmark.Game;
 public sealed class sc_gate : Component
 {
     public const string ObjectName = "Gate";
-    public const int HealthPerLevel = 2000;
 
     /// <summary>The size of a gate's health bar; see <see cref="MachineBar"/>.</summary>
     public const int BarsPerScreen = 30;

@@ -44,7 +44,7 @@ public sealed partial class sc_info
             ? BusinessFile.Settlement(root, clan, index)
             : BusinessFile.Find(root, clan, index));
 
-    private ClassBuildBuisnes[] ReadBusinessSlots(Func<SaveRecord, SaveRecord?> findSettlement)
+    internal ClassBuildBuisnes[] ReadBusinessSlots(Func<SaveRecord, SaveRecord?> findSettlement)
     {
         var slots = ClassBuildBuisnes.EmptySlots();
         ReadSlot(() =>

@@ -118,7 +118,7 @@ public sealed partial class sc_info
         return (positions, stored);
     }
 
-    private void ResetUnits(int sizePercent)
+    internal void ResetUnits(int sizePercent)
     {
         foreach (var (index, unit) in global_unit.Index())
         {
@@ -130,7 +130,7 @@ public sealed partial class sc_info
         }
     }
 
-    private void RestoreUnit(SaveRecord record, ClassGlobalMapUnit unit)
+    internal void RestoreUnit(SaveRecord record, ClassGlobalMapUnit unit)
     {
         new UnitsFile(this).Exchange(record, unit);
         if (record.Form == SaveForm.Oldest)
@@ -145,7 +145,7 @@ public sealed partial class sc_info
     }
 
     /// <summary>A save does not mark the lord: he is the first stack, unless he is dead.</summary>
-    private void FindOrCreateLord(ClassGlobalMapUnit army)
+    internal void FindOrCreateLord(ClassGlobalMapUnit army)
     {
         if (army.lord_death == 1 || army.unit is not [var first, ..] || first.type >= clan[army.old_clan].units.Length)
         {
@@ -179,7 +179,7 @@ public sealed partial class sc_info
         }
     }
 
-    private void EnterInClan(ClassGlobalMapUnit unit)
+    internal void EnterInClan(ClassGlobalMapUnit unit)
     {
         var holder = clan[unit.clan];
         if (unit.king != EnumLordRank.lord)
@@ -190,9 +190,9 @@ public sealed partial class sc_info
         (unit.IsArmy ? holder.unit : holder.building).Add(unit.index);
     }
 
-    private void ChooseIcon(ClassGlobalMapUnit army) => ChooseIcon(army, clan[army.old_clan].squad_type[army.squad].horses);
+    internal void ChooseIcon(ClassGlobalMapUnit army) => ChooseIcon(army, clan[army.old_clan].squad_type[army.squad].horses);
 
-    private void ChooseIcon(ClassGlobalMapUnit army, bool mounted) =>
+    internal void ChooseIcon(ClassGlobalMapUnit army, bool mounted) =>
         army.icon = Chance.Pick(mounted ? clan[army.old_clan].icon_horse : clan[army.old_clan].icon_man);
 
     // The player file is read before the settlements exist, so its one link to them is checked here.

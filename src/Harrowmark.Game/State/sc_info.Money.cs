@@ -41,7 +41,7 @@ public sealed partial class sc_info
         }
     }
 
-    private void SetBalance(long balance)
+    internal void SetBalance(long balance)
     {
         money = (int)Math.Clamp(balance, 0, int.MaxValue);
         money_current = BalanceText.Of(money);

@@ -15,6 +15,9 @@ public sealed partial class sc_info
     /// <summary>The slot is taking over the single save from before there were slots.</summary>
     public bool old_save;
 
+    /// <summary>The map unit whose token <see cref="OlderSlotReader.CreateUnitsNew"/> makes next.</summary>
+    public int unit_num;
+
     private SlotDraft? draft;
 
     public SaveSlot Slot => new(save_index);
@@ -50,7 +53,7 @@ public sealed partial class sc_info
         return lost ? throw new SaveRefusedException(Slot.NameOf(file), "it is empty or lost") : root;
     }
 
-    private SaveRecord OpenFileOrKeys(SlotFile file) =>
+    internal SaveRecord OpenFileOrKeys(SlotFile file) =>
         !load_old_type && Slot.Read(file) is { } root
             ? new XmlRecord(root, Slot.NameOf(file), reading: true)
             : KeyRecord.Reader(Slot);
@@ -68,7 +71,7 @@ public sealed partial class sc_info
         }
     }
 
-    private void ReadSlot(Action read)
+    internal void ReadSlot(Action read)
     {
         if (Refusal is not null)
         {
@@ -87,7 +90,7 @@ public sealed partial class sc_info
         }
     }
 
-    private bool WriteSlot(Action<SlotDraft> write)
+    internal bool WriteSlot(Action<SlotDraft> write)
     {
         if (Refusal is not null)
         {

@@ -95,7 +95,7 @@ public sealed partial class sc_info
         StartNewCounters();
     }
 
-    private void StartNewCounters()
+    internal void StartNewCounters()
     {
         food = NewPlayer.Food;
         squad_stamina = NewPlayer.Stamina;

@@ -80,7 +80,7 @@ public sealed partial class sc_fight
         if (script_fi is not null)
         {
             (tactic_team, FU_0, FU_1) = (script_fi.team, script_fi.FU_0, script_fi.FU_1);
-            script_gate?.health = script_fi.gate * sc_gate.HealthPerLevel;
+            script_gate?.health = script_fi.gate * SiegeRules.GateHealthPerLevel;
         }
 
         script_windows?.global_unit_0 = FU_0;

@@ -3,7 +3,6 @@ namespace Harrowmark.Game;
 /// <summary>A catapult that drives across the field until something is in range, and then lobs stones at it.</summary>
 public sealed partial class sc_catapult : WarEngine
 {
-    private const int LaunchForce = 60000;
     private const float PatienceSeconds = 10;
     private const float PlacedPointReach = 1;
     private const float HeadingSlack = 2;
@@ -31,7 +30,7 @@ public sealed partial class sc_catapult : WarEngine
     public override void Shoot()
     {
         Entity.Get<SoundSource>()?.PlayOnce(script_game.sound_catapult_shoot.Pick());
-        ThrowStone(LaunchForce, Transform.LocalAngles.X);
+        ThrowStone(Missiles.CatapultLaunchForce, Transform.LocalAngles.X);
         Doing = MachineMotion.Idle;
     }
 

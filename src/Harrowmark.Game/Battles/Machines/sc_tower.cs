@@ -7,7 +7,6 @@ public sealed class sc_tower : WarEngine
     public const int ShootsArrows = 0;
     public const int ThrowsStones = 1;
 
-    private const int LaunchForce = 58000;
     private const float OwnMenClearance = 10;
 
     private static readonly LayerMask Bulwarks = LayerMask.Of(LocalLayers.Scenery, LocalLayers.Props);
@@ -66,7 +65,7 @@ public sealed class sc_tower : WarEngine
         animator?.Values.Set(MachineMotion.Fire, false);
         if (type == ThrowsStones)
         {
-            ThrowStone(LaunchForce, ownPitch: 0);
+            ThrowStone(Missiles.TowerLaunchForce, ownPitch: 0);
         }
         else if (type == ShootsArrows)
         {

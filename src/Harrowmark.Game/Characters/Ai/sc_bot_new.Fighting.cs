@@ -26,12 +26,6 @@ public sealed partial class sc_bot_new
     private const int RideAlongside = 1;
     private const int RideAway = 2;
 
-    // Beyond his weapon's reach: from where he attacks, and how near he lets his enemy come.
-    private const float AttackMargin = 1.2f;
-    private const float ElbowRoom = 0.5f;
-    private const float MostSecondsBacking = 10;
-    private const float AttackArc = 45;
-
     /// <summary>Degrees off his enemy that a mounted archer rides, by manoeuvre; in the first two he stands.</summary>
     private static readonly float?[] ArcherCourses = [null, null, 0, 90, -90, 45, -45];
 

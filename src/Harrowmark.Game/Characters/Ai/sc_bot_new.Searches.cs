@@ -3,13 +3,6 @@ namespace Harrowmark.Game;
 // Looking for someone to fight.
 public sealed partial class sc_bot_new
 {
-    private const float NearSight = 10;
-    private const float FieldSight = 20;
-    private const float SiegeSight = 90;
-
-    /// <summary>To a swordsman a difference in height counts this many times, so men on a wall are far away.</summary>
-    private const float ClimbWeight = 5;
-
     /// <summary>The scene's projectile that archers shoot at machines.</summary>
     private const int FireArrow = 2;
 
@@ -84,7 +77,9 @@ public sealed partial class sc_bot_new
     private sc_man_new? NearestEnemyInSight()
     {
         bool shoots = script_man.IsArcher;
-        float sight = shoots ? script_man.unit.accuracy + 30 : other_doing || IsCloseQuarters ? NearSight : FieldSight;
+        float sight = shoots
+            ? script_man.unit.accuracy + ArcherSightBeyondAccuracy
+            : other_doing || IsCloseQuarters ? NearSight : FieldSight;
         var weights = new Vector3(1, shoots ? 1 : ClimbWeight, 1);
         Vector3 position = Position;
         Lookout lookout = Engine.Service<Lookout>();

@@ -10,18 +10,6 @@ public sealed partial class sc_bot_new
     public readonly List<Vector3> path = [];
     public int point;
 
-    private const float TargetPeriod = 5;
-
-    /// <summary>In the field an army converges loosely, on places this far around its enemies.</summary>
-    private const float FieldScatter = 10;
-    private const float RallyScatter = 5;
-    private const float CornerRadius = 0.5f;
-    private const float GoalSearchRadius = 10;
-
-    /// <summary>Less than lies between two men on either side of the thinnest rail.</summary>
-    private const float LegMargin = 0.8f;
-    private const float HeldUpSpeed = 0.6f;
-
     private readonly Detour detour = new();
 
     private bool HasLostTarget => target_enemy != script_game.target_point && script_man_target.Alive() is not { death: false };

@@ -40,9 +40,6 @@ public sealed partial class sc_bot_new : Component
     /// <summary>To the enemy, or else to where he walks.</summary>
     public float distance;
 
-    /// <summary>A rider spurs on only when he points within this many degrees of his goal.</summary>
-    private const float Aligned = 5;
-
     private Vector3 Position => Transform.Position;
 
     private bool HoldsPosition => script_man.tactic_defence;

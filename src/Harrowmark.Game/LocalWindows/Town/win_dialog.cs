@@ -4,7 +4,6 @@ namespace Harrowmark.Game;
 public sealed class win_dialog : LocalPanel
 {
     private const int FameForATale = 3;
-    private const float PriceShare = 0.5f;
 
     public required gui_button2 button_back;
     public required gui_label gui_text;
@@ -21,7 +20,7 @@ public sealed class win_dialog : LocalPanel
     private sc_bot_town Partner => script_windows.script_man_talk ?? throw new InvalidOperationException("Nobody is spoken to.");
 
     private int Price =>
-        (int)(Partner.script_man.unit.price_index * Partner.script_man.level * SoldierPrices.Recruit * PriceShare);
+        (int)(Partner.script_man.unit.price_index * Partner.script_man.level * Economy.RecruitPrice * Economy.TalkPriceShare);
 
     public override void Activate()
     {

@@ -3,9 +3,6 @@ namespace Harrowmark.Game;
 /// <summary>The woodcutting yard, which lends the player an axe and pays him for every fifth tree.</summary>
 public sealed class sc_forest : LocationKeeper
 {
-    public const int PropsPerWage = 5;
-    public const int Wage = 300;
-
     private const int Tunic = 231;
     private const int Boots = 586;
     private const int Axe = 56;
@@ -26,9 +23,9 @@ public sealed class sc_forest : LocationKeeper
 
     protected override void OnUpdate()
     {
-        if (script_score.score >= PropsPerWage)
+        if (script_score.score >= Economy.TreesPerForestWage)
         {
-            script_player.AddMoney(Wage, true);
+            script_player.AddMoney(Economy.ForestWage, true);
             script_score.score = 0;
             script_game.Save();
         }

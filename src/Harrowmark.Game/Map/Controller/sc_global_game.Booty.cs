@@ -3,9 +3,6 @@ namespace Harrowmark.Game;
 // What is at stake in a battle of the player's, and what follows one.
 public sealed partial class sc_global_game
 {
-    private const int MoneyPerEnemy = 10;
-    private const int RecruitPricePerLevel = 10;
-
     /// <summary>Counts a soldier into the stack of his kind, or else appends the stack that is given.</summary>
     public static void AddLoss(ClassGlobalTypeUnit type_unit, List<ClassGlobalTypeUnit> unit)
     {
@@ -45,7 +42,7 @@ public sealed partial class sc_global_game
 
         foreach (var enemy in script_fight.FU_1)
         {
-            script_fight.booty.money += enemy.unit_count * MoneyPerEnemy;
+            script_fight.booty.money += enemy.unit_count * Economy.BootyPerEnemy;
             foreach (var soldier in enemy.unit.SelectMany(stack => Enumerable.Repeat(stack, Math.Max(stack.count, 0))))
             {
                 RollBooty(soldier);
@@ -85,7 +82,7 @@ public sealed partial class sc_global_game
 
     /// <summary>Charges the player for a reinforcement. False when he cannot have it.</summary>
     public bool AddSoldersOldClan(ClassGlobalTypeUnit temp_solders) =>
-        TryPay(script_info.SoldierType(temp_solders).level * temp_solders.count * RecruitPricePerLevel);
+        TryPay(script_info.SoldierType(temp_solders).level * temp_solders.count * Economy.ReinforcementPricePerLevel);
 
     /// <summary>Has every token decide afresh whether it is near the camera.</summary>
     public void DrawNames() => unit.ForEach(token => token.Require<sc_global_unit>().InCamera());

@@ -3,22 +3,6 @@ namespace Harrowmark.Game;
 // The player's businesses: their daily production and their weekly statement.
 public sealed partial class sc_global_game
 {
-    // A week's pay.
-    public const int SellerWage = 450;
-    public const int SupplierWage = 380;
-    public const int WorkerWage = 100;
-
-    /// <summary>The most products that a business can store.</summary>
-    public const int WarehouseSize = 100;
-
-    private const int SupplierPurchases = 10;
-
-    /// <summary>A product uses up raw material worth its price divided by this.</summary>
-    public const int ProductMarkup = 5;
-
-    /// <summary>Each attempt at a product rolls below this; a business's percentage says which rolls succeed.</summary>
-    private const int ProductRoll = 100;
-
     private List<ClassBuildBuisnes> OpenBusinesses =>
         [.. OpenMarkets.SelectMany(settlement => settlement.Stock.create_buisness).Where(IsBuilt)];
 
@@ -31,9 +15,9 @@ public sealed partial class sc_global_game
 
         profit.Clear();
         AddLineUnlessZero(ProfitText.Rent, -businesses.Sum(business => KindOf(business).build_price));
-        AddLineUnlessZero(ProfitText.Seller, -SellerWage * businesses.Count(business => business.trader));
-        AddLineUnlessZero(ProfitText.Supplier, -SupplierWage * businesses.Count(business => business.provider));
-        AddLineUnlessZero(ProfitText.Workers, -WorkerWage * businesses.Sum(business => business.workers_count));
+        AddLineUnlessZero(ProfitText.Seller, -Economy.SellerWage * businesses.Count(business => business.trader));
+        AddLineUnlessZero(ProfitText.Supplier, -Economy.SupplierWage * businesses.Count(business => business.provider));
+        AddLineUnlessZero(ProfitText.Workers, -Economy.WorkerWage * businesses.Sum(business => business.workers_count));
         for (var slot = 0; slot < ClassBuildBuisnes.SlotsPerSettlement; slot++)
         {
             foreach (var settlement in OpenMarkets)
@@ -91,7 +75,7 @@ public sealed partial class sc_global_game
             return true;
         }
 
-        for (var purchase = 0; purchase < SupplierPurchases; purchase++)
+        for (var purchase = 0; purchase < Economy.SupplierPurchases; purchase++)
         {
             var material = Chance.Pick(materials);
             if (TryPay(PriceOf(material)))
@@ -100,22 +84,22 @@ public sealed partial class sc_global_game
             }
         }
 
-        return business.food.Count == SupplierPurchases;
+        return business.food.Count == Economy.SupplierPurchases;
     }
 
     /// <returns>How many products were made.</returns>
     private int WorkForADay(ClassBuildBuisnes business)
     {
         var stored = business.product.Count;
-        if (stored >= WarehouseSize || business.food.Count == 0)
+        if (stored >= Economy.WarehouseSize || business.food.Count == 0)
         {
-            var trouble = stored >= WarehouseSize ? MapText.WarehousesFull : MapText.NoResources;
+            var trouble = stored >= Economy.WarehouseSize ? MapText.WarehousesFull : MapText.NoResources;
             InfoAdd($"{language.Text((BusinessNameText)KindOf(business).name_index)}: {language.Text(trouble)}", Color.White);
             return 0;
         }
 
         Produce(business);
-        UseUpMaterial(business, worth: business.product.Skip(stored).Sum(product => PriceOf(product) / ProductMarkup));
+        UseUpMaterial(business, worth: business.product.Skip(stored).Sum(product => PriceOf(product) / Economy.ProductMarkup));
         return business.product.Count - stored;
     }
 
@@ -123,9 +107,10 @@ public sealed partial class sc_global_game
     {
         var kind = KindOf(business);
         var tended = Math.Min(business.animals_count, business.workers_count * kind.one_worker_animals);
-        for (var attempt = 0; attempt < tended * kind.animal_productivity && business.product.Count < WarehouseSize; attempt++)
+        var attempts = tended * kind.animal_productivity;
+        for (var attempt = 0; attempt < attempts && business.product.Count < Economy.WarehouseSize; attempt++)
         {
-            if (Chance.Range(0, ProductRoll) < SucceedingRolls(kind) && kind.products.Length > 0)
+            if (Chance.Range(0, Economy.ProductRoll) < SucceedingRolls(kind) && kind.products.Length > 0)
             {
                 business.product.Add(Chance.Pick(kind.products));
             }
@@ -133,7 +118,7 @@ public sealed partial class sc_global_game
     }
 
     /// <summary>The share of attempts that make a product.</summary>
-    public static double ProductChance(ClassBuisneseCreate kind) => SucceedingRolls(kind) / (double)ProductRoll;
+    public static double ProductChance(ClassBuisneseCreate kind) => SucceedingRolls(kind) / (double)Economy.ProductRoll;
 
     /// <summary>A roll of up to the percentage itself succeeds.</summary>
     private static int SucceedingRolls(ClassBuisneseCreate kind) => kind.product_procent + 1;

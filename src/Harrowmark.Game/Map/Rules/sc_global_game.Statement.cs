@@ -3,15 +3,6 @@ namespace Harrowmark.Game;
 // The weekly statement: wages, rents from land, shares and tribute.
 public sealed partial class sc_global_game
 {
-    // A week's pay; that of soldiers is for each level.
-    public const int SoldierWage = 10;
-    public const int GarrisonWage = 7;
-    public const int TrainerWage = 300;
-    public const int AdvisorWage = 200;
-
-    /// <summary>A tribute of this rate or more is resented.</summary>
-    private const int HeavyTribute = 10;
-
     private static readonly (int Level, ProfitText Caption)[] LandIncomes =
     [
         (SceneCodes.Castle, ProfitText.Castles),
@@ -65,17 +56,17 @@ public sealed partial class sc_global_game
     {
         if (HasSoldiers)
         {
-            AddLine(ProfitText.SoldierWages, -SoldierWage * LevelsOf(player_global_unit.unit.Skip(1)));
+            AddLine(ProfitText.SoldierWages, -Economy.SoldierWage * LevelsOf(player_global_unit.unit.Skip(1)));
         }
 
-        AddLineUnlessZero(ProfitText.TrainerWages, -TrainerWage * Progress.trainers);
-        AddLineUnlessZero(ProfitText.AdvisorWages, Progress.advisor ? -AdvisorWage : 0);
+        AddLineUnlessZero(ProfitText.TrainerWages, -Economy.TrainerWage * Progress.trainers);
+        AddLineUnlessZero(ProfitText.AdvisorWages, Progress.advisor ? -Economy.AdvisorWage : 0);
     }
 
     private void ListLand()
     {
         var land = SettlementsOf(PlayerRealm).Select(token => token.global_unit).ToList();
-        AddLine(ProfitText.GarrisonWages, -GarrisonWage * LevelsOf(land.SelectMany(settlement => settlement.unit)));
+        AddLine(ProfitText.GarrisonWages, -Economy.GarrisonWage * LevelsOf(land.SelectMany(settlement => settlement.unit)));
         foreach (var (level, caption) in LandIncomes)
         {
             AddLine(caption, land.Where(settlement => settlement.type_level == level).Sum(LandIncome));
@@ -98,7 +89,7 @@ public sealed partial class sc_global_game
         foreach (var payer in script_info.ScenarioClans.Where(clan => clan.tribute > 0))
         {
             AddLine(ProfitText.Tribute, payer.tribute * TributeBase(payer), payer.ShownName);
-            if (payer.tribute >= HeavyTribute)
+            if (payer.tribute >= Economy.HeavyTribute)
             {
                 AddClanRespect(PlayerRealm.index, payer.index, -Chance.Range(payer.tribute / 10, payer.tribute / 5));
             }

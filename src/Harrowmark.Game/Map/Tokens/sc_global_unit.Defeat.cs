@@ -3,9 +3,6 @@ namespace Harrowmark.Game;
 // Changing sides, and what a lost battle costs.
 public sealed partial class sc_global_unit
 {
-    /// <summary>A conqueror leaves this many stacks behind as the new garrison.</summary>
-    private const int OccupyingStacks = 3;
-
     /// <summary>The list in which its clan counts it.</summary>
     private List<int> ClanList => IsSettlement ? script_info.clan[Clan].building : script_info.clan[Clan].unit;
 
@@ -138,9 +135,10 @@ public sealed partial class sc_global_unit
     private void FallTo(int conqueror)
     {
         NewClan(conqueror);
-        for (var stack = 0; stack < OccupyingStacks; stack++)
+        for (var stack = 0; stack < SiegeRules.OccupyingStacks; stack++)
         {
-            AddSoldersOldClan(global_unit.min_units / 9, global_unit.min_units / 3);
+            var least = global_unit.min_units;
+            AddSoldersOldClan(least / SiegeRules.OccupierFewestDivisor, least / SiegeRules.OccupierMostDivisor);
         }
 
         if (script_game.PlayerRules(conqueror) && (conqueror == Clans.Player || !IsVillage))

@@ -28,7 +28,7 @@ public abstract class StacksPanel : PreviewPanel
         }
     }
 
-    protected int PriceOf(ClassGlobalUnit soldier) => SoldierPrices.Of(soldier, script_windows.unit_price);
+    protected int PriceOf(ClassGlobalUnit soldier) => Economy.SoldierPrice(soldier, script_windows.unit_price);
 
     protected string Total(List<ClassGlobalTypeUnit> stacks) => $"{Text(MapText.All)}({stacks.Sum(stack => stack.count)})";
 

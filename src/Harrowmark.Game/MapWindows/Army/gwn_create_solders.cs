@@ -45,7 +45,7 @@ public sealed class gwn_create_solders : PreviewPanel
         }
         else if (Pressed(button_recruit))
         {
-            script_windows.OfferSoldiers(script_windows.unit_1[0].Stock.my_soldiers, SoldierPrices.Custom);
+            script_windows.OfferSoldiers(script_windows.unit_1[0].Stock.my_soldiers, Economy.CustomPrice);
         }
         else if (Pressed(button_up_level) && CanAfford(price))
         {

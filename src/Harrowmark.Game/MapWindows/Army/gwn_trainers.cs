@@ -8,7 +8,7 @@ public sealed class gwn_trainers : MapPanel
     public int price = 10000;
 
     /// <summary>The weekly wage.</summary>
-    public int price2 = sc_global_game.TrainerWage;
+    public int price2 = Economy.TrainerWage;
 
     public required gui_button2 button_back;
     public required gui_button2 button_recruit;

@@ -19,11 +19,11 @@ public sealed class qwn_solders_menu : MapPanel
     {
         if (Pressed(button_recruit))
         {
-            script_windows.OfferSoldiers(Stock.recruit, SoldierPrices.Recruit);
+            script_windows.OfferSoldiers(Stock.recruit, Economy.RecruitPrice);
         }
         else if (Pressed(button_mercenary))
         {
-            script_windows.OfferSoldiers(Stock.mercenary, SoldierPrices.Mercenary);
+            script_windows.OfferSoldiers(Stock.mercenary, Economy.MercenaryPrice);
         }
         else if (Pressed(button_prisoners))
         {
@@ -44,7 +44,7 @@ public sealed class qwn_solders_menu : MapPanel
             return;
         }
 
-        (script_windows.units, script_windows.unit_price) = (prisoners, SoldierPrices.Prisoner);
+        (script_windows.units, script_windows.unit_price) = (prisoners, Economy.PrisonerPrice);
         script_windows.body_screen_interior = PreviewBackgrounds.Hall;
         script_windows.OpenWindow(MapWindow.Prisoners);
     }

@@ -26,8 +26,8 @@ public sealed partial class gwn_create_buisnese
     {
         but_recruit_trader.text = Text(Business.trader ? MapText.Dismiss : MapText.Recruit);
         but_recruit_provider.text = Text(Business.provider ? MapText.Dismiss : MapText.Recruit);
-        lab_price_trader.text = Valued(TradeText.WeeklySalary, sc_global_game.SellerWage);
-        lab_price_provider.text = Valued(TradeText.WeeklySalary, sc_global_game.SupplierWage);
+        lab_price_trader.text = Valued(TradeText.WeeklySalary, Economy.SellerWage);
+        lab_price_provider.text = Valued(TradeText.WeeklySalary, Economy.SupplierWage);
         ShowBalance();
     }
 

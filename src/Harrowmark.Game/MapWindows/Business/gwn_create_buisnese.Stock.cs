@@ -47,7 +47,7 @@ public sealed partial class gwn_create_buisnese
     public void LoadProducts()
     {
         inv_products.objects = [.. Business.product.Where(item => item > Items.Nothing)];
-        inv_products.scale.Y = sc_global_game.WarehouseSize / inv_products.scale.X;
+        inv_products.scale.Y = Economy.WarehouseSize / inv_products.scale.X;
     }
 
     public void TakeObjInv()

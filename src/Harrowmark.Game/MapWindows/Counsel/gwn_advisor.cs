@@ -19,7 +19,7 @@ public sealed partial class gwn_advisor : MapPanel
     public required Entity win_advisor;
 
     public int price = 5000;
-    public int price_week = sc_global_game.AdvisorWage;
+    public int price_week = Economy.AdvisorWage;
 
     /// <summary>His dismissal has been asked for once, and waits to be confirmed.</summary>
     public bool kick;

@@ -31,11 +31,11 @@ public abstract class SettlementMenu : MapPanel
         }
         else if (Pressed(button_recruit))
         {
-            script_windows.OfferSoldiers(Visited.Stock.recruit, SoldierPrices.Recruit);
+            script_windows.OfferSoldiers(Visited.Stock.recruit, Economy.RecruitPrice);
         }
         else if (Pressed(button_mercenary))
         {
-            script_windows.OfferSoldiers(Visited.Stock.mercenary, SoldierPrices.Mercenary);
+            script_windows.OfferSoldiers(Visited.Stock.mercenary, Economy.MercenaryPrice);
         }
         else if (Pressed(button_wait))
         {

@@ -3,10 +3,6 @@ namespace Harrowmark.Game;
 /// <summary>Sells from one category of the inventory to a settlement, which pays less with every item.</summary>
 public sealed class gwn_sale : ItemPanel
 {
-    private const int DivisorPerDifficulty = 3;
-    private const float FallPerSale = 0.05f;
-    private const float LowestPriceIndex = 0.1f;
-
     public required gui_button2 button_lock_plus;
     public required gui_button2 button_lock_minus;
     public required gui_button2 button_sale;
@@ -27,7 +23,7 @@ public sealed class gwn_sale : ItemPanel
     public sc_global_build build_script => Visited.Stock;
 
     /// <summary>What an item's price is divided by.</summary>
-    public int sell_price => DivisorPerDifficulty * (script_info.difficulty + 1);
+    public int sell_price => Economy.SaleDivisorPerDifficulty * (script_info.difficulty + 1);
 
     private int Category => (int)script_windows.inventory_type;
 
@@ -110,7 +106,7 @@ public sealed class gwn_sale : ItemPanel
         foreach (var item in Goods.GetRange(first, count))
         {
             var proceeds = OfferFor(item);
-            build_script.price_index -= build_script.price_index > LowestPriceIndex ? FallPerSale : 0;
+            build_script.price_index -= build_script.price_index > Economy.LowestSaleIndex ? Economy.SaleIndexFall : 0;
             script_info.AddMoney(proceeds);
             money += proceeds;
         }

@@ -4,7 +4,6 @@ namespace Harrowmark.Game;
 public sealed class gwn_shop_ships : TradePanel
 {
     private const EnumInventoryType Fleet = EnumInventoryType.inventory_ships;
-    private const int DivisorPerDifficulty = 4;
 
     private static readonly string Gap = new(' ', 28);
 
@@ -28,7 +27,7 @@ public sealed class gwn_shop_ships : TradePanel
     public required gui_label lab_money2;
 
     /// <summary>What a ship's price is divided by when it is sold.</summary>
-    public int sell_price => DivisorPerDifficulty * (script_info.difficulty + 1);
+    public int sell_price => Economy.ShipSaleDivisorPerDifficulty * (script_info.difficulty + 1);
 
     private int Offered => script_windows.object_index;
 

@@ -97,14 +97,14 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info, BalanceRule
     private double WeeklyProfit(ClassBuisneseCreate kind)
     {
         const int Days = sc_global_game.DaysPerWeek;
-        const int Staff = sc_global_game.SellerWage + sc_global_game.SupplierWage;
+        const int Staff = Economy.SellerWage + Economy.SupplierWage;
         int tended = Math.Min(kind.animals_count, kind.workers_count * kind.one_worker_animals);
         double made = Math.Min(
-            sc_global_game.WarehouseSize, Days * tended * kind.animal_productivity * sc_global_game.ProductChance(kind));
+            Economy.WarehouseSize, Days * tended * kind.animal_productivity * sc_global_game.ProductChance(kind));
         double sales = made * kind.products.Average(Price);
         double food = Days * kind.food.Select(Price).DefaultIfEmpty().Average() / 2;
-        double material = (sales / sc_global_game.ProductMarkup) + food;
-        return sales - material - kind.build_price - Staff - (sc_global_game.WorkerWage * kind.workers_count);
+        double material = (sales / Economy.ProductMarkup) + food;
+        return sales - material - kind.build_price - Staff - (Economy.WorkerWage * kind.workers_count);
     }
 
     private int Price(int item) => info.objects[item].price;

@@ -22,8 +22,8 @@ public sealed record BalanceRules(
     public static BalanceRules OfTheGame(GameTables tables, sc_info info) => new(
         NewPlayer.Money(tables.Difficulties.Count - 1),
         info.ArmyLimit,
-        soldier => SoldierPrices.Of(soldier, SoldierPrices.Recruit),
-        sc_global_game.SoldierWage,
+        soldier => Economy.SoldierPrice(soldier, Economy.RecruitPrice),
+        Economy.SoldierWage,
         sc_global_unit.SettlementPowerIndex,
         Enum.GetValues<SettlementKind>().Select(SettlementTraits.Of)
             .Where(traits => traits is { Type: EnumGlobalUnitType.town, MostMen: > 0 })

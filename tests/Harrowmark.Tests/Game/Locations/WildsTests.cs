@@ -18,7 +18,7 @@ public sealed class WildsTests : EngineTest
         Player.Fell(3);
         Assert.Equal((4, purse), (yard.script_score.score, yard.script_player.money));
         Player.Fell(1);
-        Assert.Equal((0, purse + sc_forest.Wage), (yard.script_score.score, yard.script_player.money));
+        Assert.Equal((0, purse + Economy.ForestWage), (yard.script_score.score, yard.script_player.money));
     }
 
     [Fact]

@@ -175,7 +175,7 @@ public sealed class PlayerFileTests : SlotTest
         Preferences.SetInt(PreferenceKeys.SaveIndex, 0);
         SetKeys("save=1 siege_weapon1=1 fire_stone=1");
 
-        OpenLocalScene().LoadOldSaves();
+        new OlderSlotReader(OpenLocalScene()).LoadOldSaves();
         var info = OpenLocalScene();
 
         int[] engines =

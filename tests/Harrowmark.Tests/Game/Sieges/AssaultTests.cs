@@ -94,11 +94,11 @@ public sealed class AssaultTests : SiegeTest
         Besiege(Besiegers(30) with { Rams = 2 });
         var ram = Fight.siege_tower[sc_fight.RamSlot]!;
         ram.Death();
-        Player.Until(() => ram.IsTarget, SiegeWatch.Patience + 2);
+        Player.Until(() => ram.IsTarget, SiegeRules.EnginePatience + 2);
         Assert.False(Fight.can_attack);
 
         ram.Death();
-        Player.Until(() => Fight.can_attack, SiegeWatch.Patience + 2);
+        Player.Until(() => Fight.can_attack, SiegeRules.EnginePatience + 2);
         Player.Until(() => Fight.unit_loss.unit_1.Count > 0, seconds: 180);
         Assert.Equal(Gate.health_max, Gate.health);
     }

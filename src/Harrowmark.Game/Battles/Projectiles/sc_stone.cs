@@ -3,10 +3,6 @@ namespace Harrowmark.Game;
 /// <summary>A thrown stone, which bursts on the first thing it touches.</summary>
 public sealed partial class sc_stone : Component, IContactListener, ITriggerListener
 {
-    private const float LongestFlight = 60;
-    private const float EffectLife = 3;
-    private const int DamagePerMetre = 3;
-
     public int damage = 500;
     public int radius = 3;
     public bool fire;
@@ -54,7 +50,7 @@ public sealed partial class sc_stone : Component, IContactListener, ITriggerList
         foreach (var victim in script_game.team_units[team]._transform.FindAll(man => Closeness(man) > 0))
         {
             var man = victim.Require<sc_man_new>();
-            var (power, horse) = (Closeness(victim) * damage * DamagePerMetre, man.script_horse);
+            var (power, horse) = (Closeness(victim) * damage * Missiles.StoneDamagePerMetre, man.script_horse);
             man.Damage(power, place, HitMaterials.Stone, null, fire ? Ignition.Fire : Ignition.None);
             horse.Alive()?.Damage(power, HitMaterials.Blunt, null);
         }
@@ -62,7 +58,7 @@ public sealed partial class sc_stone : Component, IContactListener, ITriggerList
         float Closeness(Entity man) => radius - man.Transform.Position.DistanceTo(place);
     }
 
-    protected override void OnFirstActive() => Entity.DestroyAfter(LongestFlight);
+    protected override void OnFirstActive() => Entity.DestroyAfter(Missiles.StoneFlightSeconds);
 
     private void Strike(Entity root)
     {
@@ -86,6 +82,6 @@ public sealed partial class sc_stone : Component, IContactListener, ITriggerList
         var source = impact.Require<SoundSource>();
         source.Clip = inWater ? source.Clip : script_game.sound_stone_impact.Pick();
         source.Play();
-        impact.DestroyAfter(EffectLife);
+        impact.DestroyAfter(Missiles.StoneEffectSeconds);
     }
 }

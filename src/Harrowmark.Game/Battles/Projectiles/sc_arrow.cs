@@ -22,15 +22,10 @@ public sealed class sc_arrow : Component
     public sc_man_new? root;
     public Vector3 velocity;
 
-    private const float Gravity = 8;
-    private const float FlightSeconds = 60;
-    private const float StuckSeconds = 5;
-    private const int DustOfAHit = 2;
-
     protected override void OnFirstActive()
     {
         velocity = Transform.Forward * speed;
-        After(FlightSeconds, Entity.Destroy);
+        After(Missiles.ArrowFlightSeconds, Entity.Destroy);
     }
 
     protected override void OnUpdate()
@@ -40,7 +35,7 @@ public sealed class sc_arrow : Component
             return;
         }
 
-        velocity.Y -= Gravity * Clock.Delta;
+        velocity.Y -= Missiles.ArrowGravity * Clock.Delta;
         var flight = new Ray(Transform.Position, velocity);
         float length = velocity.Length() * Clock.Delta;
         LayerMask mask = script_game.layer_mask_unit;
@@ -60,13 +55,13 @@ public sealed class sc_arrow : Component
         Transform.Position = hit.Point;
         (transform_0.Shown, transform_1.Shown, Enabled) = (false, true, false);
         CancelCalls();
-        After(StuckSeconds, Entity.Destroy);
+        After(Missiles.ArrowStuckSeconds, Entity.Destroy);
 
         Entity struck = hit.Entity.Root;
         if (hit.Tag == LocalTags.Shield)
         {
             Entity.SetParent(hit.Entity);
-            struck.Get<sc_man_new>()?.ShieldDamage(power / 2, HitMaterials.Arrow, root);
+            struck.Get<sc_man_new>()?.ShieldDamage(power / Missiles.ArrowShieldDivisor, HitMaterials.Arrow, root);
         }
         else if (struck.Get<sc_man_new>() is { } man)
         {
@@ -80,7 +75,7 @@ public sealed class sc_arrow : Component
         else if (sc_horse.Struck(hit) is { } horse)
         {
             Lodge(horse.Figure, hit.Entity == horse.collider_ ? HorseRig.Neck : HorseRig.Barrel);
-            horse.Damage(power / 2, HitMaterials.Arrow, root);
+            horse.Damage(power / Missiles.ArrowShieldDivisor, HitMaterials.Arrow, root);
         }
         else
         {
@@ -95,7 +90,7 @@ public sealed class sc_arrow : Component
         {
             Transform.Position = point;
             BoneFollower.Pin(Entity, man.Figure, shield.Bone);
-            man.ShieldDamage(power / 2, HitMaterials.Arrow, root);
+            man.ShieldDamage(power / Missiles.ArrowShieldDivisor, HitMaterials.Arrow, root);
             Entity.Shown = man.have_shield;
             return;
         }
@@ -121,7 +116,7 @@ public sealed class sc_arrow : Component
     {
         if (fire && hit.Entity.Root.Get<sc_siege>() is { } machine)
         {
-            machine.Damage(power / 12);
+            machine.Damage(power / Missiles.ArrowMachineDivisor);
         }
         else if (root is not null && hit.Tag == LocalTags.Target)
         {
@@ -130,7 +125,7 @@ public sealed class sc_arrow : Component
         else
         {
             Sound.PlayAt(sound_round_hit.Pick(), hit.Point);
-            script_game.Dust?.Emit(hit.Point, DustOfAHit);
+            script_game.Dust?.Emit(hit.Point, Missiles.ArrowDust);
         }
 
         if (hit.Tag == LocalTags.Moving || hit.Entity.Root.Tag == LocalTags.Siege)
@@ -143,7 +138,8 @@ public sealed class sc_arrow : Component
     private void Lodge(Figure figure, int bone)
     {
         Vector3 joint = figure.Animator.WorldPositionOf(bone);
-        Transform.Position = Transform.Position.StepToward(joint, 0.2f) + (Transform.Forward * 0.1f);
+        var drawnIn = Transform.Position.StepToward(joint, Missiles.ArrowLodgeTowardBone);
+        Transform.Position = drawnIn + (Transform.Forward * Missiles.ArrowLodgeForward);
         BoneFollower.Pin(Entity, figure, bone);
     }
 }

@@ -1,34 +1,34 @@
 namespace Harrowmark.Game;
 
 // The older keys of the player, and the copying of the oldest save into them.
-public sealed partial class sc_info
+public sealed partial class OlderSlotReader
 {
     public void SavePlayer()
     {
         Log.Info(nameof(SavePlayer));
-        WriteSlot(change => new OlderPlayerKeys(this, change.KeyWriter).Write());
+        info.WriteSlot(change => new OlderPlayerKeys(info, change.KeyWriter).Write());
     }
 
-    public void Load() => ReadSlot(() =>
+    public void Load() => info.ReadSlot(() =>
     {
         Log.Info(nameof(Load));
-        if (!Slot.IsSaved)
+        if (!info.Slot.IsSaved)
         {
-            StartNewCounters();
-            SetBalance(NewPlayer.Money(difficulty));
-            OlderPlayerDefaults.StartNewGame(Slot, flag.Length);
+            info.StartNewCounters();
+            info.SetBalance(NewPlayer.Money(info.difficulty));
+            OlderPlayerDefaults.StartNewGame(info.Slot, info.flag.Length);
         }
 
-        OlderPlayerDefaults.FillIn(Slot, difficulty);
-        var keys = new OlderPlayerKeys(this, KeyRecord.Reader(Slot));
-        if (Slot.IsSaved)
+        OlderPlayerDefaults.FillIn(info.Slot, info.difficulty);
+        var keys = new OlderPlayerKeys(info, KeyRecord.Reader(info.Slot));
+        if (info.Slot.IsSaved)
         {
             keys.ReadCareer();
-            SetBalance(money);
+            info.SetBalance(info.money);
         }
 
         keys.ReadArmy();
-        ColculateShips();
+        info.ColculateShips();
     });
 
     /// <summary>Gives the oldest save a few siege weapons and fire stones.</summary>
@@ -44,9 +44,9 @@ public sealed partial class sc_info
     public void LoadOldSavesOld()
     {
         Log.Info("LoadOldSaves");
-        if (Slot.TakesOverOldestSave)
+        if (info.Slot.TakesOverOldestSave)
         {
-            ReadSlot(new OldestSaveCopier(this).CopyAll);
+            info.ReadSlot(new OldestSaveCopier(info).CopyAll);
         }
     }
 }

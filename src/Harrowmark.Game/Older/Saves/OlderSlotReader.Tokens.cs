@@ -1,21 +1,18 @@
 namespace Harrowmark.Game;
 
 // The older way of building the world from the keys alone: first the values, then the lords, then tokens in batches.
-public sealed partial class sc_info
+public sealed partial class OlderSlotReader
 {
     private const int TokensPerBatch = 50;
     private const int OlderGarrisonSquad = 3;
 
-    /// <summary>The map unit whose token <see cref="CreateUnitsNew"/> makes next.</summary>
-    public int unit_num;
-
-    public void LoadGlobalUnitsOld() => ReadSlot(() =>
+    public void LoadGlobalUnitsOld() => info.ReadSlot(() =>
     {
         Log.Info(nameof(LoadGlobalUnitsOld));
-        ResetUnits(OlderSizePercent);
-        foreach (var unit in global_unit)
+        info.ResetUnits(OlderSizePercent);
+        foreach (var unit in info.global_unit)
         {
-            if (Slot.IsSaved)
+            if (info.Slot.IsSaved)
             {
                 ReadOlderValues(OlderKeysOf(unit), unit);
             }
@@ -31,20 +28,20 @@ public sealed partial class sc_info
     public void LoadLordsNew()
     {
         Log.Info(nameof(LoadLordsNew));
-        foreach (var army in global_unit.Where(unit => unit.IsArmy))
+        foreach (var army in info.global_unit.Where(unit => unit.IsArmy))
         {
-            if (!Slot.IsSaved && army.squad == ClassGlobalMapUnit.None)
+            if (!info.Slot.IsSaved && army.squad == ClassGlobalMapUnit.None)
             {
                 army.squad = Chance.Range(0, 2);
             }
 
-            if (!Slot.IsSaved || army.lord_death == 1)
+            if (!info.Slot.IsSaved || army.lord_death == 1)
             {
-                CreateLord(army);
+                info.CreateLord(army);
             }
 
             // The second and third recipe of every clan were the mounted ones.
-            ChooseIcon(army, mounted: army.squad is 1 or 2);
+            info.ChooseIcon(army, mounted: army.squad is 1 or 2);
         }
     }
 
@@ -57,21 +54,21 @@ public sealed partial class sc_info
         }
     }
 
-    public void CreateUnitsNew() => ReadSlot(() =>
+    public void CreateUnitsNew() => info.ReadSlot(() =>
     {
-        if (unit_num < global_unit.Count)
+        if (info.unit_num < info.global_unit.Count)
         {
             Log.Info(nameof(CreateUnitsNew));
-            CreateOlderToken(global_unit[unit_num]);
-            unit_num++;
+            CreateOlderToken(info.global_unit[info.unit_num]);
+            info.unit_num++;
         }
     });
 
-    private SaveRecord OlderKeysOf(ClassGlobalMapUnit unit) => KeyRecord.Reader(Slot).Entry("u_", unit.index);
+    private SaveRecord OlderKeysOf(ClassGlobalMapUnit unit) => KeyRecord.Reader(info.Slot).Entry("u_", unit.index);
 
     private void ReadOlderValues(SaveRecord record, ClassGlobalMapUnit unit)
     {
-        var file = new UnitsFile(this);
+        var file = new UnitsFile(info);
         if (UnitsFile.IsStored(record))
         {
             file.ExchangeAllegiance(record, unit);
@@ -87,8 +84,8 @@ public sealed partial class sc_info
 
     private void CreateOlderToken(ClassGlobalMapUnit unit)
     {
-        var position = Slot.IsSaved ? ReadOlderTroops(OlderKeysOf(unit), unit) : null;
-        var maker = new TokenMaker(this);
+        var position = info.Slot.IsSaved ? ReadOlderTroops(OlderKeysOf(unit), unit) : null;
+        var maker = new TokenMaker(info);
         var token = maker.Spawn(unit);
         if (unit.IsSettlement)
         {
@@ -96,7 +93,7 @@ public sealed partial class sc_info
             return;
         }
 
-        var start = unit.home >= 0 ? MapGame.building_points[global_unit[unit.home].point] : null;
+        var start = unit.home >= 0 ? info.MapGame.building_points[info.global_unit[unit.home].point] : null;
         maker.SetUpArmy(token, position ?? TokenMaker.Scatter(start ?? maker.ClanPoint(unit)));
         if (!token.player && SiegeLoot.AddCatapults(token.inventory, unit) && SiegeLoot.HasLuck(unit))
         {
@@ -108,11 +105,11 @@ public sealed partial class sc_info
     private Vector3? ReadOlderTroops(SaveRecord record, ClassGlobalMapUnit unit)
     {
         List<ClassGlobalTypeUnit> stored = [];
-        new UnitsFile(this).ExchangeTroops(record, stored);
+        new UnitsFile(info).ExchangeTroops(record, stored);
         unit.unit.AddRange(stored);
         if (unit.IsArmy && (unit.unit.Count == 0 || unit.lord_death == 0))
         {
-            FindOrCreateLord(unit);
+            info.FindOrCreateLord(unit);
         }
 
         unit.lord_death = 0;

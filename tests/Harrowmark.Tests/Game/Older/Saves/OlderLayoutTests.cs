@@ -13,17 +13,19 @@ public sealed class OlderLayoutTests : SlotTest
         var town = game.buildings.First(token => token.Stock.create_buisness.Any(slot => slot.start));
         var businesses = town.Stock.create_buisness;
         (saved.load_old_type, Slot.IsSaved) = (keysOnly, true);
-        saved.SaveUnitsOld();
-        saved.SaveBusinessOld();
+        var writer = new OlderSlotReader(saved);
+        writer.SaveUnitsOld();
+        writer.SaveBusinessOld();
         saved.player_global_unit.unit.RemoveAt(1);
-        saved.SaveFihtUnitsOld([saved.player_global_unit]);
+        writer.SaveFihtUnitsOld([saved.player_global_unit]);
 
         var info = OpenUnbuiltMap();
+        var reader = new OlderSlotReader(info);
         (info.load_old_type, Slot.IsSaved) = (keysOnly, true);
-        info.LoadUnitsOld();
+        reader.LoadUnitsOld();
 
         Assert.Equal(saved.global_unit.Select(unit => Stacks(unit.unit)), info.global_unit.Select(unit => Stacks(unit.unit)));
-        Assert.Equal(businesses.Select(slot => slot.food), info.GetLoadBusinessOld(town.index).Select(slot => slot.food));
+        Assert.Equal(businesses.Select(slot => slot.food), reader.GetLoadBusinessOld(town.index).Select(slot => slot.food));
         Assert.True(keysOnly ? Preferences.Has($"3uc{town.index}") : Stored(SlotFile.SUNITS).Elements($"u_{town.index}").Any());
     }
 
@@ -37,10 +39,11 @@ public sealed class OlderLayoutTests : SlotTest
         (info.load_old_type, Slot.IsSaved) = (keysOnly, true);
         stock.create_buisness[2] = new ClassBuildBuisnes { start = true, provider = true, type = 1, food = [7, 5] };
         stock.old_buisness[1] = true;
-        info.SaveBusinessOld();
+        var older = new OlderSlotReader(info);
+        older.SaveBusinessOld();
         (stock.create_buisness, stock.old_buisness[1]) = (ClassBuildBuisnes.EmptySlots(), false);
 
-        info.LoadBusinessOld();
+        older.LoadBusinessOld();
 
         var business = stock.create_buisness[2];
         Assert.Equal((true, false, true, 1), (business.start, business.trader, business.provider, business.type));
@@ -55,7 +58,7 @@ public sealed class OlderLayoutTests : SlotTest
         var army = info.global_unit[7];
         (army.lord_death, army.squad) = (1, 2);
 
-        info.SaveUnit(army);
+        new OlderSlotReader(info).SaveUnit(army);
 
         string[] keys = ["3uc7", "3ud7", "3us7", "3ul7", "3sl7_1", "3usl7"];
         Assert.Equal([army.clan, 1, 2, army.unit.Count, army.unit[1].count, -9], keys.Select(key => Preferences.GetInt(key, -9)));
@@ -69,10 +72,11 @@ public sealed class OlderLayoutTests : SlotTest
         ClanTables.Build(info);
         info.global_unit.ForEach(unit => unit.squad = 0);
 
-        info.LoadGlobalUnitsOld();
-        info.LoadLordsNew();
-        info.CreateAllUnits();
-        info.CreateAllUnits();
+        var older = new OlderSlotReader(info);
+        older.LoadGlobalUnitsOld();
+        older.LoadLordsNew();
+        older.CreateAllUnits();
+        older.CreateAllUnits();
 
         Assert.Equal(100, info.global_unit_transform.Count);
         Assert.Equal([(0, 0, 1), (1, 2, 9)], Stacks(info.player_global_unit.unit));
@@ -85,10 +89,10 @@ public sealed class OlderLayoutTests : SlotTest
     {
         var info = OpenLocalScene();
         info.difficulty = 1;
-        info.Load();
+        new OlderSlotReader(info).Load();
         info.fame = 44;
         info.player_global_unit.prisoner.Add(new() { clan = 2, type = 1, count = 6 });
-        info.SavePlayer();
+        new OlderSlotReader(info).SavePlayer();
         Assert.Equal(
             (20000, 93, 1),
             (Preferences.GetInt("3money"), Preferences.GetInt("3sh0"), Preferences.GetInt("rams_active")));
@@ -96,7 +100,7 @@ public sealed class OlderLayoutTests : SlotTest
         Preferences.Delete("3squad_stamina");
         info = OpenLocalScene();
         (Slot.IsSaved, info.squad_stamina) = (true, 1);
-        info.Load();
+        new OlderSlotReader(info).Load();
         info.AddMoney(1);
 
         Assert.Equal((20001, 44, 500), (info.money, info.fame, info.squad_stamina));
@@ -113,7 +117,7 @@ public sealed class OlderLayoutTests : SlotTest
         SetKeys("ships_count=2 ship1=7 time_day=9 war_time1=5");
         SetKeys($"gu_count3=1 gu_unit_count3_0=8 bisnes{town}_1=1 bisnes_create_food_count{town}_2=1 0bw{town}_2=9");
 
-        game.script_info.LoadOldSavesOld();
+        new OlderSlotReader(game.script_info).LoadOldSavesOld();
 
         var keys = $"0save 0money 0player_man 0_0sa4 0_2sa0 0sh0 0sh1 0td 0cwt1 0sl3_0 0bl{town}_1 0bf{town}_2_0".Split(' ');
         Assert.Equal([1, 700, 1, 3, 1, 0, 7, 9, 5, 8, 1, 0], keys.Select(key => Preferences.GetInt(key, -1)));
