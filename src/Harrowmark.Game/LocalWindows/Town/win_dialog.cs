@@ -22,10 +22,14 @@ public sealed class win_dialog : LocalPanel
     private int Price =>
         (int)(Partner.script_man.unit.price_index * Partner.script_man.level * Economy.RecruitPrice * Economy.TalkPriceShare);
 
+    /// <summary>A townsman is called what he is, a farmer or a friar; a soldier goes by his rank.</summary>
+    private string PartnerName => Partner.dialog_type_man == ClassTownMan.Civilian
+        ? Partner.script_man.unit.name
+        : Text(Partner.script_man.unit.soldier_type);
+
     public override void Activate()
     {
-        var kind = new ClassGlobalTypeUnit { clan = Partner.script_man.clan, type = Partner.script_man.type };
-        gui_name.text = StackCaptions.Of(kind, script_info, language, withCount: false);
+        gui_name.text = PartnerName;
         LoadDialog(ClassDialog.Root);
     }
 

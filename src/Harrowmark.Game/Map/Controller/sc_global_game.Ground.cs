@@ -66,13 +66,18 @@ public sealed partial class sc_global_game
         }
     }
 
+    /// <summary>The scene of the battle at hand: a battle in the field is fought at sea where the army stands on water.</summary>
+    public int ComingBattleScene => FindGround(script_unit.Position, lm_landscape, out var surface) && IsAtSea(surface)
+        ? SceneCodes.Sea
+        : script_windows.level;
+
     /// <summary>Chooses the coming scene's ground and backdrop from where the player's army stands.</summary>
     public void SetLandscape()
     {
         var position = script_unit.Position;
         if (FindGround(position, lm_landscape, out var surface))
         {
-            if (surface.Tag == MapTags.Water && script_windows.level == SceneCodes.Field)
+            if (IsAtSea(surface))
             {
                 script_windows.level = SceneCodes.Sea;
             }
@@ -92,6 +97,8 @@ public sealed partial class sc_global_game
             SceneCodes.BigTown => sc_fight_info.TownBackdrop,
             _ => script_fight.fon_castle,
         };
+
+    private bool IsAtSea(CastHit surface) => surface.Tag == MapTags.Water && script_windows.level == SceneCodes.Field;
 
     private static Vector3 Dropped(Vector3 point, LayerMask layers) => FindGround(point, layers, out var hit) ? hit.Point : point;
 

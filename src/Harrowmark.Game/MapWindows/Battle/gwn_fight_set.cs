@@ -25,6 +25,9 @@ public sealed class gwn_fight_set : MapPanel
     public required gui_button_active lab_fire_stone;
     public required gui_button_active lab_in_tower;
 
+    /// <summary>The heading of the siege switches, which goes with them where none is offered.</summary>
+    public gui_label? lab_siege;
+
     private (int Size, int Distance)? captioned;
 
     private (string Key, gui_button_active Button)[] SiegeSwitches =>
@@ -40,6 +43,7 @@ public sealed class gwn_fight_set : MapPanel
     {
         ReadOptions();
         ShowSiegeStock();
+        OfferWhatActs();
     }
 
     protected override void OnUpdate()
@@ -96,6 +100,15 @@ public sealed class gwn_fight_set : MapPanel
         lab_rams.text = Digits(stock.siege_ram + stock.siege_ram2);
         lab_towers.text = Digits(stock.siege_tower);
         lab_fire_stone.text = Digits(stock.fire_stone);
+    }
+
+    private void OfferWhatActs()
+    {
+        var offer = BattleOffer.For(script_game.ComingBattleScene, script_game.script_fight.team == sc_fight_info.PlayerSide);
+        (lab_catapults.Enabled, lab_rams.Enabled, lab_towers.Enabled) = (offer.Catapults, offer.Rams, offer.Towers);
+        (lab_fire_stone.Enabled, lab_in_tower.Enabled) = (offer.FireStones, offer.Aboard);
+        (sla_fight_dis.Enabled, tumb_fight_time.Enabled) = (offer.Distance, offer.Placement);
+        lab_siege?.Enabled = offer.AnyEngine;
     }
 
     private void CaptionSliders()

@@ -30,6 +30,11 @@ internal sealed class EncounterChapter : IWindowChapter
         player.ClickOnMap(castle.Position);
         tour.Photograph("token-choice");
         player.Press(Key.Escape);
+        game.Visit(defender);
+        player.WaitFrames(2);
+        player.Click(game.script_windows.Panel<gwn_fight>(MapWindow.Encounter).button_fight);
+        tour.Photograph("field-battle-setup");
+        player.Press(Key.Escape);
         defender.script_move?.Hide(true, castle.Entity);
         player.ClickOnMap(castle.Position);
         tour.Photograph("unit-info");
@@ -42,7 +47,7 @@ internal sealed class EncounterChapter : IWindowChapter
         Preferences.SetOn(PreferenceKeys.RamsActive, true);
         Preferences.SetOn(PreferenceKeys.TowersActive, true);
         player.Click(game.script_windows.Panel<gwn_fight>(MapWindow.Encounter).button_fight);
-        player.Click(game.script_windows.Panel<gwn_fight_set>(MapWindow.BattleSetup).tumb_fight_time);
+        player.Click(game.script_windows.Panel<gwn_fight_set>(MapWindow.BattleSetup).tumb_nearfight);
         tour.Photograph("battle-setup");
         player.Press(Key.Escape);
     }

@@ -50,6 +50,19 @@ public sealed class BattleWindowTests : EngineTest
         Assert.Equal(LocalWindow.BattleResult, Windows.Current);
     }
 
+    [Fact]
+    public void The_hero_is_listed_among_the_fallen_by_his_name()
+    {
+        var hero = new ClassGlobalTypeUnit { clan = Clans.Player, type = SoldierRows.Hero };
+        var info = Windows.script_info;
+        info.player_unit.name = "Aldric";
+
+        Result.CalculateLoss(new ClassAutoFightUnit { unit_0 = [hero, .. Dead(Clans.France, 2)], unit_1 = [] });
+
+        var french = info.language.Text(info.language.unit_type, (int)info.clan[Clans.France].units[0].soldier_type);
+        Assert.Equal(["Aldric", $"{french}-{info.clan[Clans.France].nation}(2)"], Result.list_0.names);
+    }
+
     [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void The_way_to_the_main_menu_drops_the_hand_over()

@@ -160,20 +160,20 @@ public sealed class EncounterWindowTests : CampaignTest
     public void The_set_up_stores_its_options_saves_and_queues_the_war_only_when_the_battle_begins()
     {
         var setup = Windows.Panel<gwn_fight_set>(MapWindow.BattleSetup);
-        Preferences.SetOn(PreferenceKeys.RamsActive, true);
+        Preferences.SetOn(PreferenceKeys.CatapultsActive, true);
         foreach (var lastButton in new[] { setup.button_back, setup.button_fight })
         {
-            Assert.True(Preferences.IsOn(PreferenceKeys.RamsActive));
+            Assert.True(Preferences.IsOn(PreferenceKeys.CatapultsActive));
             Assert.Equal((false, 0), (SaveSlot.Current.IsSaved, Battle.war.Count));
             Meet(enemy);
             Player.Click("Fight");
-            Player.Click(setup.lab_rams);
+            Player.Click(setup.lab_catapults);
             Player.Click(setup.tumb_fight_time);
             Player.ClickAt(Player.PlaceOf(lastButton).Center);
         }
 
         string[] keys =
-            [PreferenceKeys.RamsActive, PreferenceKeys.FightTime, PreferenceKeys.FightScale, PreferenceKeys.LoadLevel];
+            [PreferenceKeys.CatapultsActive, PreferenceKeys.FightTime, PreferenceKeys.FightScale, PreferenceKeys.LoadLevel];
         Assert.Equal([0, 1, 30, SceneCodes.Field], keys.Select(key => Preferences.GetInt(key)));
         Assert.True(SaveSlot.Current.IsSaved && Battle.booty.active);
         Assert.Single(Battle.war);

@@ -82,6 +82,26 @@ public class TownTalkTests : EngineTest
         Assert.Equal((secondTime, fame + 3), (Say(Tale), info.fame));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
+    [Fact]
+    public void The_window_names_a_soldier_by_his_rank_and_a_townsman_by_what_he_is()
+    {
+        const int farmer = 5;
+        var (title, language) = (manager.Panel<win_dialog>(LocalWindow.Dialogue).gui_name, info.language);
+        Player.TalkTo(person);
+        Assert.Equal(language.Text(language.unit_type, (int)person.script_man.unit.soldier_type), title.text);
+        Say("Back");
+
+        person.Entity.Destroy();
+        var hero = Player.TakeControl().Transform;
+        var townsman = sc_game.Find()
+            .CreateTownsperson(Clans.Townsfolk, farmer, Yard.Placed(hero.Position + (hero.Forward * 4)).Transform);
+        Player.WaitFrames(2);
+        Player.TalkTo(townsman);
+
+        Assert.Equal("Farmer", title.text);
+    }
+
     private TownReply Say(string words)
     {
         Player.Click(words);

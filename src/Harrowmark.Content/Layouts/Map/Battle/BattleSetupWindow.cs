@@ -5,27 +5,33 @@ namespace Harrowmark.Content;
 /// <summary>The options of a battle: its size and distance, and which siege engines take part.</summary>
 internal sealed class BattleSetupWindow : IMapWindowFamily
 {
+    /// <summary>As wide as the five share out, so that fewer keep their size and stand in the middle.</summary>
+    private const float SwitchWidth = 160;
+
     private static readonly Color SwitchedOff = Color.White.Shaded(0.4f);
 
     public void AddTo(MapStage stage)
     {
         var engines = Row(
+            Space(),
             SiegeSwitch(out var catapults, Icons.Catapult, texts => texts.Text(ItemNameText.Catapult)),
             SiegeSwitch(out var rams, Icons.Door, texts => texts.Text(ItemNameText.BatteringRam)),
             SiegeSwitch(out var towers, Icons.Tower, texts => texts.Text(ItemNameText.SiegeTower)),
             SiegeSwitch(out var fire, Icons.Fire, texts => texts.Text(ItemNameText.FireStones)),
-            SiegeSwitch(out var aboard, Icons.Helmet, PlayerInTower));
-        var layout = Window(Title(MainMenuText.Options), out var back,
+            SiegeSwitch(out var aboard, Icons.Helmet, PlayerInTower),
+            Space()).Packed();
+        var options = Column(
             Row(
                 Scale(out var sizeCaption, out var size, gwn_fight_set.SmallestBattle, gwn_fight_set.LargestBattle),
-                Scale(out var distanceCaption, out var distance, 0, gwn_fight_set.FarDistance)).Gap(24),
+                Scale(out var distanceCaption, out var distance, 0, gwn_fight_set.FarDistance).ShownWith(distance)).Gap(24),
             Space(2),
             Row(
                 CheckBox(out var melee).Says(MapText.CloseCombat),
                 CheckBox(out var deployment).Says(MapText.DeploymentTime)).Gap(24),
             Space(2),
-            Card(Heading(MarketMenuText.SiegeWeapons), engines),
+            Card(Heading(out var siege).Says(MarketMenuText.SiegeWeapons), engines).ShownWith(siege),
             Row(Space(), MainButton(out var fight, Icons.Swords).Says(MapText.Fight).Width(220)));
+        var layout = Window(Title(MainMenuText.Options), out var back, options.Packed());
 
         stage.Add(MapWindow.BattleSetup, layout.Width(920), new gwn_fight_set
         {
@@ -42,6 +48,7 @@ internal sealed class BattleSetupWindow : IMapWindowFamily
             lab_towers = towers,
             lab_fire_stone = fire,
             lab_in_tower = aboard,
+            lab_siege = siege,
         });
     }
 
@@ -56,10 +63,11 @@ internal sealed class BattleSetupWindow : IMapWindowFamily
     }
 
     /// <summary>Unlike other toggles it is dark while it is pressed, for then its engines stay behind.</summary>
-    private static LineNode SiegeSwitch(out gui_button_active button, Picture icon, Func<sc_language, string> name)
+    private static LayoutNode SiegeSwitch(out gui_button_active button, Picture icon, Func<sc_language, string> name)
     {
         var toggle = ToggleButton(out button, icon).Font(TextSize.Large).Bold().Height(60);
         (button.normalColor, button.pressedColor) = (Color.White, SwitchedOff);
-        return Column(toggle, Paragraph(out _).Says(name).Font(TextSize.Small).Align(TextAlign.Top).Height(42)).Gap(4);
+        var caption = Paragraph(out _).Says(name).Font(TextSize.Small).Align(TextAlign.Top).Height(42);
+        return Column(toggle, caption).Gap(4).Width(SwitchWidth).ShownWith(button);
     }
 }
