@@ -1,29 +1,18 @@
-using System.Reflection;
-
 namespace Harrowmark.Tests;
 
 public class SoundTests
 {
     [Trait(Lane.Name, Lane.Long)]
     [Fact]
-    public void No_effect_is_silent_clips_or_clicks_at_its_ends()
+    public void No_effect_is_silent_clips_or_clicks_at_its_ends() => Assert.All(GameSounds.Effects, clip =>
     {
-        VoiceSounds[] voices = [VoiceSounds.Man, VoiceSounds.Woman];
-        Type[] types =
-            [typeof(CombatSounds), typeof(SiegeSounds), typeof(AnimalSounds), typeof(EverydaySounds), typeof(InterfaceSounds)];
-        var clips =
-            types.SelectMany(type => ClipsOf(type)).Concat(voices.SelectMany(voice => ClipsOf(typeof(VoiceSounds), voice)));
-
-        Assert.All(clips.Concat(Ambience.Thunder), clip =>
-        {
-            Assert.InRange(clip.Samples.Max(MathF.Abs), 0.05f, 0.9f);
-            Assert.InRange(MathF.Abs(clip.Samples[0]) + MathF.Abs(clip.Samples[^1]), 0, 0.005f);
-        });
-    }
+        Assert.InRange(clip.Samples.Max(MathF.Abs), 0.05f, 0.9f);
+        Assert.InRange(MathF.Abs(clip.Samples[0]) + MathF.Abs(clip.Samples[^1]), 0, 0.005f);
+    });
 
     [Trait(Lane.Name, Lane.Long)]
     [Fact]
-    public void No_two_variants_of_a_sound_are_alike() => Assert.All(Families(), family =>
+    public void No_two_variants_of_a_sound_are_alike() => Assert.All(GameSounds.Families, family =>
     {
         for (var first = 0; first < family.Length; first++)
         {
@@ -41,7 +30,7 @@ public class SoundTests
 
     [Trait(Lane.Name, Lane.Long)]
     [Fact]
-    public void Loops_join_no_more_roughly_than_they_run() => Assert.All(ClipsOf(typeof(Ambience)), clip =>
+    public void Loops_join_no_more_roughly_than_they_run() => Assert.All(GameSounds.Loops, clip =>
     {
         var samples = clip.Samples;
         Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max());
@@ -72,19 +61,4 @@ public class SoundTests
         .Aggregate(Complex.Zero, (sum, each) =>
         sum + Complex.FromPolarCoordinates(each.Item, Math.Tau * pitch * each.Index / SoundClip.SampleRate))
         .Magnitude;
-
-    private static IEnumerable<SoundClip[]> Families()
-    {
-        Type[] types = [typeof(CombatSounds), typeof(SiegeSounds), typeof(AnimalSounds), typeof(EverydaySounds)];
-        return types.SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
-            .Select(property => property.GetValue(null))
-            .Concat(new[] { VoiceSounds.Man, VoiceSounds.Woman }.SelectMany(voice => typeof(VoiceSounds)
-                .GetProperties(BindingFlags.Public | BindingFlags.Instance).Select(property => property.GetValue(voice))))
-            .OfType<SoundClip[]>()
-            .Append(Ambience.Thunder);
-    }
-
-    private static IEnumerable<SoundClip> ClipsOf(Type type, object? owner = null) => type
-        .GetProperties(BindingFlags.Public | (owner is null ? BindingFlags.Static : BindingFlags.Instance))
-        .SelectMany(property => property.GetValue(owner) as SoundClip[] ?? [(SoundClip)property.GetValue(owner)!]);
 }
