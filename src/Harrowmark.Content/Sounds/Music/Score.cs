@@ -35,7 +35,10 @@ public sealed record Score(string Name, float Tonic, int[] Mode, float QuaverSec
 
     public required (Strain Strain, Players Players)[] Rounds { get; init; }
 
-    private float PlayingSeconds => Rounds.Sum(round => round.Strain.Quavers) * QuaverSeconds;
+    /// <summary>When the last bar ends; the ring-out follows.</summary>
+    public float PlayingSeconds => Rounds.Sum(round => round.Strain.Quavers) * QuaverSeconds;
+
+    public float BarSeconds => Harp.Length * QuaverSeconds;
 
     /// <summary>Synthesises the piece; each drone and each round is played on a thread of its own.</summary>
     public SoundClip Record() => Take.Clip(Name, PlayingSeconds + RingingOut, Peak, take =>
@@ -61,7 +64,7 @@ public sealed record Score(string Name, float Tonic, int[] Mode, float QuaverSec
         PlayMelody(take, 0, strain, players);
         for (var bar = 0; bar < strain.Roots.Length; bar++)
         {
-            Accompany(take, bar * Harp.Length * QuaverSeconds, strain.Roots[bar], players);
+            Accompany(take, bar * BarSeconds, strain.Roots[bar], players);
         }
     }
 
