@@ -33,6 +33,12 @@ public sealed record Score(string Name, float Tonic, int[] Mode, float QuaverSec
     /// <summary>The loudest sample of the piece: battle music plays under the fight.</summary>
     public float Peak { get; init; } = 0.8f;
 
+    /// <summary>
+    /// How loud the piece is on the whole, the root mean square of its samples, where its peak allows: so that a piece of many
+    /// rests and few players is no quieter than the others of its list.
+    /// </summary>
+    public float? Loudness { get; init; }
+
     public required (Strain Strain, Players Players)[] Rounds { get; init; }
 
     /// <summary>When the last bar ends; the ring-out follows.</summary>
@@ -57,7 +63,7 @@ public sealed record Score(string Name, float Tonic, int[] Mode, float QuaverSec
         }
 
         take.Together(parts).Echo(wetness: 0.55f, lasting: 0.84f);
-    }, MusicPriority);
+    }, MusicPriority, Loudness);
 
     private void PlayRound(Take take, Strain strain, Players players)
     {

@@ -9,6 +9,9 @@ public class MusicTests : EngineTest
     /// <summary>What the mix may differ from the piece by, as a share of the piece's energy there.</summary>
     private const double MostDifference = 0.01;
 
+    /// <summary>Near the limiter's ceiling, which a mix that leans on it reaches often.</summary>
+    private const float Clipping = 0.85f;
+
     private readonly HashSet<SoundClip> pieces = [.. GameSounds.Music];
     private readonly List<float> left = [];
     private readonly List<(SoundClip Clip, int Frame)> begun = [];
@@ -48,6 +51,26 @@ public class MusicTests : EngineTest
 
         var heard = begun.First(start => pieces.Contains(start.Clip)).Frame;
         Assert.InRange(heard - shown!.Value, 0, HalfASecond);
+    }
+
+    /// <summary>
+    /// Ten decibels above where the mix once stood, the menu at -32 dB and the map at -34 dB, so that a player need not turn it
+    /// up at once; the limiter all but idle.
+    /// </summary>
+    [Trait(Lane.Name, Lane.Long)]
+    [Theory]
+    [InlineData(SceneNames.MainMenu, -23, -21)]
+    [InlineData(SceneNames.Map, -23.5, -21)]
+    public void The_menu_and_the_map_stand_ten_decibels_above_the_old_mix_at_the_default_volumes_and_nothing_clips(
+        string scene, double quietest, double loudest)
+    {
+        Enter(scene);
+        var start = left.Count;
+        Player.WaitSeconds(8);
+
+        var heard = left.Skip(start).ToList();
+        Assert.InRange(10 * Math.Log10(heard.Average(sample => (double)sample * sample)), quietest, loudest);
+        Assert.InRange(heard.Count(sample => MathF.Abs(sample) > Clipping), 0, heard.Count / 1000);
     }
 
     /// <summary>The piece comes late, as one does that was not synthesised ahead, and is the only one to pick from.</summary>

@@ -45,6 +45,29 @@ public class SoundTests
             Assert.Equal(round.Strain.Roots.Select(_ => piece.Harp.Length), round.Strain.Bars.Select(bar => bar.Length)));
     });
 
+    [Trait(Lane.Name, Lane.Long)]
+    [Fact]
+    public void The_calm_pieces_are_equally_loud_on_the_whole()
+    {
+        var levels = Tunes.Calm.Select(piece => Decibels(piece.Samples)).ToList();
+
+        Assert.InRange(levels.Max() - levels.Min(), 0, 0.5);
+    }
+
+    /// <summary>The last tenth of a second of each clip is all but silent beside its last bar: the ring-out is not cut.</summary>
+    [Trait(Lane.Name, Lane.Long)]
+    [Fact]
+    public void Every_piece_has_rung_out_by_the_end_of_its_clip() =>
+        Assert.All(Tunes.CalmScores.Concat(Tunes.BattleScores).Zip(Tunes.Calm.Concat(Tunes.Battle)), piece =>
+        {
+            var (score, samples) = (piece.First, piece.Second.Samples);
+            var lastBar = (int)((score.PlayingSeconds - score.BarSeconds) * SoundClip.SampleRate);
+            var playing = (int)(score.PlayingSeconds * SoundClip.SampleRate);
+            var end = samples[^(SoundClip.SampleRate / 10)..];
+
+            Assert.True(Decibels(samples[lastBar..playing]) - Decibels(end) > 50, score.Name);
+        });
+
     [Theory]
     [InlineData(110)]
     [InlineData(659.3f)]
@@ -61,4 +84,6 @@ public class SoundTests
         .Aggregate(Complex.Zero, (sum, each) =>
         sum + Complex.FromPolarCoordinates(each.Item, Math.Tau * pitch * each.Index / SoundClip.SampleRate))
         .Magnitude;
+
+    private static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => (double)sample * sample));
 }
