@@ -79,11 +79,12 @@ public class MusicTests : EngineTest
     public void A_piece_is_timed_from_when_it_sounds_so_that_its_last_bar_and_ring_out_are_whole_before_the_next()
     {
         var (score, real) = (Tunes.CalmScores[0], Tunes.Calm[0]);
+        var samples = real.Samples;
         using var synthesised = new ManualResetEventSlim();
-        var late = new SoundClip(real.Name, real.Seconds, samples =>
+        var late = new SoundClip(real.Name, real.Seconds, lateSamples =>
         {
             synthesised.Wait();
-            real.Samples.CopyTo(samples, 0);
+            real.Samples.CopyTo(lateSamples, 0);
         });
         DefaultOptions.WriteMissing(GraphicsPresets.All);
         Sound.Volume = Volumes.Master;
@@ -94,7 +95,6 @@ public class MusicTests : EngineTest
         Player.Until(() => begun.Count(start => start.Clip == late) == 2, seconds: real.Seconds + 5, what: "the piece again");
 
         var (first, second) = (begun[0].Frame, begun[1].Frame);
-        var samples = real.Samples;
         Assert.InRange(second - first, samples.Length, samples.Length + HalfASecond);
         var heard = Aligned(first, samples);
         var gain = Gain(heard, samples, SoundClip.SampleRate, samples.Length / 2);
