@@ -32,9 +32,13 @@ public sealed class Mixer : EngineService
 
     /// <summary>
     /// After each playing of a clip that sounded in a <see cref="Mix"/>: the clip, the sum of the squares of what it added, and
-    /// whether it began in this mix. For whoever measures the balance of the mix and how soon sounds come.
+    /// the frame of the buffer at which it began, if it began in this mix. For whoever measures the balance of the mix, how
+    /// soon sounds come and what their starts sound like.
     /// </summary>
-    public event Action<SoundClip, double, bool>? Heard;
+    public event Action<SoundClip, double, int?>? Heard;
+
+    /// <summary>Whenever a clip is asked to play, heard or not: for whoever measures what the mix leaves out.</summary>
+    public event Action<SoundClip>? Started;
 
     /// <summary>
     /// The least gain by which the limiter held the last <see cref="Mix"/> under its ceiling; 1 where it did not.
@@ -93,7 +97,7 @@ public sealed class Mixer : EngineService
         voices.RemoveAll(hasOutput ? static voice => voice.HasEnded && voice.HasBeenHeardOut : static voice => voice.HasEnded);
     }
 
-    internal void Report(SoundClip clip, double energy, bool began) => Heard?.Invoke(clip, energy, began);
+    internal void Report(SoundClip clip, double energy, int? beganAt) => Heard?.Invoke(clip, energy, beganAt);
 
     internal Voice Start(Voice voice)
     {
@@ -103,6 +107,7 @@ public sealed class Mixer : EngineService
         }
 
         (voice.StartedAt, voice.Number) = (seconds, ++started);
+        Started?.Invoke(voice.Clip);
         voices.Add(voice);
         return voice;
     }

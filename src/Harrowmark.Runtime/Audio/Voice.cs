@@ -135,7 +135,7 @@ internal sealed class Voice(SoundClip clip, float volume)
         gain = now;
         if (mixer.IsMeasured)
         {
-            mixer.Report(clip, energy, began: !wasReported);
+            mixer.Report(clip, energy, wasReported ? null : first);
             wasReported = true;
         }
     }

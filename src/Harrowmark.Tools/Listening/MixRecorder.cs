@@ -30,6 +30,7 @@ internal sealed partial class MixRecorder
         this.realSpeed = realSpeed;
         player.FramePassed += AfterUpdate;
         Engine.Service<Mixer>().Heard += Note;
+        Engine.Service<Mixer>().Started += NoteRequest;
     }
 
     public List<float> Recorded { get; } = [];
@@ -43,13 +44,16 @@ internal sealed partial class MixRecorder
     /// <summary>How many times each family of effects began to be heard while recording.</summary>
     public Dictionary<string, int> StartsByFamily { get; } = [];
 
+    /// <summary>How many times each family of effects was asked to play while recording, heard or not.</summary>
+    public Dictionary<string, int> RequestsByFamily { get; } = [];
+
     /// <summary>
     /// How many times the limiter turned the recording down by more than 3 dB, and for how many updates in all.
     /// </summary>
     public (int Times, int Updates) DeepLimiting { get; private set; }
 
-    /// <summary>The frames of the recording at which a clip was heard for the first time in a playing.</summary>
-    public List<int> Starts { get; } = [];
+    /// <summary>The frames of the recording at which a clip was heard for the first time in a playing, and the clip.</summary>
+    public List<(int Frame, string Clip)> Starts { get; } = [];
 
     /// <summary>
     /// Each piece of music played: when its source was asked to play it and when it was first heard, in seconds of the recording.
@@ -64,16 +68,21 @@ internal sealed partial class MixRecorder
 
     private double SecondsOf(long frame) => (double)(frame - (recordingStart ?? 0)) / SoundClip.SampleRate;
 
-    private void Note(SoundClip clip, double energy, bool began)
+    private void Note(SoundClip clip, double energy, int? beganAt)
     {
         if (music.TryGetValue(clip, out var times) && times.Heard is null)
         {
-            music[clip] = times with { Heard = framesMixed };
+            music[clip] = times with { Heard = framesMixed + (beganAt ?? 0) };
         }
 
         if (recordingStart is not { } start)
         {
             return;
+        }
+
+        if (beganAt is { } offset)
+        {
+            Starts.Add(((int)(framesMixed - start) + offset, clip.Name));
         }
 
         if (pieces.Contains(clip) || ambience.Contains(clip))
@@ -84,13 +93,21 @@ internal sealed partial class MixRecorder
         }
 
         var family = VariantNumber().Replace(clip.Name, "");
-        if (began)
+        if (beganAt is not null)
         {
-            Starts.Add((int)(framesMixed - start));
             StartsByFamily[family] = StartsByFamily.GetValueOrDefault(family) + 1;
         }
 
         EnergyByFamily[family] = EnergyByFamily.GetValueOrDefault(family) + energy;
+    }
+
+    private void NoteRequest(SoundClip clip)
+    {
+        if (recordingStart is not null && !pieces.Contains(clip) && !ambience.Contains(clip))
+        {
+            var family = VariantNumber().Replace(clip.Name, "");
+            RequestsByFamily[family] = RequestsByFamily.GetValueOrDefault(family) + 1;
+        }
     }
 
     private void AfterUpdate()

@@ -37,12 +37,15 @@ internal static class LocalSounds
         game.sound_cheer_woman = Banks(woman.Cheer);
     }
 
-    /// <summary>In the order of <see cref="HitMaterials"/>: edge, blunt, stone, point, arrow.</summary>
+    /// <summary>
+    /// In the order of <see cref="HitMaterials"/>: edge, blunt, stone, point, arrow. A parried spear rings on the blade that
+    /// turns it as a sword or a mace does: most men of a field carry spears, so their parries are most of its clashes.
+    /// </summary>
     private static void FillHits(sc_game game)
     {
         game.sound_damage = Banks([.. BlowOnMail, .. BlowOnFlesh], BlowOnMail, BodyFalls, BlowOnFlesh, BlowOnFlesh);
         game.sound_shield_damage = Banks(BlowOnShield, BlowOnShield, ShieldBreaks, BlowOnShield, ArrowInWood);
-        game.sound_weapon_hit = Banks(SteelOnSteel, SteelOnSteel, BodyFalls, BlowOnShield, ArrowInWood);
+        game.sound_weapon_hit = Banks(SteelOnSteel, SteelOnSteel, BodyFalls, SteelOnSteel, ArrowInWood);
     }
 
     private static ClassAudioClip[] Banks(params SoundClip[][] banks) =>

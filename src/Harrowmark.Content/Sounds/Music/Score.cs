@@ -33,9 +33,18 @@ public sealed record Score(string Name, float Tonic, int[] Mode, float QuaverSec
     /// <summary>The loudest sample of the piece: battle music plays under the fight.</summary>
     public float Peak { get; init; } = 0.8f;
 
+    /// <summary>
+    /// How loud the piece is on the whole, the root mean square of its samples, where its peak allows: so that a piece of many
+    /// rests and few players is no quieter than the others of its list.
+    /// </summary>
+    public float? Loudness { get; init; }
+
     public required (Strain Strain, Players Players)[] Rounds { get; init; }
 
-    private float PlayingSeconds => Rounds.Sum(round => round.Strain.Quavers) * QuaverSeconds;
+    /// <summary>When the last bar ends; the ring-out follows.</summary>
+    public float PlayingSeconds => Rounds.Sum(round => round.Strain.Quavers) * QuaverSeconds;
+
+    public float BarSeconds => Harp.Length * QuaverSeconds;
 
     /// <summary>Synthesises the piece; each drone and each round is played on a thread of its own.</summary>
     public SoundClip Record() => Take.Clip(Name, PlayingSeconds + RingingOut, Peak, take =>
@@ -54,14 +63,14 @@ public sealed record Score(string Name, float Tonic, int[] Mode, float QuaverSec
         }
 
         take.Together(parts).Echo(wetness: 0.55f, lasting: 0.84f);
-    }, MusicPriority);
+    }, MusicPriority, Loudness);
 
     private void PlayRound(Take take, Strain strain, Players players)
     {
         PlayMelody(take, 0, strain, players);
         for (var bar = 0; bar < strain.Roots.Length; bar++)
         {
-            Accompany(take, bar * Harp.Length * QuaverSeconds, strain.Roots[bar], players);
+            Accompany(take, bar * BarSeconds, strain.Roots[bar], players);
         }
     }
 

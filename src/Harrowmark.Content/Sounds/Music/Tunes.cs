@@ -14,6 +14,11 @@ public static class Tunes
     /// <summary>The peak of battle music, which the blows and cries about the player must stand out of.</summary>
     private const float UnderTheFight = 0.25f;
 
+    /// <summary>The calm pieces are equally loud on the whole, and may peak as high as a clip goes to get there.</summary>
+    private const float CalmLoudness = 0.15f;
+
+    private const float HighestPeak = 1;
+
     // Modes, in semitones above the tonic.
     private static readonly int[] Dorian = [0, 2, 3, 5, 7, 9, 10];
     private static readonly int[] Aeolian = [0, 2, 3, 5, 7, 8, 10];
@@ -40,6 +45,8 @@ public static class Tunes
             """, "1 7 3 7 1 4 5 1");
         return new Score("The long road", D, Dorian, 0.3f)
         {
+            Peak = HighestPeak,
+            Loudness = CalmLoudness,
             Harp = "047947",
             Drums = "D..t.t",
             DrumLoudness = 0.25f,
@@ -60,6 +67,8 @@ public static class Tunes
             """, "3 3 6 3 4 1 7 1");
         return new Score("Hearth and snow", A, Aeolian, 0.36f)
         {
+            Peak = HighestPeak,
+            Loudness = CalmLoudness,
             Harp = "047.9.",
             Drums = "......",
             Rounds = [(a, Lute | Harp), (b, Lute | Harp), (a, Pipe | Harp), (b, Pipe | Lute | Harp), (a, Pipe)],
@@ -78,6 +87,8 @@ public static class Tunes
             """, "1 7 4 1 1 4 5 1");
         return new Score("Market day", G, Mixolydian, 0.23f)
         {
+            Peak = HighestPeak,
+            Loudness = CalmLoudness,
             Harp = "0.7.4.79",
             Drums = "D.ttD.t.",
             DrumLoudness = 0.3f,
@@ -98,6 +109,8 @@ public static class Tunes
             """, "1 4 4 1 2 1 7 1");
         return new Score("Caravan", D, Hijaz, 0.28f)
         {
+            Peak = HighestPeak,
+            Loudness = CalmLoudness,
             Harp = "0..4..7.",
             Drums = "Dt.tD.t.",
             DrumLoudness = 0.3f,

@@ -25,8 +25,20 @@ public sealed partial class Take
 
     /// <param name="peak">The loudest sample of the finished clip; within a take, loudness is only relative.</param>
     /// <param name="priority">How much it matters to be heard among many sounds; see <see cref="SoundClip.Priority"/>.</param>
-    public static SoundClip Clip(string name, float seconds, float peak, Action<Take> perform, float priority = 1) =>
-        new(name, seconds, output => Perform(name, seconds, peak, perform, output, Lone)) { Priority = priority };
+    /// <param name="loudness">
+    /// The root mean square of the finished clip, where the peak allows it; without one the clip is as loud as its peak makes it.
+    /// </param>
+    public static SoundClip Clip(
+        string name, float seconds, float peak, Action<Take> perform, float priority = 1, float? loudness = null) =>
+        new(name, seconds, output =>
+        {
+            Perform(name, seconds, peak, perform, output, Lone);
+            if (loudness is { } wanted)
+            {
+                Quieten(output, wanted);
+            }
+        })
+        { Priority = priority };
 
     /// <summary>Several performances of one sound, which differ by what <see cref="About"/> and the noise draw.</summary>
     /// <param name="priority">How much it matters to be heard among many sounds; see <see cref="SoundClip.Priority"/>.</param>
@@ -156,6 +168,22 @@ public sealed partial class Take
         hash = unchecked((hash ^ (hash >> 30)) * 0xBF58476D1CE4E5B9UL);
         hash = unchecked((hash ^ (hash >> 27)) * 0x94D049BB133111EBUL);
         return (int)((hash ^ (hash >> 31)) & int.MaxValue);
+    }
+
+    /// <summary>Turns a clip down to a loudness, if it is louder.</summary>
+    private static void Quieten(float[] output, float loudness)
+    {
+        var squares = 0.0;
+        foreach (var sample in output)
+        {
+            squares += sample * sample;
+        }
+
+        var scale = MathF.Min(loudness / (float)Math.Sqrt(squares / Math.Max(output.Length, 1)), 1);
+        for (var i = 0; i < output.Length; i++)
+        {
+            output[i] *= scale;
+        }
     }
 
     private static void Normalise(float[] output, float peak)

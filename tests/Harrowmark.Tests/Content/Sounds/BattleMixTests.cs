@@ -4,6 +4,9 @@ public class BattleMixTests : EngineTest
 {
     private const int ClipFrames = SoundClip.SampleRate * 2;
 
+    /// <summary>Steel and shields are at least this many times as strong as the hoofbeats of a stride near them.</summary>
+    private const double StrongerThanAStride = 4;
+
     /// <summary>Longer than a crowd of one family lasts, so that no start is thinned.</summary>
     private const float Apart = 0.5f;
 
@@ -18,7 +21,8 @@ public class BattleMixTests : EngineTest
     public BattleMixTests()
     {
         new Entity("ears").Add(new SoundListener());
-        Array.ForEach([.. Blows, .. Cries], clip => _ = clip.Samples);
+        Array.ForEach([.. Blows, .. Cries, .. AnimalSounds.HoovesGalloping], clip => _ = clip.Samples);
+        Player.WaitFrames();
         Engine.Service<Mixer>().Heard += (clip, energy, _) => heard[clip] = heard.GetValueOrDefault(clip) + energy;
     }
 
@@ -33,6 +37,23 @@ public class BattleMixTests : EngineTest
         var (blows, cries) = (EnergyFrom(Blows, metres), EnergyFrom(Cries, metres));
 
         Assert.InRange(blows / cries, 2, 30);
+    }
+
+    /// <summary>
+    /// A clash or a knock on a shield, each against a gallop's stride of four hoofbeats at the same distance: beyond a few
+    /// metres the hooves fall away sooner.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(12)]
+    [InlineData(30)]
+    public void A_clash_and_a_knock_on_a_shield_each_stand_out_of_a_gallop(float metres)
+    {
+        var clash = EnergyFrom(CombatSounds.SteelOnSteel, metres) / CombatSounds.SteelOnSteel.Length;
+        var knock = EnergyFrom(CombatSounds.BlowOnShield, metres) / CombatSounds.BlowOnShield.Length;
+        var stride = EnergyFrom(AnimalSounds.HoovesGalloping, metres) / AnimalSounds.HoovesGalloping.Length;
+
+        Assert.True(Math.Min(clash, knock) > StrongerThanAStride * stride);
     }
 
     [Fact]

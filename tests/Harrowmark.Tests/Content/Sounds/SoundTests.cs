@@ -1,29 +1,18 @@
-using System.Reflection;
-
 namespace Harrowmark.Tests;
 
 public class SoundTests
 {
     [Trait(Lane.Name, Lane.Long)]
     [Fact]
-    public void No_effect_is_silent_clips_or_clicks_at_its_ends()
+    public void No_effect_is_silent_clips_or_clicks_at_its_ends() => Assert.All(GameSounds.Effects, clip =>
     {
-        VoiceSounds[] voices = [VoiceSounds.Man, VoiceSounds.Woman];
-        Type[] types =
-            [typeof(CombatSounds), typeof(SiegeSounds), typeof(AnimalSounds), typeof(EverydaySounds), typeof(InterfaceSounds)];
-        var clips =
-            types.SelectMany(type => ClipsOf(type)).Concat(voices.SelectMany(voice => ClipsOf(typeof(VoiceSounds), voice)));
-
-        Assert.All(clips.Concat(Ambience.Thunder), clip =>
-        {
-            Assert.InRange(clip.Samples.Max(MathF.Abs), 0.05f, 0.9f);
-            Assert.InRange(MathF.Abs(clip.Samples[0]) + MathF.Abs(clip.Samples[^1]), 0, 0.005f);
-        });
-    }
+        Assert.InRange(clip.Samples.Max(MathF.Abs), 0.05f, 0.9f);
+        Assert.InRange(MathF.Abs(clip.Samples[0]) + MathF.Abs(clip.Samples[^1]), 0, 0.005f);
+    });
 
     [Trait(Lane.Name, Lane.Long)]
     [Fact]
-    public void No_two_variants_of_a_sound_are_alike() => Assert.All(Families(), family =>
+    public void No_two_variants_of_a_sound_are_alike() => Assert.All(GameSounds.Families, family =>
     {
         for (var first = 0; first < family.Length; first++)
         {
@@ -41,7 +30,7 @@ public class SoundTests
 
     [Trait(Lane.Name, Lane.Long)]
     [Fact]
-    public void Loops_join_no_more_roughly_than_they_run() => Assert.All(ClipsOf(typeof(Ambience)), clip =>
+    public void Loops_join_no_more_roughly_than_they_run() => Assert.All(GameSounds.Loops, clip =>
     {
         var samples = clip.Samples;
         Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max());
@@ -55,6 +44,29 @@ public class SoundTests
         Assert.All(piece.Rounds, round =>
             Assert.Equal(round.Strain.Roots.Select(_ => piece.Harp.Length), round.Strain.Bars.Select(bar => bar.Length)));
     });
+
+    [Trait(Lane.Name, Lane.Long)]
+    [Fact]
+    public void The_calm_pieces_are_equally_loud_on_the_whole()
+    {
+        var levels = Tunes.Calm.Select(piece => Decibels(piece.Samples)).ToList();
+
+        Assert.InRange(levels.Max() - levels.Min(), 0, 0.5);
+    }
+
+    /// <summary>The last tenth of a second of each clip is all but silent beside its last bar: the ring-out is not cut.</summary>
+    [Trait(Lane.Name, Lane.Long)]
+    [Fact]
+    public void Every_piece_has_rung_out_by_the_end_of_its_clip() =>
+        Assert.All(Tunes.CalmScores.Concat(Tunes.BattleScores).Zip(Tunes.Calm.Concat(Tunes.Battle)), piece =>
+        {
+            var (score, samples) = (piece.First, piece.Second.Samples);
+            var lastBar = (int)((score.PlayingSeconds - score.BarSeconds) * SoundClip.SampleRate);
+            var playing = (int)(score.PlayingSeconds * SoundClip.SampleRate);
+            var end = samples[^(SoundClip.SampleRate / 10)..];
+
+            Assert.True(Decibels(samples[lastBar..playing]) - Decibels(end) > 50, score.Name);
+        });
 
     [Theory]
     [InlineData(110)]
@@ -73,18 +85,5 @@ public class SoundTests
         sum + Complex.FromPolarCoordinates(each.Item, Math.Tau * pitch * each.Index / SoundClip.SampleRate))
         .Magnitude;
 
-    private static IEnumerable<SoundClip[]> Families()
-    {
-        Type[] types = [typeof(CombatSounds), typeof(SiegeSounds), typeof(AnimalSounds), typeof(EverydaySounds)];
-        return types.SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
-            .Select(property => property.GetValue(null))
-            .Concat(new[] { VoiceSounds.Man, VoiceSounds.Woman }.SelectMany(voice => typeof(VoiceSounds)
-                .GetProperties(BindingFlags.Public | BindingFlags.Instance).Select(property => property.GetValue(voice))))
-            .OfType<SoundClip[]>()
-            .Append(Ambience.Thunder);
-    }
-
-    private static IEnumerable<SoundClip> ClipsOf(Type type, object? owner = null) => type
-        .GetProperties(BindingFlags.Public | (owner is null ? BindingFlags.Static : BindingFlags.Instance))
-        .SelectMany(property => property.GetValue(owner) as SoundClip[] ?? [(SoundClip)property.GetValue(owner)!]);
+    private static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => (double)sample * sample));
 }

@@ -20,10 +20,14 @@ public class MixerTests : EngineTest
         }
     });
 
+    /// <summary>Next to inaudible, but more audible than others by its priority, so that 32 of them take every voice.</summary>
+    private readonly SoundClip whisper = new("whisper", seconds: 1, samples => Array.Fill(samples, 1e-6f)) { Priority = 1e7f };
+
     public MixerTests()
     {
         _ = hum.Samples;
         _ = tone.Samples;
+        _ = whisper.Samples;
         new Entity("ears").Add(new SoundListener());
     }
 
@@ -54,7 +58,10 @@ public class MixerTests : EngineTest
     }
 
     public static TheoryData<string> Ways =>
-        ["a start", "a stop", "a hidden object", "a pause of the source", "a pause of all sound", "a switched-off source"];
+    [
+        "a start", "a stop", "a hidden object", "a pause of the source", "a pause of all sound", "a switched-off source",
+        "the cap on voices",
+    ];
 
     [Theory]
     [MemberData(nameof(Ways))]
@@ -68,7 +75,8 @@ public class MixerTests : EngineTest
             "a hidden object" => () => source.Entity.Shown = false,
             "a pause of the source" => () => source.Paused = true,
             "a pause of all sound" => () => Sound.Paused = true,
-            _ => () => source.Enabled = false,
+            "a switched-off source" => () => source.Enabled = false,
+            _ => () => Enumerable.Range(0, 32).ToList().ForEach(_ => Sound.Play(whisper)),
         };
         if (way != "a start")
         {
@@ -107,9 +115,9 @@ public class MixerTests : EngineTest
     {
         var starts = new List<(SoundClip Clip, int Buffer)>();
         var buffer = 0;
-        Engine.Service<Mixer>().Heard += (clip, _, began) =>
+        Engine.Service<Mixer>().Heard += (clip, _, beganAt) =>
         {
-            if (began)
+            if (beganAt is not null)
             {
                 starts.Add((clip, buffer));
             }
