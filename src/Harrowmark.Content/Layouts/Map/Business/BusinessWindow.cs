@@ -27,11 +27,11 @@ internal sealed class BusinessWindow : IMapWindowFamily
         var running = Column(
             Tabs(out var tabs),
             Stack(pages).Weight(),
+            Row(Icon(Icons.ArrowRight), Label(out var next).Align(TextAlign.Left).Weight()).Gap(8),
             Row(
                 Purse(out var money),
-                Label(out var next).Align(TextAlign.Left).Weight(),
                 Image(out var lamp, Frames.Knob).Size(32),
-                MainButton(out var start).Width(240)).Gap(12));
+                MainButton(out var start).Width(240)));
         animals.image_color = workers.image_color = true;
         Array.ForEach([resources, tools, animals, food, diet, workers], grid => grid.select = false);
         var layout = Window(Title(out var title), out var back,
