@@ -5,8 +5,10 @@ public sealed partial class gwn_create_buisnese
 {
     private const string Between = " > ";
 
-    /// <summary>Under the resources of the founding page: where they are sold.</summary>
+    /// <summary>Under the resources of the founding page: where they are sold, and what the business wants once built.</summary>
     public required gui_label ResourcesSource { get; init; }
+
+    public required gui_label AfterBuilding { get; init; }
 
     /// <summary>Beside the lamp: the first thing that the business still lacks, or that it is set up in full.</summary>
     public required gui_label NextStep { get; init; }
@@ -34,8 +36,12 @@ public sealed partial class gwn_create_buisnese
         }
     }
 
-    private void ShowResourcesSource() =>
+    private void ShowResourcesSource()
+    {
         ResourcesSource.text = $"{Text(BusinessStepText.BuyResources)} {Sundries(GoodsShopText.Resources)}";
+        var animal = language.Text(language.object_name, script_info.objects[ChosenKind.animals_index].name_index);
+        AfterBuilding.text = $"{Text(BusinessStepText.AfterBuilding)} ({animal}: {Digits(ChosenKind.animals_count)})";
+    }
 
     private void ShowNextStep()
     {

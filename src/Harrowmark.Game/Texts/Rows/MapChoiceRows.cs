@@ -96,6 +96,7 @@ public enum BusinessStepText
     Start,
     MoreAnimals,
     SetUp,
+    AfterBuilding,
 }
 
 /// <summary>What the hero was before the campaign began.</summary>

@@ -69,6 +69,7 @@ public sealed class BusinessWindowTests : CampaignTest
             Assert.True(Player.Sees(words), $"The line says: {Window.NextStep.text}");
         }
 
+        Assert.True(Player.Sees("it also wants fittings, animals, feed, workers, the Supplier and the Seller (Chicken: 6)"));
         Player.Click("Next");
         Note("fittings for the room, from Market > Diversity > Other (0/5)");
         Player.Click("View in inventory");
@@ -94,7 +95,13 @@ public sealed class BusinessWindowTests : CampaignTest
         Player.ClickPlus(Window.inv_animals);
         Note("set up in full");
 
-        Assert.Equal(Enum.GetValues<BusinessStepText>().Skip(1).Except([BusinessStepText.OrSupplier]), seen);
+        Assert.Equal(
+            [
+                BusinessStepText.Fittings, BusinessStepText.Animals, BusinessStepText.Workers, BusinessStepText.Feed,
+                BusinessStepText.Supplier, BusinessStepText.Seller, BusinessStepText.Start, BusinessStepText.MoreAnimals,
+                BusinessStepText.SetUp,
+            ],
+            seen);
     }
 
     [Fact]
