@@ -27,6 +27,7 @@ public sealed partial class gwn_create_buisnese
         lab_info1.text = NameOf(ChosenKind);
         lab_cb_buildprice.text = $"{Digits(ChosenKind.build_price)} - {Text(BusinessText.Rent)}";
         Fill(inv_resources, ChosenKind.resources.Select(need => NamedCell(need.value, IsCarried(need), need.count)));
+        ShowResourcesSource();
     }
 
     public void CreateBuisnese()

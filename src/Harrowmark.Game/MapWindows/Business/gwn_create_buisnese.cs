@@ -51,6 +51,7 @@ public sealed partial class gwn_create_buisnese : MapPanel
         LoadProducts();
         LoadStartBuisness();
         CheckWorkersButtons();
+        ShowNextStep();
         OpenWindow(0);
     }
 
@@ -101,6 +102,7 @@ public sealed partial class gwn_create_buisnese : MapPanel
             AnswerStock();
             AnswerStaff();
             AnswerFrame();
+            ShowNextStep();
         }
     }
 

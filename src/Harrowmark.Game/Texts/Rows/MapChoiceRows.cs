@@ -81,6 +81,24 @@ public enum BusinessText
     NeededTools,
 }
 
+/// <summary>What a business still lacks: each step names what to get, and the window adds where and how many.</summary>
+[TextTable("business_steps")]
+public enum BusinessStepText
+{
+    BuyResources,
+    Fittings,
+    Animals,
+    Workers,
+    Feed,
+    OrSupplier,
+    Supplier,
+    Seller,
+    Start,
+    MoreAnimals,
+    SetUp,
+    AfterBuilding,
+}
+
 /// <summary>What the hero was before the campaign began.</summary>
 [TextTable("gwn_start_history")]
 public enum StartHistoryText

@@ -9,7 +9,7 @@ public sealed class BusinessWindowTests : CampaignTest
     {
         LeaveOnly();
         Info.AddMoney(10_000 - Info.money);
-        Game.GiveMakingsOf(Coop, animals: 7, food: 2);
+        Game.GiveMakingsOf(Coop, animals: 5, food: 2);
         Game.Visit(Town);
         Open(MapWindow.BusinessSlots);
         Player.Click(Windows.Panel<gwn_buisnes_empty>(MapWindow.BusinessSlots).button[Place]);
@@ -46,7 +46,7 @@ public sealed class BusinessWindowTests : CampaignTest
         Player.Click("View in inventory");
         ExpectRefusal("Buy animals");
         Player.Click("management");
-        Player.ClickPlus(Window.inv_animals, times: 7);
+        Player.ClickPlus(Window.inv_animals, times: 5);
         ExpectRefusal("Hire workers");
         Player.Click("workers");
         Player.ClickPlus(Window.inv_workers);
@@ -56,6 +56,52 @@ public sealed class BusinessWindowTests : CampaignTest
         Assert.True(Business.start);
         Assert.DoesNotContain(Goods, Info.buisnese_create[Coop].resources.Select(need => need.value).Contains);
         Assert.Equal(2, Window.inv_animals.objects.Count(cell => cell.color == Color.Red));
+    }
+
+    [Fact]
+    public void The_line_beside_the_lamp_names_what_the_business_lacks_and_where_to_get_it_until_it_is_set_up()
+    {
+        var seen = new List<BusinessStepText>();
+        void Note(string words)
+        {
+            Player.WaitFrames(2);
+            seen.Add(Window.Lacking);
+            Assert.True(Player.Sees(words), $"The line says: {Window.NextStep.text}");
+        }
+
+        Assert.True(Player.Sees("it also wants fittings, animals, feed, workers, the Supplier and the Seller (Chicken: 6)"));
+        Player.Click("Next");
+        Note("fittings for the room, from Market > Diversity > Other (0/5)");
+        Player.Click("View in inventory");
+        Note("animals, from Market > Diversity > Animals (0/6)");
+        Player.Click("management");
+        Player.ClickPlus(Window.inv_animals, times: 5);
+        Note("hire workers to tend the animals (0/2)");
+        Player.Click("workers");
+        Player.ClickPlus(Window.inv_workers, times: 2);
+        Note("feed, from Market > Trade: Wheat, Corn; or hire the Supplier");
+        Player.Click("management");
+        Player.ClickPlus(Window.inv_food);
+        Note("hire the Supplier (management)");
+        Player.Click(Window.but_recruit_provider);
+        Note("hire the Seller (products)");
+        Player.Click("products");
+        Player.Click(Window.but_recruit_trader);
+        Note("start the business");
+        Player.Click("Run");
+        Note("More animals fill the empty places, from Market > Diversity > Animals (5/6)");
+        Goods.Add(Info.buisnese_create[Coop].animals_index);
+        Player.Click("management");
+        Player.ClickPlus(Window.inv_animals);
+        Note("set up in full");
+
+        Assert.Equal(
+            [
+                BusinessStepText.Fittings, BusinessStepText.Animals, BusinessStepText.Workers, BusinessStepText.Feed,
+                BusinessStepText.Supplier, BusinessStepText.Seller, BusinessStepText.Start, BusinessStepText.MoreAnimals,
+                BusinessStepText.SetUp,
+            ],
+            seen);
     }
 
     [Fact]

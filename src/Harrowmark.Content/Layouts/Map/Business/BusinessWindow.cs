@@ -10,7 +10,9 @@ internal sealed class BusinessWindow : IMapWindowFamily
 
     public void AddTo(MapStage stage)
     {
-        var founding = FoundingPage(stage.Info, out var kinds, out var name, out var rent, out var resources, out var build);
+        var founding = FoundingPage(
+            stage.Info, out var kinds, out var name, out var rent, out var resources, out var source, out var after,
+            out var build);
         // The supplier stands by the stores that he fills, and the seller by the products that he sells.
         LayoutNode[] pages =
         [
@@ -28,8 +30,9 @@ internal sealed class BusinessWindow : IMapWindowFamily
             Stack(pages).Weight(),
             Row(
                 Purse(out var money),
+                Paragraph(out var next).Align(TextAlign.Left).Height(ButtonHeight).Weight(),
                 Image(out var lamp, Frames.Knob).Size(32),
-                MainButton(out var start).Width(240)));
+                MainButton(out var start).Width(240)).Gap(12));
         animals.image_color = workers.image_color = true;
         Array.ForEach([resources, tools, animals, food, diet, workers], grid => grid.select = false);
         var layout = Window(Title(out var title), out var back,
@@ -43,6 +46,8 @@ internal sealed class BusinessWindow : IMapWindowFamily
             lab_info1 = name,
             lab_cb_buildprice = rent,
             inv_resources = resources,
+            ResourcesSource = source,
+            AfterBuilding = after,
             button_next = build,
             win_buisness = runningPanel,
             button_activate = tabs,
@@ -50,6 +55,7 @@ internal sealed class BusinessWindow : IMapWindowFamily
             draw_money = [false, true, true, true],
             lab_money = money,
             lab_start_buisness = lamp,
+            NextStep = next,
             button_start = start,
             inv_objects = tools,
             but_take_obj_inv = install,
@@ -73,7 +79,7 @@ internal sealed class BusinessWindow : IMapWindowFamily
 
     private static LineNode FoundingPage(
         sc_info info, out gui_inventory_simple kinds, out gui_label name, out gui_label rent,
-        out gui_inventory_hard resources, out gui_button2 build)
+        out gui_inventory_hard resources, out gui_label source, out gui_label after, out gui_button2 build)
     {
         var choice = Column(Section(BusinessText.WhatToCreate), PictureGrid(out kinds, columns: 3, aspect: 1.42f, margin: 12));
         kinds.objects.AddRange(info.buisnese_create.Skip(1)
@@ -85,6 +91,8 @@ internal sealed class BusinessWindow : IMapWindowFamily
             Divider(),
             Section(BusinessText.NeededResources),
             Cards(out resources, height: 72),
+            Label(out source).Align(TextAlign.Left),
+            Paragraph(out after).Height(48),
             MainButton(out build, Icons.Hammer).Says(MapText.Next));
         return Row(choice.Weight(), needs.Width(380)).Gap(20);
     }

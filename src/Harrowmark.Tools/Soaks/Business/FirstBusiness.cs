@@ -1,0 +1,210 @@
+namespace Harrowmark.Tools;
+
+/// <summary>
+/// How a new player sets up a business: he buys what it is built and fitted with, and its animals, in the markets nearest to
+/// his start; builds it in the town nearest to him; then does what the window's line names next until it says the business
+/// runs, and waits for it to earn back what it cost.
+/// </summary>
+internal sealed class FirstBusiness(ScriptedPlayer player, sc_global_game game, int type, Action<string> report)
+{
+    /// <summary>A short trip: the town nearest to his start and the markets nearest to it, as far as he needs to go.</summary>
+    public const int MarketsVisited = 3;
+
+    private const int Slot = 0;
+
+    /// <summary>Presses that change nothing before the player gives up.</summary>
+    private const int TriesPerStep = 3;
+
+    /// <summary>Longer than the daily production waits for its turn.</summary>
+    private const float AfterTheDaysWork = 3.5f;
+
+    private sc_info Info => game.script_info;
+
+    private global_windows Windows => game.script_windows;
+
+    private ClassBuisneseCreate Kind => Info.buisnese_create[type];
+
+    private gwn_create_buisnese Window => Windows.Panel<gwn_create_buisnese>(MapWindow.Business);
+
+    /// <summary>The money and the debt together: what the player is worth.</summary>
+    private int Worth => Info.money + Info.dept;
+
+    public string Summary { get; private set; } = "";
+
+    /// <summary>Returns the weeks in which the business earned back what it cost, or null if it had not within so many.</summary>
+    public int? Play(int mostWeeks)
+    {
+        var before = Worth;
+        var home = game.OpenMarkets.Where(place => place.global_unit.type == EnumGlobalUnitType.town)
+            .MinBy(place => place.DistanceTo(game.script_unit.Position))!;
+        var wanted = Makings();
+        ShopAround(home, wanted);
+        if (!Build(home))
+        {
+            Summary = $"could not build: {wanted.Count} makings missing";
+            return null;
+        }
+
+        var steps = FollowTheWindow();
+        var cost = before - Worth;
+        var weekly = new List<int>();
+        while (weekly.Count < mostWeeks && Worth < before)
+        {
+            var last = Worth;
+            RunAWeek();
+            weekly.Add(Worth - last);
+        }
+
+        var business = home.Stock.create_buisness[Slot];
+        Summary = $"in {home.global_unit.name} with {business.animals_count}/{Kind.animals_count} animals and "
+            + $"{business.workers_count} workers, {steps}, for {cost}; weeks {string.Join(' ', weekly)}; "
+            + $"{(Worth >= before ? "repaid" : "not repaid")} in {weekly.Count} weeks";
+        return Worth >= before ? weekly.Count : null;
+    }
+
+    /// <summary>Goes from market to market, nearest first, until he has all he wants or his trip is over.</summary>
+    private void ShopAround(sc_global_unit home, List<int> wanted)
+    {
+        var near = game.OpenMarkets.Where(place => !place.IsVillage).OrderBy(place => place.DistanceTo(home.Position));
+        foreach (var market in near.Take(MarketsVisited).TakeWhile(_ => wanted.Count > 0))
+        {
+            var still = wanted.Count;
+            ShopIn(market, wanted);
+            report($"{market.global_unit.name}, {market.DistanceTo(home.Position):0} away: bought {still - wanted.Count}");
+        }
+    }
+
+    /// <summary>What the business is built of, its fittings, and an animal for each of its places.</summary>
+    private List<int> Makings() =>
+    [
+        .. Kind.resources.SelectMany(need => Enumerable.Repeat(need.value, need.count)),
+        .. Kind.objects,
+        .. Enumerable.Repeat(Kind.animals_index, Kind.animals_count),
+    ];
+
+    /// <summary>Buys on every shelf of the market's sundries what he still wants and it holds.</summary>
+    private void ShopIn(sc_global_unit market, List<int> wanted)
+    {
+        game.Visit(market);
+        player.WaitFrames(2);
+        player.Choose(TownMenuText.Market);
+        player.Choose(MarketMenuText.Sundries);
+        foreach (var shelf in Windows.Panel<gwn_shop_objects>(Windows.Current!.Value).button)
+        {
+            player.Click(shelf);
+            var goods = Windows.Panel<gwn_shop2>(Windows.Current!.Value).inventory;
+            while (goods.objects.FindIndex(wanted.Contains) is var place and >= 0)
+            {
+                wanted.Remove(goods.objects[place]);
+                player.ClickSlot(goods, place);
+                player.Choose(TradeText.Buy);
+            }
+
+            player.Press(Key.Escape);
+        }
+
+        game.DismissWindows();
+    }
+
+    private bool Build(sc_global_unit home)
+    {
+        game.Visit(home);
+        player.WaitFrames(2);
+        player.Choose(TownMenuText.Town);
+        player.Choose(TownMenuText.CreateProduction);
+        player.Click(Windows.Panel<gwn_buisnes_empty>(MapWindow.BusinessSlots).button[Slot]);
+        player.Click(Window.inv_create_buisness, type - 1);
+        player.Choose(MapText.Next);
+        DismissNotice();
+        return Window.win_buisness.Shown;
+    }
+
+    /// <summary>Reads the window's line and does what it names, until it says that the business runs.</summary>
+    /// <returns>The steps that he took, in order.</returns>
+    private string FollowTheWindow()
+    {
+        var taken = new List<BusinessStepText>();
+        var (line, tries) = ("", 0);
+        for (var step = StepShown(); step is not (BusinessStepText.MoreAnimals or BusinessStepText.SetUp); step = StepShown())
+        {
+            // The line counts what is in place, so a press that changed nothing leaves it as it was.
+            tries = Window.NextStep.text == line ? tries + 1 : 0;
+            if (tries >= TriesPerStep)
+            {
+                throw new ScriptException($"The business window's line does not change: {line}");
+            }
+
+            if (taken.Count == 0 || taken[^1] != step)
+            {
+                taken.Add(step);
+            }
+
+            line = Window.NextStep.text;
+            Take(step);
+            DismissNotice();
+        }
+
+        player.Press(Key.Escape);
+        game.DismissWindows();
+        return string.Join(", ", taken);
+    }
+
+    /// <summary>Which of the steps the window's line begins with.</summary>
+    private BusinessStepText StepShown()
+    {
+        player.WaitFrames(2);
+        var line = Window.NextStep.text;
+        return Enum.GetValues<BusinessStepText>()
+            .First(step => line.StartsWith(game.language.Text(step), StringComparison.Ordinal));
+    }
+
+    private void Take(BusinessStepText step)
+    {
+        switch (step)
+        {
+            case BusinessStepText.Fittings:
+                player.Choose(BusinessText.RoomPage);
+                player.Click(Window.but_take_obj_inv);
+                break;
+            case BusinessStepText.Animals:
+                player.Choose(BusinessText.ManagementPage);
+                player.ClickPlus(Window.inv_animals);
+                break;
+            case BusinessStepText.Workers:
+                player.Choose(BusinessText.WorkersPage);
+                player.ClickPlus(Window.inv_workers);
+                break;
+            case BusinessStepText.Feed or BusinessStepText.Supplier:
+                player.Choose(BusinessText.ManagementPage);
+                player.Click(Window.but_recruit_provider);
+                break;
+            case BusinessStepText.Seller:
+                player.Choose(BusinessText.ProductsPage);
+                player.Click(Window.but_recruit_trader);
+                break;
+            default:
+                player.Click(Window.button_start);
+                break;
+        }
+    }
+
+    private void DismissNotice()
+    {
+        player.WaitFrames(2);
+        for (var tries = 0; tries < 3 && Windows.help_simple is { Shown: true }; tries++)
+        {
+            player.Press(Key.Escape);
+        }
+    }
+
+    /// <summary>Each day begins at once, and the map runs until its work is done.</summary>
+    private void RunAWeek()
+    {
+        for (var day = 0; day < sc_global_game.DaysPerWeek; day++)
+        {
+            (game.time.hour, game.time.minute) = (sc_global_game.HoursPerDay, sc_global_game.MinutesPerHour);
+            game.NextTime();
+            player.RunMap(AfterTheDaysWork);
+        }
+    }
+}
