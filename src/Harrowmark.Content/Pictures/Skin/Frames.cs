@@ -49,6 +49,16 @@ public static partial class Frames
     public static Picture Gilt { get; } = FrameBrush.Paint(96, 96, PictureFit.Frame(16, overhang: 2), brush =>
         brush.Vignette(12, Night.WithAlpha(0.5f)).Inset(-2).Rounded(3).Rule(5, Brown).Inset(1.5f).Rule(2, GoldLeaf));
 
+    /// <summary>
+    /// Laid over a view from above, it turns the view into a drawn sheet: a warm wash, edges browned like old paper and a
+    /// wooden border with a gold rule.
+    /// </summary>
+    public static Picture MapSheet { get; } = FrameBrush.Paint(160, 160, PictureFit.Frame(56), brush =>
+    {
+        brush.Fill(Parchment.WithAlpha(0.16f)).Vignette(48, Sepia.WithAlpha(0.7f))
+            .Rule(9, Color.Hex(0x553520), Color.Hex(0x331E11)).Inset(9).Rule(2, GoldLeaf);
+    });
+
     /// <summary>A tapering rule with a lozenge in its middle.</summary>
     public static Picture Divider { get; } = Ornament(Pigment.Of(0x8A6234, 0x6E4A24), Pigment.Red);
 
