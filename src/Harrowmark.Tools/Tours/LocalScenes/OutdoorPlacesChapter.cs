@@ -48,7 +48,8 @@ internal sealed class OutdoorPlacesChapter : ITourChapter
         var (from, to) = (hero.Transform.Position, struck.Transform.Position.Ground.AtHeight(hero.Transform.Position.Y));
         var ahead = (to - from).Flat.Direction;
         var middle = Vector3.Lerp(from, to, 0.4f) + (Vector3.Up * aimHeight);
-        var eye = middle + (Quaternion.FromYaw(-90).Turn(ahead) * across) - (ahead * back) + (Vector3.Up * (eyeHeight - aimHeight));
+        var aside = Quaternion.FromYaw(-90).Turn(ahead) * across;
+        var eye = middle + aside - (ahead * back) + (Vector3.Up * (eyeHeight - aimHeight));
         rig.Enabled = false;
         rig.main_camera.Transform.Position = eye;
         rig.main_camera.Transform.Rotation = Quaternion.Facing(middle - eye);
