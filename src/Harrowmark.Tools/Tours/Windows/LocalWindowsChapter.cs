@@ -25,8 +25,8 @@ internal sealed class LocalWindowsChapter : IWindowChapter
         Show(tour, "question", () => manager.question?.Activate(ItemQuestionText.ThrowAway));
         player.Press(Key.Escape);
         player.Press(Key.Escape);
-        Map(tour);
         EndBattle(tour);
+        Map(tour);
     }
 
     /// <summary>The map is shown where a place has one, with its houses and named doors.</summary>
