@@ -166,7 +166,7 @@ internal sealed class Renderer
         }
 
         quads.Clear();
-        labels.Paint(camera, world.Texts, quads);
+        labels.Paint(camera, world.Texts, quads, camera.Target is null ? Gui.Shown.Covers : null);
         screenQuads.Draw(quads, canvas);
     }
 }

@@ -87,6 +87,9 @@ public static partial class Gui
     /// <summary>Keeps the pointer from whatever lies beneath a panel.</summary>
     public static void Shield(Rect rect) => Pass.AddRegion(GuiRegionKind.Shield, rect);
 
+    /// <summary>Keeps the world's labels clear of something drawn, though the pointer still reaches what lies beneath.</summary>
+    public static void Cover(Rect rect) => Pass.AddCover(rect);
+
     /// <summary>Makes known where a widget that reads touches itself lies, and which key stands for it.</summary>
     public static void TouchArea(Rect rect, Key? hotkey = null) => Pass.AddRegion(GuiRegionKind.TouchArea, rect, hotkey);
 

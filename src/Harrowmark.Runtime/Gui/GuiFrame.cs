@@ -62,6 +62,13 @@ public sealed class GuiFrame
 
     internal List<GuiCommand> Commands { get; } = [];
 
+    /// <summary>What the labels of the world keep clear of: every panel and control, and what was marked as a cover.</summary>
+    public IEnumerable<Rect> Covers =>
+        RegionList.Where(static region => region.Kind is GuiRegionKind.Shield or GuiRegionKind.Control)
+            .Select(static region => region.Area).Concat(CoverList);
+
+    internal List<Rect> CoverList { get; } = [];
+
     /// <summary>Sets every text of the frame, shadows apart; for tools, not for play.</summary>
     public IEnumerable<ShownText> Texts() =>
         from command in Commands
@@ -99,5 +106,6 @@ public sealed class GuiFrame
     {
         RegionList.Clear();
         Commands.Clear();
+        CoverList.Clear();
     }
 }

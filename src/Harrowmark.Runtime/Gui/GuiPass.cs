@@ -82,6 +82,8 @@ internal sealed class GuiPass : EngineService, IScreenPainter
         return id;
     }
 
+    public void AddCover(Rect rect) => recording.CoverList.Add(outerViews.Count > 0 ? rect.Moved(Origin).Intersect(Clip) : rect);
+
     public bool IsUnderPointer(Rect rect) => rect.Moved(Origin).Intersect(Clip).Contains(Pointer.Position);
 
     public void EnterView(Rect view, Vector2 scroll)

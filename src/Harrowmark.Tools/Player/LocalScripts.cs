@@ -133,7 +133,8 @@ public static class LocalScripts
         {
             const float shootingRange = 30;
             var place = enemy.Transform.Position;
-            var girth = enemy.Get<Combatant>() is null ? hero.hit_distance + 0.3f : 0;
+            var girth = enemy is { Tag: LocalTags.Tree } && enemy.Get<CapsuleShape>() is { } trunk ? trunk.Radius
+                : enemy.Get<Combatant>() is null ? hero.hit_distance + 0.3f : 0;
             var range = hero.IsArcher ? shootingRange : hero.Reach + girth + StandOff;
             var distance = place.DistanceTo(hero.Transform.Position);
             if (hero.IsArcher && distance < range)

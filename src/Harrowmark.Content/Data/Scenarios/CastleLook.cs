@@ -41,6 +41,7 @@ public readonly record struct CastleLook(
         Rus,
         Song,
         Japan,
+        Steppe,
     }
 
     public static CastleLook Of(BuildingStyle style) => style switch
@@ -50,7 +51,7 @@ public readonly record struct CastleLook(
         BuildingStyle.Russian => new(Masonry.Limestone, Roofing.Shingle, RoofShape.Pointed, Manner.Rus),
         BuildingStyle.Southern => new(Masonry.Limestone, Roofing.RedTile, RoofShape.Pointed),
         BuildingStyle.Islamic => new(Masonry.Sandstone, Roofing.GlazedTile, RoofShape.Domed),
-        BuildingStyle.Steppe => new(Masonry.Sandstone, Roofing.Shingle, RoofShape.None),
+        BuildingStyle.Steppe => new(Masonry.Sandstone, Roofing.Shingle, RoofShape.None, Manner.Steppe),
         BuildingStyle.Indian => new(Masonry.RedBrick, Roofing.RedTile, RoofShape.Domed),
         BuildingStyle.Chinese => new(Masonry.GreyStone, Roofing.GlazedTile, RoofShape.Swept, Manner.Song),
         BuildingStyle.Japanese => new(Masonry.Limestone, Roofing.Slate, RoofShape.Swept, Manner.Japan),

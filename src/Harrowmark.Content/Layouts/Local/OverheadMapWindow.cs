@@ -37,7 +37,8 @@ public sealed class OverheadMapWindow(Vector2 reach, params Vector3[] places) : 
         map.size_max = reach;
         var panel = stage.Add(LocalWindow.TownMap, Stack(layout), map);
         panel.AddChild("Map camera", Vector3.Up * CameraHeight).Add(camera).Transform.Angles = new Vector3(90, -90, 0);
-        map.label_icon =
-            [.. places.Select(place => panel.AddChild("Place", place).Add(new WorldText { Size = 20, Color = Inks.Gold }))];
+        map.label_icon = [.. places.Select(place => panel.AddChild("Place", place)
+            .Add(new WorldText { Size = 20, Color = Inks.Gold, ScreenOffset = new(0, MapKey.NameLift) }))];
+        panel.Add(new MapKey { Map = map });
     }
 }

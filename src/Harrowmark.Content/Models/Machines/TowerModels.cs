@@ -29,33 +29,79 @@ public static class TowerModels
 
     public static FigureModel Ballista { get; } = new(() => [new MeshBuilder().Part(DrawBallista).Build()]) { IsSkinned = true };
 
+    /// <summary>
+    /// Coursed ashlar on a plinth, corbelled out under a parapet with a coping and merlons. The corners are bonded: each
+    /// course turns them the other way, so that the blocks show as quoins and no two faces lie in one plane.
+    /// </summary>
     private static void DrawWalls(MeshBuilder b)
     {
-        const int courses = 6;
-        const float course = (DeckHeight + ParapetHeight) / courses;
-        b.Paint(Masonry.Shaded(0.6f)).Block(default, new(Width - 0.5f, DeckHeight - 0.1f, Width - 0.5f));
+        const float plinth = 0.4f, course = 0.3f, corbels = 0.3f, lip = 0.22f;
+        const float parapetFoot = DeckHeight, parapetTop = DeckHeight + 0.52f;
+        b.Paint(Masonry.Shaded(0.55f)).Block(default, new(Width - 0.7f, DeckHeight - 0.1f, Width - 0.7f));
         b.Around(4, (side, _) =>
         {
-            for (var row = 0; row < courses; row++)
+            DrawCourse(side, 0, plinth, Width + 0.16f, row: 0, shade: 0.86f);
+            var row = 1;
+            for (var foot = plinth; foot < DeckHeight - corbels - 0.01f; foot += course, row++)
             {
-                // The upper courses are corbelled out.
-                DrawCourse(side, row * course, course, Width + (row < 3 ? -0.3f : 0.3f), blocks: 5 + (row % 2));
+                DrawCourse(side, foot, MathF.Min(course, DeckHeight - corbels - foot), Width, row, shade: 1);
             }
 
-            side.Along(
-                new(-2.3f, 0, 0), new(0.8f, 0, 0), 3, (merlon, _) => merlon.Paint(Masonry.Shaded(merlon.Between(0.9f, 1.05f)))
-                .Block(new(0, DeckHeight + ParapetHeight, (Width / 2) - 0.1f), new(0.7f, 0.45f, 0.5f)));
+            DrawCorbels(side, DeckHeight - corbels, corbels, lip);
+            DrawCourse(side, parapetFoot, 0.26f, Width + (2 * lip), row, shade: 0.97f);
+            DrawCourse(side, parapetFoot + 0.26f, parapetTop - parapetFoot - 0.26f, Width + (2 * lip), row + 1, shade: 0.97f);
+            DrawBattlements(side, parapetTop, (Width / 2) + lip);
         });
     }
 
-    private static void DrawCourse(MeshBuilder b, float foot, float height, float width, int blocks)
+    /// <summary>
+    /// One course of one side, its outer face at half the width. The blocks vary in length; even courses take the corner at
+    /// their left and leave the one at their right to the next side, odd courses the other way about.
+    /// </summary>
+    private static void DrawCourse(MeshBuilder b, float foot, float height, float width, int row, float shade)
     {
-        var length = width / blocks;
-        for (var block = 0; block < blocks; block++)
+        const float depth = 0.4f, joint = 0.035f;
+        var (start, end) = row % 2 == 0 ? (-width / 2, (width / 2) - depth) : ((-width / 2) + depth, width / 2);
+        for (var left = start; left < end - 0.01f;)
         {
-            var middle = new Vector3(((block + 0.5f) * length) - (width / 2), foot, (width / 2) - 0.25f);
-            b.Paint(Masonry.Shaded(b.Between(0.82f, 1.04f))).Block(middle, new(length - 0.04f, height - 0.03f, 0.5f));
+            var length = MathF.Min(b.Between(0.5f, 0.95f), end - left);
+            if (end - left - length < 0.3f)
+            {
+                length = end - left;
+            }
+
+            var middle = new Vector3(left + (length / 2), foot, (width / 2) - (depth / 2));
+            b.Paint(Masonry.Shaded(shade * b.Between(0.82f, 1.04f)))
+                .Block(middle, new(length - joint, height - joint, depth - b.Between(0, 0.04f)));
+            left += length;
         }
+    }
+
+    /// <summary>
+    /// A coping with a drip, and merlons between crenels. Each side takes the corner at its left, as the courses do, so
+    /// that the corners are whole and nothing is drawn twice.
+    /// </summary>
+    private static void DrawBattlements(MeshBuilder b, float foot, float face)
+    {
+        const float coping = 0.08f, depth = 0.5f, drip = 0.05f, merlon = 0.58f, cap = 0.07f, pitch = 1.16f;
+        var outer = face + drip;
+        b.Paint(Masonry.Shaded(1.08f))
+            .Block(new(-depth / 2, foot, outer - (depth / 2)), new((2 * outer) - depth, coping, depth));
+        for (var x = -face + 0.4f; x < face - 0.8f; x += pitch)
+        {
+            var width = x < -face + 0.5f ? 0.8f : 0.72f;
+            var middle = new Vector3(x, foot + coping, face - 0.2f);
+            b.Paint(Masonry.Shaded(b.Between(0.88f, 1.04f))).Block(middle, new(width, merlon, 0.4f))
+                .Paint(Masonry.Shaded(1.1f)).Block(middle + new Vector3(0, merlon, 0), new(width + 0.06f, cap, 0.46f));
+        }
+    }
+
+    /// <summary>Stepped brackets that carry the parapet out over the wall.</summary>
+    private static void DrawCorbels(MeshBuilder b, float foot, float height, float lip)
+    {
+        b.Paint(Masonry.Shaded(0.93f)).Along(new(-2.1f, foot, Width / 2), new(2.1f, foot, Width / 2), 8, (corbel, _) => corbel
+            .Block(new(0, 0, 0), new(0.24f, height / 2, 0.2f + (lip / 2)))
+            .Block(new(0, height / 2, (lip / 2) - 0.05f), new(0.24f, height / 2, 0.1f + lip)));
     }
 
     private static void DrawDeck(MeshBuilder b) => b.Along(new(-2, DeckHeight, 0), new(2, DeckHeight, 0), 9, (plank, _) =>

@@ -49,6 +49,16 @@ public static partial class Frames
     public static Picture Gilt { get; } = FrameBrush.Paint(96, 96, PictureFit.Frame(16, overhang: 2), brush =>
         brush.Vignette(12, Night.WithAlpha(0.5f)).Inset(-2).Rounded(3).Rule(5, Brown).Inset(1.5f).Rule(2, GoldLeaf));
 
+    /// <summary>
+    /// Laid over a view from above, it turns the view into a drawn sheet: a warm wash, edges browned like old paper and a
+    /// wooden border with a gold rule.
+    /// </summary>
+    public static Picture MapSheet { get; } = FrameBrush.Paint(160, 160, PictureFit.Frame(56), brush =>
+    {
+        brush.Fill(Parchment.WithAlpha(0.16f)).Vignette(48, Sepia.WithAlpha(0.7f))
+            .Rule(9, Color.Hex(0x553520), Color.Hex(0x331E11)).Inset(9).Rule(2, GoldLeaf);
+    });
+
     /// <summary>A tapering rule with a lozenge in its middle.</summary>
     public static Picture Divider { get; } = Ornament(Pigment.Of(0x8A6234, 0x6E4A24), Pigment.Red);
 
@@ -64,7 +74,7 @@ public static partial class Frames
     });
 
     /// <summary>Darkens a window behind another, so far that its words no longer catch the eye.</summary>
-    public static Picture DeepDusk { get; } = Picture.Painted(128, 128, canvas => canvas.Clear(Night.WithAlpha(0.78f)));
+    public static Picture DeepDusk { get; } = Picture.Painted(128, 128, canvas => canvas.Clear(Night.WithAlpha(0.9f)));
 
     /// <summary>
     /// Paints the large frames now, so that the first window opens without a hitch; a job for a scene's preparations.

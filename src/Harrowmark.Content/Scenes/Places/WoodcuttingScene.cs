@@ -9,6 +9,9 @@ public sealed class WoodcuttingScene : PlaceScene
 
     private const float StumpHeight = 0.4f;
 
+    /// <summary>Of a felling tree's body: its trunk where it meets the ground, so that a woodcutter stands at the bark.</summary>
+    private const float TrunkRadius = 0.45f;
+
     private static readonly Clearing Site = new();
     private static readonly Vector2[] Blocks = [new(-4.5f, -1), new(-6, 1.2f), new(4.5f, -2.5f)];
     private static readonly Mesh Billet = new MeshBuilder().Vary(0.1f)
@@ -72,7 +75,7 @@ public sealed class WoodcuttingScene : PlaceScene
     private static void AddTree(Plant kind, Entity tree)
     {
         (tree.Tag, tree.Transform.LocalScale) = (LocalTags.Tree, new Vector3(0.75f, 1.2f, 0.75f));
-        tree.Add(new CapsuleShape { Radius = 1.1f, Height = 6 });
+        tree.Add(new CapsuleShape { Radius = TrunkRadius, Height = 6 });
         tree.Add(new Toppling(AddProp(tree, kind.Near)) { Crash = SiegeSounds.TimberCrash });
     }
 

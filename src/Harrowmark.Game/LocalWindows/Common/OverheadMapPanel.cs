@@ -28,8 +28,8 @@ public abstract class OverheadMapPanel : LocalPanel
     /// <summary>How far the first touch moved in the last frame.</summary>
     public Vector2 rotation;
 
-    /// <summary>Whom the view is centred on when it opens.</summary>
-    protected abstract Entity? Centre { get; }
+    /// <summary>Whom the view is centred on when it opens, and whom the map marks.</summary>
+    public abstract Entity? Centre { get; }
 
     protected abstract bool IsTouchDevice { get; }
 

@@ -6,7 +6,7 @@ public sealed class win_global_map : OverheadMapPanel
     public required sc_global_player script_player;
     public bool mobile;
 
-    protected override Entity? Centre => script_player.player;
+    public override Entity? Centre => script_player.player;
 
     protected override bool IsTouchDevice => mobile;
 

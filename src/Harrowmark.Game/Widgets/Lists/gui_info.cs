@@ -44,6 +44,7 @@ public sealed class gui_info : Widget
             }
 
             style.Color = row.color.WithAlpha(1);
+            Gui.Cover(box);
             Gui.Box(box);
             Gui.Label(box, row.text, style);
         }

@@ -1,8 +1,10 @@
 namespace Harrowmark.Runtime;
 
 /// <summary>
-/// Turns the labels that a camera has in view into screen quads. A label that would overlap one already placed is moved
-/// up or down a little, and left out only where that finds no room. A list under a label moves with it.
+/// Turns the labels that a camera has in view into screen quads. A label that would overlap one already placed, or a panel
+/// of the interface, is moved up or down a little, and left out only where that finds no room. A list under a label moves
+/// with it. Labels lie wholly inside the camera's picture: one that would cross its edge is slid in, as far as its own
+/// width, and left out beyond that.
 /// </summary>
 public sealed class WorldTextLayout
 {
@@ -22,17 +24,21 @@ public sealed class WorldTextLayout
     private readonly List<Rect> taken = [];
     private readonly List<GlyphQuad> glyphs = [];
     private float scale = 1;
+    private Rect picture;
 
     /// <summary>The labels of the last picture that were drawn, and where.</summary>
     public List<(WorldText Label, Rect Area)> Placed { get; } = [];
 
-    public void Paint(Camera camera, List<WorldText> labels, List<ScreenQuad> quads)
+    /// <param name="covers">Panels of the interface over the picture, which no label may lie under.</param>
+    public void Paint(Camera camera, List<WorldText> labels, List<ScreenQuad> quads, IEnumerable<Rect>? covers = null)
     {
         ranked.Clear();
         present.Clear();
         lines.Clear();
         taken.Clear();
         Placed.Clear();
+        taken.AddRange(covers ?? []);
+        picture = camera.PixelArea;
         present.UnionWith(labels);
         foreach (var label in labels)
         {
@@ -66,6 +72,19 @@ public sealed class WorldTextLayout
         }
     }
 
+    /// <summary>How far the block must slide across to lie inside the picture; null where that is more than its width.</summary>
+    private float? SlideIn()
+    {
+        var (left, right) = (float.MaxValue, float.MinValue);
+        foreach (var entry in block)
+        {
+            (left, right) = (MathF.Min(left, entry.Area.X), MathF.Max(right, entry.Area.Right));
+        }
+
+        var slide = left < picture.X ? picture.X - left : right > picture.Right ? picture.Right - right : 0;
+        return MathF.Abs(slide) <= right - left && right - left <= picture.Width ? slide : null;
+    }
+
     /// <summary>Puts a line of a list in its place above the heading (lines 1, 2, …) or below it (−1, −2, …).</summary>
     private (WorldText Label, Vector2 Foot, Rect Area) Under(WorldText line, Vector2 headingFoot, Rect heading, Camera camera)
     {
@@ -78,9 +97,14 @@ public sealed class WorldTextLayout
     /// <summary>Moves the whole block as one, by whole steps and nearest first, to where it overlaps nothing.</summary>
     private void Place(float step, Camera camera, List<ScreenQuad> quads)
     {
+        if (SlideIn() is not { } slide)
+        {
+            return;
+        }
+
         for (var nudge = 0; nudge <= 2 * MostNudges; nudge++)
         {
-            var shift = new Vector2(0, (nudge % 2 == 0 ? 1 : -1) * ((nudge + 1) / 2) * step);
+            var shift = new Vector2(slide, (nudge % 2 == 0 ? 1 : -1) * ((nudge + 1) / 2) * step);
             if (BlockFits(shift))
             {
                 foreach (var (label, foot, area) in block)
@@ -96,10 +120,11 @@ public sealed class WorldTextLayout
         // Where the block finds no room as a whole, those of its lines that do find it still show.
         foreach (var (label, foot, area) in block)
         {
-            if (IsFree(area))
+            var across = new Vector2(slide, 0);
+            if (IsFree(area.Moved(across)))
             {
-                Take(label, area);
-                AddGlyphs(label, foot, camera, quads);
+                Take(label, area.Moved(across));
+                AddGlyphs(label, foot + across, camera, quads);
             }
         }
     }
@@ -133,6 +158,11 @@ public sealed class WorldTextLayout
 
     private bool IsFree(Rect area)
     {
+        if (area.Y < picture.Y || area.Bottom > picture.Bottom)
+        {
+            return false;
+        }
+
         foreach (var other in taken)
         {
             if (other.Overlaps(area))

@@ -28,12 +28,33 @@ internal sealed class OutdoorPlacesChapter : ITourChapter
         tour.Photograph("woodcutting");
         var tree = Scene.All<Toppling>().First().Entity.Require<sc_object>();
         player.FightUntil(() => tree.health < tree.health_max / 2, quarry: [tree.Entity]);
-        tour.Photograph("woodcutting-hewing");
+        PhotographFromAside(tour, tree.Entity, "woodcutting-hewing");
         player.FightUntil(() => tree.death, quarry: [tree.Entity]);
         player.Hold(PlayerKeys.Back);
         player.WaitSeconds(1.8f);
         player.Release(PlayerKeys.Back);
         tour.Photograph("woodcutting-falling");
+    }
+
+    /// <summary>
+    /// At the moment of a blow, the view stands off to the hero's side, so that he and what he strikes are seen in profile
+    /// and the weapon where it meets it. The player's own camera takes over again afterwards.
+    /// </summary>
+    private static void PhotographFromAside(Tour tour, Entity struck, string name)
+    {
+        const float across = 3.4f, back = 1.2f, eyeHeight = 1.5f, aimHeight = 1.1f;
+        var hero = tour.Player.TakeControl();
+        var rig = hero.script_game.script_player.script_camera;
+        var (from, to) = (hero.Transform.Position, struck.Transform.Position.Ground.AtHeight(hero.Transform.Position.Y));
+        var ahead = (to - from).Flat.Direction;
+        var middle = Vector3.Lerp(from, to, 0.4f) + (Vector3.Up * aimHeight);
+        var aside = Quaternion.FromYaw(-90).Turn(ahead) * across;
+        var eye = middle + aside - (ahead * back) + (Vector3.Up * (eyeHeight - aimHeight));
+        rig.Enabled = false;
+        rig.main_camera.Transform.Position = eye;
+        rig.main_camera.Transform.Rotation = Quaternion.Facing(middle - eye);
+        tour.Photograph(name);
+        rig.Enabled = true;
     }
 
     private static void WatchGame(Tour tour)

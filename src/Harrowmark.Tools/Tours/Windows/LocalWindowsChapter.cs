@@ -8,8 +8,7 @@ internal sealed class LocalWindowsChapter : IWindowChapter
     public void Play(Tour tour)
     {
         var player = tour.Player;
-        var lawn =
-            new PracticeLawn(player, new TrainingWindow(), new OverheadMapWindow(new(100), new(20, 0, 30), new(-15, 0, -20)));
+        var lawn = new PracticeLawn(player, new TrainingWindow());
         var manager = lawn.Local.Windows;
         lawn.Enter();
 
@@ -25,9 +24,21 @@ internal sealed class LocalWindowsChapter : IWindowChapter
         player.Press(Key.Escape);
         Show(tour, "question", () => manager.question?.Activate(ItemQuestionText.ThrowAway));
         player.Press(Key.Escape);
-        Show(tour, "map", () => manager.Open(LocalWindow.TownMap));
-        manager.CloseAll();
+        player.Press(Key.Escape);
         EndBattle(tour);
+        Map(tour);
+    }
+
+    /// <summary>The map is shown where a place has one, with its houses and named doors.</summary>
+    private static void Map(Tour tour)
+    {
+        var player = tour.Player;
+        player.Visit<sc_training>(TrainingYardScene.SceneName);
+        player.GoTo(new Vector3(-3, 0, -6));
+        player.Press(PlayerKeys.Tactics);
+        player.Window<win_map>();
+        tour.Photograph("map");
+        player.Press(Key.Escape);
     }
 
     private static void EndBattle(Tour tour)

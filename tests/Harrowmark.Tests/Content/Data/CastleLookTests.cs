@@ -5,8 +5,9 @@ public sealed class CastleLookTests
     [Theory]
     [InlineData(new[] { 3, 3, 1, 1 }, CastleLook.Manner.Rus)]
 
-    // Recorded before kits were named: the Rus, Song and Japanese looks without their kits, and a western one.
+    // Recorded before kits were named: the Rus, Song, Japanese and steppe looks without their kits, and a western one.
     [InlineData(new[] { 3, 3, 1, 0 }, CastleLook.Manner.Rus)]
+    [InlineData(new[] { 1, 3, 0, 0 }, CastleLook.Manner.Steppe)]
     [InlineData(new[] { 0, 2, 3, 0 }, CastleLook.Manner.Song)]
     [InlineData(new[] { 3, 0, 3, 0 }, CastleLook.Manner.Japan)]
     [InlineData(new[] { 0, 0, 1, 0 }, CastleLook.Manner.Western)]

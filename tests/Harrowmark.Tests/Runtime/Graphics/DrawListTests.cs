@@ -121,6 +121,29 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void LabelsKeepClearOfPanelsAndInsideThePicture()
+    {
+        Color[] colors = [Color.Red, Color.Green, Color.Blue, Color.Yellow];
+        var (middle, height) = (Screen.Height / 2f, Screen.Height);
+        Label(new(Screen.Width / 2f, middle), colors[0]);
+        Label(new(Screen.Width - 4, middle), colors[1]);
+        Label(new(-200, middle), colors[2]);
+        Label(new(Screen.Width / 4f, 2), colors[3]);
+
+        // A panel over where the first would stand: it moves above or below it.
+        Rect panel = new(0, middle - 30, Screen.Width * 0.7f, 32);
+        var areas = Paint(colors, [panel]);
+
+        var picture = camera.PixelArea.Inset(-Margin);
+        Assert.Equal([true, true, false, true], areas.Select(area => area is not null));
+        Assert.All(areas.OfType<Rect>(), area => Assert.True(
+            area.X >= picture.X && area.Y >= picture.Y && area.Right <= picture.Right && area.Bottom <= picture.Bottom));
+        Assert.False(areas[0]!.Value.Inset(Margin).Overlaps(panel));
+        Assert.InRange(Screen.Width - areas[1]!.Value.Right, -Margin, 2 * Margin);
+        Assert.InRange(areas[3]!.Value.Y, -Margin, height / 4f);
+    }
+
+    [Fact]
     public void ParticlesKeepToTheirRateAndLimitAndLeaveChanceAlone()
     {
         var expectedDraw = new Random(Player.Engine.Options.Seed).Next(0, 1000);
@@ -141,11 +164,11 @@ public sealed class DrawListTests : EngineTest
     private const float Margin = 3;
 
     /// <summary>Where the label of each colour was drawn, or null where it was left out.</summary>
-    private List<Rect?> Paint(Color[] colors)
+    private List<Rect?> Paint(Color[] colors, Rect[]? panels = null)
     {
         var quads = new List<ScreenQuad>();
         list.Gather(camera);
-        new WorldTextLayout().Paint(camera, list.Texts, quads);
+        new WorldTextLayout().Paint(camera, list.Texts, quads, panels);
         return [.. colors.Select(color => quads.Where(quad => quad.Tint == color).Select(Area).Aggregate((Rect?)null, Join))];
 
         static Rect Area(ScreenQuad quad) =>
@@ -156,6 +179,14 @@ public sealed class DrawListTests : EngineTest
                 MathF.Min(some.X, area.X), MathF.Min(some.Y, area.Y),
                 MathF.Max(some.Right, area.Right), MathF.Max(some.Bottom, area.Bottom))
             : area;
+    }
+
+    /// <summary>A label whose foot is at a pixel of the screen, counted from the top.</summary>
+    private void Label(Vector2 pixel, Color color)
+    {
+        var ray = camera.RayThrough(Screen.FlipY(pixel));
+        new Entity("thing") { Transform = { Position = ray.Origin + (ray.Direction * 8) } }
+            .Add(new WorldText { Text = "A long lord's name", Color = color });
     }
 
     private static Entity At(float depth) => new("thing") { Transform = { Position = new(0, 0, depth) } };

@@ -10,7 +10,7 @@ internal abstract class BuildingKit
 
     /// <summary>By <see cref="CastleLook.Manner"/>: the one place where a region picks its kit.</summary>
     private static readonly BuildingKit[] ByManner =
-        [Western, new RusKit(), new EasternKit(EasternManner.Song), new EasternKit(EasternManner.Japan)];
+        [Western, new RusKit(), new EasternKit(EasternManner.Song), new EasternKit(EasternManner.Japan), new SteppeKit()];
 
     /// <summary>Whether arrow slits are crossed, as western masons cut them.</summary>
     public virtual bool HasCrossedSlits => false;

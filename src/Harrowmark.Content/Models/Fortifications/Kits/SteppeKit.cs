@@ -1,0 +1,20 @@
+using static Harrowmark.Content.CastleLook.RoofShape;
+
+namespace Harrowmark.Content;
+
+/// <summary>
+/// The steppe: round tents of felt on a lattice, flat-roofed houses of mud brick, and a domed shrine of the same brick with a
+/// tapering tower before it.
+/// </summary>
+internal sealed class SteppeKit : BuildingKit
+{
+    public override void TownHouse(Works w, Vector2 plan, int storeys) => w.MudBrickHouse(plan, storeys);
+
+    public override void Cottage(Works w, Vector2 plan, bool isThatched) => w.FeltTent(plan);
+
+    public override void Sanctuary(Works w, Vector2 plan, float height) => w.DomedShrine(plan, height);
+
+    /// <summary>A felt cone, roped down, where a tower has a roof at all.</summary>
+    public override void PointedTowerRoof(Works w, float radius, int sides) =>
+        w.Roof(Pointed).Cone(default, radius * 1.12f, radius * 1.5f, sides);
+}
