@@ -30,13 +30,12 @@ internal sealed class NoviceSoak : ISoak
                 var home = game.script_unit.Position;
                 var realm = game.script_info.clan[game.script_info.save_info.player_nation].name;
                 var hired = NoviceHiring.HireAround(player, game, run.Report);
-                var fight = NoviceBattle.MeetNearestBand(player, game, home);
+                var (fight, band) = NoviceBattle.MeetNearestBand(player, game, home);
                 var outcome = NoviceBattle.FightOut(run, player, fight);
                 fights++;
                 won += fight.winner ? 1 : 0;
                 fell += fight.player_loss ? 1 : 0;
-                var band = fight.script_info.clan[fight.FU_1[0].clan].name;
-                run.Report($"{scenario} in {realm}: {hired} hired against {fight.unit_start_count_1} {band}: {outcome}");
+                run.Report($"{scenario} in {realm}: {hired} hired against {band}: {outcome}");
                 player.Restart();
             }
         }
