@@ -30,8 +30,8 @@ internal static class NoviceBattle
         return (Scene.All<sc_fight>().Single(), named);
     }
 
-    /// <summary>Plays until the result shows, and tells how it went.</summary>
-    public static string FightOut(SoakRun run, ScriptedPlayer player, sc_fight fight)
+    /// <summary>Plays until the result shows, and tells how it went and what the enemy's archers did.</summary>
+    public static (string Outcome, ArrowWatch Arrows) FightOut(SoakRun run, ScriptedPlayer player, sc_fight fight)
     {
         var start = Clock.Now;
         var hero = player.TakeControl();
@@ -51,6 +51,7 @@ internal static class NoviceBattle
             },
             seconds: LongestBattle);
         run.Require(fight.restart, "The battle has not ended.");
-        return $"{(fight.winner ? "won" : "lost")} in {Clock.Now - start:0} s; the hero {fell ?? "stood"}; {arrows.Summary()}";
+        var outcome = $"{(fight.winner ? "won" : "lost")} in {Clock.Now - start:0} s; the hero {fell ?? "stood"}; {arrows.Summary()}";
+        return (outcome, arrows);
     }
 }
