@@ -51,7 +51,8 @@ internal static class NoviceBattle
             },
             seconds: LongestBattle);
         run.Require(fight.restart, "The battle has not ended.");
-        var outcome = $"{(fight.winner ? "won" : "lost")} in {Clock.Now - start:0} s; the hero {fell ?? "stood"}; {arrows.Summary()}";
+        var result = fight.winner ? "won" : "lost";
+        var outcome = $"{result} in {Clock.Now - start:0} s; the hero {fell ?? "stood"}; {arrows.Summary()}";
         return (outcome, arrows);
     }
 }
