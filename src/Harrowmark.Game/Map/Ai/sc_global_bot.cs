@@ -174,7 +174,7 @@ public sealed class sc_global_bot : Component
             var fieldPower = token.IsSettlement ? 0 : token.power;
             allied += relation == EnumClanRespectType.Union ? fieldPower : 0;
             hostile += relation == EnumClanRespectType.War ? fieldPower : 0;
-            if (relation == EnumClanRespectType.War && token != script_unit && distance < nearestDistance)
+            if (relation == EnumClanRespectType.War && token != script_unit && !token.IsSpared && distance < nearestDistance)
             {
                 (nearest, nearestDistance) = (token, distance);
             }

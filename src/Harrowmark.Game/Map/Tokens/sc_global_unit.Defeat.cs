@@ -3,6 +3,18 @@ namespace Harrowmark.Game;
 // Changing sides, and what a lost battle costs.
 public sealed partial class sc_global_unit
 {
+    /// <summary>
+    /// The map's running seconds for which a beaten player is left alone at his refuge, so that he can look about him and
+    /// march off before any band nearby comes for him again.
+    /// </summary>
+    public const float BreathingTime = 40;
+
+    /// <summary>The breathing time that a beaten player has left.</summary>
+    public float spared;
+
+    /// <summary>No army of the map picks it as its next enemy.</summary>
+    public bool IsSpared => spared > 0;
+
     /// <summary>The list in which its clan counts it.</summary>
     private List<int> ClanList => IsSettlement ? script_info.clan[Clan].building : script_info.clan[Clan].unit;
 
@@ -108,13 +120,23 @@ public sealed partial class sc_global_unit
             return;
         }
 
-        // The victors do not hunt the beaten player down to his refuge, which would only start the battle again.
+        // Neither the victors nor a band that roams near his refuge start the battle again before he has had time to move.
+        spared = BreathingTime;
         foreach (var pursuer in script_game.unit.Select(token => token.Require<sc_global_unit>().Bot))
         {
             if (pursuer?.enemy == Entity)
             {
                 pursuer.LetGo();
             }
+        }
+    }
+
+    /// <summary>The breathing time runs only while the map does.</summary>
+    private void Breathe()
+    {
+        if (spared > 0 && !script_game.pause)
+        {
+            spared = MathF.Max(0, spared - Clock.Delta);
         }
     }
 

@@ -100,6 +100,7 @@ public sealed partial class sc_global_unit
 
     protected override void OnUpdate()
     {
+        Breathe();
         if (!script_game.pause && Timers.Passed(ref camera_timer, camera_timer_max))
         {
             InCamera();

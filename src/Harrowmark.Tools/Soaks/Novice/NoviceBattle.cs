@@ -10,12 +10,16 @@ internal static class NoviceBattle
     /// <summary>The longest that a battle of the first hour may take, in the game's seconds.</summary>
     private const float LongestBattle = 10 * 60;
 
-    /// <summary>From the meeting on the map into the battle's scene.</summary>
-    public static sc_fight MeetNearestBand(ScriptedPlayer player, sc_global_game game, Vector3 home)
+    /// <summary>From the meeting on the map into the battle's scene. Tells the band's name and size, and its archers.</summary>
+    public static (sc_fight Fight, string Band) MeetNearestBand(ScriptedPlayer player, sc_global_game game, Vector3 home)
     {
         var band = Outlaws.SelectMany(clan => game.script_info.clan[clan].unit).Select(game.TokenOf)
             .Where(army => army.IsInTheField && army.fight is null && army.global_unit.unit_count > 0)
             .MinBy(army => army.DistanceTo(home)) ?? throw new ScriptException("No band roams the map.");
+        var types = game.script_info.clan[band.global_unit.clan].units;
+        var archers = band.global_unit.unit.Where(stack => types[stack.type].Worn(ArmorSlots.Ranged) != Items.Nothing)
+            .Sum(stack => stack.count);
+        var named = $"{band.global_unit.unit_count} {band.global_unit.name} with {archers} archers";
         game.Visit(band);
         player.Until(() => game.script_windows.Current == MapWindow.Encounter, what: "the meeting with the band");
         player.WaitFrames(2);
@@ -23,18 +27,20 @@ internal static class NoviceBattle
         player.Click(game.script_windows.Panel<gwn_fight_set>(MapWindow.BattleSetup).button_fight);
         player.Until(() => Scene.All<sc_fight>().Any() && Scene.All<LoadingComponent>().All(loader => loader.Alive() is null),
             seconds: 120, what: "the battle to load");
-        return Scene.All<sc_fight>().Single();
+        return (Scene.All<sc_fight>().Single(), named);
     }
 
-    /// <summary>Plays until the result shows, and tells how it went.</summary>
-    public static string FightOut(SoakRun run, ScriptedPlayer player, sc_fight fight)
+    /// <summary>Plays until the result shows, and tells how it went and what the enemy's archers did.</summary>
+    public static (string Outcome, ArrowWatch Arrows) FightOut(SoakRun run, ScriptedPlayer player, sc_fight fight)
     {
         var start = Clock.Now;
         var hero = player.TakeControl();
+        var arrows = new ArrowWatch(fight, hero);
         string? fell = null;
         player.FightUntil(
             () =>
             {
+                arrows.Frame();
                 if (hero.death && fell is null)
                 {
                     fell = $"fell after {Clock.Now - start:0} s, with {fight.Men(Teams.Player).Count()} of his men "
@@ -45,6 +51,8 @@ internal static class NoviceBattle
             },
             seconds: LongestBattle);
         run.Require(fight.restart, "The battle has not ended.");
-        return $"{(fight.winner ? "won" : "lost")} in {Clock.Now - start:0} s; the hero {fell ?? "stood"}";
+        var result = fight.winner ? "won" : "lost";
+        var outcome = $"{result} in {Clock.Now - start:0} s; the hero {fell ?? "stood"}; {arrows.Summary()}";
+        return (outcome, arrows);
     }
 }

@@ -1,8 +1,8 @@
 namespace Harrowmark.Tools;
 
 /// <summary>
-/// How a new player raises his first men: he visits the places around his start and takes every volunteer and then every
-/// mercenary that he can lead and pay.
+/// How a new player raises his first men: he visits the places around his start and takes every volunteer that he can lead.
+/// Mercenaries he leaves for later, as a newcomer does who has yet to learn what they are worth.
 /// </summary>
 internal static class NoviceHiring
 {
@@ -21,25 +21,22 @@ internal static class NoviceHiring
         foreach (var place in near)
         {
             var men = hero.global_unit.unit_count;
-            var offered = (Count(place.Stock.recruit), Count(place.Stock.mercenary));
-            foreach (var mercenaries in (ReadOnlySpan<bool>)[false, true])
+            var offered = Count(place.Stock.recruit);
+            if (offered > 0 && HasRoom(game))
             {
-                if (Count(mercenaries ? place.Stock.mercenary : place.Stock.recruit) > 0 && HasRoom(game))
+                game.Visit(place);
+                DismissNotice(player, game);
+                if (OpenPool(player))
                 {
-                    game.Visit(place);
-                    DismissNotice(player, game);
-                    if (OpenPool(player, mercenaries))
-                    {
-                        TakeEveryone(player, game);
-                    }
-
-                    game.script_windows.CloseAll();
-                    player.WaitFrames(2);
+                    TakeEveryone(player, game);
                 }
+
+                game.script_windows.CloseAll();
+                player.WaitFrames(2);
             }
 
-            report($"{place.global_unit.name}, {place.DistanceTo(home):0} away, offered {offered.Item1} volunteers and "
-                + $"{offered.Item2} mercenaries: {hero.global_unit.unit_count - men} hired, {game.script_info.money} left");
+            report($"{place.global_unit.name}, {place.DistanceTo(home):0} away, offered {offered} volunteers: "
+                + $"{hero.global_unit.unit_count - men} hired, {game.script_info.money} left");
         }
 
         return hero.global_unit.unit_count - before;
@@ -49,8 +46,8 @@ internal static class NoviceHiring
 
     private static bool HasRoom(sc_global_game game) => game.script_unit.global_unit.unit_count < game.script_info.ArmyLimit;
 
-    /// <summary>A village's menu offers both pools; a town's sends him on to its soldiers' menu first.</summary>
-    private static bool OpenPool(ScriptedPlayer player, bool mercenaries)
+    /// <summary>A village's menu offers the volunteers; a town's sends him on to its soldiers' menu first.</summary>
+    private static bool OpenPool(ScriptedPlayer player)
     {
         if (Running<SettlementMenu>() is not { } menu)
         {
@@ -66,9 +63,9 @@ internal static class NoviceHiring
                 return false;
             }
 
-            player.Click(mercenaries ? barracks.button_mercenary : barracks.button_recruit);
+            player.Click(barracks.button_recruit);
         }
-        else if ((mercenaries ? menu.button_mercenary : menu.button_recruit) is { IsRunning: true } button)
+        else if (menu.button_recruit is { IsRunning: true } button)
         {
             player.Click(button);
         }

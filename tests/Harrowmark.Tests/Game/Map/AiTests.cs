@@ -25,6 +25,37 @@ public sealed class AiTests : CampaignTest
         Assert.Equal(attacks, army.script_move!.script_target == enemy);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
+    [Fact]
+    public void ABeatenPlayerIsLeftAloneAtHisRefugeUntilHisBreathingTimeHasRunOnTheMap()
+    {
+        Relate(Clans.Player, Clans.England, EnumClanRespectType.War);
+        var band = Lord(Clans.England);
+        band.script_move!.Hide(false, null);
+        Hero.Loss(band.global_unit);
+        band.power = 1000;
+        Game.Pause(true, 0);
+        Player.WaitFrames(Clock.UpdatesPerSecond);
+        Assert.Equal(sc_global_unit.BreathingTime, Hero.spared);
+
+        Game.Pause(false, 1);
+        for (var second = 1; second < sc_global_unit.BreathingTime; second++)
+        {
+            band.PlaceAt(Hero.Position + (Vector3.Right * 10));
+            Player.WaitFrames(Clock.UpdatesPerSecond);
+            Assert.True(Hero.fight is null && Windows.Current != MapWindow.Encounter, $"caught after {second} s");
+        }
+
+        Player.Until(
+            () =>
+            {
+                band.PlaceAt(Hero.Position + (Vector3.Right * 10));
+                return band.script_move.script_target == Hero || Windows.Current == MapWindow.Encounter;
+            },
+            seconds: 15,
+            what: "the band to come for him once his time is up");
+    }
+
     [Fact]
     public void ACampaignWaitsBeforeItsTargetIsAnsweredAndIsReleasedWhenTheFightStarts()
     {
