@@ -94,4 +94,5 @@ public enum MapText
     Things,
     Provisions,
     Pieces,
+    PastBeginsTheGame,
 }
