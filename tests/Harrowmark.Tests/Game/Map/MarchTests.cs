@@ -167,7 +167,8 @@ public sealed class MarchTests : CampaignTest
 
     /// <summary>Eight points on the ground in a ring around a place.</summary>
     private IEnumerable<Vector3> Ring(Vector3 place, float radius) => Enumerable.Range(0, 8)
-        .Select(step => Game.GetPosition(place + (new Vector3(MathF.Sin(step * MathF.PI / 4), 0, MathF.Cos(step * MathF.PI / 4)) * radius)));
+        .Select(step => step * MathF.PI / 4)
+        .Select(angle => Game.GetPosition(place + (new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * radius)));
 
     private bool IsWater(Vector3 point) =>
         sc_global_game.FindGround(point, Game.lm_global_unit, out var ground) && ground.Tag == MapTags.Water;

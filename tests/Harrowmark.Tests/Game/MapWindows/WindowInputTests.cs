@@ -78,7 +78,8 @@ public sealed class WindowInputTests : CampaignTest
                 Windows.ShowMessage(MapMessage.NoFood);
                 return Windows.Panel<gwn_help>(MapWindow.Message).button_back;
             case "mail":
-                (Windows.mail.clan, Windows.mail.unit, Windows.mail_index) = (neighbour.index, settlement, MailText.GoingToAttack);
+                (Windows.mail.clan, Windows.mail.unit) = (neighbour.index, settlement);
+                Windows.mail_index = MailText.GoingToAttack;
                 Windows.OpenWindow(MapWindow.Mail);
                 return Windows.Panel<gwn_mail>(MapWindow.Mail).button_back;
             default:
