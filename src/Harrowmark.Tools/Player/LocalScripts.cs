@@ -183,6 +183,12 @@ public static class LocalScripts
         {
             player.Engage(hero, enemy);
         }
+        else if (!Input.PointerCaptured && IsInPlay(game.script_player))
+        {
+            // A prompt beside him freed the pointer; he lets go of the buttons and takes it back to fight.
+            player.LetGo();
+            player.Press(PlayerKeys.Pointer);
+        }
         else
         {
             player.Keep(PlayerKeys.Attack, false);

@@ -94,5 +94,4 @@ public enum MapText
     Things,
     Provisions,
     Pieces,
-    PastBeginsTheGame,
 }

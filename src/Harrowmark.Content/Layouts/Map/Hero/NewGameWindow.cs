@@ -73,7 +73,7 @@ internal sealed class NewGameWindow : IMapWindowFamily
     {
         var buttons = MapUi.MenuEntries(out pasts, PastIcons).Select(button => button.Height(76));
         // No Next follows the last page, so it says that the choice itself begins the game.
-        var hint = Label(out _).Says(MapText.PastBeginsTheGame).Font(TextSize.Large);
+        var hint = Label(out _).Says(NewGameText.PastBeginsTheGame).Font(TextSize.Large);
         return Column(Heading(out question), hint, Space(), Grid(3, [.. buttons]));
     }
 
