@@ -22,7 +22,9 @@ public sealed class PointerKeeper(sc_player player) : Component
             player.cursor_lock = !player.cursor_lock;
         }
 
-        if (isInScene)
+        // While a mouse button is held, the blow or the shield that it began goes on, and a prompt waits for its release.
+        var isStriking = Input.PointerCaptured && (Input.IsHeld(PlayerKeys.Attack) || Input.IsHeld(PlayerKeys.Shield));
+        if (isInScene && !isStriking)
         {
             FollowClaims(Engine.Service<PointerClaims>().Showing);
         }
