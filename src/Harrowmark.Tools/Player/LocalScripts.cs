@@ -19,6 +19,11 @@ public static class LocalScripts
 
     private static sc_player Controller => sc_game.Find().script_player;
 
+    /// <summary>The hero is there and obeys, by mouse and keys or by the buttons that free the pointer.</summary>
+    private static bool IsInPlay(sc_player controller) => controller.script_man is not null
+        && (Input.PointerCaptured || (Engine.Service<PointerClaims>().Showing > 0 && controller.script_game is { pause: false }
+            && Clock.Scale != 0));
+
     extension(ScriptedPlayer player)
     {
         /// <summary>Presses Ready if it comes up, and waits until the hero obeys.</summary>
@@ -26,14 +31,22 @@ public static class LocalScripts
         {
             var controller = Controller;
             var ready = controller.script_input.but_ready_fight;
-            player.Until(() => ready.IsRunning || (controller.script_man is not null && Input.PointerCaptured), seconds);
+            player.Until(() => ready.IsRunning || IsInPlay(controller), seconds);
             if (ready.IsRunning)
             {
                 player.WaitFrames(2);
                 player.Click(ready);
             }
 
-            player.Until(() => controller.script_man is not null && Input.PointerCaptured);
+            player.Until(() => IsInPlay(controller));
+
+            // Where a button to click frees the pointer, such as a town's way out, he looks about by the mouse all the same.
+            if (!Input.PointerCaptured)
+            {
+                player.Press(PlayerKeys.Pointer);
+            }
+
+            player.Until(() => Input.PointerCaptured);
             return controller.script_man!;
         }
 
@@ -170,6 +183,12 @@ public static class LocalScripts
             && NearestEnemy(hero, quarry) is { } enemy)
         {
             player.Engage(hero, enemy);
+        }
+        else if (!Input.PointerCaptured && IsInPlay(game.script_player))
+        {
+            // A prompt beside him freed the pointer; he lets go of the buttons and takes it back to fight.
+            player.LetGo();
+            player.Press(PlayerKeys.Pointer);
         }
         else
         {

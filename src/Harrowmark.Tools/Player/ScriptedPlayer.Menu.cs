@@ -13,12 +13,16 @@ public sealed partial class ScriptedPlayer
         Open(SceneNames.MainMenu).WaitForMenuPage();
         if (Scene.All<sc_menu_language>().Single() is { IsRunning: true } window)
         {
+            // A choice leads on to the menu by itself.
             if (language is { } chosen)
             {
                 Click(window.button[(int)chosen]);
+                WaitForMenuPage();
             }
-
-            LeaveMenuPage();
+            else
+            {
+                LeaveMenuPage();
+            }
         }
 
         return this;

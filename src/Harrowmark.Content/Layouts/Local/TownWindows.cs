@@ -46,8 +46,8 @@ internal sealed class TownWindows : ILocalWindowFamily
             script_windows = scene.Windows,
             language = scene.Language,
             script_info = scene.Info,
-            button_talk = talk,
-            button_quit = quit,
+            button_talk = PointerClaims.Claim(talk),
+            button_quit = PointerClaims.Claim(quit),
         });
     }
 

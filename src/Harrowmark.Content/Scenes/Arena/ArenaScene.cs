@@ -71,7 +71,7 @@ public sealed class ArenaScene : SceneDefinition
             gui_bet = panel.Bets,
             but_exit = panel.Exit,
             but_quit = panel.Quit,
-            but_fight = panel.Fight,
+            but_fight = PointerClaims.Claim(panel.Fight),
             but_bet_500 = panel.LowBet,
             but_bet_2500 = panel.MiddleBet,
             but_bet_5000 = panel.HighBet,

@@ -65,7 +65,7 @@ internal sealed class PlaceBuilder
         Stack(Row(key.Size(36).At(Spot.Center).ShownWith(button), face, Space(36)).Size(372, 48).At(Spot.Bottom).Margin(0, 110))
             .Build("Prompt", Local.Game.input_child_canvas, GuiLayer.Hud);
         button.hotkey = PlayerKeys.Use;
-        return button;
+        return PointerClaims.Claim(button);
     }
 
     /// <summary>The way back to the map.</summary>

@@ -6,6 +6,7 @@ namespace Harrowmark.Game;
 /// </summary>
 public sealed class PointerKeeper(sc_player player) : Component
 {
+    private readonly Stack<bool> locksBeforeClaims = new();
     private bool hadTouch = Input.HasSeenRealTouch;
 
     public required Entity[] TouchControls { get; init; }
@@ -19,6 +20,13 @@ public sealed class PointerKeeper(sc_player player) : Component
         if (isInScene && (Input.WasPressed(PlayerKeys.Pointer) || Input.WasPressed(PlayerKeys.OtherPointer)))
         {
             player.cursor_lock = !player.cursor_lock;
+        }
+
+        // While a mouse button is held, the blow or the shield that it began goes on, and a prompt waits for its release.
+        var isStriking = Input.PointerCaptured && (Input.IsHeld(PlayerKeys.Attack) || Input.IsHeld(PlayerKeys.Shield));
+        if (isInScene && !isStriking)
+        {
+            FollowClaims(Engine.Service<PointerClaims>().Showing);
         }
 
         if (Input.HasSeenRealTouch && !hadTouch)
@@ -42,4 +50,22 @@ public sealed class PointerKeeper(sc_player player) : Component
     }
 
     protected override void OnSwitchedOff() => Input.PointerCaptured = false;
+
+    /// <summary>
+    /// A button that must be clicked frees the pointer when it shows, and gives back the capture that it found when it goes;
+    /// L still captures it meanwhile. Counted only while the HUD is in the scene, so a window does not count as a change.
+    /// </summary>
+    private void FollowClaims(int showing)
+    {
+        while (locksBeforeClaims.Count < showing)
+        {
+            locksBeforeClaims.Push(player.cursor_lock);
+            player.cursor_lock = false;
+        }
+
+        while (locksBeforeClaims.Count > showing)
+        {
+            player.cursor_lock = locksBeforeClaims.Pop();
+        }
+    }
 }

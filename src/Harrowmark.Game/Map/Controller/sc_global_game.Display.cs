@@ -5,6 +5,9 @@ public sealed partial class sc_global_game
 {
     private const float MoneyLabelSeconds = 3;
 
+    /// <summary>The shortest time in real seconds for which the saving label shows.</summary>
+    private const float SaveLabelSeconds = 1.5f;
+
     private static readonly Color Gold = new(1, 0.92156863f, 0.015686275f);
 
     /// <summary>For each water quality, its mode and which of the masks it mirrors.</summary>
@@ -28,6 +31,8 @@ public sealed partial class sc_global_game
     /// <summary>Its object also carries the sound of coins.</summary>
     public required gui_label lab_money_add;
     public required gui_label lab_save;
+    private float saveLabelShownAt;
+    private bool isSaveDone;
 
     /// <summary>The style of <see cref="DrawText"/>.</summary>
     public TextStyle gui_style = new();
@@ -70,6 +75,7 @@ public sealed partial class sc_global_game
     {
         lab_save.text = $"{language.Text(TradeText.Saving)}...";
         lab_save.Enabled = true;
+        (saveLabelShownAt, isSaveDone) = (Clock.RealNow, false);
     }
 
     /// <summary>Shows the saving label, and saves once it has been on the screen for a moment of the map's time.</summary>
@@ -79,7 +85,12 @@ public sealed partial class sc_global_game
         script_info.After(0.1f, script_info.Save);
     }
 
-    public void HideSaveLabel() => lab_save.Enabled = false;
+    /// <summary>The save has ended; its label goes once it has been read.</summary>
+    public void HideSaveLabel()
+    {
+        isSaveDone = true;
+        TakeDownSaveLabel();
+    }
 
     public void FitTextToScreen() => gui_style.FontSize = (Screen.Width + Screen.Height) / 100;
 
@@ -124,6 +135,15 @@ public sealed partial class sc_global_game
         {
             var (mode, mask) = WaterQualities[quality];
             (sheet.Mode, sheet.Layers) = (mode, layer_mask_water[mask]);
+        }
+    }
+
+    /// <summary>A save takes a moment, so its label stays up long enough to be read, also while a window holds the map.</summary>
+    private void TakeDownSaveLabel()
+    {
+        if (isSaveDone && lab_save.Enabled && Clock.RealNow - saveLabelShownAt >= SaveLabelSeconds)
+        {
+            lab_save.Enabled = false;
         }
     }
 }

@@ -141,6 +141,7 @@ public sealed partial class sc_global_game : Component
 
     protected override void OnUpdate()
     {
+        TakeDownSaveLabel();
         if (pause || !HasWorld)
         {
             return;

@@ -50,7 +50,9 @@ public sealed class sc_menu : MenuPage
         if (Preferences.GetInt(LanguageOfferedKey) == 0)
         {
             Preferences.SetOn(LanguageOfferedKey, true);
-            ActivateWindow(Array.FindIndex(window, page => page.Get<sc_menu_language>() is not null));
+            var languages = Array.FindIndex(window, page => page.Get<sc_menu_language>() is not null);
+            window[languages].Require<sc_menu_language>().leads_on = true;
+            ActivateWindow(languages);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Harrowmark.Game;
 
-/// <summary>The choice of language, which takes effect at once.</summary>
+/// <summary>The choice of language, which takes effect at once. On the first start a choice also leads on to the menu.</summary>
 public sealed class sc_menu_language : MenuWindow
 {
     /// <summary>In the order of <see cref="GameLanguage"/>.</summary>
@@ -10,14 +10,22 @@ public sealed class sc_menu_language : MenuWindow
     public required gui_label label;
     public required Entity options;
 
+    /// <summary>It opened by itself on the first start, so the first choice also closes it.</summary>
+    public bool leads_on;
+
     public void AfterActivateWindowOptions() => GiveWayTo(options);
 
     protected override void OnUpdate()
     {
-        var pressed = Array.FindIndex(button, static choice => choice.down_pressed);
+        var pressed = Array.FindIndex(button, Pressed);
         if (pressed >= 0)
         {
             script_language.Choose(pressed);
+            if (leads_on)
+            {
+                leads_on = false;
+                ActivateWindow();
+            }
         }
 
         for (var i = 0; i < button.Length; i++)
@@ -26,6 +34,6 @@ public sealed class sc_menu_language : MenuWindow
         }
 
         label.text = script_language.SelfName(script_language.language);
-        GoesBack(button_back);
+        leads_on &= !GoesBack(button_back);
     }
 }

@@ -28,6 +28,32 @@ public sealed class MarchTests : CampaignTest
     }
 
     [Fact]
+    public void AnArmySentToTheShoreStopsThereNearTheCameraOrFarFromIt()
+    {
+        LeaveOnly();
+        var shore = Game.SettlementsOf(Info.clan[Clans.England])
+            .SelectMany(town => Grid(town.Position, reach: 48))
+            .Where(point => !IsWater(point) && Ring(point, radius: 5).Any(IsWater))
+            .Where((_, index) => index % 7 == 0)
+            .Take(12)
+            .ToList();
+        Assert.True(shore.Count >= 8);
+
+        foreach (var (point, index) in shore.Select((point, index) => (Game.GetPosition(point), index)))
+        {
+            Hero.PlaceAt(Ring(point, radius: 30).First(start => !IsWater(start)));
+            March.Go(point, null);
+
+            // Far from the camera an army marches in strides of a second.
+            Game._camera.Transform.Position += index % 2 == 0 ? Vector3.Zero : new Vector3(500, 0, 500);
+            Game.DrawNames();
+            Player.Until(() => !March.move, seconds: 20);
+            Assert.False(IsWater(Hero.Position));
+            Assert.InRange(Hero.Position.DistanceTo(point), 0, 0.5f);
+        }
+    }
+
+    [Fact]
     public void AClickOnATokenShowsItAndAClickOnSeveralOffersAChoice()
     {
         var (castle, lord) = (Settlement(Clans.France, EnumGlobalUnitType.castle), Lord(Clans.France));
@@ -132,4 +158,18 @@ public sealed class MarchTests : CampaignTest
         Player.WaitSeconds(1);
         Assert.Equal(-camera.distance_max, camera.camera_main.Transform.LocalPosition.Z, 0.1f);
     }
+
+    /// <summary>Points on the ground in a square around a place, six units apart.</summary>
+    private IEnumerable<Vector3> Grid(Vector3 place, float reach) =>
+        from x in Enumerable.Range(-8, 17)
+        from z in Enumerable.Range(-8, 17)
+        select Game.GetPosition(place + (new Vector3(x, 0, z) * (reach / 8)));
+
+    /// <summary>Eight points on the ground in a ring around a place.</summary>
+    private IEnumerable<Vector3> Ring(Vector3 place, float radius) => Enumerable.Range(0, 8)
+        .Select(step => step * MathF.PI / 4)
+        .Select(angle => Game.GetPosition(place + (new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * radius)));
+
+    private bool IsWater(Vector3 point) =>
+        sc_global_game.FindGround(point, Game.lm_global_unit, out var ground) && ground.Tag == MapTags.Water;
 }

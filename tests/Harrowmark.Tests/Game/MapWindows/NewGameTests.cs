@@ -20,6 +20,7 @@ public sealed class NewGameTests() : EngineTest(options => options with { Develo
         Player.Click("POLAND");
         Player.Click("Next");
         Assert.False(Player.Sees("Next") || Player.Sees("Back"));
+        Assert.True(Player.Sees("Choose who you were, and the game begins."));
         Player.Click("Hunter");
         Player.Click(wizard.script_windows.Panel<gwn_level>(MapWindow.LevelUp).Sheet.button_plus[0]);
         Player.Click("Back");

@@ -33,6 +33,63 @@ public sealed class WindowInputTests : CampaignTest
         Assert.InRange(Hero.DistanceTo(goal), 0, 0.5f);
     }
 
+    public static TheoryData<string> WindowsThatOpenByThemselves => ["statement", "message", "mail", "tribute demand"];
+
+    [Theory]
+    [MemberData(nameof(WindowsThatOpenByThemselves))]
+    public void A_march_outlives_every_window_that_opens_by_itself(string window)
+    {
+        Hero.PlaceAt(Wilderness);
+        var goal = Game.GetPosition(Hero.Position + (Vector3.Right * 30));
+        Player.ClickOnMap(goal);
+        Player.RunMap(seconds: 0.5f);
+
+        var answer = OpenByItself(window);
+        Player.WaitFrames(2);
+        Assert.NotNull(Windows.Current);
+        Player.Click(answer);
+        Assert.Null(Windows.Current);
+
+        Player.Until(() => !March.move, seconds: 8);
+        Assert.InRange(Hero.DistanceTo(goal), 0, 0.5f);
+    }
+
+    [Fact]
+    public void The_saving_label_stays_long_enough_to_be_read_and_then_goes()
+    {
+        Player.Click(Windows.button[(int)MenuBarText.Save]);
+        Player.WaitSeconds(0.6f);
+        Assert.True(Player.Sees("Saving..."));
+
+        Player.WaitSeconds(1.5f);
+        Assert.False(Game.lab_save.Enabled);
+    }
+
+    /// <summary>Opens a window as the map's rules do, and gives the button that answers it.</summary>
+    private gui_button2 OpenByItself(string window)
+    {
+        var (neighbour, settlement) = (Info.clan[Clans.England], Settlement(Clans.England, EnumGlobalUnitType.town));
+        switch (window)
+        {
+            case "statement":
+                Game.Profit();
+                return Windows.Panel<gwn_profit>(MapWindow.Statement).button_back;
+            case "message":
+                Windows.ShowMessage(MapMessage.NoFood);
+                return Windows.Panel<gwn_help>(MapWindow.Message).button_back;
+            case "mail":
+                (Windows.mail.clan, Windows.mail.unit) = (neighbour.index, settlement);
+                Windows.mail_index = MailText.GoingToAttack;
+                Windows.OpenWindow(MapWindow.Mail);
+                return Windows.Panel<gwn_mail>(MapWindow.Mail).button_back;
+            default:
+                var demand = Windows.Panel<gwn_tribute_aply>(MapWindow.TributeDemand);
+                (demand.clan, demand.tribute, demand.money) = (neighbour.index, 10, 1000);
+                Windows.OpenWindow(MapWindow.TributeDemand);
+                return demand.button_ok;
+        }
+    }
+
     private void DeclareDistantWar() =>
         Game.DeclareWarSingle(Clans.Rus, Clans.Japan, open_window: true, WarReasonText.Expansion, "");
 

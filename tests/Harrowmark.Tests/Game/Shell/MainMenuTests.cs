@@ -13,12 +13,20 @@ public sealed class MainMenuTests : EngineTest
         Assert.Equal([9, 30, 50, 0, 1, 2, 1, -1], keys.Select(key => Preferences.GetInt(key, -1)));
 
         Player.Click("Deutsch");
-        Player.Click("Zurück");
         Player.WaitForMenuPage();
         Assert.True(Player.Sees("Neues Spiel") && Player.Sees("Beenden"));
+
+        // Opened from the menu, the window stays for another choice until Back.
+        Player.Click("Sprache");
+        Player.WaitForMenuPage();
+        Player.Click("English");
+        Player.WaitForMenuPage();
+        Player.Click("Back");
+        Player.WaitForMenuPage();
+        Assert.True(Player.Sees("New game"));
         Player.Restart();
         Player.Open(SceneNames.MainMenu).WaitForMenuPage();
-        Assert.True(Player.Sees("Neues Spiel"));
+        Assert.True(Player.Sees("New game"));
     }
 
     [Fact]

@@ -72,7 +72,9 @@ internal sealed class NewGameWindow : IMapWindowFamily
     private static LineNode PastPage(out gui_label question, out gui_button2[] pasts)
     {
         var buttons = MapUi.MenuEntries(out pasts, PastIcons).Select(button => button.Height(76));
-        return Column(Heading(out question), Space(), Grid(3, [.. buttons]));
+        // No Next follows the last page, so it says that the choice itself begins the game.
+        var hint = Label(out _).Says(NewGameText.PastBeginsTheGame).Font(TextSize.Large);
+        return Column(Heading(out question), hint, Space(), Grid(3, [.. buttons]));
     }
 
     private static LineNode Need(Picture icon, out gui_label line) =>
