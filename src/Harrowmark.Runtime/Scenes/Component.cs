@@ -39,6 +39,9 @@ public abstract partial class Component : IDestructible
     /// <summary>One bit for each phase whose walk it is in: see <see cref="SceneGraph.NoteRunning"/>.</summary>
     internal int WalkedIn { get; set; }
 
+    /// <summary>The frame in which it last stopped running.</summary>
+    internal long StoppedInFrame { get; set; }
+
     /// <summary>Removes this component alone, at the end of the frame.</summary>
     public void Remove() => Entity.Graph.DestroyLater(this);
 

@@ -12,6 +12,7 @@ internal sealed class SceneGraph
     private readonly List<Component>[] walked =
         [.. Enumerable.Range(0, FramePhases.SceneWideCount).Select(_ => new List<Component>())];
     private readonly int[] stoppedInWalk = new int[FramePhases.SceneWideCount];
+    private readonly long[] prunedInFrame = new long[FramePhases.SceneWideCount];
     private (FramePhase Phase, int At)? walking;
     private long created;
     private readonly Queue<Component> toActivate = new();
@@ -129,6 +130,7 @@ internal sealed class SceneGraph
 
     public void NoteStopped(Component component)
     {
+        component.StoppedInFrame = Clock.Frame;
         foreach (var phase in component.Phases)
         {
             stoppedInWalk[(int)phase] += (component.WalkedIn >> (int)phase) & 1;
@@ -172,25 +174,31 @@ internal sealed class SceneGraph
         Sweep();
     }
 
-    /// <summary>Leaves the stopped components out of a walk, once they are a share of it.</summary>
+    /// <summary>
+    /// Leaves the components that have long stopped out of a walk, once the stopped ones are a share of it. Those that stop
+    /// and start again often, such as marks shown only in view, stay in it: putting them back in order would cost more.
+    /// </summary>
     private void PruneWalk(FramePhase phase)
     {
         const int FewestBeforePruning = 32;
         const int ShareBeforePruning = 4;
+        const int FramesBetweenPrunings = 60;
         var components = walked[(int)phase];
         ref var stopped = ref stoppedInWalk[(int)phase];
-        if (stopped < Math.Max(FewestBeforePruning, components.Count / ShareBeforePruning))
+        if (stopped < Math.Max(FewestBeforePruning, components.Count / ShareBeforePruning)
+            || Clock.Frame - prunedInFrame[(int)phase] < FramesBetweenPrunings)
         {
             return;
         }
 
-        var kept = 0;
+        (var kept, stopped, prunedInFrame[(int)phase]) = (0, 0, Clock.Frame);
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (component.IsRunning)
+            if (component.IsRunning || Clock.Frame - component.StoppedInFrame < FramesBetweenPrunings)
             {
                 components[kept++] = component;
+                stopped += component.IsRunning ? 0 : 1;
             }
             else
             {
@@ -199,7 +207,6 @@ internal sealed class SceneGraph
         }
 
         components.RemoveRange(kept, components.Count - kept);
-        stopped = 0;
     }
 
     private void Sweep()
