@@ -6,7 +6,8 @@ namespace Harrowmark.Desktop;
 
 /// <summary>
 /// Draws all figures with one instanced call, and one more for each picture that they wear, however different they look.
-/// An instance is a fixed number of runs; a run names a few triangles of the pool, their bones and their dyes.
+/// A shadow needs only the pictures with holes in them: the solid ones are drawn with the bare parts. An instance is a
+/// fixed number of runs; a run names a few triangles of the pool, their bones and their dyes.
 /// </summary>
 internal sealed class FigureRenderer(GpuDevice device)
 {
@@ -30,7 +31,7 @@ internal sealed class FigureRenderer(GpuDevice device)
             return;
         }
 
-        ListRuns(list.FigureParts);
+        ListRuns(list.FigureParts, SurfaceShader.Has(pass, ShaderFeatures.DepthOnly));
         Pool.Send();
         runTable.Send<Run>(CollectionsMarshal.AsSpan(rows));
         boneTable.Send(list.Poses.Bones);
@@ -44,7 +45,8 @@ internal sealed class FigureRenderer(GpuDevice device)
     }
 
     /// <summary>The table begins with the dyes of each part; then come the runs, picture by picture.</summary>
-    private void ListRuns(List<PosedPart> parts)
+    /// <param name="depthOnly">Only the shape counts, so a picture without holes goes with the bare parts.</param>
+    private void ListRuns(List<PosedPart> parts, bool depthOnly)
     {
         rows.Clear();
         pictures.Clear();
@@ -52,16 +54,16 @@ internal sealed class FigureRenderer(GpuDevice device)
         foreach (var part in parts)
         {
             rows.Add(Unsafe.BitCast<Dyes, Run>(part.Dyes));
-            if (!pictures.Contains(part.Picture))
+            if (DrawnWith(part.Picture, depthOnly) is var picture && !pictures.Contains(picture))
             {
-                pictures.Add(part.Picture);
+                pictures.Add(picture);
             }
         }
 
         foreach (var picture in pictures)
         {
             starts.Add(rows.Count);
-            AddRuns(parts, picture);
+            AddRuns(parts, picture, depthOnly);
             while ((rows.Count - starts[^1]) % RunsPerInstance != 0)
             {
                 rows.Add(default);
@@ -71,13 +73,16 @@ internal sealed class FigureRenderer(GpuDevice device)
         starts.Add(rows.Count);
     }
 
-    private void AddRuns(List<PosedPart> parts, Picture? picture)
+    private static Picture? DrawnWith(Picture? picture, bool depthOnly) =>
+        depthOnly && picture is { IsSolid: true } ? null : picture;
+
+    private void AddRuns(List<PosedPart> parts, Picture? picture, bool depthOnly)
     {
         var all = CollectionsMarshal.AsSpan(parts);
         for (var index = 0; index < all.Length; index++)
         {
             ref readonly var part = ref all[index];
-            if (part.Picture == picture)
+            if (DrawnWith(part.Picture, depthOnly) == picture)
             {
                 var start = Pool.StartOf(part.Mesh);
                 for (var run = 0; run < FigureMeshPool.RunsOf(part.Mesh); run++)

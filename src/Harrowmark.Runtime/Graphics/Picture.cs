@@ -11,6 +11,8 @@ public sealed class Picture
     private const int BytesPerPixel = 4;
 
     private readonly Lazy<byte[]> pixels;
+    private int solidAsOf = -1;
+    private bool isSolid;
 
     /// <summary>
     /// A picture whose <see cref="Pixels"/>, clear at first, are filled by <paramref name="fill"/> or by their owner.
@@ -37,6 +39,23 @@ public sealed class Picture
 
     /// <summary>Rises with every <see cref="MarkChanged"/>, so that the renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
+
+    /// <summary>
+    /// No pixel is even half see-through, so a cut-out of it keeps every point, however it is sampled: a shadow or a
+    /// depth pass may then draw it as a plain surface.
+    /// </summary>
+    public bool IsSolid
+    {
+        get
+        {
+            if (solidAsOf != Version)
+            {
+                (isSolid, solidAsOf) = (IsEveryAlphaAtLeast(Pixels, byte.MaxValue / 2 + 1), Version);
+            }
+
+            return isSolid;
+        }
+    }
 
     /// <summary>It tiles where texture coordinates leave 0..1.</summary>
     public bool Repeats { get; init; }
@@ -75,6 +94,19 @@ public sealed class Picture
         using var image = ToImage();
         using var data = image.Encode(SKEncodedImageFormat.Png, quality: 100);
         return data.ToArray();
+    }
+
+    private static bool IsEveryAlphaAtLeast(byte[] pixels, int least)
+    {
+        for (var alpha = BytesPerPixel - 1; alpha < pixels.Length; alpha += BytesPerPixel)
+        {
+            if (pixels[alpha] < least)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static unsafe void PaintInto(byte[] pixels, int width, int height, Action<SKCanvas> paint)

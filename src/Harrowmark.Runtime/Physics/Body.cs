@@ -108,6 +108,13 @@ public sealed class Body : Component
         {
             Transform.Position = place;
             shown = Transform.Position;
+
+            // The colliders stand where the body is, a little ahead of where it is shown (Lead), so they have not moved.
+            // Their places are worked out anew all the same, so that the next move of the object is heard of.
+            foreach (var collider in Colliders)
+            {
+                collider.Transform.Touch();
+            }
         }
     }
 

@@ -80,7 +80,7 @@ public abstract class Collider : Component
     /// <summary>A shape calls this when one of its measures is set.</summary>
     protected void Changed()
     {
-        if (!stale && world is not null)
+        if (!stale && world is not null && (Body is null || world.Showing != Body))
         {
             stale = true;
             world.Stale.Add(this);

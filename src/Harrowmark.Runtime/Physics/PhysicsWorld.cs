@@ -46,6 +46,9 @@ internal sealed class PhysicsWorld : EngineService
         Contacts.Report();
     }
 
+    /// <summary>The body being shown between two steps, whose colliders meanwhile stay where they are.</summary>
+    public Body? Showing { get; private set; }
+
     public override void BeforeUpdates()
     {
         var blend = Clock.PhysicsBlend;
@@ -53,9 +56,12 @@ internal sealed class PhysicsWorld : EngineService
         {
             if (!body.IsKinematic)
             {
+                Showing = body;
                 body.Show(blend);
             }
         }
+
+        Showing = null;
     }
 
     public override void SceneUnloaded()

@@ -30,6 +30,18 @@ public abstract partial class Component : IDestructible
 
     internal bool HasBeenActive { get; private set; }
 
+    /// <summary>Its place in the order of creation, which is the order in which a phase calls components.</summary>
+    internal long CreationOrder { get; set; }
+
+    /// <summary>The phases of the whole scene that it has any use for.</summary>
+    internal FramePhase[] Phases { get; set; } = [];
+
+    /// <summary>One bit for each phase whose walk it is in: see <see cref="SceneGraph.NoteRunning"/>.</summary>
+    internal int WalkedIn { get; set; }
+
+    /// <summary>The frame in which it last stopped running.</summary>
+    internal long StoppedInFrame { get; set; }
+
     /// <summary>Removes this component alone, at the end of the frame.</summary>
     public void Remove() => Entity.Graph.DestroyLater(this);
 
@@ -136,6 +148,15 @@ public abstract partial class Component : IDestructible
         }
 
         IsRunning = running;
+        if (running)
+        {
+            Entity.Graph.NoteRunning(this);
+        }
+        else
+        {
+            Entity.Graph.NoteStopped(this);
+        }
+
         if (running && !HasBeenActive)
         {
             Entity.Graph.ActivateLater(this);

@@ -117,6 +117,9 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Works out the place now, so that the next move calls <see cref="Moved"/>.</summary>
+    internal void Touch() => Fresh();
+
     internal void Invalidate()
     {
         // Whatever lies below a stale transform is stale already.

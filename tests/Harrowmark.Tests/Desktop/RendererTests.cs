@@ -37,6 +37,28 @@ public sealed class RendererTests() : EngineTest(options => options with { Scree
         Assert.Equal((1, Color.Red, Color.Blue), (drawCalls, picture.At(100, 100), picture.At(160, 40)));
     }
 
+    [WindowFact]
+    public void AShadowDrawsFiguresInPicturesWithoutHolesTogetherWithTheBareOnes()
+    {
+        new Entity("eye") { Transform = { Position = new(0, 10, 0), Angles = new(90, 0, 0) } }.Add(new Camera());
+        new Entity("sun") { Transform = { Angles = new(45, 90, 0) } }.Add(new Sun());
+        var figure = new Entity("man").Add(new FigureView());
+        figure.Bones = [Matrix4x4.Identity];
+        figure.Parts.Add(new FigurePart(new MeshBuilder().Block(default, new(1, 2, 1)).Build()));
+        var worn = new FigurePart(new MeshBuilder().Block(new(1, 0, 0), new(1, 2, 1)).Build());
+        figure.Parts.Add(worn);
+
+        Capture(out var bare);
+        worn.Picture = Picture.Painted(4, 4, canvas => canvas.Clear(Color.Red));
+        Capture(out var solid);
+        worn.Picture = Picture.Painted(4, 4, canvas => canvas.Clear(Color.Clear));
+        Capture(out var holed);
+
+        // The picture costs its own call in the view, and in each shadow map only if it has holes.
+        Assert.Equal(bare + 1, solid);
+        Assert.True(holed > solid, $"{bare} {solid} {holed}");
+    }
+
     [Trait(Lane.Name, Lane.Long)]
     [WindowFact]
     public void CamerasDrawIntoViewportsAndPicturesTheRightWayUp()

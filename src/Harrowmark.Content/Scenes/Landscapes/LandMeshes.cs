@@ -22,7 +22,9 @@ internal sealed class LandMeshes
     public LandMeshes(Land land)
     {
         this.land = land;
-        Pieces = [.. Enumerable.Range(0, PiecesToASide * PiecesToASide).Select(i => Piece(i % PiecesToASide, i / PiecesToASide))];
+        Pieces = [.. Enumerable.Range(0, PiecesToASide * PiecesToASide)
+            .GroupBy(i => PartOf(i % PiecesToASide, i / PiecesToASide), i => Piece(i % PiecesToASide, i / PiecesToASide))
+            .Select(Mesh.Joined)];
         Track = land.Site.HasTrack ? BuildTrack() : null;
         Skyline =
             new MeshBuilder().Vary(0.03f).Grid(RangeColumns, RangeRows, (column, row) => RangePoint(column, row), RangeColor)
@@ -30,6 +32,7 @@ internal sealed class LandMeshes
         CastleHill = BuildCastleHill();
     }
 
+    /// <summary>The middle of the ground, and each of the four sides around it: few enough to draw, and to cull.</summary>
     public Mesh[] Pieces { get; }
 
     public Mesh? Track { get; }
@@ -53,6 +56,10 @@ internal sealed class LandMeshes
         var distance = point.Ground.Length();
         return point * (float.Lerp(BandStart, BandEnd, (distance - RangeStart) / (RangeEnd - RangeStart)) / distance);
     }
+
+    /// <summary>0 for the middle, else the side: the near and far rows whole, then the left and the right.</summary>
+    private static int PartOf(int across, int along) =>
+        along == 0 ? 1 : along == PiecesToASide - 1 ? 2 : across == 0 ? 3 : across == PiecesToASide - 1 ? 4 : 0;
 
     private Mesh Piece(int across, int along) => new MeshBuilder(across + (along * PiecesToASide)).Vary(0.006f)
         .Grid(CellsToAPiece, CellsToAPiece, (column, row) =>

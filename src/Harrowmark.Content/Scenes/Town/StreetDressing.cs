@@ -10,7 +10,8 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
     private const float LitShare = 0.62f;
     private const float FloweredShare = 0.3f;
 
-    // Props are merged by squares of the ground, and a square is drawn only from within some reach.
+    // Props are few kinds, so all of a kind are one instanced draw. They come and go by squares of the ground, each from
+    // within some reach of the middle of its props.
     private const float PropSquare = 16;
     private const float PropReach = 50;
 
@@ -18,7 +19,7 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
     private static readonly Material Shining = new() { Unlit = true };
     private static readonly Material Fluttering = new() { SwaySpeed = 3 };
 
-    /// <summary>From eaves to eaves across the streets.</summary>
+    /// <summary>From eaves to eaves across the streets, all drawn as one.</summary>
     private static readonly (Vector3 From, Vector3 To)[] PennantLines =
     [
         (new(-4.6f, 5.3f, -16), new(6, 5.3f, -17)), (new(-3.4f, 5.3f, -23), new(7, 5.3f, -22)),
@@ -27,7 +28,7 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
     ];
 
     private readonly Random random = new(11);
-    private readonly Dictionary<Vector2, Entity> propsBySquare = [];
+    private readonly Entity props = street.AddChild("Props");
     private readonly Entity glows = lamplighter.NightLights.AddChild("Glows");
     private readonly List<Vector3> lanterns = [];
 
@@ -42,7 +43,7 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
         foreach (var window in plan.Dwellings.SelectMany(houses => houses.Quarter.Stations[Station.Window]))
         {
             PutOne(glows, StreetProps.WindowGlows, window, LitShare);
-            PutOne(PropsAt(window), StreetProps.FlowerBoxes, window, flowers && FacesStreet(window) ? FloweredShare : 0);
+            PutOne(props, StreetProps.FlowerBoxes, window, flowers && FacesStreet(window) ? FloweredShare : 0);
         }
 
         foreach (var fire in plan.Monuments.SelectMany(monument => monument.Stations[Station.Fire]))
@@ -51,17 +52,38 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
         }
 
         LightWell();
-        Array.ForEach(PennantLines, line => street.Add(new MeshView(StreetProps.Pennants(line.From, line.To), Fluttering)));
-        foreach (var props in propsBySquare.Values.SelectMany(Merge))
-        {
-            props.MaxDistance = PropReach;
-        }
-
+        street.Add(new MeshView(Mesh.Joined(PennantLines.Select(line => StreetProps.Pennants(line.From, line.To))), Fluttering));
+        MeasureBySquare();
         lamplighter.Windows.AddRange(Merge(glows));
         lamplighter.Windows.ForEach(view => view.CastsShadows = false);
     }
 
     private static bool FacesStreet(Stand window) => Streets.Clearance(window.ToWorld(Vector3.Forward * -2).Ground) < 0;
+
+    private void MeasureBySquare()
+    {
+        var squares = props.Children.Select(prop => prop.Require<MeshView>())
+            .GroupBy(view => Vector2.Round(view.Transform.LocalPosition.Ground / PropSquare));
+        foreach (var square in squares)
+        {
+            var middle = square.Aggregate(Bounds.Empty, (bounds, view) => bounds.Including(WorldBounds(view))).Center;
+            foreach (var view in square)
+            {
+                view.MeasuredFrom = view.Transform.ToLocalPoint(middle);
+            }
+        }
+    }
+
+    private static Bounds WorldBounds(MeshView view)
+    {
+        var (bounds, place) = (Bounds.Empty, view.Transform.Matrix);
+        foreach (var vertex in view.Mesh.Vertices)
+        {
+            bounds = bounds.Including(Vector3.Transform(vertex.Position, place));
+        }
+
+        return bounds;
+    }
 
     private static IEnumerable<MeshView> Merge(Entity heap)
     {
@@ -71,14 +93,9 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
         return merged.AllBelow<MeshView>();
     }
 
-    private Entity PropsAt(Stand stand)
-    {
-        var square = Vector2.Round(stand.Position.Ground / PropSquare);
-        return propsBySquare.GetValueOrDefault(square) ?? (propsBySquare[square] = street.AddChild("Props"));
-    }
-
-    private void Put(Entity heap, Mesh mesh, Stand stand) =>
-        stand.NewEntity("Prop", heap).Add(new MeshView(mesh, heap == glows ? Shining : Material.Plain));
+    private void Put(Entity heap, Mesh mesh, Stand stand) => stand.NewEntity("Prop", heap).Add(heap == glows
+        ? new MeshView(mesh, Shining)
+        : new MeshView(mesh) { MaxDistance = PropReach });
 
     private bool PutOne(Entity heap, Mesh[] meshes, Stand stand, float chance)
     {
@@ -93,7 +110,7 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
 
     private void Clutter(Stand stand)
     {
-        if (PutOne(PropsAt(stand), StreetProps.Clutter, stand, chance: 0.8f))
+        if (PutOne(props, StreetProps.Clutter, stand, chance: 0.8f))
         {
             // Round, so that whoever walks into it slides past.
             var obstacle = stand.NewEntity("Clutter", street);
@@ -122,7 +139,7 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
 
     private void AddLantern(Stand stand)
     {
-        Put(PropsAt(stand), StreetProps.Lantern, stand);
+        Put(props, StreetProps.Lantern, stand);
         Put(glows, StreetProps.LanternGlow, stand);
     }
 

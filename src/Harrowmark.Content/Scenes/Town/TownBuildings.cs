@@ -10,6 +10,9 @@ internal sealed class TownBuildings(Entity street, CastleLook look, Picture bann
     private const float StreetReach = 45;
     private const float MonumentReach = 90;
 
+    /// <summary>What rises above the roofs changes its details in squares this wide, being seen only from afar.</summary>
+    private const float MonumentSquare = 40;
+
     /// <summary>The buildings as they are drawn, for every shape of roof; joining them takes a while.</summary>
     private static readonly ConcurrentDictionary<(TownPlan, RoofShape), HouseSheets> Drawn = [];
 
@@ -81,15 +84,17 @@ internal sealed class TownBuildings(Entity street, CastleLook look, Picture bann
         // The bodies and the cloth are drawn with the houses'.
         var root = street.AddChild("Quarter");
         var (roof, trim) = part.Roofs[(int)Shape];
-        AddTiles(root, part.Plain, Material.Plain, reach);
-        AddTiles(root, trim, Material.Plain, reach);
-        AddTiles(root, part.Stone, StoneCoat, reach);
-        AddTiles(root, roof, RoofCoat(roofing), reach);
+        var square = reach > StreetReach ? MonumentSquare : 0;
+        AddTiles(root, part.Plain, Material.Plain, reach, square);
+        AddTiles(root, trim, Material.Plain, reach, square);
+        AddTiles(root, part.Stone, StoneCoat, reach, square);
+        AddTiles(root, roof, RoofCoat(roofing), reach, square);
         AddSolidsAndFires(root, part, layer);
     }
 
-    private static void AddTiles(Entity root, TiledMesh sheet, Material material, float reach) =>
-        Array.ForEach(sheet.AddTilesTo(root, reach), tile => tile.Material = material);
+    /// <param name="square">If not 0, the details change in squares this wide rather than in the sheet's own tiles.</param>
+    private static void AddTiles(Entity root, TiledMesh sheet, Material material, float reach, float square = 0) =>
+        Array.ForEach((square > 0 ? sheet.Coarsened(square) : sheet).AddTilesTo(root, reach), tile => tile.Material = material);
 
     private void AddSolidsAndFires(Entity root, Stronghold part, int layer)
     {

@@ -9,6 +9,19 @@ public sealed record TiledMesh(Mesh Body, (Mesh Near, Mesh Far)[] Tiles)
         new MeshView(tile.Near) { Levels = [new DetailLevel(farFrom, tile.Far)], IsOrnament = true, CastsShadows = false }));
 
     /// <summary>
+    /// The same details in larger squares of the ground, each whole from a tile's middle: fewer draw calls, for a model
+    /// whose details are seen from so far that the squares they change in may be coarse.
+    /// </summary>
+    public TiledMesh Coarsened(float squareSize) => this with
+    {
+        Tiles =
+        [
+            .. Tiles.GroupBy(tile => Vector2.Round(tile.Near.Bounds.Center.Ground / squareSize))
+                .Select(square => (Mesh.Joined(square.Select(tile => tile.Near)), Mesh.Joined(square.Select(tile => tile.Far)))),
+        ],
+    };
+
+    /// <summary>
     /// Models of one material as one, with all their details in a single tile: fewer draw calls, for a part of a scene
     /// small enough to change its detail as a whole.
     /// </summary>

@@ -40,7 +40,15 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : View
     /// <summary>The quality counts twice for its distances, so that a weak machine gives it up first.</summary>
     public bool IsOrnament { get; init; }
 
-    protected override (Vector3 Center, float Radius) LocalSphere => (Mesh.Bounds.Center, Mesh.Radius);
+    /// <summary>
+    /// The point of its object's space from which its distance is taken, if not the middle of its mesh: so that copies
+    /// strewn over an area come and go together, as one mesh of them all would.
+    /// </summary>
+    public Vector3? MeasuredFrom { get; set; }
+
+    protected override (Vector3 Center, float Radius) LocalSphere => MeasuredFrom is { } from
+        ? (from, Vector3.Distance(from, Mesh.Bounds.Center) + Mesh.Radius)
+        : (Mesh.Bounds.Center, Mesh.Radius);
 
     public override void AddTo(DrawList list, float distance)
     {

@@ -59,6 +59,13 @@ public sealed class MeshBuilderTests
         Assert.Equal((42, 6), (builder.Build().TriangleCount, tiled.Body.TriangleCount));
         Assert.Equal([(24, 4), (12, 2)], tiled.Tiles.Select(tile => (tile.Near.TriangleCount, tile.Far.TriangleCount)));
         Assert.Equal((40, 40), (tiled.Tiles[1].Near.Bounds.Center.X, tiled.Tiles[1].Far.Bounds.Center.X));
+
+        // Larger squares gather the tiles whose middles fall in one, and leave the body as it was.
+        static IEnumerable<(int, int)> Counts(TiledMesh model) =>
+            model.Tiles.Select(tile => (tile.Near.TriangleCount, tile.Far.TriangleCount));
+        Assert.Equal([(36, 6)], Counts(tiled.Coarsened(100)));
+        Assert.Equal(Counts(tiled), Counts(tiled.Coarsened(20)));
+        Assert.Same(tiled.Body, tiled.Coarsened(100).Body);
     }
 
     [Fact]

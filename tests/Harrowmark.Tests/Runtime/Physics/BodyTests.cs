@@ -66,6 +66,28 @@ public class BodyTests : EngineTest
     }
 
     [Fact]
+    public void A_body_moved_by_hand_between_frames_is_found_where_it_was_put_with_the_colliders_it_carries()
+    {
+        var glider = new Entity("glider");
+        var body = glider.Add(new Body { Falls = false, Velocity = Vector3.Right * 6 });
+        var own = glider.Add(new CapsuleShape { Radius = 0.3f });
+        var carried = glider.AddChild("shield", Vector3.Up * 3).Add(new CapsuleShape { Radius = 0.3f });
+        var found = new List<Collider>();
+
+        for (var frame = 1; frame <= 8; frame++)
+        {
+            Player.WaitFrames();
+            var place = new Vector3(frame * 10, 0, 0);
+            body.Transform.Position = place;
+
+            Physics.Touching(place, 0.1f, LayerMask.All, found);
+            Assert.Equal([own], found);
+            Physics.Touching(place + (Vector3.Up * 3), 0.1f, LayerMask.All, found);
+            Assert.Equal([carried], found);
+        }
+    }
+
+    [Fact]
     public void Forces_add_up_and_a_fast_stone_strikes_a_thin_wall()
     {
         var wall = Yard.Block(new Vector3(-5, -5, 10), new Vector3(5, 5, 10.05f), asMesh: true);

@@ -56,6 +56,26 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void Components_that_stop_and_start_again_keep_their_order_and_one_restarted_meanwhile_runs_if_it_comes_later()
+    {
+        var all = Enumerable.Range(0, 100).Select(i => new Entity("thing").Add(new Diarist(diary, $"{i} "))).ToList();
+        Player.WaitFrames();
+        all.Where((_, i) => i % 5 != 0).ToList().ForEach(one => one.Entity.Shown = false);
+        Player.WaitFrames(2);
+        all.ForEach(one => one.Entity.Shown = one == all[50]);
+        all[50].WhenUpdated = () => (all[10].Entity.Shown, all[90].Entity.Shown) = (true, true);
+
+        diary.Clear();
+        Player.WaitFrames();
+        Assert.Equal(["50 update", "90 update"], diary.Where(line => line.EndsWith("update", StringComparison.Ordinal)));
+
+        all.ForEach(one => one.Entity.Shown = true);
+        diary.Clear();
+        Player.WaitFrames();
+        Assert.Equal(all.Select((_, i) => $"{i} update"), diary.Where(line => line.EndsWith("update", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Showing_an_object_again_leaves_a_switched_off_component_off()
     {
         var parent = new Entity("parent");
