@@ -24,6 +24,13 @@ internal sealed class SiegeChapter : ITourChapter
         var japan = (BuildingStyle.Japanese, Clans.Japan);
         ShowElsewhere(tour, "town-japan", SceneNames.TownSiege, japan, LandscapeKind.GrassMountains);
         ShowElsewhere(tour, "village-japan", SceneNames.VillageRaid, japan, LandscapeKind.GrassHills);
+        var levant = (BuildingStyle.Islamic, Clans.Ayyubids);
+        ShowElsewhere(tour, "town-levant", SceneNames.TownSiege, levant, LandscapeKind.Desert);
+        ShowElsewhere(tour, "village-levant", SceneNames.VillageRaid, levant, LandscapeKind.Desert);
+        var india = (BuildingStyle.Indian, Clans.India);
+        ShowElsewhere(tour, "castle-india", SceneNames.CastleSiege, india, LandscapeKind.GrassHills);
+        ShowElsewhere(tour, "town-india", SceneNames.TownSiege, india, LandscapeKind.Grass);
+        ShowElsewhere(tour, "village-india", SceneNames.VillageRaid, india, LandscapeKind.Grass);
     }
 
     private static void ShowRam(Tour tour)

@@ -30,7 +30,7 @@ internal sealed class TownChapter : ITourChapter
         SetHour(23);
         LookAround(tour, "night", Views[..4]);
 
-        foreach (var (nation, name) in ((int, string)[])[(Clans.Rum, "rum"), (Clans.Song, "china"), (Clans.Rus, "rus")])
+        foreach (var (nation, name) in ((int, string)[])[(Clans.Rum, "rum"), (Clans.Song, "china"), (Clans.Rus, "rus"), (Clans.India, "india")])
         {
             new QuickVisit { Nation = nation }.Start();
             tour.Player.WaitSeconds(6);
