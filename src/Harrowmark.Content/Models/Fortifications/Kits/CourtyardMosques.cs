@@ -43,7 +43,8 @@ internal static class CourtyardMosques
             var drum = radius * 0.55f;
             w.Plain.At(foot + (Vector3.Up * size.Y), dome => dome
                 .Paint(manner.Dressing).Cylinder(default, radius * 1.06f, drum, 8)
-                .Paint(Stonework.Opening).Around(8, (window, _) => window.Box(new(0, drum * 0.35f, radius * -1.04f), new(0.4f, 0.7f, 0.1f)))
+                .Paint(Stonework.Opening).Around(8, (window, _) =>
+                    window.Box(new(0, drum * 0.35f, radius * -1.04f), new(0.4f, 0.7f, 0.1f)))
                 .Paint(manner.Dressing.Shaded(0.9f)).Cylinder(Vector3.Up * drum, radius * 1.1f, 0.18f, 8)
                 .Paint(manner.GreatDome).Vary(0.04f).At(Vector3.Up * (drum + 0.1f), shell => shell
                     .Push().Scale(radius).Lathe(manner.Dome, 14).Pop())
@@ -55,15 +56,16 @@ internal static class CourtyardMosques
         private Works Court(Vector2 plan, Vector3 middle, float depth, float wall, CourtyardManner manner)
         {
             var spring = wall * 0.72f;
+            var eaves = spring + PointedArches.Rise(1.3f) + 0.4f;
             w.Stone.Paving(middle + (Vector3.Up * 0.02f), plan.X - (2 * CourtWallThickness), depth, scale: 1);
             w.OnBothSides((sides, side) => sides.At(middle + (Vector3.Right * side * (plan.X - CourtWallThickness) / 2), wing =>
             {
                 wing.Stone.CoursedBlock(default, new(CourtWallThickness, wall, depth));
                 wing.At(Vector3.Right * -side * CloisterDepth, side * 90, cloister => cloister.Plain
-                    .Paint(manner.Dressing).Extrude(PointedArches.Arcade(depth - 1.4f, spring + PointedArches.Rise(1.3f) + 0.4f,
-                        Math.Max(2, (int)(depth / 2)), 0.45f, spring), 0.35f)
+                    .Paint(manner.Dressing)
+                    .Extrude(PointedArches.Arcade(depth - 1.4f, eaves, Math.Max(2, (int)(depth / 2)), 0.45f, spring), 0.35f)
                     .Paint(manner.Dressing.Shaded(0.85f))
-                    .Block(new(0, spring + PointedArches.Rise(1.3f) + 0.4f, -CloisterDepth / 2), new(depth - 1.4f, 0.2f, CloisterDepth + 0.4f)));
+                    .Block(new(0, eaves, -CloisterDepth / 2), new(depth - 1.4f, 0.2f, CloisterDepth + 0.4f)));
             }));
             w.Plain.At(middle, fountain => fountain.Paint(manner.Dressing).Cylinder(default, 1.3f, 0.55f, 8)
                 .Paint(Water).Disc(Vector3.Up * 0.5f, 1.1f, 8).Paint(manner.Dressing).Cylinder(default, 0.22f, 1.1f, 6));
@@ -82,11 +84,13 @@ internal static class CourtyardMosques
                 .Paint(manner.Dressing).Block(new(0, size.Y - 0.5f, 0), new(size.X * 0.8f, 0.3f, 0.08f))
                 .Mirror(jamb => jamb.Block(new(size.X * 0.4f, 0, 0), new(0.3f, size.Y - 0.2f, 0.08f)))
                 .Extrude(PointedArches.Opening(span + 0.6f, spring), 0.08f)
-                .Paint(Stonework.Opening.Shaded(1.5f)).Move(0, 0, -0.04f).Extrude(PointedArches.Opening(span, spring - 0.1f), 0.06f)
+                .Paint(Stonework.Opening.Shaded(1.5f)).Move(0, 0, -0.04f)
+                .Extrude(PointedArches.Opening(span, spring - 0.1f), 0.06f)
                 .Paint(DarkOak).Move(0, 0, -0.04f).Extrude(PointedArches.Opening(span * 0.5f, spring * 0.45f), 0.05f));
             if (manner.HasKiosks)
             {
-                w.Trim(CastleLook.RoofShape.Domed).Mirror(kiosk => kiosk.Kiosk(front + new Vector3(size.X * 0.4f, size.Y, 0), 1, manner));
+                w.Trim(CastleLook.RoofShape.Domed)
+                    .Mirror(kiosk => kiosk.Kiosk(front + new Vector3(size.X * 0.4f, size.Y, 0), 1, manner));
             }
 
             return w;
@@ -102,7 +106,8 @@ internal static class CourtyardMosques
                 .Cylinder(Vector3.Up * balcony, radius * 1.5f, 0.75f, 8, caps: false)
                 .Paint(Stonework.Face).Cylinder(Vector3.Up * balcony, radius * 0.75f, height - balcony, 8));
             w.Plain.At(foot + (Vector3.Up * height), top => top.Paint(manner.Dressing).Cylinder(default, radius * 0.9f, 0.2f, 8)
-                .Paint(manner.HouseDome).At(Vector3.Up * 0.2f, dome => dome.Push().Scale(radius * 0.85f).Lathe(manner.Dome, 8).Pop())
+                .Paint(manner.HouseDome)
+                .At(Vector3.Up * 0.2f, dome => dome.Push().Scale(radius * 0.85f).Lathe(manner.Dome, 8).Pop())
                 .Paint(Gilt).Finial(Vector3.Up * (0.2f + (radius * 0.85f * manner.Dome[^1].Y)), radius * 0.4f));
             return w.Add(Solid.Block(foot, new(radius * 2, height, radius * 2)));
         }

@@ -89,7 +89,7 @@ internal static class FlatRoofedHouses
             return w.At(Vector3.Up * CottageHeight, roof => roof.FlatRoof(plan, wall, manner, mayBeBuiltOn: false));
         }
 
-        /// <summary>A flat roof of beaten earth inside a parapet, the ends of its beams and its spouts showing on the street.</summary>
+        /// <summary>A flat roof of beaten earth inside a parapet, the ends of its beams and its spouts on the street.</summary>
         private void FlatRoof(Vector2 plan, Color wall, CourtyardManner manner, bool mayBeBuiltOn)
         {
             var (front, parapet) = (plan.Y / -2, wall.Shaded(0.97f));
@@ -104,11 +104,13 @@ internal static class FlatRoofedHouses
                     .Block(new(0, ParapetHeight, (plan.Y - ParapetThickness) / 2), new(plan.X + 0.08f, 0.08f, 0.34f)))
                 .Paint(DarkOak).Along(new(plan.X * -0.42f, -0.3f, front - 0.12f), new(plan.X * 0.42f, -0.3f, front - 0.12f),
                     (int)(plan.X / 0.9f), (beam, _) => beam.Box(default, new(0.13f, 0.13f, 0.26f)))
-                .Paint(Clay.Shaded(0.8f)).Mirror(spout => spout.Box(new(plan.X * 0.3f, 0.12f, front - 0.3f), new(0.16f, 0.14f, 0.6f))));
+                .Paint(Clay.Shaded(0.8f)).Mirror(spout =>
+                    spout.Box(new(plan.X * 0.3f, 0.12f, front - 0.3f), new(0.16f, 0.14f, 0.6f))));
             var roll = mayBeBuiltOn ? w.Between(0, 1) : 1;
             if (roll < RoofRoomShare)
             {
-                w.At(new Vector3(plan.X * 0.18f, 0, plan.Y * 0.22f), room => room.RoofRoom(plan * new Vector2(0.5f, 0.4f), wall, manner));
+                w.At(new Vector3(plan.X * 0.18f, 0, plan.Y * 0.22f), room =>
+                    room.RoofRoom(plan * new Vector2(0.5f, 0.4f), wall, manner));
             }
             else if (roll < RoofRoomShare + RoofDomeShare)
             {
@@ -119,7 +121,7 @@ internal static class FlatRoofedHouses
             }
         }
 
-        /// <summary>A small room on the roof, for sleeping in the cool, domed or under a kiosk where the manner has them.</summary>
+        /// <summary>A small room on the roof, for sleeping in the cool, some with a kiosk where the manner has them.</summary>
         private void RoofRoom(Vector2 plan, Color wall, CourtyardManner manner)
         {
             const float height = 2.3f;
@@ -129,7 +131,8 @@ internal static class FlatRoofedHouses
                 .Paint(wall.Shaded(0.9f)).Block(Vector3.Up * height, (plan + new Vector2(0.2f)).AtHeight(0.16f));
             if (manner.HasKiosks && w.Between(0, 1) < KioskShare)
             {
-                w.Trim(CastleLook.RoofShape.Domed).Kiosk(Vector3.Up * (height + 0.16f), MathF.Min(plan.X, plan.Y) * 0.32f, manner);
+                var radius = MathF.Min(plan.X, plan.Y) * 0.32f;
+                w.Trim(CastleLook.RoofShape.Domed).Kiosk(Vector3.Up * (height + 0.16f), radius, manner);
             }
         }
 
@@ -182,14 +185,15 @@ internal static class FlatRoofedHouses
             .Around(4, (corner, _) => corner.Cylinder(new(half, 0.2f, half), radius * 0.09f, height, 6))
             .Paint(manner.Dressing.Shaded(0.92f))
             .TaperedBox(Vector3.Up * height, new(radius * 2.1f), new(radius * 1.6f), radius * 0.16f)
-            .Paint(manner.HouseDome).Vary(0.04f).Cylinder(Vector3.Up * (height + (radius * 0.16f)), radius * 0.8f, radius * 0.2f, 8)
+            .Paint(manner.HouseDome).Vary(0.04f)
+            .Cylinder(Vector3.Up * (height + (radius * 0.16f)), radius * 0.8f, radius * 0.2f, 8)
             .At(Vector3.Up * (height + (radius * 0.36f)), dome => dome.Push().Scale(radius * 0.8f).Lathe(manner.Dome, 8).Pop())
             .Paint(Gilt).Cone(Vector3.Up * (height + (radius * 1.25f)), radius * 0.1f, radius * 0.45f, 4);
     });
 
     private static Color Pick(Works w, Color[] colors) => colors[w.Plain.Random.Next(colors.Length)];
 
-    /// <summary>Piers and pointed arches before a ground floor that stands back from the street, with the floor beneath.</summary>
+    /// <summary>Piers and pointed arches before a ground floor that stands back from the street, and the floor beneath.</summary>
     private static void Arcade(MeshBuilder b, Vector2 plan, Color wall, CourtyardManner manner)
     {
         var bays = Math.Max(2, (int)MathF.Round(plan.X / ArcadeBay));
