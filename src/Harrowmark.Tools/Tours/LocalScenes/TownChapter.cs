@@ -30,8 +30,7 @@ internal sealed class TownChapter : ITourChapter
         SetHour(23);
         LookAround(tour, "night", Views[..4]);
 
-        (int, string)[] regions = [(Clans.Rum, "rum"), (Clans.Song, "china"), (Clans.Rus, "rus"), (Clans.India, "india")];
-        foreach (var (nation, name) in regions)
+        foreach (var (nation, name) in ((int, string)[])[(Clans.Rum, "rum"), (Clans.Song, "china"), (Clans.Rus, "rus")])
         {
             new QuickVisit { Nation = nation }.Start();
             tour.Player.WaitSeconds(6);

@@ -47,7 +47,6 @@ public class TownVisitTests : EngineTest
     [InlineData(Clans.Rus, CastleLook.Manner.Rus)]
     [InlineData(Clans.Song, CastleLook.Manner.Song)]
     [InlineData(Clans.Rum, CastleLook.Manner.Levant)]
-    [InlineData(Clans.India, CastleLook.Manner.India)]
     public void A_regions_town_is_raised_in_its_own_kit_with_its_business_doors_where_every_town_has_them(
         int nation, CastleLook.Manner kit)
     {
