@@ -2,10 +2,7 @@ using static Harrowmark.Content.Stonework;
 
 namespace Harrowmark.Content;
 
-/// <summary>
-/// The stuff of walls and towers: coursed stone, or where the kit builds in timber, cribs of logs laid in courses behind a
-/// breastwork of pointed stakes, with plank walks. Either has the same shape, so colliders, posts and landings are alike.
-/// </summary>
+/// <summary>Walls of timber: cribs of logs laid in courses behind a breastwork of pointed stakes, with plank walks.</summary>
 internal static class Timberwork
 {
     private const float Course = 0.42f;
@@ -19,60 +16,18 @@ internal static class Timberwork
 
     /// <summary>Seasoned logs, greyed by the weather; the fill behind them is darker.</summary>
     private static readonly Color Log = Color.Hex(0x7C6448);
-    private static readonly Color Core = Color.Hex(0x4E4032);
+    public static readonly Color Core = Color.Hex(0x4E4032);
     private static readonly Color Planks = Color.Hex(0x7A6550);
-
-    extension(Works w)
-    {
-        /// <summary>What walls are made of: the masonry, or where the kit builds in timber, logs in their own colours.</summary>
-        public MeshBuilder WallStuff => w.Kit.IsTimbered ? w.Plain.Paint(Core) : w.Stone.Paint(Mortar);
-
-        public Works WallBlock(Vector3 foot, Vector3 size)
-        {
-            _ = w.Kit.IsTimbered ? w.Plain.LogBlock(foot, size) : w.Stone.CoursedBlock(foot, size);
-            return w;
-        }
-
-        /// <summary>Covers an upright rectangle that faces -z, as <see cref="Stonework.Courses"/> does.</summary>
-        public Works Facing(Vector3 foot, float width, float height)
-        {
-            _ = w.Kit.IsTimbered ? w.Plain.LogCourses(foot, width, height) : w.Stone.Courses(foot, width, height);
-            return w;
-        }
-
-        /// <summary>A parapet along x, its outer face at the foot's z, as <see cref="Stonework.Battlement"/> lays it.</summary>
-        public Works Crest(Vector3 foot, float length, Predicate<float>? isBare = null)
-        {
-            _ = w.Kit.IsTimbered ? w.Plain.Stakes(foot, length, isBare) : w.Stone.Battlement(foot, length, isBare);
-            return w;
-        }
-
-        /// <summary>An arrow slit: in a dressed surround, or cut deep between the logs.</summary>
-        public Works Slit(Vector3 middle)
-        {
-            _ = w.Kit.IsTimbered
-                ? w.Plain.Paint(Opening).Box(middle, new(0.18f, 1, 0.5f))
-                : w.Stone.Loophole(middle);
-            return w;
-        }
-
-        /// <summary>The floor of a walk or a tower's top: flagstones, or planks.</summary>
-        public Works Deck(Vector3 middle, float width, float depth)
-        {
-            _ = w.Kit.IsTimbered ? w.Plain.PlankFloor(middle, width, depth) : w.Stone.Paving(middle, width, depth);
-            return w;
-        }
-    }
 
     extension(MeshBuilder b)
     {
-        private MeshBuilder LogBlock(Vector3 foot, Vector3 size) => b.At(foot, block => block
+        public MeshBuilder LogBlock(Vector3 foot, Vector3 size) => b.At(foot, block => block
             .Paint(Core).Block(default, size)
             .Around(4, (side, turn) => side.LogCourses(
                 Vector3.Forward * (turn % 2 == 0 ? size.Z : size.X) / -2, turn % 2 == 0 ? size.X : size.Z, size.Y)));
 
         /// <summary>Logs laid one on another across the face, their ends running past it; a flat face from afar.</summary>
-        private MeshBuilder LogCourses(Vector3 foot, float width, float height) => b.Detail(
+        public MeshBuilder LogCourses(Vector3 foot, float width, float height) => b.Detail(
             logs =>
             {
                 var courses = Math.Max(1, (int)(height / Course));
@@ -88,7 +43,7 @@ internal static class Timberwork
             far => far.Paint(Log.Shaded(0.86f)).Panel(foot + new Vector3(0, height / 2, -0.06f), width, height));
 
         /// <summary>A breastwork of logs as high as a parapet, with pointed stakes above it where merlons would stand.</summary>
-        private MeshBuilder Stakes(Vector3 foot, float length, Predicate<float>? isBare) => b.At(foot, top =>
+        public MeshBuilder Stakes(Vector3 foot, float length, Predicate<float>? isBare) => b.At(foot, top =>
         {
             var middle = Vector3.Forward * ParapetThickness / 2;
             top.LogBlock(middle, new(length, ParapetHeight, ParapetThickness));
@@ -113,7 +68,7 @@ internal static class Timberwork
         });
 
         /// <summary>Planks across a level rectangle, on a dark bed.</summary>
-        private MeshBuilder PlankFloor(Vector3 middle, float width, float depth) => b.At(middle, floor =>
+        public MeshBuilder PlankFloor(Vector3 middle, float width, float depth) => b.At(middle, floor =>
         {
             floor.Paint(Core).Floor(Vector3.Up * 0.01f, width, depth);
             var planks = Math.Max(1, (int)(width / PlankWidth));

@@ -22,6 +22,7 @@ internal sealed class SiegeChapter : ITourChapter
         ShowElsewhere(tour, "castle-song", SceneNames.CastleSiege, (BuildingStyle.Chinese, Clans.Song), LandscapeKind.GrassHills);
         ShowElsewhere(tour, "village-song", SceneNames.VillageRaid, (BuildingStyle.Chinese, Clans.Song), LandscapeKind.Grass);
         var japan = (BuildingStyle.Japanese, Clans.Japan);
+        ShowElsewhere(tour, "castle-japan", SceneNames.CastleSiege, japan, LandscapeKind.GrassMountains);
         ShowElsewhere(tour, "town-japan", SceneNames.TownSiege, japan, LandscapeKind.GrassMountains);
         ShowElsewhere(tour, "village-japan", SceneNames.VillageRaid, japan, LandscapeKind.GrassHills);
         var levant = (BuildingStyle.Islamic, Clans.Ayyubids);

@@ -52,6 +52,30 @@ public sealed class CastleTests : SiegeTest
     }
 
     [Trait(Lane.Name, Lane.Long)]
+    [Theory]
+    [InlineData(SceneNames.CastleSiege, BuildingStyle.Russian)]
+    [InlineData(SceneNames.TownSiege, BuildingStyle.Russian)]
+    [InlineData(SceneNames.CastleSiege, BuildingStyle.Islamic)]
+    [InlineData(SceneNames.TownSiege, BuildingStyle.Indian)]
+    [InlineData(SceneNames.VillageRaid, BuildingStyle.Islamic)]
+    public void A_place_built_in_a_regions_kit_has_the_western_ones_posts_gate_and_landings(string scene, BuildingStyle style)
+    {
+        var (western, regional) = (Layout(BuildingStyle.Western), Layout(style));
+
+        Assert.Equal(western.Gate, regional.Gate);
+        Assert.Equal(western.Posts, regional.Posts);
+        Assert.Equal(western.Engines, regional.Engines);
+
+        (Vector3 Gate, Vector3[] Posts, Vector3[] Engines) Layout(BuildingStyle built)
+        {
+            Open(new QuickBattle { Style = built }, scene);
+            Player.WaitFrames(3);
+            var engines = Fight.siege_tower.Where(engine => engine is not null).Select(engine => engine!.Transform.Position);
+            return (Gate.Transform.Position, [.. Fight.points_archer, .. Fight.points_sworder, .. Fight.points_attack], [.. engines]);
+        }
+    }
+
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void The_next_fight_mans_the_same_posts_again()
     {

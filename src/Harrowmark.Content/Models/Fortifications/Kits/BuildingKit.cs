@@ -18,8 +18,8 @@ internal abstract class BuildingKit
     /// <summary>Whether arrow slits are crossed, as western masons cut them.</summary>
     public virtual bool HasCrossedSlits => false;
 
-    /// <summary>Whether walls and towers are cribs of logs behind stakes rather than coursed stone.</summary>
-    public virtual bool IsTimbered => false;
+    /// <summary>What walls and towers are built of.</summary>
+    public virtual Walling Walls => Walling.Masonry;
 
     /// <summary>What the walked town's streets and market are paved with.</summary>
     public virtual Picture Paving => Cobbles.Picture;
