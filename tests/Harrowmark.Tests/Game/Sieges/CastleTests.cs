@@ -58,7 +58,8 @@ public sealed class CastleTests : SiegeTest
     [InlineData(SceneNames.CastleSiege, BuildingStyle.Islamic)]
     [InlineData(SceneNames.TownSiege, BuildingStyle.Indian)]
     [InlineData(SceneNames.VillageRaid, BuildingStyle.Islamic)]
-    public void A_place_built_in_a_regions_kit_has_the_western_ones_posts_gate_and_landings(string scene, BuildingStyle style)
+    [InlineData(SceneNames.CastleSiege, BuildingStyle.Japanese)]
+    public void A_regions_kit_keeps_the_western_wall_posts_gate_and_landings(string scene, BuildingStyle style)
     {
         var (western, regional) = (Layout(BuildingStyle.Western), Layout(style));
 
@@ -71,7 +72,10 @@ public sealed class CastleTests : SiegeTest
             Open(new QuickBattle { Style = built }, scene);
             Player.WaitFrames(3);
             var engines = Fight.siege_tower.Where(engine => engine is not null).Select(engine => engine!.Transform.Position);
-            return (Gate.Transform.Position, [.. Fight.points_archer, .. Fight.points_sworder, .. Fight.points_attack], [.. engines]);
+            // Each fight deals out its posts in an order of its own. Those on the ground give way to each kit's buildings.
+            var posts = Fight.points_archer.Concat(Fight.points_sworder).Concat(Fight.points_attack).Where(post => post.Y > 1)
+                .OrderBy(post => post.X).ThenBy(post => post.Y).ThenBy(post => post.Z);
+            return (Gate.Transform.Position, [.. posts], [.. engines]);
         }
     }
 
