@@ -28,3 +28,11 @@ internal sealed class SongTownBenchmark : TownBenchmark
 
     protected override int Nation => Clans.Song;
 }
+
+/// <summary>The same, in a town of the Sultanate of Rum, flat-roofed behind parapets and domed.</summary>
+internal sealed class LevantTownBenchmark : TownBenchmark
+{
+    public override string Name => "town-levant";
+
+    protected override int Nation => Clans.Rum;
+}

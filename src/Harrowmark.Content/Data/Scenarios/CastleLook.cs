@@ -42,6 +42,8 @@ public readonly record struct CastleLook(
         Song,
         Japan,
         Steppe,
+        Levant,
+        India,
     }
 
     public static CastleLook Of(BuildingStyle style) => style switch
@@ -50,9 +52,9 @@ public readonly record struct CastleLook(
         BuildingStyle.Nordic => new(Masonry.GreyStone, Roofing.Shingle, RoofShape.Pointed),
         BuildingStyle.Russian => new(Masonry.Limestone, Roofing.Shingle, RoofShape.Pointed, Manner.Rus),
         BuildingStyle.Southern => new(Masonry.Limestone, Roofing.RedTile, RoofShape.Pointed),
-        BuildingStyle.Islamic => new(Masonry.Sandstone, Roofing.GlazedTile, RoofShape.Domed),
+        BuildingStyle.Islamic => new(Masonry.Sandstone, Roofing.GlazedTile, RoofShape.Domed, Manner.Levant),
         BuildingStyle.Steppe => new(Masonry.Sandstone, Roofing.Shingle, RoofShape.None, Manner.Steppe),
-        BuildingStyle.Indian => new(Masonry.RedBrick, Roofing.RedTile, RoofShape.Domed),
+        BuildingStyle.Indian => new(Masonry.RedBrick, Roofing.RedTile, RoofShape.Domed, Manner.India),
         BuildingStyle.Chinese => new(Masonry.GreyStone, Roofing.GlazedTile, RoofShape.Swept, Manner.Song),
         BuildingStyle.Japanese => new(Masonry.Limestone, Roofing.Slate, RoofShape.Swept, Manner.Japan),
         _ => new(Masonry.Limestone, Roofing.Slate, RoofShape.Swept),

@@ -28,7 +28,7 @@ internal static class Ramparts
         {
             var (middle, length) = ((from + to) / 2, to - from);
             var (foot, size) = (new Vector3(middle, 0, Thickness / 2), new Vector3(length, Height, Thickness));
-            w.Stone.CoursedBlock(foot, size);
+            w.WallBlock(foot, size);
             w.Stone.Paint(Face.Shaded(0.86f)).TaperedBox(new(middle, -0.5f, 0), new(length, 0.7f), new(length, 0.12f), 1.4f);
             Array.ForEach(landings, x => w.Mark(Station.Landing, Vector3.Right * x));
             return w.Add(Solid.Block(foot, size))
@@ -56,7 +56,7 @@ internal static class Ramparts
             Vector3 headFoot = new(0, 0, StairRun + (StairHead / 2)), headSize = new(StairWidth, Height, StairHead);
             var end = top + (Vector3.Forward * (StairHead - 0.15f));
             DrawSteps(stair.Stone);
-            stair.Stone.CoursedBlock(headFoot, headSize).Paving(headFoot with { Y = Height }, StairWidth, StairHead);
+            stair.WallBlock(headFoot, headSize).Deck(headFoot with { Y = Height }, StairWidth, StairHead);
             stair.Add(Solid.Ramp(default, top, StairWidth)).Add(Solid.Block(headFoot, headSize))
                 .Balustrade(edge, edge + top)
                 .Balustrade(edge + top, edge + end)
@@ -80,16 +80,20 @@ internal static class Ramparts
         private Works Gateway(Vector2 opening, Station gate)
         {
             Vector3 foot = new(0, opening.Y, Thickness / 2), size = new(opening.X, Height - opening.Y, Thickness);
-            w.Stone.CoursedBlock(foot, size).Arch(opening, Thickness)
-                .Paving(foot with { Y = 0.02f }, opening.X, Thickness, scale: 1);
+            w.WallBlock(foot, size).Stone.Paving(foot with { Y = 0.02f }, opening.X, Thickness, scale: 1);
+            if (w.Kit.Walls == Walling.Masonry)
+            {
+                w.Stone.Arch(opening, Thickness);
+            }
+
             return w.Add(Solid.Block(foot, size)).Walk(0, opening.X).Mark(gate, Vector3.Forward * GateRecess);
         }
 
         private Works Walk(float middle, float length, Predicate<float>? isBare = null)
         {
             // Walks overlap at the corners, and must not lie in one plane there.
-            w.Stone.Paving(new(middle, Height + w.Between(0, 0.02f), Thickness / 2), length, Thickness);
-            w.Stone.Battlement(new(middle, Height, 0), length, isBare);
+            w.Deck(new(middle, Height + w.Between(0, 0.02f), Thickness / 2), length, Thickness)
+                .Crest(new(middle, Height, 0), length, isBare);
             var parapet = new Vector3(length, ParapetHeight, ParapetThickness);
             return w.Add(Solid.Block(new(middle, Height, ParapetThickness / 2), parapet)).AddCameraStop(Solid.Block(
                 new(middle, Height + ParapetHeight, ParapetThickness / 2), parapet with { Y = MerlonHeight }));

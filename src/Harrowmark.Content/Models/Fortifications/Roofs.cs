@@ -55,10 +55,15 @@ internal static class Roofs
         private Works TowerRoof(float radius, int sides)
         {
             w.Kit.PointedTowerRoof(w, radius, sides);
-
-            Dome(w, default, radius * (sides == 4 ? 0.6f : 0.76f));
-
+            w.Kit.DomedTowerRoof(w, radius, sides);
             w.Kit.SweptTowerRoof(w, radius, sides);
+            return w;
+        }
+
+        /// <summary>An onion dome on a whitewashed drum, over the battlements.</summary>
+        public Works OnionTowerRoof(float radius, int sides)
+        {
+            Dome(w, default, radius * (sides == 4 ? 0.6f : 0.76f));
             return w;
         }
 

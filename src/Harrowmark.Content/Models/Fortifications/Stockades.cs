@@ -60,11 +60,11 @@ internal static class Stockades
             });
         });
 
-        /// <summary>A low stone footing outside the palisade, on which a lord may build a tower.</summary>
+        /// <summary>A low footing of the walls' stuff outside the palisade, on which a lord may build a tower.</summary>
         public Works Footing(float x) => w.At(new Vector3(x, 0, -2.7f), footing =>
         {
             var size = new Vector3(5.4f, 2.4f, 5.4f);
-            footing.Stone.CoursedBlock(default, size);
+            footing.WallBlock(default, size);
             footing.Plain.Paint(Oak).Along(new(-2.6f, size.Y, 0), new(2.6f, size.Y, 0), 12, (plank, _) =>
                 plank.Block(default, new(0.44f, 0.1f, 5.7f)))
                 .Paint(DarkOak).Around(4, (side, _) => side.Cylinder(new(2.7f, size.Y, 2.7f), 0.11f, 1.2f, 5)

@@ -17,16 +17,19 @@ internal static class Turrets
             const float corbelling = 0.25f;
             var toSide = 2 * MathF.Tan(MathF.PI / Sides);
             var toCorner = 1 / MathF.Cos(MathF.PI / Sides);
-            w.Stone.Paint(Mortar).Cylinder(default, radius * toCorner, height, Sides)
-                .Paint(Face.Shaded(0.86f))
+            w.WallStuff.Cylinder(default, radius * toCorner, height, Sides);
+            w.Stone.Paint(Face.Shaded(0.86f))
                 .Cone(Vector3.Down * 0.5f, (radius + 0.4f) * toCorner, 1.6f, Sides, (radius + 0.06f) * toCorner)
                 .Cylinder(Vector3.Up * (height - 0.1f), (radius + corbelling) * toCorner, 0.2f, Sides);
-            w.Stone.Around(Sides, (side, i) =>
+            for (var i = 0; i < Sides; i++)
             {
-                side.Courses(Vector3.Forward * -radius, radius * toSide, height);
-                side.Battlement(new(0, height, -radius - corbelling), (radius + corbelling) * toSide);
-                side.Loophole(Slit(i));
-            });
+                var slit = Slit(i);
+                w.At(default, 360f * i / Sides, side => side
+                    .Facing(Vector3.Forward * -radius, radius * toSide, height)
+                    .Crest(new(0, height, -radius - corbelling), (radius + corbelling) * toSide)
+                    .Slit(slit));
+            }
+
             w.CrossLoopholes(Sides, Slit);
             for (var pair = 0; pair < Sides / 2; pair++)
             {
@@ -44,7 +47,11 @@ internal static class Turrets
             const float height = Ramparts.Height + 2.5f;
             tower.SquareTower(new(BastionWidth, height, BastionWidth)).Mark(Station.ArmedTower, Vector3.Up * height, yaw: 180);
             var slit = new Vector3(0, height * 0.6f, BastionWidth / -2);
-            tower.Stone.Around(4, (side, _) => side.Loophole(slit));
+            for (var turn = 0; turn < 4; turn++)
+            {
+                tower.At(default, turn * 90f, side => side.Slit(slit));
+            }
+
             tower.CrossLoopholes(4, _ => slit);
         });
 
@@ -67,15 +74,13 @@ internal static class Turrets
 
         public Works SquareTower(Vector3 size)
         {
-            w.Stone.CoursedBlock(default, size).Paving(Vector3.Up * size.Y, size.X, size.Z)
-                .Paint(Face.Shaded(0.86f))
-                .TaperedBox(Vector3.Down * 0.5f, size.Ground + new Vector2(0.8f), size.Ground + new Vector2(0.1f), 1.5f)
-                .Around(4, (side, turn) => side.Battlement(
-                    new(0, size.Y, ((turn % 2 == 0 ? size.Z : size.X) / -2) - 0.1f), (turn % 2 == 0 ? size.X : size.Z) + 0.1f));
+            w.WallBlock(default, size).Deck(Vector3.Up * size.Y, size.X, size.Z).Stone.Paint(Face.Shaded(0.86f))
+                .TaperedBox(Vector3.Down * 0.5f, size.Ground + new Vector2(0.8f), size.Ground + new Vector2(0.1f), 1.5f);
             for (var turn = 0; turn < 4; turn++)
             {
                 var (depth, length) = turn % 2 == 0 ? (size.Z, size.X) : (size.X, size.Z);
                 var yaw = turn * 90f;
+                w.At(default, yaw, side => side.Crest(new(0, size.Y, (depth / -2) - 0.1f), length + 0.1f));
                 var foot = Quaternion.FromYaw(yaw).Turn(new Vector3(0, size.Y, (depth / -2) - 0.1f + (ParapetThickness / 2)));
                 w.AddCameraStop(Solid.Block(foot, new(length + 0.1f, ParapetHeight + MerlonHeight, ParapetThickness), yaw));
             }

@@ -22,8 +22,16 @@ internal sealed class SiegeChapter : ITourChapter
         ShowElsewhere(tour, "castle-song", SceneNames.CastleSiege, (BuildingStyle.Chinese, Clans.Song), LandscapeKind.GrassHills);
         ShowElsewhere(tour, "village-song", SceneNames.VillageRaid, (BuildingStyle.Chinese, Clans.Song), LandscapeKind.Grass);
         var japan = (BuildingStyle.Japanese, Clans.Japan);
+        ShowElsewhere(tour, "castle-japan", SceneNames.CastleSiege, japan, LandscapeKind.GrassMountains);
         ShowElsewhere(tour, "town-japan", SceneNames.TownSiege, japan, LandscapeKind.GrassMountains);
         ShowElsewhere(tour, "village-japan", SceneNames.VillageRaid, japan, LandscapeKind.GrassHills);
+        var levant = (BuildingStyle.Islamic, Clans.Ayyubids);
+        ShowElsewhere(tour, "town-levant", SceneNames.TownSiege, levant, LandscapeKind.Desert);
+        ShowElsewhere(tour, "village-levant", SceneNames.VillageRaid, levant, LandscapeKind.Desert);
+        var india = (BuildingStyle.Indian, Clans.India);
+        ShowElsewhere(tour, "castle-india", SceneNames.CastleSiege, india, LandscapeKind.GrassHills);
+        ShowElsewhere(tour, "town-india", SceneNames.TownSiege, india, LandscapeKind.Grass);
+        ShowElsewhere(tour, "village-india", SceneNames.VillageRaid, india, LandscapeKind.Grass);
     }
 
     private static void ShowRam(Tour tour)

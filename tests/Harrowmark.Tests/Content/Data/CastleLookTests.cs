@@ -5,11 +5,13 @@ public sealed class CastleLookTests
     [Theory]
     [InlineData(new[] { 3, 3, 1, 1 }, CastleLook.Manner.Rus)]
 
-    // Recorded before kits were named: the Rus, Song, Japanese and steppe looks without their kits, and a western one.
+    // Recorded before kits were named: the regions' looks without their kits, and a western one.
     [InlineData(new[] { 3, 3, 1, 0 }, CastleLook.Manner.Rus)]
     [InlineData(new[] { 1, 3, 0, 0 }, CastleLook.Manner.Steppe)]
     [InlineData(new[] { 0, 2, 3, 0 }, CastleLook.Manner.Song)]
     [InlineData(new[] { 3, 0, 3, 0 }, CastleLook.Manner.Japan)]
+    [InlineData(new[] { 1, 2, 2, 0 }, CastleLook.Manner.Levant)]
+    [InlineData(new[] { 2, 1, 2, 0 }, CastleLook.Manner.India)]
     [InlineData(new[] { 0, 0, 1, 0 }, CastleLook.Manner.Western)]
 
     // A kit that this version does not know, and a look that no region has.

@@ -93,7 +93,7 @@ public class MusicTests : EngineTest
         Player.WaitSeconds(2);
         synthesised.Set();
         // The game's seconds run far faster than the clock here: let the copy finish however busy the machine is.
-        Assert.True(late.Prepare().Wait(TimeSpan.FromMinutes(1)));
+        Assert.True(SpinWait.SpinUntil(() => late.Prepare().IsCompleted, TimeSpan.FromMinutes(1)));
         Player.Until(() => begun.Count(start => start.Clip == late) == 2, seconds: real.Seconds + 5, what: "the piece again");
 
         var (first, second) = (begun[0].Frame, begun[1].Frame);

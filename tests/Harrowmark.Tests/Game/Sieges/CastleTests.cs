@@ -52,6 +52,34 @@ public sealed class CastleTests : SiegeTest
     }
 
     [Trait(Lane.Name, Lane.Long)]
+    [Theory]
+    [InlineData(SceneNames.CastleSiege, BuildingStyle.Russian)]
+    [InlineData(SceneNames.TownSiege, BuildingStyle.Russian)]
+    [InlineData(SceneNames.CastleSiege, BuildingStyle.Islamic)]
+    [InlineData(SceneNames.TownSiege, BuildingStyle.Indian)]
+    [InlineData(SceneNames.VillageRaid, BuildingStyle.Islamic)]
+    [InlineData(SceneNames.CastleSiege, BuildingStyle.Japanese)]
+    public void A_regions_kit_keeps_the_western_wall_posts_gate_and_landings(string scene, BuildingStyle style)
+    {
+        var (western, regional) = (Layout(BuildingStyle.Western), Layout(style));
+
+        Assert.Equal(western.Gate, regional.Gate);
+        Assert.Equal(western.Posts, regional.Posts);
+        Assert.Equal(western.Engines, regional.Engines);
+
+        (Vector3 Gate, Vector3[] Posts, Vector3[] Engines) Layout(BuildingStyle built)
+        {
+            Open(new QuickBattle { Style = built }, scene);
+            Player.WaitFrames(3);
+            var engines = Fight.siege_tower.Where(engine => engine is not null).Select(engine => engine!.Transform.Position);
+            // Each fight deals out its posts in an order of its own. Those on the ground give way to each kit's buildings.
+            var posts = Fight.points_archer.Concat(Fight.points_sworder).Concat(Fight.points_attack).Where(post => post.Y > 1)
+                .OrderBy(post => post.X).ThenBy(post => post.Y).ThenBy(post => post.Z);
+            return (Gate.Transform.Position, [.. posts], [.. engines]);
+        }
+    }
+
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void The_next_fight_mans_the_same_posts_again()
     {

@@ -47,6 +47,7 @@ public class TownVisitTests : EngineTest
     [InlineData(Clans.Rus, CastleLook.Manner.Rus)]
     [InlineData(Clans.Song, CastleLook.Manner.Song)]
     [InlineData(Clans.Mongols, CastleLook.Manner.Steppe)]
+    [InlineData(Clans.Rum, CastleLook.Manner.Levant)]
     public void A_regions_town_is_raised_in_its_own_kit_with_its_business_doors_where_every_town_has_them(
         int nation, CastleLook.Manner kit)
     {

@@ -10,10 +10,16 @@ internal abstract class BuildingKit
 
     /// <summary>By <see cref="CastleLook.Manner"/>: the one place where a region picks its kit.</summary>
     private static readonly BuildingKit[] ByManner =
-        [Western, new RusKit(), new EasternKit(EasternManner.Song), new EasternKit(EasternManner.Japan), new SteppeKit()];
+        [
+            Western, new RusKit(), new EasternKit(EasternManner.Song), new EasternKit(EasternManner.Japan),
+            new SteppeKit(), new CourtyardKit(CourtyardManner.Levant), new CourtyardKit(CourtyardManner.India),
+        ];
 
     /// <summary>Whether arrow slits are crossed, as western masons cut them.</summary>
     public virtual bool HasCrossedSlits => false;
+
+    /// <summary>What walls and towers are built of.</summary>
+    public virtual Walling Walls => Walling.Masonry;
 
     /// <summary>What the walked town's streets and market are paved with.</summary>
     public virtual Picture Paving => Cobbles.Picture;
@@ -32,6 +38,9 @@ internal abstract class BuildingKit
 
     /// <summary>The roof that a tower wears where roofs are pointed, standing on the tower's top.</summary>
     public abstract void PointedTowerRoof(Works w, float radius, int sides);
+
+    /// <summary>The roof that a tower wears where roofs are domed, standing on the tower's top.</summary>
+    public virtual void DomedTowerRoof(Works w, float radius, int sides) => w.OnionTowerRoof(radius, sides);
 
     /// <summary>The roof that a tower wears where roofs are swept, standing on the tower's top.</summary>
     public virtual void SweptTowerRoof(Works w, float radius, int sides) => w.TieredTowerRoof(radius, sides);

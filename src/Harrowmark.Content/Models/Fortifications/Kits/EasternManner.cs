@@ -9,9 +9,11 @@ namespace Harrowmark.Content;
 /// <param name="HasWainscot">Whether the foot of each wall is boarded in dark wood.</param>
 /// <param name="TempleRoof">The roofs of temples, pagodas and towers.</param>
 /// <param name="Columns">The temples' columns and the towers' posts.</param>
+/// <param name="Ramparts">What walls and towers are built of.</param>
 internal sealed record EasternManner(
     Color[] Walls, Color[] Tiles, Color Thatch, Color Posts, Color Doors,
-    float Pitch, float Upturn, float Overhang, bool HasWainscot, Color TempleRoof, Color Columns)
+    float Pitch, float Upturn, float Overhang, bool HasWainscot, Color TempleRoof, Color Columns,
+    Walling Ramparts = Walling.Masonry)
 {
     public static readonly Color Lacquer = Color.Hex(0x7A2E24);
 
@@ -28,5 +30,5 @@ internal sealed record EasternManner(
         Tiles: [Color.Hex(0x4E5356), Color.Hex(0x585C5E), Color.Hex(0x5C4536), Color.Hex(0x4A4440)],
         Thatch: Color.Hex(0x7C6C4C), Posts: Color.Hex(0x2E2420), Doors: Color.Hex(0x4A3A2E),
         Pitch: 0.46f, Upturn: 0.14f, Overhang: 1.5f, HasWainscot: true,
-        TempleRoof: Color.Hex(0x5C4536), Columns: Color.Hex(0xA8432C));
+        TempleRoof: Color.Hex(0x5C4536), Columns: Color.Hex(0xA8432C), Ramparts: Walling.Plaster);
 }

@@ -8,6 +8,8 @@ internal sealed class RusKit : BuildingKit
     /// <summary>In radii of the tower: the tent rises steeply from a short flared skirt.</summary>
     private static readonly Vector2[] Tent = [new(1.22f, 0), new(0.96f, 0.32f), new(0, 3.1f)];
 
+    public override Walling Walls => Walling.Logs;
+
     public override Picture Paving => Boardwalk.Picture;
 
     public override void TownHouse(Works w, Vector2 plan, int storeys) => w.LogTownHouse(plan, storeys);

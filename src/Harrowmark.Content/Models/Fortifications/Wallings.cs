@@ -1,0 +1,83 @@
+using static Harrowmark.Content.Stonework;
+
+namespace Harrowmark.Content;
+
+/// <summary>What a region builds its walls and towers of.</summary>
+internal enum Walling
+{
+    /// <summary>Coursed stone under battlements.</summary>
+    Masonry,
+
+    /// <summary>Cribs of logs behind pointed stakes, on plank walks.</summary>
+    Logs,
+
+    /// <summary>White plaster over dark boards on a base of stone, under a coping of tiles.</summary>
+    Plaster,
+}
+
+/// <summary>
+/// The stuff of walls and towers, in the kit's <see cref="Walling"/>. Every walling has the same shapes, so colliders, posts and
+/// landings are alike in all.
+/// </summary>
+internal static class Wallings
+{
+    extension(Works w)
+    {
+        /// <summary>The core of a tower, behind its faces.</summary>
+        public MeshBuilder WallStuff => w.Kit.Walls == Walling.Logs ? w.Plain.Paint(Timberwork.Core) : w.Stone.Paint(Mortar);
+
+        public Works WallBlock(Vector3 foot, Vector3 size)
+        {
+            _ = w.Kit.Walls switch
+            {
+                Walling.Logs => w.Plain.LogBlock(foot, size),
+                Walling.Plaster => w.At(foot, block => block.PlasteredBlock(size)).Plain,
+                _ => w.Stone.CoursedBlock(foot, size),
+            };
+            return w;
+        }
+
+        /// <summary>Covers an upright rectangle that faces -z, as <see cref="Stonework.Courses"/> does.</summary>
+        public Works Facing(Vector3 foot, float width, float height)
+        {
+            _ = w.Kit.Walls switch
+            {
+                Walling.Logs => w.Plain.LogCourses(foot, width, height),
+                Walling.Plaster => w.At(foot, face => face.PlasteredFacing(width, height)).Plain,
+                _ => w.Stone.Courses(foot, width, height),
+            };
+            return w;
+        }
+
+        /// <summary>A parapet along x, its outer face at the foot's z, as <see cref="Stonework.Battlement"/> lays it.</summary>
+        public Works Crest(Vector3 foot, float length, Predicate<float>? isBare = null)
+        {
+            _ = w.Kit.Walls switch
+            {
+                Walling.Logs => w.Plain.Stakes(foot, length, isBare),
+                Walling.Plaster => w.Plain.PlasteredParapet(foot, length),
+                _ => w.Stone.Battlement(foot, length, isBare),
+            };
+            return w;
+        }
+
+        /// <summary>An arrow slit: in a dressed surround, cut deep between logs, or a square port in plaster.</summary>
+        public Works Slit(Vector3 middle)
+        {
+            _ = w.Kit.Walls switch
+            {
+                Walling.Logs => w.Plain.Paint(Opening).Box(middle, new(0.18f, 1, 0.5f)),
+                Walling.Plaster => w.Plain.Paint(Opening).Box(middle, new(0.42f, 0.42f, 0.2f)),
+                _ => w.Stone.Loophole(middle),
+            };
+            return w;
+        }
+
+        /// <summary>The floor of a walk or a tower's top: flagstones, or planks.</summary>
+        public Works Deck(Vector3 middle, float width, float depth)
+        {
+            _ = w.Kit.Walls == Walling.Logs ? w.Plain.PlankFloor(middle, width, depth) : w.Stone.Paving(middle, width, depth);
+            return w;
+        }
+    }
+}
