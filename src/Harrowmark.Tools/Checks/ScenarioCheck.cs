@@ -44,6 +44,12 @@ public sealed class ScenarioCheck : IContentCheck
             yield return $"{realm.Clan} has no town or castle";
         }
 
+        // Without a place from the gazetteer a settlement is called by its degrees, which no player should read.
+        foreach (var settlement in realm.Settlements.Where(settlement => settlement.Place is null))
+        {
+            yield return $"{realm.Clan} has a {settlement.Kind} at {settlement.At} with no place from the gazetteer to name it";
+        }
+
         foreach (var settlement in realm.Settlements.Where(settlement => settlement.Walls is < 1 or > 3 || settlement.Income < 0))
         {
             yield return $"{settlement.Place ?? settlement.At} needs walls from 1 to 3 and an income of 0 or more";

@@ -49,6 +49,7 @@ public sealed class ScenarioTests
     [InlineData("\"place\": \"Tver\"", "\"place\": \"Pskov\"", "Pskov is used 2 times")]
     [InlineData("\"Smolensk\", \"kind\": \"Town\"", "\"Smolensk\", \"kind\": \"Port\"", "Smolensk is a port")]
     [InlineData("\"king\": \"Orhan\"", "\"king\": \"Osman\"", "Rum needs a king")]
+    [InlineData("\"place\": \"Pskov\"", "\"at\": \"28.33,57.82\"", "Rus has a Town at 28.33,57.82 with no place")]
     public void A_wrong_entry_is_reported_with_its_file_and_name(string right, string wrong, string expected)
     {
         string path = ScenarioBook.Of(EnumMod.Harrowmark_14th).Path;
