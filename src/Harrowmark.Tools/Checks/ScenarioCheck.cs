@@ -44,10 +44,10 @@ public sealed class ScenarioCheck : IContentCheck
             yield return $"{realm.Clan} has no town or castle";
         }
 
-        // Without a place from the gazetteer a settlement is called by its degrees, which no player should read.
-        foreach (var settlement in realm.Settlements.Where(settlement => settlement.Place is null))
+        // Without a place from the gazetteer or a name of its own, a settlement is called by its degrees.
+        foreach (var settlement in realm.Settlements.Where(settlement => settlement is { Place: null, Name: null }))
         {
-            yield return $"{realm.Clan} has a {settlement.Kind} at {settlement.At} with no place from the gazetteer to name it";
+            yield return $"{realm.Clan} has a {settlement.Kind} at {settlement.At} with no place or name";
         }
 
         foreach (var settlement in realm.Settlements.Where(settlement => settlement.Walls is < 1 or > 3 || settlement.Income < 0))

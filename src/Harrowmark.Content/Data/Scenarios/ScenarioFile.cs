@@ -23,8 +23,8 @@ public sealed record ScenarioFile(
         ClanNameText? Name = null);
 
     /// <summary>
-    /// A place of the gazetteer, or a nameless one <paramref name="At"/> a longitude,latitude. The rest goes by its
-    /// kind.
+    /// A place of the gazetteer, or one <paramref name="At"/> a longitude,latitude under a <paramref name="Name"/> of its
+    /// own, which reads alike in every language. The rest goes by its kind.
     /// </summary>
     /// <param name="Lord">Who holds it as his fief and home.</param>
     /// <param name="Walls">From 1 to 3: the strength of the gate and the number of armed towers.</param>
@@ -32,6 +32,7 @@ public sealed record ScenarioFile(
         SettlementKind Kind,
         string? Place = null,
         string? At = null,
+        string? Name = null,
         string? Lord = null,
         int? Income = null,
         int? Walls = null,

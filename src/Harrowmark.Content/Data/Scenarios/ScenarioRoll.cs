@@ -77,7 +77,7 @@ internal sealed class ScenarioRoll
         if (entry is { Place: null, At: string degrees })
         {
             int row = entry.Kind == SettlementKind.Port ? UnitNameRows.Port : UnitNameRows.Settlement;
-            return ($"{entry.Kind} at {degrees}", row, MapFeature.Project(degrees)[0]);
+            return (entry.Name ?? $"{entry.Kind} at {degrees}", row, MapFeature.Project(degrees)[0]);
         }
 
         Gazetteer.Place place = Gazetteer.World.Places
