@@ -40,15 +40,25 @@ public static class LocalScripts
 
             player.Until(() => IsInPlay(controller));
 
-            // Where a button to click frees the pointer, such as a town's way out, he looks about by the mouse all the same.
-            if (!Input.PointerCaptured)
-            {
-                player.Press(PlayerKeys.Pointer);
-            }
-
-            player.Until(() => Input.PointerCaptured);
+            player.CapturePointer();
             return controller.script_man!;
         }
+
+        /// <summary>
+        /// Where a button to click frees the pointer, such as a town's way out, he looks about by the mouse all the same.
+        /// </summary>
+        private void CapturePointer() => player.Until(
+            () =>
+            {
+                // A press while a closing window still holds the pointer is lost, so he presses again.
+                if (!Input.PointerCaptured)
+                {
+                    player.Press(PlayerKeys.Pointer);
+                }
+
+                return Input.PointerCaptured;
+            },
+            what: "the pointer to be captured");
 
         /// <summary>Moves the mouse until the crosshair rests on a point.</summary>
         public void LookAt(Vector3 point)
@@ -121,6 +131,12 @@ public static class LocalScripts
         /// <summary>One move of the mouse toward a direction. Tells how many degrees off it the view still is.</summary>
         private float Glance(Vector3 direction)
         {
+            // A prompt that comes up on the way, such as a keeper's offer, frees the pointer: he takes it back to look on.
+            if (!Input.PointerCaptured)
+            {
+                player.Press(PlayerKeys.Pointer);
+            }
+
             var camera = Controller.script_camera;
             var wanted = Quaternion.Facing(direction).Angles;
             var off = new Vector2(Maths.TurnBetween(camera.Heading, wanted.Y), Maths.TurnBetween(camera.rotate_y, wanted.X));
