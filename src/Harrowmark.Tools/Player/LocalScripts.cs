@@ -128,18 +128,20 @@ public static class LocalScripts
             }
         }
 
-        /// <summary>One move of the mouse toward a direction. Tells how many degrees off it the view still is.</summary>
-        private float Glance(Vector3 direction)
+        /// <summary>
+        /// One move of the mouse toward a direction. Tells how many degrees off it the view still is. A prompt on his way,
+        /// such as a keeper's offer, frees the pointer; he takes it back when the view is more than so many degrees off.
+        /// </summary>
+        private float Glance(Vector3 direction, float freeWithin = 0)
         {
-            // A prompt that comes up on the way, such as a keeper's offer, frees the pointer: he takes it back to look on.
-            if (!Input.PointerCaptured)
+            var camera = Controller.script_camera;
+            var wanted = Quaternion.Facing(direction).Angles;
+            var off = new Vector2(Maths.TurnBetween(camera.Heading, wanted.Y), Maths.TurnBetween(camera.rotate_y, wanted.X));
+            if (!Input.PointerCaptured && off.Length() > freeWithin)
             {
                 player.Press(PlayerKeys.Pointer);
             }
 
-            var camera = Controller.script_camera;
-            var wanted = Quaternion.Facing(direction).Angles;
-            var off = new Vector2(Maths.TurnBetween(camera.Heading, wanted.Y), Maths.TurnBetween(camera.rotate_y, wanted.X));
             player.MoveMouseBy(off * CountsPerDegree);
             return off.Length();
         }
@@ -150,7 +152,7 @@ public static class LocalScripts
             const float straightEnough = 8;
             const float walkingArc = 30;
             var way = (place - hero.Transform.Position).Flat;
-            var off = player.Glance(way);
+            var off = player.Glance(way, freeWithin: walkingArc);
             var turn = hero.horse ? Maths.TurnBetween(hero.Yaw, way.Yaw) : 0;
             player.Keep(PlayerKeys.Left, turn < -straightEnough);
             player.Keep(PlayerKeys.Right, turn > straightEnough);
