@@ -6,7 +6,10 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info, BalanceRule
     private const int WeeksOfWages = 8;
     private const double RealmSpread = 0.12;
 
-    public IEnumerable<string> Problems() => [.. NewLord(), .. Realms(), .. Duels(), .. Businesses()];
+    /// <summary>The kinds of band that roam nearest to the starts, where a new lord's first fights are.</summary>
+    private static readonly Composition[] FirstBandKinds = [Composition.Robbers, Composition.Forest];
+
+    public IEnumerable<string> Problems() => [.. NewLord(), .. FirstBands(), .. Realms(), .. Duels(), .. Businesses()];
 
     /// <summary>
     /// Each exchange of a fight on the map costs one man, and is lost in proportion to the other side's power. So of two sides
@@ -49,6 +52,26 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info, BalanceRule
         }
     }
 
+    /// <summary>
+    /// Blow for blow, a new lord's volunteer beats each man on foot who makes up a good share of the first bands: he needs no
+    /// more hits to kill him than that man needs to kill him.
+    /// </summary>
+    private IEnumerable<string> FirstBands()
+    {
+        const int CommonShare = 10;
+        var bandits = info.clan[Clans.Bandits];
+        var foes = FirstBandKinds.SelectMany(kind => bandits.squad_type[(int)kind].squad)
+            .Where(part => part.procent >= CommonShare)
+            .Select(part => bandits.units.Last(unit => unit.soldier_type == part.unit))
+            .Where(foe => foe.Worn(ArmorSlots.Ranged) == Items.Nothing && !foe.IsMounted).Distinct();
+        return from realm in tables.Realms.All.Where(realm => realm.Playable)
+               let volunteer = info.clan[realm.Clan].units[SoldierRows.Volunteer]
+               from foe in foes
+               where Hits(volunteer, foe) > Hits(foe, volunteer)
+               select $"{realm}: a volunteer needs {Hits(volunteer, foe)} hits to kill a {foe.name}, who needs "
+                   + $"{Hits(foe, volunteer)}.";
+    }
+
     /// <summary>Only levels count on the map, so no realm's armies may stand far above or below the rest.</summary>
     private IEnumerable<string> Realms()
     {
@@ -64,19 +87,22 @@ internal sealed class BalanceProofs(GameTables tables, sc_info info, BalanceRule
     private IEnumerable<string> Duels() =>
         from realm in tables.Realms.All
         from unit in info.clan[realm.Clan].units
-        let blows = Math.Ceiling(unit.health / DamageToEqual(unit))
+        let blows = Hits(unit, unit)
         where blows is < 2 or > 9
         select $"{realm}: {unit.name}: takes {blows} hits to kill his equal, not 2 to 9.";
 
+    private double Hits(ClassGlobalUnit striker, ClassGlobalUnit struck) => Math.Ceiling(struck.health / Damage(striker, struck));
+
     /// <summary>On foot, unguarded, with the mean of the roll, and at the height at which blows go out.</summary>
-    private double DamageToEqual(ClassGlobalUnit unit)
+    private double Damage(ClassGlobalUnit striker, ClassGlobalUnit struck)
     {
         const double MeanRoll = (1 + Combatant.MostWoundShare) / 2;
-        float Figure(int slot) => info.objects[unit.Worn(slot)].info[0];
-        double strength = unit.Worn(ArmorSlots.Ranged) == Items.Nothing
-            ? sc_man_new.UnguardedBlow * sc_man_new.MeleeStrength(Figure(ArmorSlots.Melee), unit.power, riderSpeed: 0)
-            : sc_man_new.ShotStrength(unit.power, unit.accuracy, Figure(ArmorSlots.Ranged));
-        float armour = Figure(ArmorSlots.Helmet) + Figure(ArmorSlots.Costume) + Figure(ArmorSlots.Boots);
+        float Figure(ClassGlobalUnit unit, int slot) => info.objects[unit.Worn(slot)].info[0];
+        double strength = striker.Worn(ArmorSlots.Ranged) == Items.Nothing
+            ? sc_man_new.UnguardedBlow
+                * sc_man_new.MeleeStrength(Figure(striker, ArmorSlots.Melee), striker.power, riderSpeed: 0)
+            : sc_man_new.ShotStrength(striker.power, striker.accuracy, Figure(striker, ArmorSlots.Ranged));
+        float armour = Figure(struck, ArmorSlots.Helmet) + Figure(struck, ArmorSlots.Costume) + Figure(struck, ArmorSlots.Boots);
         return strength * MeanRoll / Combatant.ArmourDivisor(armour) / Combatant.HeightDivisor(0, sc_man_new.StrikeHeight);
     }
 

@@ -35,6 +35,9 @@ internal static class NoviceBattle
     {
         var start = Clock.Now;
         var hero = player.TakeControl();
+        player.UntilMustered(fight);
+        var count = $"the count read {fight.script_game.script_input.text_soldiers.Text} of {fight.unit_start_count_0} and "
+            + $"{fight.unit_start_count_1}";
         var arrows = new ArrowWatch(fight, hero);
         string? fell = null;
         player.FightUntil(
@@ -52,7 +55,7 @@ internal static class NoviceBattle
             seconds: LongestBattle);
         run.Require(fight.restart, "The battle has not ended.");
         var result = fight.winner ? "won" : "lost";
-        var outcome = $"{result} in {Clock.Now - start:0} s; the hero {fell ?? "stood"}; {arrows.Summary()}";
+        var outcome = $"{count}; {result} in {Clock.Now - start:0} s; the hero {fell ?? "stood"}; {arrows.Summary()}";
         return (outcome, arrows);
     }
 }

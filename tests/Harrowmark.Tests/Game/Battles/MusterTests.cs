@@ -42,6 +42,14 @@ public sealed class MusterTests : BattleTest
         Assert.Equal((10, true), (Fight.Men(Teams.Enemy).Count(), Fight.fight_ready));
     }
 
+    [Fact]
+    public void The_count_at_the_top_holds_the_hero_and_every_man_on_the_field()
+    {
+        Muster(Foot(Clans.Rus, 7), Foot(Clans.Bandits, 7));
+        Player.WaitFrames(2);
+        Assert.Equal("8 VS 7", Fight.script_game.script_input.text_soldiers.Text);
+    }
+
     [Theory]
     [InlineData(true, false, false, 2, 1)]
     [InlineData(false, false, false, 0, 1)]

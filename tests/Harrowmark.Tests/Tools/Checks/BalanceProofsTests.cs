@@ -42,4 +42,19 @@ public class BalanceProofsTests
 
         Assert.Contains(problems, each => each.Contains(problem, StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_volunteer_must_outlast_the_common_men_of_the_first_bands()
+    {
+        const string Problem = "a volunteer needs";
+        const string Volunteer = "\"level\": 1, \"health\": 240, \"power\": 13";
+        const string Former = "\"level\": 1, \"health\": 200, \"power\": 10";
+        Assert.DoesNotContain(
+            TablesCheck.ProblemsIn(DataFiles.ReadText), each => each.Contains(Problem, StringComparison.Ordinal));
+
+        var weaker = TablesCheck.ProblemsIn(path => path.EndsWith("Ranks.json", StringComparison.Ordinal)
+            ? DataFiles.ReadText(path).Replace(Volunteer, Former, StringComparison.Ordinal)
+            : DataFiles.ReadText(path));
+        Assert.Contains(weaker, each => each.Contains(Problem, StringComparison.Ordinal));
+    }
 }
