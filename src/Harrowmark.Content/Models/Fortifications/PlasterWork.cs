@@ -31,10 +31,15 @@ internal static class PlasterWork
     private const float FrameSize = 0.62f;
     private const int PortSlats = 3;
 
+    // The coping's little roof, and the round tiles along its ridge.
+    private const float CopingRise = 0.32f;
+    private const float RidgeWidth = 0.14f;
+
     private static readonly Color Plaster = Color.Hex(0xDCD5C6);
     private static readonly Color Boards = Color.Hex(0x34302C);
     private static readonly Color Slats = Color.Hex(0x6B5A47);
-    private static readonly Color Tiles = Color.Hex(0x4E5356);
+    private static readonly Color Tiles = Color.Hex(0x5A6064);
+    private static readonly Color RidgeTiles = Color.Hex(0x3C4043);
 
     extension(Works w)
     {
@@ -91,7 +96,8 @@ internal static class PlasterWork
             var middle = Vector3.Forward * ParapetThickness / 2;
             top.Paint(Plaster).Vary(0.02f).Block(middle, new(length, ParapetHeight + 0.2f, ParapetThickness))
                 .Paint(Tiles).At(middle + (Vector3.Up * (ParapetHeight + 0.2f)), 90, coping => coping
-                    .GableRoof(default, new(ParapetThickness + 0.5f, 0.32f, length + 0.1f)));
+                    .GableRoof(default, new(ParapetThickness + 0.5f, CopingRise, length + 0.1f))
+                    .Paint(RidgeTiles).Box(Vector3.Up * CopingRise, new(RidgeWidth, RidgeWidth, length + 0.14f)));
             var ports = Math.Max(1, (int)(length / PortPitch));
             top.Detail(near => near.Paint(Opening).Along(
                 new(((0.5f / ports) - 0.5f) * length, ParapetHeight * 0.55f, -0.02f),
