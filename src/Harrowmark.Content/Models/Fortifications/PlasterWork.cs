@@ -14,9 +14,32 @@ internal static class PlasterWork
     private const float BoardHeight = 0.9f;
     private const float PortPitch = 2.2f;
 
-    private static readonly Color Plaster = Color.Hex(0xE4DFD3);
+    // The dark boards take at most this share of the plaster, so that they never stand above a low block's top.
+    private const float BoardShare = 0.35f;
+
+    // Posts of dark timber divide the plaster into bays, as in a framed wall.
+    private const float PostPitch = 1.9f;
+    private const float PostWidth = 0.16f;
+    private const float PostProud = 0.04f;
+
+    // A rail of the same timber runs across the bays this far up the plaster.
+    private const float RailShare = 0.72f;
+    private const float RailHeight = 0.14f;
+
+    // A gun port: a frame of boards about a dark hole, barred by slats of lighter wood.
+    private const float PortSize = 0.42f;
+    private const float FrameSize = 0.62f;
+    private const int PortSlats = 3;
+
+    // The coping's little roof, and the round tiles along its ridge.
+    private const float CopingRise = 0.32f;
+    private const float RidgeWidth = 0.14f;
+
+    private static readonly Color Plaster = Color.Hex(0xDCD5C6);
     private static readonly Color Boards = Color.Hex(0x34302C);
-    private static readonly Color Tiles = Color.Hex(0x4E5356);
+    private static readonly Color Slats = Color.Hex(0x6B5A47);
+    private static readonly Color Tiles = Color.Hex(0x5A6064);
+    private static readonly Color RidgeTiles = Color.Hex(0x3C4043);
 
     extension(Works w)
     {
@@ -24,18 +47,45 @@ internal static class PlasterWork
         public void PlasteredBlock(Vector3 size)
         {
             var stone = Base(size.Y);
+            var plaster = size.Y - stone;
             w.Stone.CoursedBlock(default, size with { Y = stone });
-            w.Plain.Paint(Plaster).Vary(0.02f).Block(Vector3.Up * stone, size with { Y = size.Y - stone })
-                .Paint(Boards).Block(Vector3.Up * stone, size with { X = size.X + 0.06f, Y = BoardHeight, Z = size.Z + 0.06f });
+            var walls = w.Plain.Paint(Plaster).Vary(0.04f).Block(Vector3.Up * stone, size with { Y = plaster }).Paint(Boards)
+                .Block(Vector3.Up * stone, size with { X = size.X + 0.06f, Y = Boarding(plaster), Z = size.Z + 0.06f });
+            var foot = Vector3.Up * stone;
+            var proud = 2 * PostProud;
+            walls.Detail(near =>
+            {
+                Posts(size.X, x => near.Block(foot + (Vector3.Right * x), new(PostWidth, plaster, size.Z + proud)));
+                Posts(size.Z, z => near.Block(foot + (Vector3.Forward * z), new(size.X + proud, plaster, PostWidth)));
+                near.Block(foot + (Vector3.Up * plaster * RailShare), new(size.X + proud, RailHeight, size.Z + proud));
+            });
         }
 
         /// <summary>An upright face toward -z, its foot on the origin.</summary>
         public void PlasteredFacing(float width, float height)
         {
             var stone = Base(height);
+            var plaster = height - stone;
+            var boards = Boarding(plaster);
             w.Stone.Courses(default, width, stone);
-            w.Plain.Paint(Plaster).Vary(0.02f).Panel(new(0, (stone + height) / 2, -0.04f), width, height - stone)
-                .Paint(Boards).Panel(new(0, stone + (BoardHeight / 2), -0.06f), width, BoardHeight);
+            var face = w.Plain.Paint(Plaster).Vary(0.04f).Panel(new(0, (stone + height) / 2, -0.04f), width, plaster)
+                .Paint(Boards).Panel(new(0, stone + (boards / 2), -0.06f), width, boards);
+            var timber = -0.04f - PostProud;
+            face.Detail(near =>
+            {
+                Posts(width, x => near.Panel(new(x, (stone + height) / 2, timber), PostWidth, plaster));
+                near.Panel(new(0, stone + (plaster * RailShare), timber), width, RailHeight);
+            });
+        }
+
+        /// <summary>A square gun port, framed and barred, through a wall that faces -z.</summary>
+        public void PlasteredPort(Vector3 middle)
+        {
+            var frame = w.Plain.Paint(Boards).Box(middle, new(FrameSize, FrameSize, 0.22f))
+                .Paint(Opening).Box(middle, new(PortSize, PortSize, 0.26f));
+            frame.Detail(near => near.Paint(Slats).Along(
+                middle + new Vector3(-PortSize / 3, 0, 0), middle + new Vector3(PortSize / 3, 0, 0), PortSlats,
+                (slat, _) => slat.Box(default, new(0.05f, PortSize, 0.28f))));
         }
     }
 
@@ -46,7 +96,8 @@ internal static class PlasterWork
             var middle = Vector3.Forward * ParapetThickness / 2;
             top.Paint(Plaster).Vary(0.02f).Block(middle, new(length, ParapetHeight + 0.2f, ParapetThickness))
                 .Paint(Tiles).At(middle + (Vector3.Up * (ParapetHeight + 0.2f)), 90, coping => coping
-                    .GableRoof(default, new(ParapetThickness + 0.5f, 0.32f, length + 0.1f)));
+                    .GableRoof(default, new(ParapetThickness + 0.5f, CopingRise, length + 0.1f))
+                    .Paint(RidgeTiles).Box(Vector3.Up * CopingRise, new(RidgeWidth, RidgeWidth, length + 0.14f)));
             var ports = Math.Max(1, (int)(length / PortPitch));
             top.Detail(near => near.Paint(Opening).Along(
                 new(((0.5f / ports) - 0.5f) * length, ParapetHeight * 0.55f, -0.02f),
@@ -56,4 +107,16 @@ internal static class PlasterWork
     }
 
     private static float Base(float height) => MathF.Min(height * BaseShare, HighestBase);
+
+    private static float Boarding(float plaster) => MathF.Min(BoardHeight, plaster * BoardShare);
+
+    /// <summary>Calls for the places of the posts across a span centred on the origin: none at its ends, one at least.</summary>
+    private static void Posts(float span, Action<float> post)
+    {
+        var bays = Math.Max(2, (int)MathF.Round(span / PostPitch));
+        for (var bay = 1; bay < bays; bay++)
+        {
+            post(((float)bay / bays - 0.5f) * span);
+        }
+    }
 }

@@ -67,7 +67,7 @@ internal static class Wallings
             _ = w.Kit.Walls switch
             {
                 Walling.Logs => w.Plain.Paint(Opening).Box(middle, new(0.18f, 1, 0.5f)),
-                Walling.Plaster => w.Plain.Paint(Opening).Box(middle, new(0.42f, 0.42f, 0.2f)),
+                Walling.Plaster => w.At(middle, port => port.PlasteredPort(default)).Plain,
                 _ => w.Stone.Loophole(middle),
             };
             return w;

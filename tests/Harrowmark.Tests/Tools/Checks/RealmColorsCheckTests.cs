@@ -14,14 +14,15 @@ public sealed class RealmColorsCheckTests
     }
 
     [Fact]
-    public void EveryRealmWithSettlementsNeighboursThePlayerAndItsOwnNear()
+    public void PairsEveryClanOfTheLegendEvenFarApart()
     {
         var scenario = ScenarioBook.Of(EnumMod.Harrowmark_14th);
-        var pairs = RealmColorsCheck.Neighbours(scenario).ToHashSet();
+        var pairs = RealmColorsCheck.LegendPairs(scenario).ToList();
+        int count = scenario.CreateMod().all_clans.Count;
 
-        Assert.All(scenario.Sites.Select(site => site.Clan).Distinct(), clan => Assert.Contains((Clans.Player, clan), pairs));
-        Assert.Contains((Clans.France, Clans.England), pairs);
-        Assert.DoesNotContain((Clans.England, Clans.Rum), pairs);
+        Assert.Equal(count * (count - 1) / 2, pairs.Distinct().Count());
+        Assert.Contains((Clans.England, Clans.Song), pairs);
+        Assert.Contains((Clans.Pirates, Clans.Rebels), pairs);
     }
 
     [Fact]
