@@ -64,7 +64,7 @@ internal sealed class SiegeChapter : ITourChapter
         var fight = tour.Begin(
             SceneNames.TownSiege, new QuickBattle { Own = besiegers, Enemy = Garrison, Style = BuildingStyle.Southern });
         tour.Player.WaitSeconds(8);
-        PhotographRide(tour);
+        tour.Photograph("riding-a-tower");
         tour.Photograph("town", new(50, 28, -56), new(0, 2, 20));
         tour.Player.Until(() => fight.can_attack, seconds: 90);
         tour.Player.WaitSeconds(2.5f);
@@ -72,24 +72,6 @@ internal sealed class SiegeChapter : ITourChapter
         tour.Player.WaitSeconds(14);
         tour.Photograph("tower-stair", new(32, 5, -24), new(16, 5, -5));
         tour.Photograph("high-street", new(2, 3.2f, 30), new(0, 2.5f, 8));
-    }
-
-    /// <summary>
-    /// Seen from inside, the tower's roof and its raised platform hide everything. The view stands just outside its rear
-    /// corner instead, above the parapet, and looks past the men at the platform to the wall it rolls toward.
-    /// </summary>
-    private static void PhotographRide(Tour tour)
-    {
-        const float back = 5.5f, aside = 3.2f, eyeAbove = 2.6f, aimAhead = 18, aimAside = 0.8f, aimAbove = 0.4f;
-        var hero = tour.Player.TakeControl();
-        var at = hero.Transform.Position;
-        var tower = Scene.All<sc_siege_tower>().MinBy(tower => tower.Transform.Position.Flat.DistanceTo(at.Flat))!;
-        var ahead = (tower.target_point[^1].Transform.Position - tower.Transform.Position).Flat.Direction;
-        var side = Quaternion.FromYaw(-90).Turn(ahead);
-        var middle = tower.Transform.Position.Ground.AtHeight(at.Y);
-        var eye = middle - (ahead * back) + (side * aside) + (Vector3.Up * eyeAbove);
-        var aim = middle + (ahead * aimAhead) + (side * aimAside) + (Vector3.Up * aimAbove);
-        tour.Photograph("riding-a-tower", eye, aim);
     }
 
     private static void ShowVillage(Tour tour)
