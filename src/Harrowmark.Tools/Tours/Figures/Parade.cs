@@ -111,8 +111,8 @@ internal sealed class Parade
         foreach (var up in rows)
         {
             var (front, run) = ((-up * Setback) + TerraceLip, up * TerraceSlope);
-            var foot = new Vector3(0, 0, front - (TerraceReach / 2));
-            builder.TaperedBox(foot, new(TerraceWidth, TerraceReach), new(TerraceWidth, TerraceReach - run), up, new(0, -run / 2));
+            var (foot, bottom) = (new Vector3(0, 0, front - (TerraceReach / 2)), new Vector2(TerraceWidth, TerraceReach));
+            builder.TaperedBox(foot, bottom, bottom - new Vector2(0, run), up, new(0, -run / 2));
         }
 
         builder.DarkenTowardGround(1.5f, 0.2f);
