@@ -18,9 +18,7 @@ public sealed class PracticeLawn
 
         var ground = new Entity("Ground");
         ground.Add(new BoxShape { Size = new Vector3(Side, 2, Side), Center = Vector3.Down });
-        OpenField.Turf(ground, Side, Color.Hex(0x6F8F45));
-        OpenField.Sward(ground);
-        OpenField.Hills(ground);
+        OpenField.Stage(ground, Side, Color.Hex(0x6F8F45));
         var sun = new Entity("Sun") { Transform = { Angles = new Vector3(40, 30, 0) } };
         sun.Add(new Sun());
         sun.Add(new Atmosphere());

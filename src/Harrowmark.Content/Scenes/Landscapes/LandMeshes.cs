@@ -15,6 +15,11 @@ internal sealed class LandMeshes
     private const int RangeColumns = 150;
     private const int RangeRows = 13;
 
+    // The foot of the range, sunk below the field, takes the field's own colour so that no seam shows where they meet.
+    private const float FootBlendTop = 4;
+    private const float FootBlendBottom = -4;
+    private const float SkirtTop = 0;
+
     private static readonly Color Distance = Color.Hex(0x86a2c8);
 
     private readonly Land land;
@@ -106,7 +111,9 @@ internal sealed class LandMeshes
         var jagged = 0.2f + (0.95f * MathF.Pow(noise.Ridged(place.X / 150, place.Y / 150, 3), 1.7f));
         var rise = relief.Horizon * (0.22f + (0.78f * depth)) * float.Lerp(rounded, jagged, relief.Crags) * place.Length() / 100;
         var overLand = land.Site.Shore is null ? 1 : Maths.SmoothStep(0.15f, -0.45f, cos);
-        return place.AtHeight(row == 0 ? Foot : float.Lerp(Foot, MathF.Max(rise, 1), overLand));
+        // The skirt under the first row stands level and low, so that it shows as no band of its own.
+        var top = row == 0 ? Foot : row == 1 ? SkirtTop : MathF.Max(rise, 1);
+        return place.AtHeight(float.Lerp(Foot, top, row == 0 ? 1 : overLand));
     }
 
     private Color RangeColor(Vector3 point, Vector3 normal)
@@ -114,7 +121,8 @@ internal sealed class LandMeshes
         var (country, crags) = (land.Country, land.Relief.Crags);
         var height = point.Y + (14 * land.Noise.At(point.Ground / 17));
         var color = country.Rises.BlendTo(country.Forest, Maths.SmoothStep(-0.3f, 0.1f, land.Noise.At(point.Ground / 28)))
-            .BlendTo(country.Rock, crags * Maths.SmoothStep(14, 30, height));
+            .BlendTo(country.Rock, crags * Maths.SmoothStep(14, 30, height))
+            .BlendTo(land.ColorAt(default), Maths.SmoothStep(FootBlendTop, FootBlendBottom, point.Y));
         color = color.BlendTo(Distance, 0.15f + (0.35f * Maths.ShareOf(RangeStart, RangeEnd, point.Ground.Length())));
         var snow = country.HasSnowyPeaks ? Maths.SmoothStep(42, 50, height) * Maths.SmoothStep(0.4f, 0.6f, normal.Y) : 0;
         return color.BlendTo(Color.White, snow);

@@ -30,17 +30,17 @@ internal sealed class TokensChapter : ITourChapter
         var camera = BuildParadeGround();
         tour.Player.WaitSeconds(0.1f);
         tour.Photograph("all");
-        camera.Transform.Position = new(-11, 20, -13);
+        camera.Transform.Position = new(-11, 8, -15);
         tour.Player.WaitSeconds(0.1f);
         tour.Photograph("near");
     }
 
     private static Camera BuildParadeGround()
     {
-        new Entity("Ground").Add(new MeshView(new MeshBuilder().Paint(Color.Hex(0x7C9552)).Floor(default, 400, 400).Build()));
-        new Entity("Air").Add(new Atmosphere { Fog = false });
+        OpenField.Stage(new Entity("Ground"), 900, OpenField.Green);
+        new Entity("Air").Add(new Atmosphere());
         new Entity("Sun") { Transform = { Angles = new(50, 30, 0) } }.Add(new Sun { ShadowDistance = 120 });
-        return new Entity(ObjectNames.Camera) { Transform = { Position = new(0, 32, -28), Angles = new(38, 0, 0) } }
+        return new Entity(ObjectNames.Camera) { Transform = { Position = new(0, 12, -30), Angles = new(16, 0, 0) } }
             .Add(new Camera { FieldOfView = 42 });
     }
 }

@@ -26,10 +26,7 @@ internal sealed class CombatChapter : ITourChapter
             (this.tour, player, field) = (tour, tour.Player, new Skirmish(tour.Player));
             new Entity("Air").Add(new Atmosphere());
             new Entity("Sun") { Transform = { Angles = new(40, 240, 0) } }.Add(new Sun { ShadowDistance = 30 });
-            var grass = new Entity("Grass");
-            OpenField.Turf(grass, 900, Color.Hex(0x7f9058));
-            OpenField.Sward(grass);
-            OpenField.Hills(grass);
+            OpenField.Stage(new Entity("Grass"), 900, OpenField.Green);
         }
 
         public void Duel()

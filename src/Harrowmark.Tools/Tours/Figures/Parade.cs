@@ -1,8 +1,18 @@
 namespace Harrowmark.Tools;
 
-/// <summary>A sunlit field on which figures are stood in rows and photographed.</summary>
+/// <summary>
+/// A sunlit field on which figures are stood in rows and photographed. Each higher row stands on a grassy terrace
+/// behind the one below, as on a hillside of strip fields, and the field runs on to the hills on the horizon.
+/// </summary>
 internal sealed class Parade
 {
+    private const float FieldOfView = 28;
+    private const float Setback = 0.8f;
+    private const float TerraceLip = 1.1f;
+    private const float TerraceSlope = 0.7f;
+    private const float TerraceWidth = 120;
+    private const float TerraceReach = 75;
+
     private readonly ScriptedPlayer player;
     private readonly Action<string>? photograph;
     private readonly Camera camera;
@@ -11,12 +21,10 @@ internal sealed class Parade
     public Parade(ScriptedPlayer player, Action<string>? photograph = null)
     {
         (this.player, this.photograph) = (player, photograph);
-        new Entity("Air").Add(new Atmosphere { Fog = false });
-        new Entity("Sun") { Transform = { Angles = new(38, 215, 0) } }.Add(new Sun { Intensity = 1.15f, ShadowDistance = 30 });
-        var ground = new Entity("Ground");
-        OpenField.Turf(ground, 900, Color.Hex(0x7f9058));
-        OpenField.Sward(ground);
-        camera = new Entity(ObjectNames.Camera).Add(new Camera { Orthographic = true });
+        new Entity("Air").Add(new Atmosphere());
+        new Entity("Sun") { Transform = { Angles = new(38, 215, 0) } }.Add(new Sun { Intensity = 1.15f, ShadowDistance = 60 });
+        OpenField.Stage(new Entity("Ground"), 900, OpenField.Green);
+        camera = new Entity(ObjectNames.Camera).Add(new Camera { FieldOfView = FieldOfView });
     }
 
     public sc_info Info { get; } = InfoObject.Create(GameTables.Shared);
@@ -28,9 +36,11 @@ internal sealed class Parade
 
     public static ClassGlobalUnit Person(int kind = BodyKinds.Man, bool hero = false) => new() { man = kind, player = hero };
 
-    /// <summary>A spot in the picture, counted from its middle; rows stand on each other like shelves.</summary>
-    public Entity Spot(float right, float up = 0, float yaw = 0) =>
-        new("Spot", ranks) { Transform = { Position = new(-right, up, 0), Rotation = Quaternion.FromYaw(yaw) } };
+    /// <summary>A spot in the picture, counted from its middle; a higher row stands on a terrace further back.</summary>
+    public Entity Spot(float right, float up = 0, float yaw = 0) => new("Spot", ranks)
+    {
+        Transform = { Position = new(-right, up, -up * Setback), Rotation = Quaternion.FromYaw(yaw) },
+    };
 
     /// <summary>Adds an item with a given look to the table, and returns its number.</summary>
     public int Item(string look, int weaponClass = 0)
@@ -72,12 +82,14 @@ internal sealed class Parade
 
     public HorseFigure Horse(Entity spot, int item) => Info.objects[item].Model(0)!.SpawnUnder(spot).Require<HorseFigure>();
 
-    /// <summary>Photographs so many metres across, centred at a height, and sends everybody home.</summary>
-    public void Photograph(string name, float width, float height, float pitch = 4)
+    /// <summary>Photographs so many metres across the front row, centred at a height, and sends everybody home.</summary>
+    public void Photograph(string name, float width, float height, float pitch = 8)
     {
-        camera.OrthographicSize = width / 2 * Screen.Height / Screen.Width;
+        BuildTerraces();
+        var halfWidth = MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * Screen.Width / Screen.Height;
+        camera.Orthographic = false;
         camera.Transform.Angles = new Vector3(pitch, 180, 0);
-        camera.Transform.Position = new Vector3(0, height, 0) - (camera.Transform.Forward * 14);
+        camera.Transform.Position = new Vector3(0, height, 0) - (camera.Transform.Forward * (width / 2 / halfWidth));
         foreach (Figure figure in ranks.AllBelow<Figure>())
         {
             figure.Animator.Enabled = false;
@@ -89,6 +101,22 @@ internal sealed class Parade
         photograph?.Invoke(name);
         ranks.Destroy();
         ranks = new Entity("Ranks");
+    }
+
+    /// <summary>A terrace under each raised row, its bank sloping down toward the row in front.</summary>
+    private void BuildTerraces()
+    {
+        var rows = ranks.Children.Select(spot => spot.Transform.Position.Y).Where(up => up > 0).Distinct();
+        var builder = new MeshBuilder().Paint(OpenField.Green).Vary(0.02f);
+        foreach (var up in rows)
+        {
+            var (front, run) = ((-up * Setback) + TerraceLip, up * TerraceSlope);
+            var (foot, bottom) = (new Vector3(0, 0, front - (TerraceReach / 2)), new Vector2(TerraceWidth, TerraceReach));
+            builder.TaperedBox(foot, bottom, bottom - new Vector2(0, run), up, new(0, -run / 2));
+        }
+
+        builder.DarkenTowardGround(1.5f, 0.2f);
+        ranks.AddChild("Terraces").Add(new MeshView(builder.Build(), OpenField.TurfMaterial));
     }
 
     private static void TakeUp(Animator animator, ClassWeapon weapon)

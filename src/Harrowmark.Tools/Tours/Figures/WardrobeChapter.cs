@@ -54,11 +54,10 @@ internal sealed class WardrobeChapter : ITourChapter
         int across = (count + 2) / 3;
         for (int i = 0; i < count; i++)
         {
-            // Each row stands behind and above the one before, which hides all of it but the heads.
+            // Each row stands on a terrace behind and above the one before, which hides all of it but the heads.
             (parade.Info.save_info.player_face, parade.Info.save_info.hair_color, parade.Info.save_info.beard_color) =
                 (i % 12, i % 12, i % 12);
             Entity spot = parade.Spot(((i % across) - ((across - 1) / 2f)) * Step, (2 - (i / across)) * 0.55f, yaw: -22);
-            spot.Transform.Position += new Vector3(0, 0, i / across);
             parade.Soldier(spot, person(i).Unit, person(i).Outfit);
         }
 
