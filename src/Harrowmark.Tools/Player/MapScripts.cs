@@ -48,6 +48,31 @@ public static class MapScripts
         game.HitUnit(game.script_unit, token);
     }
 
+    /// <summary>Buys on every shelf of a market's sundries what he still wants and it holds, crossing it off his list.</summary>
+    public static void BuySundries(this ScriptedPlayer player, sc_global_game game, sc_global_unit market, List<int> wanted)
+    {
+        game.Visit(market);
+        player.WaitFrames(2);
+        player.Choose(TownMenuText.Market);
+        player.Choose(MarketMenuText.Sundries);
+        var windows = game.script_windows;
+        foreach (var shelf in windows.Panel<gwn_shop_objects>(windows.Current!.Value).button)
+        {
+            player.Click(shelf);
+            var goods = windows.Panel<gwn_shop2>(windows.Current!.Value).inventory;
+            while (goods.objects.FindIndex(wanted.Contains) is var place and >= 0)
+            {
+                wanted.Remove(goods.objects[place]);
+                player.ClickSlot(goods, place);
+                player.Choose(TradeText.Buy);
+            }
+
+            player.Press(Key.Escape);
+        }
+
+        game.DismissWindows();
+    }
+
     /// <summary>Puts into the player's baggage all that a kind of business is built and stocked with.</summary>
     public static void GiveMakingsOf(this sc_global_game game, int businessType, int animals, int food)
     {

@@ -69,7 +69,7 @@ internal sealed class FirstBusiness(ScriptedPlayer player, sc_global_game game, 
         foreach (var market in near.Take(MarketsVisited).TakeWhile(_ => wanted.Count > 0))
         {
             var still = wanted.Count;
-            ShopIn(market, wanted);
+            player.BuySundries(game, market, wanted);
             report($"{market.global_unit.name}, {market.DistanceTo(home.Position):0} away: bought {still - wanted.Count}");
         }
     }
@@ -81,30 +81,6 @@ internal sealed class FirstBusiness(ScriptedPlayer player, sc_global_game game, 
         .. Kind.objects,
         .. Enumerable.Repeat(Kind.animals_index, Kind.animals_count),
     ];
-
-    /// <summary>Buys on every shelf of the market's sundries what he still wants and it holds.</summary>
-    private void ShopIn(sc_global_unit market, List<int> wanted)
-    {
-        game.Visit(market);
-        player.WaitFrames(2);
-        player.Choose(TownMenuText.Market);
-        player.Choose(MarketMenuText.Sundries);
-        foreach (var shelf in Windows.Panel<gwn_shop_objects>(Windows.Current!.Value).button)
-        {
-            player.Click(shelf);
-            var goods = Windows.Panel<gwn_shop2>(Windows.Current!.Value).inventory;
-            while (goods.objects.FindIndex(wanted.Contains) is var place and >= 0)
-            {
-                wanted.Remove(goods.objects[place]);
-                player.ClickSlot(goods, place);
-                player.Choose(TradeText.Buy);
-            }
-
-            player.Press(Key.Escape);
-        }
-
-        game.DismissWindows();
-    }
 
     private bool Build(sc_global_unit home)
     {

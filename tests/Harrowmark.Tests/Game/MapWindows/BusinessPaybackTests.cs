@@ -56,7 +56,7 @@ public sealed class BusinessPaybackTests : CampaignTest
         ];
         foreach (var market in Game.SettlementsOf(Info.clan[Clans.France]).Where(place => !place.IsVillage))
         {
-            ShopIn(market, wanted);
+            Player.BuySundries(Game, market, wanted);
             if (wanted.Count == 0)
             {
                 break;
@@ -80,29 +80,6 @@ public sealed class BusinessPaybackTests : CampaignTest
         while (weeks < LongestPayback && Info.money < before);
 
         Assert.True(Info.money >= before, $"kind {type} had not repaid its {before - setUp} after {weeks} weeks");
-    }
-
-    private void ShopIn(sc_global_unit market, List<int> wanted)
-    {
-        Game.Visit(market);
-        Player.WaitFrames(2);
-        Player.Choose(TownMenuText.Market);
-        Player.Choose(MarketMenuText.Sundries);
-        foreach (var shelf in Windows.Panel<gwn_shop_objects>(Windows.Current!.Value).button)
-        {
-            Player.Click(shelf);
-            var goods = Windows.Panel<gwn_shop2>(Windows.Current!.Value).inventory;
-            while (goods.objects.FindIndex(wanted.Contains) is var slot and >= 0)
-            {
-                wanted.Remove(goods.objects[slot]);
-                Player.ClickSlot(goods, slot);
-                Player.Choose(TradeText.Buy);
-            }
-
-            Player.Press(Key.Escape);
-        }
-
-        Game.DismissWindows();
     }
 
     /// <summary>The market sells business goods at their price, as many as its stock holds.</summary>
