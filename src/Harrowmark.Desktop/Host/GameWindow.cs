@@ -12,6 +12,8 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
+    private const int VideoAttempts = 5;
+    private static readonly TimeSpan VideoRetryPause = TimeSpan.FromMilliseconds(100);
 
     private readonly SDL_GLContextState* context;
     private readonly Renderer renderer;
@@ -26,9 +28,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, hidden ? "1"u8 : "0"u8);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!StartVideo() || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
-            throw new NoWindowException($"{title} needs a display and found none.");
+            throw new NoWindowException($"{title} needs a display and found none ({SDL_GetError()}).");
         }
 
         NativeHeap.KeepFreedMemory();
@@ -75,6 +77,28 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Whether each picture waits for the display's next refresh.</summary>
     public void KeepInStepWithDisplay(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
+
+    /// <summary>
+    /// A display that was just let go of may refuse the next connection for a moment, as when a tool opens one
+    /// hidden window after another, so the video is asked for a few times before it counts as missing.
+    /// </summary>
+    private static bool StartVideo()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            {
+                return true;
+            }
+
+            if (attempt == VideoAttempts)
+            {
+                return false;
+            }
+
+            Thread.Sleep(VideoRetryPause);
+        }
+    }
 
     public void Dispose()
     {
