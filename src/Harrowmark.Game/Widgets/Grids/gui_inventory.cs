@@ -75,12 +75,17 @@ public sealed class gui_inventory : ReportingList
 
     /// <summary>
     /// Chooses the slot nearest to <paramref name="near"/> that holds <paramref name="item"/>, so that a choice stays on its
-    /// goods when the slots before it fill or empty; when none holds it any more, nothing is chosen.
+    /// goods when the slots before it fill or empty; when none holds it any more, nothing is chosen. Where nothing was chosen,
+    /// the slot is chosen as <see cref="Select"/> does.
     /// </summary>
     public void Follow(int item, int near)
     {
-        var slots = Enumerable.Range(0, objects.Count).Where(slot => objects[slot] == item && item != Items.Nothing);
-        if (slots.Any())
+        var slots = Enumerable.Range(0, objects.Count).Where(slot => objects[slot] == item);
+        if (item == Items.Nothing)
+        {
+            Select(near);
+        }
+        else if (slots.Any())
         {
             Select(slots.MinBy(slot => Math.Abs(slot - near)));
         }
