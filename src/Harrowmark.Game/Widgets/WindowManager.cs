@@ -26,4 +26,6 @@ public abstract class WindowManager : Component
             (select_index1, object_index1, select_object1) = (chosen, item, true);
         }
     }
+
+    public void ChooseNothing(int index) => SelectObject(index, [Items.Nothing], 0);
 }

@@ -81,12 +81,18 @@ public sealed partial class gwn_trade : TradePanel
         BackOn(button_back);
     }
 
+    /// <summary>Each grid's choice stays on the goods that it was on, wherever a trade moved them.</summary>
     private void Deal(int item, List<int> seller, List<int> buyer, int gain)
     {
+        var (offered, owned) = (script_windows.object_index, script_windows.object_index1);
+        var (offeredSlot, ownedSlot) = (inventory_0.select_num, inventory_1.select_num);
         seller.Remove(item);
         buyer.Add(item);
         script_game.AddMoney(gain, false);
         Activate2();
+        inventory_0.Follow(offered, offeredSlot);
+        inventory_1.Follow(owned, ownedSlot);
+        Describe();
     }
 
     private int PercentOf(int item) => script_build.goods_price[script_info.objects[item].type2];

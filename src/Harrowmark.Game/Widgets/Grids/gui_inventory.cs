@@ -5,6 +5,9 @@ public sealed class gui_inventory : ReportingList
 {
     private const float NewMarkShare = 0.4f;
 
+    /// <summary>The choice of a grid in which nothing is chosen.</summary>
+    private const int NoSlot = -1;
+
     /// <summary>Which of a window's two grids this is.</summary>
     public int index;
 
@@ -70,6 +73,29 @@ public sealed class gui_inventory : ReportingList
         SelectObject();
     }
 
+    /// <summary>
+    /// Chooses the slot nearest to <paramref name="near"/> that holds <paramref name="item"/>, so that a choice stays on its
+    /// goods when the slots before it fill or empty; when none holds it any more, nothing is chosen. Where nothing was chosen,
+    /// the slot is chosen as <see cref="Select"/> does.
+    /// </summary>
+    public void Follow(int item, int near)
+    {
+        var slots = Enumerable.Range(0, objects.Count).Where(slot => objects[slot] == item);
+        if (item == Items.Nothing)
+        {
+            Select(near);
+        }
+        else if (slots.Any())
+        {
+            Select(slots.MinBy(slot => Math.Abs(slot - near)));
+        }
+        else
+        {
+            select_num = NoSlot;
+            Listener?.ChooseNothing(index);
+        }
+    }
+
     /// <summary>Shows a list itself, in as many slots as it has room for.</summary>
     public void Hold(List<int> items, int capacity)
     {
@@ -92,7 +118,11 @@ public sealed class gui_inventory : ReportingList
         var slots = new CellGrid(scale with { Y = MathF.Max(scale.Y, LeastRows) }, new Vector2(slot_size * Screen.Width));
         DrawFrame();
         BeginScroll(slots.Size);
-        KeepChoiceBelow(objects.Count);
+        if (select_num != NoSlot)
+        {
+            KeepChoiceBelow(objects.Count);
+        }
+
         for (var slot = 0; slot < slots.Count; slot++)
         {
             if (Gui.IsInView(slots[slot]))

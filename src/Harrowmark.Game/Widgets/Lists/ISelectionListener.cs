@@ -8,6 +8,9 @@ public interface ISelectionListener
 
     /// <summary>A cell of grid <paramref name="index"/>, which shows these items, was tapped.</summary>
     void SelectObject(int index, List<int> objects, int cell);
+
+    /// <summary>Grid <paramref name="index"/> no longer shows what was chosen in it.</summary>
+    void ChooseNothing(int index);
 }
 
 /// <summary>A list that tells its window manager what is chosen.</summary>

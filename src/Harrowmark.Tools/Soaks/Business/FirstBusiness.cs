@@ -41,7 +41,8 @@ internal sealed class FirstBusiness(ScriptedPlayer player, sc_global_game game, 
         ShopAround(home, wanted);
         if (!Build(home))
         {
-            Summary = $"could not build: {wanted.Count} makings missing";
+            var missing = string.Join(", ", wanted.Select(item => Info.objects[item].name));
+            Summary = $"could not build: {wanted.Count} makings missing ({missing})";
             return null;
         }
 

@@ -27,6 +27,30 @@ public sealed class MarketWindowTests : TownVisitTest
     }
 
     [Fact]
+    public void A_choice_stays_on_its_goods_as_trades_move_them_and_is_gone_with_the_last_of_them()
+    {
+        var (bread, cheese) = (Item("Bread"), Item("Cheese"));
+        (Info.objects[bread].price, Info.objects[cheese].price) = (10, 40);
+        var pack = Carry(inventory_provisions, [bread]);
+        var town = Visit().Stock;
+        town.goods = [bread, cheese, cheese];
+        Follow("Market", "Trade");
+        var trade = Open<gwn_trade>();
+        Player.ClickSlot(trade.inventory_0, 1);
+        Player.ClickSlot(trade.inventory_1, 0);
+
+        // The dearer cheese bought goes before the bread in the player's grid; the bread that he chose is what he sells.
+        Player.Click("Buy");
+        Player.Click("Buy");
+        Assert.Equal((Items.Nothing, bread), (Windows.object_index, Windows.object_index1));
+        Assert.False(trade.button_buy.available);
+        Player.Click("Sell");
+
+        Assert.Equal([bread, bread], town.goods);
+        Assert.Equal([cheese, cheese], pack);
+    }
+
+    [Fact]
     public void The_goods_paid_for_are_the_goods_marked_whatever_another_shop_left_chosen()
     {
         var (money, pack) = (Info.money, Carry(inventory_provisions));
@@ -54,7 +78,10 @@ public sealed class MarketWindowTests : TownVisitTest
         var capacity = Info.inventory_max[(int)category];
         var pack = Carry(category, Enumerable.Repeat(Item("Bread"), capacity - 1));
         var money = Info.money;
-        Visit();
+        var goods = Visit().Stock.goods;
+
+        // Two of each, so that the choice outlives the first purchase.
+        goods.AddRange(goods);
         Follow([.. way, "Buy"]);
         var left = Info.money;
 

@@ -74,5 +74,7 @@ public class ListTests : EngineTest, ISelectionListener
 
     void ISelectionListener.SelectObject(int index, List<int> objects, int cell) => reports.Add((cell, index));
 
+    void ISelectionListener.ChooseNothing(int index) => reports.Add((-1, index));
+
     private static void Show(WidgetNode list) => Stack(list.Size(400, 300)).Build("Test");
 }
