@@ -128,8 +128,8 @@ public sealed class TownScene : SceneDefinition
             distance_min = 9,
             distance_max = 62,
         });
-        var plan = TownPlan.For(Look().Kit);
-        town.interior = [.. plan.Businesses.Select((house, slot) => BusinessDoors.Add(street, house, town, slot))];
+        var kit = Look().Kit;
+        town.interior = [.. TownPlan.For(kit).Businesses.Select((house, slot) => BusinessDoors.Add(street, house, town, slot, kit))];
         return town;
     }
 }
