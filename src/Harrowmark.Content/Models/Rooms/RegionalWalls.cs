@@ -21,7 +21,8 @@ internal static class RegionalWalls
     /// <summary>The glazed tiles of a southern dado.</summary>
     private static readonly Color[] Glazes = [Color.Hex(0x2F6F8A), Color.Hex(0x3E8C7E), Color.Hex(0xE4DCC4), Color.Hex(0x285A86)];
 
-    private static readonly Color[] Carpets = [Color.Hex(0x8E2E26), Color.Hex(0x6E2A3A), Color.Hex(0x2E4A6E), Color.Hex(0x9A5A22)];
+    private static readonly Color[] Carpets =
+        [Color.Hex(0x8E2E26), Color.Hex(0x6E2A3A), Color.Hex(0x2E4A6E), Color.Hex(0x9A5A22)];
 
     private static int Bays(float length) => (int)MathF.Round(length / WallFaces.Bay);
 
@@ -66,7 +67,8 @@ internal static class RegionalWalls
         for (var bay = 0; bay < bays; bay++)
         {
             var middle = (bay + 0.5f) * width - end;
-            b.Paint(Paper.Shaded(b.Between(0.95f, 1.02f))).Block(new(middle, Wainscot, -0.06f), new(width, Head - Wainscot, 0.1f));
+            b.Paint(Paper.Shaded(b.Between(0.95f, 1.02f)))
+                .Block(new(middle, Wainscot, -0.06f), new(width, Head - Wainscot, 0.1f));
             ScreenLattice(b, new(middle, Wainscot, 0), width - 0.24f, Head - Wainscot, post.Shaded(0.8f));
         }
 

@@ -24,6 +24,9 @@ internal static class BusinessHall
     private static readonly Color LacqueredPost = Color.Hex(0x7A2E22);
     private static readonly Color DarkPost = Color.Hex(0x3E2C20);
 
+    private static readonly Ceilings.Timbers FeltRoof =
+        new(RegionalWalls.Felts[0].Shaded(0.8f), RegionalWalls.LatticeRed, DarkOak, RegionalWalls.Felts[1].Shaded(0.9f));
+
     private static readonly Lazy<SetPiece>[] Sets =
         [.. Enum.GetValues<Manner>().Select(manner => new Lazy<SetPiece>(() => Furnish(manner)))];
 
@@ -78,8 +81,7 @@ internal static class BusinessHall
                 {
                     Window = RegionalWalls.HungCarpet,
                     Floor = Earthen,
-                    Ceiling = (b, width, depth, rise) => Ceilings.Open(b, width, depth, rise, new(
-                        RegionalWalls.Felts[0].Shaded(0.8f), RegionalWalls.LatticeRed, DarkOak, RegionalWalls.Felts[1].Shaded(0.9f))),
+                    Ceiling = (b, width, depth, rise) => Ceilings.Open(b, width, depth, rise, FeltRoof),
                 },
             },
             Manner.Levant or Manner.India => hall with

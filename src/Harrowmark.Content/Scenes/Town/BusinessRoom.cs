@@ -2,7 +2,7 @@ using static Harrowmark.Content.BusinessHall;
 
 namespace Harrowmark.Content;
 
-/// <summary>The templates of a business's room: one hall for each manner of building, with a dressing for every business.</summary>
+/// <summary>The templates of a business's room: a hall for each manner of building, with a dressing for every business.</summary>
 public sealed class BusinessRoom : IResourceSource
 {
     /// <summary>The western hall; the others' paths add their manner to it.</summary>

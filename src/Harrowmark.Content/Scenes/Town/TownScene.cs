@@ -129,7 +129,8 @@ public sealed class TownScene : SceneDefinition
             distance_max = 62,
         });
         var kit = Look().Kit;
-        town.interior = [.. TownPlan.For(kit).Businesses.Select((house, slot) => BusinessDoors.Add(street, house, town, slot, kit))];
+        var houses = TownPlan.For(kit).Businesses;
+        town.interior = [.. houses.Select((house, slot) => BusinessDoors.Add(street, house, town, slot, kit))];
         return town;
     }
 }
