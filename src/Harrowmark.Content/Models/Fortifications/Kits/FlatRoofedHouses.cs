@@ -39,7 +39,12 @@ internal static class FlatRoofedHouses
     /// <summary>The darker band of mud at the foot of a wall, where rain splashes.</summary>
     private const float Plinth = 0.4f;
 
-    private static readonly Color[] Awnings = [Color.Hex(0xA8432E), Color.Hex(0x3F6F9A), Color.Hex(0xC98A2E), Color.Hex(0x5E7A4A)];
+    private static readonly Color[] Awnings =
+        [Color.Hex(0xA8432E), Color.Hex(0x3F6F9A), Color.Hex(0xC98A2E), Color.Hex(0x5E7A4A)];
+
+    /// <summary>The profile of a water jar, turned about its axis.</summary>
+    private static readonly Vector2[] Jar =
+        [new(0, 0), new(0.16f, 0), new(0.26f, 0.3f), new(0.12f, 0.62f), new(0.14f, 0.68f), new(0, 0.68f)];
 
     /// <summary>Of a mud-brick dome one high, rising straight from the roof.</summary>
     private static readonly Vector2[] Beehive = [new(1, 0), new(0.96f, 0.4f), new(0.8f, 0.85f), new(0.5f, 1.2f), new(0, 1.38f)];
@@ -142,15 +147,16 @@ internal static class FlatRoofedHouses
             var right = half - 0.5f;
             w.Plain.Paint(DarkOak).Cylinder(new(left, 0, front + 0.9f), 0.06f, 2.15f, 5)
                 .Cylinder(new(right, 0, front + 0.9f), 0.06f, 2.15f, 5);
-            var stripes = 5;
-            w.Plain.Along(new(left, 0, 0), new(right, 0, 0), stripes, (stripe, i) => stripe
+            const int Stripes = 5;
+            var stripeWidth = ((right - left) / (Stripes - 1)) + 0.02f;
+            w.Plain.Along(new(left, 0, 0), new(right, 0, 0), Stripes, (stripe, i) => stripe
                 .Paint(i % 2 == 0 ? cloth : Canvas)
-                .Beam(new(0, 2.15f, front + 0.75f), new(0, 2.5f, inner + 0.05f), ((right - left) / (stripes - 1)) + 0.02f, 0.04f));
+                .Beam(new(0, 2.15f, front + 0.75f), new(0, 2.5f, inner + 0.05f), stripeWidth, 0.04f));
             w.Plain.Detail(yard => yard
                 .Paint(Clay.Shaded(0.85f)).Dome(new(-half * 0.55f, 0, (front + inner) / 2), new(0.5f, 0.75f, 0.5f), 8, 3)
                 .Paint(Soot).Box(new(-half * 0.55f, 0.2f, ((front + inner) / 2) + 0.46f), new(0.28f, 0.25f, 0.06f))
                 .Paint(Clay).Along(new(half * 0.35f, 0, inner - 0.45f), new(half * 0.75f, 0, inner - 0.45f), 2, (jar, _) =>
-                    jar.Lathe([new(0, 0), new(0.16f, 0), new(0.26f, 0.3f), new(0.12f, 0.62f), new(0.14f, 0.68f), new(0, 0.68f)], 8)));
+                    jar.Lathe(Jar, 8)));
         }
         /// <summary>A flat roof of beaten earth inside a parapet, the ends of its beams and its spouts on the street.</summary>
         private void FlatRoof(Vector2 plan, Color wall, CourtyardManner manner, bool mayBeBuiltOn)
