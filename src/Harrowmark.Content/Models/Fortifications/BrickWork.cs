@@ -19,12 +19,15 @@ internal static class BrickWork
     {
         public MeshBuilder BrickBlock(Vector3 foot, Vector3 size) => b.At(foot, block => block
             .Paint(Mortar).Block(default, size)
-            .Around(4, (side, turn) => side.Courses(
-                Vector3.Forward * (turn % 2 == 0 ? size.Z : size.X) / -2, turn % 2 == 0 ? size.X : size.Z, size.Y, BrickScale)));
+            .Around(4, (side, turn) =>
+            {
+                var (depth, width) = turn % 2 == 0 ? (size.Z, size.X) : (size.X, size.Z);
+                side.Courses(Vector3.Forward * depth / -2, width, size.Y, BrickScale);
+            }));
 
         public MeshBuilder BrickCourses(Vector3 foot, float width, float height) => b.Courses(foot, width, height, BrickScale);
 
-        /// <summary>A parapet along x with its outer face at the foot's z, as <see cref="Stonework.Battlement"/> lays it.</summary>
+        /// <summary>A parapet along x with its outer face at the foot's z, laid as a battlement is.</summary>
         public MeshBuilder BrickParapet(Vector3 foot, float length, Predicate<float>? isBare) => b.At(foot, top =>
         {
             var middle = Vector3.Forward * ParapetThickness / 2;
@@ -52,6 +55,7 @@ internal static class BrickWork
         /// <summary>A square port, with a sill, through a wall that faces -z.</summary>
         public MeshBuilder BrickPort(Vector3 middle) => b
             .Paint(Opening).Box(middle, new(0.34f, 0.4f, 0.5f))
-            .Detail(sill => sill.Paint(Dressed.Shaded(0.9f)).Box(middle + new Vector3(0, -0.24f, -0.02f), new(0.5f, 0.08f, 0.16f)));
+            .Detail(sill => sill.Paint(Dressed.Shaded(0.9f))
+                .Box(middle + new Vector3(0, -0.24f, -0.02f), new(0.5f, 0.08f, 0.16f)));
     }
 }
