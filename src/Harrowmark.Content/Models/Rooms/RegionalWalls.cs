@@ -186,6 +186,40 @@ internal static class RegionalWalls
         b.Paint(plaster.Shaded(0.9f)).Box(new(0, height - 0.08f, 0.05f), new(length, 0.16f, 0.3f));
     };
 
+    /// <summary>Two leaves of lattice over paper between posts, under a lintel, facing +z.</summary>
+    public static Action<MeshBuilder> LatticeDoor(Color post) => b =>
+    {
+        b.Paint(post).Mirror(jamb => jamb.Block(new(0.85f, 0, 0.1f), new(0.24f, 2.5f, 0.3f)))
+            .Box(new(0, 2.55f, 0.1f), new(2.2f, 0.26f, 0.34f));
+        b.Mirror(leaf => leaf.Push().Move(0.36f, 0, 0.12f)
+            .Paint(DarkOak.Shaded(0.9f)).Block(default, new(0.72f, 0.6f, 0.06f))
+            .Paint(Paper.Shaded(0.96f)).Block(Vector3.Up * 0.6f, new(0.68f, 1.8f, 0.04f))
+            .Part(lattice => ScreenLattice(lattice, new(0, 0.6f, 0.03f), 0.66f, 1.8f, post.Shaded(0.8f)))
+            .Pop());
+    };
+
+    /// <summary>A door of studded boards under a pointed arch in a pale surround, facing +z.</summary>
+    public static Action<MeshBuilder> ArchedDoor(Color plaster) => b =>
+    {
+        b.At(new(0, 0, 0.08f), arch => arch
+            .Paint(plaster.Shaded(1.05f)).Extrude(PointedArches.Opening(1.9f, 2.1f), 0.12f)
+            .Paint(Color.Hex(0x3E6A7E)).Move(0, 0, 0.05f).Extrude(PointedArches.Opening(1.4f, 1.95f), 0.06f));
+        b.Paint(Iron).Along(new(-0.45f, 0.5f, 0.2f), new(0.45f, 0.5f, 0.2f), 4, (stud, _) =>
+            stud.Along(Vector3.Zero, Vector3.Up * 1.4f, 4, (row, _) => row.Box(default, new(0.06f, 0.06f, 0.03f))));
+    };
+
+    /// <summary>A door painted with bands and lozenges, as a tent's is, under a felt flap rolled up, facing +z.</summary>
+    public static void PaintedDoor(MeshBuilder b)
+    {
+        b.Paint(LatticeRed.Shaded(0.9f)).Mirror(jamb => jamb.Block(new(0.75f, 0, 0.1f), new(0.2f, 2.3f, 0.26f)))
+            .Box(new(0, 2.35f, 0.1f), new(1.7f, 0.2f, 0.3f));
+        b.Paint(Color.Hex(0xC98A2E)).Block(new(0, 0, 0.1f), new(1.3f, 2.25f, 0.08f));
+        b.Paint(LatticeRed).Along(new(0, 0.45f, 0.15f), new(0, 1.85f, 0.15f), 3, (band, _) => band
+            .Box(default, new(1.1f, 0.1f, 0.02f))
+            .Turn(0, 0, 45).Box(Vector3.Up * 0.01f, new(0.2f, 0.2f, 0.03f)));
+        b.Paint(Felts[1].Shaded(0.9f)).Rod(new(-0.8f, 2.55f, 0.2f), new(0.8f, 2.55f, 0.2f), 0.14f, sides: 6);
+    }
+
     /// <summary>A pointed window screened by a pierced lattice, lit from outside.</summary>
     public static Action<MeshBuilder> ScreenedArch(Color plaster) => b =>
     {

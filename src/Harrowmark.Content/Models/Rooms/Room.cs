@@ -42,7 +42,7 @@ internal sealed record Room(float Width, float Depth)
             AddWall(set, yaw: 90 * side, length, distance, windows: HasWindows && side % 2 == 1);
         }
 
-        return set.Hang(WallFaces.Door, new(0, 0, -Depth / 2));
+        return set.Hang(Finish?.Door ?? WallFaces.Door, new(0, 0, -Depth / 2));
     }
 
     private void AddWall(SetPiece set, float yaw, float length, float distance, bool windows)

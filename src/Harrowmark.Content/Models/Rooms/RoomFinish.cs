@@ -7,6 +7,9 @@ internal sealed record RoomFinish(Action<MeshBuilder, float, float> Wall)
     /// <summary>A window whose middle is at the origin, in place of the glazed and shuttered one.</summary>
     public Action<MeshBuilder>? Window { get; init; }
 
+    /// <summary>The shut door in the middle of the wall toward -z, in place of the one of planks and iron.</summary>
+    public Action<MeshBuilder>? Door { get; init; }
+
     /// <summary>Whether the window has a pane that takes the colour of the sky.</summary>
     public bool IsGlazed { get; init; }
 

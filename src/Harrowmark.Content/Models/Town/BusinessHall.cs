@@ -80,6 +80,7 @@ internal static class BusinessHall
                 Finish = new(RegionalWalls.Felted)
                 {
                     Window = RegionalWalls.HungCarpet,
+                    Door = RegionalWalls.PaintedDoor,
                     Floor = Earthen,
                     Ceiling = (b, width, depth, rise) => Ceilings.Open(b, width, depth, rise, FeltRoof),
                 },
@@ -96,6 +97,7 @@ internal static class BusinessHall
     private static RoomFinish Eastern(Color post) => new(RegionalWalls.Screened(post))
     {
         Window = RegionalWalls.LatticeWindow(post),
+        Door = RegionalWalls.LatticeDoor(post),
         Floor = Tiled(Color.Hex(0x8C8A84), 0.6f),
         Ceiling = (b, width, depth, rise) =>
             Ceilings.Open(b, width, depth, rise, new(Color.Hex(0x5A5450), DarkOak, post, RegionalWalls.Limewash.Shaded(0.85f))
@@ -107,6 +109,7 @@ internal static class BusinessHall
     private static RoomFinish Southern(Color plaster) => new(RegionalWalls.Arcaded(plaster))
     {
         Window = RegionalWalls.ScreenedArch(plaster),
+        Door = RegionalWalls.ArchedDoor(plaster),
         Floor = Chequered(Color.Hex(0xD8CBB0), Color.Hex(0x9A8068)),
         Ceiling = (b, width, depth, _) => Ceilings.Poled(b, width, depth, plaster),
     };
