@@ -19,8 +19,17 @@ internal static class PlasterWork
 
     // Posts of dark timber divide the plaster into bays, as in a framed wall.
     private const float PostPitch = 1.9f;
-    private const float PostWidth = 0.16f;
-    private const float PostProud = 0.04f;
+    private const float PostWidth = 0.2f;
+    private const float PostProud = 0.07f;
+
+    // Each bay's plaster is laid apart, and dries to a tone of its own; it stands a little out of the wall's body.
+    private const float PanelProud = 0.025f;
+    private const float LeastTone = 0.84f;
+    private const float MostTone = 1.01f;
+
+    // The boards at the plaster's foot overlap in rows, each row's lower edge standing out.
+    private const int BoardRows = 3;
+    private const float BoardProud = 0.05f;
 
     // A rail of the same timber runs across the bays this far up the plaster.
     private const float RailShare = 0.72f;
@@ -55,9 +64,19 @@ internal static class PlasterWork
             var proud = 2 * PostProud;
             walls.Detail(near =>
             {
+                for (var turn = 0; turn < 4; turn++)
+                {
+                    var (width, depth) = turn % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
+                    near.At(foot, 90 * turn, side => side.Move(0, 0, depth / -2)
+                        .Part(face => Panels(face, width, plaster, Boarding(plaster)))
+                        .Part(face => BoardRowsOn(face, width, Boarding(plaster))));
+                }
+
+                near.Paint(Boards);
                 Posts(size.X, x => near.Block(foot + (Vector3.Right * x), new(PostWidth, plaster, size.Z + proud)));
                 Posts(size.Z, z => near.Block(foot + (Vector3.Forward * z), new(size.X + proud, plaster, PostWidth)));
-                near.Block(foot + (Vector3.Up * plaster * RailShare), new(size.X + proud, RailHeight, size.Z + proud));
+                near.Block(foot + (Vector3.Up * plaster * RailShare), new(size.X + proud, RailHeight, size.Z + proud))
+                    .Block(foot + (Vector3.Up * (plaster - RailHeight)), new(size.X + proud, RailHeight, size.Z + proud));
             });
         }
 
@@ -73,8 +92,12 @@ internal static class PlasterWork
             var timber = -0.04f - PostProud;
             face.Detail(near =>
             {
-                Posts(width, x => near.Panel(new(x, (stone + height) / 2, timber), PostWidth, plaster));
-                near.Panel(new(0, stone + (plaster * RailShare), timber), width, RailHeight);
+                near.At(new(0, stone, -0.04f), side => side.Part(bays => Panels(bays, width, plaster, boards))
+                    .Part(rows => BoardRowsOn(rows, width, boards)));
+                near.Paint(Boards);
+                Posts(width, x => near.Box(new(x, (stone + height) / 2, timber / 2), new(PostWidth, plaster, -timber)));
+                near.Box(new(0, stone + (plaster * RailShare), timber / 2), new(width, RailHeight, -timber))
+                    .Box(new(0, height - (RailHeight / 2), timber / 2), new(width, RailHeight, -timber));
             });
         }
 
@@ -99,11 +122,39 @@ internal static class PlasterWork
                     .GableRoof(default, new(ParapetThickness + 0.5f, CopingRise, length + 0.1f))
                     .Paint(RidgeTiles).Box(Vector3.Up * CopingRise, new(RidgeWidth, RidgeWidth, length + 0.14f)));
             var ports = Math.Max(1, (int)(length / PortPitch));
-            top.Detail(near => near.Paint(Opening).Along(
-                new(((0.5f / ports) - 0.5f) * length, ParapetHeight * 0.55f, -0.02f),
-                new((0.5f - (0.5f / ports)) * length, ParapetHeight * 0.55f, -0.02f), ports, (port, _) =>
-                    port.Panel(default, 0.3f, 0.3f)));
+            top.Detail(near => near.Along(
+                new(((0.5f / ports) - 0.5f) * length, ParapetHeight * 0.55f, middle.Z),
+                new((0.5f - (0.5f / ports)) * length, ParapetHeight * 0.55f, middle.Z), ports, (port, _) => port
+                    .Paint(Boards).Box(default, new(0.46f, 0.46f, ParapetThickness + 0.06f))
+                    .Paint(Opening).Box(default, new(0.3f, 0.3f, ParapetThickness + 0.1f))));
+            top.Paint(Boards).Box(middle + (Vector3.Up * 0.1f), new(length, 0.2f, ParapetThickness + 0.04f));
         });
+    }
+
+    /// <summary>The plaster of each bay of a face toward -z, above its boards, its foot on the origin.</summary>
+    private static void Panels(MeshBuilder b, float width, float plaster, float boards)
+    {
+        var edges = new List<float> { width / -2 };
+        Posts(width, edges.Add);
+        edges.Add(width / 2);
+        for (var bay = 0; bay + 1 < edges.Count; bay++)
+        {
+            var (left, right) = (edges[bay], edges[bay + 1]);
+            b.Paint(Plaster.Shaded(b.Between(LeastTone, MostTone)))
+                .Box(new((left + right) / 2, (boards + plaster) / 2, -PanelProud / 2),
+                    new(right - left, plaster - boards, PanelProud));
+        }
+    }
+
+    /// <summary>The rows of overlapping boards at the plaster's foot, on a face toward -z.</summary>
+    private static void BoardRowsOn(MeshBuilder b, float width, float boards)
+    {
+        var row = boards / BoardRows;
+        for (var i = 0; i < BoardRows; i++)
+        {
+            b.Paint(Boards.Shaded(b.Between(0.9f, 1.15f)))
+                .Beam(new(0, i * row, -BoardProud), new(0, (i + 1) * row, -0.01f), width + 0.04f, 0.03f);
+        }
     }
 
     private static float Base(float height) => MathF.Min(height * BaseShare, HighestBase);

@@ -81,7 +81,7 @@ internal static class Ramparts
         {
             Vector3 foot = new(0, opening.Y, Thickness / 2), size = new(opening.X, Height - opening.Y, Thickness);
             w.WallBlock(foot, size).Stone.Paving(foot with { Y = 0.02f }, opening.X, Thickness, scale: 1);
-            if (w.Kit.Walls == Walling.Masonry)
+            if (w.Kit.Walls is Walling.Masonry or Walling.Brick)
             {
                 w.Stone.Arch(opening, Thickness);
             }

@@ -55,8 +55,15 @@ internal static class Turrets
             tower.CrossLoopholes(4, _ => slit);
         });
 
-        /// <summary>A great square tower with a turret at each corner and the owner's flag.</summary>
+        /// <summary>The great tower of a castle, as the region builds it, with the owner's flag.</summary>
         public Works Keep(float width, float height)
+        {
+            w.Kit.Keep(w, width, height);
+            return w;
+        }
+
+        /// <summary>A great square tower with a turret at each corner and the owner's flag.</summary>
+        public Works TurretedKeep(float width, float height)
         {
             w.SquareTower(new(width, height, width)).Stone.Around(4, (side, _) =>
             {

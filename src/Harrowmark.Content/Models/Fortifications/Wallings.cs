@@ -13,6 +13,9 @@ internal enum Walling
 
     /// <summary>White plaster over dark boards on a base of stone, under a coping of tiles.</summary>
     Plaster,
+
+    /// <summary>Small grey bricks, under merlons pierced by square ports.</summary>
+    Brick,
 }
 
 /// <summary>
@@ -32,6 +35,7 @@ internal static class Wallings
             {
                 Walling.Logs => w.Plain.LogBlock(foot, size),
                 Walling.Plaster => w.At(foot, block => block.PlasteredBlock(size)).Plain,
+                Walling.Brick => w.Stone.BrickBlock(foot, size),
                 _ => w.Stone.CoursedBlock(foot, size),
             };
             return w;
@@ -44,6 +48,7 @@ internal static class Wallings
             {
                 Walling.Logs => w.Plain.LogCourses(foot, width, height),
                 Walling.Plaster => w.At(foot, face => face.PlasteredFacing(width, height)).Plain,
+                Walling.Brick => w.Stone.BrickCourses(foot, width, height),
                 _ => w.Stone.Courses(foot, width, height),
             };
             return w;
@@ -56,18 +61,20 @@ internal static class Wallings
             {
                 Walling.Logs => w.Plain.Stakes(foot, length, isBare),
                 Walling.Plaster => w.Plain.PlasteredParapet(foot, length),
+                Walling.Brick => w.Stone.BrickParapet(foot, length, isBare),
                 _ => w.Stone.Battlement(foot, length, isBare),
             };
             return w;
         }
 
-        /// <summary>An arrow slit: in a dressed surround, cut deep between logs, or a square port in plaster.</summary>
+        /// <summary>An arrow slit: in a dressed surround, cut deep between logs, or a square port in plaster or brick.</summary>
         public Works Slit(Vector3 middle)
         {
             _ = w.Kit.Walls switch
             {
                 Walling.Logs => w.Plain.Paint(Opening).Box(middle, new(0.18f, 1, 0.5f)),
                 Walling.Plaster => w.At(middle, port => port.PlasteredPort(default)).Plain,
+                Walling.Brick => w.Stone.BrickPort(middle),
                 _ => w.Stone.Loophole(middle),
             };
             return w;

@@ -22,6 +22,9 @@ internal sealed record Room(float Width, float Depth)
 
     public bool HasWindows { get; init; } = true;
 
+    /// <summary>A region's walls, window, floor and ceiling, in place of the West's timber and stone.</summary>
+    public RoomFinish? Finish { get; init; }
+
     /// <summary>Half the side of a square about the origin where there is no floor.</summary>
     public float Hole { get; init; }
 
@@ -39,14 +42,14 @@ internal sealed record Room(float Width, float Depth)
             AddWall(set, yaw: 90 * side, length, distance, windows: HasWindows && side % 2 == 1);
         }
 
-        return set.Hang(WallFaces.Door, new(0, 0, -Depth / 2));
+        return set.Hang(Finish?.Door ?? WallFaces.Door, new(0, 0, -Depth / 2));
     }
 
     private void AddWall(SetPiece set, float yaw, float length, float distance, bool windows)
     {
         var turn = Quaternion.FromYaw(yaw);
         var foot = turn.Turn(new Vector3(0, 0, -distance));
-        Action<MeshBuilder, float, float> face = IsStone ? WallFaces.Masonry : WallFaces.Timbered;
+        var face = Finish?.Wall ?? (IsStone ? WallFaces.Masonry : WallFaces.Timbered);
         set.Shell.At(foot, yaw, wall => face(wall, length, Height));
         var core = turn.Turn(new Vector3(0, Height / 2, 0.15f - distance - (Thickness / 2)));
         set.Solid(core, new(length, 3 * Height, Thickness), yaw: yaw);
@@ -54,14 +57,26 @@ internal sealed record Room(float Width, float Depth)
         for (var along = (1.5f * bay) - (length / 2); windows && along < length / 2; along += 3 * bay)
         {
             var middle = foot + turn.Turn(new Vector3(along, 2.1f, IsStone ? 0.07f : 0));
-            set.Shell.At(middle, yaw, WallFaces.WindowFrame);
-            set.Panes.Paint(Color.White).At(middle, yaw, WallFaces.Pane);
+            set.Shell.At(middle, yaw, Finish?.Window ?? WallFaces.WindowFrame);
+            if (Finish is null or { IsGlazed: true })
+            {
+                set.Panes.Paint(Color.White).At(middle, yaw, WallFaces.Pane);
+            }
         }
     }
 
     private void AddFloor(SetPiece set)
     {
-        LayFloor(set.Shell, end: EarthFrom ?? Depth / 2);
+        var end = EarthFrom ?? Depth / 2;
+        if (Finish?.Floor is { } floor)
+        {
+            floor(set.Shell, Width, -Depth / 2, end);
+        }
+        else
+        {
+            LayFloor(set.Shell, end);
+        }
+
         if (EarthFrom is { } start)
         {
             set.Shell.Paint(Earth).Grid(8, 5, (x, z) =>
@@ -98,7 +113,9 @@ internal sealed record Room(float Width, float Depth)
 
     private void AddCeiling(SetPiece set)
     {
-        Action<MeshBuilder> cover = Rise > 0 ? b => Ceilings.Open(b, Width, Depth, Rise) : b => Ceilings.Boarded(b, Width, Depth);
+        Action<MeshBuilder> cover = Finish?.Ceiling is { } ceiling ? b => ceiling(b, Width, Depth, Rise)
+            : Rise > 0 ? b => Ceilings.Open(b, Width, Depth, Rise)
+            : b => Ceilings.Boarded(b, Width, Depth);
         set.Shell.At(Vector3.Up * Height, cover);
         set.Solid(new(0, Height + 0.2f, 0), new(Width, Thickness, Depth));
     }

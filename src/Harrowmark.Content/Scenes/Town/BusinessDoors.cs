@@ -10,7 +10,7 @@ internal static class BusinessDoors
     private static readonly Vector3 FirstRoom = new(-80, 120, 0);
     private static readonly Vector3 RoomSpacing = new(40, 0, 0);
 
-    public static ClassTownInterior Add(Entity street, Plot house, sc_town town, int slot)
+    public static ClassTownInterior Add(Entity street, Plot house, sc_town town, int slot, CastleLook.Manner manner)
     {
         var door = house.Door.NewEntity($"Door {slot}", street);
         door.Shown = false;
@@ -19,7 +19,7 @@ internal static class BusinessDoors
         return new ClassTownInterior
         {
             door = Threshold(door),
-            interior_name = BusinessRoom.Path,
+            interior_name = BusinessRoom.PathOf(manner),
             interior_point = new Stand(FirstRoom + (RoomSpacing * slot), 0).NewEntity($"Room {slot}"),
         };
     }

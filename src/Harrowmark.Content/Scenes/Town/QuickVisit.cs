@@ -7,6 +7,9 @@ public sealed record QuickVisit
 {
     public int Nation { get; init; } = Clans.France;
 
+    /// <summary>Builds the town in this region's manner instead of its own.</summary>
+    public BuildingStyle? Style { get; init; }
+
     /// <summary>The types of business in the town's slots. Each is fully furnished, staffed and stocked.</summary>
     public int[] Businesses { get; init; } = [1, 2, 3, 4, 5];
 
@@ -20,6 +23,11 @@ public sealed record QuickVisit
         foreach (var (slot, type) in Businesses.Index())
         {
             town.Stock.create_buisness[slot] = Thriving(type, info.buisnese_create[type]);
+        }
+
+        if (Style is { } style)
+        {
+            town.global_unit.type_castle = CastleLook.Of(style).ToEntries();
         }
 
         game.script_unit.Transform.Position = town.Position;

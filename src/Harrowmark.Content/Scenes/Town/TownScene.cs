@@ -128,8 +128,9 @@ public sealed class TownScene : SceneDefinition
             distance_min = 9,
             distance_max = 62,
         });
-        var plan = TownPlan.For(Look().Kit);
-        town.interior = [.. plan.Businesses.Select((house, slot) => BusinessDoors.Add(street, house, town, slot))];
+        var kit = Look().Kit;
+        var houses = TownPlan.For(kit).Businesses;
+        town.interior = [.. houses.Select((house, slot) => BusinessDoors.Add(street, house, town, slot, kit))];
         return town;
     }
 }

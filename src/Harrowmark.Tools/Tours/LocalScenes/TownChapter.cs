@@ -88,9 +88,19 @@ internal sealed class TownChapter : ITourChapter
     }
 }
 
-/// <summary>Every kind of business from within, and a door from the street.</summary>
+/// <summary>Every kind of business from within, and a door from the street; then one hall in each region's manner.</summary>
 internal sealed class TownBusinessChapter : ITourChapter
 {
+    /// <summary>Each manner of building other than the West's.</summary>
+    private static readonly (BuildingStyle Style, string Name)[] Regions =
+    [
+        (BuildingStyle.Russian, "rus"), (BuildingStyle.Chinese, "china"), (BuildingStyle.Japanese, "japan"),
+        (BuildingStyle.Steppe, "steppe"), (BuildingStyle.Islamic, "levant"), (BuildingStyle.Indian, "india"),
+    ];
+
+    /// <summary>The barn, whose stalls fill the back of the hall.</summary>
+    private const int RegionalBusiness = 3;
+
     public string Name => "town-business";
 
     public void Play(Tour tour)
@@ -107,6 +117,16 @@ internal sealed class TownBusinessChapter : ITourChapter
 
             tour.Player.LookAt(town.interior[types.Length - 1].door.Transform.Position + new Vector3(0, 2, 2));
             tour.Photograph("door");
+        }
+
+        foreach (var (style, region) in Regions)
+        {
+            new QuickVisit { Style = style, Businesses = [RegionalBusiness] }.Start();
+            var room = tour.Player.EnterBusiness(0);
+            Inspect(tour, room, region);
+            tour.Player.LookAt(room.door_trigger.Transform.Position + (Vector3.Up * 1.5f));
+            tour.Photograph($"{region}-entrance");
+            tour.Player.LeaveBusiness();
         }
     }
 

@@ -112,6 +112,28 @@ public class TownVisitTests : EngineTest
         Assert.Contains(hero.Entity, town.script_game.units);
     }
 
+    /// <summary>Every region's hall is built and dressed, and a town's doors lead only into the hall of its own manner.</summary>
+    [Theory]
+    [InlineData(BuildingStyle.Western, CastleLook.Manner.Western)]
+    [InlineData(BuildingStyle.Russian, CastleLook.Manner.Rus)]
+    [InlineData(BuildingStyle.Chinese, CastleLook.Manner.Song)]
+    [InlineData(BuildingStyle.Japanese, CastleLook.Manner.Japan)]
+    [InlineData(BuildingStyle.Steppe, CastleLook.Manner.Steppe)]
+    [InlineData(BuildingStyle.Islamic, CastleLook.Manner.Levant)]
+    [InlineData(BuildingStyle.Indian, CastleLook.Manner.India)]
+    public void A_business_opens_onto_a_hall_in_the_manner_of_its_town(BuildingStyle style, CastleLook.Manner manner)
+    {
+        var town = new QuickVisit { Style = style, Businesses = [Barn, Coop] }.Start();
+        Assert.All(town.interior, place => Assert.Equal(BusinessRoom.PathOf(manner), place.interior_name));
+
+        town.ActivateInterior(1, true);
+        Player.WaitFrames(2);
+        var room = town.interior[1].interior!;
+        Assert.True(room.Entity.Shown);
+        Assert.Single(room.buisnese, kind => kind.current is { Shown: true });
+        Assert.True(room.Dressing!.current!.Shown);
+    }
+
     [Theory]
     [InlineData(1, BusinessRoom.Path)]
     [InlineData(7, BusinessRoom.Path)]

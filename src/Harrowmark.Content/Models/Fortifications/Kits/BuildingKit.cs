@@ -36,6 +36,9 @@ internal abstract class BuildingKit
     /// <summary>A church or temple and its tower, the tower before the hall toward -z.</summary>
     public abstract void Sanctuary(Works w, Vector2 plan, float height);
 
+    /// <summary>A castle's great tower, on the origin with its front toward -z, and the owner's flag on top.</summary>
+    public virtual void Keep(Works w, float width, float height) => w.TurretedKeep(width, height);
+
     /// <summary>The roof that a tower wears where roofs are pointed, standing on the tower's top.</summary>
     public abstract void PointedTowerRoof(Works w, float radius, int sides);
 

@@ -18,6 +18,8 @@ internal sealed class EasternKit(EasternManner manner) : BuildingKit
 
     public override void Sanctuary(Works w, Vector2 plan, float height) => w.TempleHall(plan, height, manner);
 
+    public override void Keep(Works w, float width, float height) => w.EasternKeep(width, height, manner);
+
     public override void PointedTowerRoof(Works w, float radius, int sides) => Pavilion(w.Trim(Pointed), radius);
 
     public override void SweptTowerRoof(Works w, float radius, int sides) => Pavilion(w.Trim(Swept), radius);

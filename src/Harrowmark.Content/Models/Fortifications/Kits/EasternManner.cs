@@ -17,12 +17,15 @@ internal sealed record EasternManner(
 {
     public static readonly Color Lacquer = Color.Hex(0x7A2E24);
 
-    /// <summary>Whitewash and grey tiles, now and then a house of means under green glaze; the temples glazed green.</summary>
+    /// <summary>
+    /// Whitewash and grey tiles, now and then a house of means under green glaze; the temples glazed green; walls of grey brick.
+    /// </summary>
     public static readonly EasternManner Song = new(
         Walls: [Color.Hex(0xE9E4D6), Color.Hex(0xE2DCCB), Color.Hex(0xECE6DA), Color.Hex(0xD9D3C3)],
         Tiles: [Color.Hex(0x5E6468), Color.Hex(0x676B6C), Color.Hex(0x555B60), Color.Hex(0x60676A), Color.Hex(0x4D7862)],
         Thatch: Color.Hex(0x8A7852), Posts: Color.Hex(0x3A2A22), Doors: Lacquer,
-        Pitch: 0.36f, Upturn: 0.5f, Overhang: 1.1f, HasWainscot: false, TempleRoof: Color.Hex(0x4A7A60), Columns: Lacquer);
+        Pitch: 0.36f, Upturn: 0.5f, Overhang: 1.1f, HasWainscot: false, TempleRoof: Color.Hex(0x4A7A60), Columns: Lacquer,
+        Ramparts: Walling.Brick);
 
     /// <summary>White plaster over dark boards, deep roofs of dark tile or cypress bark barely lifted at the corners.</summary>
     public static readonly EasternManner Japan = new(

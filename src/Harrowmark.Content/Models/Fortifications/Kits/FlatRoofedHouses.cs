@@ -30,6 +30,22 @@ internal static class FlatRoofedHouses
     /// <summary>Of the rooms on the roof, where the manner has kiosks.</summary>
     private const float KioskShare = 0.4f;
 
+    /// <summary>The yard before a cottage, its wall, the gateway in it, and the least depth left for the house.</summary>
+    private const float YardDepth = 3;
+    private const float YardWall = 1.5f;
+    private const float Gateway = 1.5f;
+    private const float MinimumHouseDepth = 4;
+
+    /// <summary>The darker band of mud at the foot of a wall, where rain splashes.</summary>
+    private const float Plinth = 0.4f;
+
+    private static readonly Color[] Awnings =
+        [Color.Hex(0xA8432E), Color.Hex(0x3F6F9A), Color.Hex(0xC98A2E), Color.Hex(0x5E7A4A)];
+
+    /// <summary>The profile of a water jar, turned about its axis.</summary>
+    private static readonly Vector2[] Jar =
+        [new(0, 0), new(0.16f, 0), new(0.26f, 0.3f), new(0.12f, 0.62f), new(0.14f, 0.68f), new(0, 0.68f)];
+
     /// <summary>Of a mud-brick dome one high, rising straight from the roof.</summary>
     private static readonly Vector2[] Beehive = [new(1, 0), new(0.96f, 0.4f), new(0.8f, 0.85f), new(0.5f, 1.2f), new(0, 1.38f)];
 
@@ -70,13 +86,32 @@ internal static class FlatRoofedHouses
                 .At(Vector3.Up * top, roof => roof.FlatRoof(plan, wall, manner, mayBeBuiltOn: true));
         }
 
-        /// <summary>One storey of soft-edged mud brick under a flat roof or, now and then, a dome.</summary>
+        /// <summary>
+        /// One storey of soft-edged mud brick under a flat roof or, now and then, a dome; where the plot is deep enough, the
+        /// house stands at its back behind a walled yard with an awning, an oven and jars.
+        /// </summary>
         public Works MudBrickCottage(Vector2 plan, CourtyardManner manner)
         {
             var (wall, paint) = (Pick(w, manner.Walls).Shaded(0.95f), Pick(w, manner.Doors));
+            if (plan.Y < YardDepth + MinimumHouseDepth)
+            {
+                return w.MudBrickHouse(plan, wall, paint, manner);
+            }
+
+            var house = plan - new Vector2(0, YardDepth);
+            w.Courtyard(plan, wall);
+            return w.At(Vector3.Forward * (YardDepth / 2), home => home.MudBrickHouse(house, wall, paint, manner));
+        }
+
+        private Works MudBrickHouse(Vector2 plan, Color wall, Color paint, CourtyardManner manner)
+        {
             w.Plain.Paint(wall).Vary(0.04f).BevelledBox(Vector3.Up * CottageHeight / 2, plan.AtHeight(CottageHeight), 0.18f);
+            w.Plain.Paint(wall.Shaded(0.8f)).Block(default, (plan + new Vector2(0.12f)).AtHeight(Plinth));
             ArchedDoor(w.Plain, new(0, 0, (plan.Y / -2) - 0.02f), paint, manner, width: 1.2f);
             w.Plain.Mirror(side => Grille(side, new(plan.X * 0.3f, 1.7f, (plan.Y / -2) - 0.03f)));
+            w.Plain.Mirror(side => side.At(new((plan.X / 2) + 0.03f, 0, 0), -90, flank => Grille(flank, new(0, 1.8f, 0))));
+            w.Plain.At(new(0, 0, (plan.Y / 2) + 0.03f), 180, back => Grille(back, new(plan.X * 0.2f, 1.8f, 0)));
+            w.Plain.Detail(ladder => Ladder(ladder, new((plan.X / 2) + 0.75f, 0, plan.Y * 0.2f)));
             w.Add(Solid.Block(default, plan.AtHeight(CottageHeight)));
             if (w.Between(0, 1) < 0.3f)
             {
@@ -89,6 +124,40 @@ internal static class FlatRoofedHouses
             return w.At(Vector3.Up * CottageHeight, roof => roof.FlatRoof(plan, wall, manner, mayBeBuiltOn: false));
         }
 
+        /// <summary>A yard across the front of a plot, walled to chest height with a gateway toward -z.</summary>
+        private void Courtyard(Vector2 plan, Color wall)
+        {
+            var (front, inner, half) = (plan.Y / -2, (plan.Y / -2) + YardDepth, plan.X / 2);
+            var piece = (plan.X - Gateway) / 2;
+            var coping = wall.Shaded(0.86f);
+            w.Plain.Paint(wall.Shaded(0.98f)).Vary(0.04f).Mirror(side => side
+                .BevelledBox(new(half - (piece / 2), YardWall / 2, front + 0.18f), new(piece, YardWall, 0.36f), 0.08f)
+                .BevelledBox(new(half - 0.18f, YardWall / 2, (front + inner) / 2), new(0.36f, YardWall, YardDepth), 0.08f)
+                .Paint(coping).Box(new(half - (piece / 2), YardWall + 0.05f, front + 0.18f), new(piece + 0.04f, 0.1f, 0.42f))
+                .Box(new(half - 0.18f, YardWall + 0.05f, (front + inner) / 2), new(0.42f, 0.1f, YardDepth)));
+            w.Plain.Paint(wall.Shaded(0.7f)).Floor(new(0, 0.02f, (front + inner) / 2), plan.X - 0.7f, YardDepth - 0.4f);
+            foreach (var x in (float[])[-1, 1])
+            {
+                w.Add(Solid.Block(new(x * (half - (piece / 2)), 0, front + 0.18f), new(piece, YardWall, 0.36f)));
+                w.Add(Solid.Block(new(x * (half - 0.18f), 0, (front + inner) / 2), new(0.36f, YardWall, YardDepth)));
+            }
+
+            // An awning of striped cloth from the house wall to two poles, over half of the yard.
+            var (cloth, left) = (Awnings[w.Plain.Random.Next(Awnings.Length)], half * 0.1f);
+            var right = half - 0.5f;
+            w.Plain.Paint(DarkOak).Cylinder(new(left, 0, front + 0.9f), 0.06f, 2.15f, 5)
+                .Cylinder(new(right, 0, front + 0.9f), 0.06f, 2.15f, 5);
+            const int Stripes = 5;
+            var stripeWidth = ((right - left) / (Stripes - 1)) + 0.02f;
+            w.Plain.Along(new(left, 0, 0), new(right, 0, 0), Stripes, (stripe, i) => stripe
+                .Paint(i % 2 == 0 ? cloth : Canvas)
+                .Beam(new(0, 2.15f, front + 0.75f), new(0, 2.5f, inner + 0.05f), stripeWidth, 0.04f));
+            w.Plain.Detail(yard => yard
+                .Paint(Clay.Shaded(0.85f)).Dome(new(-half * 0.55f, 0, (front + inner) / 2), new(0.5f, 0.75f, 0.5f), 8, 3)
+                .Paint(Soot).Box(new(-half * 0.55f, 0.2f, ((front + inner) / 2) + 0.46f), new(0.28f, 0.25f, 0.06f))
+                .Paint(Clay).Along(new(half * 0.35f, 0, inner - 0.45f), new(half * 0.75f, 0, inner - 0.45f), 2, (jar, _) =>
+                    jar.Lathe(Jar, 8)));
+        }
         /// <summary>A flat roof of beaten earth inside a parapet, the ends of its beams and its spouts on the street.</summary>
         private void FlatRoof(Vector2 plan, Color wall, CourtyardManner manner, bool mayBeBuiltOn)
         {
@@ -215,6 +284,18 @@ internal static class FlatRoofedHouses
             .Detail(studs => studs.Paint(Iron)
                 .Along(new(width * -0.3f, 0.5f, -0.04f), new(width * -0.3f, 1.7f, -0.04f), 3, (stud, _) =>
                     stud.Box(default, new(0.07f, 0.07f, 0.04f)))));
+
+    /// <summary>A ladder of poles that leans on a wall toward -x, up to a flat roof, its foot at the origin.</summary>
+    private static void Ladder(MeshBuilder b, Vector3 foot)
+    {
+        const float Top = CottageHeight + 0.9f;
+        const float Lean = 0.7f;
+        b.Paint(Oak.Shaded(0.85f)).At(foot, ladder => ladder
+            .Rod(new(0, 0, 0.28f), new(-Lean, Top, 0.28f), 0.04f, sides: 4)
+            .Rod(new(0, 0, -0.28f), new(-Lean, Top, -0.28f), 0.04f, sides: 4)
+            .Along(new(-0.07f, 0.4f, 0), new(-Lean + 0.1f, Top - 0.5f, 0), 7, (rung, _) =>
+                rung.Rod(Vector3.Forward * -0.28f, Vector3.Forward * 0.28f, 0.025f, sides: 4)));
+    }
 
     /// <summary>A small square opening high in the wall, behind iron bars.</summary>
     private static MeshBuilder Grille(MeshBuilder b, Vector3 middle) => b.At(middle, window => window
