@@ -38,6 +38,19 @@ public sealed class BattleAiTests : SkirmishTest
         Player.Until(() => one.health < Tough && other.health < Tough, seconds: 30);
     }
 
+    /// <summary>A stair no wider than two men, on which his own men once stood like a wall.</summary>
+    [Fact]
+    public void The_hero_gets_past_a_man_of_his_own_who_stands_in_a_narrow_way()
+    {
+        const float width = 1.2f;
+        Wall(new Vector3(-(width / 2) - 0.05f, 1, 5), new Vector3(0.1f, 2, 14));
+        Wall(new Vector3((width / 2) + 0.05f, 1, 5), new Vector3(0.1f, 2, 14));
+        var (hero, friend) = (Hero(default, Sword), Bot(0, Ahead(3), Sword));
+        Keep(() => hero.Run(Vector3.Forward, Vector3.Forward, 0, true), 8);
+        var (passer, passed) = (hero.Transform.Position, friend.Transform.Position);
+        Assert.True(passer.Z > passed.Z + 1, $"The hero stands at {passer}, his man at {passed}.");
+    }
+
     [Fact]
     public void A_swordsman_takes_the_nearest_enemy_whom_he_can_see_and_reach()
     {
