@@ -44,7 +44,7 @@ public sealed record ArmyMuster(string Name, int NameRow, int Clan, int FewestMe
         var (fewest, most) = number < 2 ? (5, 11) : (8, 16);
         return gang switch
         {
-            Gang.Pirates => new("Pirates", UnitNameRows.Robbers, Clans.Pirates, 10, 22),
+            Gang.Pirates => new("Pirates", UnitNameRows.Robbers, Clans.Pirates, 8, 16),
             Gang.Rebels => new("Rebels", UnitNameRows.Robbers, Clans.Rebels, 20, 40),
             Gang.Forest => Bandits(UnitNameRows.ForestBandits, Content.Composition.Forest),
             Gang.Mountain => Bandits(UnitNameRows.MountainBandits, Content.Composition.Mountain),

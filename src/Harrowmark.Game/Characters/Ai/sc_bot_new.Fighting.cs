@@ -35,6 +35,9 @@ public sealed partial class sc_bot_new
     private bool IsCrowded => script_man is { horse: false, lod: false } && walk_back_timer < MostSecondsBacking
         && (distance < script_man.Reach + ElbowRoom || script_man.StandsBeforeSomebody());
 
+    /// <summary>He stands on foot where his blow would not reach his enemy's body.</summary>
+    private bool FallsShort => script_man is { horse: false, lod: false } && distance > script_man.BlowReach - BlowMargin;
+
     private static float ManoeuvreSeconds() => Chance.Range(5f, 10);
 
     private void Engage(Entity foe)
@@ -81,6 +84,11 @@ public sealed partial class sc_bot_new
         }
         else
         {
+            if (FallsShort)
+            {
+                Advance(Vector3.Forward / 2, bearing);
+            }
+
             Attack(bearing);
         }
     }

@@ -63,7 +63,11 @@ public sealed partial class sc_bot_new : Component
             return;
         }
 
-        if (!enemy.IsAlive())
+        if (GiveWay())
+        {
+            // His lord's way goes first.
+        }
+        else if (!enemy.IsAlive())
         {
             if (target)
             {

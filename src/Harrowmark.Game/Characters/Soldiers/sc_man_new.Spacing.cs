@@ -19,10 +19,14 @@ public sealed partial class sc_man_new
     private bool IsLunging => mounting == EnumMounting.none && (hit || (kick != 0 && !IsArcher));
 
     /// <summary>Somebody's body is within <see cref="LungeClearance"/> of his chest.</summary>
+    /// <remarks>
+    /// The ball that feels for him is a body wide, and its far side lies the clearance beyond his own body, so that it touches
+    /// a man as soon as their bodies are that near, and no sooner.
+    /// </remarks>
     public bool StandsBeforeSomebody()
     {
         Vector3 chest = Transform.Position + (Vector3.Up * StrikeHeight);
-        Vector3 ahead = chest + (Transform.Forward * ((2 * BodyRadius) + LungeClearance));
+        Vector3 ahead = chest + (Transform.Forward * LungeClearance);
         Physics.Touching(ahead, BodyRadius, Bodies, before);
         foreach (var collider in before)
         {

@@ -27,6 +27,9 @@ public sealed partial class sc_man_new
 
     private float StrikeLength => Reach + hit_distance;
 
+    /// <summary>How near a man on foot must stand, middle to middle, for this man's blow to reach his body.</summary>
+    public float BlowReach => StrikeLength + BodyRadius;
+
     public void HitEnemyInvoke() => HitEnemy(0);
 
     /// <param name="_hit">How the victim reels: one of the values of <see cref="HumanParameters.HitIndex"/>.</param>

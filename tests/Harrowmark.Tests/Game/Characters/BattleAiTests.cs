@@ -2,6 +2,9 @@ namespace Harrowmark.Tests;
 
 public sealed class BattleAiTests : SkirmishTest
 {
+    private const int Shiv = 713;
+    private const int Club = 718;
+
     [Theory]
     [InlineData(new[] { Sword, Shield }, new[] { Sword })]
     [InlineData(new[] { Staff }, new[] { Crossbow })]
@@ -23,6 +26,29 @@ public sealed class BattleAiTests : SkirmishTest
         tree.Add(new CapsuleShape { Radius = 0.5f, Height = 5 });
         var (one, other) = (Bot(0, Ahead(-4), Sword), Bot(1, Ahead(4), Sword));
         Player.Until(() => one.health + other.health < 2 * Tough, seconds: 40);
+    }
+
+    /// <summary>A shiv and a club reach less far than men stand to attack: such pairs once struck the air.</summary>
+    [Theory]
+    [InlineData(Shiv)]
+    [InlineData(Club)]
+    public void Two_men_with_the_shortest_weapons_come_near_enough_to_strike_each_other(int arm)
+    {
+        var (one, other) = (Bot(0, default, arm), Bot(1, new Vector3(0.5f, 0, 5), arm));
+        Player.Until(() => one.health < Tough && other.health < Tough, seconds: 30);
+    }
+
+    /// <summary>A stair no wider than two men, on which his own men once stood like a wall.</summary>
+    [Fact]
+    public void The_hero_gets_past_a_man_of_his_own_who_stands_in_a_narrow_way()
+    {
+        const float width = 1.2f;
+        Wall(new Vector3(-(width / 2) - 0.05f, 1, 5), new Vector3(0.1f, 2, 14));
+        Wall(new Vector3((width / 2) + 0.05f, 1, 5), new Vector3(0.1f, 2, 14));
+        var (hero, friend) = (Hero(default, Sword), Bot(0, Ahead(3), Sword));
+        Keep(() => hero.Run(Vector3.Forward, Vector3.Forward, 0, true), 8);
+        var (passer, passed) = (hero.Transform.Position, friend.Transform.Position);
+        Assert.True(passer.Z > passed.Z + 1, $"The hero stands at {passer}, his man at {passed}.");
     }
 
     [Fact]
