@@ -39,15 +39,12 @@ public abstract class Widget : Component
         }
     }
 
-    /// <summary>
-    /// The first finger on an area of this widget that no panel covers there. A press that began before the widget was
-    /// first shown was meant for what lay there before, and is not its own.
-    /// </summary>
+    /// <summary>The first finger on an area of this widget that no panel covers there.</summary>
     protected Touch? FirstTouchInside(Rect area)
     {
         foreach (var touch in Input.Touches)
         {
-            if (Reaches(touch.GuiPosition, area) && (touch.Stage != TouchStage.Began || Gui.WasShown(this)))
+            if (Reaches(touch.GuiPosition, area))
             {
                 return touch;
             }
