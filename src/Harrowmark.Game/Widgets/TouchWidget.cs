@@ -90,7 +90,7 @@ public abstract class TouchWidget : PlacedWidget
         }
 
         LayOut();
-        if (FirstTouchInside(TouchArea) is { } touch)
+        if (FirstTouchInside(TouchArea) is { } touch && IsOwn(touch))
         {
             OnTouch(touch);
             Press(began: touch.Stage == TouchStage.Began);
@@ -128,6 +128,9 @@ public abstract class TouchWidget : PlacedWidget
         down_pressed = false;
         pressed &= IsToggle;
     }
+
+    /// <summary>A press that began before the widget was first shown was meant for what lay there before.</summary>
+    private bool IsOwn(Touch touch) => touch.Stage != TouchStage.Began || Gui.WasShown(this);
 
     /// <summary>While the pointer is free, the mouse's buttons are for pointing.</summary>
     private static bool Counts(Key key) => key < Key.MouseLeft || Input.PointerCaptured;

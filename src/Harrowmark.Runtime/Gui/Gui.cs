@@ -96,6 +96,10 @@ public static partial class Gui
     /// <summary>A panel or control lies at this point, so a click there is not meant for the world behind.</summary>
     public static bool Covers(Vector2 point) => Shown.Topmost(point, static (region, at) => region.Area.Contains(at)) is not null;
 
+    /// <summary>The widget could be pressed in the last picture, which is all that the player has seen.</summary>
+    public static bool WasShown(Component widget) =>
+        Shown.Topmost(widget, static (region, owner) => region.Id.Owner == owner) is not null;
+
     /// <summary>A panel lies over this point of a widget.</summary>
     public static bool IsShielded(Component widget, int depth, Vector2 point)
     {

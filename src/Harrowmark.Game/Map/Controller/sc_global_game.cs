@@ -8,6 +8,9 @@ public sealed partial class sc_global_game : Component
     /// <summary>A window is open: the clock, the rules, the tokens and the AI hold still.</summary>
     public bool pause;
 
+    /// <summary>The frame in which the map was last paused.</summary>
+    public long paused_in_frame = -1;
+
     /// <summary>Taps on barriers and on high ground are ignored.</summary>
     public bool nav_mesh = true;
 
@@ -101,6 +104,7 @@ public sealed partial class sc_global_game : Component
     /// <param name="_time">The time scale while paused. At 0 the figure preview is hidden too.</param>
     public void Pause(bool _index, int _time)
     {
+        paused_in_frame = _index && !pause ? Clock.Frame : paused_in_frame;
         pause = _index;
         Clock.Scale = _index ? _time : 1;
         if (_index && _time == 0)

@@ -68,8 +68,14 @@ public sealed class sc_global_player : Component
 
     protected override void OnUpdate()
     {
-        if (script_game.pause || script_move is null)
+        if (script_move is null)
         {
+            return;
+        }
+
+        if (script_game.pause)
+        {
+            KeepOrderGivenAsAWindowOpened(script_move);
             return;
         }
 
@@ -83,6 +89,21 @@ public sealed class sc_global_player : Component
         {
             var size = pursued.global_unit.scale;
             ShowMarker(pursued.Position + (Vector3.Up * (size / 5f)), size * 1.5f);
+        }
+    }
+
+    /// <summary>
+    /// A click on open ground belongs to the map even when a window opened by itself in the same frame, before the player
+    /// could see it: the army marches off once the window is closed. A token clicked then is left for later, so that the window
+    /// is not replaced by the token's.
+    /// </summary>
+    private void KeepOrderGivenAsAWindowOpened(sc_global_move army)
+    {
+        if (script_game.paused_in_frame == Clock.Frame && Touch() is { } point && IsOnTheMap(point)
+            && GroundUnder(point) is { } ground && FindNearUnit(ground) is [])
+        {
+            army.Go(ground, null);
+            TargetVisual(ground);
         }
     }
 

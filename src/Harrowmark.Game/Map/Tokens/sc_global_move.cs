@@ -6,6 +6,9 @@ public sealed partial class sc_global_move : Component
     /// <summary>A follower lets the army he follows get this far ahead.</summary>
     private const float FollowingDistance = 20;
 
+    /// <summary>How far at a time an army arriving by water looks ahead for the shore of the settlement it reached.</summary>
+    private const float ShoreStep = 0.5f;
+
     /// <summary>An order is being carried out.</summary>
     public bool move;
     public bool camp;
@@ -200,9 +203,36 @@ public sealed partial class sc_global_move : Component
         if (script_target is { } reached)
         {
             Transform.Position -= Transform.Forward * reached.global_unit.scale;
+            if (reached.IsSettlement)
+            {
+                LandBeside(reached);
+            }
+
             script_unit.HitUnit(reached.Entity);
         }
     }
+
+    /// <summary>
+    /// An army that reaches a settlement on land from the water stops on its shore, not on the water before it, so that the
+    /// march to it never leaves the army at sea.
+    /// </summary>
+    private void LandBeside(sc_global_unit settlement)
+    {
+        if (!IsWaterAt(settlement.Position))
+        {
+            var edge = Transform.Position;
+            var scale = settlement.global_unit.scale;
+            for (var step = 0f; step < scale && IsWaterAt(Transform.Position); step += ShoreStep)
+            {
+                Transform.Position = edge + (Transform.Forward * step);
+            }
+        }
+
+        FollowGround();
+    }
+
+    private bool IsWaterAt(Vector3 point) =>
+        sc_global_game.FindGround(point, Game.lm_global_unit, out var ground) && ground.Tag == MapTags.Water;
 
     private void KeepUpWith(sc_global_unit leader)
     {

@@ -9,6 +9,12 @@ public sealed partial class sc_global_unit
     /// </summary>
     public const float BreathingTime = 40;
 
+    /// <summary>
+    /// The running seconds for which a player who turns away from an army that caught him is left alone: at his pace he is
+    /// then well out of its sight.
+    /// </summary>
+    public const float WithdrawalTime = 15;
+
     /// <summary>The breathing time that a beaten player has left.</summary>
     public float spared;
 
@@ -121,7 +127,13 @@ public sealed partial class sc_global_unit
         }
 
         // Neither the victors nor a band that roams near his refuge start the battle again before he has had time to move.
-        spared = BreathingTime;
+        Spare(BreathingTime);
+    }
+
+    /// <summary>For so many of the map's running seconds, no army picks the player as its enemy, and none pursues him.</summary>
+    public void Spare(float seconds)
+    {
+        spared = MathF.Max(spared, seconds);
         foreach (var pursuer in script_game.unit.Select(token => token.Require<sc_global_unit>().Bot))
         {
             if (pursuer?.enemy == Entity)

@@ -27,6 +27,8 @@ public sealed class gwn_booty : MapPanel
 
     public override void Activate()
     {
+        // A victor with few men left gets time to march off before the next band nearby comes for him.
+        script_game.script_unit.Spare(sc_global_unit.BreathingTime);
         script_info.AddMoney(Booty.money);
         (moneyPaid, Booty.money) = (moneyPaid + Booty.money, 0);
         lab_money.text = $"+{moneyPaid}";

@@ -19,8 +19,12 @@ public sealed class gwn_fight : TwoSidesPanel
 
     protected override void OnUpdate()
     {
-        BackOn(button_back);
-        if (Pressed(button_units))
+        if (BackOn(button_back))
+        {
+            // Turning away is the way out that the meeting offers: the army that caught him lets him go for a while.
+            script_game.script_unit.Spare(sc_global_unit.WithdrawalTime);
+        }
+        else if (Pressed(button_units))
         {
             script_windows.InspectSoldiers(ChosenEnemy);
         }

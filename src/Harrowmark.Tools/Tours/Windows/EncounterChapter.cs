@@ -35,7 +35,15 @@ internal sealed class EncounterChapter : IWindowChapter
         player.Click(game.script_windows.Panel<gwn_fight>(MapWindow.Encounter).button_fight);
         tour.Photograph("field-battle-setup");
         player.Press(Key.Escape);
-        defender.script_move?.Hide(true, castle.Entity);
+        // He and any lord about the castle stay inside while it is clicked, whatever their own minds would have them do.
+        var about = game.unit.Select(token => token.Require<sc_global_unit>())
+            .Where(army => army.IsInTheField && !army.player && army.DistanceTo(castle.Position) < 10);
+        foreach (var lord in about.Append(defender).Distinct().ToList())
+        {
+            lord.Bot?.Enabled = false;
+            lord.script_move?.Hide(true, castle.Entity);
+        }
+
         player.ClickOnMap(castle.Position);
         tour.Photograph("unit-info");
         player.Press(Key.Escape);

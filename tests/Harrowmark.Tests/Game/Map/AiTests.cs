@@ -56,6 +56,42 @@ public sealed class AiTests : CampaignTest
             what: "the band to come for him once his time is up");
     }
 
+    /// <summary>A band twice his size catches the player; he turns away, or he has just won a fight.</summary>
+    [Theory]
+    [InlineData("turns away", sc_global_unit.WithdrawalTime)]
+    [InlineData("has won", sc_global_unit.BreathingTime)]
+    public void APlayerWhoTurnsAwayOrHasJustWonIsNotHuntedAtOnce(string deed, float respite)
+    {
+        Relate(Clans.Player, Clans.England, EnumClanRespectType.War);
+        var band = Lord(Clans.England);
+        band.script_move!.Hide(false, null);
+        Hero.PlaceAt(Wilderness);
+        (band.power, Hero.power) = (1000, 500);
+        band.PlaceAt(Hero.Position + (Vector3.Right * 10));
+        band.Bot!.FindEnemy();
+        Player.Until(() => Windows.Current == MapWindow.Encounter, seconds: 5, what: "the band to catch him");
+        Player.WaitFrames(2);
+        if (deed == "turns away")
+        {
+            Player.Click(Windows.Panel<gwn_fight>(MapWindow.Encounter).button_back);
+        }
+        else
+        {
+            Windows.OpenWindow(MapWindow.Booty);
+            Player.WaitFrames(2);
+            Player.Click(Windows.Panel<gwn_booty>(MapWindow.Booty).but_back);
+        }
+
+        Assert.Null(Windows.Current);
+        Assert.Equal(respite, Hero.spared, 0.1f);
+        March.Go(Game.GetPosition(Hero.Position - (Vector3.Right * 300)), null);
+        Player.WaitSeconds(respite - 1);
+        Assert.True(Hero.fight is null && Windows.Current is null, $"caught though he {deed}");
+        Assert.True(band.DistanceTo(Hero.Position) > 30, "still in the band's sight");
+    }
+
+    private sc_global_move March => Game.script_unit_move;
+
     [Fact]
     public void ACampaignWaitsBeforeItsTargetIsAnsweredAndIsReleasedWhenTheFightStarts()
     {

@@ -54,6 +54,43 @@ public sealed class MarchTests : CampaignTest
     }
 
     [Fact]
+    public void AnArmySailingToATownOnLandStopsOnItsShore()
+    {
+        LeaveOnly();
+        var landings = Info.clan.SelectMany(Game.SettlementsOf)
+            .Where(town => !town.IsVillage && !IsWater(town.Position))
+            .SelectMany(town => Ring(town.Position, radius: town.global_unit.scale + 1).Where(IsWater).Take(1)
+                .Select(shore => (town, from: town.Position + ((shore - town.Position) * 8))))
+            .Where(landing => IsWater(landing.from))
+            .Take(6)
+            .ToList();
+        Assert.True(landings.Count >= 3);
+
+        foreach (var (town, from) in landings)
+        {
+            // Ships with room for all, so that no warning stops the voyage.
+            (Info.overall_capacity, Info.overall_speed) = (1000, 10);
+            Windows.CloseAll();
+            Hero.PlaceAt(Game.GetPosition(from));
+            March.GoTo(town);
+            // The news of the world may stop the voyage for a while.
+            Player.Until(
+                () =>
+                {
+                    if (March.move && Windows.Current is not null)
+                    {
+                        Windows.CloseAll();
+                    }
+
+                    return !March.move;
+                },
+                seconds: 20);
+            Assert.False(IsWater(Hero.Position), $"left on the water before {town.global_unit.name}");
+            Assert.InRange(Hero.DistanceTo(town.Position), 0, town.global_unit.scale + 0.5f);
+        }
+    }
+
+    [Fact]
     public void AClickOnATokenShowsItAndAClickOnSeveralOffersAChoice()
     {
         var (castle, lord) = (Settlement(Clans.France, EnumGlobalUnitType.castle), Lord(Clans.France));

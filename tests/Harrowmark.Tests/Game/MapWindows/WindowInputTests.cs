@@ -33,6 +33,30 @@ public sealed class WindowInputTests : CampaignTest
         Assert.InRange(Hero.DistanceTo(goal), 0, 0.5f);
     }
 
+    [Fact]
+    public void A_click_on_the_ground_as_news_opens_over_it_marches_and_leaves_the_news_open()
+    {
+        Hero.PlaceAt(Wilderness);
+        DeclareDistantWar();
+        Player.WaitFrames(2);
+        var news = Windows.Panel<gwn_war>(MapWindow.WarNews);
+        var underBack = Player.PlaceOf(news.button_back).Center;
+        Player.Click(news.button_back);
+        Player.WaitFrames(2);
+        var goal = GroundAt(underBack);
+        Info.Relation(Clans.Rus, Clans.Japan).state = EnumClanRespectType.Peace;
+
+        new Entity("Herald").Add(new Herald(() => DeclareDistantWar()));
+        Player.ClickAt(underBack);
+        Player.WaitFrames(2);
+        Assert.Equal(MapWindow.WarNews, Windows.Current);
+        Assert.True(March.move);
+
+        Player.Click(news.button_back);
+        Player.Until(() => !March.move, seconds: 20);
+        Assert.InRange(Hero.DistanceTo(goal), 0, 0.5f);
+    }
+
     public static TheoryData<string> WindowsThatOpenByThemselves => ["statement", "message", "mail", "tribute demand"];
 
     [Theory]
@@ -88,6 +112,13 @@ public sealed class WindowInputTests : CampaignTest
                 Windows.OpenWindow(MapWindow.TributeDemand);
                 return demand.button_ok;
         }
+    }
+
+    private Vector3 GroundAt(Vector2 pixel)
+    {
+        var camera = Game.script_camera.main_camera;
+        Assert.True(Physics.CastRay(camera.RayThrough(Screen.FlipY(pixel)), 5000, Game.lm_global_unit, out var hit));
+        return hit.Point;
     }
 
     private void DeclareDistantWar() =>
