@@ -19,8 +19,10 @@ internal sealed class ColliderGrid
 
     public void Put(Collider collider)
     {
-        if (collider.GridPlace.Level > 0 && collider.GridPlace.Room.Contains(collider.Bounds))
+        var place = collider.GridPlace;
+        if (place.Level > 0 && place.Room.Contains(collider.Bounds))
         {
+            levels[place.Level - 1].Update(place, collider.Bounds);
             return;
         }
 
@@ -34,7 +36,8 @@ internal sealed class ColliderGrid
         }
 
         var cell = levels[index].CellOf(room.Center);
-        collider.GridPlace = new GridPlace(index + 1, cell, levels[index].Add(cell, new Entry(collider, room)), room);
+        collider.GridPlace =
+            new GridPlace(index + 1, cell, levels[index].Add(cell, new Entry(collider, collider.Bounds)), room);
     }
 
     public void Remove(Collider collider)
@@ -55,8 +58,10 @@ internal sealed class ColliderGrid
         }
     }
 
-    /// <summary>Holds a copy of its collider's room, so that a search reads one run of memory and not every collider.</summary>
-    private readonly record struct Entry(Collider Collider, Bounds Room);
+    /// <summary>
+    /// Holds a copy of its collider's bounds, so that a search reads one run of memory and only the colliders that it finds.
+    /// </summary>
+    private readonly record struct Entry(Collider Collider, Bounds Bounds);
 
     private struct Cell
     {
@@ -91,12 +96,19 @@ internal sealed class ColliderGrid
             return cell.Count++;
         }
 
+        /// <summary>A collider that has moved within its room.</summary>
+        public void Update(GridPlace place, Bounds bounds)
+        {
+            ref var entry = ref cells[place.Cell].Entries![place.Slot];
+            entry = entry with { Bounds = bounds };
+        }
+
         /// <summary>The cell's last entry moves into the gap.</summary>
         public void Remove(GridPlace place)
         {
             ref var cell = ref cells[place.Cell];
             var last = cell.Entries![--cell.Count];
-            last.Collider.GridPlace = place with { Room = last.Room };
+            last.Collider.GridPlace = place with { Room = last.Collider.GridPlace.Room };
             cell.Entries[place.Slot] = last;
             cell.Entries[cell.Count] = default;
             count--;
@@ -120,7 +132,7 @@ internal sealed class ColliderGrid
                     ref var cell = ref cells[Number(left + x, near + z)];
                     foreach (ref var entry in cell.Entries.AsSpan(0, cell.Count))
                     {
-                        if (entry.Room.Overlaps(box) && entry.Collider.Bounds.Overlaps(box))
+                        if (entry.Bounds.Overlaps(box))
                         {
                             found.Add(entry.Collider);
                         }
