@@ -19,10 +19,8 @@ internal sealed class ColliderGrid
 
     public void Put(Collider collider)
     {
-        var place = collider.GridPlace;
-        if (place.Level > 0 && place.Room.Contains(collider.Bounds))
+        if (collider.GridPlace.Level > 0 && collider.GridPlace.Room.Contains(collider.Bounds))
         {
-            levels[place.Level - 1].Update(place, collider.Bounds);
             return;
         }
 
@@ -36,8 +34,7 @@ internal sealed class ColliderGrid
         }
 
         var cell = levels[index].CellOf(room.Center);
-        collider.GridPlace =
-            new GridPlace(index + 1, cell, levels[index].Add(cell, new Entry(collider, collider.Bounds)), room);
+        collider.GridPlace = new GridPlace(index + 1, cell, levels[index].Add(cell, new Entry(collider, room)), room);
     }
 
     public void Remove(Collider collider)
@@ -58,10 +55,8 @@ internal sealed class ColliderGrid
         }
     }
 
-    /// <summary>
-    /// Holds a copy of its collider's bounds, so that a search reads one run of memory and only the colliders that it finds.
-    /// </summary>
-    private readonly record struct Entry(Collider Collider, Bounds Bounds);
+    /// <summary>Holds a copy of its collider's room, so that a search reads one run of memory and not every collider.</summary>
+    private readonly record struct Entry(Collider Collider, Bounds Room);
 
     private struct Cell
     {
@@ -96,19 +91,12 @@ internal sealed class ColliderGrid
             return cell.Count++;
         }
 
-        /// <summary>A collider that has moved within its room.</summary>
-        public void Update(GridPlace place, Bounds bounds)
-        {
-            ref var entry = ref cells[place.Cell].Entries![place.Slot];
-            entry = entry with { Bounds = bounds };
-        }
-
         /// <summary>The cell's last entry moves into the gap.</summary>
         public void Remove(GridPlace place)
         {
             ref var cell = ref cells[place.Cell];
             var last = cell.Entries![--cell.Count];
-            last.Collider.GridPlace = place with { Room = last.Collider.GridPlace.Room };
+            last.Collider.GridPlace = place with { Room = last.Room };
             cell.Entries[place.Slot] = last;
             cell.Entries[cell.Count] = default;
             count--;
@@ -132,7 +120,7 @@ internal sealed class ColliderGrid
                     ref var cell = ref cells[Number(left + x, near + z)];
                     foreach (ref var entry in cell.Entries.AsSpan(0, cell.Count))
                     {
-                        if (entry.Bounds.Overlaps(box))
+                        if (entry.Room.Overlaps(box) && entry.Collider.Bounds.Overlaps(box))
                         {
                             found.Add(entry.Collider);
                         }
