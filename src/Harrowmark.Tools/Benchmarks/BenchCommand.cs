@@ -69,20 +69,25 @@ internal sealed class BenchCommand : IDevCommand
     private static (string, double)[] MeasureUpdates(IBenchmark benchmark, ScriptedPlayer player)
     {
         var milliseconds = new double[MeasuredUpdates];
+        var processor = new double[MeasuredUpdates];
         var allocated = 0L;
         for (var i = 0; i < MeasuredUpdates; i++)
         {
             benchmark.BetweenUpdates(player);
-            var (bytesBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            var (bytesBefore, used, start) =
+                (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.IsKnown ? ThreadClock.Now() : 0, Stopwatch.GetTimestamp());
             player.Engine.Step();
             milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            processor[i] = ThreadClock.IsKnown ? ThreadClock.Now() - used : 0;
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         }
 
         Array.Sort(milliseconds);
+        Array.Sort(processor);
         return
         [
             ("update_ms_median", milliseconds[MeasuredUpdates / 2]),
+            .. ThreadClock.IsKnown ? [("update_cpu_ms_median", processor[MeasuredUpdates / 2])] : Array.Empty<(string, double)>(),
             ("update_ms_mean", milliseconds.Average()),
             ("update_ms_p99", milliseconds[MeasuredUpdates * 99 / 100]),
             ("alloc_kb_per_update", allocated / Kilo / MeasuredUpdates),

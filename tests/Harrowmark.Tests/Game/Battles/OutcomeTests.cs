@@ -63,6 +63,7 @@ public sealed class OutcomeTests : BattleTest
         Assert.Equal((20, 4, false), (Fight.unit_start_count_0, Fight.unit_loss.unit_0.Count, Fight.restart));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void The_developers_keys_do_nothing_in_play()
     {

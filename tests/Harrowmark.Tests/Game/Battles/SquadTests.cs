@@ -27,6 +27,7 @@ public sealed class SquadTests : BattleTest
         Assert.All(Men(SquadCategory.FootSpears), man => Assert.Equal(WeaponClasses.Pole, man.weapon_current.info.type2));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_drag_on_the_field_marches_a_line_there_and_turns_it()
     {

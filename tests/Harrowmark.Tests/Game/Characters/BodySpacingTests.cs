@@ -10,17 +10,26 @@ public sealed class BodySpacingTests : EngineTest
     {
         ["underground bout"] = FightInThePit,
         ["arena melee"] = FightInTheArena,
-        ["talk in town"] = TalkInTown,
+        [LongScene] = TalkInTown,
         ["night stalls"] = StandAtTheStalls,
         ["boar hunt"] = HuntABoar,
         ["practice lawn"] = FightOnTheLawn,
     };
 
-    public static TheoryData<string> SceneNames => [.. Scenes.Keys];
+    /// <summary>The scene that takes far longer than the others, which the quick lane leaves out.</summary>
+    private const string LongScene = "talk in town";
+
+    public static TheoryData<string> SceneNames => [.. Scenes.Keys.Where(scene => scene != LongScene)];
 
     [Theory]
     [MemberData(nameof(SceneNames))]
-    public void NoTwoBodiesStandInOneForLongerThanAMoment(string scene)
+    public void NoTwoBodiesStandInOneForLongerThanAMoment(string scene) => WatchForAMinute(scene);
+
+    [Trait(Lane.Name, Lane.Long)]
+    [Fact]
+    public void NoTwoBodiesStandInOneForLongerThanAMomentInATalkInTown() => WatchForAMinute(LongScene);
+
+    private void WatchForAMinute(string scene)
     {
         var watch = new BodyWatch();
         Player.FramePassed += watch.Observe;

@@ -145,6 +145,7 @@ public sealed class FightTests : CampaignTest
         Assert.Empty(shelter.friend);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void AKingIsShownWhatHisRealmHasTakenAndPaysForItsRecruits()
     {

@@ -43,6 +43,7 @@ public sealed class BusinessPaybackTests : CampaignTest
         SetUpAndRepay(type, before);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_coop_bought_shelf_by_shelf_in_the_markets_of_france_repays_itself_as_well()
     {

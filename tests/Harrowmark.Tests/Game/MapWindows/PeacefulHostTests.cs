@@ -41,6 +41,7 @@ public sealed class PeacefulHostTests : CampaignTest
         Assert.Equal(scene, Preferences.GetInt(PreferenceKeys.LoadLevel));
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Only_the_set_ups_fight_begins_the_siege_and_queues_the_war_on_the_host()
     {

@@ -8,6 +8,7 @@ public sealed class SaveSoakTests
 {
     private const int Seed = 7;
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void Damaged_saves_are_refused_or_load_whole()
     {
@@ -19,6 +20,7 @@ public sealed class SaveSoakTests
         Assert.Equal(40, soak.Tally!.Refused + soak.Tally.Loaded);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void A_killed_game_leaves_its_last_save_or_the_one_under_way()
     {
