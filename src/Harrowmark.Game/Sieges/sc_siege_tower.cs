@@ -16,6 +16,9 @@ public sealed class sc_siege_tower : AssaultEngine
     /// <summary>Its platform opens the way in.</summary>
     public bool can_attack = true;
 
+    /// <summary>Half its width; the camera of one who rides it keeps outside that. None for a ship.</summary>
+    public float half_width;
+
     /// <summary>It is in the scene from the start.</summary>
     public bool ship;
     public required Entity platform;

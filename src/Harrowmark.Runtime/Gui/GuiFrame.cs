@@ -62,9 +62,11 @@ public sealed class GuiFrame
 
     internal List<GuiCommand> Commands { get; } = [];
 
-    /// <summary>What the labels of the world keep clear of: every panel and control, and what was marked as a cover.</summary>
+    /// <summary>
+    /// What the labels of the world keep clear of: every panel, control and button, and what was marked as a cover.
+    /// </summary>
     public IEnumerable<Rect> Covers =>
-        RegionList.Where(static region => region.Kind is GuiRegionKind.Shield or GuiRegionKind.Control)
+        RegionList.Where(static region => region.Kind is GuiRegionKind.Shield or GuiRegionKind.Control or GuiRegionKind.TouchArea)
             .Select(static region => region.Area).Concat(CoverList);
 
     internal List<Rect> CoverList { get; } = [];

@@ -50,6 +50,9 @@ public static partial class Ui
     /// <summary>Takes up the room that is left.</summary>
     public static SpaceNode Space() => new();
 
+    /// <summary>Lays a panel over the window that holds it, and dims the window as under one window over another.</summary>
+    public static DuskNode Over(LayoutNode content) => new(content);
+
     public static SpaceNode Space(float points) => new SpaceNode().Size(points);
 
     /// <summary>A column in a sunken part of the parchment.</summary>

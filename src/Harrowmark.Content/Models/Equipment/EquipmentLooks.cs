@@ -25,11 +25,15 @@ public sealed class EquipmentLooks : IResourceSource
     /// <summary>Whether a look is of something worn, wielded or ridden.</summary>
     public static bool Covers(string look) => Kinds.Any(kind => look.StartsWith(kind + "/", StringComparison.Ordinal));
 
-    /// <summary>The paths of an item's models: a left and a right boot; a bow, its quiver and its arrow; otherwise one.</summary>
-    public static string[] Paths(string look) => Read(look).Kind switch
+    /// <summary>
+    /// The paths of an item's models: a left and a right boot; a bow, its quiver and its arrow; a helmet that hides the
+    /// face and the open form of it that a portrait shows; otherwise one.
+    /// </summary>
+    public static string[] Paths(string look) => Read(look) switch
     {
-        "boots" => [look, look + " part=1"],
-        "bow" or "crossbow" => [look, look + " part=1", look + " part=2"],
+        { Kind: "boots" } => [look, look + " part=1"],
+        { Kind: "helmet" } helmet when Helmets.HasOpenFace(helmet) => [look, look + $" part={Helmets.OpenFacedPart}"],
+        { Kind: "bow" or "crossbow" } => [look, look + " part=1", look + " part=2"],
         _ => [look],
     };
 

@@ -151,6 +151,14 @@ internal sealed class Hatter
         return this;
     }
 
+    /// <summary>The snout visor swung up on its pivots, pointing up and forward over the brow.</summary>
+    public Hatter RaisedSnout(Fabric fabric)
+    {
+        sculpt.Medium(fabric).Rod(new(0, 0.2f, 0.055f), new(0, 0.262f, 0.17f), 0.066f, 0.004f, sculpt.By(8, 4, 4), caps: false);
+        sculpt.Fine(fabric).Mirror(side => side.Box(new(0.104f, 0.15f, 0.01f), new(0.008f, 0.03f, 0.03f)));
+        return this;
+    }
+
     public Hatter Cross(Fabric fabric)
     {
         sculpt.Fine(fabric).Box(new(0, 0.11f, 0.108f), new(0.02f, 0.2f, 0.008f))

@@ -68,13 +68,32 @@ internal static class Helmets
                     new(0.11f, 0.04f), new(0.06f, -0.02f)).Curtain(look.Steel.As(Weave.Lamellar), 0, 0.04f),
         };
 
+    /// <summary>
+    /// The part shown in a portrait in place of a helmet that hides the face: the visor raised, or the great helm off
+    /// over the mail coif beneath it. The face shows; the beard stays under the mail.
+    /// </summary>
+    public const int OpenFacedPart = 1;
+
+    private static readonly IReadOnlyDictionary<string, Action<Hatter, Look>> OpenFaced =
+        new Dictionary<string, Action<Hatter, Look>>
+        {
+            ["hounskull"] = (h, look) => Bascinet(h, look).RaisedSnout(look.Steel)
+                .When(look.Grade == 5, x => x.Plume(look.Cloth, 0.32f, 1.3f)),
+            ["greathelm"] = (h, look) => h.Bowl(look.Mail, swell: 0.004f).Wimple(look.Mail)
+                .Band(Fabric.Leather, 0.014f, from: 0.165f).When(look.IsRich, x => x.Band(look.Cloth, 0.02f, 0.004f, 0.2f)),
+        };
+
     public static bool ShowsHead(Look look) => !HidingHead.Contains(look.Family);
+
+    /// <summary>Whether the helmet has a form that shows the face in a portrait.</summary>
+    public static bool HasOpenFace(Look look) => OpenFaced.ContainsKey(look.Family);
 
     public static bool ShowsBeard(Look look) => !HidingBeard.Contains(look.Family);
 
     public static void Draw(Sculpt sculpt, Look look)
     {
-        Families[look.Family](new Hatter(sculpt), look);
+        var draw = look.Part == OpenFacedPart && OpenFaced.TryGetValue(look.Family, out var open) ? open : Families[look.Family];
+        draw(new Hatter(sculpt), look);
         HeadShape.RestOnShoulders(sculpt);
     }
 

@@ -41,6 +41,7 @@ internal static class SiegeTowers
             script_siege = siege,
             script_fight = fight,
             speed = 1.1f,
+            half_width = Width / 2,
             platform = platform,
             platform_angle = RaisedPitch,
             platform_angle_open = LoweredPitch,

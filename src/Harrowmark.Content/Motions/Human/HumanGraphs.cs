@@ -10,6 +10,9 @@ public static class HumanGraphs
 
     private static readonly AnimationState Nothing = new("nothing", null);
 
+    private static readonly Motion CarriedCrossbow =
+        KeyPoses.Held("carry crossbow", AtEase.Left(-0.27f, 0.98f, 0.22f, pitch: -40, yaw: 14));
+
     private static readonly AnimationLayer WholeBody = new(
         HumanRig.Skeleton.Branch(HumanRig.Root),
         new("death", new MotionBlend(DeathDirection, (0, Reactions.FallForward()), (1, Reactions.FallBackward())), v =>
@@ -38,6 +41,10 @@ public static class HumanGraphs
     /// <summary>People who only stand, walk and ride, their weapons put away: townsfolk and the preview.</summary>
     public static AnimationGraph Peaceful { get; } = new(HumanRig.Skeleton, WholeBody, new AnimationLayer(
         HumanRig.Skeleton.Branch(HumanRig.Left.Shoulder),
+        new("carry crossbow", CarriedCrossbow, v => IsFree(v) && v.IsOn(Weapon) && v[WeaponType] == WeaponClasses.Crossbow)
+        {
+            Strength = 0.8f,
+        },
         new("rest shield", KeyPoses.Held("rest shield", AtEase.RestingShield()), v => IsFree(v) && v.IsOn(HaveShield)),
         Nothing));
 
@@ -77,7 +84,7 @@ public static class HumanGraphs
     private static MotionBlend CarriedBows() => new(
         WeaponType,
         (WeaponClasses.Bow, KeyPoses.Held("carry bow", AtEase.Left(-0.29f, 1.0f, 0.24f, pitch: -62, yaw: 4))),
-        (WeaponClasses.Crossbow, KeyPoses.Held("carry crossbow", AtEase.Left(-0.27f, 0.98f, 0.22f, pitch: -40, yaw: 14))));
+        (WeaponClasses.Crossbow, CarriedCrossbow));
 
     private static AnimationLayer WeaponArm()
     {

@@ -66,11 +66,28 @@ internal sealed class LandMeshes
     private static int PartOf(int across, int along) =>
         along == 0 ? 1 : along == PiecesToASide - 1 ? 2 : across == 0 ? 3 : across == PiecesToASide - 1 ? 4 : 0;
 
-    private Mesh Piece(int across, int along) => new MeshBuilder(across + (along * PiecesToASide)).Vary(0.006f)
-        .Grid(CellsToAPiece, CellsToAPiece, (column, row) =>
-            Painted(land.On(new Vector2(Line((across * CellsToAPiece) + column), Line((along * CellsToAPiece) + row)))))
-        .Recolor((_, normal, color) => color.BlendTo(land.Country.Rock, Maths.SmoothStep(0.91f, 0.8f, normal.Y)))
-        .Build();
+    private Mesh Piece(int across, int along)
+    {
+        var piece = new MeshBuilder(across + (along * PiecesToASide)).Vary(0.006f)
+            .Grid(CellsToAPiece, CellsToAPiece, (column, row) =>
+                Painted(land.On(new Vector2(Line((across * CellsToAPiece) + column), Line((along * CellsToAPiece) + row)))))
+            .Recolor((_, normal, color) => color.BlendTo(land.Country.Rock, Maths.SmoothStep(0.91f, 0.8f, normal.Y)));
+
+        // Bare sand shows every facet: where two cells meet in a line that runs away from the eye, as the line under a
+        // camera does, the step between their shades reads as a seam across the picture. Sand is lit as the land's own
+        // slope at each corner instead, which is the same on both sides of every edge, of every piece too.
+        return (land.Country.Climate == EnumLSWeather.desert
+            ? piece.Rework(corner => corner with { Normal = SlopeAt(corner.Position.Ground) })
+            : piece).Build();
+    }
+
+    /// <summary>Which way the land faces at a place, measured over a cell on either side.</summary>
+    private Vector3 SlopeAt(Vector2 place)
+    {
+        float Height(float x, float z) => land.On(place + new Vector2(x, z)).Y;
+        const float Reach = Land.CellSize;
+        return new Vector3(Height(-Reach, 0) - Height(Reach, 0), 2 * Reach, Height(0, -Reach) - Height(0, Reach)).Direction;
+    }
 
     private MeshCorner Painted(Vector3 point) => new(point) { Color = land.ColorAt(point) };
 

@@ -17,7 +17,7 @@ public static class PreviewStage
         (new(0, 1.45f, 5.4f), new(0, 0.96f, 0)),
         (new(0, 1.6f, 2.7f), new(0, 1.38f, 0)),
         (new(0, 0.9f, 2.9f), new(0, 0.46f, 0)),
-        (new(0.02f, 1.56f, 1.45f), new(0.16f, 1.38f, 0)),
+        (new(0.02f, 1.72f, 1.75f), new(0.06f, 1.5f, 0)),
         (new(0, 1.69f, 1.3f), new(0, 1.645f, 0)),
     ];
 

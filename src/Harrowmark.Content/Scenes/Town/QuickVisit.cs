@@ -10,6 +10,9 @@ public sealed record QuickVisit
     /// <summary>Builds the town in this region's manner instead of its own.</summary>
     public BuildingStyle? Style { get; init; }
 
+    /// <summary>The world of the campaign; some realms are only in one.</summary>
+    public EnumMod Scenario { get; init; }
+
     /// <summary>The types of business in the town's slots. Each is fully furnished, staffed and stocked.</summary>
     public int[] Businesses { get; init; } = [1, 2, 3, 4, 5];
 
@@ -17,7 +20,7 @@ public sealed record QuickVisit
     public sc_global_game Arrive()
     {
         LocalScene.PrepareDirectStart();
-        var game = new QuickCampaign { Nation = Nation }.Start();
+        var game = new QuickCampaign { Nation = Nation, Scenario = Scenario }.Start();
         var info = game.script_info;
         var town = game.SettlementsOf(info.clan[Nation]).First(token => token.global_unit.type == EnumGlobalUnitType.town);
         foreach (var (slot, type) in Businesses.Index())

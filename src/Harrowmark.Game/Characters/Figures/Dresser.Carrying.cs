@@ -25,8 +25,19 @@ public sealed partial class Dresser
 
         if (bow && outfit.Ranged != Items.Nothing)
         {
-            HangQuiver(info.objects[outfit.Ranged]);
-            Hang(info.objects[outfit.Ranged], points[BowPoint]);
+            var ranged = info.objects[outfit.Ranged];
+            HangQuiver(ranged);
+            if (ranged.type2 == WeaponClasses.Crossbow)
+            {
+                // Laid flat on the back it would not be seen from the front: he carries it in his left hand.
+                CreateArmor(ranged, 0, HumanRig.Left.Item);
+                figure.Animator.Values.Set(HumanParameters.Weapon, RangedSlot);
+                figure.Animator.Values.Set(HumanParameters.WeaponType, ranged.type2);
+            }
+            else
+            {
+                Hang(ranged, points[BowPoint]);
+            }
         }
     }
 

@@ -11,6 +11,9 @@ public sealed partial class Dresser(sc_info info, ClassGlobalUnit unit, Figure f
     private const int ShowsBeard = 1;
     private const int BearsBanner = 0;
 
+    // A helmet that hides the face may have a second model, open-faced, which a portrait shows: its head shows, the beard not.
+    private const int OpenFacedModel = 1;
+
     private static readonly Vector3 WomansBuild = new(0.9f, 0.96f, 0.95f);
 
     public Figure Figure => figure;
@@ -24,8 +27,8 @@ public sealed partial class Dresser(sc_info info, ClassGlobalUnit unit, Figure f
 
     public Attachment? Beard { get; private set; }
 
-    /// <summary>Puts on the body, hands, boots, head, hair and helmet.</summary>
-    public void Clothe(Outfit outfit, bool helmet = true)
+    /// <summary>Puts on the body, hands, boots, head, hair and helmet; for a <paramref name="portrait"/>, open-faced.</summary>
+    public void Clothe(Outfit outfit, bool helmet = true, bool portrait = false)
     {
         ClassObject body = info.objects[outfit.Body];
         IsComplete = IsSet(body, CompleteFigure);
@@ -36,16 +39,17 @@ public sealed partial class Dresser(sc_info info, ClassGlobalUnit unit, Figure f
         }
 
         int worn = helmet ? outfit.Helmet : Items.Nothing;
+        var openFaced = portrait && worn != Items.Nothing && info.objects[worn].objects_name.Length > OpenFacedModel;
         if (worn != Items.Nothing)
         {
-            CreateArmor(info.objects[worn], 0, HumanRig.Head);
+            CreateArmor(info.objects[worn], openFaced ? OpenFacedModel : 0, HumanRig.Head);
         }
 
         if (!IsComplete && body.type2 == 0)
         {
             AddLimbs(outfit.Legs == Items.Nothing ? Items.DefaultLegs : outfit.Legs);
             AddHair(worn == Items.Nothing ? outfit.Hair : 0);
-            AddHead(outfit, worn);
+            AddHead(outfit, worn, openFaced);
         }
     }
 
@@ -102,13 +106,13 @@ public sealed partial class Dresser(sc_info info, ClassGlobalUnit unit, Figure f
         }
     }
 
-    private void AddHead(Outfit outfit, int helmet)
+    private void AddHead(Outfit outfit, int helmet, bool openFaced)
     {
         HeadModel head = Entry((unit.player ? info.head_player : info.head)[unit.man]._transform, outfit.Head);
-        if (helmet == Items.Nothing || IsSet(info.objects[helmet], ShowsHead))
+        if (helmet == Items.Nothing || openFaced || IsSet(info.objects[helmet], ShowsHead))
         {
             Face = figure.Attach(head.Skull, HumanRig.Head);
-            if (helmet == Items.Nothing || IsSet(info.objects[helmet], ShowsBeard))
+            if (helmet == Items.Nothing || (!openFaced && IsSet(info.objects[helmet], ShowsBeard)))
             {
                 AddBeard(head, outfit.Beard);
             }

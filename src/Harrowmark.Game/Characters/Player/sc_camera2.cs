@@ -113,8 +113,9 @@ public sealed partial class sc_camera2 : Component
     private void EaseToView(float share, float zoomShare)
     {
         var (shoulder, arm) = (camera_children.Transform, camera_transform.Transform);
-        shoulder.LocalPosition = shoulder.LocalPosition.BlendTo(new Vector3(camera_type.flang, camera_type.height, 0), share);
-        arm.LocalPosition = arm.LocalPosition.BlendTo(Vector3.Forward * camera_type.distance, zoomShare);
+        var (shoulderGoal, distanceGoal) = ViewGoal();
+        shoulder.LocalPosition = shoulder.LocalPosition.BlendTo(shoulderGoal, share);
+        arm.LocalPosition = arm.LocalPosition.BlendTo(Vector3.Forward * distanceGoal, zoomShare);
         ray_point.Transform.LocalPosition = Vector3.Up * shoulder.LocalPosition.Y;
         main_camera.FieldOfView = Maths.Blend(main_camera.FieldOfView, camera_type.zoom, zoomShare);
         fon_main_camera?.FieldOfView = main_camera.FieldOfView;

@@ -11,6 +11,9 @@ public sealed partial class sc_body_screen
     private const float MountedCameraRise = 0.62f;
     private const float MountedCameraReach = 1.24f;
 
+    // Nearer his front the horse's neck stands between the camera and a rider's chest.
+    private const float RiderPortraitTurn = 50;
+
     public Entity? unit;
 
     /// <summary>The single weapon shown alone.</summary>
@@ -40,7 +43,7 @@ public sealed partial class sc_body_screen
         unit = create_point.AddChild("unit");
         Figure figure = Stand(Figure.AddTo(unit, controller));
         Dresser = new Dresser(script_info, _unit, figure);
-        Dresser.Clothe(outfit, _helmet);
+        Dresser.Clothe(outfit, _helmet, portrait: camera_index is PreviewCameras.Conversation or PreviewCameras.Face);
         if (!Dresser.IsComplete)
         {
             Dresser.HangArms(outfit, point_weapon, _sword, _bow, _shield);
@@ -51,7 +54,30 @@ public sealed partial class sc_body_screen
             Mount(figure, script_info.objects[outfit.Horse]);
         }
 
+        PlaceCameras();
+    }
+
+    /// <summary>The horse's yaw from the figure's.</summary>
+    private float HorseTurn => horse is not null && IsPortrait ? CameraTurn - RiderPortraitTurn - angle_man : angle_horse;
+
+    private bool IsPortrait => camera_index is PreviewCameras.Conversation or PreviewCameras.Face;
+
+    /// <summary>
+    /// A portrait of a rider is taken as of one standing, only from the saddle: about his origin, which the seat holds as
+    /// far under his head as a man's feet. The horse turns so that the camera sees him from his right, clear of its neck
+    /// and of the shield on his left arm, with the backdrop behind him.
+    /// </summary>
+    private void PlaceCameras()
+    {
         var mounted = horse is not null;
+        if (mounted && IsPortrait && Dresser is { } dresser)
+        {
+            cameras.Transform.LocalPosition = Entity.Transform.ToLocalPoint(dresser.Figure.Entity.Transform.Position);
+            cameras.Transform.LocalRotation = Quaternion.FromYaw(CameraTurn);
+            cameras.Transform.LocalScale = Vector3.One;
+            return;
+        }
+
         cameras.Transform.LocalPosition = new Vector3(0, mounted ? MountedCameraRise : 0, 0);
         cameras.Transform.LocalRotation = Quaternion.FromYaw(mounted ? MountedCameraTurn : CameraTurn);
         cameras.Transform.LocalScale = new Vector3(mounted ? MountedCameraReach : 1);

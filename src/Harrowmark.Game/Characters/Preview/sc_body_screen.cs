@@ -101,6 +101,11 @@ public sealed partial class sc_body_screen : Component
             return;
         }
 
+        if (horse is not null && IsPortrait)
+        {
+            PlaceCameras();
+        }
+
         Transform camera = camera_tr.Transform;
         Transform goal = camera_point[camera_index].Transform;
         camera.Position = camera.Position.BlendTo(goal.Position, Clock.RealDelta * GlideRate);
@@ -126,6 +131,6 @@ public sealed partial class sc_body_screen : Component
         }
 
         create_point.Transform.LocalRotation = Quaternion.FromYaw(angle);
-        create_point_horse.Transform.LocalRotation = Quaternion.FromYaw(angle + angle_horse);
+        create_point_horse.Transform.LocalRotation = Quaternion.FromYaw(angle + HorseTurn);
     }
 }

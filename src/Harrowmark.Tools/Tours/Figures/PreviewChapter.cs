@@ -23,7 +23,7 @@ internal sealed class PreviewChapter : ITourChapter
         Show("foot", units.Last(unit => !unit.IsMounted), PreviewControls.TurnAndZoom, PreviewCameras.WholeFigure,
             PreviewBackgrounds.Hall, England);
         Show("archer", units.Last(unit => unit.Worn(ArmorSlots.Ranged) != Items.Nothing), PreviewControls.TurnAndZoom,
-            PreviewCameras.WholeFigure, PreviewBackgrounds.Camp, England, 150);
+            PreviewCameras.WholeFigure, PreviewBackgrounds.Camp, England);
         Show("crossbowman", info.clan[France].units.First(HasCrossbow), PreviewControls.TurnAndZoom, PreviewCameras.WholeFigure,
             PreviewBackgrounds.Hall, France);
         Show("horse", units.Last(unit => unit.IsMounted), PreviewControls.TurnAndZoom, PreviewCameras.WholeFigure,
@@ -45,12 +45,11 @@ internal sealed class PreviewChapter : ITourChapter
         bool HasCrossbow(ClassGlobalUnit unit) => info.objects[unit.Worn(ArmorSlots.Ranged)].type2 == WeaponClasses.Crossbow;
 
         // A figure stands before the banner of his own realm, as he does in the windows.
-        void Show(string name, ClassGlobalUnit unit, int controls, int camera, int background, int realm, float turn = 0)
+        void Show(string name, ClassGlobalUnit unit, int controls, int camera, int background, int realm)
         {
             var banner = background == PreviewBackgrounds.Curtain ? ClassFlag.NoBanner : BannerOf(realm);
             stage.Activate(true, controls, camera, banner, background);
             stage.CreateUnit(unit, true, true, true, true, true, true);
-            stage.angle += turn;
             tour.Player.WaitSeconds(1);
             tour.Photograph(name);
         }

@@ -30,9 +30,12 @@ internal sealed class TownChapter : ITourChapter
         SetHour(23);
         LookAround(tour, "night", Views[..4]);
 
-        foreach (var (nation, name) in ((int, string)[])[(Clans.Rum, "rum"), (Clans.Song, "china"), (Clans.Rus, "rus")])
+        // India is a realm of the earlier world only.
+        (int, string, EnumMod)[] elsewhere = [(Clans.Rum, "rum", default), (Clans.Song, "china", default),
+            (Clans.Rus, "rus", default), (Clans.India, "india", EnumMod.World_13th)];
+        foreach (var (nation, name, world) in elsewhere)
         {
-            new QuickVisit { Nation = nation }.Start();
+            new QuickVisit { Nation = nation, Scenario = world }.Start();
             tour.Player.WaitSeconds(6);
             LookAround(tour, name, Views[1..2]);
         }

@@ -57,6 +57,36 @@ public sealed class PreviewTests : EngineTest
         Assert.Equal((hair, face, beard), (stage.hair is not null, stage.face is not null, stage.beard is not null));
     }
 
+    [Theory]
+    [InlineData("helmet/greathelm", PreviewCameras.Conversation, true)]
+    [InlineData("helmet/hounskull", PreviewCameras.Face, true)]
+    [InlineData("helmet/hounskull", PreviewCameras.WholeFigure, false)]
+    [InlineData("helmet/kettle", PreviewCameras.Conversation, true)]
+    public void A_portrait_shows_the_face_under_a_closed_helmet_opened(string look, int camera, bool face)
+    {
+        ClassGlobalUnit hero = Soldier((ArmorSlots.Helmet, Item(look)));
+        hero.player = true;
+        stage.Activate(true, PreviewControls.None, camera, ClassFlag.NoBanner, PreviewBackgrounds.Camp);
+        Show(hero);
+
+        var paths = EquipmentLooks.Paths(look);
+        var opened = camera != PreviewCameras.WholeFigure && paths.Length > 1;
+        Assert.Equal(face, stage.face is not null);
+        Assert.NotNull(Worn(paths[opened ? 1 : 0]));
+        Assert.True(!opened || stage.beard is null, "the beard stays under the mail");
+    }
+
+    [Fact]
+    public void A_crossbowman_carries_his_crossbow_in_his_left_hand_and_a_bowman_his_bow_on_his_back()
+    {
+        Show(Soldier((ArmorSlots.Ranged, Item("crossbow/light", WeaponClasses.Crossbow))));
+        Assert.Equal(HumanRig.Left.Item, Worn("crossbow/light")!.Bone);
+        Assert.Equal((float)WeaponClasses.Crossbow, Figure.Animator.Values[HumanParameters.WeaponType]);
+
+        Show(Soldier((ArmorSlots.Ranged, Item("bow/long", WeaponClasses.Bow))));
+        Assert.Equal(stage.point_weapon[2].Bone, Worn("bow/long")!.Bone);
+    }
+
     [Fact]
     public void The_hero_wears_his_chosen_face_and_a_woman_no_beard_whatever_numbers_are_stored()
     {

@@ -30,7 +30,9 @@ internal sealed class SoldierWindows : IMapWindowFamily
         (closeChoices.hotkey, upgrades.texture_select) = (Key.Escape, null);
         var layout = Window(Title(out var title), out var back, Row(
             Roll(stage, list, out var count, out var squad),
-            Stack(PreviewStage.Pane(stage.Game.body_screen), Column(Space(), choices).Grouped(out var upgrade, shown: false)),
+            Stack(
+                PreviewStage.Pane(stage.Game.body_screen),
+                Over(Column(Space(), choices)).Grouped(out var upgrade, shown: false)),
             Column(
                 Sheet(out var sheet).Weight(),
                 Balance(stage).At(Spot.Left),
