@@ -47,14 +47,15 @@ internal sealed class ControlsChapter : ITourChapter
     }
 
     /// <summary>
-    /// Fire, burning tar and a shield in pieces. The man whom the hero fought, who stands still, is put at his left meanwhile,
-    /// where the view does not find him behind the hero.
+    /// Fire, burning tar and a shield in pieces. The man whom the hero fought, who stands still, waits at his left meanwhile,
+    /// where the view does not find him behind the hero, and then goes back.
     /// </summary>
     private static void ShowEffects(Tour tour, PracticeLawn lawn, sc_man_new hero, sc_man_new foe)
     {
         var (alight, tarred) = (lawn.AddSoldier(Teams.Enemy, new(3, 0, 5)), lawn.AddSoldier(Teams.Enemy, new(5, 0, 4)));
         var sight = new Vector3(4, 1, 4.5f);
         var left = Quaternion.FromYaw(-90).Turn((sight - hero.Transform.Position).Flat.Direction);
+        var (stood, faced) = (foe.Transform.Position, foe.Transform.Rotation);
         foe.Transform.Position = hero.Transform.Position + (left * WaitingApart);
         foe.Transform.Angles = new Vector3(0, (hero.Transform.Position - foe.Transform.Position).Yaw, 0);
         tour.Player.LookAt(sight);
@@ -65,5 +66,6 @@ internal sealed class ControlsChapter : ITourChapter
         lawn.Local.Game.DestroyShield(new Vector3(3.5f, 1.2f, 2), Vector3.Right);
         tour.Player.WaitSeconds(0.3f);
         tour.Photograph("effects");
+        (foe.Transform.Position, foe.Transform.Rotation) = (stood, faced);
     }
 }
