@@ -8,6 +8,12 @@ public static class LocalScripts
     private const float ChestHeight = 1.3f;
     private const float StirrupOffset = 0.9f;
 
+    /// <summary>In degrees beside somebody: where the view turns, so that he stands clear of the hero in the picture.</summary>
+    private const float LookPastBy = -35;
+
+    /// <summary>In metres: far enough that the view, looking there at a chest's height, looks level.</summary>
+    private const float LookPastDistance = 12;
+
     /// <summary>
     /// In metres beyond his weapon's reach: where he stops before an enemy, so that the blades meet between them and his blow,
     /// which carries further, still lands. One who comes nearer by half as much again is given ground.
@@ -65,6 +71,17 @@ public static class LocalScripts
         {
             var camera = Controller.script_camera;
             player.Until(() => player.Glance(point - camera.main_camera.Transform.Position) < 0.2f, what: "the view to turn");
+        }
+
+        /// <summary>
+        /// Turns the view a little past somebody before the hero, so that the picture shows him beside the hero rather than
+        /// hidden behind him.
+        /// </summary>
+        public void LookPast(Transform other)
+        {
+            var hero = Controller.script_man!.Transform.Position;
+            var past = Quaternion.FromYaw(LookPastBy).Turn((other.Position - hero).Flat.Direction);
+            player.LookAt(hero + (past * LookPastDistance) + (Vector3.Up * ChestHeight));
         }
 
         /// <summary>Walks or rides straight to a place.</summary>

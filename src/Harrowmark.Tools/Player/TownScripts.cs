@@ -3,6 +3,12 @@ namespace Harrowmark.Tools;
 /// <summary>How the scripted player gets about a town.</summary>
 public static class TownScripts
 {
+    /// <summary>
+    /// In metres between the two: where he stops to address somebody, as one does, within the distance at which the other
+    /// stops for him and not in his face.
+    /// </summary>
+    private const float SpeakingDistance = 1.3f;
+
     private static sc_town Town => Scene.All<sc_town>().Single();
 
     extension(ScriptedPlayer player)
@@ -16,11 +22,17 @@ public static class TownScripts
             }
         }
 
-        /// <summary>Catches up with a townsperson, who must be in plain view, and addresses him.</summary>
+        /// <summary>
+        /// Catches up with a townsperson, who must be in plain view, and addresses him, with the view turned so that the two
+        /// are seen side by side.
+        /// </summary>
         public win_dialog TalkTo(sc_bot_town person)
         {
             var control = Scene.All<sc_interior_control>().Single();
-            player.Follow(person.Transform, within: 1, until: () => control.talk_man == person && control.button_talk.IsRunning);
+            bool IsListening() => control.talk_man == person && control.button_talk.IsRunning;
+            player.Follow(person.Transform, within: SpeakingDistance, until: IsListening);
+            player.LookPast(person.Transform);
+            player.Until(IsListening);
             player.WaitFrames(2);
             player.Press(PlayerKeys.Use);
             player.Until(() => control.script_windows.Current == LocalWindow.Dialogue);

@@ -9,6 +9,15 @@ public static class Wildlife
     /// <summary>Higher than any of them stands, since a man's blow passes at the height of his chest.</summary>
     private const float BodyHeight = 1.7f;
 
+    /// <summary>
+    /// In metres from a man, before its scale: it stops there and lunges, and its snout, thrust out, comes up to him but not
+    /// into him.
+    /// </summary>
+    private const float StrikingDistance = 1.8f;
+
+    /// <summary>In metres, beyond its flanks: its legs and a tusk or antler stand out from the barrel.</summary>
+    private const float FlankMargin = 0.1f;
+
     /// <summary>Deer run a little slower than a man, or nobody could hunt them with a blade.</summary>
     private static readonly Temper Shy = new(Health: 45, Damage: 20, Fear: 99, Sight: 9, Speed: 1.45f);
 
@@ -34,7 +43,7 @@ public static class Wildlife
             root.Layer = LocalLayers.Units;
             Figure.AddTo(root, motions).Attach(model, BeastRig.Trunk);
             root.Add(new Body { Mass = 90 });
-            root.Add(new CapsuleShape { Radius = 0.55f, Height = BodyHeight, Center = new(0, BodyHeight / 2, 0.25f) });
+            root.Add(BodyOf(shape));
             root.Add(new sc_animal
             {
                 anim_idle = [BeastMotions.Idle],
@@ -53,11 +62,22 @@ public static class Wildlife
                 fear = temper.Fear,
                 run_distance = temper.Sight,
                 speed = temper.Speed,
-                damage_distance = 1.5f,
+                damage_distance = StrikingDistance,
                 rotate_speed = 5,
                 scale_range = new(0.88f, 1.15f),
             });
         });
+    }
+
+    /// <summary>A box from its rump to its nose and as wide as its flanks, so that nothing stands in its head.</summary>
+    private static BoxShape BodyOf(Quadruped shape)
+    {
+        var (nose, rump) = (shape.Poll.Z + (shape.HeadLength * MathF.Cos(shape.Droop * Maths.ToRadians)), -shape.Barrel.Z);
+        return new BoxShape
+        {
+            Size = new Vector3((2 * shape.Barrel.X) + FlankMargin, BodyHeight, nose - rump),
+            Center = new Vector3(0, BodyHeight / 2, (nose + rump) / 2),
+        };
     }
 
     private sealed record Temper(int Health, int Damage, int Fear, int Sight, float Speed);

@@ -36,7 +36,7 @@ public sealed partial class sc_horse : Component
     public Animator animator = null!;
     public SoundSource audio_source = null!;
 
-    /// <summary>Its neck and head, which blows and arrows can hit but which bump into nothing.</summary>
+    /// <summary>Its neck and head, out to the nose, which nobody may stand in.</summary>
     public Entity collider_ = null!;
 
     private const float Mass = 500;
@@ -45,8 +45,12 @@ public sealed partial class sc_horse : Component
     /// <summary>It is steered fully toward anything that many degrees off its heading.</summary>
     private const float FullSteer = 30;
 
+    private const float HeadRadius = 0.26f;
 
     private static readonly Vector3 BarrelSize = new(0.7f, 1.26f, 1.9f);
+
+    /// <summary>Ahead of the barrel, so that the head reaches as far as the nose of the figure's head hung at its ease.</summary>
+    private static readonly Vector3 HeadPlace = new(0, 1.5f, 1.12f);
 
     private HorseFigure model = null!;
     private Collider barrel = null!;
@@ -121,8 +125,8 @@ public sealed partial class sc_horse : Component
         audio_source = Entity.Add(new SoundSource { IsSpatial = true, NearDistance = HoofNearDistance });
         rigid_body = Entity.Add(new Body { Mass = Mass });
         barrel = Entity.Add(new BoxShape { Size = BarrelSize, Center = Vector3.Up * BarrelSize.Y / 2, Friction = 0 });
-        collider_ = Entity.AddChild("collider", new Vector3(0, 1.5f, 0.85f));
-        collider_.Add(new CapsuleShape { Radius = 0.24f, Height = 0.85f, IsTrigger = true });
+        collider_ = Entity.AddChild("collider", HeadPlace);
+        collider_.Add(new CapsuleShape { Radius = HeadRadius, Height = 0.85f, Friction = 0 });
         PutOnLayer(LocalLayers.Units);
     }
 

@@ -12,6 +12,9 @@ public sealed class sc_bot_town : Component
 
     private const float WalkingSpeed = 0.6f;
     private const float ArrivalDistance = 1;
+
+    /// <summary>In metres between the two: how near he lets whoever stops him stand, a step apart.</summary>
+    private const float SpeakingRoom = 1.1f;
     private const int MostRedraws = 5;
     private const int LeastDebtPerLevel = 5;
     private const int MostDebtPerLevel = 100;
@@ -83,7 +86,16 @@ public sealed class sc_bot_town : Component
         if (talk_man.Alive() is { } talker)
         {
             AimAt(talker.Transform.Position);
-            script_man.RotateTo(target_angle.Y);
+            var apart = (Transform.Position - talker.Transform.Position).Flat;
+            if (apart.Length() < SpeakingRoom)
+            {
+                // Stopped in passing, he steps back out of the other's face.
+                script_man.Run(apart.Direction, -Vector3.Forward, target_angle.Y, _rotate: true);
+            }
+            else
+            {
+                script_man.RotateTo(target_angle.Y);
+            }
         }
         else if (go_to_target)
         {

@@ -95,10 +95,16 @@ internal sealed class CombatChapter : ITourChapter
             Photograph(name, one, other);
         }
 
+        /// <summary>
+        /// Two who meet are seen across the line between them, so that neither stands before the other in the picture; one
+        /// alone from his right.
+        /// </summary>
         private void Photograph(string name, sc_man_new one, sc_man_new other)
         {
             var middle = ((one.Transform.Position + other.Transform.Position) / 2).Flat + Vector3.Up;
-            field.Look(middle + Quaternion.FromYaw(one.Yaw).Turn(Beside), middle);
+            var between = (other.Transform.Position - one.Transform.Position).Flat;
+            var heading = one == other || between.Length() < 0.1f ? one.Yaw : between.Yaw;
+            field.Look(middle + Quaternion.FromYaw(heading).Turn(Beside), middle);
             player.WaitFrames();
             tour.Photograph(name);
             field.Look(new Vector3(0, 200, -1), default);

@@ -20,7 +20,7 @@ internal sealed class BattleChapter : ITourChapter
         var hero = player.TakeControl();
         hero.health = hero.health_max = 100_000;
         var camera = hero.script_game.script_player.script_camera;
-        hero.Transform.Position = Functions.RayPos(from, height: 20, reach: 40);
+        hero.Transform.Position = Staging.FreeSpot(hero, from, onGround: true);
         hero.Transform.Angles = camera.Transform.Angles = new Vector3(0, (point - from).Yaw, 0);
         player.WaitFrames(20);
     }

@@ -3,6 +3,9 @@ namespace Harrowmark.Tools;
 /// <summary>The HUD of the local scenes, with keys and with touch controls, and the editor of their layout.</summary>
 internal sealed class ControlsChapter : ITourChapter
 {
+    /// <summary>In metres from the hero: a man who stands aside, out of his reach.</summary>
+    private const float WaitingApart = 2.2f;
+
     public string Name => "controls";
 
     public void Play(Tour tour)
@@ -21,7 +24,7 @@ internal sealed class ControlsChapter : ITourChapter
         player.WaitSeconds(0.2f);
         tour.Photograph("keys");
 
-        ShowEffects(tour, lawn);
+        ShowEffects(tour, lawn, hero, enemy);
 
         var horse = lawn.AddHorse(new Vector3(6, 0, -3));
         player.LookAt(horse.Transform.Position);
@@ -43,11 +46,19 @@ internal sealed class ControlsChapter : ITourChapter
         tour.Photograph("spectator");
     }
 
-    /// <summary>Fire, burning tar and a shield in pieces.</summary>
-    private static void ShowEffects(Tour tour, PracticeLawn lawn)
+    /// <summary>
+    /// Fire, burning tar and a shield in pieces. The man whom the hero fought, who stands still, waits at his left meanwhile,
+    /// where the view does not find him behind the hero, and then goes back.
+    /// </summary>
+    private static void ShowEffects(Tour tour, PracticeLawn lawn, sc_man_new hero, sc_man_new foe)
     {
         var (alight, tarred) = (lawn.AddSoldier(Teams.Enemy, new(3, 0, 5)), lawn.AddSoldier(Teams.Enemy, new(5, 0, 4)));
-        tour.Player.LookAt(new Vector3(4, 1, 4.5f));
+        var sight = new Vector3(4, 1, 4.5f);
+        var left = Quaternion.FromYaw(-90).Turn((sight - hero.Transform.Position).Flat.Direction);
+        var (stood, faced) = (foe.Transform.Position, foe.Transform.Rotation);
+        foe.Transform.Position = hero.Transform.Position + (left * WaitingApart);
+        foe.Transform.Angles = new Vector3(0, (hero.Transform.Position - foe.Transform.Position).Yaw, 0);
+        tour.Player.LookAt(sight);
         alight.health = tarred.health = short.MaxValue;
         alight.CreateFireMan();
         tarred.CreateSmolaMan();
@@ -55,5 +66,6 @@ internal sealed class ControlsChapter : ITourChapter
         lawn.Local.Game.DestroyShield(new Vector3(3.5f, 1.2f, 2), Vector3.Right);
         tour.Player.WaitSeconds(0.3f);
         tour.Photograph("effects");
+        (foe.Transform.Position, foe.Transform.Rotation) = (stood, faced);
     }
 }

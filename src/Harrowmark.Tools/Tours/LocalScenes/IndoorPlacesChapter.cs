@@ -98,6 +98,11 @@ internal sealed class IndoorPlacesChapter : ITourChapter
         tour.Photograph("underground-opponents");
         player.Click(opponents.button_ok);
         player.FightUntil(() => pit.unit2 is not [var foe] || foe.health < foe.health_max || pit.IsDecided);
+        if (pit.unit2 is [var opponent])
+        {
+            player.LookPast(opponent.Transform);
+        }
+
         tour.Photograph("underground-fight");
     }
 }

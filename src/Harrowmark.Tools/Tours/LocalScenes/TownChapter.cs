@@ -60,8 +60,10 @@ internal sealed class TownChapter : ITourChapter
     {
         foreach (var (name, place, sight) in views)
         {
-            var hero = tour.Player.TakeControl().Transform;
-            (hero.Position, hero.Rotation) = (place, Quaternion.FromYaw((sight - place).Yaw));
+            var man = tour.Player.TakeControl();
+            var hero = man.Transform;
+            hero.Position = Staging.FreeSpot(man, place, onGround: false);
+            hero.Rotation = Quaternion.FromYaw((sight - place).Yaw);
             tour.Player.WaitSeconds(2.5f);
             tour.Player.LookAt(sight);
             tour.Photograph($"{occasion}-{name}");
@@ -75,11 +77,12 @@ internal sealed class TownChapter : ITourChapter
         var soldier = town.script_game.CreateTownsperson(Clans.France, 1, place.Transform);
         (soldier.dialog_type_man, soldier.dialog_want_talk, soldier.dialog_want_recruit) =
             (ClassTownMan.Recruitable, 1, sc_bot_town.Indebted);
-        player.TakeControl().Transform.Position = new Vector3(-2.4f, 0, -4);
+        // Out of speaking distance, which he comes into to address the man, so that each keeps his room.
+        player.TakeControl().Transform.Position = new Vector3(-1.9f, 0, -4.1f);
         player.WaitSeconds(1.5f);
         player.LookAt(new Vector3(-1, 1, 10));
         tour.Photograph("meeting");
-        var window = player.TalkTo(Scene.All<sc_interior_control>().Single().talk_man!);
+        var window = player.TalkTo(soldier);
         tour.Photograph("greeting");
         if (window.index == ClassDialog.Root)
         {

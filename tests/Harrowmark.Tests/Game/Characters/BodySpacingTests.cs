@@ -1,6 +1,8 @@
 namespace Harrowmark.Tests;
 
-/// <summary>A minute in each scene where the hero meets somebody face to face, in which no two bodies stand in one.</summary>
+/// <summary>
+/// A minute in each scene where the hero meets somebody face to face, or a rider a footman, in which no two bodies stand in one.
+/// </summary>
 public sealed class BodySpacingTests : EngineTest
 {
     private const float Minute = 60;
@@ -14,6 +16,8 @@ public sealed class BodySpacingTests : EngineTest
         ["night stalls"] = StandAtTheStalls,
         ["boar hunt"] = HuntABoar,
         ["practice lawn"] = FightOnTheLawn,
+        ["lance against a spear"] = (player, watch) => RideAtAFootman(player, watch, EnumSoldierTypes.knight_spearman),
+        ["sword from the saddle"] = (player, watch) => RideAtAFootman(player, watch, EnumSoldierTypes.knight_recruit),
     };
 
     /// <summary>The scene that takes far longer than the others, which the quick lane leaves out.</summary>
@@ -35,6 +39,27 @@ public sealed class BodySpacingTests : EngineTest
         Player.FramePassed += watch.Observe;
         Scenes[scene](Player, watch);
         Assert.True(watch.Seconds >= Minute && watch.LongestOverlap < BodyWatch.Moment, watch.ToString());
+    }
+
+    [Fact]
+    [Trait(Lane.Name, Lane.Long)]
+    public void ArchersAndCatapultsStandApartInTheirLine()
+    {
+        var watch = new BodyWatch();
+        var archers = new Troops(Clans.England, 50)
+        {
+            Suits = type => Troops.IsArcher(type) && !type.IsMounted,
+            Catapults = 2,
+        };
+        var foot = new Troops(Clans.France, 60) { Suits = type => !Troops.IsArcher(type) && !type.IsMounted };
+        var desert = (int)LandscapeKind.Desert;
+        var fight = new QuickBattle { Own = archers, Enemy = foot, FieldSize = 120, Landscape = desert }.Start();
+        Player.UntilMustered(fight);
+        var hero = Player.TakeControl();
+        hero.health = hero.health_max = 100_000;
+        Player.FramePassed += watch.Observe;
+        Player.Until(() => watch.Seconds >= Minute, seconds: 2 * Minute);
+        Assert.True(watch.LongestOverlap < BodyWatch.Moment, watch.ToString());
     }
 
     private static void FightInThePit(ScriptedPlayer player, BodyWatch watch)
@@ -94,6 +119,25 @@ public sealed class BodySpacingTests : EngineTest
         lawn.AddSoldier(Teams.Enemy, new Vector3(0.3f, 0, 1.6f));
         lawn.AddSoldier(Teams.Player, new Vector3(-3, 0, 5));
         FightForAMinute(player, watch);
+    }
+
+    /// <summary>A knight rides at a spearman, who stands his ground, and they fight it out from the saddle and on foot.</summary>
+    private static void RideAtAFootman(ScriptedPlayer player, BodyWatch watch, EnumSoldierTypes type)
+    {
+        var field = new Skirmish(player);
+        ClassGlobalUnit Unit(int realm, EnumSoldierTypes kind) =>
+            field.Game.script_info.clan[realm].units.First(unit => unit.soldier_type == kind);
+        var rider = field.Spawn(Unit(Clans.England, type), Teams.Player, default, 0, Driver.Ai);
+        var spearman = Unit(Clans.France, EnumSoldierTypes.spearman);
+        var footman = field.Spawn(spearman, Teams.Enemy, Vector3.Forward * 50, 180, Driver.Ai);
+        player.WaitFrames();
+        foreach (var man in new[] { rider, footman })
+        {
+            man.health = man.health_max = 100_000;
+        }
+
+        player.Until(() => watch.Seconds >= Minute, seconds: 2 * Minute);
+        Assert.True(watch.MostBeasts > 0, "No horse was watched.");
     }
 
     /// <summary>Fights on until a minute has been watched. The script never parries, so its hero is given a thick skin.</summary>

@@ -102,6 +102,20 @@ public class TownTalkTests : EngineTest
         Assert.Equal("Farmer", title.text);
     }
 
+    [Fact]
+    public void One_stopped_in_passing_steps_back_out_of_the_heros_face_and_turns_to_him()
+    {
+        var hero = Player.TakeControl().Transform;
+        person.Transform.Position = hero.Position + (hero.Forward * 0.7f);
+        person.Transform.Rotation = hero.Rotation;
+        Player.Until(() => person.talk_man is not null, seconds: 3);
+        Player.WaitSeconds(2);
+
+        var apart = person.Transform.Position - hero.Position;
+        Assert.InRange(apart.Flat.Length(), 1.05f, 1.6f);
+        Assert.True(Vector3.Dot(person.Transform.Forward, -apart.Flat.Direction) > 0.9f, "He does not face the hero.");
+    }
+
     private TownReply Say(string words)
     {
         Player.Click(words);

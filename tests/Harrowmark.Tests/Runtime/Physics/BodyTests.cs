@@ -137,6 +137,28 @@ public class BodyTests : EngineTest
     }
 
     [Fact]
+    public void A_galloping_horse_shoves_a_man_who_stands_his_ground_without_passing_into_him()
+    {
+        Yard.Ground();
+        var man = Yard.Walker(new Vector3(0.2f, 0, 3));
+        var horse = new Entity("horse").Add(new Body { Mass = 500 });
+        horse.Entity.Add(new BoxShape { Size = new Vector3(0.7f, 1.26f, 1.9f), Center = Vector3.Up * 0.63f, Friction = 0 });
+        horse.Entity.Add(new Gallop(Vector3.Forward * 8));
+
+        var deepest = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Player.WaitFrames();
+            var offset = (man.Transform.Position - horse.Transform.Position).Flat;
+            var nearest = Vector3.Clamp(offset, new Vector3(-0.35f, 0, -0.95f), new Vector3(0.35f, 0, 0.95f));
+            deepest = MathF.Max(deepest, 0.3f - offset.DistanceTo(nearest) + (offset == nearest ? 1 : 0));
+        }
+
+        Assert.True(deepest < 0.05f, $"{deepest:0.00} m deep");
+        Assert.True(man.Transform.Position.DistanceTo(new Vector3(0.2f, 0, 3)) > 1, "The man was not shoved aside.");
+    }
+
+    [Fact]
     public void A_hinged_leaf_swings_back_from_a_light_blow_and_falls_from_a_hard_one()
     {
         var leaf = new Entity("leaf").Add(new Body { Mass = 100 });
@@ -178,5 +200,15 @@ public class BodyTests : EngineTest
         public void OnContact(in Contact contact) => Contacts.Add(contact);
 
         public void OnTrigger(ContactStage stage, Collider other) => Triggers.Add(stage);
+    }
+
+    /// <summary>Holds its body to one speed, whatever pushes it, as a horse does under its rider.</summary>
+    private sealed class Gallop(Vector3 speed) : Component
+    {
+        protected override void OnUpdate()
+        {
+            var body = Entity.Require<Body>();
+            body.Velocity = speed with { Y = body.Velocity.Y };
+        }
     }
 }
