@@ -19,7 +19,7 @@ internal static class NoviceBattle
         var types = game.script_info.clan[band.global_unit.clan].units;
         var archers = band.global_unit.unit.Where(stack => types[stack.type].Worn(ArmorSlots.Ranged) != Items.Nothing)
             .Sum(stack => stack.count);
-        var named = $"{band.global_unit.unit_count} {band.global_unit.name} with {archers} archers";
+        var named = $"{band.global_unit.unit_count} {band.global_unit.name} of {HomeOf(game, band)} with {archers} archers";
         game.Visit(band);
         player.Until(() => game.script_windows.Current == MapWindow.Encounter, what: "the meeting with the band");
         player.WaitFrames(2);
