@@ -16,4 +16,7 @@ public enum Composition
     Forest,
     Mountain,
     Steppe,
+
+    /// <summary>The first bands of a steppe haunt: herdsmen on foot, with a rider or two.</summary>
+    Herders,
 }

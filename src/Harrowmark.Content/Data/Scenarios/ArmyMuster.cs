@@ -37,18 +37,20 @@ public sealed record ArmyMuster(string Name, int NameRow, int Clan, int FewestMe
 
     /// <summary>
     /// Bandits and pirates stay fewer than the 23 men whom a new lord may lead, even when a band has recovered at its haunt, so
-    /// that his first fights are ones that he can win; the first two bands of a bandits' haunt are smaller still.
+    /// that his first fights are ones that he can win; the first two bands of a bandits' haunt are smaller still, and those of a
+    /// steppe haunt mostly on foot, since men on foot seldom land a blow on a rider who circles them.
     /// </summary>
     public static ArmyMuster Band(Gang gang, int number)
     {
         var (fewest, most) = number < 2 ? (5, 11) : (8, 16);
+        var steppe = number < 2 ? Content.Composition.Herders : Content.Composition.Steppe;
         return gang switch
         {
             Gang.Pirates => new("Pirates", UnitNameRows.Robbers, Clans.Pirates, 8, 16),
             Gang.Rebels => new("Rebels", UnitNameRows.Robbers, Clans.Rebels, 20, 40),
             Gang.Forest => Bandits(UnitNameRows.ForestBandits, Content.Composition.Forest),
             Gang.Mountain => Bandits(UnitNameRows.MountainBandits, Content.Composition.Mountain),
-            Gang.Steppe => Bandits(UnitNameRows.SteppeBandits, Content.Composition.Steppe),
+            Gang.Steppe => Bandits(UnitNameRows.SteppeBandits, steppe),
             _ => Bandits(UnitNameRows.Robbers, Content.Composition.Robbers),
         };
 

@@ -25,6 +25,7 @@ internal sealed class FirstBandsSoak : ISoak
         ("robbers", Clans.Bandits, Composition.Robbers, true),
         ("forest bandits", Clans.Bandits, Composition.Forest, true),
         ("steppe bandits", Clans.Bandits, Composition.Steppe, false),
+        ("first steppe bandits", Clans.Bandits, Composition.Herders, false),
         ("pirates", Clans.Pirates, null, false),
     ];
 

@@ -19,16 +19,28 @@ internal static class NoviceBattle
         var types = game.script_info.clan[band.global_unit.clan].units;
         var archers = band.global_unit.unit.Where(stack => types[stack.type].Worn(ArmorSlots.Ranged) != Items.Nothing)
             .Sum(stack => stack.count);
-        var named = $"{band.global_unit.unit_count} {band.global_unit.name} with {archers} archers";
+        var named = $"{band.global_unit.unit_count} {band.global_unit.name} of {HomeOf(game, band)} with {archers} archers";
         game.Visit(band);
         player.Until(() => game.script_windows.Current == MapWindow.Encounter, what: "the meeting with the band");
         player.WaitFrames(2);
+        var joined = game.script_windows.unit_all_1.Where(army => army != band)
+            .Select(army => $"{army.global_unit.unit_count} {army.global_unit.name} of {HomeOf(game, army)}, "
+                + $"{army.DistanceTo(band.Position):0} from the band")
+            .ToList();
+        if (joined.Count > 0)
+        {
+            named += $", joined by {string.Join(", ", joined)}";
+        }
+
         player.Click(game.script_windows.Panel<gwn_fight>(MapWindow.Encounter).button_fight);
         player.Click(game.script_windows.Panel<gwn_fight_set>(MapWindow.BattleSetup).button_fight);
         player.Until(() => Scene.All<sc_fight>().Any() && Scene.All<LoadingComponent>().All(loader => loader.Alive() is null),
             seconds: 120, what: "the battle to load");
         return (Scene.All<sc_fight>().Single(), named);
     }
+
+    private static string HomeOf(sc_global_game game, sc_global_unit army) =>
+        army.global_unit.home >= 0 ? game.TokenOf(army.global_unit.home).global_unit.name : "no home";
 
     /// <summary>Plays until the result shows, and tells how it went and what the enemy's archers did.</summary>
     public static (string Outcome, ArrowWatch Arrows) FightOut(SoakRun run, ScriptedPlayer player, sc_fight fight)
