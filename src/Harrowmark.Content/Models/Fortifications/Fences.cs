@@ -60,6 +60,18 @@ internal static class Fences
     private static readonly Color Withies = Color.Hex(0x9C7F52);
     private static readonly Color Felt = Color.Hex(0xCDBE9E);
 
+    extension(Fencing fence)
+    {
+        /// <summary>What a tower on a footing in this fence is built of: timber where the fence is, else the kit's walls.</summary>
+        public Walling TowerWalling(Walling walls) => fence switch
+        {
+            Fencing.LogStakes or Fencing.Wicker => Walling.Logs,
+            Fencing.Boards => Walling.Plaster,
+            Fencing.RammedEarth => Walling.Brick,
+            _ => walls,
+        };
+    }
+
     extension(Works w)
     {
         /// <summary>The look of a stretch of fence from x = from to x = to, in any fencing but stakes.</summary>

@@ -21,6 +21,9 @@ internal static class Gateways
     // A Song gate house: brick over the opening, and a hall roof swept up at its corners.
     private const float BrickHead = 1.25f;
 
+    /// <summary>The steppe's gate posts rise this far above the opening, with horse tails hung below their tops.</summary>
+    private const float StandardRise = 4.2f;
+
     // A gate house of mud brick: a room over the opening between piers that stand a little higher.
     private const float RoomHeight = 1.5f;
     private const float RoomDepth = 1.7f;
@@ -28,6 +31,7 @@ internal static class Gateways
     private static readonly Color Shingles = Color.Hex(0x6E5A44);
     private static readonly Color Boards = Color.Hex(0x3C342D);
     private static readonly Color Tiles = Color.Hex(0x585E62);
+    private static readonly Color Felt = Color.Hex(0xD8CBB0);
     private static readonly Color Hair = Color.Hex(0x2E2620);
     private static readonly Color Lacquer = Color.Hex(0x7A2E24);
 
@@ -125,16 +129,20 @@ internal static class Gateways
 
     private static Works Standards(Works w, Vector2 opening, float half)
     {
-        var top = opening.Y + 2.4f;
+        var top = opening.Y + StandardRise;
+        var bar = top - 2.2f;
         w.OnBothSides((_, side) =>
         {
             var post = Vector3.Right * side * half;
-            GoodsParts.Log(w.Plain, post, post with { Y = top }, 0.26f);
-            w.Plain.Paint(Gilt).Cone(post with { Y = top }, 0.12f, 0.5f, 5)
-                .Paint(Hair).Cone(post with { Y = top - 1.1f }, 0.32f, 0.9f, 6, topRadius: 0.12f);
+            GoodsParts.Log(w.Plain, post, post with { Y = top }, 0.3f);
+            w.Plain.Paint(Gilt).Cone(post with { Y = top }, 0.16f, 0.7f, 5)
+                .Paint(Hair).Cone(post with { Y = top - 1.7f }, 0.55f, 1.6f, 7, topRadius: 0.18f);
         });
-        GoodsParts.Log(w.Plain, new(-half - 0.4f, top - 1.5f, 0), new(half + 0.4f, top - 1.5f, 0), 0.2f);
-        return w.Flag(new Vector3(0, top - 1.4f, -0.2f), pole: 2.2f, length: 2);
+        GoodsParts.Log(w.Plain, new(-half - 0.6f, bar, 0), new(half + 0.6f, bar, 0), 0.22f);
+        var felt = bar - opening.Y - LintelRise - 0.3f;
+        w.Plain.Paint(Felt).Vary(0.05f).Block(new(0, bar - felt, -0.15f), new(2 * half, felt, 0.1f))
+            .Paint(Lacquer).Block(new(0, bar - (felt * 0.62f), -0.22f), new(2 * half, felt * 0.22f, 0.04f));
+        return w.Flag(new Vector3(0, bar, 0.2f), pole: 3, length: 2);
     }
 
     private static Works FlatGateHouse(Works w, Vector2 opening, float half)

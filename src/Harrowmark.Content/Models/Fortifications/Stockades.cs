@@ -72,6 +72,8 @@ internal static class Stockades
                 footing.FenceBlock(size);
             }
 
+            w.TowerWalling = w.Kit.Fence.TowerWalling(w.Kit.Walls);
+
             footing.Plain.Paint(Oak).Along(new(-2.6f, size.Y, 0), new(2.6f, size.Y, 0), 12, (plank, _) =>
                 plank.Block(default, new(0.44f, 0.1f, 5.7f)))
                 .Paint(DarkOak).Around(4, (side, _) => side.Cylinder(new(2.7f, size.Y, 2.7f), 0.11f, 1.2f, 5)
