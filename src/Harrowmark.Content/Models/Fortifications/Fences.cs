@@ -62,7 +62,7 @@ internal static class Fences
 
     extension(Fencing fence)
     {
-        /// <summary>What a tower on a footing in this fence is built of: timber where the fence is, else the kit's walls.</summary>
+        /// <summary>What a tower on a footing in this fence is built of: timber where the fence is, else the walls.</summary>
         public Walling TowerWalling(Walling walls) => fence switch
         {
             Fencing.LogStakes or Fencing.Wicker => Walling.Logs,
@@ -108,7 +108,7 @@ internal static class Fences
             };
         }
 
-        /// <summary>One post of a gateway in the fence's stuff: a pier of earth, brick or stone where the fence is not of wood.</summary>
+        /// <summary>One post of a gateway in the fence's stuff: a pier of brick or stone where the fence is not of wood.</summary>
         public void GatePier(Vector3 foot, float height)
         {
             var size = new Vector3(0.9f, height, 0.9f);

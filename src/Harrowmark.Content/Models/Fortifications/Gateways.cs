@@ -3,8 +3,8 @@ using static Harrowmark.Content.GoodsColors;
 namespace Harrowmark.Content;
 
 /// <summary>
-/// The gateways of a village's fence in the kit's <see cref="Fencing"/>: the posts or piers of every opening, and what stands over
-/// the main one. They draw no colliders: those of <see cref="Stockades"/> serve all, and nothing here reaches into the opening.
+/// The gateways of a village's fence in the kit's <see cref="Fencing"/>: the posts or piers of every opening, and what stands
+/// over the main one. They draw no colliders: those of <see cref="Stockades"/> serve all, and nothing here reaches into the opening.
 /// </summary>
 internal static class Gateways
 {

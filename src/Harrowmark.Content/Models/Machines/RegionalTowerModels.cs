@@ -60,7 +60,8 @@ internal static class RegionalTowerModels
     private static void DrawTent(MeshBuilder b)
     {
         DrawPosts(b);
-        b.Paint(Masonry.Shaded(0.9f)).Cone(Vector3.Up * (Eaves - 0.1f), (Width / 2) + 1.2f, 0.7f, 8, topRadius: (Width / 2) + 0.3f)
+        b.Paint(Masonry.Shaded(0.9f))
+            .Cone(Vector3.Up * (Eaves - 0.1f), (Width / 2) + 1.2f, 0.7f, 8, topRadius: (Width / 2) + 0.3f)
             .Paint(Masonry).Cone(Vector3.Up * (Eaves + 0.6f), (Width / 2) + 0.3f, 3.6f, 8)
             .Paint(GoodsColors.Gilt).Rod(Vector3.Up * (Eaves + 4.1f), Vector3.Up * (Eaves + 4.9f), 0.06f, sides: 4);
     }

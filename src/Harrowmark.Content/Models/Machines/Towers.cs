@@ -41,7 +41,8 @@ public static class Towers
             type = sc_tower.ShootsArrows,
             script_siege = siege,
             body = walls,
-            roof = root.AddChild("Roof").Add(new MeshView(RegionalTowerModels.RoofOf(walling), new Material { Tint = GoodsColors.Clay })),
+            roof = root.AddChild("Roof")
+                .Add(new MeshView(RegionalTowerModels.RoofOf(walling), new Material { Tint = GoodsColors.Clay })),
             skin = true,
             turret = turret,
             turret2 = crossbow,

@@ -24,12 +24,12 @@ internal static class BusinessHall
     private static readonly Color LacqueredPost = Color.Hex(0x7A2E22);
     private static readonly Color DarkPost = Color.Hex(0x3E2C20);
 
-    /// <summary>Pale plaster over blue and green glazed tiles, a blue frieze, a blue door and a floor of cream and brown.</summary>
+    /// <summary>Pale plaster over blue and green glazed tiles, a blue frieze and door, and a floor of cream and brown.</summary>
     private static readonly SouthernColours Levantine = new(
         Color.Hex(0xE6DAC2), RegionalWalls.Glazes, Color.Hex(0x2F5F7E), Color.Hex(0x3E6A7E),
         [Color.Hex(0xD8CBB0), Color.Hex(0x9A8068)]);
 
-    /// <summary>Ochre plaster over carved red sandstone, a vermilion frieze, a red door, and white marble set with sandstone.</summary>
+    /// <summary>Ochre plaster over carved red sandstone, a vermilion frieze, a red door, and marble set with sandstone.</summary>
     private static readonly SouthernColours Indian = new(
         Color.Hex(0xDDB07E), [Color.Hex(0xA8553E), Color.Hex(0xB86A48), Color.Hex(0x94473A), Color.Hex(0xC98E6C)],
         Color.Hex(0x9E3424), Color.Hex(0x7A2E24), [Color.Hex(0xEDE6D8), Color.Hex(0xA5553C)]);
@@ -147,7 +147,8 @@ internal static class BusinessHall
                 break;
             case Manner.India:
                 set.Hang(FloorCarpet(Color.Hex(0xC0822A), new(2.8f, 4.2f)), shop)
-                    .Put(Jar(Gilt.Shaded(0.8f)), -5.1f, -7.6f).Put(Jar(Clay), 5.2f, -7.7f).Put(Jar(Gilt.Shaded(0.8f)), 5.2f, -6.9f);
+                    .Put(Jar(Gilt.Shaded(0.8f)), -5.1f, -7.6f).Put(Jar(Clay), 5.2f, -7.7f)
+                    .Put(Jar(Gilt.Shaded(0.8f)), 5.2f, -6.9f);
                 break;
             default:
                 set.Hang(Furniture.Rug(Color.Hex(0x8E3228)), shop);
@@ -156,5 +157,5 @@ internal static class BusinessHall
     }
 }
 
-/// <summary>The colours of a hall of the sun's lands: its plaster, dado, frieze and door, and the two stones of its floor.</summary>
+/// <summary>The colours of a hall of the sun's lands: plaster, dado, frieze and door, and the two stones of its floor.</summary>
 internal readonly record struct SouthernColours(Color Plaster, Color[] Dado, Color Frieze, Color Door, Color[] Floor);
