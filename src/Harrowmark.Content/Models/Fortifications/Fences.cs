@@ -108,7 +108,7 @@ internal static class Fences
             };
         }
 
-        /// <summary>One post of a gateway in the fence's stuff: a pier of brick or stone where the fence is not of wood.</summary>
+        /// <summary>A post of a gateway in the fence's stuff: a pier of brick or stone where the fence is not of wood.</summary>
         public void GatePier(Vector3 foot, float height)
         {
             var size = new Vector3(0.9f, height, 0.9f);

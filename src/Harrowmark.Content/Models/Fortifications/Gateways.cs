@@ -4,7 +4,8 @@ namespace Harrowmark.Content;
 
 /// <summary>
 /// The gateways of a village's fence in the kit's <see cref="Fencing"/>: the posts or piers of every opening, and what stands
-/// over the main one. They draw no colliders: those of <see cref="Stockades"/> serve all, and nothing here reaches into the opening.
+/// over the main one. They draw no colliders: those of <see cref="Stockades"/> serve all, and nothing here reaches into the
+/// opening.
 /// </summary>
 internal static class Gateways
 {
@@ -92,7 +93,7 @@ internal static class Gateways
         var top = TowerFloor + TowerRoom;
         w.OnBothSides((_, side) =>
         {
-            var back = new Vector3(side * half, 0, TowerDepth * 0.7f);
+            var back = new Vector3(side * (half + 0.5f), 0, TowerDepth * 0.7f);
             GoodsParts.Log(w.Plain, back, back with { Y = TowerFloor }, 0.3f);
             GoodsParts.Log(w.Plain, Vector3.Right * side * half + (Vector3.Up * 5),
                 Vector3.Right * side * half + (Vector3.Up * TowerFloor), 0.36f);
