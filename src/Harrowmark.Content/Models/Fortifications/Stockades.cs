@@ -16,15 +16,15 @@ internal static class Stockades
     {
         public Works Palisade(float from, float to)
         {
-            w.Plain.Along(Vector3.Right * from, Vector3.Right * to, (int)((to - from) / StakePitch) + 1, (stake, _) =>
+            if (w.Kit.Fence is Fencing.Stakes or Fencing.LogStakes)
             {
-                var height = Height + stake.Between(-0.25f, 0.1f);
-                Weathered(stake).Turn(stake.Between(-1.5f, 1.5f), stake.Between(0, 70), 0)
-                    .Cylinder(Vector3.Down * 0.2f, 0.25f, height, 5, caps: false)
-                    .Paint(Pine).Cone(Vector3.Up * (height - 0.2f), 0.25f, 0.45f, 5, caps: false);
-            });
-            w.Plain.Paint(DarkOak).Rod(new(from, 1.9f, 0.28f), new(to, 1.9f, 0.28f), 0.09f)
-                .Rod(new(from, 0.7f, 0.28f), new(to, 0.7f, 0.28f), 0.09f);
+                Stakes(w, from, to);
+            }
+            else
+            {
+                w.Fence(from, to);
+            }
+
             return w.Add(Solid.Block(Vector3.Right * (from + to) / 2, new(to - from + 0.4f, Height, 0.5f)));
         }
 
@@ -36,10 +36,9 @@ internal static class Stockades
 
         /// <summary>The main gate about x = 0, under a beam that carries the flag and can carry a cauldron.</summary>
         public Works TimberGate() => w.Portal(Gates.MainSize)
+            .GateHouse(Gates.MainSize)
             .Mark(Station.Gate, default)
-            .Mark(Station.Cauldron, new Vector3(0, Gates.MainSize.Y + 0.5f, -0.6f))
-            .OnBothSides((_, side) =>
-                w.Flag(new Vector3(side * ((Gates.MainSize.X / 2) + 0.3f), Gates.MainSize.Y, 0), pole: 4, length: 2));
+            .Mark(Station.Cauldron, new Vector3(0, Gates.MainSize.Y + 0.5f, -0.6f));
 
         /// <summary>A stage for archers behind the palisade, with a ramp down from each end.</summary>
         public Works Stage(float x, float length) => w.At(new Vector3(x, 0, (StageDepth / 2) + 0.25f), stage =>
@@ -64,7 +63,17 @@ internal static class Stockades
         public Works Footing(float x) => w.At(new Vector3(x, 0, -2.7f), footing =>
         {
             var size = new Vector3(5.4f, 2.4f, 5.4f);
-            footing.WallBlock(default, size);
+            if (w.Kit.Fence is Fencing.Stakes or Fencing.LogStakes)
+            {
+                footing.WallBlock(default, size);
+            }
+            else
+            {
+                footing.FenceBlock(size);
+            }
+
+            w.TowerWalling = w.Kit.Fence.TowerWalling(w.Kit.Walls);
+
             footing.Plain.Paint(Oak).Along(new(-2.6f, size.Y, 0), new(2.6f, size.Y, 0), 12, (plank, _) =>
                 plank.Block(default, new(0.44f, 0.1f, 5.7f)))
                 .Paint(DarkOak).Around(4, (side, _) => side.Cylinder(new(2.7f, size.Y, 2.7f), 0.11f, 1.2f, 5)
@@ -72,14 +81,21 @@ internal static class Stockades
             footing.Add(Solid.Block(default, size)).Mark(Station.ArmedTower, Vector3.Up * size.Y, yaw: 180);
         });
 
-        private Works Portal(Vector2 opening) => w.OnBothSides((_, side) =>
+        private Works Portal(Vector2 opening) => w.Posts(opening).OnBothSides((_, side) =>
+            w.Add(Solid.Block(Vector3.Right * side * ((opening.X / 2) + 0.3f), new(0.6f, opening.Y + 0.25f, 0.7f))));
+    }
+
+    private static void Stakes(Works w, float from, float to)
+    {
+        w.Plain.Along(Vector3.Right * from, Vector3.Right * to, (int)((to - from) / StakePitch) + 1, (stake, _) =>
         {
-            var foot = Vector3.Right * side * ((opening.X / 2) + 0.3f);
-            var head = foot with { Y = opening.Y + 0.25f };
-            GoodsParts.Log(w.Plain, foot, head + (Vector3.Up * 0.6f), 0.36f);
-            GoodsParts.Log(w.Plain, head with { X = 0 }, head with { X = head.X + (side * 0.9f) }, 0.28f);
-            w.Add(Solid.Block(foot, new(0.6f, head.Y, 0.7f)));
+            var height = Height + stake.Between(-0.25f, 0.1f);
+            Weathered(stake).Turn(stake.Between(-1.5f, 1.5f), stake.Between(0, 70), 0)
+                .Cylinder(Vector3.Down * 0.2f, 0.25f, height, 5, caps: false)
+                .Paint(Pine).Cone(Vector3.Up * (height - 0.2f), 0.25f, 0.45f, 5, caps: false);
         });
+        w.Plain.Paint(DarkOak).Rod(new(from, 1.9f, 0.28f), new(to, 1.9f, 0.28f), 0.09f)
+            .Rod(new(from, 0.7f, 0.28f), new(to, 0.7f, 0.28f), 0.09f);
     }
 
     private static MeshBuilder Weathered(MeshBuilder b) =>

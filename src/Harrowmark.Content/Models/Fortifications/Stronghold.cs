@@ -2,6 +2,7 @@ namespace Harrowmark.Content;
 
 /// <summary>What has been drawn on a <see cref="Works"/>. It never changes, and can be raised in any number of scenes.</summary>
 /// <param name="Roofs">By <see cref="CastleLook.RoofShape"/>.</param>
+/// <param name="TowerWalling">What the armed towers set on its tower positions are built of.</param>
 internal sealed record Stronghold(
     TiledMesh Stone,
     TiledMesh Plain,
@@ -9,7 +10,8 @@ internal sealed record Stronghold(
     (TiledMesh Roof, TiledMesh Trim)[] Roofs,
     Solid[] Solids,
     Solid[] CameraStops,
-    ILookup<Station, Stand> Stations)
+    ILookup<Station, Stand> Stations,
+    Walling TowerWalling = Walling.Masonry)
 {
     /// <summary>Half the side of the square about a mark in which reinforcements appear.</summary>
     private const float MusterReach = 3.5f;
@@ -48,7 +50,7 @@ internal sealed record Stronghold(
             mat_body = CastleMaterials.BodyPaths,
             mat_roof = CastleMaterials.RoofPaths,
             flag_mesh = root.Add(new MeshView(Cloth, Bunting)),
-            towers = Towers.ByKind,
+            towers = Towers.Of(TowerWalling),
             tower_point = [.. Stations[Station.ArmedTower].Select(stand => stand.NewEntity("Tower point", root))],
             katel = Stations[Station.Cauldron].Select(Cauldrons.Build).FirstOrDefault(),
         });

@@ -56,6 +56,9 @@ internal sealed class Works(int seed = 0, BuildingKit? kit = null)
 
     public BuildingKit Kit { get; } = kit ?? BuildingKit.Western;
 
+    /// <summary>What the armed towers that a lord sets on the place's tower positions are built of.</summary>
+    public Walling TowerWalling { get; set; } = (kit ?? BuildingKit.Western).Walls;
+
     /// <summary>Takes the settlement's masonry.</summary>
     public MeshBuilder Stone { get; } = new(1);
 
@@ -132,7 +135,8 @@ internal sealed class Works(int seed = 0, BuildingKit? kit = null)
         [.. roofs.Zip(trims, (roof, trim) => (build(roof), build(trim)))],
         [.. solids],
         [.. cameraStops],
-        stations.Where(IsUsable).ToLookup(station => station.Kind, station => station.Stand));
+        stations.Where(IsUsable).ToLookup(station => station.Kind, station => station.Stand),
+        TowerWalling);
 
     /// <summary>Posts are laid out in whole rows, and those that fall into a tower or a house are dropped.</summary>
     private bool IsUsable((Station Kind, Stand Stand) station) =>

@@ -5,17 +5,28 @@ public static class Towers
 {
     private const float PedestalHeight = 1.4f;
 
-    public static Template ArrowTower { get; } = new("Arrow tower", BuildArrowTower);
+    /// <summary>By <see cref="Walling"/>, and in each by the kinds of <see cref="Defences"/>.</summary>
+    private static readonly Template?[][] ByWalling = Array.ConvertAll(Enum.GetValues<Walling>(), walling => (Template?[])
+    [
+        null,
+        new Template("Arrow tower", root => BuildArrowTower(root, walling)),
+        new Template("Stone tower", root => BuildStoneTower(root, walling)),
+    ]);
 
-    public static Template StoneTower { get; } = new("Stone tower", BuildStoneTower);
+    public static Template ArrowTower => ByKind[Defences.ArrowTower]!;
 
-    /// <summary>By the kinds of <see cref="Defences"/>.</summary>
-    public static Template?[] ByKind => [null, ArrowTower, StoneTower];
+    public static Template StoneTower => ByKind[Defences.StoneTower]!;
 
-    private static void BuildArrowTower(Entity root)
+    /// <summary>By the kinds of <see cref="Defences"/>, of coursed stone.</summary>
+    public static Template?[] ByKind => ByWalling[(int)Walling.Masonry];
+
+    /// <summary>By the kinds of <see cref="Defences"/>, built of a region's stuff.</summary>
+    internal static Template?[] Of(Walling walling) => ByWalling[(int)walling];
+
+    private static void BuildArrowTower(Entity root, Walling walling)
     {
         // The box takes in the crossbow too, so that sight and bolts start inside it and pass out freely.
-        var (siege, walls) = AddStorey(root, solidHeight: TowerModels.DeckHeight + PedestalHeight + 0.6f);
+        var (siege, walls) = AddStorey(root, solidHeight: TowerModels.DeckHeight + PedestalHeight + 0.6f, walling);
         var turret = root.AddChild("Turret", Vector3.Up * TowerModels.DeckHeight);
         turret.Add(new MeshView(TowerModels.Pedestal));
         var crossbow = turret.AddChild("Crossbow", Vector3.Up * PedestalHeight);
@@ -30,7 +41,8 @@ public static class Towers
             type = sc_tower.ShootsArrows,
             script_siege = siege,
             body = walls,
-            roof = root.AddChild("Roof").Add(new MeshView(TowerModels.Roof, new Material { Tint = GoodsColors.Clay })),
+            roof = root.AddChild("Roof")
+                .Add(new MeshView(RegionalTowerModels.RoofOf(walling), new Material { Tint = GoodsColors.Clay })),
             skin = true,
             turret = turret,
             turret2 = crossbow,
@@ -46,9 +58,9 @@ public static class Towers
         });
     }
 
-    private static void BuildStoneTower(Entity root)
+    private static void BuildStoneTower(Entity root, Walling walling)
     {
-        var (siege, walls) = AddStorey(root, solidHeight: TowerModels.DeckHeight + TowerModels.ParapetHeight / 2);
+        var (siege, walls) = AddStorey(root, solidHeight: TowerModels.DeckHeight + TowerModels.ParapetHeight / 2, walling);
         var turret = root.AddChild("Turret", Vector3.Up * (TowerModels.DeckHeight + 0.3f));
         var relay = CatapultModel.OnTower.AddTo(turret);
         var launch = turret.AddChild("Launch", CatapultMotions.ReleasePoint * CatapultModel.OnTower.Scale);
@@ -70,7 +82,7 @@ public static class Towers
         });
     }
 
-    private static (sc_siege Siege, MeshView Walls) AddStorey(Entity root, float solidHeight)
+    private static (sc_siege Siege, MeshView Walls) AddStorey(Entity root, float solidHeight, Walling walling)
     {
         (root.Tag, root.Layer) = (LocalTags.Siege, LocalLayers.Props);
         var size = new Vector3(TowerModels.Width, solidHeight, TowerModels.Width);
@@ -86,6 +98,6 @@ public static class Towers
             death_ob = Wreckage.Masonry,
             sound_death = SiegeSounds.TimberCrash,
         });
-        return (siege, root.Add(new MeshView(TowerModels.Walls)));
+        return (siege, root.Add(new MeshView(RegionalTowerModels.WallsOf(walling))));
     }
 }

@@ -72,13 +72,13 @@ internal static class Ceilings
     }
 
     /// <summary>A flat ceiling of boards on close poles, painted between them, with a painted border.</summary>
-    public static void Poled(MeshBuilder b, float width, float depth, Color paint)
+    public static void Poled(MeshBuilder b, float width, float depth, Color paint, Color band)
     {
         b.Paint(paint.Shaded(0.8f)).Block(default, new(width, 0.1f, depth));
         var reach = (depth / 2) - 0.3f;
         b.Paint(DarkOak.Shaded(1.15f)).Along(new(0, -0.12f, -reach), new(0, -0.12f, reach), (int)(depth / 0.55f), (pole, _) =>
             pole.Rod(new(-width / 2, 0, 0), new(width / 2, 0, 0), 0.1f, sides: 6));
-        b.Paint(Color.Hex(0x2F5F7E)).Mirror(side => side.Box(new((width / 2) - 0.3f, -0.2f, 0), new(0.6f, 0.22f, depth)));
+        b.Paint(band).Mirror(side => side.Box(new((width / 2) - 0.3f, -0.2f, 0), new(0.6f, 0.22f, depth)));
         b.Paint(Clay.Shaded(0.8f)).Box(new(0, -0.2f, (depth / 2) - 0.3f), new(width, 0.22f, 0.6f))
             .Box(new(0, -0.2f, 0.3f - (depth / 2)), new(width, 0.22f, 0.6f));
     }

@@ -19,7 +19,7 @@ internal static class RegionalWalls
     private const float LogRadius = 0.17f;
 
     /// <summary>The glazed tiles of a southern dado.</summary>
-    private static readonly Color[] Glazes = [Color.Hex(0x2F6F8A), Color.Hex(0x3E8C7E), Color.Hex(0xE4DCC4), Color.Hex(0x285A86)];
+    public static readonly Color[] Glazes = [Color.Hex(0x2F6F8A), Color.Hex(0x3E8C7E), Color.Hex(0xE4DCC4), Color.Hex(0x285A86)];
 
     private static readonly Color[] Carpets =
         [Color.Hex(0x8E2E26), Color.Hex(0x6E2A3A), Color.Hex(0x2E4A6E), Color.Hex(0x9A5A22)];
@@ -158,8 +158,8 @@ internal static class RegionalWalls
             .Pop();
     }
 
-    /// <summary>Plaster over a dado of glazed tiles, cut into a blind arcade, under a painted frieze.</summary>
-    public static Action<MeshBuilder, float, float> Arcaded(Color plaster) => (b, length, height) =>
+    /// <summary>Plaster over a dado of tiles or carved stone, cut into a blind arcade, under a painted frieze.</summary>
+    public static Action<MeshBuilder, float, float> Arcaded(Color plaster, Color[] dado, Color frieze) => (b, length, height) =>
     {
         const float Dado = 0.9f;
         const float Pier = 0.55f;
@@ -173,14 +173,14 @@ internal static class RegionalWalls
         {
             for (var row = 0; row < 3; row++)
             {
-                var glaze = Glazes[(int)((x / Tile) + (row * 2) + 100) % Glazes.Length];
+                var glaze = dado[(int)((x / Tile) + (row * 2) + 100) % dado.Length];
                 b.Paint(glaze.Shaded(b.Between(0.9f, 1.05f))).Shine(0.4f)
                     .Box(new(x, 0.02f + (row * Tile) + (Tile / 2), 0.06f), new(Tile - 0.02f, Tile - 0.02f, 0.04f)).Shine(0);
             }
         }
 
         b.Paint(DarkOak.Shaded(1.2f)).Box(new(0, Dado + 0.04f, 0.07f), new(length, 0.08f, 0.1f));
-        b.Paint(Color.Hex(0x2F5F7E)).Box(new(0, height - 0.35f, 0.07f), new(length, 0.26f, 0.06f));
+        b.Paint(frieze).Box(new(0, height - 0.35f, 0.07f), new(length, 0.26f, 0.06f));
         b.Paint(Gilt.Shaded(0.85f)).Along(new(-end + 0.25f, height - 0.35f, 0.1f), new(end - 0.25f, height - 0.35f, 0.1f),
             (int)(length / 0.5f), (star, _) => star.Turn(0, 0, 45).Box(default, new(0.12f, 0.12f, 0.02f)));
         b.Paint(plaster.Shaded(0.9f)).Box(new(0, height - 0.08f, 0.05f), new(length, 0.16f, 0.3f));
@@ -199,11 +199,11 @@ internal static class RegionalWalls
     };
 
     /// <summary>A door of studded boards under a pointed arch in a pale surround, facing +z.</summary>
-    public static Action<MeshBuilder> ArchedDoor(Color plaster) => b =>
+    public static Action<MeshBuilder> ArchedDoor(Color plaster, Color leaf) => b =>
     {
         b.At(new(0, 0, 0.08f), arch => arch
             .Paint(plaster.Shaded(1.05f)).Extrude(PointedArches.Opening(1.9f, 2.1f), 0.12f)
-            .Paint(Color.Hex(0x3E6A7E)).Move(0, 0, 0.05f).Extrude(PointedArches.Opening(1.4f, 1.95f), 0.06f));
+            .Paint(leaf).Move(0, 0, 0.05f).Extrude(PointedArches.Opening(1.4f, 1.95f), 0.06f));
         b.Paint(Iron).Along(new(-0.45f, 0.5f, 0.2f), new(0.45f, 0.5f, 0.2f), 4, (stud, _) =>
             stud.Along(Vector3.Zero, Vector3.Up * 1.4f, 4, (row, _) => row.Box(default, new(0.06f, 0.06f, 0.03f))));
     };

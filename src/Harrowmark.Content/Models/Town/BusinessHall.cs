@@ -24,6 +24,16 @@ internal static class BusinessHall
     private static readonly Color LacqueredPost = Color.Hex(0x7A2E22);
     private static readonly Color DarkPost = Color.Hex(0x3E2C20);
 
+    /// <summary>Pale plaster over blue and green glazed tiles, a blue frieze and door, and a floor of cream and brown.</summary>
+    private static readonly SouthernColours Levantine = new(
+        Color.Hex(0xE6DAC2), RegionalWalls.Glazes, Color.Hex(0x2F5F7E), Color.Hex(0x3E6A7E),
+        [Color.Hex(0xD8CBB0), Color.Hex(0x9A8068)]);
+
+    /// <summary>Ochre plaster over carved red sandstone, a vermilion frieze, a red door, and marble set with sandstone.</summary>
+    private static readonly SouthernColours Indian = new(
+        Color.Hex(0xDDB07E), [Color.Hex(0xA8553E), Color.Hex(0xB86A48), Color.Hex(0x94473A), Color.Hex(0xC98E6C)],
+        Color.Hex(0x9E3424), Color.Hex(0x7A2E24), [Color.Hex(0xEDE6D8), Color.Hex(0xA5553C)]);
+
     private static readonly Ceilings.Timbers FeltRoof =
         new(RegionalWalls.Felts[0].Shaded(0.8f), RegionalWalls.LatticeRed, DarkOak, RegionalWalls.Felts[1].Shaded(0.9f));
 
@@ -85,11 +95,8 @@ internal static class BusinessHall
                     Ceiling = (b, width, depth, rise) => Ceilings.Open(b, width, depth, rise, FeltRoof),
                 },
             },
-            Manner.Levant or Manner.India => hall with
-            {
-                Rise = 0,
-                Finish = Southern(manner == Manner.India ? Color.Hex(0xDDB98C) : Color.Hex(0xE6DAC2)),
-            },
+            Manner.Levant => hall with { Rise = 0, Finish = Southern(Levantine) },
+            Manner.India => hall with { Rise = 0, Finish = Southern(Indian) },
             _ => hall,
         };
     }
@@ -106,12 +113,12 @@ internal static class BusinessHall
             }),
     };
 
-    private static RoomFinish Southern(Color plaster) => new(RegionalWalls.Arcaded(plaster))
+    private static RoomFinish Southern(SouthernColours c) => new(RegionalWalls.Arcaded(c.Plaster, c.Dado, c.Frieze))
     {
-        Window = RegionalWalls.ScreenedArch(plaster),
-        Door = RegionalWalls.ArchedDoor(plaster),
-        Floor = Chequered(Color.Hex(0xD8CBB0), Color.Hex(0x9A8068)),
-        Ceiling = (b, width, depth, _) => Ceilings.Poled(b, width, depth, plaster),
+        Window = RegionalWalls.ScreenedArch(c.Plaster),
+        Door = RegionalWalls.ArchedDoor(c.Plaster, c.Door),
+        Floor = Chequered(c.Floor[0], c.Floor[1]),
+        Ceiling = (b, width, depth, _) => Ceilings.Poled(b, width, depth, c.Plaster, c.Frieze),
     };
 
     /// <summary>What the region sets about the shop, clear of its counter, shelves and larder.</summary>
@@ -134,9 +141,14 @@ internal static class BusinessHall
                     .Hang(FloorCarpet(Color.Hex(0x2E4A6E), new(2.4f, 3.2f)), new(-3.6f, 0, -6.6f))
                     .Hang(FloorCarpet(Color.Hex(0x9A5A22), new(2.2f, 3)), new(3.4f, 0, -6.9f), 90);
                 break;
-            case Manner.Levant or Manner.India:
+            case Manner.Levant:
                 set.Hang(FloorCarpet(Color.Hex(0x8E2E26), new(2.8f, 4.2f)), shop)
                     .Put(Jar(Color.Hex(0x3E8C7E)), -5.1f, -7.6f).Put(Jar(Clay), 5.2f, -7.7f);
+                break;
+            case Manner.India:
+                set.Hang(FloorCarpet(Color.Hex(0xC0822A), new(2.8f, 4.2f)), shop)
+                    .Put(Jar(Gilt.Shaded(0.8f)), -5.1f, -7.6f).Put(Jar(Clay), 5.2f, -7.7f)
+                    .Put(Jar(Gilt.Shaded(0.8f)), 5.2f, -6.9f);
                 break;
             default:
                 set.Hang(Furniture.Rug(Color.Hex(0x8E3228)), shop);
@@ -144,3 +156,6 @@ internal static class BusinessHall
         }
     }
 }
+
+/// <summary>The colours of a hall of the sun's lands: plaster, dado, frieze and door, and the two stones of its floor.</summary>
+internal readonly record struct SouthernColours(Color Plaster, Color[] Dado, Color Frieze, Color Door, Color[] Floor);

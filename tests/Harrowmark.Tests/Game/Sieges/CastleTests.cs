@@ -58,6 +58,10 @@ public sealed class CastleTests : SiegeTest
     [InlineData(SceneNames.CastleSiege, BuildingStyle.Islamic)]
     [InlineData(SceneNames.TownSiege, BuildingStyle.Indian)]
     [InlineData(SceneNames.VillageRaid, BuildingStyle.Islamic)]
+    [InlineData(SceneNames.VillageRaid, BuildingStyle.Russian)]
+    [InlineData(SceneNames.VillageRaid, BuildingStyle.Chinese)]
+    [InlineData(SceneNames.VillageRaid, BuildingStyle.Japanese)]
+    [InlineData(SceneNames.VillageRaid, BuildingStyle.Steppe)]
     [InlineData(SceneNames.CastleSiege, BuildingStyle.Japanese)]
     public void A_regions_kit_keeps_the_western_wall_posts_gate_and_landings(string scene, BuildingStyle style)
     {

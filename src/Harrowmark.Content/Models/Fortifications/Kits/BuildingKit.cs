@@ -21,6 +21,12 @@ internal abstract class BuildingKit
     /// <summary>What walls and towers are built of.</summary>
     public virtual Walling Walls => Walling.Masonry;
 
+    /// <summary>What villages are fenced with.</summary>
+    public virtual Fencing Fence => Fencing.Stakes;
+
+    /// <summary>The mud brick of a fence and its gate house, where the fencing has any.</summary>
+    public virtual Color Daub => Color.Hex(0xC9AD84);
+
     /// <summary>What the walked town's streets and market are paved with.</summary>
     public virtual Picture Paving => Cobbles.Picture;
 

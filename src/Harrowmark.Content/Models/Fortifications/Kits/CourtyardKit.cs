@@ -9,6 +9,10 @@ internal sealed class CourtyardKit(CourtyardManner manner) : BuildingKit
 {
     public override Picture Paving => Flagstones.Picture;
 
+    public override Fencing Fence => Fencing.MudBrick;
+
+    public override Color Daub => manner.Walls[2];
+
     public override void TownHouse(Works w, Vector2 plan, int storeys) => w.FlatRoofedHouse(plan, storeys, manner);
 
     public override void Cottage(Works w, Vector2 plan, bool isThatched) => w.MudBrickCottage(plan, manner);

@@ -10,10 +10,11 @@ namespace Harrowmark.Content;
 /// <param name="TempleRoof">The roofs of temples, pagodas and towers.</param>
 /// <param name="Columns">The temples' columns and the towers' posts.</param>
 /// <param name="Ramparts">What walls and towers are built of.</param>
+/// <param name="Fence">What villages are fenced with.</param>
 internal sealed record EasternManner(
     Color[] Walls, Color[] Tiles, Color Thatch, Color Posts, Color Doors,
     float Pitch, float Upturn, float Overhang, bool HasWainscot, Color TempleRoof, Color Columns,
-    Walling Ramparts = Walling.Masonry)
+    Walling Ramparts = Walling.Masonry, Fencing Fence = Fencing.Stakes)
 {
     public static readonly Color Lacquer = Color.Hex(0x7A2E24);
 
@@ -25,7 +26,7 @@ internal sealed record EasternManner(
         Tiles: [Color.Hex(0x5E6468), Color.Hex(0x676B6C), Color.Hex(0x555B60), Color.Hex(0x60676A), Color.Hex(0x4D7862)],
         Thatch: Color.Hex(0x8A7852), Posts: Color.Hex(0x3A2A22), Doors: Lacquer,
         Pitch: 0.36f, Upturn: 0.5f, Overhang: 1.1f, HasWainscot: false, TempleRoof: Color.Hex(0x4A7A60), Columns: Lacquer,
-        Ramparts: Walling.Brick);
+        Ramparts: Walling.Brick, Fence: Fencing.RammedEarth);
 
     /// <summary>White plaster over dark boards, deep roofs of dark tile or cypress bark barely lifted at the corners.</summary>
     public static readonly EasternManner Japan = new(
@@ -33,5 +34,6 @@ internal sealed record EasternManner(
         Tiles: [Color.Hex(0x4E5356), Color.Hex(0x585C5E), Color.Hex(0x5C4536), Color.Hex(0x4A4440)],
         Thatch: Color.Hex(0x7C6C4C), Posts: Color.Hex(0x2E2420), Doors: Color.Hex(0x4A3A2E),
         Pitch: 0.46f, Upturn: 0.14f, Overhang: 1.5f, HasWainscot: true,
-        TempleRoof: Color.Hex(0x5C4536), Columns: Color.Hex(0xA8432C), Ramparts: Walling.Plaster);
+        TempleRoof: Color.Hex(0x5C4536), Columns: Color.Hex(0xA8432C), Ramparts: Walling.Plaster,
+        Fence: Fencing.Boards);
 }

@@ -10,6 +10,8 @@ internal sealed class RusKit : BuildingKit
 
     public override Walling Walls => Walling.Logs;
 
+    public override Fencing Fence => Fencing.LogStakes;
+
     public override Picture Paving => Boardwalk.Picture;
 
     public override void TownHouse(Works w, Vector2 plan, int storeys) => w.LogTownHouse(plan, storeys);

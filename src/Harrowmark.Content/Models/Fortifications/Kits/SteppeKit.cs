@@ -8,6 +8,8 @@ namespace Harrowmark.Content;
 /// </summary>
 internal sealed class SteppeKit : BuildingKit
 {
+    public override Fencing Fence => Fencing.Wicker;
+
     public override void TownHouse(Works w, Vector2 plan, int storeys) => w.MudBrickHouse(plan, storeys);
 
     public override void Cottage(Works w, Vector2 plan, bool isThatched) => w.FeltTent(plan);
