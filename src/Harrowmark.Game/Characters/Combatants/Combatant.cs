@@ -81,7 +81,10 @@ public abstract partial class Combatant : Component
         _rigidbody = Entity.Add(new Body { Mass = Mass });
         capsule = Entity.Add(new CapsuleShape
         {
-            Radius = BodyRadius, Height = BodyHeight, Center = Vector3.Up * BodyHeight / 2, Skin = BodySkin,
+            Radius = BodyRadius,
+            Height = BodyHeight,
+            Center = Vector3.Up * BodyHeight / 2,
+            Skin = BodySkin,
         });
     }
 
