@@ -6,12 +6,6 @@ public sealed partial class sc_fight
     private const float GroundReach = 10;
     private const float SupportAreaReach = 2.5f;
 
-    /// <summary>
-    /// In metres, middle to middle: the nearest that two neighbours of a block come, however each is scattered about his
-    /// place. A body's width and a hand's breadth, so that neither's stance leans him into the other.
-    /// </summary>
-    private const float LeastApart = 0.8f;
-
     /// <summary>The spacing of a block, and that of the defenders of a siege.</summary>
     public float step = 2;
     public float step_castle = 1;
@@ -95,8 +89,7 @@ public sealed partial class sc_fight
         var place = origin.ToWorldPoint(fight_sit[entry.team].NextOffset(spacing));
         if (!entry.catapult)
         {
-            var scatter = MathF.Max(spacing - LeastApart, 0) / 2;
-            place += new Vector3(Chance.Range(-scatter, scatter), 0, Chance.Range(-scatter, scatter));
+            place += new Vector3(Chance.Range(-0.5f, 0.5f), 0, Chance.Range(-0.5f, 0.5f)) * spacing;
         }
 
         return OnGround(place, GroundReach, GroundReach);
