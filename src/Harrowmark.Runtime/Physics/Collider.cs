@@ -14,6 +14,12 @@ public abstract class Collider : Component
     /// <summary>How hard a body on this collider brakes on the ground, as a share of its weight.</summary>
     public float Friction { get; set; } = 0.6f;
 
+    /// <summary>
+    /// In metres: how far beyond its shape it keeps other moving bodies off, as if they touched there. Scenery, triggers and
+    /// casts know only the shape.
+    /// </summary>
+    public float Skin { get; set; }
+
     /// <summary>The body on its object or the nearest above. Null for scenery.</summary>
     public Body? Body { get; private set; }
 

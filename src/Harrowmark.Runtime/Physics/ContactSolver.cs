@@ -119,7 +119,8 @@ internal sealed class ContactSolver(PhysicsWorld world)
             {
                 nearScenery.Add((collider, other));
             }
-            else if (!body.IsKinematic && Leads(collider, other) && Deepest(collider, other, out var overlap, out _))
+            else if (!body.IsKinematic && Leads(collider, other)
+                && Deepest(collider, other, out var overlap, out _, collider.Skin + other.Skin))
             {
                 world.Contacts.NoteContact(collider, other, overlap, body.Velocity - other.Body!.Velocity);
                 PushApart(body, other.Body, overlap);
@@ -184,13 +185,15 @@ internal sealed class ContactSolver(PhysicsWorld world)
         return MathF.Sqrt(MathF.Max((pill.Radius * pill.Radius) - offset.Flat.LengthSquared(), 0)) - offset.Y;
     }
 
-    private bool Deepest(Collider mover, Collider other, out Overlap deepest, out Pill deepestPill)
+    /// <param name="skin">How far beyond the mover's shape the two count as touching.</param>
+    private bool Deepest(Collider mover, Collider other, out Overlap deepest, out Pill deepestPill, float skin = 0)
     {
         (deepest, deepestPill) = (default, default);
         pills.Clear();
         mover.AddPills(pills);
-        foreach (var pill in pills)
+        foreach (var shape in pills)
         {
+            var pill = shape with { Radius = shape.Radius + skin };
             if (other.Overlap(pill, out var overlap) && overlap.Depth > deepest.Depth)
             {
                 (deepest, deepestPill) = (overlap, pill);

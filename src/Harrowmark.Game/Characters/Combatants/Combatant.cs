@@ -37,6 +37,12 @@ public abstract partial class Combatant : Component
     public CapsuleShape capsule = null!;
 
     protected const float BodyRadius = 0.3f;
+
+    /// <summary>
+    /// In metres: how far beyond his capsule he keeps other bodies off, for his stance and lean carry his chest about as far
+    /// beyond it.
+    /// </summary>
+    protected const float BodySkin = 0.03f;
     protected const float GlidingFriction = 0.01f;
     protected const float StandingFriction = 1.5f;
     protected const float ParameterDamping = 0.15f;
@@ -73,7 +79,13 @@ public abstract partial class Combatant : Component
         Figure = Entity.Require<Figure>();
         animator = Figure.Animator;
         _rigidbody = Entity.Add(new Body { Mass = Mass });
-        capsule = Entity.Add(new CapsuleShape { Radius = BodyRadius, Height = BodyHeight, Center = Vector3.Up * BodyHeight / 2 });
+        capsule = Entity.Add(new CapsuleShape
+        {
+            Radius = BodyRadius,
+            Height = BodyHeight,
+            Center = Vector3.Up * BodyHeight / 2,
+            Skin = BodySkin,
+        });
     }
 
     protected override void OnFirstActive()

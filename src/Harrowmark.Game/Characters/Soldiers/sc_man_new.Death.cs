@@ -67,6 +67,7 @@ public sealed partial class sc_man_new
         animator.RootMotion = false;
         _rigidbody.IsKinematic = false;
         (capsule.Height, capsule.Center, capsule.Friction) = (BodyRadius, Vector3.Up * BodyRadius, StandingFriction);
+        capsule.Skin = 0;
         if (script_horse is { } ridden)
         {
             float side = Chance.OneIn(2) ? TopplingSpeed : -TopplingSpeed;
