@@ -33,7 +33,12 @@ void main() {
     float density = textureLod(patterns, ceiling + drift, 0.0).b;
     float above = textureLod(patterns, ceiling * 0.975 + drift, 0.0).b;
     float edge = 0.86 - 0.7 * cloudCover;
-    vec3 cloud = mix(cloudColor, mix(cloudColor, zenithColor, 0.36) * 0.9, smoothstep(edge - 0.04, edge + 0.26, above));
+    vec3 underside = mix(cloudColor, zenithColor, 0.36) * 0.9;
+    vec3 cloud = mix(cloudColor, underside, smoothstep(edge - 0.04, edge + 0.26, above));
+
+    // Under an overcast sky a gap between the clouds shows a higher sheet of them, not the blue beyond.
+    float sheet = smoothstep(0.6, 0.85, cloudCover);
+    color = mix(color, mix(cloudColor, underside, 0.6), sheet * clearOfHaze);
     color = mix(color, cloud + sunColor * sunDisc * halo * 0.3, smoothstep(edge, edge + 0.06, density) * clearOfHaze * 0.94);
     result = vec4(color, 1.0);
 }

@@ -6,6 +6,7 @@ internal sealed class LandMeshes
     private const int PiecesToASide = 5;
     private const int CellsToAPiece = 20;
     private const int FineCells = (int)(Land.FineReach / Land.CellSize);
+    private const int Lines = (PiecesToASide * CellsToAPiece) + 1;
 
     // The horizon is modelled in depth, and then pressed into the narrow band between these distances.
     private const float BandStart = 0.82f * sc_fog.BackdropReach;
@@ -27,8 +28,9 @@ internal sealed class LandMeshes
     public LandMeshes(Land land)
     {
         this.land = land;
+        var grid = LitGrid();
         Pieces = [.. Enumerable.Range(0, PiecesToASide * PiecesToASide)
-            .GroupBy(i => PartOf(i % PiecesToASide, i / PiecesToASide), i => Piece(i % PiecesToASide, i / PiecesToASide))
+            .GroupBy(i => PartOf(i % PiecesToASide, i / PiecesToASide), i => Piece(grid, i % PiecesToASide, i / PiecesToASide))
             .Select(Mesh.Joined)];
         Track = land.Site.HasTrack ? BuildTrack() : null;
         Skyline =
@@ -66,27 +68,32 @@ internal sealed class LandMeshes
     private static int PartOf(int across, int along) =>
         along == 0 ? 1 : along == PiecesToASide - 1 ? 2 : across == 0 ? 3 : across == PiecesToASide - 1 ? 4 : 0;
 
-    private Mesh Piece(int across, int along)
-    {
-        var piece = new MeshBuilder(across + (along * PiecesToASide)).Vary(0.006f)
-            .Grid(CellsToAPiece, CellsToAPiece, (column, row) =>
-                Painted(land.On(new Vector2(Line((across * CellsToAPiece) + column), Line((along * CellsToAPiece) + row)))))
-            .Recolor((_, normal, color) => color.BlendTo(land.Country.Rock, Maths.SmoothStep(0.91f, 0.8f, normal.Y)));
+    private Mesh Piece(MeshCorner[][] grid, int across, int along) => new MeshBuilder().Vary(0)
+        .Grid(CellsToAPiece, CellsToAPiece, (column, row) =>
+            grid[(along * CellsToAPiece) + row][(across * CellsToAPiece) + column])
+        .Recolor((_, normal, color) => color.BlendTo(land.Country.Rock, Maths.SmoothStep(0.91f, 0.8f, normal.Y)))
+        .Build();
 
-        // Bare sand shows every facet: where two cells meet in a line that runs away from the eye, as the line under a
-        // camera does, the step between their shades reads as a seam across the picture. Sand is lit as the land's own
-        // slope at each corner instead, which is the same on both sides of every edge, of every piece too.
-        return (land.Country.Climate == EnumLSWeather.desert
-            ? piece.Rework(corner => corner with { Normal = SlopeAt(corner.Position.Ground) })
-            : piece).Build();
-    }
-
-    /// <summary>Which way the land faces at a place, measured over a cell on either side.</summary>
-    private Vector3 SlopeAt(Vector2 place)
+    /// <summary>Each point of the ground's grid, by row and then column, painted and lit.</summary>
+    private MeshCorner[][] LitGrid()
     {
-        float Height(float x, float z) => land.On(place + new Vector2(x, z)).Y;
-        const float Reach = Land.CellSize;
-        return new Vector3(Height(-Reach, 0) - Height(Reach, 0), 2 * Reach, Height(0, -Reach) - Height(0, Reach)).Direction;
+        // Bare ground shows every facet: where two cells meet in a line that runs away from the eye, as the line under a
+        // camera does, the step between their shades reads as a seam across the picture, on sand and snow most of all.
+        // Each point is lit as the land's own slope there instead, measured to the points beside it, which is the same
+        // on both sides of every edge, of every piece too; the ground's tone varies with the land's colours, not by face.
+        var points = new Vector3[Lines][];
+        for (int row = 0; row < Lines; row++)
+        {
+            points[row] = [.. Enumerable.Range(0, Lines).Select(column => land.On(new Vector2(Line(column), Line(row))))];
+        }
+
+        Vector3 Point(int row, int column) => points[Math.Clamp(row, 0, Lines - 1)][Math.Clamp(column, 0, Lines - 1)];
+        return [.. Enumerable.Range(0, Lines).Select(row => Enumerable.Range(0, Lines).Select(column =>
+        {
+            var across = Point(row, column + 1) - Point(row, column - 1);
+            var along = Point(row + 1, column) - Point(row - 1, column);
+            return Painted(points[row][column]) with { Normal = Vector3.Cross(along, across).Direction };
+        }).ToArray())];
     }
 
     private MeshCorner Painted(Vector3 point) => new(point) { Color = land.ColorAt(point) };

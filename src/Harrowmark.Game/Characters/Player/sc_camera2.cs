@@ -13,7 +13,7 @@ public sealed partial class sc_camera2 : Component
     private const float LensRoomMargin = 1.25f;
 
     // Nearer than this to the head it follows, the lens looks down from higher up instead; in steps of degrees.
-    private const float ClosestView = 1.2f;
+    private const float ClosestView = 1.8f;
     private const float LiftStep = 15;
     private const int MostLiftSteps = 4;
     private const float FlightSpeed = 10;

@@ -6,6 +6,12 @@ public sealed partial class sc_global_move
     /// <summary>A ship or a camp is so much wider than marching men.</summary>
     private const float WideFooting = 1.45f;
 
+    // How far a ship's hull reaches from its middle along the keel and abeam, and the steps in which it is moved out from
+    // a shore, up to a hull's length.
+    private const float HullReach = 3.8f;
+    private const float HullBeam = 1.5f;
+    private const float AfloatStep = 0.5f;
+
     public ArmyModel icon_index;
     public Entity? icon_player;
     public Entity? icon_ship;
@@ -19,11 +25,7 @@ public sealed partial class sc_global_move
 
     public void ActivateIcon(ArmyModel _model)
     {
-        icon_index = _model;
-        icon_player?.Shown = _model == ArmyModel.Land;
-        icon_ship?.Shown = _model == ArmyModel.Ship;
-        icon_camp?.Shown = _model == ArmyModel.Camp;
-        script_unit.Footing.Transform.LocalScale = new Vector3(_model == ArmyModel.Land ? 1 : WideFooting);
+        Wear(_model);
         if (_model == ArmyModel.Ship && script_unit.player && Army.unit_count > Info.overall_capacity)
         {
             Game.script_windows.ShowMessage(MapMessage.TooFewShips);
@@ -78,7 +80,7 @@ public sealed partial class sc_global_move
     }
 
     /// <summary>Keeps the army on the surface, embarking and landing as it crosses a shore.</summary>
-    private void FollowGround()
+    public void FollowGround()
     {
         if (!sc_global_game.FindGround(Transform.Position, Game.lm_global_unit, out var ground))
         {
@@ -91,5 +93,83 @@ public sealed partial class sc_global_move
         {
             ActivateIcon(fitting);
         }
+
+        KeepAfloat();
+    }
+
+    /// <summary>The models stand at a place of a fight: as a ship on the water, as marching men on land.</summary>
+    public void StandAt(Vector3 place, float yaw)
+    {
+        (body.Transform.Position, body.Transform.Rotation) = (place, Quaternion.FromYaw(yaw));
+        if (icon_index != ArmyModel.Camp)
+        {
+            Wear(IsWaterAt(place) ? ArmyModel.Ship : ArmyModel.Land);
+        }
+    }
+
+    private void Wear(ArmyModel model)
+    {
+        icon_index = model;
+        icon_player?.Shown = model == ArmyModel.Land;
+        icon_ship?.Shown = model == ArmyModel.Ship;
+        icon_camp?.Shown = model == ArmyModel.Camp;
+        script_unit.Footing.Transform.LocalScale = new Vector3(model == ArmyModel.Land ? 1 : WideFooting);
+    }
+
+    /// <summary>
+    /// A ship whose token stands by a shore is drawn out from it, so that no part of its hull lies on the land; the token,
+    /// its label and its rules stay where they are.
+    /// </summary>
+    private void KeepAfloat()
+    {
+        if (script_unit.fight is not null)
+        {
+            return;
+        }
+
+        var middle = Transform.Position;
+        var landward = icon_index == ArmyModel.Ship ? LandUnderHull(middle) : Vector3.Zero;
+        var offset = Vector3.Zero;
+        if (landward != Vector3.Zero)
+        {
+            var away = -landward.Flat.Direction;
+            for (var step = AfloatStep; step <= 2 * HullReach; step += AfloatStep)
+            {
+                if (LandUnderHull(middle + (away * step)) == Vector3.Zero)
+                {
+                    offset = away * step;
+                    break;
+                }
+            }
+        }
+
+        if (offset != Vector3.Zero)
+        {
+            body.Transform.Position = middle + offset;
+        }
+        else if (body.Transform.LocalPosition != Vector3.Zero)
+        {
+            body.Transform.LocalPosition = Vector3.Zero;
+        }
+    }
+
+    /// <summary>The sum of the ways from a ship's middle to the points of its hull that lie over land; zero at sea.</summary>
+    private Vector3 LandUnderHull(Vector3 middle)
+    {
+        var (along, abeam) = (Transform.Forward * HullReach, Transform.Right * HullBeam);
+        var landward = Vector3.Zero;
+        for (var ahead = -1; ahead <= 1; ahead++)
+        {
+            for (var side = -1; side <= 1; side++)
+            {
+                var way = (along * ahead) + (abeam * side);
+                if ((ahead != 0 || side != 0) && !IsWaterAt(middle + way))
+                {
+                    landward += way;
+                }
+            }
+        }
+
+        return landward;
     }
 }

@@ -59,6 +59,7 @@ public sealed partial class sc_global_unit
         Bot?.enemy = null;
         script_move?.body.Transform.LocalPosition = Vector3.Zero;
         script_move?.body.Transform.LocalRotation = Quaternion.Identity;
+        script_move?.FollowGround();
         if (new_clan != NoClan)
         {
             NewClan(new_clan);
@@ -70,11 +71,7 @@ public sealed partial class sc_global_unit
     /// </summary>
     public void StandInLine(Vector3 place, Vector3 facing)
     {
-        if (script_move is { } move)
-        {
-            move.body.Transform.Position = place;
-            move.body.Transform.Rotation = Quaternion.FromYaw(facing.Yaw);
-        }
+        script_move?.StandAt(place, facing.Yaw);
     }
 
     /// <summary>A beaten army retreats; a beaten settlement falls to the winner.</summary>
@@ -120,6 +117,7 @@ public sealed partial class sc_global_unit
         }
 
         Transform.Position = script_game.GetPosition(refuge.Position);
+        script_move?.FollowGround();
         if (!player)
         {
             HitUnit(refuge.Entity);

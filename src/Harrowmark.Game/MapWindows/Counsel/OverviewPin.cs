@@ -8,11 +8,16 @@ public sealed class OverviewPin(Camera camera, Picture picture) : Widget
 
     public Picture? Backing { get; init; }
 
+    /// <summary>What the pin covers of the screen while it shows, so that the names on the map can keep clear of it.</summary>
+    public Rect? Area => Entity.IsShownInScene ? AreaAt(camera.WorldToScreen(Transform.Position)) : null;
+
     protected override void Draw()
     {
-        var pixel = camera.WorldToScreen(Transform.Position);
-        var place = Rect.Around(Screen.FlipY(new Vector2(pixel.X, pixel.Y)), new Vector2(Side * Gui.PointSize));
+        var place = AreaAt(camera.WorldToScreen(Transform.Position));
         Gui.Draw(place, Backing);
         Gui.Draw(place.Inset(place.Width / 6), picture);
     }
+
+    private static Rect AreaAt(Vector3 pixel) =>
+        Rect.Around(Screen.FlipY(new Vector2(pixel.X, pixel.Y)), new Vector2(Side * Gui.PointSize));
 }

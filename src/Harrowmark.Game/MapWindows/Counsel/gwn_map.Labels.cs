@@ -9,9 +9,12 @@ public sealed partial class gwn_map
     private const int SettlementDepth = 50;
     private const int RealmDepth = 40;
 
+    /// <summary>How many of its own heights a name may be moved up or down to find room.</summary>
+    private const int MostNudges = 2;
+
     private readonly List<(Vector3 Place, string Text, Color Color)> settlementLabels = [];
 
-    /// <summary>The screen's room that labels have taken in this pass; one that would overlap is left out.</summary>
+    /// <summary>The room that labels, panels and pins have taken in this pass; a label that would overlap is left out.</summary>
     private readonly List<Rect> taken = [];
 
     /// <summary>Of the legend.</summary>
@@ -37,6 +40,16 @@ public sealed partial class gwn_map
         taken.Clear();
         taken.Add(Rect.FromEdges(0, 0, LegendArea.Right + LegendArea.X, LegendArea.Bottom + LegendArea.X));
         taken.Add(ButtonArea);
+
+        // The army's helmet and the destination's target mark what the map is about, and are never hidden by a name.
+        foreach (var pin in (Entity[])[script_icon_player.Entity, icon_target])
+        {
+            if (pin.Get<OverviewPin>()?.Area is { } area)
+            {
+                taken.Add(area);
+            }
+        }
+
         script_game.FitTextToScreen();
         if (Size > RealmZoom)
         {
@@ -58,7 +71,7 @@ public sealed partial class gwn_map
             from token in script_game.buildings
             let settlement = token.global_unit
             where settlement.attack
-            orderby token.IsVillage, settlement.type
+            orderby token.IsVillage, settlement.type, settlement.unit_count descending
             select (
                 token.Position + (Vector3.Forward * ((settlement.scale / 2) + 3)),
                 $"{settlement.name_text}-{settlement.unit_count}",
@@ -95,27 +108,43 @@ public sealed partial class gwn_map
         }
     }
 
-    /// <summary>Room of a size around a place of the map, unless it is off the screen, under a control or taken.</summary>
+    /// <summary>
+    /// Room of a size around a place of the map, unless it is off the screen, under a control or taken; where it is taken,
+    /// the room is looked for up and down by its own height, at most twice.
+    /// </summary>
     private Rect? Claim(Vector3 place, Vector2 size)
     {
         var pixel = _camera.WorldToScreen(place);
-        var room = Rect.Around(Screen.FlipY(new Vector2(pixel.X, pixel.Y)), size);
-        var onScreen = room is { X: >= 0, Y: >= 0 } && room.Right <= Screen.Width && room.Bottom <= Screen.Height;
-        if (!onScreen)
+        var around = Rect.Around(Screen.FlipY(new Vector2(pixel.X, pixel.Y)), size);
+        for (var nudge = 0; nudge <= 2 * MostNudges; nudge++)
         {
-            return null;
+            var room = around.Moved(new Vector2(0, (nudge % 2 == 0 ? -1 : 1) * ((nudge + 1) / 2) * size.Y));
+            if (IsFree(room))
+            {
+                taken.Add(room);
+                return room;
+            }
+        }
+
+        return null;
+    }
+
+    private bool IsFree(Rect room)
+    {
+        if (room is not { X: >= 0, Y: >= 0 } || room.Right > Screen.Width || room.Bottom > Screen.Height)
+        {
+            return false;
         }
 
         foreach (var other in taken)
         {
             if (other.Overlaps(room))
             {
-                return null;
+                return false;
             }
         }
 
-        taken.Add(room);
-        return room;
+        return true;
     }
 
     private void DrawLegend()

@@ -20,6 +20,25 @@ public sealed class LandscapeTests : EngineTest
         Assert.True(Scene.All<sc_fon_castle>().Single().Entity.IsShownInScene);
     }
 
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void The_ground_shows_no_step_where_two_cells_meet(LandscapeKind kind)
+    {
+        Open(kind);
+        var terrain = Scene.All<sc_terrain_fight>().Single();
+
+        // A corner drawn for each face that meets at it must be lit and coloured alike, or the edge reads as a seam.
+        foreach (var mesh in terrain.mesh_terrain.Concat(terrain.mesh_terrain_plane).Select(view => view.Mesh))
+        {
+            foreach (var corners in mesh.Vertices.ToArray().GroupBy(vertex => vertex.Position).Where(group => group.Count() > 1))
+            {
+                var first = corners.First();
+                Assert.All(corners, corner => Assert.True(
+                    Vector3.Dot(corner.Normal, first.Normal) > 0.9999f && corner.Color == first.Color, $"{corner.Position}"));
+            }
+        }
+    }
+
     [Fact]
     public void A_shore_is_level_for_building_and_then_sinks_under_the_sea()
     {

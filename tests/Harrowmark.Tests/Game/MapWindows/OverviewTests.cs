@@ -57,5 +57,25 @@ public sealed class OverviewTests : CampaignTest
         Assert.True(farOff > 1);
     }
 
+    [Fact]
+    public void Names_keep_clear_of_one_another_of_the_pins_and_of_the_buttons()
+    {
+        Player.Click(Map.button_target);
+        Player.ClickAt(Screen.Size * new Vector2(0.6f, 0.35f));
+        Player.Click(Map.button_target);
+        Player.WaitFrames(2);
+
+        Entity[] pins = [Map.script_icon_player.Entity, Map.icon_target];
+        Rect[] marks = [.. pins.Select(pin => pin.Require<OverviewPin>().Area!.Value)];
+        var names = Gui.Shown.Texts()
+            .Where(text => text.Owner == Map && !text.Bounds.Overlaps(Map.LegendArea))
+            .Select(text => (text.Text, text.Bounds))
+            .ToList();
+
+        Assert.True(names.Count > 10);
+        Assert.All(names, name => Assert.DoesNotContain(marks.Append(Map.ButtonArea), name.Bounds.Overlaps));
+        Assert.All(names, name => Assert.Single(names, other => other.Bounds.Overlaps(name.Bounds)));
+    }
+
     private Vector3 GroundAt(Vector2 pixel) => Map._camera.RayThrough(Screen.FlipY(pixel)).Origin with { Y = 0 };
 }
