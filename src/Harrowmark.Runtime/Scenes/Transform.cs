@@ -3,6 +3,9 @@ namespace Harrowmark.Runtime;
 /// <summary>Where an object is, how it is turned and how large: x right, y up, z forward.</summary>
 public sealed class Transform
 {
+    // The children's and the parent's transforms, kept beside the entity's own lists, so that moving and reading a place
+    // stays within the transforms.
+    private readonly List<Transform> children = [];
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
@@ -11,6 +14,8 @@ public sealed class Transform
     private Vector3 worldScale;
     private bool stale = true;
     private int version;
+
+    private Transform? parent;
 
     internal Transform(Entity entity) => Entity = entity;
 
@@ -91,7 +96,7 @@ public sealed class Transform
     /// <summary>Called when the object moves for the first time since its place was last read. The physics listens.</summary>
     internal Action? Moved { get; set; }
 
-    private Transform? Parent => Entity.Parent?.Transform;
+    private Transform? Parent => parent;
 
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, Fresh().world);
 
@@ -130,12 +135,22 @@ public sealed class Transform
 
         stale = true;
         Moved?.Invoke();
-        var children = Entity.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            children[i].Transform.Invalidate();
+            children[i].Invalidate();
         }
     }
+
+    /// <summary>Follows the entity's own change of parent, in the same order of children.</summary>
+    internal void Attach(Transform? above)
+    {
+        parent?.children.Remove(this);
+        parent = above;
+        above?.children.Add(this);
+    }
+
+    /// <summary>Leaves the parent's children when the entity is destroyed; the parent still counts for its place.</summary>
+    internal void Detach() => parent?.children.Remove(this);
 
     private Transform Fresh()
     {
