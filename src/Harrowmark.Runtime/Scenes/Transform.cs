@@ -3,9 +3,6 @@ namespace Harrowmark.Runtime;
 /// <summary>Where an object is, how it is turned and how large: x right, y up, z forward.</summary>
 public sealed class Transform
 {
-    // The children's and the parent's transforms, kept beside the entity's own lists, so that moving and reading a place
-    // stays within the transforms.
-    private readonly List<Transform> children = [];
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
@@ -15,7 +12,10 @@ public sealed class Transform
     private bool stale = true;
     private int version;
 
+    // The parent's and the children's transforms, kept beside the entity's own, so that moving and reading a place stays
+    // within the transforms. Most objects have no children, and no list.
     private Transform? parent;
+    private List<Transform>? children;
 
     internal Transform(Entity entity) => Entity = entity;
 
@@ -135,6 +135,11 @@ public sealed class Transform
 
         stale = true;
         Moved?.Invoke();
+        if (children is null)
+        {
+            return;
+        }
+
         for (var i = 0; i < children.Count; i++)
         {
             children[i].Invalidate();
@@ -144,13 +149,16 @@ public sealed class Transform
     /// <summary>Follows the entity's own change of parent, in the same order of children.</summary>
     internal void Attach(Transform? above)
     {
-        parent?.children.Remove(this);
+        Detach();
         parent = above;
-        above?.children.Add(this);
+        if (above is not null)
+        {
+            (above.children ??= []).Add(this);
+        }
     }
 
     /// <summary>Leaves the parent's children when the entity is destroyed; the parent still counts for its place.</summary>
-    internal void Detach() => parent?.children.Remove(this);
+    internal void Detach() => parent?.children?.Remove(this);
 
     private Transform Fresh()
     {
