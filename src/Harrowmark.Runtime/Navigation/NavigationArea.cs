@@ -91,7 +91,7 @@ public sealed class NavigationArea : Component
 
     private bool Counts(Collider collider) =>
         collider.Entity.GetAbove<NavigationGuide>() is not null
-        || (collider is { IsTrigger: false, Body: null } && Layers.Contains(collider.Entity.Layer)
+        || (collider is { IsTrigger: false, Body: null } && Layers.Contains(collider.Layer)
             && collider.Entity.GetAbove<NavigationObstacle>() is null);
 
     private ulong Blocked()

@@ -27,6 +27,9 @@ public abstract class Collider : Component
 
     internal GridPlace GridPlace { get; set; }
 
+    /// <summary>Its object's layer, kept here for the searches that test thousands of colliders a frame.</summary>
+    internal int Layer { get; set; }
+
     internal IContactListener? ContactListener { get; private set; }
 
     internal ITriggerListener? TriggerListener { get; private set; }

@@ -39,7 +39,7 @@ public static class Physics
             var end = MathF.Min(length, start + (MathF.Max(FirstStretch, start / 2) / ray.Direction.Flat.Length()));
             foreach (var collider in world.Within(Bounds.Of([ray.At(start), ray.At(end)]).Grown(radius)))
             {
-                if (mask.Contains(collider.Entity.Layer) && collider.Cast(ray, length, radius, out var distance, out var normal))
+                if (mask.Contains(collider.Layer) && collider.Cast(ray, length, radius, out var distance, out var normal))
                 {
                     hit = new CastHit(collider, ray.At(distance) - (normal * radius), normal, distance);
                     length = distance;
@@ -59,7 +59,7 @@ public static class Physics
         found.Clear();
         foreach (var collider in Engine.Service<PhysicsWorld>().Within(ball.Bounds))
         {
-            if (mask.Contains(collider.Entity.Layer) && collider.Overlap(ball, out _))
+            if (mask.Contains(collider.Layer) && collider.Overlap(ball, out _))
             {
                 found.Add(collider);
             }

@@ -38,7 +38,7 @@ internal sealed class PhysicsWorld : EngineService
     }
 
     public bool CanMeet(Collider one, Collider other) =>
-        one.Body != other.Body && !passesThrough[one.Entity.Layer].Contains(other.Entity.Layer);
+        one.Body != other.Body && !passesThrough[one.Layer].Contains(other.Layer);
 
     public override void StepPhysics()
     {

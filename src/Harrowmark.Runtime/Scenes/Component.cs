@@ -6,9 +6,18 @@ public abstract partial class Component : IDestructible
     private bool enabled = true;
 
     /// <summary>The object that this belongs to, from the moment it is added to one.</summary>
-    public Entity Entity { get; internal set; } = null!;
+    public Entity Entity
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Transform = value.Transform;
+        }
+    } = null!;
 
-    public Transform Transform => Entity.Transform;
+    /// <summary>The object's transform, kept here too, so that the hot loops that move things need not go through it.</summary>
+    public Transform Transform { get; private set; } = null!;
 
     /// <summary>The component's own switch. Switched off, it gets no frame calls, but its delayed calls go on.</summary>
     public bool Enabled

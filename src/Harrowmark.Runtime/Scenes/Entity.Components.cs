@@ -18,6 +18,11 @@ public sealed partial class Entity
         }
 
         component.Entity = this;
+        if (component is Collider collider)
+        {
+            collider.Layer = Layer;
+        }
+
         components.Add(component);
         Graph.Add(component);
         return component;

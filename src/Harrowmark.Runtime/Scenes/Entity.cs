@@ -15,6 +15,7 @@ public sealed partial class Entity : IDestructible
         Layer = parent?.Layer ?? 0;
         IsShownInScene = parent?.IsShownInScene ?? true;
         parent?.children.Add(this);
+        Transform.Attach(parent?.Transform);
         Graph.Add(this);
     }
 
@@ -23,7 +24,21 @@ public sealed partial class Entity : IDestructible
     public string Tag { get; set; } = "";
 
     /// <summary>0 to 31; a new child starts on its parent's. Cameras and casts choose by <see cref="LayerMask"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in components)
+            {
+                if (component is Collider collider)
+                {
+                    collider.Layer = value;
+                }
+            }
+        }
+    }
 
     public Transform Transform { get; }
 
@@ -81,6 +96,7 @@ public sealed partial class Entity : IDestructible
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        Transform.Attach(parent?.Transform);
         Transform.Invalidate();
         if (keepWorldPlace)
         {
@@ -118,6 +134,7 @@ public sealed partial class Entity : IDestructible
         }
 
         Parent?.children.Remove(this);
+        Transform.Detach();
     }
 
     private void RefreshShown()

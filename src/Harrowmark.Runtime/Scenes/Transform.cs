@@ -12,6 +12,11 @@ public sealed class Transform
     private bool stale = true;
     private int version;
 
+    // The parent's and the children's transforms, kept beside the entity's own, so that moving and reading a place stays
+    // within the transforms. Most objects have no children, and no list.
+    private Transform? parent;
+    private List<Transform>? children;
+
     internal Transform(Entity entity) => Entity = entity;
 
     public Entity Entity { get; }
@@ -91,7 +96,7 @@ public sealed class Transform
     /// <summary>Called when the object moves for the first time since its place was last read. The physics listens.</summary>
     internal Action? Moved { get; set; }
 
-    private Transform? Parent => Entity.Parent?.Transform;
+    private Transform? Parent => parent;
 
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, Fresh().world);
 
@@ -130,12 +135,30 @@ public sealed class Transform
 
         stale = true;
         Moved?.Invoke();
-        var children = Entity.Children;
+        if (children is null)
+        {
+            return;
+        }
+
         for (var i = 0; i < children.Count; i++)
         {
-            children[i].Transform.Invalidate();
+            children[i].Invalidate();
         }
     }
+
+    /// <summary>Follows the entity's own change of parent, in the same order of children.</summary>
+    internal void Attach(Transform? above)
+    {
+        Detach();
+        parent = above;
+        if (above is not null)
+        {
+            (above.children ??= []).Add(this);
+        }
+    }
+
+    /// <summary>Leaves the parent's children when the entity is destroyed; the parent still counts for its place.</summary>
+    internal void Detach() => parent?.children?.Remove(this);
 
     private Transform Fresh()
     {
