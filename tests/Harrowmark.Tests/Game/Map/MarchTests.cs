@@ -108,6 +108,41 @@ public sealed class MarchTests : CampaignTest
         Assert.Equal(MapWindow.TokenChoice, Windows.Current);
     }
 
+    /// <summary>
+    /// The player clicks a band's figure where the picture showed it a moment before, while it marches on and the camera follows
+    /// his own marching army, or its banner high over a band that stands: Go sends his army after the band itself, which it
+    /// meets where the band has halted.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, -1, 0, 1)]
+    [InlineData(0.4f, 1, -1, 1)]
+    [InlineData(0, 0, 0, 7)]
+    public void AClickOnABandAsItWasShownSendsTheArmyAfterIt(float lag, float bandNorthward, float heroNorthward, float height)
+    {
+        var band = Info.clan[Clans.Bandits].unit.Select(Game.TokenOf).First(army => army.global_unit.IsArmy);
+        LeaveOnly();
+        band.script_move!.Hide(false, null);
+        Man(Hero, 16);
+        Hero.PlaceAt(Wilderness);
+        band.PlaceAt(Hero.Position + (Vector3.Right * 20));
+        foreach (var (army, northward) in new[] { (band, bandNorthward), (Hero, heroNorthward) })
+        {
+            if (northward != 0)
+            {
+                army.script_move!.Go(Game.GetPosition(army.Position + (Vector3.Forward * northward * 35)), null);
+            }
+        }
+
+        Player.RunMap(seconds: 1);
+        var seen = Game.script_camera.main_camera.WorldToScreen(band.Position + (Vector3.Up * height));
+        Player.WaitSeconds(lag);
+        Player.ClickAt(Screen.FlipY(new Vector2(seen.X, seen.Y)));
+        Assert.Equal(MapWindow.UnitInfo, Windows.Current);
+        Player.Click(Windows.Panel<gwn_unit_info>(MapWindow.UnitInfo).button_go);
+        Player.Until(() => Windows.Current is not null || !March.move, seconds: 15);
+        Assert.Equal((MapWindow.Encounter, band), (Windows.Current, Windows.global_unit_1));
+    }
+
     [Fact]
     public void AnOverloadedFleetWarnsAndCrawls()
     {
