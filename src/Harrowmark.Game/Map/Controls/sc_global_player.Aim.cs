@@ -23,9 +23,9 @@ public sealed partial class sc_global_player
     private readonly Queue<(Vector3 Place, float Seconds)> cameraTrack = new();
 
     /// <summary>
-    /// The tokens that a click on a point of the ground means: those near it, or near the line of sight to it where that
-    /// passes their figures; and as well those near what lay under the pointer in a picture of the last
-    /// <see cref="AimingLag"/> seconds, where they stood then.
+    /// The tokens that a click on a point of the ground means, the one aimed at most nearly first: those near it, or near the
+    /// line of sight to it where that passes their figures; and as well those near what lay under the pointer in a picture of
+    /// the last <see cref="AimingLag"/> seconds, where they stood then.
     /// </summary>
     public List<sc_global_unit> FindAimedUnit(Vector3 _position)
     {
@@ -38,11 +38,16 @@ public sealed partial class sc_global_player
         var moments = Enumerable.Range(0, AimingSteps + 1).Select(step => AimingLag * step / AimingSteps)
             .Select(seconds => (seconds, shift: camera - CameraAgo(seconds)))
             .ToList();
-        bool IsAimedAt(sc_global_unit token) => moments.Exists(moment => aims.Exists(aim =>
-            (PlaceAgo(token, moment.seconds) + (Vector3.Up * aim.height)).DistanceTo(aim.point - moment.shift)
-                < token.global_unit.scale + TapMargin));
-        return [.. script_game.unit.Select(token => token.Require<sc_global_unit>())
-            .Where(token => IsOffered(token) && IsAimedAt(token))];
+        float Miss(sc_global_unit token) => moments.Min(moment => aims.Min(aim =>
+            (PlaceAgo(token, moment.seconds) + (Vector3.Up * aim.height)).DistanceTo(aim.point - moment.shift)));
+        return
+        [
+            .. script_game.unit.Select(token => token.Require<sc_global_unit>()).Where(IsOffered)
+                .Select(token => (token, miss: Miss(token)))
+                .Where(aimed => aimed.miss < aimed.token.global_unit.scale + TapMargin)
+                .OrderBy(aimed => aimed.miss)
+                .Select(aimed => aimed.token),
+        ];
     }
 
     /// <summary>A marching token near the camera went straight on at its pace; anything else stood where it stands.</summary>

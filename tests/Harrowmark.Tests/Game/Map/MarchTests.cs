@@ -134,13 +134,34 @@ public sealed class MarchTests : CampaignTest
         }
 
         Player.RunMap(seconds: 1);
-        var seen = Game.script_camera.main_camera.WorldToScreen(band.Position + (Vector3.Up * height));
-        Player.WaitSeconds(lag);
-        Player.ClickAt(Screen.FlipY(new Vector2(seen.X, seen.Y)));
+        ClickAsShown(band, lag, height);
         Assert.Equal(MapWindow.UnitInfo, Windows.Current);
         Player.Click(Windows.Panel<gwn_unit_info>(MapWindow.UnitInfo).button_go);
-        Player.Until(() => Windows.Current is not null || !March.move, seconds: 15);
-        Assert.Equal((MapWindow.Encounter, band), (Windows.Current, Windows.global_unit_1));
+        AssertMeets(band);
+    }
+
+    /// <summary>
+    /// A click meant for a band that marches away from a village lands nearer the village than the band: the choice of the two
+    /// offers the band first, and its Go sends the army after it.
+    /// </summary>
+    [Fact]
+    public void AClickOnABandBesideAVillageOffersTheBandFirst()
+    {
+        var band = Info.clan[Clans.Bandits].unit.Select(Game.TokenOf).First(army => army.global_unit.IsArmy);
+        var village = Settlement(Clans.France, EnumGlobalUnitType.village);
+        LeaveOnly();
+        band.script_move!.Hide(false, null);
+        Man(Hero, 16);
+        band.PlaceAt(village.Position + (Vector3.Right * village.global_unit.scale));
+        Hero.PlaceAt(band.Position - (Vector3.Forward * 25));
+        band.script_move.Go(Game.GetPosition(band.Position + (Vector3.Right * 35)), null);
+        Player.RunMap(seconds: 0.1f);
+
+        ClickAsShown(band, lag: 0.6f, height: 1);
+        Assert.Equal(MapWindow.TokenChoice, Windows.Current);
+        Assert.Equal([band, village], Windows.unit_0);
+        Player.Click(Windows.Panel<gwn_many_units>(MapWindow.TokenChoice).button_go);
+        AssertMeets(band);
     }
 
     [Fact]
@@ -229,6 +250,20 @@ public sealed class MarchTests : CampaignTest
         Player.TurnWheel(-50);
         Player.WaitSeconds(1);
         Assert.Equal(-camera.distance_max, camera.camera_main.Transform.LocalPosition.Z, 0.1f);
+    }
+
+    /// <summary>Clicks where the picture showed a token at some height over its foot, so many seconds before.</summary>
+    private void ClickAsShown(sc_global_unit token, float lag, float height)
+    {
+        var seen = Game.script_camera.main_camera.WorldToScreen(token.Position + (Vector3.Up * height));
+        Player.WaitSeconds(lag);
+        Player.ClickAt(Screen.FlipY(new Vector2(seen.X, seen.Y)));
+    }
+
+    private void AssertMeets(sc_global_unit band)
+    {
+        Player.Until(() => Windows.Current is not null || !March.move, seconds: 15);
+        Assert.Equal((MapWindow.Encounter, band), (Windows.Current, Windows.global_unit_1));
     }
 
     /// <summary>Points on the ground in a square around a place, six units apart.</summary>
