@@ -4,7 +4,7 @@ using System.Xml.Linq;
 namespace Harrowmark.Game;
 
 /// <summary>Turns the player's taps on the map into orders for his army, and shows where it is going.</summary>
-public sealed class sc_global_player : Component
+public sealed partial class sc_global_player : Component
 {
     /// <summary>Mountains higher than this cannot be marched to.</summary>
     public const float HighestGround = 16;
@@ -37,11 +37,11 @@ public sealed class sc_global_player : Component
     public List<sc_global_unit> FindNearUnit(Vector3 _position) =>
     [
         .. script_game.unit.Select(token => token.Require<sc_global_unit>()).Where(token =>
-            token != script_unit
-            && !token.hide
-            && token.global_unit.attack
-            && token.DistanceTo(_position) < token.global_unit.scale + TapMargin),
+            IsOffered(token) && token.DistanceTo(_position) < token.global_unit.scale + TapMargin),
     ];
+
+    /// <summary>A token that a tap can mean: not the player's own, not inside a settlement, nor a hidden lair.</summary>
+    private bool IsOffered(sc_global_unit token) => token != script_unit && !token.hide && token.global_unit.attack;
 
     /// <summary>Where the last touch of this frame began, with y from the top. The mouse is a touch too.</summary>
     public Vector2? Touch()
@@ -90,6 +90,8 @@ public sealed class sc_global_player : Component
             var size = pursued.global_unit.scale;
             ShowMarker(pursued.Position + (Vector3.Up * (size / 5f)), size * 1.5f);
         }
+
+        TrackCamera();
     }
 
     /// <summary>
@@ -100,7 +102,7 @@ public sealed class sc_global_player : Component
     private void KeepOrderGivenAsAWindowOpened(sc_global_move army)
     {
         if (script_game.paused_in_frame == Clock.Frame && Touch() is { } point && IsOnTheMap(point)
-            && GroundUnder(point) is { } ground && FindNearUnit(ground) is [])
+            && GroundUnder(point) is { } ground && FindAimedUnit(ground) is [])
         {
             army.Go(ground, null);
             TargetVisual(ground);
@@ -123,7 +125,7 @@ public sealed class sc_global_player : Component
 
     private void Order(sc_global_move army, Vector3 ground)
     {
-        switch (FindNearUnit(ground))
+        switch (FindAimedUnit(ground))
         {
             case []:
                 army.Go(ground, null);

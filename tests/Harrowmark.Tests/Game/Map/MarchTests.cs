@@ -108,6 +108,62 @@ public sealed class MarchTests : CampaignTest
         Assert.Equal(MapWindow.TokenChoice, Windows.Current);
     }
 
+    /// <summary>
+    /// The player clicks a band's figure where the picture showed it a moment before, while it marches on and the camera follows
+    /// his own marching army, or its banner high over a band that stands: Go sends his army after the band itself, which it
+    /// meets where the band has halted.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, -1, 0, 1)]
+    [InlineData(0.4f, 1, -1, 1)]
+    [InlineData(0, 0, 0, 7)]
+    public void AClickOnABandAsItWasShownSendsTheArmyAfterIt(float lag, float bandNorthward, float heroNorthward, float height)
+    {
+        var band = Info.clan[Clans.Bandits].unit.Select(Game.TokenOf).First(army => army.global_unit.IsArmy);
+        LeaveOnly();
+        band.script_move!.Hide(false, null);
+        Man(Hero, 16);
+        Hero.PlaceAt(Wilderness);
+        band.PlaceAt(Hero.Position + (Vector3.Right * 20));
+        foreach (var (army, northward) in new[] { (band, bandNorthward), (Hero, heroNorthward) })
+        {
+            if (northward != 0)
+            {
+                army.script_move!.Go(Game.GetPosition(army.Position + (Vector3.Forward * northward * 35)), null);
+            }
+        }
+
+        Player.RunMap(seconds: 1);
+        ClickAsShown(band, lag, height);
+        Assert.Equal(MapWindow.UnitInfo, Windows.Current);
+        Player.Click(Windows.Panel<gwn_unit_info>(MapWindow.UnitInfo).button_go);
+        AssertMeets(band);
+    }
+
+    /// <summary>
+    /// A click meant for a band that marches away from a village lands nearer the village than the band: the choice of the two
+    /// offers the band first, and its Go sends the army after it.
+    /// </summary>
+    [Fact]
+    public void AClickOnABandBesideAVillageOffersTheBandFirst()
+    {
+        var band = Info.clan[Clans.Bandits].unit.Select(Game.TokenOf).First(army => army.global_unit.IsArmy);
+        var village = Settlement(Clans.France, EnumGlobalUnitType.village);
+        LeaveOnly();
+        band.script_move!.Hide(false, null);
+        Man(Hero, 16);
+        band.PlaceAt(village.Position + (Vector3.Right * village.global_unit.scale));
+        Hero.PlaceAt(band.Position - (Vector3.Forward * 25));
+        band.script_move.Go(Game.GetPosition(band.Position + (Vector3.Right * 35)), null);
+        Player.RunMap(seconds: 0.1f);
+
+        ClickAsShown(band, lag: 0.6f, height: 1);
+        Assert.Equal(MapWindow.TokenChoice, Windows.Current);
+        Assert.Equal([band, village], Windows.unit_0);
+        Player.Click(Windows.Panel<gwn_many_units>(MapWindow.TokenChoice).button_go);
+        AssertMeets(band);
+    }
+
     [Fact]
     public void AnOverloadedFleetWarnsAndCrawls()
     {
@@ -198,6 +254,20 @@ public sealed class MarchTests : CampaignTest
         Player.TurnWheel(-50);
         Player.WaitSeconds(1);
         Assert.Equal(-camera.distance_max, camera.camera_main.Transform.LocalPosition.Z, 0.1f);
+    }
+
+    /// <summary>Clicks where the picture showed a token at some height over its foot, so many seconds before.</summary>
+    private void ClickAsShown(sc_global_unit token, float lag, float height)
+    {
+        var seen = Game.script_camera.main_camera.WorldToScreen(token.Position + (Vector3.Up * height));
+        Player.WaitSeconds(lag);
+        Player.ClickAt(Screen.FlipY(new Vector2(seen.X, seen.Y)));
+    }
+
+    private void AssertMeets(sc_global_unit band)
+    {
+        Player.Until(() => Windows.Current is not null || !March.move, seconds: 15);
+        Assert.Equal((MapWindow.Encounter, band), (Windows.Current, Windows.global_unit_1));
     }
 
     /// <summary>Points on the ground in a square around a place, six units apart.</summary>
