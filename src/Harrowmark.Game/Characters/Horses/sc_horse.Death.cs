@@ -29,6 +29,7 @@ public sealed partial class sc_horse
         rigid_body.Remove();
         barrel.Remove();
         collider_.Destroy();
+        camera_stop.Destroy();
         script_game?.horse.Remove(this);
         LeaveWhenUnseen();
     }
