@@ -1,26 +1,59 @@
 namespace Harrowmark.Game;
 
 // A horse's bulk stops the camera as a wall does, so that no view is ever taken from inside one: not the rider's own when he
-// looks up from the saddle, nor another's that crowds in beside him. Nothing else meets it.
+// looks up from the saddle, nor another's that crowds in beside him. The camera asks the horses near it, so the bulk costs the
+// physics nothing and nothing else meets it.
 public sealed partial class sc_horse
 {
-    /// <summary>In the horse's own frame, forward along z: the barrel from rump to chest, then the neck with the head.</summary>
-    private static readonly (Vector3 Center, Vector3 Size)[] Bulk =
+    /// <summary>In the figure's own frame, forward along z: the barrel from rump to chest, then the neck with the head.</summary>
+    private static readonly Bounds[] Bulk =
     [
-        (new(0, 1.1f, -0.05f), new(0.62f, 0.84f, 2.1f)),
-        (new(0, 1.65f, 1.05f), new(0.4f, 0.95f, 0.95f)),
+        Bounds.Around(new(0, 1.1f, -0.05f), new(0.62f, 0.84f, 2.1f)),
+        Bounds.Around(new(0, 1.65f, 1.05f), new(0.4f, 0.95f, 0.95f)),
     ];
 
-    /// <summary>The shapes that keep the camera out of it; they lean with the horse.</summary>
-    public Entity camera_stop = null!;
+    /// <summary>How far from the figure's origin any of its bulk reaches.</summary>
+    public static readonly float BulkReach = Bulk.Max(part => Vector3.Max(-part.Min, part.Max).Length());
 
-    private void AddCameraStop()
+    /// <summary>Where its bulk stands, for a camera that keeps out of it.</summary>
+    public Vector3 BulkCenter => Figure.Entity.Transform.Position;
+
+    /// <summary>
+    /// Where a line first enters its bulk, leaning as the horse does, with a margin around it: the share of the line before
+    /// that point, and the outward face there. A line that starts within a part passes through it, as a cast does; one that
+    /// starts within the margin alone meets the part itself.
+    /// </summary>
+    public bool StopsLine(Vector3 from, Vector3 to, float margin, out float share, out Vector3 normal)
     {
-        camera_stop = model.Figure.Entity.AddChild("camera_stop");
-        camera_stop.Layer = LocalLayers.CameraStops;
-        foreach (var (center, size) in Bulk)
+        var frame = Figure.Entity.Transform;
+        var (start, end) = (frame.ToLocalPoint(from), frame.ToLocalPoint(to));
+        var (length, line) = (start.DistanceTo(end), new Ray(start, end - start));
+        (share, normal) = (1, default);
+        if (length <= 0)
         {
-            camera_stop.Add(new BoxShape { Center = center, Size = size, IsTrigger = true });
+            return false;
         }
+
+        foreach (var part in Bulk)
+        {
+            var grown = part.Grown(margin);
+            var box = grown.Contains(start) ? part : grown;
+            if (box.Clips(line, length, out var enter, out _) && !box.Contains(start) && enter / length < share)
+            {
+                share = enter / length;
+                normal = frame.ToWorldDirection(OutwardFace(box, line.At(enter)));
+            }
+        }
+
+        return share < 1;
+    }
+
+    /// <summary>The face of a box nearest to a point on it.</summary>
+    private static Vector3 OutwardFace(Bounds box, Vector3 point)
+    {
+        var offset = point - box.Center;
+        var gaps = (box.Size / 2) - Vector3.Abs(offset);
+        var axis = gaps.Y <= gaps.X && gaps.Y <= gaps.Z ? 1 : gaps.X <= gaps.Z ? 0 : 2;
+        return Vector3.Zero.WithElement(axis, offset[axis] < 0 ? -1 : 1);
     }
 }

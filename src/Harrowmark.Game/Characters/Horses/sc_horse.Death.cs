@@ -29,7 +29,6 @@ public sealed partial class sc_horse
         rigid_body.Remove();
         barrel.Remove();
         collider_.Destroy();
-        camera_stop.Destroy();
         script_game?.horse.Remove(this);
         LeaveWhenUnseen();
     }

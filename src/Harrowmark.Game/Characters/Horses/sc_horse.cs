@@ -124,7 +124,6 @@ public sealed partial class sc_horse : Component
         collider_ = Entity.AddChild("collider", new Vector3(0, 1.5f, 0.85f));
         collider_.Add(new CapsuleShape { Radius = 0.24f, Height = 0.85f, IsTrigger = true });
         PutOnLayer(LocalLayers.Units);
-        AddCameraStop();
     }
 
     protected override void OnFirstActive()
