@@ -12,11 +12,14 @@ public sealed partial class sc_horse
         Bounds.Around(new(0, 1.65f, 1.05f), new(0.4f, 0.95f, 0.95f)),
     ];
 
-    /// <summary>How far from the figure's origin any of its bulk reaches.</summary>
-    public static readonly float BulkReach = Bulk.Max(part => Vector3.Max(-part.Min, part.Max).Length());
+    /// <summary>Below the horse's origin, more than its figure ever sinks where it leans on a slope.</summary>
+    private const float FigureSink = 0.4f;
 
-    /// <summary>Where its bulk stands, for a camera that keeps out of it.</summary>
-    public Vector3 BulkCenter => Figure.Entity.Transform.Position;
+    /// <summary>
+    /// How far from the horse's origin any of its bulk reaches, however it leans. Asking its place alone costs nothing, where
+    /// asking the figure's would work out its leaning every frame.
+    /// </summary>
+    public static readonly float BulkReach = Bulk.Max(part => Vector3.Max(-part.Min, part.Max).Length()) + FigureSink;
 
     /// <summary>
     /// Where a line first enters its bulk, leaning as the horse does, with a margin around it: the share of the line before

@@ -28,7 +28,7 @@ public sealed partial class sc_camera2
         var reach = arm + LensRoom + sc_horse.BulkReach;
         foreach (var horse in script_game.horse)
         {
-            if (horse.Entity.IsShownInScene && Vector3.DistanceSquared(horse.BulkCenter, from) < reach * reach)
+            if (horse.Entity.IsShownInScene && Vector3.DistanceSquared(horse.Transform.Position, from) < reach * reach)
             {
                 nearHorses.Add(horse);
             }

@@ -169,7 +169,8 @@ public sealed partial class sc_camera2 : Component
     /// <summary>
     /// The first wall between the head and a place for the lens. The lens needs room around it, or the near edge of the
     /// picture cuts into the wall and shows its dark inside: a ball as wide as that edge finds the walls that a line would
-    /// slip past, and the line finds one that the ball starts in.
+    /// slip past, and the line finds one that the ball starts in. A horse near it is a wall too. Without a wall, the stop is
+    /// the place itself.
     /// </summary>
     private bool FindWall(Vector3 from, Vector3 to, out Stop wall)
     {
