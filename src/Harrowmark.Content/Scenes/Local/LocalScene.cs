@@ -16,7 +16,7 @@ public sealed class LocalScene
         hud = new LocalHud();
         Camera = OrbitRig.Build(Input);
         Pointer = LocalEffects.AddPointer(Camera.Entity);
-        Game = AddGame();
+        Game = Camera.script_game = AddGame();
         Player = AddPlayer();
         hud.AddKeys(Player, Language);
 

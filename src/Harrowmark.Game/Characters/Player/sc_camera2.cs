@@ -125,6 +125,11 @@ public sealed partial class sc_camera2 : Component
     private void KeepBeforeWalls()
     {
         var (lens, from) = (camera_main_transform.Transform, ray_point.Transform.Position);
+        if (raycast)
+        {
+            GatherNearHorses(from);
+        }
+
         if (!raycast || !FindWall(from, camera_transform.Transform.Position, out var wall))
         {
             lens.LocalPosition = lens.LocalPosition.BlendTo(Vector3.Zero, OffsetEasing * Clock.Delta);
@@ -165,20 +170,18 @@ public sealed partial class sc_camera2 : Component
     /// <summary>
     /// The first wall between the head and a place for the lens. The lens needs room around it, or the near edge of the
     /// picture cuts into the wall and shows its dark inside: a ball as wide as that edge finds the walls that a line would
-    /// slip past, and the line finds one that the ball starts in.
+    /// slip past, and the line finds one that the ball starts in. A horse near it is a wall too. Without a wall, the stop is
+    /// the place itself.
     /// </summary>
-    private bool FindWall(Vector3 from, Vector3 to, out CastHit wall)
+    private bool FindWall(Vector3 from, Vector3 to, out Stop wall)
     {
         var ray = new Ray(from, to - from);
-        var hitsLine = Physics.CastLine(from, to, mask, out wall);
+        var hitsLine = Physics.CastLine(from, to, mask, out var line);
         var hitsBall = Physics.CastSphere(ray, LensRoom, from.DistanceTo(to), mask, out var ball);
-        if (hitsBall && (!hitsLine || ball.Distance < wall.Distance))
-        {
-            wall = ball with { Point = ray.At(ball.Distance) };
-            return true;
-        }
-
-        return hitsLine;
+        wall = hitsBall && (!hitsLine || ball.Distance < line.Distance)
+            ? new Stop(ray.At(ball.Distance), ball.Normal)
+            : hitsLine ? new Stop(line.Point, line.Normal) : new Stop(to, default);
+        return FindHorse(from, ref wall) || hitsLine || hitsBall;
     }
 
     /// <summary>Half the diagonal of the picture at the near plane, where it starts.</summary>
