@@ -17,6 +17,12 @@ internal static class StreetProps
 
     private static readonly Color[] Blossoms =
         [Color.Hex(0xC8404A), Color.Hex(0xE8C850), Color.Hex(0xEDE4F0), Color.Hex(0x9A62B0)];
+    /// <summary>
+    /// How dark the flower box paints its blossoms before the dye: below the lightest face, so that no face is lighter than
+    /// white and each comes out in the blossom's own colour.
+    /// </summary>
+    private const float BlossomTone = 0.96f;
+
     private static readonly Color[] Cloths =
         [Color.Hex(0xA8382E), Color.Hex(0xE2B844), Color.Hex(0x3E6496), Ivory, Color.Hex(0x4E8048)];
 
@@ -34,12 +40,20 @@ internal static class StreetProps
     public static Mesh[] WindowGlows { get; } = Array.ConvertAll([Candlelight, Color.Hex(0xE89440), Color.Hex(0xB87030)], light =>
         new MeshBuilder().Paint(light).Panel(Vector3.Forward * -0.05f, 0.62f, 0.86f).Build());
 
-    /// <summary>For the sill of a window whose middle is at the origin.</summary>
-    public static Mesh[] FlowerBoxes { get; } = Array.ConvertAll(Blossoms, blossom => new MeshBuilder()
+    /// <summary>
+    /// For the sill of a window whose middle is at the origin. Its blossoms wear the primary dye, so that boxes of every
+    /// colour are one mesh, drawn together.
+    /// </summary>
+    public static Mesh FlowerBox { get; } = new MeshBuilder()
         .Paint(Oak).Box(new(0, -0.56f, -0.2f), new(0.86f, 0.17f, 0.2f))
         .Along(new(-0.28f, -0.42f, -0.22f), new(0.28f, -0.42f, -0.22f), 3, (plant, _) => plant
             .Paint(Leaf.Shaded(0.8f)).Lump(default, new(0.18f, 0.11f, 0.14f))
-            .Paint(blossom).Around(2, (bloom, _) => bloom.Cone(new(0.07f, 0.05f, -0.07f), 0.065f, 0.09f, 3))).Build());
+            .Paint(DyeSlot.Primary, BlossomTone)
+            .Around(2, (bloom, _) => bloom.Cone(new(0.07f, 0.05f, -0.07f), 0.065f, 0.09f, 3))).Build();
+
+    /// <summary>The dyes of the flower boxes' blossoms, one for each colour that they come in.</summary>
+    public static Dyes[] BlossomDyes { get; } =
+        Array.ConvertAll(Blossoms, blossom => Dyes.Of(blossom.Shaded(1 / BlossomTone)));
 
     /// <summary>None of it reaches farther out than <see cref="ClutterDepth"/>.</summary>
     public static Mesh[] Clutter { get; } =

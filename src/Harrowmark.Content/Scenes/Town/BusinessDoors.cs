@@ -15,7 +15,9 @@ internal static class BusinessDoors
         var door = house.Door.NewEntity($"Door {slot}", street);
         door.Shown = false;
         door.Add(new MeshView(StreetProps.Shopfront));
-        door.AddChild("Sign", StreetProps.SignMiddle).Add(new MeshView(Mesh.Empty)).Entity.Add(new SignPainter(town, slot));
+        // The painted faces lie on the board of the shopfront, whose shadow covers theirs.
+        door.AddChild("Sign", StreetProps.SignMiddle).Add(new MeshView(Mesh.Empty) { CastsShadows = false }).Entity
+            .Add(new SignPainter(town, slot));
         return new ClassTownInterior
         {
             door = Threshold(door),

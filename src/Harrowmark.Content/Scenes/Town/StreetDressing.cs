@@ -43,7 +43,7 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
         foreach (var window in plan.Dwellings.SelectMany(houses => houses.Quarter.Stations[Station.Window]))
         {
             PutOne(glows, StreetProps.WindowGlows, window, LitShare);
-            PutOne(props, StreetProps.FlowerBoxes, window, flowers && FacesStreet(window) ? FloweredShare : 0);
+            PutFlowerBox(window, flowers && FacesStreet(window) ? FloweredShare : 0);
         }
 
         foreach (var fire in plan.Monuments.SelectMany(monument => monument.Stations[Station.Fire]))
@@ -93,7 +93,7 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
         return merged.AllBelow<MeshView>();
     }
 
-    private void Put(Entity heap, Mesh mesh, Stand stand) => stand.NewEntity("Prop", heap).Add(heap == glows
+    private MeshView Put(Entity heap, Mesh mesh, Stand stand) => stand.NewEntity("Prop", heap).Add(heap == glows
         ? new MeshView(mesh, Shining)
         : new MeshView(mesh) { MaxDistance = PropReach });
 
@@ -106,6 +106,14 @@ internal sealed class StreetDressing(Entity street, Lamplighter lamplighter)
         }
 
         return isPut;
+    }
+
+    private void PutFlowerBox(Stand window, float chance)
+    {
+        if (random.NextSingle() < chance)
+        {
+            Put(props, StreetProps.FlowerBox, window).Dyes = StreetProps.BlossomDyes[random.Next(StreetProps.BlossomDyes.Length)];
+        }
     }
 
     private void Clutter(Stand stand)
