@@ -16,6 +16,9 @@ internal sealed class TownChapter : ITourChapter
         ("across-the-town", new(-30, 6, -48.8f), new(40, 5, 64)),
     ];
 
+    /// <summary>How far the passers-by stand from a meeting, beyond the reach in which a townsperson listens.</summary>
+    private const float PassersByRoom = 3;
+
     public string Name => "town-walk";
 
     public void Play(Tour tour)
@@ -80,6 +83,7 @@ internal sealed class TownChapter : ITourChapter
         // Out of speaking distance, which he comes into to address the man, so that each keeps his room.
         player.TakeControl().Transform.Position = new Vector3(-1.9f, 0, -4.1f);
         player.WaitSeconds(1.5f);
+        MakeRoom(town, soldier, place.Transform.Position);
         player.LookAt(new Vector3(-1, 1, 10));
         tour.Photograph("meeting");
         var window = player.TalkTo(soldier);
@@ -91,6 +95,24 @@ internal sealed class TownChapter : ITourChapter
         }
 
         window.script_windows.CloseAll();
+    }
+
+    /// <summary>
+    /// The first townsperson found beside the hero is the one who listens, not the nearest, so the passers-by
+    /// about the meeting stand back from it.
+    /// </summary>
+    private static void MakeRoom(sc_town town, sc_bot_town partner, Vector3 meeting)
+    {
+        foreach (var person in town.script_game.units.Select(unit => unit.Get<sc_bot_town>()))
+        {
+            var away = person is null || person == partner ? default : person.Transform.Position - meeting;
+            away.Y = 0;
+            if (person is not null && person != partner && away.Length() < PassersByRoom)
+            {
+                var heading = away.Length() > 0 ? Vector3.Normalize(away) : Vector3.UnitX;
+                person.Transform.Position = meeting + heading * PassersByRoom;
+            }
+        }
     }
 }
 
