@@ -113,6 +113,7 @@ public sealed class MarchTests : CampaignTest
     {
         Man(Hero, 299);
         (Info.overall_speed, Info.overall_capacity) = (10, 200);
+        Hero.PlaceAt(Wilderness);
         Hero.Transform.Position = OpenSea;
         March.Move(0);
         Assert.Equal((ArmyModel.Ship, MapMessage.TooFewShips), (March.icon_index, Windows.help_index));
