@@ -38,11 +38,17 @@ public sealed record ArmyMuster(string Name, int NameRow, int Clan, int FewestMe
     /// <summary>
     /// Bandits and pirates stay fewer than the 23 men whom a new lord may lead, even when a band has recovered at its haunt, so
     /// that his first fights are ones that he can win; the first two bands of a bandits' haunt are smaller still, and those of a
-    /// steppe haunt mostly on foot, since men on foot seldom land a blow on a rider who circles them.
+    /// steppe haunt mostly on foot, since men on foot seldom land a blow on a rider who circles them. Herdsmen are so weak one by
+    /// one that fewer than eleven would flee from his first volunteers, and leave him no band to catch.
     /// </summary>
     public static ArmyMuster Band(Gang gang, int number)
     {
-        var (fewest, most) = number < 2 ? (5, 11) : (8, 16);
+        var (fewest, most) = (number < 2, gang) switch
+        {
+            (true, Gang.Steppe) => (11, 12),
+            (true, _) => (5, 11),
+            _ => (8, 16),
+        };
         var steppe = number < 2 ? Content.Composition.Herders : Content.Composition.Steppe;
         return gang switch
         {

@@ -132,14 +132,19 @@ public sealed partial class sc_global_unit
     public void Spare(float seconds)
     {
         spared = MathF.Max(spared, seconds);
+
         foreach (var pursuer in script_game.unit.Select(token => token.Require<sc_global_unit>().Bot))
         {
-            if (pursuer?.enemy == Entity)
+            if (pursuer is not null && IsPursuedBy(pursuer))
             {
                 pursuer.LetGo();
             }
         }
     }
+
+    /// <summary>An enemy who has lost sight of it marches on to where it is, with no enemy in mind.</summary>
+    private bool IsPursuedBy(sc_global_bot army) =>
+        army.enemy == Entity || (army.script_move.script_target == this && script_game.AtWar(army.script_unit.Clan, Clan));
 
     /// <summary>The breathing time runs only while the map does.</summary>
     private void Breathe()

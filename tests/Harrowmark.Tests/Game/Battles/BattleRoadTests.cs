@@ -65,7 +65,7 @@ public sealed class BattleRoadTests : CampaignTest
         Player.FightUntil(() => fight.script_windows!.Current == LocalWindow.BattleResult);
 
         Assert.True(Player.Sees("LOSE") && fight.player_loss);
-        var survivors = 41 - fight.unit_loss.unit_1.Count;
+        var survivors = 41 - MenLost(fight.unit_loss.unit_1);
         Leave(fight);
         AssertOnMapAndInSave(own: 1, enemy: survivors, money);
         AssertGotAway();
@@ -84,7 +84,7 @@ public sealed class BattleRoadTests : CampaignTest
         Retreat();
         Assert.True(Player.Sees("LOSE"));
         var own = 13 - fight.unit_loss.unit_0.Count + (fight.player_loss ? 1 : 0);
-        var enemy = 13 - fight.unit_loss.unit_1.Count;
+        var enemy = 13 - MenLost(fight.unit_loss.unit_1);
         Leave(fight);
         AssertOnMapAndInSave(own, enemy, money);
         AssertGotAway();
@@ -107,6 +107,9 @@ public sealed class BattleRoadTests : CampaignTest
         Assert.Equal(left, State.player_global_unit.unit_count);
         Assert.Equal((Clans.Player, 1), (State.player_global_unit.unit[0].clan, State.player_global_unit.unit[0].count));
     }
+
+    /// <summary>The fallen of a computer army but its lord, who is back with it on the map.</summary>
+    private static int MenLost(List<ClassGlobalTypeUnit> fallen) => fallen.Count(stack => !stack.lord);
 
     private static List<(int Clan, int Type, int Count, int Experience)> Roll(ClassGlobalMapUnit army) =>
         army.unit.ConvertAll(stack => (stack.clan, stack.type, stack.count, stack.experience));

@@ -2,6 +2,9 @@ namespace Harrowmark.Tests;
 
 public sealed class SquadTests : BattleTest
 {
+    /// <summary>In metres: a post in a line is a man's width and more from the next.</summary>
+    private const float HairsBreadth = 0.1f;
+
     private sc_squad_controll Tactics => Fight.script_game.script_player.squad_menu!.Require<sc_squad_controll>();
 
     [Theory]
@@ -110,8 +113,11 @@ public sealed class SquadTests : BattleTest
         Player.Choose(Tactics.list_squad_type, (int)SquadFormation.Line);
         Player.Choose(Tactics.list_catapult_command, (int)CatapultTarget.Men);
         var catapult = Scene.All<sc_catapult>().Single();
-        Assert.Equal((CatapultTarget.Men, catapult.Transform.Position.Flat),
-            (catapult.target_type, catapult.squad_target!.Transform.Position.Flat));
+        Assert.Equal(CatapultTarget.Men, catapult.target_type);
+
+        // Its post is the place where the order found it; a man brushing past may have nudged it since by a hair.
+        var post = catapult.squad_target!.Transform.Position.Flat;
+        Assert.InRange(post.DistanceTo(catapult.Transform.Position.Flat), 0, HairsBreadth);
     }
 
     [Trait(Lane.Name, Lane.Long)]

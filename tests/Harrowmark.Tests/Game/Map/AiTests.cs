@@ -31,6 +31,7 @@ public sealed class AiTests : CampaignTest
     {
         Relate(Clans.Player, Clans.England, EnumClanRespectType.War);
         var band = Lord(Clans.England);
+        LeaveOnly(band);
         band.script_move!.Hide(false, null);
         Hero.Loss(band.global_unit);
         band.power = 1000;
@@ -41,6 +42,7 @@ public sealed class AiTests : CampaignTest
         Game.Pause(false, 1);
         for (var second = 1; second < sc_global_unit.BreathingTime; second++)
         {
+            DismissNews();
             band.PlaceAt(Hero.Position + (Vector3.Right * 10));
             Player.WaitFrames(Clock.UpdatesPerSecond);
             Assert.True(Hero.fight is null && Windows.Current != MapWindow.Encounter, $"caught after {second} s");
@@ -49,6 +51,7 @@ public sealed class AiTests : CampaignTest
         Player.Until(
             () =>
             {
+                DismissNews();
                 band.PlaceAt(Hero.Position + (Vector3.Right * 10));
                 return band.script_move.script_target == Hero || Windows.Current == MapWindow.Encounter;
             },
@@ -85,12 +88,50 @@ public sealed class AiTests : CampaignTest
         Assert.Null(Windows.Current);
         Assert.Equal(respite, Hero.spared, 0.1f);
         March.Go(Game.GetPosition(Hero.Position - (Vector3.Right * 300)), null);
-        Player.WaitSeconds(respite - 1);
-        Assert.True(Hero.fight is null && Windows.Current is null, $"caught though he {deed}");
+        for (var second = 1; second < respite; second++)
+        {
+            DismissNews();
+            Player.WaitFrames(Clock.UpdatesPerSecond);
+            Assert.True(Hero.fight is null && Windows.Current != MapWindow.Encounter, $"caught {second} s after he {deed}");
+        }
+
         Assert.True(band.DistanceTo(Hero.Position) > 30, "still in the band's sight");
     }
 
+    /// <summary>A band that lost sight of him marches on to where he is; when he is spared, it gives up the chase.</summary>
+    [Fact]
+    public void AnArmyAlreadyOnItsWayToThePlayerLetsHimGoWhenHeIsSpared()
+    {
+        Relate(Clans.Player, Clans.England, EnumClanRespectType.War);
+        var band = Lord(Clans.England);
+        LeaveOnly(band);
+        band.script_move!.Hide(false, null);
+        Hero.PlaceAt(Wilderness);
+        band.PlaceAt(Hero.Position + (Vector3.Right * 40));
+        band.script_move.GoTo(Hero);
+        band.Bot!.StopBusy();
+        Player.WaitFrames(2);
+        Assert.Null(band.Bot.enemy);
+
+        Hero.Spare(sc_global_unit.WithdrawalTime);
+        for (var second = 1; second < sc_global_unit.WithdrawalTime; second++)
+        {
+            DismissNews();
+            Player.WaitFrames(Clock.UpdatesPerSecond);
+            Assert.True(Hero.fight is null && Windows.Current != MapWindow.Encounter, $"caught after {second} s");
+        }
+    }
+
     private sc_global_move March => Game.script_unit_move;
+
+    /// <summary>Closes the news of a war or a peace elsewhere, which pauses the map, as a player reads and closes it.</summary>
+    private void DismissNews()
+    {
+        if (Windows.Current is { } shown && shown != MapWindow.Encounter)
+        {
+            Game.DismissWindows();
+        }
+    }
 
     [Fact]
     public void ACampaignWaitsBeforeItsTargetIsAnsweredAndIsReleasedWhenTheFightStarts()

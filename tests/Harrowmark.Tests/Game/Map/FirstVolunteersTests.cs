@@ -30,7 +30,9 @@ public class FirstVolunteersTests : EngineTest
 
         var info = game.script_info;
         var starts = info.current_mod.clans.Skip(1).SelectMany(realm => game.SettlementsOf(info.clan[realm]));
-        var stranded = starts.Where(start => !game.buildings.Any(place =>
+        // An outlaws' haunt may roll volunteers too, but a new player can only fight there.
+        var hirers = game.buildings.Where(place => !game.AtWar(game.script_unit.Clan, place.Clan)).ToList();
+        var stranded = starts.Where(start => !hirers.Exists(place =>
             place.Stock.recruit.unit.Count > 0 && place.DistanceTo(start.Position) < ShortMarch));
         Assert.Empty(stranded.Select(start => start.global_unit.name));
     }

@@ -171,8 +171,7 @@ public sealed class MarchTests : CampaignTest
         (Info.overall_speed, Info.overall_capacity) = (10, 200);
 
         // The army may begin before a port, already afloat: it warns as it puts to sea.
-        Hero.Transform.Position = Wilderness;
-        March.Move(0);
+        Hero.PlaceAt(Wilderness);
         Hero.Transform.Position = OpenSea;
         March.Move(0);
         Assert.Equal((ArmyModel.Ship, MapMessage.TooFewShips), (March.icon_index, Windows.help_index));

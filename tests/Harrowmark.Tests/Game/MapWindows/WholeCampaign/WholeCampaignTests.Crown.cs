@@ -46,7 +46,14 @@ public sealed partial class WholeCampaignTests
 
     private void MakePeaceWith(ClassClan rival)
     {
-        WaitFor(() => rival.war_time == 0);
+        WaitFor(() => rival.war_time == 0 || !Game.AtWar(Hero.Clan, rival.index));
+        if (!Game.AtWar(Hero.Clan, rival.index))
+        {
+            // The world goes its own way: a rival that has made peace of its own accord leaves another enemy to ask.
+            MakePeaceWith(Weakest(EnumClanRespectType.War)!);
+            return;
+        }
+
         OpenFromBar(Windows.button_king);
         Player.Click("Make peace");
         Propose(rival);

@@ -104,9 +104,9 @@ public sealed class OlderSceneTests : IDisposable
         var hub = OpenMenu("Encounter");
         Assert.True(hub.script_game.pause);
         player.Click("Fight");
-        player.WaitSeconds(9);
+        RunReadingNews(hub.script_game, seconds: 9);
         Assert.Equal((false, false), (hub.script_game.pause, hub.script_unit2!.siege));
-        player.WaitSeconds(1.5f);
+        RunReadingNews(hub.script_game, seconds: 1.5f);
         Assert.Equal((true, true), (hub.script_game.pause, hub.script_unit2.siege));
         player.Click("Fight");
         Assert.Equal(11, Preferences.GetInt(PreferenceKeys.LoadLevel));
@@ -180,6 +180,20 @@ public sealed class OlderSceneTests : IDisposable
 
     private static List<sc_bot_new> Bots(sc_fight fight) =>
         [.. fight.Men(Teams.Player).Select(man => man.script_bot).OfType<sc_bot_new>()];
+
+    /// <summary>Lets the map run, closing the news of wars elsewhere, which would pause it, as a player reads them.</summary>
+    private void RunReadingNews(sc_global_game game, float seconds)
+    {
+        for (var frame = 0; frame < seconds * Clock.UpdatesPerSecond; frame++)
+        {
+            if (game.script_windows.Current == MapWindow.WarNews)
+            {
+                game.script_windows.CloseAll();
+            }
+
+            player.WaitFrames();
+        }
+    }
 
     private sc_gui OpenMenu(string page)
     {
