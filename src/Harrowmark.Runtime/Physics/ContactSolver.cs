@@ -101,7 +101,8 @@ internal sealed class ContactSolver(PhysicsWorld world)
 
     private void MeetNeighbours(Body body, Collider collider)
     {
-        foreach (var other in world.Within(collider.Bounds.Grown(StrongestPush)))
+        // Bodies of one kind wear one skin, so twice its own covers a neighbour's too.
+        foreach (var other in world.Within(collider.Bounds.Grown(StrongestPush + 2 * collider.Skin)))
         {
             if (!world.CanMeet(collider, other))
             {

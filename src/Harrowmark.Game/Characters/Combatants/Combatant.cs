@@ -42,7 +42,7 @@ public abstract partial class Combatant : Component
     /// In metres: how far beyond his capsule he keeps other bodies off, for his stance and lean carry his chest about as far
     /// beyond it.
     /// </summary>
-    protected const float BodySkin = 0.03f;
+    protected const float BodySkin = 0.04f;
     protected const float GlidingFriction = 0.01f;
     protected const float StandingFriction = 1.5f;
     protected const float ParameterDamping = 0.15f;
