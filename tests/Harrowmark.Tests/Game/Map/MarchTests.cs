@@ -9,9 +9,13 @@ public sealed class MarchTests : CampaignTest
     {
         LeaveOnly();
         Hero.PlaceAt(Wilderness);
+
+        // The camera's track of the last moments must hold only the wilderness, or the click means what stood at the start.
+        Player.RunMap(seconds: 2 * sc_global_player.AimingLag);
         Man(Hero, 199);
         var goal = Game.GetPosition(Hero.Position + (Vector3.Right * 15));
         Player.ClickOnMap(goal);
+        Assert.Null(Windows.Current);
         Assert.InRange(March.local_speed, 6, 6.05f);
         Player.Until(() => !March.move, seconds: 3);
         Assert.InRange(Hero.DistanceTo(goal), 0, 0.5f);
