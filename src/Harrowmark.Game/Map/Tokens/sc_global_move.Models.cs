@@ -128,19 +128,13 @@ public sealed partial class sc_global_move
         }
 
         var middle = Transform.Position;
-        var landward = icon_index == ArmyModel.Ship ? LandUnderHull(middle) : Vector3.Zero;
         var offset = Vector3.Zero;
-        if (landward != Vector3.Zero)
+        if (icon_index == ArmyModel.Ship && HullOverLand(middle, out var landward))
         {
-            var away = -landward.Flat.Direction;
-            for (var step = AfloatStep; step <= 2 * HullReach; step += AfloatStep)
-            {
-                if (LandUnderHull(middle + (away * step)) == Vector3.Zero)
-                {
-                    offset = away * step;
-                    break;
-                }
-            }
+            // Straight away from the land first; where land lies on opposite sides of the hull, or that way is blocked,
+            // the nearest clear water round about.
+            var away = landward != Vector3.Zero ? -landward.Flat.Direction : Transform.Right.Flat.Direction;
+            offset = ClearWaterNear(middle, away);
         }
 
         if (offset != Vector3.Zero)
@@ -153,23 +147,51 @@ public sealed partial class sc_global_move
         }
     }
 
-    /// <summary>The sum of the ways from a ship's middle to the points of its hull that lie over land; zero at sea.</summary>
-    private Vector3 LandUnderHull(Vector3 middle)
+    /// <summary>The way at most a hull's length off, nearest first and leaning to <paramref name="away"/>, where no part of the hull lies over land; zero where there is none.</summary>
+    private Vector3 ClearWaterNear(Vector3 middle, Vector3 away)
+    {
+        for (var step = AfloatStep; step <= 2 * HullReach; step += AfloatStep)
+        {
+            for (var turn = 0; turn <= 4; turn++)
+            {
+                foreach (var sign in turn is 0 or 4 ? [1] : new[] { 1, -1 })
+                {
+                    var angle = sign * turn * MathF.PI / 4;
+                    var (sin, cos) = MathF.SinCos(angle);
+                    var way = new Vector3((away.X * cos) + (away.Z * sin), 0, (away.Z * cos) - (away.X * sin)) * step;
+                    if (!HullOverLand(middle + way, out _))
+                    {
+                        return way;
+                    }
+                }
+            }
+        }
+
+        return Vector3.Zero;
+    }
+
+    /// <summary>
+    /// Whether any point of a ship's hull lies over land, and the sum of the ways from its middle to those points; the sum
+    /// may be zero where land lies on opposite sides.
+    /// </summary>
+    private bool HullOverLand(Vector3 middle, out Vector3 landward)
     {
         var (along, abeam) = (Transform.Forward * HullReach, Transform.Right * HullBeam);
-        var landward = Vector3.Zero;
+        landward = Vector3.Zero;
+        var aground = false;
         for (var ahead = -1; ahead <= 1; ahead++)
         {
             for (var side = -1; side <= 1; side++)
             {
                 var way = (along * ahead) + (abeam * side);
-                if ((ahead != 0 || side != 0) && !IsWaterAt(middle + way))
+                if (!IsWaterAt(middle + way))
                 {
                     landward += way;
+                    aground = true;
                 }
             }
         }
 
-        return landward;
+        return aground;
     }
 }
