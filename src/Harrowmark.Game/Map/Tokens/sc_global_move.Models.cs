@@ -147,7 +147,10 @@ public sealed partial class sc_global_move
         }
     }
 
-    /// <summary>The way at most a hull's length off, nearest first and leaning to <paramref name="away"/>, where no part of the hull lies over land; zero where there is none.</summary>
+    /// <summary>
+    /// The way at most a hull's length off, nearest first and leaning to <paramref name="away"/>, where no part of the hull
+    /// lies over land; zero where there is none.
+    /// </summary>
     private Vector3 ClearWaterNear(Vector3 middle, Vector3 away)
     {
         for (var step = AfloatStep; step <= 2 * HullReach; step += AfloatStep)
