@@ -47,6 +47,20 @@ public abstract class CampaignTest : EngineTest
         token.ColculateSolders();
     }
 
+    /// <summary>Points on the ground in a square around a place, six units apart.</summary>
+    protected IEnumerable<Vector3> Grid(Vector3 place, float reach) =>
+        from x in Enumerable.Range(-8, 17)
+        from z in Enumerable.Range(-8, 17)
+        select Game.GetPosition(place + (new Vector3(x, 0, z) * (reach / 8)));
+
+    /// <summary>Eight points on the ground in a ring around a place.</summary>
+    protected IEnumerable<Vector3> Ring(Vector3 place, float radius) => Enumerable.Range(0, 8)
+        .Select(step => step * MathF.PI / 4)
+        .Select(angle => Game.GetPosition(place + (new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * radius)));
+
+    protected bool IsWater(Vector3 point) =>
+        sc_global_game.FindGround(point, Game.lm_global_unit, out var ground) && ground.Tag == MapTags.Water;
+
     /// <summary>Takes every computer army but these out of play, so that none can get in a test's way.</summary>
     protected void LeaveOnly(params sc_global_unit[] armies)
     {

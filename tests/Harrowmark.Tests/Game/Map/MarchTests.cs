@@ -272,18 +272,4 @@ public sealed class MarchTests : CampaignTest
         Player.Until(() => Windows.Current is not null || !March.move, seconds: 15);
         Assert.Equal((MapWindow.Encounter, band), (Windows.Current, Windows.global_unit_1));
     }
-
-    /// <summary>Points on the ground in a square around a place, six units apart.</summary>
-    private IEnumerable<Vector3> Grid(Vector3 place, float reach) =>
-        from x in Enumerable.Range(-8, 17)
-        from z in Enumerable.Range(-8, 17)
-        select Game.GetPosition(place + (new Vector3(x, 0, z) * (reach / 8)));
-
-    /// <summary>Eight points on the ground in a ring around a place.</summary>
-    private IEnumerable<Vector3> Ring(Vector3 place, float radius) => Enumerable.Range(0, 8)
-        .Select(step => step * MathF.PI / 4)
-        .Select(angle => Game.GetPosition(place + (new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * radius)));
-
-    private bool IsWater(Vector3 point) =>
-        sc_global_game.FindGround(point, Game.lm_global_unit, out var ground) && ground.Tag == MapTags.Water;
 }

@@ -57,16 +57,4 @@ public sealed class ShipModelTests : CampaignTest
         from along in new[] { -Keel, 0, Keel }
         from across in new[] { -Beam, 0, Beam }
         select body.Position + (body.Forward * along) + (body.Right * across);
-
-    private IEnumerable<Vector3> Grid(Vector3 place, float reach) =>
-        from x in Enumerable.Range(-8, 17)
-        from z in Enumerable.Range(-8, 17)
-        select Game.GetPosition(place + (new Vector3(x, 0, z) * (reach / 8)));
-
-    private IEnumerable<Vector3> Ring(Vector3 place, float radius) => Enumerable.Range(0, 8)
-        .Select(step => step * MathF.PI / 4)
-        .Select(angle => Game.GetPosition(place + (new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * radius)));
-
-    private bool IsWater(Vector3 point) =>
-        sc_global_game.FindGround(point, Game.lm_global_unit, out var ground) && ground.Tag == MapTags.Water;
 }
