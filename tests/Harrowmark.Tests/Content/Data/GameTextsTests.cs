@@ -9,7 +9,7 @@ public sealed class GameTextsTests
     {
         ClassLanguage[] tables = [store.unit_name, store.clan_name, store.unit_type, store.object_name, store.gwn_dialog];
 
-        Assert.Equal([640, 26, 48, 65, 35], tables.Select(table => table.RowCount));
+        Assert.Equal([652, 26, 48, 65, 35], tables.Select(table => table.RowCount));
         Assert.All(tables, table => Assert.Equal(Enumerable.Repeat(table.RowCount, 11), table.language.Select(Rows)));
         Assert.Equal("SETTLEMENT", store.Text(store.unit_name, UnitNameRows.Settlement));
 

@@ -65,6 +65,15 @@ public class MusicTests : EngineTest
         string scene, double quietest, double loudest)
     {
         Enter(scene);
+        if (scene == SceneNames.Map)
+        {
+            // The map picks one of the calm pieces by chance, which the world's other draws move: this measures the first.
+            var music = Scene.All<musicScript>().Single();
+            music.musicClips = [Tunes.Calm[0]];
+            music.Entity.Require<SoundSource>().Stop();
+            Player.WaitFrames();
+        }
+
         var start = left.Count;
         Player.WaitSeconds(8);
 

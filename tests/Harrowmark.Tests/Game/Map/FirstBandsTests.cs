@@ -42,17 +42,11 @@ public class FirstBandsTests : EngineTest
         var game = new QuickCampaign { Scenario = scenario }.Start();
         var info = game.script_info;
         var starts = info.current_mod.clans.Skip(1).SelectMany(realm => game.SettlementsOf(info.clan[realm])).ToList();
-        var volunteer = info.clan[Clans.Rus].units[SoldierRows.Volunteer];
-        var hero = game.script_unit.global_unit.unit.Where(stack => stack.lord).Sum(stack => info.SoldierType(stack).level);
-        var novice = hero + (FirstVolunteers * volunteer.level);
         var looks = starts.ToDictionary(start => start, _ => 0);
         for (var look = 0; look < Looks; look++)
         {
             Player.RunMap(QuarterOfADay);
-            var bands = ((int[])[Clans.Bandits, Clans.Pirates]).SelectMany(clan => info.clan[clan].unit.Select(game.TokenOf))
-                .Where(band => band.IsInTheField && band.fight is null && !IsAtSea(game, band))
-                .Where(band => band.global_unit.unit_count is > 0 and <= FirstVolunteers && band.power >= Daring * novice)
-                .ToList();
+            var bands = BandsToCatch(game);
             foreach (var start in starts.Where(start => bands.Exists(band => band.DistanceTo(start.Position) < ShortMarch)))
             {
                 looks[start]++;
@@ -63,7 +57,36 @@ public class FirstBandsTests : EngineTest
         Assert.True(looks.Count(start => start.Value >= Looks / 2) >= starts.Count * 2 / 3, string.Join(", ", looks.Values));
     }
 
+    /// <summary>
+    /// The English hold Ireland and Britain's edges, where lords soon clear the first bands: a band is still to be caught near
+    /// each of their starts on every one of the first six days, as the haunts there send out their bands again.
+    /// </summary>
+    [Trait(Lane.Name, Lane.Long)]
+    [Fact]
+    public void Every_english_start_has_a_band_to_catch_on_each_of_the_first_six_days()
+    {
+        var game = new QuickCampaign { Scenario = EnumMod.Harrowmark_14th }.Start();
+        var starts = game.SettlementsOf(game.script_info.clan[Clans.England]).ToList();
+        var days = starts.ToDictionary(start => start, _ => new bool[Days]);
+        for (var look = 0; look < Days * QuartersADay; look++)
+        {
+            Player.RunMap(QuarterOfADay);
+            var bands = BandsToCatch(game);
+            foreach (var start in starts.Where(start => bands.Exists(band => band.DistanceTo(start.Position) < ShortMarch)))
+            {
+                days[start][look / QuartersADay] = true;
+            }
+        }
+
+        var missed = days.Where(start => !start.Value.All(seen => seen));
+        Assert.Empty(missed.Select(start => $"{start.Key.global_unit.name}: {string.Concat(start.Value.Select(Mark))}"));
+
+        static char Mark(bool seen) => seen ? '+' : '-';
+    }
+
     private const int FirstVolunteers = 16;
+    private const int Days = 6;
+    private const int QuartersADay = 4;
     private const int Looks = 8;
 
     /// <summary>Six game hours, in the map's seconds.</summary>
@@ -74,6 +97,21 @@ public class FirstBandsTests : EngineTest
 
     /// <summary>A band flees from an army whose strength this share of exceeds its own.</summary>
     private const float Daring = 0.7f;
+
+    /// <summary>
+    /// The bands in the field, on land, no larger than the volunteers of a new player's first minutes and not so much weaker
+    /// that they flee from them.
+    /// </summary>
+    private static List<sc_global_unit> BandsToCatch(sc_global_game game)
+    {
+        var info = game.script_info;
+        var volunteer = info.clan[Clans.Rus].units[SoldierRows.Volunteer];
+        var hero = game.script_unit.global_unit.unit.Where(stack => stack.lord).Sum(stack => info.SoldierType(stack).level);
+        var novice = hero + (FirstVolunteers * volunteer.level);
+        return [.. ((int[])[Clans.Bandits, Clans.Pirates]).SelectMany(clan => info.clan[clan].unit.Select(game.TokenOf))
+            .Where(band => band.IsInTheField && band.fight is null && !IsAtSea(game, band))
+            .Where(band => band.global_unit.unit_count is > 0 and <= FirstVolunteers && band.power >= Daring * novice)];
+    }
 
     private static bool IsAtSea(sc_global_game game, sc_global_unit band) =>
         sc_global_game.FindGround(band.Position, game.lm_global_unit, out var ground) && ground.Tag == MapTags.Water;
