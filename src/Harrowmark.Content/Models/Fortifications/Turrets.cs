@@ -6,39 +6,52 @@ namespace Harrowmark.Content;
 internal static class Turrets
 {
     private const int Sides = 8;
+
+    /// <summary>A square tower is drawn a little within the eight-sided one whose colliders it keeps.</summary>
+    private const float SquareShare = 0.9f;
     private const float BastionWidth = TowerModels.Width + 1.4f;
 
     extension(Works w)
     {
-        /// <summary>An eight-sided tower under the settlement's roof.</summary>
+        /// <summary>
+        /// A tower under the settlement's roof: eight-sided, or square or round where its stuff is built so. Its colliders are
+        /// those of the eight-sided tower in every stuff, so that what stands about it stands alike everywhere.
+        /// </summary>
         /// <param name="radius">To the middle of a side.</param>
         public Works Turret(float radius, float height)
         {
             const float corbelling = 0.25f;
-            var toSide = 2 * MathF.Tan(MathF.PI / Sides);
-            var toCorner = 1 / MathF.Cos(MathF.PI / Sides);
-            w.WallStuff.Cylinder(default, radius * toCorner, height, Sides);
+            var sides = w.Kit.Walls.TurretSides;
+            var drawn = sides == 4 ? radius * SquareShare : radius;
+            var toSide = 2 * MathF.Tan(MathF.PI / sides);
+            var toCorner = 1 / MathF.Cos(MathF.PI / sides);
+            w.WallStuff.Cylinder(default, drawn * toCorner, height, sides);
             w.Stone.Paint(Face.Shaded(0.86f))
-                .Cone(Vector3.Down * 0.5f, (radius + 0.4f) * toCorner, 1.6f, Sides, (radius + 0.06f) * toCorner)
-                .Cylinder(Vector3.Up * (height - 0.1f), (radius + corbelling) * toCorner, 0.2f, Sides);
-            for (var i = 0; i < Sides; i++)
+                .Cone(Vector3.Down * 0.5f, (drawn + 0.4f) * toCorner, 1.6f, sides, (drawn + 0.06f) * toCorner)
+                .Cylinder(Vector3.Up * (height - 0.1f), (drawn + corbelling) * toCorner, 0.2f, sides);
+            // A round tower shows a slit on every other side.
+            var slitEvery = sides > Sides ? 2 : 1;
+            for (var i = 0; i < sides; i++)
             {
-                var slit = Slit(i);
-                w.At(default, 360f * i / Sides, side => side
-                    .Facing(Vector3.Forward * -radius, radius * toSide, height)
-                    .Crest(new(0, height, -radius - corbelling), (radius + corbelling) * toSide)
-                    .Slit(slit));
+                var (slit, hasSlit) = (Slit(i / slitEvery), i % slitEvery == 0);
+                w.At(default, 360f * i / sides, side =>
+                {
+                    side.Facing(Vector3.Forward * -drawn, drawn * toSide, height)
+                        .Crest(new(0, height, -drawn - corbelling), (drawn + corbelling) * toSide);
+                    _ = hasSlit ? side.Slit(slit) : side;
+                });
             }
 
-            w.CrossLoopholes(Sides, Slit);
+            w.CrossLoopholes(sides, Slit);
+            var colliderSide = 2 * MathF.Tan(MathF.PI / Sides);
             for (var pair = 0; pair < Sides / 2; pair++)
             {
-                w.Add(Solid.Block(default, new(radius * toSide, height, 2 * radius), pair * 360f / Sides));
+                w.Add(Solid.Block(default, new(radius * colliderSide, height, 2 * radius), pair * 360f / Sides));
             }
 
-            return w.At(Vector3.Up * height, top => top.RoundRoof(radius));
+            return w.At(Vector3.Up * height, top => top.RoundRoof(drawn));
 
-            Vector3 Slit(int side) => new(0, height * (side % 2 == 0 ? 0.38f : 0.72f), -radius);
+            Vector3 Slit(int side) => new(0, height * (side % 2 == 0 ? 0.38f : 0.72f), -drawn);
         }
 
         /// <summary>A square tower that stands out from a wall at z = 0, with room on top for an armed storey.</summary>
@@ -65,13 +78,15 @@ internal static class Turrets
         /// <summary>A great square tower with a turret at each corner and the owner's flag.</summary>
         public Works TurretedKeep(float width, float height)
         {
+            var pointed = w.Kit.Walls.HasPointedArches;
             w.SquareTower(new(width, height, width)).Stone.Around(4, (side, _) =>
             {
                 side.Paint(Dressed).Box(new(0, height * 0.42f, width / -2), new(width, 0.25f, 0.3f));
-                side.Along(new(width * -0.2f, 0, width / -2), new(width * 0.2f, 0, width / -2), 3, (bay, _) =>
-                    bay.ArchedWindow(Vector3.Up * height * 0.75f, 1.1f).ArchedWindow(Vector3.Up * height * 0.5f, 0.8f));
+                side.Along(new(width * -0.2f, 0, width / -2), new(width * 0.2f, 0, width / -2), 3, (bay, _) => bay
+                    .ArchedWindow(Vector3.Up * height * 0.75f, 1.1f, pointed)
+                    .ArchedWindow(Vector3.Up * height * 0.5f, 0.8f, pointed));
             });
-            w.Stone.ArchedWindow(new(0, 0, width / -2), 2.2f);
+            w.Stone.ArchedWindow(new(0, 0, width / -2), 2.2f, pointed);
             w.OnBothSides((_, x) => w.OnBothSides((_, z) =>
                 w.At(new Vector3(x, 0, z) * width / 2, corner => corner.Turret(radius: 2.1f, height + 3))));
             return w.At(Vector3.Up * height, top => top

@@ -42,7 +42,8 @@ public static class Towers
             script_siege = siege,
             body = walls,
             roof = root.AddChild("Roof")
-                .Add(new MeshView(RegionalTowerModels.RoofOf(walling), new Material { Tint = GoodsColors.Clay })),
+                .Add(new MeshView(
+                    RegionalTowerModels.RoofOf(walling), new Material { Tint = RegionalTowerModels.RoofTintOf(walling) })),
             skin = true,
             turret = turret,
             turret2 = crossbow,

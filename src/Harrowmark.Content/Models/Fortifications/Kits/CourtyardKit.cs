@@ -11,6 +11,8 @@ internal sealed class CourtyardKit(CourtyardManner manner) : BuildingKit
 
     public override Fencing Fence => Fencing.MudBrick;
 
+    public override Walling Walls => manner.Ramparts;
+
     public override Color Daub => manner.Walls[2];
 
     public override void TownHouse(Works w, Vector2 plan, int storeys) => w.FlatRoofedHouse(plan, storeys, manner);
@@ -22,11 +24,19 @@ internal sealed class CourtyardKit(CourtyardManner manner) : BuildingKit
     /// <summary>Where roofs are pointed or swept the place shows another kit's roofs; this kit's towers are seen domed.</summary>
     public override void PointedTowerRoof(Works w, float radius, int sides) => w.SpireRoof(radius, sides);
 
+    /// <summary>
+    /// Kiosks where the manner has them; elsewhere the turrets end in their merlons, and a square tower, such as a keep's
+    /// crown, in a small dome on a drum.
+    /// </summary>
     public override void DomedTowerRoof(Works w, float radius, int sides)
     {
         if (manner.HasKiosks)
         {
             w.Trim(CastleLook.RoofShape.Domed).Kiosk(default, radius * 0.5f, manner);
+        }
+        else if (sides == 4)
+        {
+            w.Trim(CastleLook.RoofShape.Domed).SmallDome(default, radius * 0.55f, manner);
         }
     }
 }
