@@ -67,7 +67,8 @@ internal static class InlaidFurniture
         b.Paint(f.Wood).Vary(0.03f).Block(new(0, 0.2f, 0), new(1.08f, 1.36f, 0.52f))
             .BevelledBox(new(0, 1.61f, 0), new(1.18f, 0.08f, 0.6f), 0.02f)
             .Paint(f.Wood.Shaded(0.8f))
-            .Around(4, (leg, _) => leg.Rod(new(0.48f, 0, 0.2f), new(0.48f, 0.22f, 0.2f), 0.05f, 0.035f));
+            .Mirror(side => side.Rod(new(0.48f, 0, 0.2f), new(0.48f, 0.22f, 0.2f), 0.05f, 0.035f)
+                .Rod(new(0.48f, 0, -0.2f), new(0.48f, 0.22f, -0.2f), 0.05f, 0.035f));
         b.Mirror(door =>
         {
             door.Paint(f.Border).At(new Vector3(0.25f, 0.38f, 0.265f), panel =>

@@ -64,7 +64,7 @@ internal static class LacquerFurniture
         b.Paint(f.Body).Box(new(0, ShelfHeight + 0.06f, 0), new(1.56f, 0.05f, 0.5f));
         if (f.SweepsUp)
         {
-            b.Mirror(end => end.Beam(new(0.72f, ShelfHeight + 0.06f, 0), new(0.84f, ShelfHeight + 0.16f, 0), 0.05f, 0.48f));
+            b.Mirror(end => end.TaperedBox(new(0.74f, ShelfHeight + 0.08f, 0), new(0.06f, 0.5f), new(0.03f, 0.5f), 0.1f));
         }
     };
 

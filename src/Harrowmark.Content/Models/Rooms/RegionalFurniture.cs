@@ -7,7 +7,7 @@ namespace Harrowmark.Content;
 /// ones (<see cref="WorkshopModels"/>), so that goods stand on the same boards and the same colliders fit. Each piece stands on
 /// the origin and faces +z.
 /// </summary>
-internal static class RegionalFurniture
+public static class RegionalFurniture
 {
     public const string Counter = "Counter";
     public const string Shelving = "Shelving";

@@ -61,12 +61,13 @@ internal static class TimberFurniture
     {
         b.Paint(Red).Vary(0.04f).Block(new(0, 0.12f, 0), new(1.05f, 1.43f, 0.5f))
             .Paint(Hewn.Shaded(0.7f)).Block(default, new(1.12f, 0.12f, 0.56f))
-            .Paint(Red.Shaded(0.8f)).At(new Vector3(0, 1.55f, 0), cornice => cornice.Extrude(
+            .Paint(Red.Shaded(0.8f)).Block(new(0, 1.55f, 0), new(1.18f, CabinetTop - 1.55f, 0.6f))
+            .At(new Vector3(0, CabinetTop, -0.27f), cornice => cornice.Extrude(
                 [
                     new(-0.6f, 0), new(0.6f, 0), new(0.6f, 0.06f), new(0.2f, 0.1f), new(0, 0.14f), new(-0.2f, 0.1f),
                     new(-0.6f, 0.06f),
                 ],
-                0.62f));
+                0.06f));
         b.Mirror(door =>
         {
             door.Paint(Green).Box(new(0.25f, 0.84f, 0.255f), new(0.4f, 1.1f, 0.02f));
@@ -137,6 +138,6 @@ internal static class TimberFurniture
         b.Paint(Oak).Vary(0.06f).Cone(default, 0.3f, 0.95f, 10, 0.24f)
             .Paint(Iron).Cylinder(Vector3.Up * 0.15f, 0.305f, 0.05f, 10).Cylinder(Vector3.Up * 0.75f, 0.26f, 0.05f, 10)
             .Paint(DarkOak).Cylinder(Vector3.Up * 0.95f, 0.25f, 0.04f, 10)
-            .Paint(Pine).Rod(Vector3.Up * 0.95f, Vector3.Up * 1.45f, 0.025f);
+            .Paint(Pine).Rod(Vector3.Up * 0.95f, Vector3.Up * 1.2f, 0.025f);
     }
 }

@@ -15,6 +15,16 @@ internal sealed class CourtyardKit(CourtyardManner manner) : BuildingKit
 
     public override Color Daub => manner.Walls[2];
 
+    /// <summary>A pointed arch of plastered piers over the curb, crowned by a small dome.</summary>
+    public override void WellHead(Works w)
+    {
+        const float foot = 0.9f, top = 2.5f, span = 1.9f;
+        w.Plain.Paint(manner.Dressing).Vary(0.03f).At(Vector3.Up * foot, arch => arch.Extrude(
+            PointedArches.Arcade(2.3f, top - foot, 1, 0.4f, top - foot - PointedArches.Rise(span) - 0.1f), 0.3f))
+            .Paint(manner.Dressing.Shaded(0.9f)).Box(Vector3.Up * (top + 0.06f), new(2.4f, 0.12f, 0.5f))
+            .SmallDome(Vector3.Up * (top + 0.12f), 0.4f, manner);
+    }
+
     public override void TownHouse(Works w, Vector2 plan, int storeys) => w.FlatRoofedHouse(plan, storeys, manner);
 
     public override void Cottage(Works w, Vector2 plan, bool isThatched) => w.MudBrickCottage(plan, manner);
