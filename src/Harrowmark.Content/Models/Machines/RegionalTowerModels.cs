@@ -36,10 +36,6 @@ internal static class RegionalTowerModels
         _ => TowerModels.Roof,
     });
 
-    /// <summary>The tint of a roof: the domes of the sun's lands keep their own plaster, the rest are as clay.</summary>
-    public static Color RoofTintOf(Walling walling) =>
-        walling is Walling.Ashlar or Walling.Sandstone ? Color.White : GoodsColors.Clay;
-
     public static Mesh WallsOf(Walling walling) => Walls[(int)walling];
 
     public static Mesh RoofOf(Walling walling) => Roofs[(int)walling];
@@ -81,7 +77,7 @@ internal static class RegionalTowerModels
             .At(new Vector3(0, DeckHeight, reach - 0.15f), arch => arch.Extrude(PointedArches.Arcade(
                 2 * reach, top - DeckHeight, 1, pier * 2, top - DeckHeight - PointedArches.Rise(2 * (reach - pier)) - 0.35f),
                 0.3f)));
-        var rim = manner.HasKiosks ? reach + 0.7f : reach + 0.15f;
+        var rim = manner.HasKiosks ? reach + 0.4f : reach + 0.15f;
         b.Paint(manner.Dressing.Shaded(0.9f)).TaperedBox(Vector3.Up * top, new(2 * rim), new(2 * reach), eave)
             .Paint(manner.HouseDome).Vary(0.04f)
             .Cylinder(Vector3.Up * (top + eave), reach * DomeShare, DrumHeight, 12)

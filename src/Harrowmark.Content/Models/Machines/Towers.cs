@@ -42,8 +42,7 @@ public static class Towers
             script_siege = siege,
             body = walls,
             roof = root.AddChild("Roof")
-                .Add(new MeshView(
-                    RegionalTowerModels.RoofOf(walling), new Material { Tint = RegionalTowerModels.RoofTintOf(walling) })),
+                .Add(new MeshView(RegionalTowerModels.RoofOf(walling), new Material { Tint = GoodsColors.Clay })),
             skin = true,
             turret = turret,
             turret2 = crossbow,
