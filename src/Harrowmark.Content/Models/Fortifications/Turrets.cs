@@ -58,6 +58,12 @@ internal static class Turrets
         public Works Bastion(float x) => w.At(new Vector3(x, 0, (BastionWidth / -2) + 0.2f), tower =>
         {
             const float height = Ramparts.Height + 2.5f;
+            if (w.Kit.Walls.TurretSides > Sides)
+            {
+                tower.RoundBastion(height).Mark(Station.ArmedTower, Vector3.Up * height, yaw: 180);
+                return;
+            }
+
             tower.SquareTower(new(BastionWidth, height, BastionWidth)).Mark(Station.ArmedTower, Vector3.Up * height, yaw: 180);
             var slit = new Vector3(0, height * 0.6f, BastionWidth / -2);
             for (var turn = 0; turn < 4; turn++)
@@ -92,6 +98,46 @@ internal static class Turrets
             return w.At(Vector3.Up * height, top => top
                 .SquareTower(new(width * 0.45f, 4, width * 0.45f))
                 .At(Vector3.Up * 4, crown => crown.SquareRoof(width * 0.45f).Flag(default, pole: 13, length: 5)));
+        }
+
+        /// <summary>
+        /// A bastion rounded before and square behind, where it meets the wall at +z, on the colliders and camera stops of
+        /// the square one.
+        /// </summary>
+        public Works RoundBastion(float height)
+        {
+            const int sides = 16;
+            var radius = BastionWidth / 2;
+            var toSide = 2 * MathF.Tan(MathF.PI / sides);
+            var toCorner = 1 / MathF.Cos(MathF.PI / sides);
+            var back = new Vector3(0, 0, radius / 2);
+            w.WallStuff.Cylinder(default, radius * toCorner, height, sides);
+            w.WallBlock(back, new(BastionWidth, height, radius)).Deck(Vector3.Up * height, radius * 1.4f, radius * 1.4f);
+            w.Stone.Paint(Face.Shaded(0.86f))
+                .Cone(Vector3.Down * 0.5f, (radius + 0.4f) * toCorner, 1.6f, sides, (radius + 0.06f) * toCorner)
+                .Paint(Mortar).Disc(Vector3.Up * (height + 0.005f), radius, sides);
+            for (var i = sides / 4; i <= sides * 3 / 4; i++)
+            {
+                var (facing, slit) = (i % 2 == 0, new Vector3(0, height * 0.6f, -radius));
+                w.At(default, 180 + (360f * i / sides), side =>
+                {
+                    side.Facing(Vector3.Forward * -radius, radius * toSide, height)
+                        .Crest(new(0, height, -radius - 0.1f), (radius + 0.1f) * toSide);
+                    _ = facing ? side.Slit(slit) : side;
+                });
+            }
+
+            w.Along(new(radius, 0), new(radius, radius), (flank, length) => flank.Crest(new(length / 2, height, -0.1f), length));
+            w.Along(new(-radius, radius), new(-radius, 0), (flank, length) =>
+                flank.Crest(new(length / 2, height, -0.1f), length));
+            for (var turn = 0; turn < 4; turn++)
+            {
+                var foot = Quaternion.FromYaw(turn * 90f).Turn(new Vector3(0, height, -radius - 0.1f + (ParapetThickness / 2)));
+                var stop = new Vector3(BastionWidth + 0.1f, ParapetHeight + MerlonHeight, ParapetThickness);
+                w.AddCameraStop(Solid.Block(foot, stop, turn * 90f));
+            }
+
+            return w.Add(Solid.Block(default, new(BastionWidth, height, BastionWidth)));
         }
 
         public Works SquareTower(Vector3 size)
