@@ -9,7 +9,7 @@ public sealed class CastleMaterials : IResourceSource
     {
         [PathOf(Masonry.GreyStone)] = Tinted(0.93f, 0.92f, 0.92f),
         [PathOf(Masonry.Sandstone)] = Tinted(1.02f, 0.88f, 0.68f),
-        [PathOf(Masonry.RedBrick)] = Tinted(0.88f, 0.56f, 0.46f),
+        [PathOf(Masonry.RedBrick)] = Tinted(0.92f, 0.62f, 0.47f),
         [PathOf(Masonry.Limestone)] = Tinted(1.06f, 1.04f, 0.99f),
         [PathOf(Roofing.Slate)] = Tinted(0.44f, 0.5f, 0.63f),
         [PathOf(Roofing.RedTile)] = Tinted(0.86f, 0.47f, 0.34f),

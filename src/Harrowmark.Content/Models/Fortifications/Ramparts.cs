@@ -81,9 +81,9 @@ internal static class Ramparts
         {
             Vector3 foot = new(0, opening.Y, Thickness / 2), size = new(opening.X, Height - opening.Y, Thickness);
             w.WallBlock(foot, size).Stone.Paving(foot with { Y = 0.02f }, opening.X, Thickness, scale: 1);
-            if (w.Kit.Walls is Walling.Masonry or Walling.Brick)
+            if (w.Kit.Walls.IsArched)
             {
-                w.Stone.Arch(opening, Thickness);
+                w.Stone.Arch(opening, Thickness, w.Kit.Walls.HasPointedArches);
             }
 
             return w.Add(Solid.Block(foot, size)).Walk(0, opening.X).Mark(gate, Vector3.Forward * GateRecess);

@@ -20,6 +20,10 @@ internal static class Stonework
     private const float Relief = 0.03f;
     private const float MerlonPitch = 1.9f;
 
+    // How high an arch rises over its springing, in spans: a round one is flattened, a pointed one must pass a half.
+    private const float RoundRise = 1 / 3f;
+    private const float PointedRise = 0.58f;
+
     // The stretch of masonry that is one slab from afar.
     private const int RowsPerSlab = 4;
     private const float SlabLength = 6;
@@ -67,7 +71,9 @@ internal static class Stonework
 
         /// <summary>A parapet along x with its outer face at the foot's z.</summary>
         /// <param name="isBare">Tells by their x where there are to be no merlons.</param>
-        public MeshBuilder Battlement(Vector3 foot, float length, Predicate<float>? isBare = null) => b.At(foot, top =>
+        public MeshBuilder Battlement(
+            Vector3 foot, float length, Predicate<float>? isBare = null, MerlonShape shape = MerlonShape.Square) =>
+            b.At(foot, top =>
         {
             var middle = Vector3.Forward * ParapetThickness / 2;
             top.CoursedBlock(middle, new(length, ParapetHeight - 0.1f, ParapetThickness));
@@ -80,7 +86,11 @@ internal static class Stonework
                 var x = (((i + 0.5f) / merlons) - 0.5f) * length;
                 top.Detail(corbel => corbel.Paint(Dressed.Shaded(0.9f))
                     .TaperedBox(new(x, -0.65f, 0), new(0.3f, 0.08f), new(0.3f, 0.34f), 0.45f));
-                if (isBare?.Invoke(foot.X + x) != true)
+                if (isBare?.Invoke(foot.X + x) != true && shape != MerlonShape.Square)
+                {
+                    top.Paint(Weathered(top)).Merlon(new(x, ParapetHeight, middle.Z), shape, ParapetThickness);
+                }
+                else if (isBare?.Invoke(foot.X + x) != true)
                 {
                     top.Paint(Weathered(top))
                         .Block(new(x, ParapetHeight, middle.Z), new(1.05f, MerlonBlock, ParapetThickness), underside: false);
@@ -91,13 +101,23 @@ internal static class Stonework
             }
         });
 
-        /// <summary>Rounds off the top of an opening that goes through a wall from z = 0, and rings both its mouths.</summary>
-        public MeshBuilder Arch(Vector2 opening, float depth)
+        /// <summary>
+        /// Rounds off the top of an opening that goes through a wall from z = 0, and rings both its mouths. A pointed arch is
+        /// two arcs, each struck from a centre on the far side of the middle, which meet at an angle; it rises higher.
+        /// </summary>
+        public MeshBuilder Arch(Vector2 opening, float depth, bool isPointed = false)
         {
             const int segments = 5;
-            var (half, rise) = (opening.X / 2, opening.X / 3);
-            Vector2[] curve = [.. Enumerable.Range(0, segments + 1).Select(i => MathF.SinCos(MathF.PI / 2 * i / segments))
-                .Select(angle => new Vector2(half * angle.Cos, opening.Y - rise + (rise * angle.Sin * 0.98f)))];
+            var (half, rise) = (opening.X / 2, opening.X * (isPointed ? PointedRise : RoundRise));
+            var spring = opening.Y - rise;
+            var centre = isPointed ? ((half * half) - (rise * rise)) / (2 * half) : 0;
+            var (radius, crown) = (half - centre, MathF.Atan2(rise, -centre));
+
+            // A round arch is flattened to its rise; a pointed one is true to its circles.
+            var lift = isPointed ? radius : rise;
+            Vector2[] curve = [.. Enumerable.Range(0, segments + 1).Select(i => MathF.SinCos(crown * i / segments))
+                .Select(angle => new Vector2(centre + (radius * angle.Cos), spring + (lift * angle.Sin * 0.98f)))];
+            curve[^1].X = 0;
             return b.Mirror(side =>
             {
                 side.At(Vector3.Forward * depth / 2, vault => vault.Paint(Face.Shaded(0.85f))
@@ -119,14 +139,16 @@ internal static class Stonework
         public MeshBuilder LoopholeCross(Vector3 middle) =>
             b.Paint(Opening).Box(middle + (Vector3.Up * 0.15f), new(0.42f, 0.12f, 0.16f));
 
-        public MeshBuilder ArchedWindow(Vector3 sill, float width) => b.At(sill, window =>
+        public MeshBuilder ArchedWindow(Vector3 sill, float width, bool isPointed = false) => b.At(sill, window =>
         {
-            Vector2[] outline =
-                [new(-0.5f, 0), new(-0.5f, 1.3f), new(-0.3f, 1.7f), new(0, 1.9f), new(0.3f, 1.7f), new(0.5f, 1.3f), new(0.5f, 0)];
+            Vector2[] outline = isPointed ? PointedArches.Opening(1, 1.9f - PointedArches.Rise(1)) : RoundHeadedWindow;
             window.Scale(width, width, 1).Paint(Opening).Extrude(outline, 0.24f);
             window.Move(0, -0.2f, 0).Scale(1.45f, 1.25f, 1).Paint(Dressed).Extrude(outline, 0.16f);
         });
     }
+
+    private static readonly Vector2[] RoundHeadedWindow =
+        [new(-0.5f, 0), new(-0.5f, 1.3f), new(-0.3f, 1.7f), new(0, 1.9f), new(0.3f, 1.7f), new(0.5f, 1.3f), new(0.5f, 0)];
 
     private static Color Weathered(MeshBuilder b) =>
         (Face * new Color(1, b.Between(0.97f, 1), b.Between(0.93f, 1.02f))).Shaded(b.Between(0.82f, 1.04f));

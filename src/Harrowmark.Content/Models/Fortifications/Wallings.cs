@@ -16,6 +16,12 @@ internal enum Walling
 
     /// <summary>Small grey bricks, under merlons pierced by square ports.</summary>
     Brick,
+
+    /// <summary>Coursed ashlar under stepped merlons, on square towers: the Levant's.</summary>
+    Ashlar,
+
+    /// <summary>Coursed sandstone under rounded, pointed merlons, on round towers: India's.</summary>
+    Sandstone,
 }
 
 /// <summary>
@@ -24,6 +30,30 @@ internal enum Walling
 /// </summary>
 internal static class Wallings
 {
+    extension(Walling walling)
+    {
+        /// <summary>The shape of the merlons on a parapet of stone.</summary>
+        public MerlonShape Merlons => walling switch
+        {
+            Walling.Ashlar => MerlonShape.Stepped,
+            Walling.Sandstone => MerlonShape.Pointed,
+            _ => MerlonShape.Square,
+        };
+
+        /// <summary>The sides of a tower that nobody climbs: eight, or four or many where the land builds so.</summary>
+        public int TurretSides => walling switch
+        {
+            Walling.Ashlar => 4,
+            Walling.Sandstone => 16,
+            _ => 8,
+        };
+
+        /// <summary>Whether a gateway is vaulted in stone, and its arch pointed.</summary>
+        public bool IsArched => walling is not (Walling.Logs or Walling.Plaster);
+
+        public bool HasPointedArches => walling is Walling.Ashlar or Walling.Sandstone;
+    }
+
     extension(Works w)
     {
         /// <summary>The core of a tower, behind its faces.</summary>
@@ -62,7 +92,7 @@ internal static class Wallings
                 Walling.Logs => w.Plain.Stakes(foot, length, isBare),
                 Walling.Plaster => w.Plain.PlasteredParapet(foot, length),
                 Walling.Brick => w.Stone.BrickParapet(foot, length, isBare),
-                _ => w.Stone.Battlement(foot, length, isBare),
+                _ => w.Stone.Battlement(foot, length, isBare, w.Kit.Walls.Merlons),
             };
             return w;
         }

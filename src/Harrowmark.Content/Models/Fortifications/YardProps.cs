@@ -15,12 +15,19 @@ internal static class YardProps
             w.Stone.Paint(Stonework.Face).Vary(0.1f)
                 .Lathe([new(1.15f, 0), new(1.1f, 0.9f), new(0.8f, 0.9f), new(0.8f, 0.4f)], 10);
             w.Plain.Paint(Color.Hex(0x24383C)).Disc(Vector3.Up * 0.45f, 0.85f)
-                .Paint(DarkOak).Mirror(side => side.Block(new(0.95f, 0.9f, 0), new(0.16f, 1.6f, 0.16f)))
-                .Rod(new(-1.2f, 1.8f, 0), new(1.2f, 1.8f, 0), 0.09f)
+                .Paint(DarkOak).Rod(new(-1.2f, 1.8f, 0), new(1.2f, 1.8f, 0), 0.09f)
                 .Paint(Rope).Rod(new(-0.3f, 1.8f, 0), new(0.3f, 1.8f, 0), 0.13f).Rod(Vector3.Up * 1.8f, Vector3.Up * 1.3f, 0.015f)
-                .At(Vector3.Up, bucket => GoodsParts.Barrel(bucket, 0.17f, 0.3f))
-                .At(Vector3.Up * 2.5f, 90, WellRoof);
+                .At(Vector3.Up, bucket => GoodsParts.Barrel(bucket, 0.17f, 0.3f));
+            w.Kit.WellHead(w);
             return w.Add(Solid.Block(default, new(2, 2.4f, 2)));
+        }
+
+        /// <summary>The posts that carry a well's windlass, under a gable of shingles.</summary>
+        public Works TimberWellHead()
+        {
+            w.Plain.Paint(DarkOak).Mirror(side => side.Block(new(0.95f, 0.9f, 0), new(0.16f, 1.6f, 0.16f)))
+                .At(Vector3.Up * 2.5f, 90, WellRoof);
+            return w;
         }
 
         /// <param name="wares">The looks of the goods on its counter; without any it sells grain.</param>

@@ -11,6 +11,10 @@ internal static class RegionalTowerModels
     private const float Eaves = DeckHeight + 3;
     private const float Wainscot = 0.8f;
 
+    // The dome of a canopy, in shares of the half width within its piers, on a drum.
+    private const float DomeShare = 0.62f;
+    private const float DrumHeight = 0.5f;
+
     private static readonly Color Plaster = Color.Hex(0xE2DCCF);
     private static readonly Color Boards = Color.Hex(0x3A322C);
 
@@ -19,6 +23,7 @@ internal static class RegionalTowerModels
         Walling.Logs => new MeshBuilder(5).Part(DrawLogWalls).Build(),
         Walling.Plaster => new MeshBuilder(5).Part(DrawPlasterWalls).Build(),
         Walling.Brick => new MeshBuilder(5).Part(DrawBrickWalls).Build(),
+        Walling.Ashlar or Walling.Sandstone => new MeshBuilder(5).Part(b => DrawShapedWalls(b, walling.Merlons)).Build(),
         _ => TowerModels.Walls,
     });
 
@@ -26,6 +31,8 @@ internal static class RegionalTowerModels
     {
         Walling.Logs => new MeshBuilder(7).Part(DrawTent).Build(),
         Walling.Plaster or Walling.Brick => new MeshBuilder(7).Part(DrawSweptRoof).Build(),
+        Walling.Ashlar => new MeshBuilder(7).Part(b => DrawCanopy(b, CourtyardManner.Levant)).Build(),
+        Walling.Sandstone => new MeshBuilder(7).Part(b => DrawCanopy(b, CourtyardManner.India)).Build(),
         _ => TowerModels.Roof,
     });
 
@@ -51,6 +58,32 @@ internal static class RegionalTowerModels
     /// <summary>Grey brick under merlons each pierced by a port.</summary>
     private static void DrawBrickWalls(MeshBuilder b) => b.BrickBlock(default, new(Width, DeckHeight, Width))
         .Around(4, (side, _) => side.BrickParapet(new(0, DeckHeight, -Width / 2), Width, null));
+
+    /// <summary>Coursed stone under a parapet whose merlons are stepped or pointed.</summary>
+    private static void DrawShapedWalls(MeshBuilder b, MerlonShape merlons) => b
+        .CoursedBlock(default, new(Width, DeckHeight, Width))
+        .Around(4, (side, _) => side.Battlement(new(0, DeckHeight, -Width / 2), Width, null, merlons));
+
+    /// <summary>
+    /// A dome on four pointed arches, on piers at the corners: a canopy that shades the engine, in the Levant a low one
+    /// over its drum, in India a kiosk under a broad eave.
+    /// </summary>
+    private static void DrawCanopy(MeshBuilder b, CourtyardManner manner)
+    {
+        const float pier = 0.4f, eave = 0.22f;
+        var (top, reach) = (Eaves + 0.3f, (Width / 2) - 0.3f);
+        b.Paint(manner.Dressing).Vary(0.03f).Around(4, (side, _) => side
+            .Block(new(reach - (pier / 2), DeckHeight, reach - (pier / 2)), new(pier, top - DeckHeight, pier))
+            .At(new Vector3(0, DeckHeight, reach - 0.15f), arch => arch.Extrude(PointedArches.Arcade(
+                2 * reach, top - DeckHeight, 1, pier * 2, top - DeckHeight - PointedArches.Rise(2 * (reach - pier)) - 0.35f),
+                0.3f)));
+        var rim = manner.HasKiosks ? reach + 0.4f : reach + 0.15f;
+        b.Paint(manner.Dressing.Shaded(0.9f)).TaperedBox(Vector3.Up * top, new(2 * rim), new(2 * reach), eave)
+            .Paint(manner.HouseDome).Vary(0.04f)
+            .Cylinder(Vector3.Up * (top + eave), reach * DomeShare, DrumHeight, 12)
+            .At(Vector3.Up * (top + eave + DrumHeight), dome => dome.Push().Scale(reach * DomeShare).Lathe(manner.Dome, 12).Pop())
+            .Paint(GoodsColors.Gilt).Cone(Vector3.Up * (top + eave + DrumHeight + (reach * 0.75f)), 0.1f, 0.6f, 4);
+    }
 
     private static void DrawPosts(MeshBuilder b) => b.Paint(GoodsColors.DarkOak).Around(4, (corner, _) => corner
         .Beam(new(2.1f, DeckHeight, 2.1f), new(2.1f, Eaves, 2.1f), 0.22f)

@@ -95,9 +95,10 @@ internal static class Furniture
             .Glow(1).Paint(StreetProps.Candlelight).Cone(new(0, 0.2f, 0.47f), 0.03f, 0.1f, 5));
 
     /// <summary>A low table of two steps, for sacks and baskets.</summary>
-    public static void Staging(MeshBuilder b) => b.Paint(Pine.Shaded(0.85f))
+    /// <summary>Two long stepped boards on legs, for goods laid out in a shop.</summary>
+    public static MeshBuilder Staging(MeshBuilder b, Color boards, Color legs) => b.Paint(boards)
         .Box(new(0, 0.37f, 0.5f), new(4.2f, 0.06f, 0.55f)).Box(new(0, 0.87f, 0), new(4.2f, 0.06f, 0.55f))
-        .Paint(DarkOak).Along(Vector3.Right * -1.9f, Vector3.Right * 1.9f, 3, (leg, _) => leg
+        .Paint(legs).Along(Vector3.Right * -1.9f, Vector3.Right * 1.9f, 3, (leg, _) => leg
             .Block(default, new(0.1f, 0.84f, 0.45f)).Block(Vector3.Forward * 0.5f, new(0.1f, 0.34f, 0.45f)));
 
     public static void Barrels(MeshBuilder b) => b

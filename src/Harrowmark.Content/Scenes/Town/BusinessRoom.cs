@@ -31,7 +31,7 @@ public sealed class BusinessRoom : IResourceSource
         root.Add(new sc_interior
         {
             door_trigger = BusinessDoors.Threshold(door),
-            buisnese = [.. GameTables.Shared.Businesses.Select(business => new RoomDressing(root, business).Build())],
+            buisnese = [.. GameTables.Shared.Businesses.Select(business => new RoomDressing(root, business, manner).Build())],
         });
     }
 }

@@ -2,8 +2,11 @@ using static Harrowmark.Content.YardModels;
 
 namespace Harrowmark.Content;
 
-/// <summary>Sets out, hidden, all that one kind of business may have in its room.</summary>
-internal sealed class RoomDressing(Entity room, BusinessEntry business)
+/// <summary>
+/// Sets out, hidden, all that one kind of business may have in its room, its counter, shelves and water in the manner of the
+/// hall's region.
+/// </summary>
+internal sealed class RoomDressing(Entity room, BusinessEntry business, CastleLook.Manner manner)
 {
     private const float SideWall = (BusinessHall.Width / 2) - 0.5f;
     private const float ShownLarger = 1.3f;
@@ -23,8 +26,6 @@ internal sealed class RoomDressing(Entity room, BusinessEntry business)
 
     /// <summary>The boards of a set of shelves, the handiest first.</summary>
     private static readonly float[] ShelfHeights = [1.15f, 0.7f, 1.6f, 0.25f];
-
-    private static readonly Mesh Staging = new MeshBuilder().Part(Furniture.Staging).Build();
 
     private readonly Entity root = room.AddChild(business.Name);
     private readonly Yard yard = Yards[business.Name];
@@ -104,7 +105,9 @@ internal sealed class RoomDressing(Entity room, BusinessEntry business)
         _ => new(new(-SideWall + 0.3f, 0, FenceZ - 0.5f), 0),
     };
 
-    private Entity Piece(string name, Stand stand) => WithPiece(Place(name, stand), MeshOf(name), 0);
+    private Entity Piece(string name, Stand stand) => WithPiece(Place(name, stand), FittingOf(name), 0);
+
+    private Mesh FittingOf(string name) => RegionalFurniture.Of(name, manner) ?? MeshOf(name);
 
     private static Entity WithPiece(Entity furniture, Mesh mesh, float x)
     {
@@ -120,7 +123,7 @@ internal sealed class RoomDressing(Entity room, BusinessEntry business)
         const float Unit = 1.47f;
         // Far enough into the hall that one who comes in sees the goods ahead of him, not at the edge of his sight.
         var shelves = Piece(name, new(new(-SideWall, 0, -1.3f), 90));
-        WithPiece(WithPiece(shelves, MeshOf(name), Unit), MeshOf(name), -Unit);
+        WithPiece(WithPiece(shelves, FittingOf(name), Unit), FittingOf(name), -Unit);
         return (shelves, yard.KeepsProductsOnTheFloor
             ? Row(5, 1.2f, 0.02f, 0.95f).Concat(Row(4, 1.2f, 0.02f, 2)).Select(place => place + (Vector3.Right * 0.9f))
             : ShelfHeights.SelectMany(height => Row(9, Unit / 3, height, 0)));
@@ -130,7 +133,7 @@ internal sealed class RoomDressing(Entity room, BusinessEntry business)
     {
         const float CabinetX = -3;
         var larder = Place(name, new(new(SideWall, 0, -0.7f), -90));
-        WithPiece(WithPiece(larder, Staging, 0), MeshOf(name), CabinetX);
+        WithPiece(WithPiece(larder, RegionalFurniture.StagingOf(manner), 0), FittingOf(name), CabinetX);
         var onCabinet = Row(2, 0.5f, 1.65f, 0).Select(top => top + (Vector3.Right * CabinetX));
         return (larder, [.. Row(8, 0.5f, 0.9f, 0), .. Row(8, 0.5f, 0.4f, 0.5f), .. onCabinet]);
     }

@@ -110,9 +110,9 @@ internal sealed class TownPlan
             .HangingBanner(new Vector3(side * 5.1f, 8.5f, Plots.Church.Size.Y / -2), 1.7f)
             .At(new Vector3(side * 2.6f, 0, -12.3f), porch => porch.Brazier()))).BuildTiled();
 
-    private static Stronghold DrawMarket()
+    private Stronghold DrawMarket()
     {
-        var w = new Works(seed: 2).Well()
+        var w = new Works(seed: 2, kit).Well()
             .At(new Vector3(-6.8f, 0, -44), 70, yard => yard.Cart())
             .At(new Vector3(7, 0, -42.5f), 200, yard => yard.Stores());
         Array.ForEach(Stalls, stall => w.At(stall.Stand.Position, stall.Stand.Yaw, place => place.Stall(stall.Wares)));

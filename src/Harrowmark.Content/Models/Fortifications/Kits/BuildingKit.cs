@@ -51,6 +51,9 @@ internal abstract class BuildingKit
     /// <summary>The roof that a tower wears where roofs are domed, standing on the tower's top.</summary>
     public virtual void DomedTowerRoof(Works w, float radius, int sides) => w.OnionTowerRoof(radius, sides);
 
+    /// <summary>What stands over a well's curb and carries its windlass, 1.8 above the ground.</summary>
+    public virtual void WellHead(Works w) => w.TimberWellHead();
+
     /// <summary>The roof that a tower wears where roofs are swept, standing on the tower's top.</summary>
     public virtual void SweptTowerRoof(Works w, float radius, int sides) => w.TieredTowerRoof(radius, sides);
 }

@@ -11,7 +11,19 @@ internal sealed class CourtyardKit(CourtyardManner manner) : BuildingKit
 
     public override Fencing Fence => Fencing.MudBrick;
 
+    public override Walling Walls => manner.Ramparts;
+
     public override Color Daub => manner.Walls[2];
+
+    /// <summary>A pointed arch of plastered piers over the curb, crowned by a small dome.</summary>
+    public override void WellHead(Works w)
+    {
+        const float foot = 0.9f, top = 2.5f, span = 1.9f;
+        w.Plain.Paint(manner.Dressing).Vary(0.03f).At(Vector3.Up * foot, arch => arch.Extrude(
+            PointedArches.Arcade(2.3f, top - foot, 1, 0.4f, top - foot - PointedArches.Rise(span) - 0.1f), 0.3f))
+            .Paint(manner.Dressing.Shaded(0.9f)).Box(Vector3.Up * (top + 0.06f), new(2.4f, 0.12f, 0.5f))
+            .SmallDome(Vector3.Up * (top + 0.12f), 0.4f, manner);
+    }
 
     public override void TownHouse(Works w, Vector2 plan, int storeys) => w.FlatRoofedHouse(plan, storeys, manner);
 
@@ -22,11 +34,19 @@ internal sealed class CourtyardKit(CourtyardManner manner) : BuildingKit
     /// <summary>Where roofs are pointed or swept the place shows another kit's roofs; this kit's towers are seen domed.</summary>
     public override void PointedTowerRoof(Works w, float radius, int sides) => w.SpireRoof(radius, sides);
 
+    /// <summary>
+    /// Kiosks where the manner has them; elsewhere the turrets end in their merlons, and a square tower, such as a keep's
+    /// crown, in a small dome on a drum.
+    /// </summary>
     public override void DomedTowerRoof(Works w, float radius, int sides)
     {
         if (manner.HasKiosks)
         {
             w.Trim(CastleLook.RoofShape.Domed).Kiosk(default, radius * 0.5f, manner);
+        }
+        else if (sides == 4)
+        {
+            w.Trim(CastleLook.RoofShape.Domed).SmallDome(default, radius * 0.55f, manner);
         }
     }
 }

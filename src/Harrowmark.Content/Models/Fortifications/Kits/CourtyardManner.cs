@@ -9,9 +9,10 @@ namespace Harrowmark.Content;
 /// <param name="GreatDome">The dome of the mosque or temple.</param>
 /// <param name="Dressing">Arches, copings and the columns of kiosks.</param>
 /// <param name="HasKiosks">Whether towers and roofs carry open domed kiosks on columns.</param>
+/// <param name="Ramparts">What walls and towers are built of.</param>
 internal sealed record CourtyardManner(
     Color[] Walls, Color[] Doors, Color Screens, Vector2[] Dome, Color HouseDome, Color GreatDome, Color Dressing,
-    bool HasKiosks)
+    bool HasKiosks, Walling Ramparts)
 {
     /// <summary>Mud brick and whitewashed stone, doors painted blue or left bare, white domes and the mosque's green.</summary>
     public static readonly CourtyardManner Levant = new(
@@ -26,7 +27,8 @@ internal sealed record CourtyardManner(
             new(1, 0), new(0.98f, 0.22f), new(0.9f, 0.46f), new(0.74f, 0.7f), new(0.5f, 0.9f), new(0.22f, 1.04f),
             new(0, 1.12f),
         ],
-        HouseDome: Color.Hex(0xE8E2D4), GreatDome: Color.Hex(0x5C8C7E), Dressing: Color.Hex(0xEAE0C8), HasKiosks: false);
+        HouseDome: Color.Hex(0xE8E2D4), GreatDome: Color.Hex(0x5C8C7E), Dressing: Color.Hex(0xEAE0C8), HasKiosks: false,
+        Ramparts: Walling.Ashlar);
 
     /// <summary>Whitewash, ochre and rose sandstone, swelling white domes, and kiosks on every height.</summary>
     public static readonly CourtyardManner India = new(
@@ -41,5 +43,6 @@ internal sealed record CourtyardManner(
             new(0.86f, 0), new(1.04f, 0.26f), new(1.02f, 0.52f), new(0.86f, 0.78f), new(0.56f, 1), new(0.2f, 1.14f),
             new(0, 1.2f),
         ],
-        HouseDome: Color.Hex(0xEDE6D8), GreatDome: Color.Hex(0xEEE8DC), Dressing: Color.Hex(0xB8674C), HasKiosks: true);
+        HouseDome: Color.Hex(0xEDE6D8), GreatDome: Color.Hex(0xEEE8DC), Dressing: Color.Hex(0xB8674C), HasKiosks: true,
+        Ramparts: Walling.Sandstone);
 }

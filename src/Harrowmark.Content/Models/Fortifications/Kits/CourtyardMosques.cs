@@ -34,7 +34,7 @@ internal static class CourtyardMosques
             var span = size.X * 0.2f;
             w.Stone.CoursedBlock(foot, size).Mirror(side => side.Move(size.X / 2, 0, foot.Z).Yaw(-90)
                 .Along(Vector3.Right * size.Z * -0.25f, Vector3.Right * size.Z * 0.25f, 2, (bay, _) => bay
-                    .ArchedWindow(Vector3.Up * size.Y * 0.4f, size.Y * 0.16f)));
+                    .ArchedWindow(Vector3.Up * size.Y * 0.4f, size.Y * 0.16f, isPointed: true)));
             w.Plain.At(foot + (Vector3.Forward * ((size.Z / -2) - 0.04f)), face => face
                 .Along(Vector3.Right * size.X * -0.3f, Vector3.Right * size.X * 0.3f, 3, (bay, _) => bay
                     .Paint(manner.Dressing).Extrude(PointedArches.Opening(span + 0.5f, size.Y * 0.45f), 0.06f)

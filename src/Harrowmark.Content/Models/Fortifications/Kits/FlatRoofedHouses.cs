@@ -260,6 +260,21 @@ internal static class FlatRoofedHouses
             .Paint(Gilt).Cone(Vector3.Up * (height + (radius * 1.25f)), radius * 0.1f, radius * 0.45f, 4);
     });
 
+    /// <summary>A small dome of the manner on a drum pierced by arched lights, as it crowns a Levantine tower.</summary>
+    public static MeshBuilder SmallDome(this MeshBuilder b, Vector3 foot, float radius, CourtyardManner manner) =>
+        b.At(foot, drum =>
+    {
+        var height = radius * 0.7f;
+        drum.Paint(manner.Dressing).Cylinder(default, radius, height, 8)
+            .Paint(manner.Dressing.Shaded(0.9f)).Cylinder(Vector3.Up * height, radius * 1.08f, 0.12f, 8)
+            .Paint(manner.HouseDome).Vary(0.04f)
+            .At(Vector3.Up * (height + 0.12f), dome => dome.Push().Scale(radius).Lathe(manner.Dome, 10).Pop())
+            .Paint(Gilt).Cone(Vector3.Up * (height + (radius * 1.12f)), radius * 0.08f, radius * 0.4f, 4);
+        drum.Detail(lights => lights.Paint(Stonework.Opening).Around(4, (side, _) => side.At(
+            new Vector3(0, height * 0.2f, radius * -0.94f),
+            light => light.Extrude(PointedArches.Opening(radius * 0.3f, height * 0.45f), 0.08f))));
+    });
+
     private static Color Pick(Works w, Color[] colors) => colors[w.Plain.Random.Next(colors.Length)];
 
     /// <summary>Piers and pointed arches before a ground floor that stands back from the street, and the floor beneath.</summary>
