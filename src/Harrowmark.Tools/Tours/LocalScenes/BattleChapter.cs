@@ -68,10 +68,12 @@ internal sealed class BattleChapter : ITourChapter
             new QuickBattle { Own = archers, Enemy = foot, FieldSize = 120, Landscape = (int)LandscapeKind.Desert }.Start();
         player.UntilMustered(fight);
 
-        var catapult = Scene.All<sc_catapult>().First();
+        // From ahead of the right-hand cart and off to its side, so that the other is seen beside it, with ground between.
+        var catapult = Scene.All<sc_catapult>().MaxBy(cart => cart.Transform.Position.X)!;
         Watch(player, catapult.Transform.ToWorldPoint(new Vector3(3, 0, -2)),
             catapult.Transform.ToWorldPoint(new Vector3(-3, 0, 5)));
-        tour.Photograph("catapult-cocked");
+        tour.Photograph("catapult-cocked", catapult.Transform.ToWorldPoint(new Vector3(5.5f, 3.8f, 6.5f)),
+            catapult.Transform.ToWorldPoint(new Vector3(-2.2f, 1.3f, 0)));
         player.Until(() => Scene.All<sc_stone>().Any(), seconds: 30);
         player.WaitFrames(8);
         tour.Photograph("catapult-throwing");
