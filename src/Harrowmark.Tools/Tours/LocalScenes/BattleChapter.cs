@@ -14,17 +14,6 @@ internal sealed class BattleChapter : ITourChapter
         ShowTowers(tour);
     }
 
-    /// <summary>Stands the hero, who cannot be killed meanwhile, on the ground somewhere and has him look at a point.</summary>
-    private static void Watch(ScriptedPlayer player, Vector3 from, Vector3 point)
-    {
-        var hero = player.TakeControl();
-        hero.health = hero.health_max = 100_000;
-        var camera = hero.script_game.script_player.script_camera;
-        hero.Transform.Position = Staging.FreeSpot(hero, from, onGround: true);
-        hero.Transform.Angles = camera.Transform.Angles = new Vector3(0, (point - from).Yaw, 0);
-        player.WaitFrames(20);
-    }
-
     private static void Deploy(Tour tour)
     {
         var player = tour.Player;
@@ -70,7 +59,7 @@ internal sealed class BattleChapter : ITourChapter
 
         // From ahead of the right-hand cart and off to its side, so that the other is seen beside it, with ground between.
         var catapult = Scene.All<sc_catapult>().MaxBy(cart => cart.Transform.Position.X)!;
-        Watch(player, catapult.Transform.ToWorldPoint(new Vector3(3, 0, -2)),
+        player.Stand(catapult.Transform.ToWorldPoint(new Vector3(3, 0, -2)),
             catapult.Transform.ToWorldPoint(new Vector3(-3, 0, 5)));
         tour.Photograph("catapult-cocked", catapult.Transform.ToWorldPoint(new Vector3(5.5f, 3.8f, 6.5f)),
             catapult.Transform.ToWorldPoint(new Vector3(-2.2f, 1.3f, 0)));
@@ -80,7 +69,7 @@ internal sealed class BattleChapter : ITourChapter
 
         player.WaitSeconds(3);
         var flank = fight.Men(Teams.Player).Where(man => !man.player).MaxBy(man => man.Transform.Position.X)!.Transform.Position;
-        Watch(player, flank + new Vector3(2, 0, 1), flank + new Vector3(-10, 0, 9));
+        player.Stand(flank + new Vector3(2, 0, 1), flank + new Vector3(-10, 0, 9));
         player.Until(() => Scene.All<sc_arrow>().Count(arrow => arrow.Transform.Position.DistanceTo(flank) < 22) > 4);
         tour.Photograph("volley");
     }
@@ -94,7 +83,7 @@ internal sealed class BattleChapter : ITourChapter
         player.UntilMustered(fight);
         player.Until(() => fight.Men(Teams.Enemy).All(rider => rider.Velocity.Length() > 5), seconds: 30);
         var (riders, way) = (fight.MiddleOf(Teams.Enemy), (fight.MiddleOf(Teams.Player) - fight.MiddleOf(Teams.Enemy)).Direction);
-        Watch(player, riders + (way * 13) + (Quaternion.FromYaw(90).Turn(way) * 12), riders + (way * 7));
+        player.Stand(riders + (way * 13) + (Quaternion.FromYaw(90).Turn(way) * 12), riders + (way * 7));
         tour.Photograph("charge");
     }
 
@@ -117,7 +106,7 @@ internal sealed class BattleChapter : ITourChapter
         var facing = fight.Men(Teams.Player).Where(man => !man.player)
             .MinBy(man => man.Transform.Position.DistanceTo(foremost))!.Transform.Position;
         var contact = (foremost + facing) / 2;
-        Watch(player, contact + (Quaternion.FromYaw(90).Turn(way) * 6) - (way * 5), contact);
+        player.Stand(contact + (Quaternion.FromYaw(90).Turn(way) * 6) - (way * 5), contact);
         player.LookAt(contact + (Vector3.Up * 1.2f));
         var until = Clock.Now + 1.5f;
         player.FightUntil(() => Clock.Now > until);
@@ -132,7 +121,7 @@ internal sealed class BattleChapter : ITourChapter
         var site = fight.MiddleOf(Teams.Player) + (Vector3.Forward * 12);
         Towers.ArrowTower.Spawn(Functions.RayPos(site - (Vector3.Right * 4), height: 20, reach: 40));
         var stoneTower = Towers.StoneTower.Spawn(Functions.RayPos(site + (Vector3.Right * 4), height: 20, reach: 40));
-        Watch(player, site + new Vector3(1, 0, -9), site);
+        player.Stand(site + new Vector3(1, 0, -9), site);
         player.Until(() => Scene.All<sc_stone>().Any());
         player.WaitFrames(4);
         tour.Photograph("towers");
