@@ -7,13 +7,13 @@ public sealed partial class sc_catapult
     /// <summary>In metres between the middles of two machines: the widest cart's width and room for a man between.</summary>
     private const float Berth = 4.8f;
 
-    /// <summary>How far ahead the heading is aimed once it is bent, so that the bend does not depend on the goal's distance.</summary>
+    /// <summary>How far ahead a bent heading is aimed, so that the bend does not hang on the goal's distance.</summary>
     private const float SteeringReach = 10;
 
-    /// <summary>How strongly a machine at the edge of the berth, and one almost touching, bend the heading.</summary>
+    /// <summary>How hard a machine within the berth bends the heading: not at all at its edge, this much touching.</summary>
     private const float Swerve = 3;
 
-    /// <summary>The goal, or a point off the heading to it that leads away from the machines of its side within the berth.</summary>
+    /// <summary>The goal, or a point off the way to it that leads away from the machines of its side within the berth.</summary>
     private Vector3 KeepingBerth(Vector3 goal)
     {
         var place = Transform.Position;

@@ -13,9 +13,11 @@ internal sealed class SiegeChapter : ITourChapter
     [
         // Castles: along the front wall's walk; before the keep; across the bailey from a flank; the gate from the keep;
         // the yard from the stables.
-        new("castle-desert", Castle, BuildingStyle.Islamic, Clans.Ayyubids, LandscapeKind.Desert, new(-17, 6, 2.4f), new(6, 5, -4)),
+        new("castle-desert", Castle, BuildingStyle.Islamic, Clans.Ayyubids, LandscapeKind.Desert, new(-17, 6, 2.4f),
+            new(6, 5, -4)),
         new("castle-song", Castle, BuildingStyle.Chinese, Clans.Song, LandscapeKind.GrassHills, new(14, 0, 26), new(0, 9, 47)),
-        new("castle-rus", Castle, BuildingStyle.Russian, Clans.Rus, LandscapeKind.GrassHills, new(37.2f, 6, 11.8f), new(0, 5, 40)),
+        new("castle-rus", Castle, BuildingStyle.Russian, Clans.Rus, LandscapeKind.GrassHills, new(37.2f, 6, 11.8f),
+            new(0, 5, 40)),
         new("castle-japan", Castle, BuildingStyle.Japanese, Clans.Japan, LandscapeKind.GrassMountains, new(-4, 0, 36),
             new(6, 5, 4)),
         new("castle-india", Castle, BuildingStyle.Indian, Clans.India, LandscapeKind.GrassHills, new(16, 0, 20), new(-18, 4, 36)),
