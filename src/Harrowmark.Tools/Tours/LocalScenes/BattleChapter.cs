@@ -21,6 +21,11 @@ internal sealed class BattleChapter : ITourChapter
         var fight = new QuickBattle { Own = own, Enemy = new(Clans.England, 70), FieldSize = 140, WaitsForReady = true }.Start();
         player.Until(() => fight.script_game.script_input.but_ready_fight.IsRunning, seconds: 30);
         player.WaitFrames(2);
+        // The pointer is free for the Fight button: the view is turned along the front, across the ranks from their flank.
+        var (hero, rig) = (fight.script_game.player!.Transform, fight.script_game.script_player.script_camera);
+        var across = fight.MiddleOf(Teams.Player) - (hero.Forward * 6) - hero.Position;
+        rig.Transform.Angles = new Vector3(0, across.Yaw, 0);
+        player.WaitFrames(10);
         tour.Photograph("deployment");
 
         var screen = player.Command(SquadCategory.FootArchers);
