@@ -18,8 +18,8 @@ internal sealed class SiegeChapter : ITourChapter
         new("castle-song", Castle, BuildingStyle.Chinese, Clans.Song, LandscapeKind.GrassHills, new(14, 0, 26), new(0, 9, 47)),
         new("castle-rus", Castle, BuildingStyle.Russian, Clans.Rus, LandscapeKind.GrassHills, new(37.2f, 6, 11.8f),
             new(0, 5, 40)),
-        new("castle-japan", Castle, BuildingStyle.Japanese, Clans.Japan, LandscapeKind.GrassMountains, new(-4, 0, 36),
-            new(6, 5, 4)),
+        new("castle-japan", Castle, BuildingStyle.Japanese, Clans.Japan, LandscapeKind.GrassMountains, new(8, 0, 32),
+            new(2, 5, 4)),
         new("castle-india", Castle, BuildingStyle.Indian, Clans.India, LandscapeKind.GrassHills, new(16, 0, 20), new(-18, 4, 36)),
 
         // Towns: up the high street to the church; among the market's stalls; along the wall walk; in a street behind the
@@ -40,8 +40,8 @@ internal sealed class SiegeChapter : ITourChapter
             new(0, 2, 2)),
         new("village-rus", Village, BuildingStyle.Russian, Clans.Rus, LandscapeKind.Snow, new(-6, 0, 30), new(22, 2, 28)),
         new("village-song", Village, BuildingStyle.Chinese, Clans.Song, LandscapeKind.Grass, new(-10, 0, 14), new(10, 2, 6)),
-        new("village-steppe", Village, BuildingStyle.Steppe, Clans.Mongols, LandscapeKind.Snow, new(10, 0, 42),
-            new(-20, 2, 34)),
+        new("village-steppe", Village, BuildingStyle.Steppe, Clans.Mongols, LandscapeKind.Snow, new(4, 0, 38),
+            new(-22, 2, 30)),
     ];
 
     public string Name => "siege";
