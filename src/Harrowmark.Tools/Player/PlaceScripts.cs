@@ -19,10 +19,17 @@ public static class PlaceScripts
             return Scene.All<T>().Single();
         }
 
-        /// <summary>Walks into a talk area or up to a door, and waits for its button.</summary>
+        /// <summary>
+        /// Walks into a talk area or up to a door, and waits for its button. One who stands there already stays as he is, and
+        /// does not turn to face its middle, which may lie inside the wall.
+        /// </summary>
         public void StepUpTo(Component area, gui_button2 button)
         {
-            player.GoTo(area.Transform.Position, within: 0.7f);
+            if (!button.IsRunning)
+            {
+                player.GoTo(area.Transform.Position, within: 0.7f);
+            }
+
             player.Until(() => button.IsRunning);
             player.WaitSeconds(0.5f);
         }

@@ -1,11 +1,17 @@
 namespace Harrowmark.Content;
 
-/// <summary>A developer's scene with nothing in it but a landscape and its weather.</summary>
+/// <summary>
+/// A developer's scene with nothing in it but a landscape and its weather, and on a walled site without a shore a stretch of
+/// the walls that stand on such ground.
+/// </summary>
 public sealed class LandscapeScene : SceneDefinition
 {
     public const string SceneName = "Landscape";
 
     private const float EyeHeight = 2.6f;
+
+    /// <summary>Where the stretch of walls of a walled site stands, and the heading that it faces away from.</summary>
+    private static readonly Stand WallsStand = new(new Vector3(27, 0, 44), 38);
 
     public override string Name => SceneName;
 
@@ -30,6 +36,10 @@ public sealed class LandscapeScene : SceneDefinition
         if (site.Shore is not null)
         {
             outdoors.AddSea();
+        }
+        else if (site is WalledSite)
+        {
+            SiteWalls.Raise(WallsStand);
         }
     }
 

@@ -75,10 +75,11 @@ public sealed class Land
         return Country.Hollows.BlendTo(Country.Rises, Maths.Clamp01(dryness))
             .BlendTo(Country.Soil, worn)
             .BlendTo(Country.Forest, 0.3f * Woodedness(place))
-            .BlendTo(Country.Soil.BlendTo(Color.Hex(0xd8c494), 0.7f), Beach(point));
+            .BlendTo(Country.Soil.BlendTo(Color.Hex(0xd8c494), 0.8f), Beach(point));
     }
 
-    private float Beach(Vector3 point) => Site.Shore is null ? 0 : Maths.SmoothStep(-0.05f, -0.5f, point.Y);
+    /// <summary>How far a point is beach: from the first fall of the land toward the sea, all sand a little lower.</summary>
+    private float Beach(Vector3 point) => Site.Shore is null ? 0 : Maths.SmoothStep(-0.03f, -0.3f, point.Y);
 
     private float HeightAt(Vector2 place)
     {

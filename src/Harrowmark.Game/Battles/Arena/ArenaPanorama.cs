@@ -1,6 +1,9 @@
 namespace Harrowmark.Game;
 
-/// <summary>Keeps the camera on one fighter of the show fight after another, until it has the player to follow.</summary>
+/// <summary>
+/// Keeps the camera on one fighter of the show fight after another, until it has the player to follow; and again on those
+/// left standing once the player has lost, so that the verdict is seen over the ring with the stands behind them.
+/// </summary>
 public sealed class ArenaPanorama(sc_camera2 camera, sc_game game) : Component
 {
     private const float Distance = 6;
@@ -17,6 +20,18 @@ public sealed class ArenaPanorama(sc_camera2 camera, sc_game game) : Component
 
     private Vector3 focus;
     private float bearing;
+
+    /// <summary>Takes the camera from whomever it follows, and goes on from where that one stands.</summary>
+    public void TakeOver()
+    {
+        if (camera.target.Alive() is { } followed)
+        {
+            (focus, bearing) = (followed.Transform.Position.Flat, followed.Transform.Position.Flat.Yaw);
+        }
+
+        camera.target = null;
+        Enabled = true;
+    }
 
     protected override void OnUpdate()
     {

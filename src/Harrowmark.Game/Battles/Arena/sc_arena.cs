@@ -94,6 +94,7 @@ public sealed partial class sc_arena : Component
         else
         {
             lab_info.gui_style?.Color = Color.Red;
+            Entity.Get<ArenaPanorama>()?.TakeOver();
         }
 
         Announce(language.Text(_win ? MapText.Victory : MapText.Defeat));

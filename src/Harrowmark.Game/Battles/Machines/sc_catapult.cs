@@ -83,7 +83,7 @@ public sealed partial class sc_catapult : WarEngine
 
         var (goal, reach) =
             squad_target.IsAlive() ? (squad_target.Transform.Position, PlacedPointReach) : (target_position, range_min);
-        if (GroundDistanceTo(goal) <= reach || !TurnToward(goal))
+        if (GroundDistanceTo(goal) <= reach || !TurnToward(KeepingBerth(goal)))
         {
             return Vector3.Zero;
         }

@@ -79,7 +79,10 @@ public sealed partial class sc_squad_soldiers
 
     private static Vector3 Scattered(float reach) => new(Chance.Range(-reach, reach), 0, Chance.Range(-reach, reach));
 
-    /// <summary>Behind the soldiers. A line of too few catapults to make a row leaves them where they were.</summary>
+    /// <summary>
+    /// Behind the soldiers. A line of one catapult leaves it where it was; two or three, too few to make a row by the count,
+    /// stand abreast in one, for they would otherwise share a single post and drive into each other.
+    /// </summary>
     private Vector3 CatapultSlot(int slot)
     {
         var soldiersLength = Vector3.Forward * distance * man.Count;
@@ -89,6 +92,7 @@ public sealed partial class sc_squad_soldiers
         }
 
         var rows = (int)(MathF.Sqrt(siege_point.Count) / (IsLine ? 2 : 1));
+        rows = siege_point.Count > 1 ? Math.Max(rows, 1) : rows;
         return rows == 0
             ? siege_point[slot].Transform.LocalPosition
             : GridSlot(slot, siege_point.Count, rows, distance_siege) - (soldiersLength / 5);

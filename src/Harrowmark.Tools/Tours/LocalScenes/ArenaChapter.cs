@@ -30,6 +30,7 @@ internal sealed class ArenaChapter : ITourChapter
         arena.script_game.script_player.script_man?.Death();
         player.Until(() => !arena.start_fight, seconds: 600);
         player.Until(() => arena.lab_info.Enabled);
+        player.WaitSeconds(1.5f);
         tour.Photograph("defeat");
         WinTournament(tour);
     }

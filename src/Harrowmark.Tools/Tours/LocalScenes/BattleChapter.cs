@@ -14,17 +14,6 @@ internal sealed class BattleChapter : ITourChapter
         ShowTowers(tour);
     }
 
-    /// <summary>Stands the hero, who cannot be killed meanwhile, on the ground somewhere and has him look at a point.</summary>
-    private static void Watch(ScriptedPlayer player, Vector3 from, Vector3 point)
-    {
-        var hero = player.TakeControl();
-        hero.health = hero.health_max = 100_000;
-        var camera = hero.script_game.script_player.script_camera;
-        hero.Transform.Position = Staging.FreeSpot(hero, from, onGround: true);
-        hero.Transform.Angles = camera.Transform.Angles = new Vector3(0, (point - from).Yaw, 0);
-        player.WaitFrames(20);
-    }
-
     private static void Deploy(Tour tour)
     {
         var player = tour.Player;
@@ -32,6 +21,11 @@ internal sealed class BattleChapter : ITourChapter
         var fight = new QuickBattle { Own = own, Enemy = new(Clans.England, 70), FieldSize = 140, WaitsForReady = true }.Start();
         player.Until(() => fight.script_game.script_input.but_ready_fight.IsRunning, seconds: 30);
         player.WaitFrames(2);
+        // The pointer is free for the Fight button: the view is turned along the front, across the ranks from their flank.
+        var (hero, rig) = (fight.script_game.player!.Transform, fight.script_game.script_player.script_camera);
+        var across = fight.MiddleOf(Teams.Player) - (hero.Forward * 6) - hero.Position;
+        rig.Transform.Angles = new Vector3(0, across.Yaw, 0);
+        player.WaitFrames(10);
         tour.Photograph("deployment");
 
         var screen = player.Command(SquadCategory.FootArchers);
@@ -68,17 +62,19 @@ internal sealed class BattleChapter : ITourChapter
             new QuickBattle { Own = archers, Enemy = foot, FieldSize = 120, Landscape = (int)LandscapeKind.Desert }.Start();
         player.UntilMustered(fight);
 
-        var catapult = Scene.All<sc_catapult>().First();
-        Watch(player, catapult.Transform.ToWorldPoint(new Vector3(3, 0, -2)),
+        // From ahead of the right-hand cart and off to its side, so that the other is seen beside it, with ground between.
+        var catapult = Scene.All<sc_catapult>().MaxBy(cart => cart.Transform.Position.X)!;
+        player.Stand(catapult.Transform.ToWorldPoint(new Vector3(3, 0, -2)),
             catapult.Transform.ToWorldPoint(new Vector3(-3, 0, 5)));
-        tour.Photograph("catapult-cocked");
+        tour.Photograph("catapult-cocked", catapult.Transform.ToWorldPoint(new Vector3(5.5f, 3.8f, 6.5f)),
+            catapult.Transform.ToWorldPoint(new Vector3(-2.2f, 1.3f, 0)));
         player.Until(() => Scene.All<sc_stone>().Any(), seconds: 30);
         player.WaitFrames(8);
         tour.Photograph("catapult-throwing");
 
         player.WaitSeconds(3);
         var flank = fight.Men(Teams.Player).Where(man => !man.player).MaxBy(man => man.Transform.Position.X)!.Transform.Position;
-        Watch(player, flank + new Vector3(2, 0, 1), flank + new Vector3(-10, 0, 9));
+        player.Stand(flank + new Vector3(2, 0, 1), flank + new Vector3(-10, 0, 9));
         player.Until(() => Scene.All<sc_arrow>().Count(arrow => arrow.Transform.Position.DistanceTo(flank) < 22) > 4);
         tour.Photograph("volley");
     }
@@ -92,7 +88,7 @@ internal sealed class BattleChapter : ITourChapter
         player.UntilMustered(fight);
         player.Until(() => fight.Men(Teams.Enemy).All(rider => rider.Velocity.Length() > 5), seconds: 30);
         var (riders, way) = (fight.MiddleOf(Teams.Enemy), (fight.MiddleOf(Teams.Player) - fight.MiddleOf(Teams.Enemy)).Direction);
-        Watch(player, riders + (way * 13) + (Quaternion.FromYaw(90).Turn(way) * 12), riders + (way * 7));
+        player.Stand(riders + (way * 13) + (Quaternion.FromYaw(90).Turn(way) * 12), riders + (way * 7));
         tour.Photograph("charge");
     }
 
@@ -115,7 +111,7 @@ internal sealed class BattleChapter : ITourChapter
         var facing = fight.Men(Teams.Player).Where(man => !man.player)
             .MinBy(man => man.Transform.Position.DistanceTo(foremost))!.Transform.Position;
         var contact = (foremost + facing) / 2;
-        Watch(player, contact + (Quaternion.FromYaw(90).Turn(way) * 6) - (way * 5), contact);
+        player.Stand(contact + (Quaternion.FromYaw(90).Turn(way) * 6) - (way * 5), contact);
         player.LookAt(contact + (Vector3.Up * 1.2f));
         var until = Clock.Now + 1.5f;
         player.FightUntil(() => Clock.Now > until);
@@ -130,7 +126,7 @@ internal sealed class BattleChapter : ITourChapter
         var site = fight.MiddleOf(Teams.Player) + (Vector3.Forward * 12);
         Towers.ArrowTower.Spawn(Functions.RayPos(site - (Vector3.Right * 4), height: 20, reach: 40));
         var stoneTower = Towers.StoneTower.Spawn(Functions.RayPos(site + (Vector3.Right * 4), height: 20, reach: 40));
-        Watch(player, site + new Vector3(1, 0, -9), site);
+        player.Stand(site + new Vector3(1, 0, -9), site);
         player.Until(() => Scene.All<sc_stone>().Any());
         player.WaitFrames(4);
         tour.Photograph("towers");

@@ -20,6 +20,20 @@ internal static class BattlePictures
         return fight;
     }
 
+    /// <summary>
+    /// Stands the hero, who cannot be killed meanwhile, somewhere near a spot where nobody else stands, and has him and his
+    /// view face a point: on the ground beneath the spot, or at its own height.
+    /// </summary>
+    public static void Stand(this ScriptedPlayer player, Vector3 from, Vector3 point, bool onGround = true)
+    {
+        var hero = player.TakeControl();
+        hero.health = hero.health_max = 100_000;
+        var camera = hero.script_game.script_player.script_camera;
+        hero.Transform.Position = Staging.FreeSpot(hero, from, onGround);
+        hero.Transform.Angles = camera.Transform.Angles = new Vector3(0, (point - from).Yaw, 0);
+        player.WaitFrames(20);
+    }
+
     /// <summary>Takes the camera off the hero for one picture.</summary>
     public static void Photograph(this Tour tour, string name, Vector3 from, Vector3 point)
     {

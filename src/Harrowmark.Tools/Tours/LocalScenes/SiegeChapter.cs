@@ -5,6 +5,45 @@ internal sealed class SiegeChapter : ITourChapter
 {
     private static readonly Troops Garrison = new(Clans.England, 70);
 
+    private const string Castle = SceneNames.CastleSiege;
+    private const string Town = SceneNames.TownSiege;
+    private const string Village = SceneNames.VillageRaid;
+
+    private static readonly Place[] Elsewhere =
+    [
+        // Castles: along the front wall's walk; before the keep; across the bailey from a flank; the gate from the keep;
+        // the yard from the stables.
+        new("castle-desert", Castle, BuildingStyle.Islamic, Clans.Ayyubids, LandscapeKind.Desert, new(-17, 6, 2.4f),
+            new(6, 5, -4)),
+        new("castle-song", Castle, BuildingStyle.Chinese, Clans.Song, LandscapeKind.GrassHills, new(14, 0, 26), new(0, 9, 47)),
+        new("castle-rus", Castle, BuildingStyle.Russian, Clans.Rus, LandscapeKind.GrassHills, new(37.2f, 6, 11.8f),
+            new(0, 5, 40)),
+        new("castle-japan", Castle, BuildingStyle.Japanese, Clans.Japan, LandscapeKind.GrassMountains, new(8, 0, 32),
+            new(2, 5, 4)),
+        new("castle-india", Castle, BuildingStyle.Indian, Clans.India, LandscapeKind.GrassHills, new(16, 0, 20), new(-18, 4, 36)),
+
+        // Towns: up the high street to the church; among the market's stalls; along the wall walk; in a street behind the
+        // wall; down the high street to the gate.
+        new("town-east", Town, BuildingStyle.Chinese, Clans.Song, LandscapeKind.GrassMountains, new(1.5f, 0, 28), new(0, 8, 78)),
+        new("town-india", Town, BuildingStyle.Indian, Clans.India, LandscapeKind.Grass, new(9, 0, 50), new(-13, 2, 66)),
+        new("town-japan", Town, BuildingStyle.Japanese, Clans.Japan, LandscapeKind.GrassMountains, new(36, 6, 2.4f),
+            new(6, 6, 12)),
+        new("town-levant", Town, BuildingStyle.Islamic, Clans.Ayyubids, LandscapeKind.Desert, new(30, 0, 15), new(0, 5, 2)),
+        new("town-rus", Town, BuildingStyle.Russian, Clans.Rus, LandscapeKind.Grass, new(2, 0, 60), new(0, 4, 10)),
+
+        // Villages: among the cottages from the well; from the archers' stage; the gate from the chapel; across the green;
+        // from behind a cottage; the green from the chapel.
+        new("village-india", Village, BuildingStyle.Indian, Clans.India, LandscapeKind.Grass, new(-3, 0, 34), new(-22, 2, 38)),
+        new("village-japan", Village, BuildingStyle.Japanese, Clans.Japan, LandscapeKind.GrassHills, new(16, 2.2f, 1.2f),
+            new(-4, 2, -18)),
+        new("village-levant", Village, BuildingStyle.Islamic, Clans.Ayyubids, LandscapeKind.Desert, new(-3, 0, 43),
+            new(0, 2, 2)),
+        new("village-rus", Village, BuildingStyle.Russian, Clans.Rus, LandscapeKind.Snow, new(-6, 0, 30), new(22, 2, 28)),
+        new("village-song", Village, BuildingStyle.Chinese, Clans.Song, LandscapeKind.Grass, new(-10, 0, 14), new(10, 2, 6)),
+        new("village-steppe", Village, BuildingStyle.Steppe, Clans.Mongols, LandscapeKind.Snow, new(4, 0, 38),
+            new(-22, 2, 30)),
+    ];
+
     public string Name => "siege";
 
     public void Play(Tour tour)
@@ -12,26 +51,10 @@ internal sealed class SiegeChapter : ITourChapter
         ShowRam(tour);
         ShowTower(tour);
         ShowVillage(tour);
-        ShowElsewhere(
-            tour, "castle-desert", SceneNames.CastleSiege, (BuildingStyle.Islamic, Clans.Ayyubids), LandscapeKind.Desert);
-        ShowElsewhere(tour, "town-east", SceneNames.TownSiege, (BuildingStyle.Chinese, Clans.Song), LandscapeKind.GrassMountains);
-        ShowElsewhere(tour, "village-steppe", SceneNames.VillageRaid, (BuildingStyle.Steppe, Clans.Mongols), LandscapeKind.Snow);
-        ShowElsewhere(tour, "castle-rus", SceneNames.CastleSiege, (BuildingStyle.Russian, Clans.Rus), LandscapeKind.GrassHills);
-        ShowElsewhere(tour, "town-rus", SceneNames.TownSiege, (BuildingStyle.Russian, Clans.Rus), LandscapeKind.Grass);
-        ShowElsewhere(tour, "village-rus", SceneNames.VillageRaid, (BuildingStyle.Russian, Clans.Rus), LandscapeKind.Snow);
-        ShowElsewhere(tour, "castle-song", SceneNames.CastleSiege, (BuildingStyle.Chinese, Clans.Song), LandscapeKind.GrassHills);
-        ShowElsewhere(tour, "village-song", SceneNames.VillageRaid, (BuildingStyle.Chinese, Clans.Song), LandscapeKind.Grass);
-        var japan = (BuildingStyle.Japanese, Clans.Japan);
-        ShowElsewhere(tour, "castle-japan", SceneNames.CastleSiege, japan, LandscapeKind.GrassMountains);
-        ShowElsewhere(tour, "town-japan", SceneNames.TownSiege, japan, LandscapeKind.GrassMountains);
-        ShowElsewhere(tour, "village-japan", SceneNames.VillageRaid, japan, LandscapeKind.GrassHills);
-        var levant = (BuildingStyle.Islamic, Clans.Ayyubids);
-        ShowElsewhere(tour, "town-levant", SceneNames.TownSiege, levant, LandscapeKind.Desert);
-        ShowElsewhere(tour, "village-levant", SceneNames.VillageRaid, levant, LandscapeKind.Desert);
-        var india = (BuildingStyle.Indian, Clans.India);
-        ShowElsewhere(tour, "castle-india", SceneNames.CastleSiege, india, LandscapeKind.GrassHills);
-        ShowElsewhere(tour, "town-india", SceneNames.TownSiege, india, LandscapeKind.Grass);
-        ShowElsewhere(tour, "village-india", SceneNames.VillageRaid, india, LandscapeKind.Grass);
+        foreach (var place in Elsewhere)
+        {
+            ShowElsewhere(tour, place);
+        }
     }
 
     private static void ShowRam(Tour tour)
@@ -84,13 +107,22 @@ internal sealed class SiegeChapter : ITourChapter
         tour.Photograph("village-green", new(8, 4, 3), new(-10, 2, 28));
     }
 
-    /// <summary>The hero holds a settlement of a realm of that region, and it flies that realm's arms.</summary>
-    private static void ShowElsewhere(
-        Tour tour, string name, string scene, (BuildingStyle Style, int Owner) region, LandscapeKind land)
+    /// <summary>
+    /// The hero holds a settlement of a realm of that region, and it flies that realm's arms. He is seen at a post of his
+    /// own in each: on the walls, in the yard or the street, or by the houses, looking at what that place is known by.
+    /// </summary>
+    private static void ShowElsewhere(Tour tour, Place place)
     {
-        var battle = new QuickBattle { Own = new(region.Owner, 40), Defender = Teams.Player, Style = region.Style };
-        tour.Begin(scene, battle with { Landscape = (int)land });
-        tour.Photograph($"{name}-defender");
-        tour.Photograph(name, new(30, 24, -34), new(0, 3, 24));
+        var battle = new QuickBattle { Own = new(place.Owner, 40), Defender = Teams.Player, Style = place.Style };
+        tour.Begin(place.Scene, battle with { Landscape = (int)place.Land });
+        tour.Photograph(place.Name, new(30, 24, -34), new(0, 3, 24));
+        tour.Player.WaitSeconds(3);
+        tour.Player.Stand(place.Post, place.Sight, onGround: false);
+        tour.Player.LookAt(place.Sight);
+        tour.Photograph($"{place.Name}-defender");
     }
+
+    /// <summary>A settlement of another land, and where its defender stands and what he looks at.</summary>
+    private sealed record Place(
+        string Name, string Scene, BuildingStyle Style, int Owner, LandscapeKind Land, Vector3 Post, Vector3 Sight);
 }

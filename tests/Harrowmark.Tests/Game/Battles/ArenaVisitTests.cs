@@ -35,6 +35,9 @@ public sealed class ArenaVisitTests : TownVisitTest
         Player.UntilRoundBegins(arena).Death();
 
         Player.Until(() => Player.Sees("LOSE"), seconds: 600);
+        Player.WaitSeconds(1);
+        var camera = arena.script_game.script_player.script_camera;
+        Assert.True(camera.target is null && arena.Entity.Require<ArenaPanorama>().Enabled, "the ring is seen from its middle");
         Assert.Equal((-1500, 0), GainsOnTheMap());
     }
 

@@ -27,6 +27,28 @@ public sealed class MachineTests : SkirmishTest
     }
 
     [Fact]
+    public void Two_carts_driving_for_men_across_from_each_other_keep_a_berth_between_them()
+    {
+        var carts = new[] { Catapult(0, new Vector3(-2, 0, -55)), Catapult(0, new Vector3(2, 0, -55)) };
+        var marks = new[] { Dummy(1, new Vector3(40, 0, 60)), Dummy(1, new Vector3(-40, 0, 60)) };
+        foreach (var (cart, mark) in carts.Zip(marks))
+        {
+            (cart.target_enemy, cart.script_man_target) = (mark.Entity, mark);
+            (cart.target_position, cart.target) = (mark.Transform.Position, true);
+        }
+
+        var nearest = float.MaxValue;
+        for (var look = 0; look < 60; look++)
+        {
+            Player.WaitSeconds(0.25f);
+            nearest = MathF.Min(nearest, carts[0].Transform.Position.Flat.DistanceTo(carts[1].Transform.Position.Flat));
+        }
+
+        Assert.All(carts, cart => Assert.InRange(cart.Transform.Position.Z, -45, 0));
+        Assert.InRange(nearest, 3.5f, float.MaxValue);
+    }
+
+    [Fact]
     public void A_stone_kills_everyone_close_by_of_the_other_side_only()
     {
         var catapult = Catapult(0, Ahead(-50));

@@ -120,6 +120,23 @@ public sealed class SquadTests : BattleTest
         Assert.InRange(post.DistanceTo(catapult.Transform.Position.Flat), 0, HairsBreadth);
     }
 
+    [Fact]
+    public void Two_catapults_in_a_line_take_posts_abreast_and_keep_apart()
+    {
+        Deploy(Foot(Clans.France, 15) with { Catapults = 2 });
+        Player.TakeControl();
+        Player.UntilMustered(Fight);
+        Player.Command(SquadCategory.Catapults);
+        Player.Choose(Tactics.list_squad_type, (int)SquadFormation.Line);
+        Player.WaitSeconds(12);
+
+        var carts = Scene.All<sc_catapult>().ToList();
+        var (first, second) = (carts[0].Transform.Position.Flat, carts[1].Transform.Position.Flat);
+        var size = carts[0].Entity.Require<BoxShape>().Size;
+        Assert.InRange(first.DistanceTo(second), MathF.Max(size.X, size.Z), float.MaxValue);
+        Assert.InRange(carts[0].squad_target!.Transform.Position.DistanceTo(carts[1].squad_target!.Transform.Position), 4, 6);
+    }
+
     [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void The_ground_follows_the_mouse_within_bounds_and_Tab_brings_the_battle_back()
