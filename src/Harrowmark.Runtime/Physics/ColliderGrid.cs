@@ -13,9 +13,15 @@ internal sealed class ColliderGrid
     /// <summary>How far a body can move before it is filed anew.</summary>
     private const float Leeway = 0.14f;
 
-    // The first two levels are cut for men and for horses.
+    /// <summary>Entries of each cell of the crowded levels kept in the common array: a cell of men seldom holds more.</summary>
+    private const int InCommon = 4;
+
+    // The first two levels are cut for men and for horses, and only they hold crowds.
     private readonly Level[] levels =
-        [new(0.9f, 1.5f), new(2.5f, 4), new(8, 8), new(32, 32), new(256, 256), new(float.MaxValue, float.PositiveInfinity)];
+    [
+        new(0.9f, 1.5f, InCommon), new(2.5f, 4, InCommon), new(8, 8, 0), new(32, 32, 0), new(256, 256, 0),
+        new(float.MaxValue, float.PositiveInfinity, 0),
+    ];
 
     public void Put(Collider collider)
     {
@@ -58,18 +64,20 @@ internal sealed class ColliderGrid
     /// <summary>Holds a copy of its collider's room, so that a search reads one run of memory and not every collider.</summary>
     private readonly record struct Entry(Collider Collider, Bounds Room);
 
-    private struct Cell
-    {
-        public Entry[]? Entries;
-        public int Count;
-    }
-
-    /// <summary>A square of cells that repeats over the whole plan. Bounds tell apart the far places of one cell.</summary>
-    private sealed class Level(float widest, float cellSize)
+    /// <summary>
+    /// A square of cells that repeats over the whole plan. Bounds tell apart the far places of one cell. The first few entries
+    /// of every cell can lie in one common array, row by row, so that a search over neighbouring cells reads neighbouring
+    /// memory; the rest spill into an array of the cell's own.
+    /// </summary>
+    /// <param name="inCommon">How many entries of each cell lie in the common array.</param>
+    private sealed class Level(float widest, float cellSize, int inCommon)
     {
         private const int Side = 64;
+        private const int FirstSpill = 4;
 
-        private readonly Cell[] cells = new Cell[Side * Side];
+        private readonly int[] counts = new int[Side * Side];
+        private readonly Entry[]?[] spills = new Entry[]?[Side * Side];
+        private readonly Entry[] entries = new Entry[Side * Side * inCommon];
         private readonly float cellsPerUnit = 1 / cellSize;
         private int count;
 
@@ -80,25 +88,25 @@ internal sealed class ColliderGrid
         /// <summary>Returns the collider's slot.</summary>
         public int Add(int number, Entry entry)
         {
-            ref var cell = ref cells[number];
-            if (cell.Entries is null || cell.Count == cell.Entries.Length)
+            var spilled = counts[number] - inCommon;
+            if (spilled >= 0 && (spills[number] is null || spilled == spills[number]!.Length))
             {
-                Array.Resize(ref cell.Entries, Math.Max(4, cell.Count * 2));
+                Array.Resize(ref spills[number], Math.Max(FirstSpill, spilled * 2));
             }
 
-            cell.Entries[cell.Count] = entry;
+            At(number, counts[number]) = entry;
             count++;
-            return cell.Count++;
+            return counts[number]++;
         }
 
         /// <summary>The cell's last entry moves into the gap.</summary>
         public void Remove(GridPlace place)
         {
-            ref var cell = ref cells[place.Cell];
-            var last = cell.Entries![--cell.Count];
+            var lastSlot = --counts[place.Cell];
+            var last = At(place.Cell, lastSlot);
             last.Collider.GridPlace = place with { Room = last.Room };
-            cell.Entries[place.Slot] = last;
-            cell.Entries[cell.Count] = default;
+            At(place.Cell, place.Slot) = last;
+            At(place.Cell, lastSlot) = default;
             count--;
         }
 
@@ -117,17 +125,35 @@ internal sealed class ColliderGrid
             {
                 for (var x = 0; x < across; x++)
                 {
-                    ref var cell = ref cells[Number(left + x, near + z)];
-                    foreach (ref var entry in cell.Entries.AsSpan(0, cell.Count))
+                    var number = Number(left + x, near + z);
+                    var held = counts[number];
+                    if (held == 0)
                     {
-                        if (entry.Room.Overlaps(box) && entry.Collider.Bounds.Overlaps(box))
-                        {
-                            found.Add(entry.Collider);
-                        }
+                        continue;
+                    }
+
+                    AddOverlapping(entries.AsSpan(number * inCommon, Math.Min(held, inCommon)), box, found);
+                    if (held > inCommon)
+                    {
+                        AddOverlapping(spills[number].AsSpan(0, held - inCommon), box, found);
                     }
                 }
             }
         }
+
+        private static void AddOverlapping(Span<Entry> run, in Bounds box, List<Collider> found)
+        {
+            foreach (ref var entry in run)
+            {
+                if (entry.Room.Overlaps(box) && entry.Collider.Bounds.Overlaps(box))
+                {
+                    found.Add(entry.Collider);
+                }
+            }
+        }
+
+        private ref Entry At(int number, int slot) =>
+            ref slot < inCommon ? ref entries[(number * inCommon) + slot] : ref spills[number]![slot - inCommon];
 
         private static int Number(int x, int z) => ((z & (Side - 1)) * Side) + (x & (Side - 1));
 

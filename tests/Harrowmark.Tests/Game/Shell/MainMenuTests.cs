@@ -61,6 +61,7 @@ public sealed class MainMenuTests : EngineTest
         Assert.Equal("Aldric", new SaveSlot(4).SaveName);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void ANewGameGoesThroughScenarioSlotAndLoaderToTheMap()
     {

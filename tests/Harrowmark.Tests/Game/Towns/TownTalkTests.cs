@@ -102,6 +102,7 @@ public class TownTalkTests : EngineTest
         Assert.Equal("Farmer", title.text);
     }
 
+    [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void One_stopped_in_passing_steps_back_out_of_the_heros_face_and_turns_to_him()
     {
