@@ -136,9 +136,8 @@ internal static class Charges
         var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
         var (side, tip) = (new Vector2(cos, -sin) * 1.1f, new Vector2(x + (sin * length), y + (cos * length)));
         var start = new Vector2(x, y) + (new Vector2(sin, cos) * 6);
-        return FormattableString.Invariant(
-            $"M{start.X + side.X:F2} {start.Y + side.Y:F2}L{tip.X + side.X:F2} {tip.Y + side.Y:F2}L{tip.X - side.X:F2} {
-                tip.Y - side.Y:F2}L{start.X - side.X:F2} {start.Y - side.Y:F2}Z");
+        Vector2[] corners = [start + side, tip + side, tip - side, start - side];
+        return "M" + string.Join('L', corners.Select(at => FormattableString.Invariant($"{at.X:F2} {at.Y:F2}"))) + "Z";
     }));
 
     private static string Star(int points, float x, float y, float outer, float inner)
