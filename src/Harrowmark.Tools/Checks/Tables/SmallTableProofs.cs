@@ -55,7 +55,8 @@ internal static class SmallTableProofs
         var numbered = arms.Select((blazon, i) => (Blazon: blazon, Number: i + 1));
         foreach (var twins in numbered.GroupBy(pair => pair.Blazon).Where(same => same.Count() > 1))
         {
-            yield return $"{BannerEntry.File}: banners {string.Join(", ", twins.Select(pair => pair.Number))} bear the same arms.";
+            var numbers = string.Join(", ", twins.Select(pair => pair.Number));
+            yield return $"{BannerEntry.File}: banners {numbers} bear the same arms.";
         }
     }
 
