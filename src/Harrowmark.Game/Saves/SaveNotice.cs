@@ -5,6 +5,9 @@ namespace Harrowmark.Game;
 /// </summary>
 public sealed class SaveNotice : Component
 {
+    /// <summary>The picture of its parchment, which the content gives.</summary>
+    public const string BackingPath = "Notices/Parchment";
+
     private const string ObjectName = "SaveNotice";
     private const float SecondsShown = 15;
     private const int AboveEverything = -1000;
@@ -13,12 +16,16 @@ public sealed class SaveNotice : Component
     private const float Top = 104;
     private const float TextSize = 22;
     private const float Rule = 2;
-    private static readonly Vector2 Size = new(760, 110);
+    private static readonly Vector2 Size = new(760, 120);
+    private static readonly Vector2 Margin = new(36, 18);
 
-    private static readonly Color Ground = Color.Hex(0x5A1712);
+    // Without its parchment, it is drawn in the colours of the parchment.
+    private static readonly Color Ground = Color.Hex(0xEFDFB8);
     private static readonly Color Gold = Color.Hex(0xC9A24B);
+    private static readonly Color Ink = Color.Hex(0x33200F);
 
-    private readonly TextStyle style = new() { Color = Color.Hex(0xF6EBD0), WordWrap = true, Padding = new Vector2(1, 0.4f) };
+    private readonly TextStyle style = new() { Color = Ink, WordWrap = true };
+    private readonly Picture? parchment = Resources.Load<Picture>(BackingPath);
     private float secondsLeft = SecondsShown;
 
     public required string Message { get; init; }
@@ -60,8 +67,16 @@ public sealed class SaveNotice : Component
             Dismiss();
         }
 
-        Gui.Draw(area, Picture.White, Gold);
-        Gui.Draw(area.Inset(Rule * point), Picture.White, Ground);
-        Gui.Label(area, Message, style, Color.White);
+        if (parchment is null)
+        {
+            Gui.Draw(area, Picture.White, Gold);
+            Gui.Draw(area.Inset(Rule * point), Picture.White, Ground);
+        }
+        else
+        {
+            Gui.Draw(area, parchment, Color.White);
+        }
+
+        Gui.Label(area.Inset(Margin.X * point, Margin.Y * point), Message, style, Color.White);
     }
 }

@@ -10,8 +10,11 @@ public sealed class OwnAdvert : IResourceSource
     private const float FilmSeconds = 9;
     private const float FilmZoom = 0.15f;
 
-    /// <summary>The share of each painting's time in which the next one fades in.</summary>
-    private const float Dissolve = 0.25f;
+    /// <summary>
+    /// The share of each painting's time in which it darkens to the next. Paintings never lie over each other, so the sun of
+    /// one never shows through the hills of another.
+    /// </summary>
+    private const float Dip = 0.1f;
 
     private static readonly ClassDescription[] Descriptions =
     [
@@ -67,15 +70,18 @@ public sealed class OwnAdvert : IResourceSource
 
     private static void PaintFrame(SKCanvas canvas, Picture screen, float share)
     {
+        var last = Paintings.All.Count - 1;
         var progress = share * Paintings.All.Count;
-        for (var scene = (int)progress; scene < Paintings.All.Count && progress > scene - Dissolve; scene++)
-        {
-            using var image = Paintings.All[scene].ToImage();
-            using var paint = new SKPaint { Color = Color.White.WithAlpha(Maths.ShareOf(scene - Dissolve, scene, progress)) };
-            var place = SKRect.Create(screen.Width, screen.Height);
-            var zoom = FilmZoom * (progress - scene + Dissolve) / 2;
-            place.Inflate(screen.Width * zoom, screen.Height * zoom);
-            canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear), paint);
-        }
+        var scene = Math.Min((int)progress, last);
+        var time = progress - scene;
+        var rising = scene == 0 ? 1 : Maths.SmoothStep(0, Dip, time);
+        var light = MathF.Min(rising, scene == last ? 1 : Maths.SmoothStep(1, 1 - Dip, time));
+        canvas.Clear(Inks.Night);
+        using var image = Paintings.All[scene].ToImage();
+        using var paint = new SKPaint { Color = Color.White.WithAlpha(light) };
+        var place = SKRect.Create(screen.Width, screen.Height);
+        var zoom = FilmZoom * time / 2;
+        place.Inflate(screen.Width * zoom, screen.Height * zoom);
+        canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 }

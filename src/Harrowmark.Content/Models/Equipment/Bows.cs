@@ -20,10 +20,21 @@ internal static class Bows
             ["bow/long"] = (sculpt, look) => Bow(sculpt, Fabric.Wood.Shaded(1.25f), 0.9f, 0.9f, recurved: false),
             ["bow/recurve"] = (sculpt, look) =>
                 Bow(sculpt, look.IsRich ? new Fabric(look.Colour, Shine: 0.4f) : Fabric.DarkWood, 0.6f, 0.6f, recurved: true),
-            ["bow/yumi"] = (sculpt, look) => Bow(sculpt, Fabric.Lacquer, 1.3f, 0.72f, recurved: true),
+            ["bow/yumi"] = (sculpt, look) => Bow(sculpt, Fabric.Lacquer, 1.3f, 0.72f, recurved: true, Rattan, RattanBands),
+            ["bow/hankyu"] = (sculpt, look) => Bow(sculpt, Fabric.Lacquer, 0.74f, 0.46f, recurved: true, Rattan, RattanBands),
+            ["bow/bamboo"] = (sculpt, look) =>
+                Bow(sculpt, Bamboo, 0.92f, 0.92f, recurved: false, Bamboo.Shaded(0.7f), [0.22f, 0.44f, 0.66f, 0.86f]),
             ["crossbow/light"] = (sculpt, look) => Crossbow(sculpt, Fabric.DarkWood, 0.32f),
             ["crossbow/heavy"] = (sculpt, look) => Crossbow(sculpt, look.Steel, 0.38f),
         };
+
+    /// <summary>The rattan bound about a lacquered bow.</summary>
+    private static readonly Fabric Rattan = Fabric.Straw.Shaded(1.1f);
+
+    private static readonly Fabric Bamboo = new(Color.Hex(0xc8b06a), Weave.Fur);
+
+    /// <summary>Where the rattan binds a lacquered bow, as shares of each limb.</summary>
+    private static readonly float[] RattanBands = [0.12f, 0.3f, 0.48f, 0.64f, 0.8f, 0.93f];
 
     /// <summary>In the frame of the chest for a bow, and of the right thigh for a crossbow.</summary>
     public static void Quiver(Sculpt sculpt, Look look)
@@ -50,7 +61,9 @@ internal static class Bows
         sculpt.Fine(Fabric.Linen).Rod(new(0, 0, -0.03f), new(0, 0, -0.15f), 0.022f, 0.004f, 3);
     }
 
-    private static void Bow(Sculpt sculpt, Fabric fabric, float upper, float lower, bool recurved)
+    /// <param name="bands">Shares of each limb at which rings of the binding go about it: bindings or a cane's nodes.</param>
+    private static void Bow(
+        Sculpt sculpt, Fabric fabric, float upper, float lower, bool recurved, Fabric? binding = null, float[]? bands = null)
     {
         float[] half = sculpt.By<float[]>([0.2f, 0.45f, 0.7f, 0.88f, 1], [0.55f, 1], [1]);
         Vector3[] stave = [.. half.Reverse().Select(t => Limb(t, -lower)), Vector3.Zero, .. half.Select(t => Limb(t, upper))];
@@ -58,6 +71,17 @@ internal static class Bows
         sculpt.In(fabric)
             .Tube(stave, t => stoutness * (0.019f - (0.022f * MathF.Abs(t - 0.5f))), sculpt.By(4, 3, 3), caps: false);
         sculpt.Fine(Fabric.Leather).Cylinder(new(0, -0.07f, 0), 0.022f, 0.14f, 5, caps: false);
+        if (binding is { } bound && bands is not null && !sculpt.IsFar)
+        {
+            var rings = sculpt.Fine(bound);
+            foreach (float t in bands)
+            {
+                float radius = (stoutness * (0.019f - (0.011f * t))) + 0.002f;
+                rings.Cylinder(Limb(t, upper) - new Vector3(0, 0.008f, 0), radius, 0.016f, 5, caps: false)
+                    .Cylinder(Limb(t, -lower) - new Vector3(0, 0.008f, 0), radius, 0.016f, 5, caps: false);
+            }
+        }
+
         MeshCorner[][] cord = [Strand(stave[0], 0), Strand(new(0, 0, -Brace), 1), Strand(stave[^1], 0)];
         sculpt.Fine(Fabric.Linen).Loft(cord, caps: false);
 

@@ -10,6 +10,8 @@ public sealed class EquipmentLooks : IResourceSource
 
     private static readonly ConcurrentDictionary<string, object> Built = new();
 
+    private static readonly Color PortraitHair = Color.Hex(0x3a2819);
+
     /// <summary>Every "kind/family" that a look can start with.</summary>
     public static IReadOnlyList<string> Families { get; } =
     [
@@ -47,8 +49,15 @@ public sealed class EquipmentLooks : IResourceSource
     /// <summary>The item alone, upright and facing +z.</summary>
     public static Mesh Portrait(string look)
     {
-        Mesh worn = Sculpt.At(Detail.Near, sculpt => DrawPortrait(sculpt, Read(look)));
+        Look read = Read(look);
+        Mesh worn = Sculpt.At(Detail.Near, sculpt => DrawPortrait(sculpt, read));
         MeshVertex[] vertices = worn.Vertices.ToArray();
+        if (Helmets.IsBand(read))
+        {
+            // A band alone would be a ring in the air: it is shown tied about dark hair.
+            return new Mesh([.. vertices.Select(v => v.Dye == DyeSlot.Hair ? v with { Color = PortraitHair } : v)],
+                worn.Indices.ToArray());
+        }
 
         // The hair that shows under a hat is no part of the hat.
         return new Mesh(vertices, [.. worn.Indices.ToArray().Where(index => vertices[index].Dye != DyeSlot.Hair)]);

@@ -188,5 +188,44 @@ internal sealed class Hatter
         return this;
     }
 
+    /// <summary>The knot that ties a band, at an angle from the front, with its two ends streaming back from it.</summary>
+    public Hatter Knot(Fabric fabric, float height, float yaw, float tails)
+    {
+        var shapes = sculpt.Medium(fabric);
+        shapes.Push().Yaw(yaw).Move(0, height, Radius + 0.006f);
+        shapes.Sphere(Vector3.Zero, new Vector3(0.014f, 0.013f, 0.01f), sculpt.By(6, 4, 3), 3);
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            float spread = side * tails * 0.35f;
+            shapes.Push().BothSides().Move(0, 0, 0.004f).Shape(
+                [new(-0.01f, 0), new(0.01f, 0), new(spread + 0.014f, -tails), new(spread - 0.008f, -tails * 0.93f)]).Pop();
+        }
+
+        shapes.Pop();
+        return this;
+    }
+
+    /// <summary>A band of cloth rolled into a rope, wound twice about the head.</summary>
+    public Hatter Roll(Fabric fabric, float from, float thickness)
+    {
+        Vector2[] rope = [.. Enumerable.Range(0, sculpt.By(6, 4, 3)).Select(i =>
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / sculpt.By(6, 4, 3));
+            return new Vector2(Radius + thickness + (cos * thickness), from + (sin * thickness));
+        }), new(Radius + 2 * thickness, from)];
+        sculpt.In(fabric).Lathe(rope, Sides);
+        sculpt.In(fabric.Shaded(0.9f)).Push().Move(0, thickness * 1.4f, 0).Lathe(rope, Sides).Pop();
+        return this;
+    }
+
+    /// <summary>A lozenge worked on the front of a band.</summary>
+    public Hatter Lozenge(Fabric fabric, float height, float size)
+    {
+        float front = Radius + 0.006f;
+        sculpt.Fine(fabric).Push().BothSides().Move(0, height, front)
+            .Shape([new(0, -size), new(size * 0.8f, 0), new(0, size), new(-size * 0.8f, 0)]).Pop();
+        return this;
+    }
+
     public Hatter When(bool condition, Func<Hatter, Hatter> add) => condition ? add(this) : this;
 }

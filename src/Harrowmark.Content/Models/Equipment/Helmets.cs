@@ -56,7 +56,12 @@ internal static class Helmets
             ["jingasa"] = (h, look) => h.Spun(look.Grade > 1 ? Fabric.Lacquer.Shaded(1.3f) : Fabric.Straw, new(0.08f, 0.175f),
                 new(0.2f, 0.165f), new(0, 0.285f)).Curtain(look.Cloth, 0.04f, 0.015f, 85),
             ["headband"] = (h, look) => h.Bowl(Fabric.Hair, -0.008f, -0.006f).Band(look.Cloth, 0.028f, -0.002f, 0.16f).Locks()
-                .Plume(Fabric.Hair, 0.25f, 0.6f),
+                .Plume(Fabric.Hair, 0.25f, 0.6f).Knot(look.Cloth, 0.174f, 125, 0.08f),
+            ["rolledband"] = (h, look) => h.Bowl(Fabric.Hair, -0.008f, -0.006f).Roll(look.Cloth, 0.164f, 0.008f).Locks()
+                .Plume(Fabric.Hair, 0.25f, 0.6f).Knot(look.Cloth, 0.172f, 100, 0.05f),
+            ["barkband"] = (h, look) => h.Bowl(Fabric.Hair, -0.008f, -0.006f).Band(look.Cloth, 0.042f, 0.001f, 0.152f)
+                .Band(look.Edging, 0.005f, 0.003f, 0.157f).Band(look.Edging, 0.005f, 0.003f, 0.185f).Locks()
+                .Lozenge(look.Edging, 0.172f, 0.012f).Knot(look.Cloth, 0.172f, 140, 0.1f),
             ["kabuto"] = (h, look) => Kabuto(h, look),
             ["songhelm"] = (h, look) => h.Bowl(look.Steel, 0.02f).Brim(look.Grade > 2 ? look.Steel : Fabric.Linen, 0.075f, 0.012f)
                 .Spike(look.Fittings, 0.28f, 0.05f)
@@ -82,6 +87,9 @@ internal static class Helmets
             ["greathelm"] = (h, look) => h.Bowl(look.Mail, swell: 0.004f).Wimple(look.Mail)
                 .Band(Fabric.Leather, 0.014f, from: 0.165f).When(look.IsRich, x => x.Band(look.Cloth, 0.02f, 0.004f, 0.2f)),
         };
+
+    /// <summary>Whether it is a band of cloth tied about the hair, and no more.</summary>
+    public static bool IsBand(Look look) => look.Family is "headband" or "rolledband" or "barkband";
 
     public static bool ShowsHead(Look look) => !HidingHead.Contains(look.Family);
 

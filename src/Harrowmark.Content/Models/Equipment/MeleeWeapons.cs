@@ -24,8 +24,25 @@ internal sealed record MeleeWeapons(float Length, float Butt, Action<Smith, Look
             s.Haft(Fabric.Wood).Bit(new(-0.03f, -0.07f), new(-0.03f, -0.015f), new(0.125f, 0.005f), new(0.125f, -0.105f)),
             Head: 0.11f),
         ["axe/bearded"] = new(0.78f, 0.11f, (s, look) => s.Haft(Fabric.Wood).Bit(
-            new(-0.03f, -0.065f), new(-0.03f, -0.01f), new(0.16f, 0.01f), new(0.165f, -0.09f), new(0.14f, -0.18f),
-            new(0.095f, -0.17f), new(0.08f, -0.075f)), Head: 0.19f),
+            new(-0.03f, -0.065f), new(-0.03f, -0.012f), new(0.05f, -0.02f), new(0.15f, 0.012f), new(0.168f, -0.06f),
+            new(0.152f, -0.15f), new(0.115f, -0.215f), new(0.078f, -0.205f), new(0.062f, -0.125f), new(0.042f, -0.072f)),
+            Head: 0.2f),
+        ["axe/ono"] = new(0.76f, 0.11f, (s, look) => s.Haft(Fabric.Wood.Shaded(1.25f)).Bit(
+            new(-0.03f, -0.062f), new(-0.03f, -0.018f), new(0.09f, -0.024f), new(0.158f, 0.004f), new(0.165f, -0.172f),
+            new(0.09f, -0.104f), new(0, -0.066f)), Head: 0.17f),
+        ["axe/kulhari"] = new(0.62f, 0.1f, (s, look) => s.Haft(look.Fittings, radius: 0.013f).Bit(
+            new(-0.02f, -0.058f), new(-0.02f, -0.016f), new(0.06f, -0.012f), new(0.128f, 0.028f), new(0.15f, -0.05f),
+            new(0.122f, -0.122f), new(0.052f, -0.058f)).Bit(new(-0.02f, -0.022f), new(-0.075f, -0.03f), new(-0.075f, -0.05f),
+            new(-0.02f, -0.054f)), Head: 0.13f),
+        ["axe/saddle"] = new(0.7f, 0.1f, (s, look) => s.Haft(look.Fittings, radius: 0.012f).Bit(
+            new(0, -0.022f), new(0.085f, 0.016f), new(0.128f, -0.04f), new(0.088f, -0.132f), new(0, -0.078f))
+            .Bit(new(0, -0.035f), new(-0.115f, -0.05f), new(0, -0.065f)), Head: 0.14f),
+        ["axe/broad"] = new(0.66f, 0.1f, (s, look) => s.Haft(Fabric.DarkWood).Bit(
+            new(-0.03f, -0.085f), new(-0.03f, -0.008f), new(0.06f, -0.004f), new(0.155f, 0), new(0.162f, -0.152f),
+            new(0.06f, -0.104f)), Head: 0.16f),
+        ["axe/masakari"] = new(0.86f, 0.12f, (s, look) => s.Haft(Fabric.Lacquer, radius: 0.015f).Bit(
+            new(-0.03f, -0.08f), new(-0.03f, -0.012f), new(0.05f, -0.02f), new(0.19f, 0.045f), new(0.215f, -0.1f),
+            new(0.19f, -0.245f), new(0.05f, -0.125f)), Head: 0.25f),
         ["axe/battle"] = new(0.82f, 0.11f, (s, look) => s.Haft(Fabric.DarkWood).Ferrule(look.Fittings, 0.09f, 0.1f).Bit(
             new(-0.12f, -0.06f), new(0.03f, -0.025f), new(0.15f, 0.04f), new(0.18f, -0.06f), new(0.15f, -0.17f),
             new(0.03f, -0.09f)), Head: 0.19f),

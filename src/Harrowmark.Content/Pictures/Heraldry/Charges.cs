@@ -67,6 +67,44 @@ internal static class Charges
             "L32 62L22 68L20 76L12 64" +
             "L26 52Q24 42 32 31L26 27L12 33L20 24Z",
             Holes: Ring(27, 18, 2)),
+        ["stag"] = new(
+            Mirrored: "M50 44H42L36 40L24 41L30 48L40 51L42 63L45 76L50 82Z" +
+            "M41 43L33 32L26 22L21 10L19 2L24 5L27 16L31 24L37 32L46 41Z" +
+            "M25 20L29 5L34 7L30 22ZM32 30L39 15L44 17L37 32ZM37 34L23 30L23 35L36 38Z",
+            Holes: Ring(44, 55, 2.5f) + Ring(56, 55, 2.5f)),
+        ["pheon"] = new(Mirrored: "M50 94L4 22H20Q26 42 40 46L43 42V14H50Z"),
+        ["boar"] = new(
+            "M6 52L10 45L22 37L27 25L33 33L40 27L46 32L52 25L58 31L64 25L70 31L78 29L86 35L92 45L97 41L96 48L92 52" +
+            "L92 62L91 81L84 81L83 69L80 81L73 81L73 69L62 71L46 71L45 81L38 81L38 69L33 81L26 81L26 66L18 62L8 58Z" +
+            "M17 56L8 44L12 44L20 53Z",
+            Holes: Ring(22, 44, 2.2f)),
+        ["bell"] = new(
+            Ring(50, 91, 6), Mirrored: "M50 16H45Q30 19 30 40L28 68Q25 77 13 81V87H50Z",
+            Band: Ring(50, 10, 7) + Ring(50, 10, 3.5f), Holes: "M14 74H86V77H14Z"),
+        ["horseshoe"] = new(
+            Band: Ring(50, 48, 41) + Ring(50, 48, 25),
+            Holes: "M37 66H63V100H37Z" + Ring(17, 48, 2.6f) + Ring(22, 29, 2.6f) + Ring(35, 15, 2.6f) + Ring(65, 15, 2.6f) +
+            Ring(78, 29, 2.6f) + Ring(83, 48, 2.6f) + Ring(21, 68, 2.6f) + Ring(79, 68, 2.6f)),
+        ["escallop"] = new(
+            Mirrored: "M50 14H32L28 26L36 27Q10 40 10 62Q12 77 24 84Q34 92 50 94Z",
+            Holes: Rays(50, 30, 60, [-60, -40, -20, 0, 20, 40, 60])),
+        ["hammer"] = new("M46 30H54V92Q50 97 46 92ZM20 12H68L82 16V28L68 32H20ZM42 30H58V39H42Z"),
+        ["bugle"] = new(
+            "M12 44Q48 80 82 36L86 24L97 50L89 54Q50 100 8 54ZM4 40L14 38L16 52L6 54Z" +
+            "M22 52Q46 4 80 36L76 40Q48 14 28 55Z",
+            Holes: "M34 63L38 60L42 75L38 76ZM62 64L66 67L60 79L56 77Z"),
+        ["heart"] = new("M50 92Q8 62 9 35Q11 12 32 12Q46 12 50 28Q54 12 68 12Q89 12 91 35Q92 62 50 92Z"),
+        ["chalice"] = new(
+            Mirrored: "M50 10H22Q21 47 45 53H50ZM45 52H50V76H45ZM50 74H43Q30 79 25 91H50Z" + Ring(50, 63, 7),
+            Holes: "M24 18H76V21H24Z"),
+        ["anchor"] = new(
+            "M46 20H54V84H46ZM26 24H74V31H26Z",
+            Mirrored: "M50 92Q26 90 16 68L9 72L11 53L27 60L21 64Q30 80 50 83Z",
+            Band: Ring(50, 13, 9) + Ring(50, 13, 4.5f)),
+        ["ship"] = new(
+            "M8 60H92L81 82H20ZM8 61L3 48L15 56ZM92 61L97 47L85 56ZM48 8H53V60H48ZM53 8L69 12L53 17Z" +
+            "M27 18Q50 14 73 18Q76 38 73 53Q50 49 27 53Q24 38 27 18Z",
+            Holes: Ring(28, 70, 2.6f) + Ring(42, 70, 2.6f) + Ring(58, 70, 2.6f) + Ring(72, 70, 2.6f)),
     };
 
     private static string EagleHalf =>
@@ -91,6 +129,16 @@ internal static class Charges
 
     private static string Ring(float x, float y, float radius) => FormattableString.Invariant(
         $"M{x - radius} {y}A{radius} {radius} 0 1 0 {x + radius} {y}A{radius} {radius} 0 1 0 {x - radius} {y}Z");
+
+    /// <summary>Thin grooves that fan out from a point, each at an angle from straight down.</summary>
+    private static string Rays(float x, float y, float length, float[] degrees) => string.Concat(degrees.Select(angle =>
+    {
+        var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
+        var (side, tip) = (new Vector2(cos, -sin) * 1.1f, new Vector2(x + (sin * length), y + (cos * length)));
+        var start = new Vector2(x, y) + (new Vector2(sin, cos) * 6);
+        Vector2[] corners = [start + side, tip + side, tip - side, start - side];
+        return "M" + string.Join('L', corners.Select(at => FormattableString.Invariant($"{at.X:F2} {at.Y:F2}"))) + "Z";
+    }));
 
     private static string Star(int points, float x, float y, float outer, float inner)
     {

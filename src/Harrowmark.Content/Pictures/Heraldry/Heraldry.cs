@@ -39,10 +39,12 @@ public static class Heraldry
 
     private static void PaintCharge(SKCanvas canvas, string charge, Blazon arms)
     {
+        // On a cross the charge sits small where its arms meet.
         var (size, centerY) = arms.Division switch
         {
             FieldDivision.Chief => (0.66f, 62f),
             FieldDivision.Border => (0.72f, Middle),
+            FieldDivision.Cross => (0.4f, Middle),
             _ => (0.82f, Middle),
         };
         using var restore = new SKAutoCanvasRestore(canvas);

@@ -29,6 +29,13 @@ public static partial class Frames
         Paper(brush.Inset(7).Rounded(2), edge: 16);
     });
 
+    /// <summary>Parchment with a gilt edge in a narrow wooden frame, for a notice laid over any scene.</summary>
+    public static Picture Notice { get; } = FrameBrush.Paint(280, 120, PictureFit.Frame(26, overhang: 14), brush =>
+    {
+        DarkWood(brush.Rounded(6).Shadow(7, 3, Night.WithAlpha(0.7f)));
+        Paper(brush.Inset(7).Rounded(2), edge: 18).Inset(5).Rule(1, GoldLeaf);
+    });
+
     /// <summary>Dark wood with a gold rule, for what stays on screen during play.</summary>
     public static Picture Plaque { get; } = FrameBrush.Paint(80, 56, PictureFit.Frame(10, overhang: 8), brush =>
         DarkWood(brush.Rounded(6).Shadow(3, 1.5f, Night.WithAlpha(0.6f))).Inset(3).Rule(1, GoldLeaf));

@@ -69,16 +69,18 @@ public static class BattleWeather
             Glow = 0.05f
         };
 
+    /// <summary>Driven by the gale: the flakes smear across the eye, the nearest most.</summary>
     private static readonly ParticleStyle BlownSnow = Flakes with
     {
-        Shape = ParticleShape.Streak,
         Life = 2,
         Area = new(20, 8, 16),
         Offset = new(-9, 3.5f, -2),
-        Velocity = new(10, -2.5f, 2),
-        Scatter = 1.5f,
-        StartSize = 0.028f,
-        EndSize = 0.028f,
+        Velocity = new(8, -2.5f, 2),
+        Scatter = 3.5f,
+        Flutter = 0.15f,
+        StartSize = 0.07f,
+        EndSize = 0.06f,
+        SizeSpread = 0.6f,
     };
 
     /// <summary>By weather. The alpha of a fog is its thickness.</summary>

@@ -104,7 +104,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : View
             + (new Vector3(sin, 0, cos) * Style.Flutter);
         var color = Style.StartColor.BlendTo(Style.EndColor, share);
         var alpha = share < Style.FadeIn ? color.A * share / Style.FadeIn : color.A;
-        var size = float.Lerp(Style.StartSize, Style.EndSize, share) * float.Lerp(0.8f, 1.2f, particle.Luck);
+        var spread = float.Lerp(1 - Style.SizeSpread, 1 + Style.SizeSpread, particle.Luck);
+        var size = float.Lerp(Style.StartSize, Style.EndSize, share) * spread;
         return new ParticleSprite(position, particle.Velocity + (Style.Pull * age), size, color.WithAlpha(alpha), Style);
     }
 

@@ -10,6 +10,9 @@ public enum ParticleShape
 
     /// <summary>Drawn out along its motion: rain, sparks.</summary>
     Streak,
+
+    /// <summary>A soft round flake that smears into a streak as fast as it moves across the eye: snow.</summary>
+    Flake,
 }
 
 /// <summary>How the particles of an emitter start, move and look. Derive from the common ones with <c>with</c>.</summary>
@@ -85,7 +88,7 @@ public sealed record ParticleStyle
     /// <summary>Falls around an emitter that follows the camera.</summary>
     public static ParticleStyle Snow { get; } = new()
     {
-        Shape = ParticleShape.Speck,
+        Shape = ParticleShape.Flake,
         Life = 3,
         Area = new(20, 10, 20),
         Offset = new(0, 3, 0),
@@ -94,6 +97,8 @@ public sealed record ParticleStyle
         Flutter = 0.2f,
         StartSize = 0.07f,
         EndSize = 0.06f,
+        SizeSpread = 0.45f,
+        Smear = 0.012f,
         EndColor = new(1, 1, 1, 0.5f),
         FadeIn = 0.1f,
     };
@@ -127,6 +132,12 @@ public sealed record ParticleStyle
     public float StartSize { get; init; } = 0.2f;
 
     public float EndSize { get; init; } = 0.2f;
+
+    /// <summary>How much larger or smaller than the size one particle may be, as a share of it.</summary>
+    public float SizeSpread { get; init; } = 0.2f;
+
+    /// <summary>A streak or a flake is drawn out along the way that it travels in this many seconds.</summary>
+    public float Smear { get; init; } = 0.035f;
 
     public Color StartColor { get; init; } = Color.White;
 

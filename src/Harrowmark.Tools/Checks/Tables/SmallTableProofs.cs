@@ -32,7 +32,32 @@ internal static class SmallTableProofs
                 .Select(type => $"{Markets}: {type.First.name} starts over his budget."),
             .. info.buisnese_create.Skip(1).SelectMany(kind =>
                 BusinessFaults(kind, info).Select(fault => $"{BusinessEntry.File}: {kind.name}: {fault}")),
+            .. BannerFaults(tables),
         ];
+    }
+
+    /// <summary>A banner for sale is heraldry, with a charge on its field, and no two are alike.</summary>
+    private static IEnumerable<string> BannerFaults(GameTables tables)
+    {
+        var arms = tables.Banners.Select(banner => banner.Realm is { } realm
+            ? Blazon.Of(tables.Realms.Named(realm, BannerEntry.File))
+            : Blazon.Parse(banner.Arms ?? "", BannerEntry.File)).ToList();
+
+        // Banner 0 is none, so the table's first row is banner 1.
+        foreach (var (banner, number) in tables.Banners.Select((banner, i) => (banner, i + 1)))
+        {
+            if (banner.Realm is null && arms[number - 1].Charge is null)
+            {
+                yield return $"{BannerEntry.File}: banner {number} (\"{banner.Arms}\") bears no charge.";
+            }
+        }
+
+        var numbered = arms.Select((blazon, i) => (Blazon: blazon, Number: i + 1));
+        foreach (var twins in numbered.GroupBy(pair => pair.Blazon).Where(same => same.Count() > 1))
+        {
+            var numbers = string.Join(", ", twins.Select(pair => pair.Number));
+            yield return $"{BannerEntry.File}: banners {numbers} bear the same arms.";
+        }
     }
 
     private static IEnumerable<string> Count(string file, string what, int found, int needed) =>
