@@ -13,16 +13,39 @@ internal sealed class NoviceSoak : ISoak
     /// <summary>The starts tried on each map, each a realm of the new-game window's list.</summary>
     private const int StartsPerScenario = 3;
 
+    /// <summary>How long, in the map's seconds, he waits for a band of the kind asked for to come out of its haunt.</summary>
+    private const float LongestWaitForTheKind = 5 * 60;
+
     private static readonly EnumMod[] Scenarios = [EnumMod.Harrowmark_14th, EnumMod.World_13th];
 
     public string Name => "novice";
+
+    /// <summary>The nearest band of the kind, once one is out, or null when none came out in time.</summary>
+    private static sc_global_unit? Await(ScriptedPlayer player, sc_global_game game, Vector3 home, string? kind)
+    {
+        const float Step = 10;
+        for (float waited = 0; ; waited += Step)
+        {
+            if (NoviceBattle.NearestBand(game, home, kind) is { } band)
+            {
+                return band;
+            }
+
+            if (kind is null || waited >= LongestWaitForTheKind)
+            {
+                return kind is null ? throw new ScriptException("No band roams the map.") : null;
+            }
+
+            player.RunMap(Step);
+        }
+    }
 
     /// <summary>Whether a new campaign of the scenario has a band of the kind in the field.</summary>
     private static bool Has(ScriptedPlayer player, EnumMod scenario, string kind)
     {
         player.StartAtMainMenu();
         var game = player.StartCampaign(scenario);
-        var found = NoviceBattle.NearestBand(game, game.script_unit.Position, kind) is not null;
+        var found = BandKinds.Haunting(game, kind);
         player.Restart();
         return found;
     }
@@ -35,7 +58,12 @@ internal sealed class NoviceSoak : ISoak
         var (aiming, struck) = (0, 0);
         var byKind = new SortedDictionary<string, (int Fights, int Won)>(StringComparer.Ordinal);
         var scenarios = run.Band is null ? Scenarios : [.. Scenarios.Where(scenario => Has(player, scenario, run.Band))];
-        run.Require(scenarios.Length > 0, $"No scenario has bands of the kind {run.Band}.");
+        if (scenarios.Length == 0)
+        {
+            run.Report($"no scenario has bands of the kind {run.Band} at war with a new player");
+            return;
+        }
+
         var starts = StartsPerScenario * Scenarios.Length / scenarios.Length;
         foreach (var scenario in scenarios)
         {
@@ -47,8 +75,13 @@ internal sealed class NoviceSoak : ISoak
                 var home = game.script_unit.Position;
                 var realm = game.script_info.clan[game.script_info.save_info.player_nation].name;
                 var hired = NoviceHiring.HireAround(player, game, run.Report);
-                var nearest = NoviceBattle.NearestBand(game, home, run.Band)
-                    ?? throw new ScriptException($"No band of the kind {run.Band ?? "any"} roams the map.");
+                if (Await(player, game, home, run.Band) is not { } nearest)
+                {
+                    run.Report($"{scenario} in {realm}: no band of the kind {run.Band} came out");
+                    player.Restart();
+                    continue;
+                }
+
                 var kind = BandKinds.Of(game, nearest);
                 var (fight, band) = NoviceBattle.Meet(player, game, nearest);
                 var (outcome, arrows) = NoviceBattle.FightOut(run, player, fight);
