@@ -42,6 +42,9 @@ public sealed class SoakRun(int seed, TimeSpan? limit = null)
     /// <summary>How many times a soak that interrupts the game is to do so, when it was told.</summary>
     public int? Kills { get; init; }
 
+    /// <summary>The kind of band that a soak which fights bands is to meet alone, when it was told.</summary>
+    public string? Band { get; init; }
+
     public void Pulse() => Volatile.Write(ref lastPulse, Stopwatch.GetTimestamp());
 
     public void Report(string line) => Console.WriteLine($"seed {seed}: {line}");

@@ -14,10 +14,16 @@ internal sealed class SoakCommand : IDevCommand
     private readonly Option<bool> window = new("--window") { Description = "For trips: draw too, and count GPU objects." };
     private readonly Option<int?> kills = new("--kills") { Description = "For interrupt: how many times to kill the game." };
 
+    private readonly Option<string?> band = new("--band")
+    {
+        Description = "For novice: fight only bands of this kind.",
+    };
+
     public Command Define()
     {
         name.AcceptOnlyFromAmong([.. soaks.Select(soak => soak.Name)]);
-        var command = new Command("soak", "Play for a long time without a window.") { name, seed, minutes, window, kills };
+        band.AcceptOnlyFromAmong([.. BandKinds.All]);
+        var command = new Command("soak", "Play for a long time without a window.") { name, seed, minutes, window, kills, band };
         command.SetAction(Run);
         return command;
     }
@@ -41,7 +47,12 @@ internal sealed class SoakCommand : IDevCommand
         var limit = arguments.GetValue(minutes) is { } cut ? TimeSpan.FromMinutes(cut) : (TimeSpan?)null;
         var seeds = arguments.GetValue(seed) is { } only ? [only] : soak.Seeds;
         var runs = seeds
-            .Select(each => new SoakRun(each, limit) { Draws = arguments.GetValue(window), Kills = arguments.GetValue(kills) })
+            .Select(each => new SoakRun(each, limit)
+            {
+                Draws = arguments.GetValue(window),
+                Kills = arguments.GetValue(kills),
+                Band = arguments.GetValue(band),
+            })
             .ToList();
         var playing = runs.ConvertAll(run => Task.Factory.StartNew(() => soak.Run(run), TaskCreationOptions.LongRunning));
 

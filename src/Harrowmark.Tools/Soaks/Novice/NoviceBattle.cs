@@ -5,17 +5,17 @@ namespace Harrowmark.Tools;
 /// </summary>
 internal static class NoviceBattle
 {
-    private static readonly int[] Outlaws = [Clans.Bandits, Clans.Pirates, Clans.Rebels];
-
     /// <summary>The longest that a battle of the first hour may take, in the game's seconds.</summary>
     private const float LongestBattle = 10 * 60;
 
+    /// <summary>The nearest band to a place, of one kind or of any; null when none of the kind roams the map.</summary>
+    public static sc_global_unit? NearestBand(sc_global_game game, Vector3 home, string? kind) =>
+        BandKinds.InTheField(game).Where(army => kind is null || BandKinds.Of(game, army) == kind)
+            .MinBy(army => army.DistanceTo(home));
+
     /// <summary>From the meeting on the map into the battle's scene. Tells the band's name and size, and its archers.</summary>
-    public static (sc_fight Fight, string Band) MeetNearestBand(ScriptedPlayer player, sc_global_game game, Vector3 home)
+    public static (sc_fight Fight, string Band) Meet(ScriptedPlayer player, sc_global_game game, sc_global_unit band)
     {
-        var band = Outlaws.SelectMany(clan => game.script_info.clan[clan].unit).Select(game.TokenOf)
-            .Where(army => army.IsInTheField && army.fight is null && army.global_unit.unit_count > 0)
-            .MinBy(army => army.DistanceTo(home)) ?? throw new ScriptException("No band roams the map.");
         var types = game.script_info.clan[band.global_unit.clan].units;
         var archers = band.global_unit.unit.Where(stack => types[stack.type].Worn(ArmorSlots.Ranged) != Items.Nothing)
             .Sum(stack => stack.count);

@@ -44,6 +44,8 @@ internal sealed class EncounterChapter : IWindowChapter
             lord.script_move?.Hide(true, castle.Entity);
         }
 
+        // The meeting with the lord left his army at the gate, where a tap would take in both.
+        game.script_unit.PlaceAt(castle.Position - (Vector3.Forward * 14));
         player.ClickOnMap(castle.Position);
         tour.Photograph("unit-info");
         player.Press(Key.Escape);

@@ -101,6 +101,9 @@ public sealed class MarchTests : CampaignTest
         LeaveOnly();
         Game.HitUnit(lord, castle);
         Hero.PlaceAt(castle.Position + (Vector3.Right * 15));
+
+        // The camera's track of the last moments must hold only the castle's land, or the click means what stood at the start.
+        Player.RunMap(seconds: 2 * sc_global_player.AimingLag);
         Player.ClickOnMap(castle.Position);
         Assert.Equal(MapWindow.UnitInfo, Windows.Current);
         Assert.Equal([castle, lord], Windows.unit_1);

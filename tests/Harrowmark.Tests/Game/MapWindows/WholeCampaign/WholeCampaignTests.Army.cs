@@ -20,7 +20,13 @@ public sealed partial class WholeCampaignTests
     {
         void RecruitInNextTavern()
         {
-            WaitFor(() => Hero.global_unit.unit_count < Info.ArmyLimit);
+            // A full army waits for room, or for its trainers to make it enough.
+            WaitFor(() => Hero.global_unit.unit_count < Info.ArmyLimit || enough());
+            if (enough())
+            {
+                return;
+            }
+
             VisitNext(Game.OpenMarkets.Where(place => place.Stock.mercenary.unit.Count > 0));
             Player.Click("Tavern");
             HireWhoeverWillCome();
