@@ -76,15 +76,21 @@ public sealed partial class sc_global_player : Component
         if (script_game.pause)
         {
             KeepOrderGivenAsAWindowOpened(script_move);
+            NotePress();
             return;
         }
 
         ShowMoney();
-        if (Touch() is { } point && IsOnTheMap(point) && GroundUnder(point) is { } ground)
+        if (TakeTokensAimedAtAsAWindowOpened() is { } aimed)
+        {
+            OfferTokens(aimed);
+        }
+        else if (Touch() is { } point && IsOnTheMap(point) && GroundUnder(point) is { } ground)
         {
             Order(script_move, ground);
         }
 
+        NotePress();
         if (script_move.script_target is { } pursued)
         {
             var size = pursued.global_unit.scale;
@@ -92,21 +98,6 @@ public sealed partial class sc_global_player : Component
         }
 
         TrackCamera();
-    }
-
-    /// <summary>
-    /// A click on open ground belongs to the map even when a window opened by itself in the same frame, before the player
-    /// could see it: the army marches off once the window is closed. A token clicked then is left for later, so that the window
-    /// is not replaced by the token's.
-    /// </summary>
-    private void KeepOrderGivenAsAWindowOpened(sc_global_move army)
-    {
-        if (script_game.paused_in_frame == Clock.Frame && Touch() is { } point && IsOnTheMap(point)
-            && GroundUnder(point) is { } ground && FindAimedUnit(ground) is [])
-        {
-            army.Go(ground, null);
-            TargetVisual(ground);
-        }
     }
 
     /// <summary>The top and left strips belong to the controls, and so does any panel that lies elsewhere.</summary>
@@ -125,21 +116,30 @@ public sealed partial class sc_global_player : Component
 
     private void Order(sc_global_move army, Vector3 ground)
     {
-        switch (FindAimedUnit(ground))
+        if (FindAimedUnit(ground) is [_, ..] aimed)
         {
-            case []:
-                army.Go(ground, null);
-                break;
-            case [var token]:
-                script_game.GoTo(Entity, token.Entity);
-                break;
-            case var several:
-                script_game.script_windows.unit_0 = several;
-                script_game.script_windows.OpenWindow(MapWindow.TokenChoice);
-                break;
+            OfferTokens(aimed);
+        }
+        else
+        {
+            army.Go(ground, null);
         }
 
         TargetVisual(ground);
+    }
+
+    /// <summary>One token aimed at is shown, with the offer to go there; among several, the player chooses.</summary>
+    private void OfferTokens(List<sc_global_unit> aimed)
+    {
+        if (aimed is [var token])
+        {
+            script_game.GoTo(Entity, token.Entity);
+        }
+        else
+        {
+            script_game.script_windows.unit_0 = aimed;
+            script_game.script_windows.OpenWindow(MapWindow.TokenChoice);
+        }
     }
 
     private void ShowMarker(Vector3 position, float size)
