@@ -28,7 +28,7 @@ internal sealed class SiegeChapter : ITourChapter
         new("town-india", Town, BuildingStyle.Indian, Clans.India, LandscapeKind.Grass, new(9, 0, 50), new(-13, 2, 66)),
         new("town-japan", Town, BuildingStyle.Japanese, Clans.Japan, LandscapeKind.GrassMountains, new(36, 6, 2.4f),
             new(6, 6, 12)),
-        new("town-levant", Town, BuildingStyle.Islamic, Clans.Ayyubids, LandscapeKind.Desert, new(37, 0, 14), new(0, 3, 12)),
+        new("town-levant", Town, BuildingStyle.Islamic, Clans.Ayyubids, LandscapeKind.Desert, new(34, 0, 18.5f), new(0, 4, 9)),
         new("town-rus", Town, BuildingStyle.Russian, Clans.Rus, LandscapeKind.Grass, new(2, 0, 60), new(0, 4, 10)),
 
         // Villages: among the cottages from the well; from the archers' stage; the gate from the chapel; across the green;
