@@ -37,9 +37,9 @@ internal static class CitadelKeeps
             {
                 foreach (var share in Bands)
                 {
-                    side.Paint(Face.Shaded(0.72f)).Box(new(0, (height * share) + BandHeight, -half - 0.04f),
+                    side.Paint(Face.Shaded(0.62f)).Box(new(0, (height * share) + BandHeight, -half - 0.04f),
                         new(width + 0.1f, BandHeight, 0.14f))
-                        .Paint(Dressed.Shaded(1.1f)).Box(new(0, (height * share) - 0.02f, -half - 0.04f),
+                        .Paint(Dressed.Shaded(1.16f)).Box(new(0, (height * share) - 0.02f, -half - 0.04f),
                             new(width + 0.1f, BandHeight, 0.14f));
                 }
 
