@@ -5,26 +5,43 @@ namespace Harrowmark.Content;
 /// <summary>What stands about in yards, squares, fields and camps, each on the origin.</summary>
 internal static class YardProps
 {
+    public static readonly Color WellWater = Color.Hex(0x24383C);
+
     private static readonly Color[] Awnings =
         [Color.Hex(0xA8483A), Color.Hex(0x4A6A8C), Color.Hex(0x5E7E48), Color.Hex(0xC49A3C)];
 
     extension(Works w)
     {
+        /// <summary>A well as its region builds it: its curb, and what stands over it to draw the water.</summary>
         public Works Well()
+        {
+            w.Kit.WellCurb(w);
+            w.Kit.WellHead(w);
+            return w.Add(Solid.Block(default, new(2, 2.4f, 2)));
+        }
+
+        /// <summary>A round curb of stone about the water.</summary>
+        public Works StoneWellCurb()
         {
             w.Stone.Paint(Stonework.Face).Vary(0.1f)
                 .Lathe([new(1.15f, 0), new(1.1f, 0.9f), new(0.8f, 0.9f), new(0.8f, 0.4f)], 10);
-            w.Plain.Paint(Color.Hex(0x24383C)).Disc(Vector3.Up * 0.45f, 0.85f)
-                .Paint(DarkOak).Rod(new(-1.2f, 1.8f, 0), new(1.2f, 1.8f, 0), 0.09f)
+            w.Plain.Paint(WellWater).Disc(Vector3.Up * 0.45f, 0.85f);
+            return w;
+        }
+
+        /// <summary>A windlass across the well, 1.8 above the ground, with its rope wound on and the bucket hanging.</summary>
+        public Works Windlass()
+        {
+            w.Plain.Paint(DarkOak).Rod(new(-1.2f, 1.8f, 0), new(1.2f, 1.8f, 0), 0.09f)
                 .Paint(Rope).Rod(new(-0.3f, 1.8f, 0), new(0.3f, 1.8f, 0), 0.13f).Rod(Vector3.Up * 1.8f, Vector3.Up * 1.3f, 0.015f)
                 .At(Vector3.Up, bucket => GoodsParts.Barrel(bucket, 0.17f, 0.3f));
-            w.Kit.WellHead(w);
-            return w.Add(Solid.Block(default, new(2, 2.4f, 2)));
+            return w;
         }
 
         /// <summary>The posts that carry a well's windlass, under a gable of shingles.</summary>
         public Works TimberWellHead()
         {
+            w.Windlass();
             w.Plain.Paint(DarkOak).Mirror(side => side.Block(new(0.95f, 0.9f, 0), new(0.16f, 1.6f, 0.16f)))
                 .At(Vector3.Up * 2.5f, 90, WellRoof);
             return w;

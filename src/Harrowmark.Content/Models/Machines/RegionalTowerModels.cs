@@ -36,6 +36,15 @@ internal static class RegionalTowerModels
         _ => TowerModels.Roof,
     });
 
+    /// <summary>
+    /// Whether the roof keeps its own colours: the domed canopies of the sun's lands are of plaster and stone, whatever
+    /// the castle's roofs are covered with.
+    /// </summary>
+    public static bool IsPainted(Walling walling) => walling is Walling.Ashlar or Walling.Sandstone;
+
+    /// <summary>The tint of a roof before the castle covers it: the painted ones as they are, the rest as clay.</summary>
+    public static Color RoofTintOf(Walling walling) => IsPainted(walling) ? Color.White : GoodsColors.Clay;
+
     public static Mesh WallsOf(Walling walling) => Walls[(int)walling];
 
     public static Mesh RoofOf(Walling walling) => Roofs[(int)walling];

@@ -41,8 +41,9 @@ public static class Towers
             type = sc_tower.ShootsArrows,
             script_siege = siege,
             body = walls,
-            roof = root.AddChild("Roof")
-                .Add(new MeshView(RegionalTowerModels.RoofOf(walling), new Material { Tint = GoodsColors.Clay })),
+            roof = root.AddChild("Roof").Add(new MeshView(
+                RegionalTowerModels.RoofOf(walling), new Material { Tint = RegionalTowerModels.RoofTintOf(walling) })),
+            IsRoofPainted = RegionalTowerModels.IsPainted(walling),
             skin = true,
             turret = turret,
             turret2 = crossbow,

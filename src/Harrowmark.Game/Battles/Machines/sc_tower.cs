@@ -24,6 +24,9 @@ public sealed class sc_tower : WarEngine
     /// <summary>Added to the pitch and the yaw, for a model that does not rest facing forward.</summary>
     public Vector3 angle_correct;
     public MeshView? roof;
+
+    /// <summary>Whether the roof is painted in colours of its own, which the castle's roof does not tint.</summary>
+    public bool IsRoofPainted;
     public required MeshView body;
 
     /// <summary>The part that turns, and the part on it that pitches.</summary>
@@ -41,7 +44,11 @@ public sealed class sc_tower : WarEngine
     {
         script_siege.JoinSide(_team);
         body.Material = _tex_body;
-        roof?.Material = _tex_roof;
+        if (!IsRoofPainted)
+        {
+            roof?.Material = _tex_roof;
+        }
+
         roof?.Entity.Shown = _roof;
     }
 

@@ -16,8 +16,8 @@ internal sealed class SiegeChapter : ITourChapter
         new("castle-desert", Castle, BuildingStyle.Islamic, Clans.Ayyubids, LandscapeKind.Desert, new(-17, 6, 2.4f),
             new(6, 5, -4)),
         new("castle-song", Castle, BuildingStyle.Chinese, Clans.Song, LandscapeKind.GrassHills, new(14, 0, 26), new(0, 9, 47)),
-        new("castle-rus", Castle, BuildingStyle.Russian, Clans.Rus, LandscapeKind.GrassHills, new(37.2f, 6, 11.8f),
-            new(0, 5, 40)),
+        new("castle-rus", Castle, BuildingStyle.Russian, Clans.Rus, LandscapeKind.GrassHills, new(14, 0, 12),
+            new(-3, 15, 47)),
         new("castle-japan", Castle, BuildingStyle.Japanese, Clans.Japan, LandscapeKind.GrassMountains, new(8, 0, 32),
             new(2, 5, 4)),
         new("castle-india", Castle, BuildingStyle.Indian, Clans.India, LandscapeKind.GrassHills, new(16, 0, 20), new(-18, 4, 36)),
@@ -28,7 +28,7 @@ internal sealed class SiegeChapter : ITourChapter
         new("town-india", Town, BuildingStyle.Indian, Clans.India, LandscapeKind.Grass, new(9, 0, 50), new(-13, 2, 66)),
         new("town-japan", Town, BuildingStyle.Japanese, Clans.Japan, LandscapeKind.GrassMountains, new(36, 6, 2.4f),
             new(6, 6, 12)),
-        new("town-levant", Town, BuildingStyle.Islamic, Clans.Ayyubids, LandscapeKind.Desert, new(30, 0, 15), new(0, 5, 2)),
+        new("town-levant", Town, BuildingStyle.Islamic, Clans.Ayyubids, LandscapeKind.Desert, new(34, 0, 18.5f), new(0, 4, 9)),
         new("town-rus", Town, BuildingStyle.Russian, Clans.Rus, LandscapeKind.Grass, new(2, 0, 60), new(0, 4, 10)),
 
         // Villages: among the cottages from the well; from the archers' stage; the gate from the chapel; across the green;

@@ -28,7 +28,11 @@ public sealed class CastleTests : SiegeTest
 
         Assert.Equal([sc_tower.ThrowsStones, sc_tower.ShootsArrows], towers.Select(tower => tower.type));
         Assert.Equal(castle.tower_point[3].Transform.Position, towers[1].Transform.Position);
-        Assert.Equal(Resources.Load<Material>(castle.mat_roof[1]), towers[1].roof!.Material);
+        // A castle of domed roofs is built as the Levant builds, and its towers' canopies keep their own plaster.
+        var isDomed = variant == 2;
+        Assert.Equal(isDomed, towers[1].IsRoofPainted);
+        Assert.Equal(
+            isDomed ? Color.White : Resources.Load<Material>(castle.mat_roof[1])!.Tint, towers[1].roof!.Material.Tint);
         Assert.Equal((variant != 0, defender), (towers[1].roof!.IsRunning, towers[1].script_siege.team));
     }
 

@@ -51,7 +51,10 @@ internal abstract class BuildingKit
     /// <summary>The roof that a tower wears where roofs are domed, standing on the tower's top.</summary>
     public virtual void DomedTowerRoof(Works w, float radius, int sides) => w.OnionTowerRoof(radius, sides);
 
-    /// <summary>What stands over a well's curb and carries its windlass, 1.8 above the ground.</summary>
+    /// <summary>The curb of a well about its water, within 2 square and under 1 high.</summary>
+    public virtual void WellCurb(Works w) => w.StoneWellCurb();
+
+    /// <summary>What stands over a well's curb to draw the water: a windlass 1.8 above the ground and what carries it.</summary>
     public virtual void WellHead(Works w) => w.TimberWellHead();
 
     /// <summary>The roof that a tower wears where roofs are swept, standing on the tower's top.</summary>

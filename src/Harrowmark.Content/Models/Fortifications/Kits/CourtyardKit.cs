@@ -19,11 +19,15 @@ internal sealed class CourtyardKit(CourtyardManner manner) : BuildingKit
     public override void WellHead(Works w)
     {
         const float foot = 0.9f, top = 2.5f, span = 1.9f;
-        w.Plain.Paint(manner.Dressing).Vary(0.03f).At(Vector3.Up * foot, arch => arch.Extrude(
+        w.Windlass().Plain.Paint(manner.Dressing).Vary(0.03f).At(Vector3.Up * foot, arch => arch.Extrude(
             PointedArches.Arcade(2.3f, top - foot, 1, 0.4f, top - foot - PointedArches.Rise(span) - 0.1f), 0.3f))
             .Paint(manner.Dressing.Shaded(0.9f)).Box(Vector3.Up * (top + 0.06f), new(2.4f, 0.12f, 0.5f))
             .SmallDome(Vector3.Up * (top + 0.12f), 0.4f, manner);
     }
+
+    /// <summary>A palace on a fort where the manner crowns its heights with kiosks, a citadel's great tower elsewhere.</summary>
+    public override void Keep(Works w, float width, float height) =>
+        _ = manner.HasKiosks ? w.PalaceKeep(width, height, manner) : w.CitadelKeep(width, height, manner);
 
     public override void TownHouse(Works w, Vector2 plan, int storeys) => w.FlatRoofedHouse(plan, storeys, manner);
 

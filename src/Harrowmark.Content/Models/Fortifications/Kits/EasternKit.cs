@@ -20,6 +20,12 @@ internal sealed class EasternKit(EasternManner manner) : BuildingKit
 
     public override void Sanctuary(Works w, Vector2 plan, float height) => w.TempleHall(plan, height, manner);
 
+    public override void WellCurb(Works w) =>
+        _ = manner.HasWainscot ? w.BoardedWellCurb(manner) : w.SquareStoneWellCurb();
+
+    public override void WellHead(Works w) =>
+        _ = manner.HasWainscot ? w.PulleyWellFrame(manner) : w.RoofedWindlass(manner);
+
     public override void Keep(Works w, float width, float height) => w.EasternKeep(width, height, manner);
 
     public override void PointedTowerRoof(Works w, float radius, int sides) => Pavilion(w.Trim(Pointed), radius);
