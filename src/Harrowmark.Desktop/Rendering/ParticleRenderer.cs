@@ -13,6 +13,9 @@ internal sealed class ParticleRenderer(GpuDevice device)
     /// <summary>Slower than this across the eye, in world units a second, a flake stays round.</summary>
     private const float StillestSmear = 0.05f;
 
+    /// <summary>How steeply a hairline streak shortens and fades near the eye, against how much thinner it is drawn.</summary>
+    private const float NearStreakFading = 0.35f;
+
     private readonly QuadStream<Vertex> stream = new(device, layout => layout.Floats(3).Floats(4).Floats(1).Shares());
     private readonly List<Vertex> vertices = [];
 
@@ -42,8 +45,7 @@ internal sealed class ParticleRenderer(GpuDevice device)
         var style = particle.Style;
         if (style.Shape == ParticleShape.Streak)
         {
-            right = Vector3.Cross(particle.Velocity, particle.Position - scene.Eye).Direction * particle.Size / 2;
-            up = particle.Velocity * style.Smear / 2;
+            (right, up, stretch, color) = Streak(particle, scene);
         }
         else if (style.Shape == ParticleShape.Flake)
         {
@@ -61,6 +63,30 @@ internal sealed class ParticleRenderer(GpuDevice device)
             var look = new Vector4(x, y, hardness, style.Glow);
             vertices.Add(new Vertex(particle.Position + (right * x) + (up * y), look, stretch, color));
         }
+    }
+
+    /// <summary>
+    /// A line along its way. A hairline keeps its width in the picture, as a capsule with a straight middle: one far off
+    /// that would be thinner is as faint as it covers less; one near the eye, that would be drawn as a thick rod, is
+    /// shorter and fainter the more it lost.
+    /// </summary>
+    private static (Vector3 Right, Vector3 Up, float Stretch, Color Color) Streak(
+        in ParticleSprite particle, in SceneUniforms scene)
+    {
+        var (size, color, style) = (particle.Size, particle.Color, particle.Style);
+        var across = Vector3.Cross(particle.Velocity, particle.Position - scene.Eye).Direction;
+        var depth = Vector3.Dot(particle.Position - scene.Eye, scene.EyeForward);
+        if (style.Hairline <= 0 || depth <= 0 || size <= 0)
+        {
+            return (across * size / 2, particle.Velocity * style.Smear / 2, 0, color);
+        }
+
+        var width = depth * scene.HalfViewHeight * style.Hairline;
+        var thinning = MathF.Min(width / size, 1);
+        var light = MathF.Pow(thinning, NearStreakFading) * MathF.Min(size / width, 1);
+        var (radius, half) = (width / 2, particle.Velocity.Length() * style.Smear * MathF.Pow(thinning, NearStreakFading) / 2);
+        var along = particle.Velocity.Direction * (radius + half);
+        return (across * radius, along, half / (radius + half), color.WithAlpha(color.A * light));
     }
 
     /// <summary>

@@ -42,7 +42,7 @@ internal static class OrbitRig
     private static ClassCameraType[] Views() =>
     [
         new() { zoom = 55, distance = -5, height = 1.6f, flang = 0 },
-        new() { zoom = 26, distance = -2.6f, height = 1.85f, flang = 0.6f, rotate_speed = 22 },
+        new() { zoom = 26, distance = -3.4f, height = 2, flang = 1, rotate_speed = 22 },
         new() { zoom = 55, distance = -4.4f, height = 2.1f, flang = 1 },
         new() { zoom = 55, distance = -7.5f, height = 2.8f, flang = 0 },
         new() { zoom = 62, distance = -2.2f, height = 1.8f, flang = 0.55f },

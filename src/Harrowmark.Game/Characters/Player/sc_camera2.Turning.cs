@@ -49,6 +49,7 @@ public sealed partial class sc_camera2
         {
             Transform.Rotation = followed.Transform.Rotation;
             camera_children.Transform.LocalAngles = new Vector3(camera_type.look_angle.X, 0, 0);
+            groundTilt = Quaternion.Identity;
         }
     }
 
@@ -75,7 +76,7 @@ public sealed partial class sc_camera2
         rotate_y = Math.Clamp(rotate_y - degrees.Y, -SteepestPitch, SteepestPitch);
         Transform.Rotation = Quaternion.FromYaw(yaw);
         camera_root.Transform.LocalRotation = Quaternion.FromYaw(lt_angle);
-        camera_children.Transform.LocalAngles = new Vector3(rotate_y, 0, 0);
+        PitchArm(rotate_y);
     }
 
     private void SampleDrag()

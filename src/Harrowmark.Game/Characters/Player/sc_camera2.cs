@@ -133,15 +133,15 @@ public sealed partial class sc_camera2 : Component
         if (!raycast || !FindWall(from, camera_transform.Transform.Position, out var wall))
         {
             lens.LocalPosition = lens.LocalPosition.BlendTo(Vector3.Zero, OffsetEasing * Clock.Delta);
-            lens.LocalRotation =
-                Quaternion.Slerp(lens.LocalRotation, Quaternion.Identity, Maths.Clamp01(OffsetEasing * Clock.Delta));
+            lens.LocalRotation = Quaternion.Slerp(lens.LocalRotation, groundTilt, Maths.Clamp01(OffsetEasing * Clock.Delta));
             return;
         }
 
         var room = wall.Point.DistanceTo(from);
-        lens.LocalRotation = room < ClosestView ? Lift(from, room) : Quaternion.Identity;
-        var place = camera_children.Transform.ToWorldPoint(lens.LocalRotation.Turn(camera_transform.Transform.LocalPosition));
-        var clear = lens.LocalRotation != Quaternion.Identity && !FindWall(from, place, out wall);
+        var lift = room < ClosestView ? Lift(from, room) : Quaternion.Identity;
+        lens.LocalRotation = lift * groundTilt;
+        var place = camera_children.Transform.ToWorldPoint(lift.Turn(camera_transform.Transform.LocalPosition));
+        var clear = lift != Quaternion.Identity && !FindWall(from, place, out wall);
         lens.Position = clear ? place : wall.Point + ((lens.Forward + wall.Normal) * WallClearance);
     }
 

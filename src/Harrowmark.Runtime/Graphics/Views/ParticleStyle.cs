@@ -71,18 +71,24 @@ public sealed record ParticleStyle
         EndColor = new(0.76f, 0.7f, 0.6f, 0),
     };
 
-    /// <summary>Falls around an emitter that follows the camera.</summary>
+    /// <summary>
+    /// Falls around an emitter that follows the camera: many faint, thin streaks, shorter and fainter at random, which stay
+    /// hairlines however near they pass.
+    /// </summary>
     public static ParticleStyle Rain { get; } = new()
     {
         Shape = ParticleShape.Streak,
         Life = 0.5f,
-        Area = new(18, 10, 18),
-        Offset = new(0, 4, 0),
+        Area = new(14, 9, 14),
+        Offset = new(0, 3.5f, 0),
         Velocity = new(1.5f, -16, 0),
-        StartSize = 0.022f,
-        EndSize = 0.022f,
-        StartColor = new(0.85f, 0.9f, 1, 0.5f),
-        EndColor = new(0.85f, 0.9f, 1, 0.5f),
+        StartSize = 0.02f,
+        EndSize = 0.02f,
+        SizeSpread = 0.5f,
+        Smear = 0.03f,
+        Hairline = 1 / 260f,
+        StartColor = new(0.82f, 0.87f, 0.95f, 0.5f),
+        EndColor = new(0.82f, 0.87f, 0.95f, 0.5f),
     };
 
     /// <summary>Falls around an emitter that follows the camera.</summary>
@@ -138,6 +144,12 @@ public sealed record ParticleStyle
 
     /// <summary>A streak or a flake is drawn out along the way that it travels in this many seconds.</summary>
     public float Smear { get; init; } = 0.035f;
+
+    /// <summary>
+    /// Above 0 a streak is drawn this share of the picture's half height wide, near or far: fainter where it is thinner
+    /// than that, and shorter and fainter the more it is drawn thinner than its size.
+    /// </summary>
+    public float Hairline { get; init; }
 
     public Color StartColor { get; init; } = Color.White;
 

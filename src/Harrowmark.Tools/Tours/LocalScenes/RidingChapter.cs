@@ -12,6 +12,10 @@ internal sealed class RidingChapter : ITourChapter
     /// <summary>From the first pitch to looking 60 degrees up, where the view sinks to the ground behind the horse.</summary>
     private const float SteepUp = QuarterTurn * 72 / 90;
 
+    /// <summary>The melee is taken once the hero is this near a foe, or when the charge has lasted so many seconds.</summary>
+    private const float AmongFoes = 8;
+    private const float LongestCharge = 30;
+
     public string Name => "riding";
 
     public void Play(Tour tour)
@@ -57,9 +61,10 @@ internal sealed class RidingChapter : ITourChapter
         player.Press(PlayerKeys.Camera);
         player.Release(PlayerKeys.Forward);
         hero.health = hero.health_max = 100_000;
-        var until = Clock.Now + 12;
-        player.FightUntil(() => Clock.Now > until || fight.Men(Teams.Enemy).Any(foe => foe.health < foe.health_max));
-        player.WaitSeconds(0.5f);
+        var until = Clock.Now + LongestCharge;
+        player.FightUntil(() => Clock.Now > until
+            || fight.Men(Teams.Enemy).Any(foe => foe.Transform.Position.DistanceTo(hero.Transform.Position) < AmongFoes));
+        player.WaitSeconds(1);
         tour.Photograph("melee");
     }
 
