@@ -81,7 +81,7 @@ public static partial class Frames
     });
 
     /// <summary>Darkens a window behind another, so far that its words no longer catch the eye.</summary>
-    public static Picture DeepDusk { get; } = Picture.Painted(128, 128, canvas => canvas.Clear(Night.WithAlpha(0.96f)));
+    public static Picture DeepDusk { get; } = Picture.Painted(128, 128, canvas => canvas.Clear(Night.WithAlpha(0.9f)));
 
     /// <summary>
     /// Paints the large frames now, so that the first window opens without a hitch; a job for a scene's preparations.
