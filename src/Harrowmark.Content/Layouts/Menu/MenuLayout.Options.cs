@@ -7,6 +7,8 @@ internal sealed partial class MenuLayout
 {
     private const int SmallestBattle = 10;
     private const int LargestBattle = 1000;
+    private const float TuningIcon = 72;
+    private const float TuningBar = 520;
 
     private sc_menu_options Options(sc_menu_controll backdrop)
     {
@@ -24,7 +26,7 @@ internal sealed partial class MenuLayout
         labels[OptionsText.Game] = heading;
 
         var page = Mount("Options", Window(Title(MainMenuText.Options), out var back,
-            Stack(Tuning(out var waiting, out var trial), manual.Grouped(out var settings)).Height(304),
+            Column(Tuning(out var waiting, out var trial), manual.Grouped(out var settings)).Packed(),
             Divider(),
             Heading(out var preset),
             Row(
@@ -56,12 +58,10 @@ internal sealed partial class MenuLayout
             tumbler_post_proc = postProcessing,
         });
 
-        // While the presets are tried, an hourglass over a bar that fills as each one is measured.
+        // While the presets are tried, in place of the settings: an hourglass over a bar that runs along the presets.
         static LayoutNode Tuning(out Entity group, out gui_bar trial) => Column(
-            Space(),
-            Image(Icons.Hourglass).Size(96).At(Spot.Top),
-            Bar(out trial, Inks.Gold).Width(420).At(Spot.Top),
-            Space()).Gap(24).Grouped(out group, shown: false);
+            Image(Icons.Hourglass).Size(TuningIcon).At(Spot.Top),
+            Bar(out trial, Inks.Gold).Width(TuningBar).At(Spot.Top)).Gap(16).Margin(0, 12).Grouped(out group, shown: false);
 
         LayoutNode Setting(OptionsText row, Picture icon, WidgetNode slider)
         {

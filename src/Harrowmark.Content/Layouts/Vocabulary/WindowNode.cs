@@ -29,8 +29,10 @@ public sealed class WindowNode : LayoutNode
         this.body = body.Margin(PageMargin.X, PageMargin.Y);
         hasBack = back is not null;
         var band = Ui.Row(back?.Size(BackWidth, 38) ?? (LayoutNode)Ui.Space(0), title, counterweight).Margin(BandMargin, 0);
+        var mark = new TitleBandMark();
+        dusk.Band = mark;
         var page = Ui.Column(
-            new StackNode([band], ground: Ground.Wood).Height(Frames.TitleBand),
+            new StackNode([Ui.Slot(mark), band], ground: Ground.Wood).Height(Frames.TitleBand),
             new StackNode([body], ground: Ground.Parchment),
             Ui.Space(Sill)).Gap(0);
         var jewel = Ui.Image(Frames.GoldDivider).Size(300, 20).At(Spot.Top).Margin(0, Frames.TitleBand - 11);

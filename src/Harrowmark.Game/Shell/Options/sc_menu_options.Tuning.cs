@@ -69,10 +69,27 @@ public sealed partial class sc_menu_options
         }
 
         tuning_picture?.Shown = auto_set_graphics;
-        bar_tuning?.count_1 = asg_timer * bar_tuning.count_0;
+        ShowTuningStep();
         button_auto_set_graph.select = auto_set_graphics;
         button_auto_set_graph.text =
             script_language.Text(auto_set_graphics ? OptionsText.CancelAdjusting : OptionsText.AdjustGraphics);
+    }
+
+    /// <summary>
+    /// The bar runs along the presets: it stands at the one being measured, filling as the measurement goes on, and its
+    /// caption counts which of them that is.
+    /// </summary>
+    private void ShowTuningStep()
+    {
+        if (bar_tuning is null)
+        {
+            return;
+        }
+
+        var (step, steps) = (slider_graphics.value, slider_graphics.max);
+        bar_tuning.count_0 = steps;
+        bar_tuning.count_1 = step - 1 + Maths.Clamp01(asg_timer);
+        bar_tuning.text = FormattableString.Invariant($"{step}/{steps}");
     }
 
     private void Tune(float seconds)

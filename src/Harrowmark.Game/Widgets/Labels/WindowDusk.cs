@@ -1,8 +1,8 @@
 namespace Harrowmark.Game;
 
 /// <summary>
-/// Darkens what lies behind a window. Over the world it is a light dusk; over another window it is a deep one, so that
-/// only the front window's title and Back read.
+/// Darkens what lies behind a window. Over the world it is a light dusk; over another window it is a deep one, which
+/// darkens that window's title band further still, so that only the front window's title and Back read.
 /// </summary>
 public sealed class WindowDusk : PlacedWidget
 {
@@ -10,8 +10,29 @@ public sealed class WindowDusk : PlacedWidget
 
     public Picture? Deep { get; set; }
 
-    protected override void Paint() =>
-        Gui.Draw(rect, Engine.Service<DuskOrder>().CoversAnother(this, depth) ? Deep : Light);
+    /// <summary>Where the window's title and Back stand, if it has them.</summary>
+    public TitleBandMark? Band { get; set; }
+
+    protected override void Paint()
+    {
+        var beneath = Engine.Service<DuskOrder>().Beneath(this, depth);
+        Gui.Draw(rect, beneath.Count > 0 ? Deep : Light);
+        foreach (var other in beneath)
+        {
+            if (other.Band is { } band)
+            {
+                Gui.Draw(band.rect, Deep);
+            }
+        }
+    }
+}
+
+/// <summary>Marks out a window's title band for its dusk; it draws nothing itself.</summary>
+public sealed class TitleBandMark : PlacedWidget
+{
+    protected override void Paint()
+    {
+    }
 }
 
 /// <summary>
@@ -20,11 +41,13 @@ public sealed class WindowDusk : PlacedWidget
 /// </summary>
 internal sealed class DuskOrder
 {
+    private readonly List<WindowDusk> beneath = [];
     private List<(WindowDusk Dusk, int Depth)> drawing = [];
     private List<(WindowDusk Dusk, int Depth)> drawn = [];
     private long frame = -1;
 
-    public bool CoversAnother(WindowDusk dusk, int depth)
+    /// <summary>The dusks of the last frame that this one lies over; the list is used again at the next call.</summary>
+    public List<WindowDusk> Beneath(WindowDusk dusk, int depth)
     {
         if (Clock.Frame != frame)
         {
@@ -33,6 +56,7 @@ internal sealed class DuskOrder
         }
 
         drawing.Add((dusk, depth));
+        beneath.Clear();
         int place = drawn.Count;
         for (int index = 0; index < drawn.Count; index++)
         {
@@ -44,10 +68,10 @@ internal sealed class DuskOrder
             var (other, otherDepth) = drawn[index];
             if (other != dusk && (otherDepth > depth || (otherDepth == depth && index < place)))
             {
-                return true;
+                beneath.Add(other);
             }
         }
 
-        return false;
+        return beneath;
     }
 }

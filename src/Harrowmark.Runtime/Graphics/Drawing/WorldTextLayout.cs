@@ -3,12 +3,15 @@ namespace Harrowmark.Runtime;
 /// <summary>
 /// Turns the labels that a camera has in view into screen quads. A label that would overlap one already placed, or a panel
 /// of the interface, is moved up or down a little, and left out only where that finds no room. A list under a label moves
-/// with it. Labels lie wholly inside the camera's picture: one that would cross its edge is slid in, as far as its own
-/// width, and left out beyond that.
+/// with it. Labels lie wholly inside the camera's picture, a little way in from its edges so that their outlines are not
+/// cut: one that would cross that line is slid in, as far as its own width, and left out beyond that.
 /// </summary>
 public sealed class WorldTextLayout
 {
     private const float UsualScreenHeight = 720;
+
+    /// <summary>How far, in pixels on a screen 720 high, labels keep from the edges of the picture.</summary>
+    public const float EdgeRoom = 8;
 
     /// <summary>The last share of a label's distance, over which it fades.</summary>
     private const float FadeShare = 0.15f;
@@ -38,7 +41,8 @@ public sealed class WorldTextLayout
         taken.Clear();
         Placed.Clear();
         taken.AddRange(covers ?? []);
-        picture = camera.PixelArea;
+        scale = Screen.Height / UsualScreenHeight;
+        picture = camera.PixelArea.Inset(EdgeRoom * scale);
         present.UnionWith(labels);
         foreach (var label in labels)
         {
@@ -53,7 +57,6 @@ public sealed class WorldTextLayout
         }
 
         ranked.Sort(static (a, b) => (b.Label.Priority, a.Place.Z).CompareTo((a.Label.Priority, b.Place.Z)));
-        scale = Screen.Height / UsualScreenHeight;
         foreach (var (label, place) in ranked)
         {
             block.Clear();

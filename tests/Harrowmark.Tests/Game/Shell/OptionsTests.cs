@@ -53,6 +53,10 @@ public sealed class OptionsTests : EngineTest
 
         Player.Click("Automatically adjust graphics");
         Assert.False(Player.Sees("Battle size"));
+        Player.WaitFrames(10);
+        var (step, bar) = (options.slider_graphics.value, options.bar_tuning!);
+        Assert.True(Player.Sees($"{step}/{options.slider_graphics.max}"));
+        Assert.InRange(bar.count_1 / bar.count_0, (step - 1f) / bar.count_0, step / bar.count_0);
         Player.Until(() => !options.auto_set_graphics, seconds: 60);
         Player.WaitFrames();
 

@@ -304,6 +304,14 @@ public sealed class WidgetTests() : EngineTest(options => options with { ScreenS
         Player.WaitFrames();
         Assert.Equal([light, deep, deep], Painted().Select(quad => quad.Picture));
 
+        // The title band of a window beneath another is darkened twice over, by every dusk that lies over it.
+        var band = new TitleBandMark();
+        new Entity("Band") { Transform = { LocalPosition = new(0.3f, 0.3f, 0), LocalScale = new(0.05f) } }.Add(band);
+        deepest.Band = band;
+        Player.WaitFrames(2);
+        var bandQuads = Painted().Where(quad => quad.TopLeft == band.rect.Position && quad.Picture == deep);
+        Assert.Equal(2, bandQuads.Count());
+
         second.Entity.Shown = deepest.Entity.Shown = false;
         Player.WaitFrames(2);
         Assert.Equal([light], Painted().Select(quad => quad.Picture));

@@ -134,13 +134,14 @@ public sealed class DrawListTests : EngineTest
         Rect panel = new(0, middle - 30, Screen.Width * 0.7f, 32);
         var areas = Paint(colors, [panel]);
 
-        var picture = camera.PixelArea.Inset(-Margin);
+        var room = (WorldTextLayout.EdgeRoom * Screen.Height / 720) - Margin;
+        var picture = camera.PixelArea.Inset(room);
         Assert.Equal([true, true, false, true], areas.Select(area => area is not null));
         Assert.All(areas.OfType<Rect>(), area => Assert.True(
             area.X >= picture.X && area.Y >= picture.Y && area.Right <= picture.Right && area.Bottom <= picture.Bottom));
         Assert.False(areas[0]!.Value.Inset(Margin).Overlaps(panel));
-        Assert.InRange(Screen.Width - areas[1]!.Value.Right, -Margin, 2 * Margin);
-        Assert.InRange(areas[3]!.Value.Y, -Margin, height / 4f);
+        Assert.InRange(Screen.Width - areas[1]!.Value.Right, room, room + (3 * Margin));
+        Assert.InRange(areas[3]!.Value.Y, room, height / 4f);
     }
 
     [Fact]
