@@ -11,6 +11,12 @@ public static class LocalScripts
     /// <summary>In degrees beside somebody: where the view turns, so that he stands clear of the hero in the picture.</summary>
     private const float LookPastBy = -35;
 
+    /// <summary>
+    /// In degrees beside an enemy: where the view turns in a fight, nearly side on, so that the picture shows the gap between the
+    /// two and the weapons meeting in it rather than one man in front of the other.
+    /// </summary>
+    public const float LookAcrossBy = -75;
+
     /// <summary>In metres: far enough that the view, looking there at a chest's height, looks level.</summary>
     private const float LookPastDistance = 12;
 
@@ -77,10 +83,10 @@ public static class LocalScripts
         /// Turns the view a little past somebody before the hero, so that the picture shows him beside the hero rather than
         /// hidden behind him.
         /// </summary>
-        public void LookPast(Transform other)
+        public void LookPast(Transform other, float by = LookPastBy)
         {
             var hero = Controller.script_man!.Transform.Position;
-            var past = Quaternion.FromYaw(LookPastBy).Turn((other.Position - hero).Flat.Direction);
+            var past = Quaternion.FromYaw(by).Turn((other.Position - hero).Flat.Direction);
             player.LookAt(hero + (past * LookPastDistance) + (Vector3.Up * ChestHeight));
         }
 

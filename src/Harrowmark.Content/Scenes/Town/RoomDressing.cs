@@ -45,8 +45,19 @@ internal sealed class RoomDressing(Entity room, BusinessEntry business, CastleLo
         };
     }
 
-    private static Stand Roaming(int number) =>
-        new(new(((number * 3.1f) + 4) % 8.4f - 4.2f, 0, 3.2f + (number * 1.37f % 2.8f)), 120 + (number * 137));
+    /// <summary>
+    /// Loose in the pen in two staggered rows, each beast further from the next than a pig is long, nose to tail, so that none
+    /// stands in another whichever way it faces.
+    /// </summary>
+    private static Stand Roaming(int number)
+    {
+        const float apart = 2.2f;
+        const float firstRow = 3.4f;
+        const float columns = 4;
+        var (column, row) = (number / 2, number % 2);
+        var x = ((column - ((columns - 1) / 2)) * apart) + ((row - 0.5f) * apart / 2);
+        return new(new(x, 0, firstRow + (row * apart)), 120 + (number * 137));
+    }
 
     /// <summary>The stalls fill from the middle outward.</summary>
     private static Stand Stalled(int number) =>

@@ -23,11 +23,17 @@ public sealed partial class sc_man_new
     /// The ball that feels for him is a body wide, and its far side lies the clearance beyond his own body, so that it touches
     /// a man as soon as their bodies are that near, and no sooner.
     /// </remarks>
-    public bool StandsBeforeSomebody()
+    public bool StandsBeforeSomebody() => StandsBeforeSomebody(LungeClearance, 0);
+
+    /// <summary>
+    /// Somebody's body is within a clearance of his chest, ahead of him, or beside his way by up to so much more than a body's
+    /// width.
+    /// </summary>
+    public bool StandsBeforeSomebody(float clearance, float widerBy)
     {
         Vector3 chest = Transform.Position + (Vector3.Up * StrikeHeight);
-        Vector3 ahead = chest + (Transform.Forward * LungeClearance);
-        Physics.Touching(ahead, BodyRadius, Bodies, before);
+        Vector3 ahead = chest + (Transform.Forward * (clearance - widerBy));
+        Physics.Touching(ahead, BodyRadius + widerBy, Bodies, before);
         foreach (var collider in before)
         {
             if (!collider.IsTrigger && collider.Body is { } body && body.Entity != Entity)

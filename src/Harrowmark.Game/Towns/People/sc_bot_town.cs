@@ -13,6 +13,15 @@ public sealed class sc_bot_town : Component
     private const float WalkingSpeed = 0.6f;
     private const float ArrivalDistance = 1;
 
+    /// <summary>In degrees off his way: how he steps around somebody who stands in it.</summary>
+    private const float SidestepAngle = 90;
+
+    /// <summary>In metres: the room that he keeps between his body and another's, ahead and, as he passes, beside him.</summary>
+    private const float PassingRoom = 0.8f;
+
+    /// <summary>In metres: how much wider than a body his way is, so that he passes a man with room to spare.</summary>
+    private const float WayWiderBy = 0.25f;
+
     /// <summary>In metres between the two: how near he lets whoever stops him stand, a step apart.</summary>
     private const float SpeakingRoom = 1.1f;
     private const int MostRedraws = 5;
@@ -110,6 +119,12 @@ public sealed class sc_bot_town : Component
         if (target_distance < ArrivalDistance)
         {
             NextPoint();
+        }
+        else if (script_man.StandsBeforeSomebody(PassingRoom, WayWiderBy))
+        {
+            // Somebody stands in his way: he steps around him, as passers-by do, rather than walk into him.
+            var around = Quaternion.FromYaw(SidestepAngle).Turn(Transform.Forward);
+            script_man.Run(around, Transform.ToLocalDirection(around), target_angle.Y, _rotate: false);
         }
         else
         {

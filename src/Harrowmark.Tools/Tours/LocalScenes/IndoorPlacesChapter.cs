@@ -100,7 +100,7 @@ internal sealed class IndoorPlacesChapter : ITourChapter
         player.FightUntil(() => pit.unit2 is not [var foe] || foe.health < foe.health_max || pit.IsDecided);
         if (pit.unit2 is [var opponent])
         {
-            player.LookPast(opponent.Transform);
+            player.LookPast(opponent.Transform, LocalScripts.LookAcrossBy);
         }
 
         tour.Photograph("underground-fight");

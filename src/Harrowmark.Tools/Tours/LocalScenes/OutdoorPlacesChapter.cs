@@ -129,6 +129,11 @@ internal sealed class OutdoorPlacesChapter : ITourChapter
         player.WaitFrames(2);
         player.FightUntil(() => yard.unit2.Exists(foe => foe.health < foe.health_max),
             quarry: yard.unit2.Select(foe => foe.Entity));
+        if (yard.unit2.Find(foe => foe.health < foe.health_max) is { } trainee)
+        {
+            player.LookPast(trainee.Transform);
+        }
+
         tour.Photograph("training-bout");
     }
 }

@@ -34,7 +34,7 @@ internal sealed class SiegeChapter : ITourChapter
         // Villages: among the cottages from the well; from the archers' stage; the gate from the chapel; across the green;
         // from behind a cottage; the green from the chapel.
         new("village-india", Village, BuildingStyle.Indian, Clans.India, LandscapeKind.Grass, new(-3, 0, 34), new(-22, 2, 38)),
-        new("village-japan", Village, BuildingStyle.Japanese, Clans.Japan, LandscapeKind.GrassHills, new(16, 2.2f, 1.2f),
+        new("village-japan", Village, BuildingStyle.Japanese, Clans.Japan, LandscapeKind.GrassHills, new(17.75f, 2.2f, 1.2f),
             new(-4, 2, -18)),
         new("village-levant", Village, BuildingStyle.Islamic, Clans.Ayyubids, LandscapeKind.Desert, new(-3, 0, 43),
             new(0, 2, 2)),

@@ -3,6 +3,7 @@ namespace Harrowmark.Tests;
 public class TownVisitTests : EngineTest
 {
     private const int Coop = 1;
+    private const int Pigsty = 2;
     private const int Barn = 3;
 
     private static sc_town Town => Scene.All<sc_town>().Single();
@@ -59,6 +60,18 @@ public class TownVisitTests : EngineTest
         Assert.Equal(western, regional.interior.Select(place => place.door.Transform.Position));
         Player.EnterBusiness(1);
         Player.LeaveBusiness();
+    }
+
+    /// <summary>Snout to snout, two pigs are this long in metres: loose in their pen, none stands in another.</summary>
+    [Fact]
+    public void The_pigs_loose_in_their_pen_stand_further_apart_than_two_snouts()
+    {
+        const float snoutToSnout = 1.8f;
+        new QuickVisit { Businesses = [Pigsty] }.Start();
+        Player.EnterBusiness(0);
+        var pigs = Town.interior[0].interior!.Dressing!.animals.Select(pig => pig.Transform.Position.Flat).ToList();
+        var nearest = pigs.SelectMany((pig, i) => pigs.Skip(i + 1).Select(other => pig.DistanceTo(other))).Min();
+        Assert.True(pigs.Count > 1 && nearest > snoutToSnout, $"{pigs.Count} pigs, the nearest two {nearest:0.00} m apart");
     }
 
     [Fact]
