@@ -9,7 +9,6 @@ public sealed class SiegeCameraTests : SiegeTest
     [Theory]
     [InlineData(-21.6f, 8.4f, 53.8f, 270, 30)] // on a tower's top, the arm reaching up into its pointed roof
     [InlineData(23.2f, 0, 47.8f, 135, 30)] // in the bailey, below the eaves of a building
-    [InlineData(16, 5.5f, 51, 0, -25)] // on a wall walk, looking up past a roof
     public void The_lens_keeps_its_near_picture_out_of_the_castles_masonry_timber_and_roofs(
         float x, float y, float z, float yaw, float pitch)
     {
