@@ -3,6 +3,8 @@ namespace Harrowmark.Game;
 /// <summary>Small operations on angles, places and lists that many components share.</summary>
 public static class Functions
 {
+    private static readonly LayerMask Below = LayerMask.All.Without(LocalLayers.CameraStops);
+
     public static Vector3 Angle180(Vector3 rot) => new(Fold(rot.X), Fold(rot.Y), Fold(rot.Z));
 
     public static Vector3 Angle180Abs(Vector3 rot) => Vector3.Abs(Angle180(rot));
@@ -22,10 +24,11 @@ public static class Functions
     public static float AngleSingle180Abs(float rot) => MathF.Abs(Fold(rot));
 
     /// <summary>
-    /// The first thing below a point that far above the position, or the position itself when nothing is within reach.
+    /// The first thing below a point that far above the position, or the position itself when nothing is within reach. What
+    /// stops only the camera is passed through.
     /// </summary>
     public static Vector3 RayPos(Vector3 pos, int height, int reach) =>
-        Physics.CastRay(new Ray(pos + (Vector3.Up * height), Vector3.Down), reach, LayerMask.All, out var hit) ? hit.Point : pos;
+        Physics.CastRay(new Ray(pos + (Vector3.Up * height), Vector3.Down), reach, Below, out var hit) ? hit.Point : pos;
 
     public static List<int> ReturnList(List<int> list) => [.. list];
 

@@ -66,6 +66,38 @@ public static class Physics
         }
     }
 
+    /// <summary>
+    /// Where a ball ends when it is moved off the colliders that it grazes, the deepest first, a few times over. One that holds
+    /// its centre is left alone, as casts pass one that they start in.
+    /// </summary>
+    public static Vector3 PushedOff(Vector3 center, float radius, LayerMask mask)
+    {
+        const int rounds = 4;
+        const float slack = 1e-3f;
+        var world = Engine.Service<PhysicsWorld>();
+        for (var round = 0; round < rounds; round++)
+        {
+            var (ball, deepest) = (new Pill(center, Rise: 0, radius), default(Overlap));
+            foreach (var collider in world.Within(ball.Bounds))
+            {
+                if (mask.Contains(collider.Layer) && collider.Overlap(ball, out var overlap)
+                    && overlap.Depth > deepest.Depth && overlap.Depth < radius)
+                {
+                    deepest = overlap;
+                }
+            }
+
+            if (deepest.Depth <= 0)
+            {
+                break;
+            }
+
+            center += deepest.Normal * (deepest.Depth + slack);
+        }
+
+        return center;
+    }
+
     /// <summary>Lets the colliders of two layers pass through each other, until the scene ends.</summary>
     public static void LetPass(int layer, int otherLayer) => Engine.Service<PhysicsWorld>().LetPass(layer, otherLayer);
 }

@@ -21,6 +21,12 @@ internal sealed record Stronghold(
 
     public static readonly Material Bunting = new() { Picture = Heraldry.NoBanner, TwoSided = true, Sway = 0.3f, SwaySpeed = 3 };
 
+    private readonly Lazy<(CollisionMesh[] Walls, CollisionMesh[][] Roofs)> skins = new(() => (
+        CameraSkins.Of(Stone.Body, Plain.Body), [.. Roofs.Select(roof => CameraSkins.Of(roof.Roof.Body, roof.Trim.Body))]));
+
+    /// <summary>Draws the camera's skins, which take a while, if that has not been done.</summary>
+    public void PrepareCameraSkins() => _ = skins.Value;
+
     /// <summary>
     /// Puts it into a battle's scene with its gates and posts, to be dressed as the settlement that is fought over.
     /// </summary>
@@ -30,12 +36,18 @@ internal sealed record Stronghold(
         root.Add(new MeshView(Plain.Body));
         Plain.AddTilesTo(root, DetailReach);
         Array.ForEach(Solids, solid => solid.AddTo(root));
+        CameraSkins.AddTo(root, skins.Value.Walls);
         foreach (var stop in CameraStops)
         {
             var shape = stop.AddTo(root);
             (shape.IsTrigger, shape.Entity.Layer) = (true, LocalLayers.CameraStops);
         }
         Entity[] variants = [.. Roofs.Select((variant, shape) => AddVariant(root, variant, (CastleLook.RoofShape)shape))];
+        foreach (var (variant, roofSkins) in variants.Zip(skins.Value.Roofs))
+        {
+            CameraSkins.AddTo(variant, roofSkins);
+        }
+
         AddFires(root, variants[(int)CastleLook.RoofShape.Pointed]);
         AddGates(scene, fight);
         AddPosts(fight);

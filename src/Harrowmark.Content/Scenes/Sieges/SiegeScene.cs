@@ -34,7 +34,7 @@ public abstract class SiegeScene : BattleScene
     public override IEnumerable<Action> Preparations()
     {
         var kit = CastleLook.Visited().Kit;
-        return [.. base.Preparations(), Battlefield.Preparation(Site), () => _ = PlaceOf(kit)];
+        return [.. base.Preparations(), Battlefield.Preparation(Site), () => PlaceOf(kit).PrepareCameraSkins()];
     }
 
     protected override void BuildPlace(LocalScene scene, sc_fight fight, sc_squad_controll tactics)

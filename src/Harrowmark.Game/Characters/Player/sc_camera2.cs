@@ -10,7 +10,7 @@ public sealed partial class sc_camera2 : Component
     private const float OffsetEasing = 10;
     private const float ZoomEasing = 5;
     private const float WallClearance = 0.3f;
-    private const float LensRoomMargin = 1.25f;
+    private const float LensRoomMargin = 1;
 
     // Nearer than this to the head it follows, the lens looks down from higher up instead; in steps of degrees.
     private const float ClosestView = 1.8f;
@@ -134,15 +134,22 @@ public sealed partial class sc_camera2 : Component
         {
             lens.LocalPosition = lens.LocalPosition.BlendTo(Vector3.Zero, OffsetEasing * Clock.Delta);
             lens.LocalRotation = Quaternion.Slerp(lens.LocalRotation, groundTilt, Maths.Clamp01(OffsetEasing * Clock.Delta));
-            return;
+        }
+        else
+        {
+            var room = wall.Point.DistanceTo(from);
+            var lift = room < ClosestView ? Lift(from, room) : Quaternion.Identity;
+            lens.LocalRotation = lift * groundTilt;
+            var place = camera_children.Transform.ToWorldPoint(lift.Turn(camera_transform.Transform.LocalPosition));
+            var clear = lift != Quaternion.Identity && !FindWall(from, place, out wall);
+            lens.Position = clear ? place : wall.Point + ((lens.Forward + wall.Normal) * WallClearance);
         }
 
-        var room = wall.Point.DistanceTo(from);
-        var lift = room < ClosestView ? Lift(from, room) : Quaternion.Identity;
-        lens.LocalRotation = lift * groundTilt;
-        var place = camera_children.Transform.ToWorldPoint(lift.Turn(camera_transform.Transform.LocalPosition));
-        var clear = lift != Quaternion.Identity && !FindWall(from, place, out wall);
-        lens.Position = clear ? place : wall.Point + ((lens.Forward + wall.Normal) * WallClearance);
+        // The casts pass a wall that the head is close to, and a lens beside one would cut into it: it steps off.
+        if (raycast)
+        {
+            lens.Position = Physics.PushedOff(lens.Position, LensRoom, mask);
+        }
     }
 
     /// <summary>
@@ -184,6 +191,6 @@ public sealed partial class sc_camera2 : Component
         return FindHorse(from, ref wall) || hitsLine || hitsBall;
     }
 
-    /// <summary>Half the diagonal of the picture at the near plane, where it starts.</summary>
-    private float LensRoom => main_camera.HalfView.Length() * main_camera.Near * LensRoomMargin;
+    /// <summary>How far the corners of the picture at the near plane, where it starts, lie from the lens.</summary>
+    private float LensRoom => MathF.Sqrt(1 + main_camera.HalfView.LengthSquared()) * main_camera.Near * LensRoomMargin;
 }
