@@ -64,7 +64,7 @@ public sealed class ExecutableTests : IDisposable
 
             game.Signal(signal);
 
-            Assert.Equal((0, ""), game.End());
+            Assert.Equal((0, ""), game.End(Path.Combine(folder, Log.FileName)));
             var log = File.ReadAllText(Path.Combine(folder, Log.FileName));
             Assert.Contains("The system asked the game to stop.", log, StringComparison.Ordinal);
             Assert.True(File.Exists(Path.Combine(folder, Preferences.FileName)));

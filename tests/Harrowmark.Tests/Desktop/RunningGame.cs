@@ -37,9 +37,11 @@ internal sealed class RunningGame : IDisposable
         kill.WaitForExit();
     }
 
-    public (int ExitCode, string Errors) End()
+    /// <param name="log">The game's log, shown when it does not end, so that the failure says where it stood.</param>
+    public (int ExitCode, string Errors) End(string? log = null)
     {
-        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        var told = log is not null && File.Exists(log) ? $" Its log:\n{File.ReadAllText(log)}" : "";
+        Assert.True(process.WaitForExit(Patience), $"The game did not end.{told}");
         return (process.ExitCode, process.StandardError.ReadToEnd().Trim());
     }
 
