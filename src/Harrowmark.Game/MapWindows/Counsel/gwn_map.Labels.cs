@@ -25,6 +25,9 @@ public sealed partial class gwn_map
     public required Picture tex_clan_color;
     public required Picture tex_clan_fon;
 
+    /// <summary>The colour that a clan's settlements show on the map, so that a legend's swatch matches its realm's seals.</summary>
+    public Func<Color, Color> SealColor { get; init; } = static clanColor => clanColor;
+
     /// <summary>The middle of each clan's lands, in the order of the scenario's clans.</summary>
     public List<Vector3> clan_name_pos = [];
 
@@ -168,8 +171,8 @@ public sealed partial class gwn_map
         {
             var clan = script_info.clan[clans[row]];
             var line = LegendArea with { Y = LegendArea.Y + (row * height), Height = height };
-            Gui.Draw((line with { Width = height }).Inset(height / 6), tex_clan_color, clan.color);
-            Gui.Label(line with { X = line.X + height, Width = line.Width - height }, clan.name_text, gui_style);
+            Gui.Draw((line with { Width = height }).Inset(height / 6), tex_clan_color, SealColor(clan.color));
+            Gui.Label(line with { X = line.X + height, Width = line.Width - height }, clan.name_text, gui_style, clan.color);
         }
     }
 }
