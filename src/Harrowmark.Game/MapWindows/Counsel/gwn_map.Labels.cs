@@ -172,7 +172,7 @@ public sealed partial class gwn_map
             var clan = script_info.clan[clans[row]];
             var line = LegendArea with { Y = LegendArea.Y + (row * height), Height = height };
             Gui.Draw((line with { Width = height }).Inset(height / 6), tex_clan_color, SealColor(clan.color));
-            Gui.Label(line with { X = line.X + height, Width = line.Width - height }, clan.name_text, gui_style, clan.color);
+            Gui.Label(line with { X = line.X + height, Width = line.Width - height }, clan.name_text, gui_style, Legible(clan.color));
         }
     }
 }

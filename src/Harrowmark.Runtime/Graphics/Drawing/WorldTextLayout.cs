@@ -16,6 +16,9 @@ public sealed class WorldTextLayout
     /// <summary>The last share of a label's distance, over which it fades.</summary>
     private const float FadeShare = 0.15f;
 
+    /// <summary>The room between the lines of a list, in pixels on a screen 720 high, so that its lines do not run together.</summary>
+    private const float LineGap = 3;
+
     /// <summary>How many of its own heights a label, or a list, may be moved either way to find room.</summary>
     private const int MostNudges = 2;
 
@@ -92,7 +95,8 @@ public sealed class WorldTextLayout
     private (WorldText Label, Vector2 Foot, Rect Area) Under(WorldText line, Vector2 headingFoot, Rect heading, Camera camera)
     {
         var area = Measure(line, camera);
-        var (above, pitch) = (MathF.Ceiling(heading.Height), MathF.Ceiling(area.Height));
+        var gap = MathF.Round(LineGap * scale);
+        var (above, pitch) = (MathF.Ceiling(heading.Height) + gap, MathF.Ceiling(area.Height) + gap);
         var foot = headingFoot + new Vector2(0, line.Line > 0 ? -above - ((line.Line - 1) * pitch) : -line.Line * pitch);
         return (line, foot, area.Moved(foot));
     }
