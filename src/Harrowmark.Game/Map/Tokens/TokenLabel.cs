@@ -6,7 +6,7 @@ internal static class TokenLabel
     private const float LinePixels = 18;
     private const float PlayerEmphasis = 1.2f;
 
-    /// <summary>How far a clan's colour is lightened for its writing, which must read over its dark outline on any ground.</summary>
+    /// <summary>How far a clan's colour is lightened for its writing, which must read over its outline on any ground.</summary>
     private const float InkLift = 0.3f;
 
     // Where labels overlap, the one that matters more keeps its place; the other moves aside or goes. A fight's list is

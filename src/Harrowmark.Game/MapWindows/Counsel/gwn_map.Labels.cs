@@ -12,7 +12,7 @@ public sealed partial class gwn_map
     /// <summary>How many of its own heights a name may be moved up or down to find room, near and far out.</summary>
     private const int MostNudges = 2, MostNudgesFar = 1;
 
-    /// <summary>The share of its height that a name keeps clear above and below, so that names do not stack into blocks.</summary>
+    /// <summary>The share of its height that a name keeps clear above and below, lest names stack into blocks.</summary>
     private const float Clearance = 0.2f;
 
     private readonly List<(Vector3 Place, string Text, Color Color, bool Village)> settlementLabels = [];
@@ -25,7 +25,7 @@ public sealed partial class gwn_map
     public required Picture tex_clan_color;
     public required Picture tex_clan_fon;
 
-    /// <summary>The colour that a clan's settlements show on the map, so that a legend's swatch matches its realm's seals.</summary>
+    /// <summary>The colour of a clan's settlements on the map, which the legend's swatch shows too.</summary>
     public Func<Color, Color> SealColor { get; init; } = static clanColor => clanColor;
 
     /// <summary>The middle of each clan's lands, in the order of the scenario's clans.</summary>
@@ -172,7 +172,8 @@ public sealed partial class gwn_map
             var clan = script_info.clan[clans[row]];
             var line = LegendArea with { Y = LegendArea.Y + (row * height), Height = height };
             Gui.Draw((line with { Width = height }).Inset(height / 6), tex_clan_color, SealColor(clan.color));
-            Gui.Label(line with { X = line.X + height, Width = line.Width - height }, clan.name_text, gui_style, Legible(clan.color));
+            var words = line with { X = line.X + height, Width = line.Width - height };
+            Gui.Label(words, clan.name_text, gui_style, Legible(clan.color));
         }
     }
 }

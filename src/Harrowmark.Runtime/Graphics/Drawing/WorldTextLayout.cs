@@ -16,7 +16,7 @@ public sealed class WorldTextLayout
     /// <summary>The last share of a label's distance, over which it fades.</summary>
     private const float FadeShare = 0.15f;
 
-    /// <summary>The room between the lines of a list, in pixels on a screen 720 high, so that its lines do not run together.</summary>
+    /// <summary>The room between the lines of a list, in pixels on a screen 720 high, lest they run together.</summary>
     private const float LineGap = 3;
 
     /// <summary>How many of its own heights a label, or a list, may be moved either way to find room.</summary>
