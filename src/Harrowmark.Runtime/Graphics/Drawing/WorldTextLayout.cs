@@ -32,6 +32,8 @@ public sealed class WorldTextLayout
     private float scale = 1;
     private Rect picture;
 
+    private float Gap => MathF.Round(LineGap * scale);
+
     /// <summary>The labels of the last picture that were drawn, and where.</summary>
     public List<(WorldText Label, Rect Area)> Placed { get; } = [];
 
@@ -74,7 +76,8 @@ public sealed class WorldTextLayout
                 }
             }
 
-            Place(MathF.Ceiling(heading.Height), camera, quads);
+            // A list moves by whole lines, so that once clear of what was in its way, it stands clear by a line's gap.
+            Place(MathF.Ceiling(heading.Height) + (block.Count > 1 ? Gap : 0), camera, quads);
         }
     }
 
@@ -95,8 +98,7 @@ public sealed class WorldTextLayout
     private (WorldText Label, Vector2 Foot, Rect Area) Under(WorldText line, Vector2 headingFoot, Rect heading, Camera camera)
     {
         var area = Measure(line, camera);
-        var gap = MathF.Round(LineGap * scale);
-        var (above, pitch) = (MathF.Ceiling(heading.Height) + gap, MathF.Ceiling(area.Height) + gap);
+        var (above, pitch) = (MathF.Ceiling(heading.Height) + Gap, MathF.Ceiling(area.Height) + Gap);
         var foot = headingFoot + new Vector2(0, line.Line > 0 ? -above - ((line.Line - 1) * pitch) : -line.Line * pitch);
         return (line, foot, area.Moved(foot));
     }
