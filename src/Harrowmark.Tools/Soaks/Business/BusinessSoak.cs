@@ -16,7 +16,9 @@ internal sealed class BusinessSoak : ISoak
 
     private const int Coop = 1;
 
-    /// <summary>Starts that players have found hard, tried on every seed: the English north and Ryazan.</summary>
+    /// <summary>
+    /// Starts that players have found hard, tried on every seed in the realm that holds them: the English north and Ryazan.
+    /// </summary>
     private static readonly (EnumMod Scenario, string Place)[] NamedStarts =
     [
         (EnumMod.Harrowmark_14th, "Berwick"),
@@ -33,13 +35,16 @@ internal sealed class BusinessSoak : ISoak
     {
         using var player = run.NewPlayer();
         var random = new Random(run.Seed);
-        var starts = NamedStarts.Select(start => (start.Scenario, (string?)start.Place))
-            .Concat(Scenarios.SelectMany(scenario => Enumerable.Repeat((scenario, (string?)null), StartsPerScenario)));
+        // Neighbouring rows of the new-game window's list, so that no realm is tried twice.
+        var firstRow = random.Next(int.MaxValue / 2);
+        var starts = NamedStarts.Select(start => (start.Scenario, (string?)start.Place, Row: 0))
+            .Concat(Scenarios.SelectMany(scenario =>
+                Enumerable.Range(firstRow, StartsPerScenario).Select(row => (scenario, (string?)null, row))));
         var (coops, repaid) = (0, 0);
-        foreach (var (scenario, place) in starts.TakeWhile(_ => !run.TimeIsUp))
+        foreach (var (scenario, place, row) in starts.TakeWhile(_ => !run.TimeIsUp))
         {
             player.StartAtMainMenu();
-            var game = player.StartCampaign(scenario, nation: random.Next(int.MaxValue));
+            var game = player.StartCampaign(scenario, nation: row, holding: place);
             if (place is not null)
             {
                 var start = game.buildings.First(settlement => settlement.global_unit.name == place);
