@@ -74,7 +74,8 @@ public sealed partial class ScriptedPlayer
         var wizard = game.script_windows.Panel<gwn_player_menu>(MapWindow.NewGame);
         if (holding is not null)
         {
-            nation = wizard.clan.IndexOf(game.script_info.global_unit.First(unit => unit.IsSettlement && unit.name == holding).clan);
+            var place = game.script_info.global_unit.First(unit => unit.IsSettlement && unit.name == holding);
+            nation = wizard.clan.IndexOf(place.clan);
         }
 
         for (var page = 1; page < wizard.window.Length; page++)

@@ -36,7 +36,7 @@ public class FirstVolunteersTests : EngineTest
     [Theory]
     [InlineData(EnumMod.Harrowmark_14th)]
     [InlineData(EnumMod.World_13th)]
-    public void Every_start_place_has_three_places_to_hire_within_a_short_march(EnumMod scenario)
+    public void Every_start_place_has_five_places_to_hire_within_a_short_march(EnumMod scenario)
     {
         var game = new QuickCampaign { Scenario = scenario }.Start();
 
