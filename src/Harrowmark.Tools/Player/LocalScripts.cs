@@ -123,9 +123,14 @@ public static class LocalScripts
         /// hero is dead, and confirms the window of any level that he gains.
         /// </summary>
         /// <param name="quarry">What he goes for, when that is not the other side.</param>
-        public void FightUntil(Func<bool> isDone, float seconds = 300, IEnumerable<Entity>? quarry = null)
+        /// <param name="pace">
+        /// How many of the game's updates pass between two of his moves: 1 answers every update, as no hand can; a person at a
+        /// slow machine sees and answers a few times a second, and holds his keys meanwhile.
+        /// </param>
+        public void FightUntil(Func<bool> isDone, float seconds = 300, IEnumerable<Entity>? quarry = null, int pace = 1)
         {
-            player.Until(() => isDone() || FightOn(player, quarry), seconds, "the fight to end");
+            var updates = 0;
+            player.Until(() => isDone() || (updates++ % pace == 0 && FightOn(player, quarry)), seconds, "the fight to end");
             player.LetGo();
         }
 
