@@ -2,7 +2,7 @@ namespace Harrowmark.Tools;
 
 /// <summary>
 /// A new player's battle: he rides to the nearest band, says Fight twice, and then only strikes at whoever is
-/// nearest, at the pace of a hand at a slow machine.
+/// nearest, at the pace of a hand at a slow machine and without giving ground.
 /// </summary>
 internal static class NoviceBattle
 {
@@ -80,7 +80,8 @@ internal static class NoviceBattle
                 return fight.script_windows?.Current == LocalWindow.BattleResult;
             },
             seconds: LongestBattle,
-            pace: HandPace);
+            pace: HandPace,
+            footwork: false);
         run.Require(fight.restart, "The battle has not ended.");
         var result = fight.winner ? "won" : "lost";
         var outcome = $"{count}; {result} in {Clock.Now - start:0} s; the hero {fell ?? "stood"}; {arrows.Summary()}";
