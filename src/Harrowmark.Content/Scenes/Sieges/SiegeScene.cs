@@ -12,7 +12,7 @@ public abstract class SiegeScene : BattleScene
     private const float HighestFloor = Ramparts.Height + 3;
 
     /// <summary>Each place as each region's kit builds it; drawing one takes a while.</summary>
-    private static readonly ConcurrentDictionary<(Type Scene, CastleLook.Manner Kit), Lazy<Stronghold>> Drawn = [];
+    private static readonly ConcurrentDictionary<(Type Scene, CastleLook.Manner Kit, int Layout), Lazy<Stronghold>> Drawn = [];
 
     protected override float Reach => 110;
 
@@ -27,6 +27,9 @@ public abstract class SiegeScene : BattleScene
 
     /// <summary>The place in the manner of the settlement that is fought over.</summary>
     private protected Stronghold Place => PlaceOf(CastleLook.Visited().Kit);
+
+    /// <summary>Which of the place's layouts the settlement fought over has; a place with one layout has 0.</summary>
+    private protected virtual int Layout => 0;
 
     /// <summary>Where defenders appear before they take their posts.</summary>
     private protected abstract Vector3 Yard { get; }
@@ -59,8 +62,11 @@ public abstract class SiegeScene : BattleScene
     /// </summary>
     private protected abstract Stronghold Draw(Works w);
 
-    private Stronghold PlaceOf(CastleLook.Manner kit) => Drawn.GetOrAdd(
-        (GetType(), kit), key => new Lazy<Stronghold>(() => Draw(new Works(kit: BuildingKit.Of(key.Kit))))).Value;
+    /// <summary>Draws one of the place's layouts, on a board of a seed of its own.</summary>
+    private protected virtual Stronghold Draw(Works w, int layout) => Draw(w);
+
+    private Stronghold PlaceOf(CastleLook.Manner kit) => Drawn.GetOrAdd((GetType(), kit, Layout), key =>
+        new Lazy<Stronghold>(() => Draw(new Works(seed: key.Layout, kit: BuildingKit.Of(key.Kit)), key.Layout))).Value;
 
     /// <summary>Adds what lies about the place besides its land.</summary>
     private protected virtual void AddSurroundings(LocalScene scene, sc_fight fight, Outdoors outdoors)

@@ -1,7 +1,7 @@
 namespace Harrowmark.Content;
 
 /// <summary>Paves the streets as soon as there is ground to lay them on, and shows them as the one mesh beside it.</summary>
-internal sealed class Paviour(Land land) : Component
+internal sealed class Paviour(Land land, bool isSquarePaved) : Component
 {
     /// <summary>The corners of the paving are those of the land, so that neither cuts through the other.</summary>
     private const float Cell = Land.CellSize / 2;
@@ -15,12 +15,12 @@ internal sealed class Paviour(Land land) : Component
     private static readonly Material Setts =
         new() { Picture = Cobbles.Picture, Blending = Blending.Cutout, Grain = 0.14f, GrainSize = 17 };
 
-    /// <param name="picture">Of cobbles or boards, as the town's kit has it, spanning as much ground as the cobbles.</param>
-    public static MeshView AddTo(Entity street, Land land, Picture picture)
+    /// <param name="kit">Whose paving, of cobbles, slabs or logs, spans as much ground as the cobbles.</param>
+    public static MeshView AddTo(Entity street, Land land, BuildingKit kit)
     {
         var paving = street.AddChild("Paving", Vector3.Up * Thickness);
-        paving.Add(new Paviour(land));
-        return paving.Add(new MeshView(Mesh.Empty, Setts with { Picture = picture }) { CastsShadows = false });
+        paving.Add(new Paviour(land, kit.IsSquarePaved));
+        return paving.Add(new MeshView(Mesh.Empty, Setts with { Picture = kit.Paving }) { CastsShadows = false });
     }
 
     protected override void OnFirstActive()
@@ -41,7 +41,7 @@ internal sealed class Paviour(Land land) : Component
 
     private void Lay(Entity patches, Vector2 origin)
     {
-        if (Streets.Clearance(origin + new Vector2(Patch / 2)) > Patch)
+        if (Clearance(origin + new Vector2(Patch / 2)) > Patch)
         {
             return;
         }
@@ -55,10 +55,12 @@ internal sealed class Paviour(Land land) : Component
         editor.DeformMesh();
     }
 
+    private float Clearance(Vector2 place) => Streets.PavedClearance(place, isSquarePaved);
+
     /// <summary>The paving is darker toward the houses, and frays out a little beyond the kerb.</summary>
-    private static MeshCorner Corner(Vector2 origin, Vector2 offset)
+    private MeshCorner Corner(Vector2 origin, Vector2 offset)
     {
-        var clearance = Streets.Clearance(origin + offset);
+        var clearance = Clearance(origin + offset);
         return new MeshCorner(offset.AtHeight(0))
         {
             Uv = (origin + offset) / Cobbles.Span,

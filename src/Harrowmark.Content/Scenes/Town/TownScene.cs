@@ -36,7 +36,7 @@ public sealed class TownScene : SceneDefinition
         var land = AddLand(street, outdoors);
         var look = Look();
         var plan = TownPlan.For(look.Kit);
-        clock.ground_renderer = Paviour.AddTo(street, land, BuildingKit.Of(look.Kit).Paving);
+        clock.ground_renderer = Paviour.AddTo(street, land, BuildingKit.Of(look.Kit));
 
         var buildings = new TownBuildings(street, look, OwnersBanner(scene.Info));
         buildings.Raise(plan);

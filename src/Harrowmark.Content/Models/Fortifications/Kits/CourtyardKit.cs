@@ -11,6 +11,8 @@ internal sealed class CourtyardKit(CourtyardManner manner) : BuildingKit
 
     public override Fencing Fence => Fencing.MudBrick;
 
+    public override VillagePlan Village => manner == CourtyardManner.India ? VillagePlans.Indian : VillagePlans.Courtyard;
+
     public override Walling Walls => manner.Ramparts;
 
     public override Color Daub => manner.Walls[2];

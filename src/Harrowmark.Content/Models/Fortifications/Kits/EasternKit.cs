@@ -12,6 +12,8 @@ internal sealed class EasternKit(EasternManner manner) : BuildingKit
 
     public override Walling Walls => manner.Ramparts;
 
+    public override VillagePlan Village => manner == EasternManner.Japan ? VillagePlans.Japan : VillagePlans.Song;
+
     public override Fencing Fence => manner.Fence;
 
     public override void TownHouse(Works w, Vector2 plan, int storeys) => w.TiledTownHouse(plan, storeys, manner);

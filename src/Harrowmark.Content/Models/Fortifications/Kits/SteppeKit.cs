@@ -10,6 +10,8 @@ internal sealed class SteppeKit : BuildingKit
 {
     public override Fencing Fence => Fencing.Wicker;
 
+    public override VillagePlan Village => VillagePlans.Steppe;
+
     public override void TownHouse(Works w, Vector2 plan, int storeys) => w.MudBrickHouse(plan, storeys);
 
     public override void Cottage(Works w, Vector2 plan, bool isThatched) => w.FeltTent(plan);
