@@ -11,7 +11,7 @@ internal static class Boardwalk
 
     /// <summary>Logs a quarter of a metre thick, over the 5 metres that the picture spans.</summary>
     private const int Rows = 20;
-    private const float LeastAlpha = 0.6f;
+    private const float LeastAlpha = 0.85f;
 
     /// <summary>Streaks of grain across a log's face, and waves of it along, a whole number to the picture so that it repeats.</summary>
     private const int Streaks = 5;

@@ -12,6 +12,10 @@ internal sealed class Paviour(Land land, bool isSquarePaved) : Component
     private const float DropHeight = 1.5f;
     private const float Thickness = 0.025f;
 
+    /// <summary>How far beyond the kerb paving frays out: cobbles far, logs, which end where they were cut, nearly not at all.</summary>
+    private const float SettsFray = 3.6f;
+    private const float LogsFray = 1.2f;
+
     private static readonly Material Setts =
         new() { Picture = Cobbles.Picture, Blending = Blending.Cutout, Grain = 0.14f, GrainSize = 17 };
 
@@ -65,7 +69,7 @@ internal sealed class Paviour(Land land, bool isSquarePaved) : Component
         {
             Uv = (origin + offset) / Cobbles.Span,
             Color = Color.White.Shaded(Maths.Blend(1, 0.74f, Maths.ShareOf(-3, 0.5f, clearance)))
-                .WithAlpha(Maths.ShareOf(3.6f, -0.6f, clearance)),
+                .WithAlpha(Maths.ShareOf(isSquarePaved ? SettsFray : LogsFray, -0.6f, clearance)),
         };
     }
 }
