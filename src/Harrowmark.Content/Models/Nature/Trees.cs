@@ -14,6 +14,9 @@ public static class Trees
     private const float UnderCrown = 2.8f;
     private const float UnderLight = 0.3f;
 
+    /// <summary>How much the faces of a clump of leaves differ in tone, so that near by it reads as many sprays.</summary>
+    private const float LeafVariety = 0.13f;
+
     public static Plant Oak { get; } = Broadleaf(Color.Hex(0x62843a));
 
     public static Plant GoldenOak { get; } = Broadleaf(Color.Hex(0xa8923c));
@@ -48,8 +51,9 @@ public static class Trees
             .Vary(0.07f).Around(5, (bough, _) =>
             {
                 var end = new Vector3(0, bough.Between(3.9f, 5.2f), bough.Between(2, 2.6f));
-                bough.Paint(Bark).Rod(new(0, 2.1f, 0), end, 0.2f, 0.1f, sides: 3, caps: false)
-                    .Paint(leaves.Shaded(bough.Between(0.8f, 1.02f))).Lump(end, new(1.45f, 1.1f, 1.45f), 0.25f)
+                bough.Paint(Bark).Vary(0.07f).Rod(new(0, 2.1f, 0), end, 0.2f, 0.1f, sides: 3, caps: false)
+                    .Paint(leaves.Shaded(bough.Between(0.8f, 1.02f))).Vary(LeafVariety)
+                    .Lump(end, new(1.45f, 1.1f, 1.45f), 0.25f, fine: true)
                     .Paint(leaves.Shaded(bough.Between(0.95f, 1.15f)))
                     .Lump(end + new Vector3(bough.Between(-0.6f, 0.6f), 0.7f, 0.7f), new(1.05f, 0.85f, 1.05f), 0.25f);
             })
