@@ -13,7 +13,7 @@ internal static class Boardwalk
     private const int Rows = 20;
     private const float LeastAlpha = 0.85f;
 
-    /// <summary>Streaks of grain across a log's face, and waves of it along, a whole number to the picture so that it repeats.</summary>
+    /// <summary>Streaks of grain across a log, and waves of it along, a whole number to the picture so it repeats.</summary>
     private const int Streaks = 5;
     private const int Waves = 7;
 

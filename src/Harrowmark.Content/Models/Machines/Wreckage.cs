@@ -20,7 +20,7 @@ public static class Wreckage
         Broken(new(0.14f, 0.09f, 0.12f), 10),
     ];
 
-    /// <summary>The lower storey, fallen in on itself: a low mound of broken stone and mortar dust with blocks and beams in it.</summary>
+    /// <summary>The lower storey, fallen in on itself: a mound of broken stone and mortar dust, blocks and beams.</summary>
     private static readonly Mesh Heap = new MeshBuilder(9).Part(DrawHeap).Build();
 
     public static Template Timbers { get; } = OfTimbers(pieces: 12, new Vector3(2, 2, 3));
@@ -85,7 +85,8 @@ public static class Wreckage
     private static void DrawHeap(MeshBuilder b)
     {
         const float reach = 3.3f, rise = 1.1f, bed = 0.45f;
-        b.Paint(Color.Hex(0x85796A)).Vary(0.14f).Lump(Vector3.Down * 0.1f, new(reach * 0.85f, bed, reach * 0.75f), 0.3f, fine: true);
+        b.Paint(Color.Hex(0x85796A)).Vary(0.14f)
+            .Lump(Vector3.Down * 0.1f, new(reach * 0.85f, bed, reach * 0.75f), 0.3f, fine: true);
         for (var stone = 0; stone < 280; stone++)
         {
             var (angle, share) = (b.Between(0, MathF.Tau), MathF.Sqrt(b.Between(0, 1)));
@@ -95,7 +96,8 @@ public static class Wreckage
             var size = new Vector3(scale, scale * b.Between(0.5f, 0.7f), scale * b.Between(0.6f, 0.9f));
             var foot = at with { Y = (rise * (1 - (share * share)) * b.Between(0.75f, 1)) - (size.Y * 0.4f) };
             b.Paint(TowerModels.Masonry.Shaded(b.Between(0.68f, 1.02f))).At(foot, piece =>
-                piece.Turn(b.Between(-20, 20), b.Between(0, 360), b.Between(-20, 20)).Lump(Vector3.Up * size.Y / 2, size / 2, 0.3f));
+                piece.Turn(b.Between(-20, 20), b.Between(0, 360), b.Between(-20, 20))
+                    .Lump(Vector3.Up * size.Y / 2, size / 2, 0.3f));
         }
 
         for (var beam = 0; beam < 5; beam++)

@@ -65,7 +65,8 @@ internal static class RegionalYards
         {
             case Manner.Levant or Manner.India:
                 // A manger built against the wall, hollowed and heaped with chopped straw.
-                b.Paint(Plaster(manner).Shaded(0.94f)).Vary(0.05f).BevelledBox(new(0, 0.36f, Back - 0.4f), new(11.4f, 0.72f, 0.8f), 0.06f)
+                b.Paint(Plaster(manner).Shaded(0.94f)).Vary(0.05f)
+                    .BevelledBox(new(0, 0.36f, Back - 0.4f), new(11.4f, 0.72f, 0.8f), 0.06f)
                     .Paint(Plaster(manner).Shaded(0.6f)).Floor(new(0, 0.73f, Back - 0.4f), 11, 0.5f)
                     .Paint(Straw.Shaded(0.9f)).Vary(0.08f).Along(left + new Vector3(0.5f, 0.72f, -0.4f),
                         right + new Vector3(-0.5f, 0.72f, -0.4f), 10, (hay, _) => hay.Lump(default, new(0.55f, 0.14f, 0.22f)));
@@ -118,7 +119,8 @@ internal static class RegionalYards
         {
             case Manner.Rus:
                 // Logs laid one on another between two round posts.
-                b.Paint(Bark).Cylinder(Vector3.Forward * front, 0.1f, height + 0.3f, 7).Cylinder(Vector3.Forward * Back, 0.1f, height + 0.3f, 7)
+                b.Paint(Bark).Cylinder(Vector3.Forward * front, 0.1f, height + 0.3f, 7)
+                    .Cylinder(Vector3.Forward * Back, 0.1f, height + 0.3f, 7)
                     .Along(Vector3.Up * 0.12f, Vector3.Up * (height - 0.1f), (int)(height / 0.22f), (log, _) => log
                         .Paint(Peeled.Shaded(log.Between(0.82f, 1.05f)))
                         .Rod(new(0, 0, front), new(0, 0, Back), 0.1f, sides: 7));
@@ -129,14 +131,16 @@ internal static class RegionalYards
                 b.Paint(cane).Cylinder(Vector3.Forward * front, 0.07f, height + 0.25f, 6)
                     .Rod(new(0, height, front), new(0, height, Back), 0.05f).Rod(new(0, 0.3f, front), new(0, 0.3f, Back), 0.05f)
                     .Along(Vector3.Forward * (front + 0.2f), Vector3.Forward * (Back - 0.1f), 13, (upright, _) => upright
-                        .Paint(cane.Shaded(upright.Between(0.85f, 1.1f))).Rod(Vector3.Up * 0.05f, Vector3.Up * height, 0.035f, sides: 5))
+                        .Paint(cane.Shaded(upright.Between(0.85f, 1.1f)))
+                        .Rod(Vector3.Up * 0.05f, Vector3.Up * height, 0.035f, sides: 5))
                     .Paint(Cord).Rod(new(0, height - 0.02f, front), new(0, height - 0.02f, Back), 0.056f, sides: 5);
                 break;
             case Manner.Steppe:
                 Lattice(b, Vector3.Forward * front, Vector3.Forward * Back, height);
                 break;
             default:
-                b.Paint(Plaster(manner)).Vary(0.05f).BevelledBox(middle + (Vector3.Up * height / 2), new(0.26f, height, length), 0.07f)
+                b.Paint(Plaster(manner)).Vary(0.05f)
+                    .BevelledBox(middle + (Vector3.Up * height / 2), new(0.26f, height, length), 0.07f)
                     .Paint(Plaster(manner).Shaded(1.06f)).Rod(new(0, height, front), new(0, height, Back), 0.13f);
                 break;
         }

@@ -12,7 +12,7 @@ internal sealed class Paviour(Land land, bool isSquarePaved) : Component
     private const float DropHeight = 1.5f;
     private const float Thickness = 0.025f;
 
-    /// <summary>How far beyond the kerb paving frays out: cobbles far, logs, which end where they were cut, nearly not at all.</summary>
+    /// <summary>How far beyond the kerb paving frays out: cobbles far, logs, which end where they were cut, hardly.</summary>
     private const float SettsFray = 3.6f;
     private const float LogsFray = 1.2f;
 

@@ -11,7 +11,7 @@ internal readonly record struct Croft(Vector2 Place, float Facing, Vector2 Size)
 internal sealed record VillagePlan(
     Croft[] Homes, Croft Sanctuary, float SanctuaryHeight, Vector2 Well, Croft Stall, Croft Cart, Croft Stores, Vector2[] Ricks)
 {
-    /// <summary>The plan seen in a mirror across the gate's lane, so that a neighbour of another layout stands otherwise.</summary>
+    /// <summary>The plan seen in a mirror across the gate's lane, so that a neighbour laid out so stands otherwise.</summary>
     public VillagePlan Mirrored() => new(
         [.. Homes.Select(Mirror)], Mirror(Sanctuary), SanctuaryHeight, Flip(Well), Mirror(Stall), Mirror(Cart),
         Mirror(Stores), [.. Ricks.Select(Flip)]);
