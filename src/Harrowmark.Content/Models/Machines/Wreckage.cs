@@ -63,8 +63,8 @@ public static class Wreckage
         }
     }
 
-    private static Mesh Ashlar(Vector3 size, int seed) => new MeshBuilder(seed).Paint(TowerModels.Masonry).Vary(0.12f)
-        .BevelledBox(default, size, 0.03f).Roughen(0.03f).Build();
+    private static Mesh Ashlar(Vector3 size, int seed) => new MeshBuilder(seed).Paint(TowerModels.Masonry.Shaded(0.9f))
+        .Vary(0.12f).BevelledBox(default, size, 0.03f).Roughen(0.03f).Build();
 
     /// <summary>A stone broken out of a course: rough and uneven, darker on its fresh faces.</summary>
     private static Mesh Broken(Vector3 size, int seed)
