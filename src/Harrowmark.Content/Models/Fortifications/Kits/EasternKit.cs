@@ -8,7 +8,7 @@ namespace Harrowmark.Content;
 /// </summary>
 internal sealed class EasternKit(EasternManner manner) : BuildingKit
 {
-    public override Picture Paving => Flagstones.Picture;
+    public override Picture Paving => Flagstones.Granite.Picture;
 
     public override Walling Walls => manner.Ramparts;
 
