@@ -45,10 +45,13 @@ internal static class Streets
         [new(new(0, -12), new(0, 13), 7.5f), new(new(-16, 1), new(16, -2), 6)];
 
     /// <summary>How far a place lies from the nearest street or square; negative on one.</summary>
-    public static float Clearance(Vector2 place)
+    public static float Clearance(Vector2 place) => MathF.Min(SquareClearance(place), Nearest(All, place));
+
+    /// <summary>How far a place lies beyond the edge of the market square; negative on it.</summary>
+    public static float SquareClearance(Vector2 place)
     {
         var beyond = Vector2.Abs(place) - Market;
-        return MathF.Min(MathF.Max(beyond.X, beyond.Y), Nearest(All, place));
+        return MathF.Max(beyond.X, beyond.Y);
     }
 
     /// <summary>

@@ -21,6 +21,7 @@ public sealed class TownScene : SceneDefinition
             () => TownBuildings.Prepare(TownPlan.For(look.Kit), look),
             () => _ = HumanGraphs.Peaceful,
             () => _ = BuildingKit.Of(look.Kit).Paving.Pixels,
+            () => _ = BuildingKit.Of(look.Kit).IsSquarePaved ? null : TroddenEarth.Picture.Pixels,
             .. Playlists.Preparations(),
         ];
     }
