@@ -84,7 +84,7 @@ public sealed class MapClickTests : CampaignTest
         Assert.InRange(Hero.DistanceTo(goal), 0, 0.5f);
     }
 
-    /// <summary>A march to a far town, ordered by a click on it, goes on after the weekly statement, however it is closed.</summary>
+    /// <summary>A march to a far town, ordered in its window, goes on after the weekly statement, however it is closed.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
