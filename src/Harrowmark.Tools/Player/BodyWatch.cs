@@ -28,7 +28,20 @@ public sealed class BodyWatch
     /// <summary>In metres: the half-width of a horse's head or a boar's snout, taken narrow.</summary>
     private const float HeadRadius = 0.12f;
 
+    /// <summary>
+    /// In metres: how far the point of a blade may pass into a body's capsule, which takes in the arms and so lies about this
+    /// far beyond the chest. Deeper for longer than a moment and it stands in the chest, as no blade stopped by flesh or mail
+    /// does.
+    /// </summary>
+    public const float BladeTolerance = 0.15f;
+
+    /// <summary>How much of a blade, from its point back toward the hand, is watched: the edge and point that strike.</summary>
+    private const float StrikingShare = 0.5f;
+
+    private const int BladeSamples = 4;
+
     private readonly Dictionary<(Entity, Entity), float> deepSince = [];
+    private readonly Dictionary<(Entity, Entity), float> bladeSince = [];
     private readonly Dictionary<(Entity, Entity), (float Since, float Farthest)> closeSince = [];
     private readonly List<(Entity Owner, List<Solid> Solids)> bodies = [];
     private long frames;
@@ -38,6 +51,12 @@ public sealed class BodyWatch
 
     /// <summary>In seconds.</summary>
     public float LongestOverlap { get; private set; }
+
+    /// <summary>In seconds: the longest that a blade stood deeper than <see cref="BladeTolerance"/> in another body.</summary>
+    public float LongestBladeIn { get; private set; }
+
+    /// <summary>Whose blade stood in whom the longest, for a failing test's message.</summary>
+    public string WorstBlade { get; private set; } = "nobody";
 
     /// <summary>
     /// In metres between where they stand: the nearest that two enemies on foot kept to each other for a moment. Less than
@@ -92,10 +111,81 @@ public sealed class BodyWatch
                 Compare(bodies[i], bodies[j]);
             }
         }
+
+        foreach (var man in Scene.All<Combatant>())
+        {
+            if (!man.death && man.IsArmed && !man.IsArcher && man.weapon_current.objects is [{ Shown: true } held, ..])
+            {
+                WatchBlade(man, Blade(man.Figure, held));
+            }
+        }
     }
 
     public override string ToString() => $"{Seconds:0} s watched, largest lasting overlap {LargestLastingOverlap:0.000} m, "
-        + $"longest {LongestOverlap:0.00} s ({Worst}), closest stand-off {ClosestStandOff:0.00} m";
+        + $"longest {LongestOverlap:0.00} s ({Worst}), closest stand-off {ClosestStandOff:0.00} m, "
+        + $"longest blade in a body {LongestBladeIn:0.00} s ({WorstBlade})";
+
+    /// <summary>
+    /// Points along the striking part of a held weapon, in the world: its model's longest side, from the end farther from the
+    /// hand back toward it.
+    /// </summary>
+    private static Vector3[] Blade(Figure figure, Attachment held)
+    {
+        if (held.Model.Levels is not [{ } mesh, ..])
+        {
+            return [];
+        }
+
+        var (bounds, place) = (mesh.Bounds, figure.WorldPlaceOf(held));
+        var size = bounds.Size;
+        var axis = size.X >= size.Y && size.X >= size.Z ? Vector3.UnitX : size.Y >= size.Z ? Vector3.UnitY : Vector3.UnitZ;
+        var (low, high) = (Vector3.Dot(bounds.Min, axis), Vector3.Dot(bounds.Max, axis));
+        var point = MathF.Abs(high) >= MathF.Abs(low) ? high : low;
+        var middle = bounds.Center - (axis * Vector3.Dot(bounds.Center, axis));
+        var points = new Vector3[BladeSamples];
+        for (var i = 0; i < BladeSamples; i++)
+        {
+            var along = point * (1 - (StrikingShare * i / (BladeSamples - 1)));
+            points[i] = Vector3.Transform(middle + (axis * along), place);
+        }
+
+        return points;
+    }
+
+    private void WatchBlade(Combatant man, Vector3[] blade)
+    {
+        var own = man.script_horse?.Entity;
+        foreach (var (owner, solids) in bodies)
+        {
+            if (owner == man.Entity || owner == own)
+            {
+                continue;
+            }
+
+            var depth = float.NegativeInfinity;
+            foreach (var solid in solids)
+            {
+                foreach (var point in blade)
+                {
+                    depth = MathF.Max(depth, solid.Depth(point));
+                }
+            }
+
+            var pair = (man.Entity, owner);
+            if (depth <= BladeTolerance)
+            {
+                bladeSince.Remove(pair);
+                continue;
+            }
+
+            var lasted = Seconds - (bladeSince.TryAdd(pair, Seconds) ? Seconds : bladeSince[pair]);
+            if (lasted > LongestBladeIn)
+            {
+                LongestBladeIn = lasted;
+                WorstBlade = $"{man.Entity.Name}'s {man.weapon_current.info.name} in {owner.Name}, {depth:0.00} m deep";
+            }
+        }
+    }
 
     /// <summary>How far two upright capsules sink into each other; negative when they are apart.</summary>
     public static float Overlap(CapsuleShape one, CapsuleShape other) =>
@@ -230,6 +320,13 @@ public sealed class BodyWatch
                 var middle = center + (along * (((length / 2) - radius) * ((2f * i / (count - 1)) - 1)));
                 yield return new Solid(middle + (Vector3.Down * half), middle + (Vector3.Up * half), radius);
             }
+        }
+
+        /// <summary>How deep a point is inside; negative when it is outside.</summary>
+        public float Depth(Vector3 point)
+        {
+            var y = Math.Clamp(point.Y, Low.Y, High.Y);
+            return Radius - Vector3.Distance(point, Low with { Y = y });
         }
 
         /// <summary>How far two sink into each other; negative when they are apart.</summary>

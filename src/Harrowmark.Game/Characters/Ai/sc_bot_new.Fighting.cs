@@ -30,10 +30,13 @@ public sealed partial class sc_bot_new
     private static readonly float?[] ArcherCourses = [null, null, 0, 90, -90, 45, -45];
 
     /// <summary>
-    /// His enemy, or anybody else, is nearer than his blade should be: he gives ground, unless he has long done so.
+    /// His enemy, or anybody else, is nearer than his blade should be: he gives ground, unless he has long done so. Nearer
+    /// than his reach and <see cref="ElbowRoom"/> always; but his arm and blade carry his point further than his weapon's
+    /// reach, and so he also keeps back to where his blow only just finds his enemy's body, and their blades meet between them.
     /// </summary>
     private bool IsCrowded => script_man is { horse: false, lod: false } && walk_back_timer < MostSecondsBacking
-        && (distance < script_man.Reach + ElbowRoom || script_man.StandsBeforeSomebody());
+        && (distance < MathF.Max(script_man.Reach + ElbowRoom, script_man.GuardDistance)
+            || script_man.StandsBeforeSomebody());
 
     /// <summary>He stands on foot where his blow would not reach his enemy's body.</summary>
     private bool FallsShort => script_man is { horse: false, lod: false } && distance > script_man.BlowReach - BlowMargin;

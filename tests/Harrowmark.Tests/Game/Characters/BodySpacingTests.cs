@@ -12,6 +12,8 @@ public sealed class BodySpacingTests : EngineTest
     {
         ["underground bout"] = FightInThePit,
         ["arena melee"] = FightInTheArena,
+        ["arena show fight"] = WatchTheShowFight,
+        ["duel on the field"] = DuelOnTheField,
         [LongScene] = TalkInTown,
         ["night stalls"] = StandAtTheStalls,
         ["boar hunt"] = HuntABoar,
@@ -39,6 +41,7 @@ public sealed class BodySpacingTests : EngineTest
         Player.FramePassed += watch.Observe;
         Scenes[scene](Player, watch);
         Assert.True(watch.Seconds >= Minute && watch.LongestOverlap < BodyWatch.Moment, watch.ToString());
+        Assert.True(watch.LongestBladeIn < BodyWatch.Moment, watch.ToString());
     }
 
     [Fact]
@@ -107,6 +110,31 @@ public sealed class BodySpacingTests : EngineTest
         var hero = player.UntilRoundBegins(arena);
         hero.health = hero.health_max = 100_000;
         FightForAMinute(player, watch);
+    }
+
+    /// <summary>Before he takes up the offer, two sides of the arena's own fighters fight it out for show.</summary>
+    private static void WatchTheShowFight(ScriptedPlayer player, BodyWatch watch)
+    {
+        player.VisitArena(GrandMelee);
+        player.Until(() => watch.Seconds >= Minute, seconds: 2 * Minute);
+    }
+
+    /// <summary>Two swordsmen with shields, left to fight it out on an open field.</summary>
+    private static void DuelOnTheField(ScriptedPlayer player, BodyWatch watch)
+    {
+        var field = new Skirmish(player);
+        ClassGlobalUnit Unit(int realm, EnumSoldierTypes kind) =>
+            field.Game.script_info.clan[realm].units.First(unit => unit.soldier_type == kind);
+        var one = field.Spawn(Unit(Clans.England, EnumSoldierTypes.swordsman_elite), Teams.Player, default, 0, Driver.Ai);
+        var other = field.Spawn(
+            Unit(Clans.France, EnumSoldierTypes.swordsman_expert), Teams.Enemy, Vector3.Forward * 6, 180, Driver.Ai);
+        player.WaitFrames();
+        foreach (var man in new[] { one, other })
+        {
+            man.health = man.health_max = 100_000;
+        }
+
+        player.Until(() => watch.Seconds >= Minute, seconds: 2 * Minute);
     }
 
     private static void TalkInTown(ScriptedPlayer player, BodyWatch watch)
