@@ -1,10 +1,11 @@
 namespace Harrowmark.Tools;
 
-/// <summary>The least that a local scene can be: a level lawn with the hero on it, for trying the controls and the HUD.</summary>
+/// <summary>
+/// The least that a local scene can be: the level middle of a battlefield with the hero on it, for trying the controls and
+/// the HUD.
+/// </summary>
 public sealed class PracticeLawn
 {
-    private const float Side = 400;
-
     private readonly ScriptedPlayer player;
 
     /// <summary>Starts the lawn in a player's game; the hero comes with <see cref="Enter"/>.</summary>
@@ -16,9 +17,7 @@ public sealed class PracticeLawn
         Scene.BuildTogether(() => built = new LocalScene(families));
         Local = built!;
 
-        var ground = new Entity("Ground");
-        ground.Add(new BoxShape { Size = new Vector3(Side, 2, Side), Center = Vector3.Down });
-        OpenField.Stage(ground, Side, Color.Hex(0x6F8F45));
+        OpenField.StageField(new Entity("Ground"));
         var sun = new Entity("Sun") { Transform = { Angles = new Vector3(40, 30, 0) } };
         sun.Add(new Sun());
         sun.Add(new Atmosphere());

@@ -23,10 +23,9 @@ internal sealed class CombatChapter : ITourChapter
 
         public Bouts(Tour tour)
         {
-            (this.tour, player, field) = (tour, tour.Player, new Skirmish(tour.Player));
+            (this.tour, player, field) = (tour, tour.Player, new Skirmish(tour.Player, onTheField: true));
             new Entity("Air").Add(new Atmosphere());
             new Entity("Sun") { Transform = { Angles = new(40, 240, 0) } }.Add(new Sun { ShadowDistance = 30 });
-            OpenField.Stage(new Entity("Grass"), 900, OpenField.Green);
         }
 
         public void Duel()
