@@ -1,11 +1,11 @@
 namespace Harrowmark.Tools;
 
 /// <summary>
-/// Watches the living bodies of a scene, men, horses and beasts, for two that stand inside each other: the largest overlap that
-/// lasted, and the longest that any pair stayed deeper than <see cref="Tolerance"/>. It looks after every frame, and so after
-/// every physics step, which comes less often. A man's capsule is taken where his figure's chest is posed, since a lunge or a
-/// lean carries the body that is seen beyond the one that the physics moves; a horse is its barrel and its head, and a rider
-/// is one body with his horse.
+/// Watches the living bodies of a scene, men, horses, beasts and catapults, for two that stand inside each other: the largest
+/// overlap that lasted, and the longest that any pair stayed deeper than <see cref="Tolerance"/>; and for blades that stand in
+/// a body. It looks after every frame, and so after every physics step, which comes less often. A man's capsule is taken where
+/// his figure's chest is posed, since a lunge or a lean carries the body that is seen beyond the one that the physics moves; a
+/// horse is its barrel and its head, a rider is one body with his horse, and a catapult is its cart.
 /// </summary>
 public sealed class BodyWatch
 {
@@ -100,6 +100,14 @@ public sealed class BodyWatch
             if (!beast.death && IsMoving(beast.Entity))
             {
                 bodies.Add((beast.Entity, [.. Solids(beast.Entity), .. Muzzle(beast.Entity.Require<Figure>())]));
+            }
+        }
+
+        foreach (var machine in Scene.All<sc_catapult>())
+        {
+            if (machine.Entity.Shown && machine.Entity.Get<sc_siege>() is { health: > 0 })
+            {
+                bodies.Add((machine.Entity, Solids(machine.Entity)));
             }
         }
 

@@ -87,13 +87,39 @@ public sealed partial class sc_bot_new
         }
         else
         {
-            if (FallsShort)
+            var step = (FallsShort ? Vector3.Forward : default) + AwayFromComrades();
+            if (step != default)
             {
-                Advance(Vector3.Forward / 2, bearing);
+                Advance(step.Direction / 2, bearing);
             }
 
             Attack(bearing);
         }
+    }
+
+    /// <summary>
+    /// On foot, in his own terms: the way that leads out of the sweep of his blade from the men of his side who stand within it,
+    /// the more so the nearer they are, so that two who fight one enemy stand apart and neither cuts through the other.
+    /// </summary>
+    private Vector3 AwayFromComrades()
+    {
+        if (script_man is not { horse: false, lod: false } man)
+        {
+            return default;
+        }
+
+        var (room, away) = (man.GuardDistance, Vector3.Zero);
+        foreach (var comrade in script_game.team_units[man.team]._transform)
+        {
+            var off = (Position - comrade.Transform.Position).Flat;
+            var gap = off.Length();
+            if (comrade != Entity && gap is > 0 && gap < room)
+            {
+                away += off / gap * (1 - (gap / room));
+            }
+        }
+
+        return away == Vector3.Zero ? away : Transform.ToLocalDirection(away) with { Y = 0 };
     }
 
     private void RideAt(sc_man_new foe, float bearing)

@@ -44,6 +44,32 @@ public sealed class BodySpacingTests : EngineTest
         Assert.True(watch.LongestBladeIn < BodyWatch.Moment, watch.ToString());
     }
 
+    /// <summary>Knights charge a line of footmen, and a line of footmen meets another, as in the tour's battle.</summary>
+    [Theory]
+    [Trait(Lane.Name, Lane.Long)]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NoTwoBodiesStandInOneInAFieldBattle(bool charge)
+    {
+        static bool OnFoot(ClassGlobalUnit type) => !Troops.IsArcher(type) && !type.IsMounted;
+        var watch = new BodyWatch();
+        var foot = new Troops(Clans.England, 30) { Suits = OnFoot };
+        var fight = (charge
+            ? new QuickBattle
+            {
+                Own = foot,
+                Enemy = new(Clans.France, 40) { Suits = type => type.IsMounted && !Troops.IsArcher(type) },
+                StartsFar = true,
+            }
+            : new QuickBattle { Own = foot, Enemy = new(Clans.France, 30) { Suits = OnFoot }, FieldSize = 140 }).Start();
+        Player.UntilMustered(fight);
+        var hero = Player.TakeControl();
+        hero.health = hero.health_max = 100_000;
+        Player.FramePassed += watch.Observe;
+        Player.Until(() => watch.Seconds >= Minute, seconds: 2 * Minute);
+        Assert.True(watch.LongestOverlap < BodyWatch.Moment && watch.LongestBladeIn < BodyWatch.Moment, watch.ToString());
+    }
+
     [Fact]
     [Trait(Lane.Name, Lane.Long)]
     public void ArchersAndCatapultsStandApartInTheirLine()
