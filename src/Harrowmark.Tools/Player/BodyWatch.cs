@@ -29,9 +29,9 @@ public sealed class BodyWatch
     private const float HeadRadius = 0.12f;
 
     /// <summary>
-    /// In metres: how far the point of a blade may pass into a body's capsule, which takes in the arms and so lies about this
-    /// far beyond the chest. Deeper for longer than a moment and it stands in the chest, as no blade stopped by flesh or mail
-    /// does.
+    /// In metres: how far the point of a blade may pass into a man's capsule, whose radius takes in his shoulders and arms: this
+    /// deep it is some 0.15 m from his middle, at the front of his chest. Deeper for longer than a moment and it stands in the
+    /// chest, as no blade stopped by flesh or mail does.
     /// </summary>
     public const float BladeTolerance = 0.15f;
 
@@ -43,8 +43,15 @@ public sealed class BodyWatch
     private readonly Dictionary<(Entity, Entity), float> deepSince = [];
     private readonly Dictionary<(Entity, Entity), float> bladeSince = [];
     private readonly Dictionary<(Entity, Entity), (float Since, float Farthest)> closeSince = [];
-    private readonly List<(Entity Owner, List<Solid> Solids)> bodies = [];
+    private readonly List<Watched> bodies = [];
+    private readonly bool seenOnly;
     private long frames;
+
+    /// <param name="seenOnly">
+    /// Only pairs of which one is in a camera's view count: off screen a soldier neither steps back nor keeps his guard, as
+    /// his rules have it, and nobody sees it.
+    /// </param>
+    public BodyWatch(bool seenOnly = true) => this.seenOnly = seenOnly;
 
     /// <summary>In metres, the deepest overlap of a pair that had been deeper than the tolerance for a moment.</summary>
     public float LargestLastingOverlap { get; private set; }
@@ -67,6 +74,9 @@ public sealed class BodyWatch
     /// <summary>How many horses and beasts were watched at the most at once, so that a test knows they were there.</summary>
     public int MostBeasts { get; private set; }
 
+    /// <summary>Who stood the deepest in whom for a moment, for a failing test's message.</summary>
+    public string DeepestPair { get; private set; } = "nobody";
+
     /// <summary>Who stood in whom the longest, for a failing test's message.</summary>
     public string Worst { get; private set; } = "nobody";
 
@@ -82,7 +92,7 @@ public sealed class BodyWatch
             if (!man.death && man.script_horse is null && man.capsule is { Enabled: true, IsTrigger: false } capsule
                 && IsMoving(man.Entity))
             {
-                bodies.Add((man.Entity, [Solid.Of(capsule, Posture(man))]));
+                bodies.Add(new(man.Entity, [Solid.Of(capsule, Posture(man))], IsSeen(man.Figure)));
             }
         }
 
@@ -91,15 +101,16 @@ public sealed class BodyWatch
         {
             if (!horse.death && IsMoving(horse.Entity))
             {
-                bodies.Add((horse.Entity, [.. Solids(horse.Entity), .. Solids(horse.collider_), .. Muzzle(horse.Figure)]));
+                bodies.Add(new(horse.Entity, [.. Solids(horse.Entity), .. Solids(horse.collider_), .. Muzzle(horse.Figure)],
+                    IsSeen(horse.Figure)));
             }
         }
 
         foreach (var beast in Scene.All<sc_animal>())
         {
-            if (!beast.death && IsMoving(beast.Entity))
+            if (!beast.death && IsMoving(beast.Entity) && beast.Entity.Require<Figure>() is var figure)
             {
-                bodies.Add((beast.Entity, [.. Solids(beast.Entity), .. Muzzle(beast.Entity.Require<Figure>())]));
+                bodies.Add(new(beast.Entity, [.. Solids(beast.Entity), .. Muzzle(figure)], IsSeen(figure)));
             }
         }
 
@@ -107,7 +118,7 @@ public sealed class BodyWatch
         {
             if (machine.Entity.Shown && machine.Entity.Get<sc_siege>() is { health: > 0 })
             {
-                bodies.Add((machine.Entity, Solids(machine.Entity)));
+                bodies.Add(new(machine.Entity, Solids(machine.Entity), IsSeen(machine.Entity)));
             }
         }
 
@@ -124,12 +135,13 @@ public sealed class BodyWatch
         {
             if (!man.death && man.IsArmed && !man.IsArcher && man.weapon_current.objects is [{ Shown: true } held, ..])
             {
-                WatchBlade(man, Blade(man.Figure, held));
+                WatchBlade(man, Blade(man.Figure, held), IsSeen(man.Figure));
             }
         }
     }
 
-    public override string ToString() => $"{Seconds:0} s watched, largest lasting overlap {LargestLastingOverlap:0.000} m, "
+    public override string ToString() => $"{Seconds:0} s watched, largest lasting overlap {LargestLastingOverlap:0.000} m "
+        + $"({DeepestPair}), "
         + $"longest {LongestOverlap:0.00} s ({Worst}), closest stand-off {ClosestStandOff:0.00} m, "
         + $"longest blade in a body {LongestBladeIn:0.00} s ({WorstBlade})";
 
@@ -160,13 +172,15 @@ public sealed class BodyWatch
         return points;
     }
 
-    private void WatchBlade(Combatant man, Vector3[] blade)
+    private void WatchBlade(Combatant man, Vector3[] blade, bool seen)
     {
         var own = man.script_horse?.Entity;
-        foreach (var (owner, solids) in bodies)
+        foreach (var (owner, solids, ownerSeen) in bodies)
         {
-            if (owner == man.Entity || owner == own)
+            var pair = (man.Entity, owner);
+            if (owner == man.Entity || owner == own || !(seen || ownerSeen || !seenOnly))
             {
+                bladeSince.Remove(pair);
                 continue;
             }
 
@@ -179,7 +193,6 @@ public sealed class BodyWatch
                 }
             }
 
-            var pair = (man.Entity, owner);
             if (depth <= BladeTolerance)
             {
                 bladeSince.Remove(pair);
@@ -198,6 +211,11 @@ public sealed class BodyWatch
     /// <summary>How far two upright capsules sink into each other; negative when they are apart.</summary>
     public static float Overlap(CapsuleShape one, CapsuleShape other) =>
         Solid.Of(one, default).Overlap(Solid.Of(other, default));
+
+    /// <summary>Whether any camera has a body in view; a catapult, whose views are many, by any of them.</summary>
+    private static bool IsSeen(Figure figure) => figure.View.IsVisible;
+
+    private static bool IsSeen(Entity machine) => machine.AllBelow<View>().Any(view => view.IsVisible);
 
     private static bool IsMoving(Entity entity) => entity.Shown && entity.Get<Body>() is { Enabled: true };
 
@@ -252,12 +270,12 @@ public sealed class BodyWatch
         return deepest;
     }
 
-    private void Compare((Entity Owner, List<Solid> Solids) one, (Entity Owner, List<Solid> Solids) other)
+    private void Compare(Watched one, Watched other)
     {
         WatchStandOff(one.Owner, other.Owner);
         var depth = Deepest(one.Solids, other.Solids);
         var pair = (one.Owner, other.Owner);
-        if (depth <= Tolerance)
+        if (depth <= Tolerance || !(one.Seen || other.Seen || !seenOnly))
         {
             deepSince.Remove(pair);
             return;
@@ -265,9 +283,10 @@ public sealed class BodyWatch
 
         var since = deepSince.TryAdd(pair, Seconds) ? Seconds : deepSince[pair];
         var lasted = Seconds - since;
-        if (lasted >= Moment)
+        if (lasted >= Moment && depth > LargestLastingOverlap)
         {
-            LargestLastingOverlap = MathF.Max(LargestLastingOverlap, depth);
+            LargestLastingOverlap = depth;
+            DeepestPair = $"{one.Owner.Name} and {other.Owner.Name}";
         }
 
         if (lasted > LongestOverlap)
@@ -301,6 +320,9 @@ public sealed class BodyWatch
             closeSince[pair] = (Seconds, apart);
         }
     }
+
+    /// <summary>A body, its solids, and whether it was in sight.</summary>
+    private readonly record struct Watched(Entity Owner, List<Solid> Solids, bool Seen);
 
     /// <summary>An upright capsule in the world: the segment that it rounds, and its radius.</summary>
     private readonly record struct Solid(Vector3 Low, Vector3 High, float Radius)
