@@ -185,7 +185,7 @@ public sealed partial class sc_horse : Component
 
         // The faster it runs, the harder it is pressed to the ground, so that it does not fly off a crest.
         float fall = Clock.Delta > 0 ? before.Flat.Length() / 10 : 0;
-        rigid_body.Velocity = (Transform.Forward * (speed * 0.1f * throttle.Z)) with { Y = before.Y - fall };
+        rigid_body.Velocity = Checked((Transform.Forward * (speed * 0.1f * throttle.Z)).Flat) with { Y = before.Y - fall };
         Transform.Turn(0, throttle.X * quckly * 5 * Clock.Delta, 0);
     }
 
