@@ -203,7 +203,8 @@ public sealed class BodyWatch
             if (lasted > LongestBladeIn)
             {
                 LongestBladeIn = lasted;
-                WorstBlade = $"{man.Entity.Name}'s {man.weapon_current.info.name} in {owner.Name}, {depth:0.00} m deep";
+                var whom = (man as sc_man_new)?.enemy == owner ? "his foe" : "somebody else";
+                WorstBlade = $"{man.Entity.Name}'s {man.weapon_current.info.name} in {owner.Name}, {whom}, {depth:0.00} m deep";
             }
         }
     }

@@ -48,7 +48,9 @@ public static class OpenField
         Hills(ground, Trial);
     }
 
-    /// <summary>The field's grass, flowers and pebbles on a surface of one's own: its height, or none where nothing grows.</summary>
+    /// <summary>
+    /// The field's grass, flowers and pebbles on a surface of one's own: its height, or none where nothing grows.
+    /// </summary>
     public static void SwardOn(Entity ground, Func<Vector2, float?> surface)
     {
         if (CoatOf(Trial)?.SwardOn is { } sward)

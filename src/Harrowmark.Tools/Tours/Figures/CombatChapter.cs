@@ -17,7 +17,9 @@ internal sealed class CombatChapter : ITourChapter
     {
         private static readonly Vector3 Beside = new(4, 0.9f, 0.5f);
 
-        /// <summary>In metres from the footman: far enough that a falling horse, head and legs, comes down clear of him.</summary>
+        /// <summary>
+        /// In metres from the footman: far enough that a falling horse, head and legs, comes down clear of him.
+        /// </summary>
         private const float ClearOfTheFall = 5;
 
         private readonly Tour tour;

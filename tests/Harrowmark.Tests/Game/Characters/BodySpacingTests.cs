@@ -24,8 +24,8 @@ public sealed class BodySpacingTests : EngineTest
 
     /// <summary>
     /// The fights of several men, and the boar's charge, in which a blade still stands in a body for longer than a moment: in a
-    /// minute of the arena's melee an axe 0.32 s, of its show fight a spear in a comrade 0.40 s, of the hunt the club in the boar
-    /// 0.35 s, each some 0.2 m deep. Bodies are watched there all the same.
+    /// minute of the arena's melee a blade held beside another fighter 0.57 s, of its show fight a spear in its foe 0.33 s, of
+    /// the hunt the club in the boar 0.38 s, each 0.15 to 0.2 m deep. Bodies are watched there all the same.
     /// </summary>
     private static readonly HashSet<string> BladesStillStandIn = ["arena melee", "arena show fight", "boar hunt"];
 
@@ -64,12 +64,12 @@ public sealed class BodySpacingTests : EngineTest
 
     /// <summary>
     /// Knights charge a line of footmen, and a line of footmen meets another, as in the tour's battle. In the charge two horses
-    /// still run into each other, 0.69 m deep for a moment, and in the melee a blade stands in a body 1.4 s; bodies on foot
-    /// keep apart.
+    /// still come to stand in each other, 0.64 m deep for a moment, though each checks before another; bodies on foot keep apart,
+    /// and blades are not watched here.
     /// </summary>
     [Theory]
     [Trait(Lane.Name, Lane.Long)]
-    [InlineData(true, Skip = "In a charge two horses still run into each other, 0.69 m deep.")]
+    [InlineData(true, Skip = "In a charge two horses still come to stand in each other, 0.64 m deep.")]
     [InlineData(false)]
     public void NoTwoBodiesStandInOneInAFieldBattle(bool charge)
     {
