@@ -106,7 +106,8 @@ public sealed partial class sc_bot_new
     /// </summary>
     private Vector3 AwayFromComrades()
     {
-        if (script_man is not { horse: false, lod: false } man)
+        // A pupil sparring, or any man of neither side, has no comrades to keep clear of.
+        if (script_man is not { horse: false, lod: false } man || (uint)man.team >= script_game.team_units.Length)
         {
             return default;
         }

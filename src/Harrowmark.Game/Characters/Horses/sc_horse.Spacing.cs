@@ -1,6 +1,6 @@
 namespace Harrowmark.Game;
 
-// Keeping off other horses, which it would not run into.
+// Keeping off other horses and men on foot, which it would not run into.
 public sealed partial class sc_horse
 {
     /// <summary>
@@ -14,49 +14,89 @@ public sealed partial class sc_horse
     /// <summary>In metres between two horses: nearer than this, it checks rather than close in further.</summary>
     private const float Berth = 0.3f;
 
+    /// <summary>In metres between a horse and a man on foot, whose body is <see cref="ManRadius"/> across.</summary>
+    private const float ManBerth = 0.15f;
+
+    private const float ManRadius = 0.3f;
+
     private static float Flank => BarrelSize.X / 2;
 
+    /// <summary>In metres between the middles of two horses beyond which they cannot be within a berth.</summary>
+    private static float Farthest => (2 * (HeadReach + Flank)) + Berth;
+
+    private static float FarthestMan => HeadReach + Flank + ManRadius + ManBerth;
+
     /// <summary>
-    /// Its way over the ground, less what of it would take it nearer a horse within <see cref="Berth"/> of it than that
-    /// horse moves away: it is driven at full speed every step, which the push between bodies cannot hold off.
+    /// Its way over the ground and its turn, in degrees a second, held back so that it comes no nearer a horse within
+    /// <see cref="Berth"/> of it, or a man on foot within <see cref="ManBerth"/>, than that one moves away: it is driven at its
+    /// pace every step, which the push between bodies cannot hold off. It is only slowed, never steered, so that it does not
+    /// slide sideways.
     /// </summary>
-    private Vector3 Checked(Vector3 way)
+    private (Vector3 Way, float Turn) Checked(Vector3 way, float turn)
     {
+        var check = new Check(way.Direction, way.Length(), turn);
         if (script_game is null)
         {
-            return way;
+            return (way, turn);
         }
 
         var (back, front) = Spine();
         foreach (var other in script_game.horse)
         {
-            if (other == this || other.death || other.Transform.Position.DistanceTo(Transform.Position) > Farthest)
+            if (other != this && !other.death && other.Transform.Position.DistanceTo(Transform.Position) < Farthest)
             {
-                continue;
-            }
-
-            var (otherBack, otherFront) = other.Spine();
-            var (near, far) = Nearest(back, front, otherBack, otherFront);
-            var apart = far - near;
-            if (apart.Length() - (2 * Flank) >= Berth)
-            {
-                continue;
-            }
-
-            var toward = apart == Vector2.Zero ? (other.Transform.Position - Transform.Position).Flat.Direction
-                : new Vector3(apart.X, 0, apart.Y).Direction;
-            var closing = Vector3.Dot(way - other.Velocity.Flat, toward);
-            if (closing > 0)
-            {
-                way -= toward * closing;
+                var (otherBack, otherFront) = other.Spine();
+                var (near, far) = Nearest(back, front, otherBack, otherFront);
+                HoldBack(ref check, near, far, other, (2 * Flank) + Berth);
             }
         }
 
-        return way;
+        foreach (var side in script_game.team_units)
+        {
+            foreach (var man in side._transform)
+            {
+                if (man.Transform.Position.DistanceTo(Transform.Position) < FarthestMan
+                    && man.Get<Combatant>() is { script_horse: null, death: false } walker)
+                {
+                    var place = man.Transform.Position.Ground;
+                    HoldBack(ref check, Closest(back, front, place), place, walker, Flank + ManRadius + ManBerth);
+                }
+            }
+        }
+
+        return (check.Heading * check.Pace, check.Turn);
     }
 
-    /// <summary>In metres between the middles of two horses beyond which they cannot be within a berth.</summary>
-    private static float Farthest => (2 * (HeadReach + Flank)) + Berth;
+    /// <summary>
+    /// Slows it to no faster toward another, whose nearest point is nearer than so far to its own, than the other moves away;
+    /// and stops its turn where that would swing its own point toward the other.
+    /// </summary>
+    private void HoldBack(ref Check check, Vector2 near, Vector2 far, Component other, float within)
+    {
+        var apart = far - near;
+        if (apart.Length() >= within)
+        {
+            return;
+        }
+
+        var toward = apart == Vector2.Zero ? (other.Transform.Position - Transform.Position).Flat.Direction
+            : new Vector3(apart.X, 0, apart.Y).Direction;
+        var along = Vector3.Dot(check.Heading, toward);
+        var away = other.Entity.Get<Body>() is { } body ? MathF.Max(Vector3.Dot(body.Velocity.Flat, toward), 0) : 0;
+        if (along > 0)
+        {
+            check.Pace = MathF.Min(check.Pace, away / along);
+        }
+
+        // A turn to the right swings a point ahead of the middle to the right, and one behind it to the left.
+        var arm = (near - Transform.Position.Ground).AtHeight(0);
+        var (ahead, right) = (Transform.Forward.Flat.Direction, Transform.Right.Flat.Direction);
+        var swing = (right * Vector3.Dot(arm, ahead)) - (ahead * Vector3.Dot(arm, right));
+        if (Vector3.Dot(swing, toward) * check.Turn > 0)
+        {
+            check.Turn = 0;
+        }
+    }
 
     /// <summary>The line from its rump to its head on the ground plan.</summary>
     private (Vector2 Back, Vector2 Front) Spine()
@@ -93,4 +133,7 @@ public sealed partial class sc_horse
             ((to.X - from.X) * (point.Y - from.Y)) - ((to.Y - from.Y) * (point.X - from.X));
         return Side(a0, a1, b0) * Side(a0, a1, b1) < 0 && Side(b0, b1, a0) * Side(b0, b1, a1) < 0;
     }
+
+    /// <summary>Which way it goes, how fast, and how fast it turns, as the others near it allow.</summary>
+    private record struct Check(Vector3 Heading, float Pace, float Turn);
 }

@@ -63,13 +63,12 @@ public sealed class BodySpacingTests : EngineTest
     }
 
     /// <summary>
-    /// Knights charge a line of footmen, and a line of footmen meets another, as in the tour's battle. In the charge two horses
-    /// still come to stand in each other, 0.64 m deep for a moment, though each checks before another; bodies on foot keep apart,
-    /// and blades are not watched here.
+    /// Knights charge a line of footmen, and a line of footmen meets another, as in the tour's battle: horses, heads and men
+    /// keep apart. Blades are not watched here.
     /// </summary>
     [Theory]
     [Trait(Lane.Name, Lane.Long)]
-    [InlineData(true, Skip = "In a charge two horses still come to stand in each other, 0.64 m deep.")]
+    [InlineData(true)]
     [InlineData(false)]
     public void NoTwoBodiesStandInOneInAFieldBattle(bool charge)
     {
