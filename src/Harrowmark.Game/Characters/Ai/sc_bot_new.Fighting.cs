@@ -38,9 +38,6 @@ public sealed partial class sc_bot_new
         && (distance < MathF.Max(script_man.Reach + ElbowRoom, script_man.GuardDistance)
             || script_man.StandsBeforeSomebody());
 
-    /// <summary>On foot, he holds his blow while somebody else stands in its sweep, whom it would cut through first.</summary>
-    private bool IsSweepHeld => script_man is { horse: false } man && script_man_enemy is { } foe && man.SweepHoldsOtherThan(foe);
-
     /// <summary>He stands on foot where his blow would not reach his enemy's body.</summary>
     private bool FallsShort => script_man is { horse: false, lod: false } && distance > script_man.BlowReach - BlowMargin;
 
@@ -190,7 +187,7 @@ public sealed partial class sc_bot_new
             script_man.RotateHor(bearing - script_man.Yaw);
         }
 
-        if (strikesInPassing || (angle_diff < AttackArc && kick_timer > kick_timer_max && !IsSweepHeld))
+        if (strikesInPassing || (angle_diff < AttackArc && kick_timer > kick_timer_max))
         {
             if (!script_man.knight_spear)
             {

@@ -28,9 +28,9 @@ public sealed partial class sc_horse
 
     /// <summary>
     /// Its way over the ground and its turn, in degrees a second, held back so that it comes no nearer a horse within
-    /// <see cref="Berth"/> of it, or a man on foot within <see cref="ManBerth"/>, than that one moves away: it is driven at its
-    /// pace every step, which the push between bodies cannot hold off. It is only slowed, never steered, so that it does not
-    /// slide sideways.
+    /// <see cref="Berth"/> of it that no enemy rides, or a man on foot within <see cref="ManBerth"/>, than that one moves away:
+    /// it is driven at its pace every step, which the push between bodies cannot hold off. It is only slowed, never steered, so
+    /// that it does not slide sideways.
     /// </summary>
     private (Vector3 Way, float Turn) Checked(Vector3 way, float turn)
     {
@@ -43,7 +43,8 @@ public sealed partial class sc_horse
         var (back, front) = Spine();
         foreach (var other in script_game.horse)
         {
-            if (other != this && !other.death && other.Transform.Position.DistanceTo(Transform.Position) < Farthest)
+            if (other != this && !other.death && !IsRiddenAgainst(other)
+                && other.Transform.Position.DistanceTo(Transform.Position) < Farthest)
             {
                 var (otherBack, otherFront) = other.Spine();
                 var (near, far) = Nearest(back, front, otherBack, otherFront);
@@ -97,6 +98,11 @@ public sealed partial class sc_horse
             check.Turn = 0;
         }
     }
+
+    /// <summary>
+    /// The other carries an enemy of its rider: the two ride at each other, and their riders' blows land only as they close.
+    /// </summary>
+    private bool IsRiddenAgainst(sc_horse other) => script_man is not null && other.script_man is not null && other.team != team;
 
     /// <summary>The line from its rump to its head on the ground plan.</summary>
     private (Vector2 Back, Vector2 Front) Spine()

@@ -50,25 +50,4 @@ public sealed partial class sc_man_new
 
         return false;
     }
-
-    /// <summary>
-    /// Somebody other than his foe, or the foe's horse, stands where his blade sweeps, before him and within his guard: a blow
-    /// would go through that one's body on its way.
-    /// </summary>
-    public bool SweepHoldsOtherThan(sc_man_new foe)
-    {
-        var half = GuardDistance / 2;
-        Vector3 middle = Transform.Position + (Vector3.Up * StrikeHeight) + (Transform.Forward * half);
-        Physics.Touching(middle, half, Bodies, before);
-        foreach (var collider in before)
-        {
-            if (!collider.IsTrigger && collider.Body is { } body && body.Entity != Entity && body.Entity != foe.Entity
-                && body.Entity != foe.script_horse?.Entity)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
 }
