@@ -19,6 +19,9 @@ public sealed partial class sc_horse
 
     private const float ManRadius = 0.3f;
 
+    /// <summary>In seconds: within a berth, it closes in no faster than would take up the room left in this time.</summary>
+    private const float ClosingSeconds = 0.25f;
+
     private static float Flank => BarrelSize.X / 2;
 
     /// <summary>In metres between the middles of two horses beyond which they cannot be within a berth.</summary>
@@ -48,7 +51,7 @@ public sealed partial class sc_horse
             {
                 var (otherBack, otherFront) = other.Spine();
                 var (near, far) = Nearest(back, front, otherBack, otherFront);
-                HoldBack(ref check, near, far, other, (2 * Flank) + Berth);
+                HoldBack(ref check, near, far, other, 2 * Flank, Berth);
             }
         }
 
@@ -60,7 +63,7 @@ public sealed partial class sc_horse
                     && man.Get<Combatant>() is { script_horse: null, death: false } walker)
                 {
                     var place = man.Transform.Position.Ground;
-                    HoldBack(ref check, Closest(back, front, place), place, walker, Flank + ManRadius + ManBerth);
+                    HoldBack(ref check, Closest(back, front, place), place, walker, Flank + ManRadius, ManBerth);
                 }
             }
         }
@@ -69,13 +72,14 @@ public sealed partial class sc_horse
     }
 
     /// <summary>
-    /// Slows it to no faster toward another, whose nearest point is nearer than so far to its own, than the other moves away;
-    /// and stops its turn where that would swing its own point toward the other.
+    /// Slows it to no faster toward another, whose nearest point is within a berth of touching its own, than the other moves
+    /// away and the room left between them allows; and stops its turn where that would swing its own point toward the other.
     /// </summary>
-    private void HoldBack(ref Check check, Vector2 near, Vector2 far, Component other, float within)
+    private void HoldBack(ref Check check, Vector2 near, Vector2 far, Component other, float touching, float berth)
     {
         var apart = far - near;
-        if (apart.Length() >= within)
+        var room = apart.Length() - touching;
+        if (room >= berth)
         {
             return;
         }
@@ -86,7 +90,7 @@ public sealed partial class sc_horse
         var away = other.Entity.Get<Body>() is { } body ? MathF.Max(Vector3.Dot(body.Velocity.Flat, toward), 0) : 0;
         if (along > 0)
         {
-            check.Pace = MathF.Min(check.Pace, away / along);
+            check.Pace = MathF.Min(check.Pace, (away + (MathF.Max(room, 0) / ClosingSeconds)) / along);
         }
 
         // A turn to the right swings a point ahead of the middle to the right, and one behind it to the left.

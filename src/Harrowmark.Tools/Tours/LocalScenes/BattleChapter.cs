@@ -8,6 +8,9 @@ internal sealed class BattleChapter : ITourChapter
     private const float ThrowViewAside = 6;
     private const float ThrowViewHeight = 4;
 
+    /// <summary>How many of the knights gallop when the charge is photographed.</summary>
+    private const float GallopingShare = 0.8f;
+
     public string Name => "battle";
 
     public void Play(Tour tour)
@@ -106,7 +109,9 @@ internal sealed class BattleChapter : ITourChapter
         var foot = new Troops(Clans.England, 30) { Suits = type => !type.IsMounted };
         var fight = new QuickBattle { Own = foot, Enemy = knights, StartsFar = true }.Start();
         player.UntilMustered(fight);
-        player.Until(() => fight.Men(Teams.Enemy).All(rider => rider.Velocity.Length() > 5), seconds: 30);
+        // Most are at the gallop; one who checks behind another, or at the line's end, may not be yet.
+        player.Until(() => fight.Men(Teams.Enemy).ToList() is var all && all.Count(rider => rider.Velocity.Length() > 5)
+            >= all.Count * GallopingShare, seconds: 30);
         var (riders, way) = (fight.MiddleOf(Teams.Enemy), (fight.MiddleOf(Teams.Player) - fight.MiddleOf(Teams.Enemy)).Direction);
         player.Stand(riders + (way * 13) + (Quaternion.FromYaw(90).Turn(way) * 12), riders + (way * 7));
         tour.Photograph("charge");

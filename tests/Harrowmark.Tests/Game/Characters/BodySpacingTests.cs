@@ -24,8 +24,9 @@ public sealed class BodySpacingTests : EngineTest
 
     /// <summary>
     /// The fights of several men, and the boar's charge, in which a blade still stands in a body for longer than a moment: in a
-    /// minute of the arena's melee a blade held beside another fighter 0.57 s, of its show fight a spear in its foe 0.33 s, of
-    /// the hunt the club in the boar 0.38 s, each 0.15 to 0.2 m deep. Bodies are watched there all the same.
+    /// minute of the arena's melee an axe in its owner's foe 0.37 s, of its show fight a spear in a fighter who is not its
+    /// owner's foe 0.67 s, of the hunt the club in the boar 0.38 s, each 0.15 to 0.16 m deep. Bodies are watched there all the
+    /// same.
     /// </summary>
     private static readonly HashSet<string> BladesStillStandIn = ["arena melee", "arena show fight", "boar hunt"];
 
