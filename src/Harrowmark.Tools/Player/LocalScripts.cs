@@ -21,8 +21,9 @@ public static class LocalScripts
     private const float LookPastDistance = 12;
 
     /// <summary>
-    /// In metres beyond his weapon's reach: where he stops before an enemy, so that the blades meet between them and his blow,
-    /// which carries further, still lands. One who comes nearer by half as much again is given ground.
+    /// In metres beyond his weapon's reach: where he stops before a beast or a tree, so that his blow, which carries further,
+    /// still lands; before a man he stops where a soldier would, at his guard. One who comes nearer by half as much as this
+    /// is given ground.
     /// </summary>
     private const float StandOff = 0.6f;
 
@@ -197,7 +198,8 @@ public static class LocalScripts
             var place = enemy.Transform.Position;
             var girth = enemy is { Tag: LocalTags.Tree } && enemy.Get<CapsuleShape>() is { } trunk ? trunk.Radius
                 : enemy.Get<Combatant>() is null ? hero.hit_distance + 0.3f : 0;
-            var range = hero.IsArcher ? shootingRange : hero.Reach + girth + StandOff;
+            var range = hero.IsArcher ? shootingRange
+                : enemy.Get<Combatant>() is null ? hero.Reach + girth + StandOff : hero.GuardDistance;
             var distance = place.DistanceTo(hero.Transform.Position);
             if (hero.IsArcher && distance < range)
             {
