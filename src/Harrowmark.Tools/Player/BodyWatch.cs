@@ -31,6 +31,9 @@ public sealed class BodyWatch
     private readonly Dictionary<(Entity, Entity), float> deepSince = [];
     private readonly Dictionary<(Entity, Entity), (float Since, float Farthest)> closeSince = [];
     private readonly List<(Entity Owner, List<Solid> Solids)> bodies = [];
+    private readonly List<Combatant> men = [];
+    private readonly List<sc_horse> horses = [];
+    private readonly List<sc_animal> animals = [];
     private long frames;
 
     /// <summary>In metres, the deepest overlap of a pair that had been deeper than the tolerance for a moment.</summary>
@@ -58,7 +61,8 @@ public sealed class BodyWatch
     {
         frames++;
         bodies.Clear();
-        foreach (var man in Scene.All<Combatant>())
+        FindBodies();
+        foreach (var man in men)
         {
             if (!man.death && man.script_horse is null && man.capsule is { Enabled: true, IsTrigger: false } capsule
                 && IsMoving(man.Entity))
@@ -68,7 +72,7 @@ public sealed class BodyWatch
         }
 
         var beasts = bodies.Count;
-        foreach (var horse in Scene.All<sc_horse>())
+        foreach (var horse in horses)
         {
             if (!horse.death && IsMoving(horse.Entity))
             {
@@ -76,7 +80,7 @@ public sealed class BodyWatch
             }
         }
 
-        foreach (var beast in Scene.All<sc_animal>())
+        foreach (var beast in animals)
         {
             if (!beast.death && IsMoving(beast.Entity))
             {
@@ -100,6 +104,29 @@ public sealed class BodyWatch
     /// <summary>How far two upright capsules sink into each other; negative when they are apart.</summary>
     public static float Overlap(CapsuleShape one, CapsuleShape other) =>
         Solid.Of(one, default).Overlap(Solid.Of(other, default));
+
+    /// <summary>
+    /// The men, horses and beasts of the scene, hidden ones too, in order of creation: in one walk over it, since a forest has
+    /// thousands of objects and this runs every frame.
+    /// </summary>
+    private void FindBodies()
+    {
+        men.Clear();
+        horses.Clear();
+        animals.Clear();
+        foreach (var entity in Scene.Entities)
+        {
+            foreach (var component in entity.Components)
+            {
+                switch (component)
+                {
+                    case Combatant man: men.Add(man); break;
+                    case sc_horse horse: horses.Add(horse); break;
+                    case sc_animal beast: animals.Add(beast); break;
+                }
+            }
+        }
+    }
 
     private static bool IsMoving(Entity entity) => entity.Shown && entity.Get<Body>() is { Enabled: true };
 
