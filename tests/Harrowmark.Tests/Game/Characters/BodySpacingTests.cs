@@ -12,7 +12,7 @@ public sealed class BodySpacingTests : EngineTest
     {
         ["underground bout"] = FightInThePit,
         ["arena melee"] = FightInTheArena,
-        [LongScene] = TalkInTown,
+        ["talk in town"] = TalkInTown,
         ["night stalls"] = StandAtTheStalls,
         ["boar hunt"] = HuntABoar,
         ["practice lawn"] = FightOnTheLawn,
@@ -20,18 +20,21 @@ public sealed class BodySpacingTests : EngineTest
         ["sword from the saddle"] = (player, watch) => RideAtAFootman(player, watch, EnumSoldierTypes.knight_recruit),
     };
 
-    /// <summary>The scene that takes far longer than the others, which the quick lane leaves out.</summary>
-    private const string LongScene = "talk in town";
+    /// <summary>The scenes that take far longer than the others, which the quick lane leaves out.</summary>
+    private static readonly string[] LongScenes = ["talk in town", "arena melee", "boar hunt"];
 
-    public static TheoryData<string> SceneNames => [.. Scenes.Keys.Where(scene => scene != LongScene)];
+    public static TheoryData<string> SceneNames => [.. Scenes.Keys.Except(LongScenes)];
+
+    public static TheoryData<string> LongSceneNames => [.. LongScenes];
 
     [Theory]
     [MemberData(nameof(SceneNames))]
     public void NoTwoBodiesStandInOneForLongerThanAMoment(string scene) => WatchForAMinute(scene);
 
     [Trait(Lane.Name, Lane.Long)]
-    [Fact]
-    public void NoTwoBodiesStandInOneForLongerThanAMomentInATalkInTown() => WatchForAMinute(LongScene);
+    [Theory]
+    [MemberData(nameof(LongSceneNames))]
+    public void NoTwoBodiesStandInOneForLongerThanAMomentInALongScene(string scene) => WatchForAMinute(scene);
 
     private void WatchForAMinute(string scene)
     {
