@@ -24,6 +24,9 @@ public sealed class PasserByTests : EngineTest
         var watched = 0f;
         Player.FramePassed += () =>
         {
+            // The town stops whoever comes within a step of the hero for a word, as the search happens to fall; this one
+            // is only passing.
+            walker.talk_man = null;
             watched += 1f / Clock.UpdatesPerSecond;
             var apart = (walker.Transform.Position - hero.Transform.Position).Flat.Length();
             since = apart < pressed ? since : watched;

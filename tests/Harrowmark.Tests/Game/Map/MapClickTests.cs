@@ -39,8 +39,17 @@ public sealed class MapClickTests : CampaignTest
         Player.RunMap(seconds: 2 * sc_global_player.AimingLag);
         if (!onVillage)
         {
-            Hero.PlaceAt(Hero.Position + (Vector3.Right * 40));
-            Player.RunMap(seconds: 2 * sc_global_player.AimingLag);
+            // Away from the village, to whichever side has open ground under the aim.
+            var beside = Hero.Position;
+            foreach (var side in (ReadOnlySpan<Vector3>)[Vector3.Right, -Vector3.Right, Vector3.Forward, -Vector3.Forward])
+            {
+                Hero.PlaceAt(beside + (side * 40));
+                Player.RunMap(seconds: 2 * sc_global_player.AimingLag);
+                if (Game.script_global_player.FindAimedUnit(GroundAt(aim)) is [])
+                {
+                    break;
+                }
+            }
         }
 
         var goal = GroundAt(aim);
