@@ -44,6 +44,10 @@ public sealed class BodyWatch
     private readonly Dictionary<(Entity, Entity), float> bladeSince = [];
     private readonly Dictionary<(Entity, Entity), (float Since, float Farthest)> closeSince = [];
     private readonly List<Watched> bodies = [];
+    private readonly List<Combatant> men = [];
+    private readonly List<sc_horse> horses = [];
+    private readonly List<sc_animal> animals = [];
+    private readonly List<sc_catapult> machines = [];
     private readonly bool seenOnly;
     private long frames;
 
@@ -87,7 +91,8 @@ public sealed class BodyWatch
     {
         frames++;
         bodies.Clear();
-        foreach (var man in Scene.All<Combatant>())
+        FindBodies();
+        foreach (var man in men)
         {
             if (!man.death && man.script_horse is null && man.capsule is { Enabled: true, IsTrigger: false } capsule
                 && IsMoving(man.Entity))
@@ -97,7 +102,7 @@ public sealed class BodyWatch
         }
 
         var beasts = bodies.Count;
-        foreach (var horse in Scene.All<sc_horse>())
+        foreach (var horse in horses)
         {
             if (!horse.death && IsMoving(horse.Entity))
             {
@@ -106,7 +111,7 @@ public sealed class BodyWatch
             }
         }
 
-        foreach (var beast in Scene.All<sc_animal>())
+        foreach (var beast in animals)
         {
             if (!beast.death && IsMoving(beast.Entity) && beast.Entity.Require<Figure>() is var figure)
             {
@@ -114,7 +119,7 @@ public sealed class BodyWatch
             }
         }
 
-        foreach (var machine in Scene.All<sc_catapult>())
+        foreach (var machine in machines)
         {
             if (machine.Entity.Shown && machine.Entity.Get<sc_siege>() is { health: > 0 })
             {
@@ -131,7 +136,7 @@ public sealed class BodyWatch
             }
         }
 
-        foreach (var man in Scene.All<Combatant>())
+        foreach (var man in men)
         {
             if (!man.death && man.IsArmed && !man.IsArcher && man.weapon_current.objects is [{ Shown: true } held, ..])
             {
@@ -217,6 +222,31 @@ public sealed class BodyWatch
     private static bool IsSeen(Figure figure) => figure.View.IsVisible;
 
     private static bool IsSeen(Entity machine) => machine.AllBelow<View>().Any(view => view.IsVisible);
+
+    /// <summary>
+    /// The men, horses, beasts and machines of the scene, hidden ones too, in order of creation: in one walk over it, since a
+    /// forest has thousands of objects and this runs every frame.
+    /// </summary>
+    private void FindBodies()
+    {
+        men.Clear();
+        horses.Clear();
+        animals.Clear();
+        machines.Clear();
+        foreach (var entity in Scene.Entities)
+        {
+            foreach (var component in entity.Components)
+            {
+                switch (component)
+                {
+                    case Combatant man: men.Add(man); break;
+                    case sc_horse horse: horses.Add(horse); break;
+                    case sc_animal beast: animals.Add(beast); break;
+                    case sc_catapult machine: machines.Add(machine); break;
+                }
+            }
+        }
+    }
 
     private static bool IsMoving(Entity entity) => entity.Shown && entity.Get<Body>() is { Enabled: true };
 

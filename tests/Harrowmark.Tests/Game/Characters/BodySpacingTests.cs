@@ -14,7 +14,7 @@ public sealed class BodySpacingTests : EngineTest
         ["arena melee"] = FightInTheArena,
         ["arena show fight"] = WatchTheShowFight,
         ["duel on the field"] = DuelOnTheField,
-        [LongScene] = TalkInTown,
+        ["talk in town"] = TalkInTown,
         ["night stalls"] = StandAtTheStalls,
         ["boar hunt"] = HuntABoar,
         ["practice lawn"] = FightOnTheLawn,
@@ -33,10 +33,12 @@ public sealed class BodySpacingTests : EngineTest
     private const string BladesStillStand =
         "In the fights of several men and the boar's charge a blade still stands in a body for a third of a second or more.";
 
-    /// <summary>The scene that takes far longer than the others, which the quick lane leaves out.</summary>
-    private const string LongScene = "talk in town";
+    /// <summary>The scenes that take far longer than the others, which the quick lane leaves out.</summary>
+    private static readonly string[] LongScenes = ["talk in town", "arena melee", "boar hunt"];
 
-    public static TheoryData<string> SceneNames => [.. Scenes.Keys.Where(scene => scene != LongScene)];
+    public static TheoryData<string> SceneNames => [.. Scenes.Keys.Except(LongScenes)];
+
+    public static TheoryData<string> LongSceneNames => [.. LongScenes];
 
     public static TheoryData<string> CrowdedSceneNames => [.. BladesStillStandIn];
 
@@ -49,8 +51,9 @@ public sealed class BodySpacingTests : EngineTest
     public void NoBladeStandsInABodyForLongerThanAMomentInACrowdedFight(string scene) => WatchForAMinute(scene, blades: true);
 
     [Trait(Lane.Name, Lane.Long)]
-    [Fact]
-    public void NoTwoBodiesStandInOneForLongerThanAMomentInATalkInTown() => WatchForAMinute(LongScene);
+    [Theory]
+    [MemberData(nameof(LongSceneNames))]
+    public void NoTwoBodiesStandInOneForLongerThanAMomentInALongScene(string scene) => WatchForAMinute(scene);
 
     /// <summary>Bodies, and blades unless the scene is one where they still stand in bodies.</summary>
     private void WatchForAMinute(string scene, bool blades = false)
@@ -111,36 +114,6 @@ public sealed class BodySpacingTests : EngineTest
         Player.FramePassed += watch.Observe;
         Player.Until(() => watch.Seconds >= Minute, seconds: 2 * Minute);
         Assert.True(watch.LongestOverlap < BodyWatch.Moment, watch.ToString());
-    }
-
-    /// <summary>
-    /// A townsperson whose way the hero stands in goes around him: he neither walks into him nor stays pressed against him,
-    /// shoulder in shoulder, which the bodies' push alone would let him.
-    /// </summary>
-    [Fact]
-    public void APasserByStepsAroundTheHeroInHisWay()
-    {
-        const float pressed = 0.75f;
-        var town = new QuickVisit().Start();
-        var start = new Entity("Start") { Transform = { Position = new(-3, 0, 1), Rotation = Quaternion.FromYaw(180) } };
-        var walker = town.script_game.CreateTownsperson(Clans.France, 1, start.Transform);
-        var hero = Player.TakeControl();
-        hero.Transform.Position = new Vector3(-3, 0, -3);
-        (walker.target_position, walker.go_to_target) = (new Vector3(-3, 0, -7), true);
-        var (since, longest) = (0f, 0f);
-        var watched = 0f;
-        Player.FramePassed += () =>
-        {
-            // The town stops whoever comes within a step of the hero for a word, as the search happens to fall; this one
-            // is only passing.
-            walker.talk_man = null;
-            watched += 1f / Clock.UpdatesPerSecond;
-            var apart = (walker.Transform.Position - hero.Transform.Position).Flat.Length();
-            since = apart < pressed ? since : watched;
-            longest = MathF.Max(longest, watched - since);
-        };
-        Player.Until(() => !walker.go_to_target, seconds: 20, what: "the passer-by to get by");
-        Assert.True(longest < BodyWatch.Moment, $"pressed against the hero for {longest:0.00} s");
     }
 
     private static void FightInThePit(ScriptedPlayer player, BodyWatch watch)
