@@ -8,8 +8,11 @@ internal sealed class BattleChapter : ITourChapter
     private const float ThrowViewAside = 6;
     private const float ThrowViewHeight = 4;
 
-    /// <summary>How many of the knights gallop when the charge is photographed.</summary>
-    private const float GallopingShare = 0.8f;
+    /// <summary>
+    /// How many of the knights gallop when the charge is photographed: at best some four in five at once, since a horse slows
+    /// behind another rather than running into it.
+    /// </summary>
+    private const float GallopingShare = 0.7f;
 
     public string Name => "battle";
 
