@@ -142,7 +142,9 @@ public static class LocalScripts
         {
             var updates = 0;
             player.Until(
-                () => isDone() || (updates++ % pace == 0 && FightOn(player, quarry, footwork, turnPerMove)), seconds, "the fight to end");
+                () => isDone() || (updates++ % pace == 0 && FightOn(player, quarry, footwork, turnPerMove)),
+                seconds,
+                "the fight to end");
             player.LetGo();
         }
 

@@ -67,7 +67,7 @@ internal static class NoviceBattle
         return null;
     }
 
-    /// <summary>From the meeting on the map into the battle's scene. Tells the bands' names and sizes, and their archers.</summary>
+    /// <summary>From the meeting on the map into the battle's scene. Tells the bands' names, sizes and archers.</summary>
     public static (sc_fight Fight, string Band) Meet(ScriptedPlayer player, sc_global_game game, sc_global_unit band)
     {
         player.WaitFrames(2);
