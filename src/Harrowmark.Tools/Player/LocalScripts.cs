@@ -129,12 +129,23 @@ public static class LocalScripts
         /// slow machine sees and answers a few times a second, and holds his keys meanwhile.
         /// </param>
         /// <param name="footwork">Whether he gives ground to keep his distance, as a practised hand does.</param>
+        /// <param name="turnPerMove">
+        /// The most degrees that one of his moves turns the view: a hand that sees only a few pictures a second cannot swing
+        /// the mouse straight onto a man who runs past him.
+        /// </param>
         public void FightUntil(
-            Func<bool> isDone, float seconds = 300, IEnumerable<Entity>? quarry = null, int pace = 1, bool footwork = true)
+            Func<bool> isDone,
+            float seconds = 300,
+            IEnumerable<Entity>? quarry = null,
+            int pace = 1,
+            bool footwork = true,
+            float turnPerMove = float.PositiveInfinity)
         {
             var updates = 0;
             player.Until(
-                () => isDone() || (updates++ % pace == 0 && FightOn(player, quarry, footwork)), seconds, "the fight to end");
+                () => isDone() || (updates++ % pace == 0 && FightOn(player, quarry, footwork, turnPerMove)),
+                seconds,
+                "the fight to end");
             player.LetGo();
         }
 
@@ -161,10 +172,11 @@ public static class LocalScripts
         }
 
         /// <summary>
-        /// One move of the mouse toward a direction. Tells how many degrees off it the view still is. A prompt on his way,
-        /// such as a keeper's offer, frees the pointer; he takes it back when the view is more than so many degrees off.
+        /// One move of the mouse toward a direction, of at most so many degrees. Tells how many degrees off it the view was. A
+        /// prompt on his way, such as a keeper's offer, frees the pointer; he takes it back when the view is more than so many
+        /// degrees off.
         /// </summary>
-        private float Glance(Vector3 direction, float freeWithin = 0)
+        private float Glance(Vector3 direction, float freeWithin = 0, float most = float.PositiveInfinity)
         {
             var camera = Controller.script_camera;
             var wanted = Quaternion.Facing(direction).Angles;
@@ -174,17 +186,18 @@ public static class LocalScripts
                 player.Press(PlayerKeys.Pointer);
             }
 
-            player.MoveMouseBy(off * CountsPerDegree);
+            var move = off.Length() > most ? off * (most / off.Length()) : off;
+            player.MoveMouseBy(move * CountsPerDegree);
             return off.Length();
         }
 
         /// <summary>One frame of making for a place; false once he is there.</summary>
-        private bool Approach(sc_man_new hero, Vector3 place, float within)
+        private bool Approach(sc_man_new hero, Vector3 place, float within, float turnPerMove = float.PositiveInfinity)
         {
             const float straightEnough = 8;
             const float walkingArc = 30;
             var way = (place - hero.Transform.Position).Flat;
-            var off = player.Glance(way, freeWithin: walkingArc);
+            var off = player.Glance(way, freeWithin: walkingArc, most: turnPerMove);
             var turn = hero.horse ? Maths.TurnBetween(hero.Yaw, way.Yaw) : 0;
             player.Keep(PlayerKeys.Left, turn < -straightEnough);
             player.Keep(PlayerKeys.Right, turn > straightEnough);
@@ -192,7 +205,7 @@ public static class LocalScripts
             return way.Length() > within;
         }
 
-        private void Engage(sc_man_new hero, Entity enemy, bool footwork)
+        private void Engage(sc_man_new hero, Entity enemy, bool footwork, float turnPerMove)
         {
             const float shootingRange = 30;
             var place = enemy.Transform.Position;
@@ -205,11 +218,13 @@ public static class LocalScripts
             {
                 player.Keep(PlayerKeys.Forward, false);
                 player.Keep(PlayerKeys.Back, false);
-                player.Glance(place + (Vector3.Up * ChestHeight) - Controller.script_camera.main_camera.Transform.Position);
+                player.Glance(
+                    place + (Vector3.Up * ChestHeight) - Controller.script_camera.main_camera.Transform.Position,
+                    most: turnPerMove);
             }
             else
             {
-                player.Approach(hero, place, range);
+                player.Approach(hero, place, range, turnPerMove);
                 player.Keep(PlayerKeys.Back, footwork && distance < range - (StandOff / 2));
             }
 
@@ -221,7 +236,7 @@ public static class LocalScripts
         (quarry ?? hero.script_game.team_units[hero.team_enemy]._transform)
         .MinBy(foe => foe.Transform.Position.DistanceTo(hero.Transform.Position));
 
-    private static bool FightOn(ScriptedPlayer player, IEnumerable<Entity>? quarry, bool footwork)
+    private static bool FightOn(ScriptedPlayer player, IEnumerable<Entity>? quarry, bool footwork, float turnPerMove)
     {
         var game = sc_game.Find();
         if (game.script_windows is { Current: LocalWindow.LevelUp } manager)
@@ -233,7 +248,7 @@ public static class LocalScripts
         else if (game.script_player.script_man is { death: false } hero && Input.PointerCaptured
             && NearestEnemy(hero, quarry) is { } enemy)
         {
-            player.Engage(hero, enemy, footwork);
+            player.Engage(hero, enemy, footwork, turnPerMove);
         }
         else if (!Input.PointerCaptured && IsInPlay(game.script_player))
         {

@@ -37,22 +37,20 @@ public sealed record ArmyMuster(string Name, int NameRow, int Clan, int FewestMe
 
     /// <summary>
     /// Bandits and pirates stay fewer than the 23 men whom a new lord may lead, even when a band has recovered at its haunt, so
-    /// that his first fights are ones that he can win; the first two bands of a bandits' haunt are smaller still, and those of a
-    /// steppe haunt mostly on foot, since men on foot seldom land a blow on a rider who circles them. Herdsmen are so weak one by
-    /// one that fewer than eleven would flee from his first volunteers, and leave him no band to catch.
+    /// that his first fights are ones that he can win. A band sets out with the middle of its range and grows only while it lies
+    /// at its haunt, two to four men at a time up to the top of its range and slowly beyond; and the bands that come hunting a
+    /// new lord are those no weaker than he is. So a band sets out with seven and recovers to nine or more, about the five to
+    /// ten volunteers that he can hire in his first hour. The first two bands of a steppe haunt are mostly on foot, since men on
+    /// foot seldom land a blow on a rider who circles them; herdsmen are so weak one by one that fewer than eleven would flee
+    /// from his first volunteers, and leave him no band to catch.
     /// </summary>
     public static ArmyMuster Band(Gang gang, int number)
     {
-        var (fewest, most) = (number < 2, gang) switch
-        {
-            (true, Gang.Steppe) => (11, 12),
-            (true, _) => (5, 11),
-            _ => (8, 16),
-        };
+        var (fewest, most) = (number < 2 && gang == Gang.Steppe) ? (11, 12) : (5, 9);
         var steppe = number < 2 ? Content.Composition.Herders : Content.Composition.Steppe;
         return gang switch
         {
-            Gang.Pirates => new("Pirates", UnitNameRows.Robbers, Clans.Pirates, 8, 16),
+            Gang.Pirates => new("Pirates", UnitNameRows.Robbers, Clans.Pirates, fewest, most),
             Gang.Rebels => new("Rebels", UnitNameRows.Robbers, Clans.Rebels, 20, 40),
             Gang.Forest => Bandits(UnitNameRows.ForestBandits, Content.Composition.Forest),
             Gang.Mountain => Bandits(UnitNameRows.MountainBandits, Content.Composition.Mountain),

@@ -1,8 +1,9 @@
 namespace Harrowmark.Tools;
 
 /// <summary>
-/// A new player's battle: he rides to the nearest band, says Fight twice, and then only strikes at whoever is
-/// nearest, at the pace of a hand at a slow machine and without giving ground.
+/// A new player's battle: he marches on the nearest band and fights whatever meets him first, says Fight twice, and then
+/// only strikes at whoever is nearest, at the pace of a hand at a slow machine, turning no faster than his mouse can, and
+/// without giving ground.
 /// </summary>
 internal static class NoviceBattle
 {
@@ -14,6 +15,15 @@ internal static class NoviceBattle
     /// a second, which is about what the slower machines give in a battle.
     /// </summary>
     private const int HandPace = Clock.UpdatesPerSecond / 10;
+
+    /// <summary>
+    /// The most degrees that one move of his mouse turns the view: a hand that sees ten pictures a second swings it about a
+    /// hundred and fifty degrees a second at most, and must look again before he knows where it came to rest.
+    /// </summary>
+    private const float TurnPerMove = 15;
+
+    /// <summary>How often, in the map's seconds, he looks again for the nearest band to march on.</summary>
+    private const int LookAround = 5;
 
     /// <summary>How long a new player takes to find his bearings once the battle is his, before he moves.</summary>
     private const float Bearings = 2;
@@ -27,30 +37,55 @@ internal static class NoviceBattle
             .Where(army => army.power >= sc_global_bot.Daring * game.script_unit.power)
             .MinBy(army => army.DistanceTo(home));
 
-    /// <summary>From the meeting on the map into the battle's scene. Tells the band's name and size, and its archers.</summary>
-    public static (sc_fight Fight, string Band) Meet(ScriptedPlayer player, sc_global_game game, sc_global_unit band)
+    /// <summary>
+    /// Marches on the nearest band that stands to fight him, as a new player clicks on the nearest band that he sees, turning to
+    /// a nearer one as the bands move, and takes whichever meeting comes first: the one that he marched on, or a band that came
+    /// hunting him on the way, with any that join it. Every other window he closes unread. Null when no meeting came in time.
+    /// </summary>
+    public static sc_global_unit? MarchOut(ScriptedPlayer player, sc_global_game game, string? kind, float seconds)
     {
-        var types = game.script_info.clan[band.global_unit.clan].units;
-        var archers = band.global_unit.unit.Where(stack => types[stack.type].Worn(ArmorSlots.Ranged) != Items.Nothing)
-            .Sum(stack => stack.count);
-        var named = $"{band.global_unit.unit_count} {band.global_unit.name} of {HomeOf(game, band)} with {archers} archers";
-        game.Visit(band);
-        player.Until(() => game.script_windows.Current == MapWindow.Encounter, what: "the meeting with the band");
-        player.WaitFrames(2);
-        var joined = game.script_windows.unit_all_1.Where(army => army != band)
-            .Select(army => $"{army.global_unit.unit_count} {army.global_unit.name} of {HomeOf(game, army)}, "
-                + $"{army.DistanceTo(band.Position):0} from the band")
-            .ToList();
-        if (joined.Count > 0)
+        var windows = game.script_windows;
+        var (mover, aim) = (game.script_unit.script_move!, (sc_global_unit?)null);
+        for (var frame = 0; frame < seconds * Clock.UpdatesPerSecond; frame++)
         {
-            named += $", joined by {string.Join(", ", joined)}";
+            if (windows.Current == MapWindow.Encounter && windows.global_unit_1 is { } met)
+            {
+                return met;
+            }
+
+            game.DismissWindows();
+            if (frame % (Clock.UpdatesPerSecond * LookAround) == 0
+                && NearestBand(game, game.script_unit.Position, kind) is { } nearest && (nearest != aim || !mover.move))
+            {
+                aim = nearest;
+                mover.GoTo(nearest);
+            }
+
+            player.WaitFrames();
         }
 
+        return null;
+    }
+
+    /// <summary>From the meeting on the map into the battle's scene. Tells the bands' names, sizes and archers.</summary>
+    public static (sc_fight Fight, string Band) Meet(ScriptedPlayer player, sc_global_game game, sc_global_unit band)
+    {
+        player.WaitFrames(2);
+        var named = string.Join(", joined by ", game.script_windows.unit_all_1.Select(army => Named(game, army, band)));
         player.Click(game.script_windows.Panel<gwn_fight>(MapWindow.Encounter).button_fight);
         player.Click(game.script_windows.Panel<gwn_fight_set>(MapWindow.BattleSetup).button_fight);
         player.Until(() => Scene.All<sc_fight>().Any() && Scene.All<LoadingComponent>().All(loader => loader.Alive() is null),
             seconds: 120, what: "the battle to load");
         return (Scene.All<sc_fight>().Single(), named);
+    }
+
+    private static string Named(sc_global_game game, sc_global_unit army, sc_global_unit met)
+    {
+        var types = game.script_info.clan[army.global_unit.clan].units;
+        var archers = army.global_unit.unit.Where(stack => types[stack.type].Worn(ArmorSlots.Ranged) != Items.Nothing)
+            .Sum(stack => stack.count);
+        var where = army == met ? "" : $", {army.DistanceTo(met.Position):0} from the band";
+        return $"{army.global_unit.unit_count} {army.global_unit.name} of {HomeOf(game, army)} with {archers} archers{where}";
     }
 
     private static string HomeOf(sc_global_game game, sc_global_unit army) =>
@@ -81,7 +116,8 @@ internal static class NoviceBattle
             },
             seconds: LongestBattle,
             pace: HandPace,
-            footwork: false);
+            footwork: false,
+            turnPerMove: TurnPerMove);
         run.Require(fight.restart, "The battle has not ended.");
         var result = fight.winner ? "won" : "lost";
         var outcome = $"{count}; {result} in {Clock.Now - start:0} s; the hero {fell ?? "stood"}; {arrows.Summary()}";

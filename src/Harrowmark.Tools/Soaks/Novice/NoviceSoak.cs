@@ -2,44 +2,24 @@ namespace Harrowmark.Tools;
 
 /// <summary>
 /// The first hour as a new player plays it: he starts a campaign through the new-game window, hires the volunteers of the few
-/// places within a short march of his start, and meets the nearest band of outlaws that stands to fight him in a played battle,
-/// where he only runs at the nearest enemy and strikes, at a hand's pace. Prints how many fights he fought and won and in how
-/// many the hero fell: he must win at least two in three, and live through two in three. It also prints the most enemy archers
-/// that aimed at the hero at once, and how many arrows struck him in the openings of all the fights. Told a kind of band, he
-/// meets the nearest of that kind instead, in the scenarios that have it; either way it prints how many fights of each kind he
-/// fought and won.
+/// places within a short march of his start, marches on the nearest band of outlaws that stands to fight him and fights
+/// whichever band meets him first, in a played battle where he only runs at the nearest enemy and strikes, at a hand's pace.
+/// Prints how many fights he fought and won and in how many the hero fell: he must win at least two in three, and live through
+/// two in three. It also prints the most enemy archers that aimed at the hero at once, and how many arrows struck him in the
+/// openings of all the fights. Told a kind of band, he marches on the nearest of that kind instead, in the scenarios that have
+/// it; either way it prints how many fights of each kind he fought and won.
 /// </summary>
 internal sealed class NoviceSoak : ISoak
 {
     /// <summary>The starts tried on each map, each a realm of the new-game window's list.</summary>
     private const int StartsPerScenario = 3;
 
-    /// <summary>How long, in the map's seconds, he waits for a band that he can catch, of the kind asked for.</summary>
-    private const float LongestWaitForTheKind = 5 * 60;
+    /// <summary>How long, in the map's seconds, he marches and waits for a band to meet.</summary>
+    private const float LongestMarch = 8 * 60;
 
     private static readonly EnumMod[] Scenarios = [EnumMod.Harrowmark_14th, EnumMod.World_13th];
 
     public string Name => "novice";
-
-    /// <summary>The nearest band of the kind that he can catch, once one is out, or null when none came out in time.</summary>
-    private static sc_global_unit? Await(ScriptedPlayer player, sc_global_game game, Vector3 home, string? kind)
-    {
-        const float Step = 10;
-        for (float waited = 0; ; waited += Step)
-        {
-            if (NoviceBattle.NearestBand(game, home, kind) is { } band)
-            {
-                return band;
-            }
-
-            if (waited >= LongestWaitForTheKind)
-            {
-                return null;
-            }
-
-            player.RunMap(Step);
-        }
-    }
 
     /// <summary>Whether a new campaign of the scenario has a band of the kind in the field.</summary>
     private static bool Has(ScriptedPlayer player, EnumMod scenario, string kind)
@@ -76,15 +56,16 @@ internal sealed class NoviceSoak : ISoak
                 var home = game.script_unit.Position;
                 var realm = game.script_info.clan[game.script_info.save_info.player_nation].name;
                 var hired = NoviceHiring.HireAround(player, game, run.Report);
-                if (Await(player, game, home, run.Band) is not { } nearest)
+                if (NoviceBattle.MarchOut(player, game, run.Band, LongestMarch) is not { } nearest)
                 {
                     run.Report($"{scenario} in {realm}: no band {(run.Band is null ? "" : $"of the kind {run.Band} ")}"
-                        + "that he can catch came out");
+                        + "met him");
                     player.Restart();
                     continue;
                 }
 
                 var kind = BandKinds.Of(game, nearest);
+                var came = game.script_unit.DistanceTo(home);
                 var (fight, band) = NoviceBattle.Meet(player, game, nearest);
                 var (outcome, arrows) = NoviceBattle.FightOut(run, player, fight);
                 (aiming, struck) = (Math.Max(aiming, arrows.MostAiming), struck + arrows.Strikes);
@@ -94,7 +75,7 @@ internal sealed class NoviceSoak : ISoak
                 var (kindFights, kindWon) = byKind.GetValueOrDefault(kind);
                 byKind[kind] = (kindFights + 1, kindWon + (fight.winner ? 1 : 0));
                 run.Report($"{scenario} in {realm}: {hired} hired against {band} ({kind}, "
-                    + $"{nearest.DistanceTo(home):0} from his start): {outcome}");
+                    + $"{came:0} from his start): {outcome}");
                 player.Restart();
             }
         }

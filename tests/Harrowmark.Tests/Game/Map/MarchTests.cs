@@ -51,7 +51,19 @@ public sealed class MarchTests : CampaignTest
             // Far from the camera an army marches in strides of a second.
             Game._camera.Transform.Position += index % 2 == 0 ? Vector3.Zero : new Vector3(500, 0, 500);
             Game.DrawNames();
-            Player.Until(() => !March.move, seconds: 20);
+            Player.Until(
+                () =>
+                {
+                    // The news of the world may stop the march for a while.
+                    if (March.move && Windows.Current is not null)
+                    {
+                        Windows.CloseAll();
+                    }
+
+                    return !March.move;
+                },
+                seconds: 20,
+                what: $"the march to shore point {index}, window {Windows.Current}");
             Assert.False(IsWater(Hero.Position));
             Assert.InRange(Hero.Position.DistanceTo(point), 0, 0.5f);
         }

@@ -138,7 +138,11 @@ public sealed partial class WholeCampaignTests
         {
             RecruitUntil(withinOurStrength.Any);
             var castle = ReachNearest([.. withinOurStrength]);
-            taken = FightIfSafe() ? castle : null;
+
+            // A band or a lord may meet the army on its way, and a castle whose defenders are beaten in the field may still
+            // hold out; either fight is fought, and he besieges again.
+            var met = Windows.global_unit_1;
+            taken = FightIfSafe() && met == castle && Game.PlayerRealm.building.Contains(castle.index) ? castle : null;
         }
 
         Repeat(Besiege, until: () => taken is not null);
