@@ -32,7 +32,7 @@ internal static class PreviewBackdrops
     {
         const float Top = 2.3f;
         // Far enough before the hall's wall that a rider's view, drawn back and up, still finds the cloth clear of its stones.
-        Entity banner = stage.AddChild("banner", new(0.92f, 0, -2.1f));
+        Entity banner = stage.AddChild("banner", new(0.92f, 0, -1.95f));
         banner.Add(new MeshView(
             new MeshBuilder().Paint(Timber).Cylinder(default, 0.025f, Top + 0.15f).Cone(default, 0.2f, 0.12f, 6, 0.05f)
             .Rod(new(-0.38f, Top, 0.04f), new(0.38f, Top, 0.04f), 0.018f)

@@ -8,8 +8,8 @@ public sealed partial class sc_body_screen
     // does not hide his chest, and back and up a little for a rider, so that the whole horse is in the picture.
     private const float CameraTurn = 40;
     private const float MountedCameraTurn = 28;
-    private const float MountedCameraRise = 0.62f;
-    private const float MountedCameraReach = 1.24f;
+    private const float MountedCameraRise = 0.35f;
+    private const float MountedCameraReach = 1.36f;
 
     // Nearer his front the horse's neck stands between the camera and a rider's chest.
     private const float RiderPortraitTurn = 50;

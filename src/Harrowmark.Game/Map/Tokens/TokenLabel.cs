@@ -6,6 +6,9 @@ internal static class TokenLabel
     private const float LinePixels = 18;
     private const float PlayerEmphasis = 1.2f;
 
+    /// <summary>How far a clan's colour is lightened for its writing, which must read over its outline on any ground.</summary>
+    private const float InkLift = 0.3f;
+
     // Where labels overlap, the one that matters more keeps its place; the other moves aside or goes. A fight's list is
     // placed before the player's own label, which is small and moves more easily than the whole list.
     private enum Precedence
@@ -16,6 +19,9 @@ internal static class TokenLabel
         Player,
         Fight,
     }
+
+    /// <summary>The clan's colour as its labels write it: the same hue, light enough to read.</summary>
+    public static Color Ink(Color clanColor) => clanColor.BlendTo(Color.White, InkLift);
 
     public static void PlaceOver(WorldText label, ClassGlobalMapUnit unit, int fontSize)
     {

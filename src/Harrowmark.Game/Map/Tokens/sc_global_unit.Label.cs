@@ -69,7 +69,7 @@ public sealed partial class sc_global_unit
         ActivateFlag();
         ActivateName(true);
         font_size = global_unit.type == EnumGlobalUnitType.town ? TownFont : UsualFont;
-        name_text_mesh.Color = color;
+        name_text_mesh.Color = TokenLabel.Ink(color);
         PlaceLabel();
     }
 

@@ -9,10 +9,13 @@ public sealed partial class gwn_map
     private const int SettlementDepth = 50;
     private const int RealmDepth = 40;
 
-    /// <summary>How many of its own heights a name may be moved up or down to find room.</summary>
-    private const int MostNudges = 2;
+    /// <summary>How many of its own heights a name may be moved up or down to find room, near and far out.</summary>
+    private const int MostNudges = 2, MostNudgesFar = 1;
 
-    private readonly List<(Vector3 Place, string Text, Color Color)> settlementLabels = [];
+    /// <summary>The share of its height that a name keeps clear above and below, lest names stack into blocks.</summary>
+    private const float Clearance = 0.2f;
+
+    private readonly List<(Vector3 Place, string Text, Color Color, bool Village)> settlementLabels = [];
 
     /// <summary>The room that labels, panels and pins have taken in this pass; a label that would overlap is left out.</summary>
     private readonly List<Rect> taken = [];
@@ -21,6 +24,9 @@ public sealed partial class gwn_map
     public required TextStyle gui_style;
     public required Picture tex_clan_color;
     public required Picture tex_clan_fon;
+
+    /// <summary>The colour of a clan's settlements on the map, which the legend's swatch shows too.</summary>
+    public Func<Color, Color> SealColor { get; init; } = static clanColor => clanColor;
 
     /// <summary>The middle of each clan's lands, in the order of the scenario's clans.</summary>
     public List<Vector3> clan_name_pos = [];
@@ -75,7 +81,8 @@ public sealed partial class gwn_map
             select (
                 token.Position + (Vector3.Forward * ((settlement.scale / 2) + 3)),
                 $"{settlement.name_text}-{settlement.unit_count}",
-                Legible(token.color)));
+                Legible(token.color),
+                token.IsVillage));
     }
 
     private void DrawRealmNames()
@@ -87,7 +94,7 @@ public sealed partial class gwn_map
             var letter = Screen.Width / 100;
             var width = Gui.Measure(clan.name_text, script_game.gui_style).X + (2 * letter);
             var size = new Vector2(MathF.Max(width, ShortestPlate * letter), Screen.Height / 20);
-            if (clan is { draw_name: true, building.Count: > 0 } && Claim(clan_name_pos[row], size) is { } plate)
+            if (clan is { draw_name: true, building.Count: > 0 } && Claim(clan_name_pos[row], size, MostNudges) is { } plate)
             {
                 Gui.Draw(plate, tex_clan_fon);
                 script_game.DrawText(Screen.FlipY(plate.Center), clan.name_text, Legible(clan.color));
@@ -99,9 +106,16 @@ public sealed partial class gwn_map
     {
         Gui.Depth = SettlementDepth;
         var spacing = new Vector2(script_game.gui_style.FontSize / 2f, 0);
-        foreach (var (place, text, color) in settlementLabels)
+        var far = Size > RealmZoom;
+        foreach (var (place, text, color, village) in settlementLabels)
         {
-            if (Claim(place, Gui.Measure(text, script_game.gui_style) + spacing) is { } room)
+            // Seen from far out a village's name would only crowd its town's, and the realm's over both.
+            if (far && village)
+            {
+                continue;
+            }
+
+            if (Claim(place, Gui.Measure(text, script_game.gui_style) + spacing, far ? MostNudgesFar : MostNudges) is { } room)
             {
                 script_game.DrawText(Screen.FlipY(room.Center), text, color);
             }
@@ -110,18 +124,19 @@ public sealed partial class gwn_map
 
     /// <summary>
     /// Room of a size around a place of the map, unless it is off the screen, under a control or taken; where it is taken,
-    /// the room is looked for up and down by its own height, at most twice.
+    /// the room is looked for up and down by its own height, at most so many times each way. Room is kept clear around it.
     /// </summary>
-    private Rect? Claim(Vector3 place, Vector2 size)
+    private Rect? Claim(Vector3 place, Vector2 size, int mostNudges)
     {
         var pixel = _camera.WorldToScreen(place);
         var around = Rect.Around(Screen.FlipY(new Vector2(pixel.X, pixel.Y)), size);
-        for (var nudge = 0; nudge <= 2 * MostNudges; nudge++)
+        var margin = size.Y * Clearance;
+        for (var nudge = 0; nudge <= 2 * mostNudges; nudge++)
         {
-            var room = around.Moved(new Vector2(0, (nudge % 2 == 0 ? -1 : 1) * ((nudge + 1) / 2) * size.Y));
+            var room = around.Moved(new Vector2(0, (nudge % 2 == 0 ? -1 : 1) * ((nudge + 1) / 2) * (size.Y + margin)));
             if (IsFree(room))
             {
-                taken.Add(room);
+                taken.Add(Rect.FromEdges(room.X, room.Y - margin, room.Right, room.Bottom + margin));
                 return room;
             }
         }
@@ -156,8 +171,9 @@ public sealed partial class gwn_map
         {
             var clan = script_info.clan[clans[row]];
             var line = LegendArea with { Y = LegendArea.Y + (row * height), Height = height };
-            Gui.Draw((line with { Width = height }).Inset(height / 6), tex_clan_color, clan.color);
-            Gui.Label(line with { X = line.X + height, Width = line.Width - height }, clan.name_text, gui_style);
+            Gui.Draw((line with { Width = height }).Inset(height / 6), tex_clan_color, SealColor(clan.color));
+            var words = line with { X = line.X + height, Width = line.Width - height };
+            Gui.Label(words, clan.name_text, gui_style, Legible(clan.color));
         }
     }
 }

@@ -16,6 +16,9 @@ public sealed class WorldTextLayout
     /// <summary>The last share of a label's distance, over which it fades.</summary>
     private const float FadeShare = 0.15f;
 
+    /// <summary>The room between the lines of a list, in pixels on a screen 720 high, lest they run together.</summary>
+    private const float LineGap = 3;
+
     /// <summary>How many of its own heights a label, or a list, may be moved either way to find room.</summary>
     private const int MostNudges = 2;
 
@@ -28,6 +31,8 @@ public sealed class WorldTextLayout
     private readonly List<GlyphQuad> glyphs = [];
     private float scale = 1;
     private Rect picture;
+
+    private float Gap => MathF.Round(LineGap * scale);
 
     /// <summary>The labels of the last picture that were drawn, and where.</summary>
     public List<(WorldText Label, Rect Area)> Placed { get; } = [];
@@ -71,7 +76,8 @@ public sealed class WorldTextLayout
                 }
             }
 
-            Place(MathF.Ceiling(heading.Height), camera, quads);
+            // A list moves by whole lines, so that once clear of what was in its way, it stands clear by a line's gap.
+            Place(MathF.Ceiling(heading.Height) + (block.Count > 1 ? Gap : 0), camera, quads);
         }
     }
 
@@ -92,7 +98,7 @@ public sealed class WorldTextLayout
     private (WorldText Label, Vector2 Foot, Rect Area) Under(WorldText line, Vector2 headingFoot, Rect heading, Camera camera)
     {
         var area = Measure(line, camera);
-        var (above, pitch) = (MathF.Ceiling(heading.Height), MathF.Ceiling(area.Height));
+        var (above, pitch) = (MathF.Ceiling(heading.Height) + Gap, MathF.Ceiling(area.Height) + Gap);
         var foot = headingFoot + new Vector2(0, line.Line > 0 ? -above - ((line.Line - 1) * pitch) : -line.Line * pitch);
         return (line, foot, area.Moved(foot));
     }

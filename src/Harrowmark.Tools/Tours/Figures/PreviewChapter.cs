@@ -28,7 +28,7 @@ internal sealed class PreviewChapter : ITourChapter
             PreviewBackgrounds.Hall, France);
         Show("horse", units.Last(unit => unit.IsMounted), PreviewControls.TurnAndZoom, PreviewCameras.WholeFigure,
             PreviewBackgrounds.Camp, England);
-        Show("lord", units.First(unit => unit.IsMounted), PreviewControls.None, PreviewCameras.Conversation,
+        Show("lord", units.First(unit => unit.IsMounted), PreviewControls.TurnAndZoom, PreviewCameras.WholeFigure,
             PreviewBackgrounds.Hall, England);
         (info.save_info.hair_color, info.save_info.beard_color) = (3, 3);
         var hero = new ClassGlobalUnit { player = true, body = [new(0), new(3), new(10)] };

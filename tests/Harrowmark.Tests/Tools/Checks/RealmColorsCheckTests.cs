@@ -14,6 +14,16 @@ public sealed class RealmColorsCheckTests
     }
 
     [Fact]
+    public void NamesPaleRealmsAndPassesColouredOnes()
+    {
+        Color[] colors = [Color.Hex(0xffe23d), Color.Hex(0xf0e0da), Color.Hex(0xc6d6e5), Color.Hex(0x497bbc)];
+
+        string[] problems = [.. RealmColorsCheck.PaleAmong([0, 1, 2, 3], clan => colors[clan])];
+
+        Assert.Equal(["Rus", "Rum"], problems.Select(problem => problem.Split(" is too pale")[0]));
+    }
+
+    [Fact]
     public void PairsEveryClanOfTheLegendEvenFarApart()
     {
         var scenario = ScenarioBook.Of(EnumMod.Harrowmark_14th);

@@ -35,6 +35,7 @@ internal sealed class OverviewWindow : IMapWindowFamily
             gui_style = TextStyles.InList(ground: Ground.Wood),
             tex_clan_color = Picture.White,
             tex_clan_fon = Frames.Plaque,
+            SealColor = SettlementView.Shade,
         };
         var controls = Stack(Slot(new PanelBacking(), place => map.ButtonArea = place.Area), buttons).Size(56, 188);
         var layout = Stack(

@@ -11,12 +11,14 @@ internal sealed class GroundModel
     private readonly SettledLand land;
     private readonly GroundPaint paint;
     private readonly MeshBuilder mesh = new MeshBuilder().Vary(0);
+    private bool chart;
 
     private GroundModel(SettledLand land) => (this.land, paint) = (land, new GroundPaint(land));
 
     public static Mesh Build(SettledLand land, MapPatch patch)
     {
         var model = new GroundModel(land);
+        model.chart = !patch.IsFine;
         model.AddFacets(patch);
         new WaysModel(land, patch, model.mesh).Draw();
         if (patch.IsFine)
@@ -75,7 +77,7 @@ internal sealed class GroundModel
         if (Clip(corners, side: 1, part) is > 0 and int dry)
         {
             Vector3 normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Direction;
-            Color color = paint.Land(centre, steepness: 1 - MathF.Abs(normal.Y));
+            Color color = paint.Land(centre, steepness: 1 - MathF.Abs(normal.Y), chart);
             for (int i = 0; i < dry; i++)
             {
                 face[i] = new MeshCorner(part[i]) { Color = GroundPaint.Beached(color, part[i].Y) };

@@ -23,8 +23,14 @@ internal sealed class GroundPaint(SettledLand land)
     /// <summary>A facet's colour at one of its corners: it turns to sand toward the waterline.</summary>
     public static Color Beached(Color facet, float height) => facet.BlendTo(Sand, Maths.SmoothStep(0.7f, 0.25f, height));
 
-    /// <summary>The one colour of a facet of land.</summary>
-    public Color Land(Vector3 centre, float steepness)
+    /// <summary>
+    /// From far off a facet stands for many trees and fields, and the speckle and the edges of woods that give the near
+    /// ground its grain would only read as noise: so a chart's facets take the mean of their neighbourhood.
+    /// </summary>
+    private const float ChartSpeckle = 0.35f;
+
+    /// <summary>The one colour of a facet of land, for the near ground or for a chart.</summary>
+    public Color Land(Vector3 centre, float steepness, bool chart = false)
     {
         Vector2 place = centre.Ground;
         Vector2 zonePoint = Geography.ZonePoint(place);
@@ -37,13 +43,13 @@ internal sealed class GroundPaint(SettledLand land)
         }
 
         BiomeLook look = BiomeLook.Of(geography.BiomeOfZone(zonePoint));
-        float speckle = MapNoise.Speckle(place, 11) - 0.5f;
+        float speckle = (MapNoise.Speckle(place, 11) - 0.5f) * (chart ? ChartSpeckle : 1);
         float patch = MapNoise.Swell(place, 19, 12);
         float upland = MathF.Min(geography.Ranges.At(place), centre.Y);
         float rockiness = Maths.SmoothStep(2.6f, 4.6f, upland * 0.5f + steepness * 5 + speckle);
         Color color = new Color(ground.X * (1 + patch * 0.11f), ground.Y * (1 + patch * 0.05f), ground.Z)
             .BlendTo(WaterMeadow, dryness * Maths.SmoothStep(11, 3, geography.RiverDistance.At(place) + speckle * 2))
-            .BlendTo(ForestFloor, Woodland.Density(land, place, look) * 0.55f)
+            .BlendTo(ForestFloor, (chart ? Woodland.Cover(land, place, look) : Woodland.Density(land, place, look)) * 0.55f)
             .BlendTo(look.Rock, rockiness);
         bool snowy = centre.Y + speckle > LandscapeSurvey.SnowLine(place);
         return (snowy ? Snow : color).Shaded(1 + speckle * (0.075f + rockiness * 0.07f));

@@ -6,6 +6,10 @@ internal static class Woodland
     private const float Spacing = 2.13f;
     private const float Strays = 0.014f;
 
+    /// <summary>Around a place, out to about a wood's smaller swell.</summary>
+    private static readonly Vector2[] CoverSamples =
+        [Vector2.Zero, .. Enumerable.Range(0, 8).Select(i => new Vector2(MathF.Cos(i * 0.785f), MathF.Sin(i * 0.785f)) * 6)];
+
     /// <summary>From 0 in the open to 1 deep in a wood.</summary>
     public static float Density(SettledLand land, Vector2 place, BiomeLook look)
     {
@@ -13,6 +17,18 @@ internal static class Woodland
         float cleared = Maths.SmoothStep(4, 8, land.WallDistance.At(place));
         float wooded = Maths.SmoothStep(0.05f, -0.05f, thicket - float.Lerp(0.05f, 0.85f, look.Cover));
         return wooded * cleared * MathF.Min(1, look.Cover * 8);
+    }
+
+    /// <summary>The share of the ground around a place that lies under woods: the density, blurred over a few cells.</summary>
+    public static float Cover(SettledLand land, Vector2 place, BiomeLook look)
+    {
+        float sum = 0;
+        foreach (Vector2 offset in CoverSamples)
+        {
+            sum += Density(land, place + offset, look);
+        }
+
+        return sum / CoverSamples.Length;
     }
 
     /// <param name="share">From 0 to 1. A thinner wood has larger trees, so that it still reads as a wood.</param>
