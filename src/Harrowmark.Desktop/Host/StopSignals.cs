@@ -4,7 +4,8 @@ namespace Harrowmark.Desktop;
 
 /// <summary>
 /// Catches the system's requests that the program stop (SIGTERM, and SIGINT from a terminal), which would otherwise end
-/// it on the spot, so that the game loop can treat them as a close of the window and save first.
+/// it on the spot, so that the game loop can treat them as a close of the window and save first. An interrupt that the
+/// program was started with ignored, as a script's background jobs are, stays ignored.
 /// </summary>
 public sealed class StopSignals : IDisposable
 {

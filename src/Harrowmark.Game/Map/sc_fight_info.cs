@@ -39,6 +39,9 @@ public sealed class sc_fight_info : Component
     public int gate;
     public int gate_weapon;
     public int clan;
+
+    /// <summary>The index of the settlement fought over, which chooses among its place's layouts.</summary>
+    public int site;
     public int flag;
 
     /// <summary>The ground of a field battle: a position in <see cref="MapTags.Landscapes"/>.</summary>
@@ -72,6 +75,7 @@ public sealed class sc_fight_info : Component
         gate = settlement.gate;
         gate_weapon = settlement.gate_weapon;
         clan = settlement.old_clan;
+        site = settlement.index;
     }
 
     protected override void OnCreated() => Entity.KeptAcrossLoads = true;

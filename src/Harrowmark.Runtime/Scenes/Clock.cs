@@ -49,6 +49,12 @@ public static class Clock
     /// <summary>The wall-clock time between the last two pictures.</summary>
     public static float PictureSeconds => State.PictureSeconds;
 
+    /// <summary>
+    /// The real seconds that each second of updates took in the last picture: 1 while the host keeps up, more while it
+    /// gives a picture fewer updates than its time was worth, so that the game runs slow.
+    /// </summary>
+    public static float Slowdown => State.Slowdown;
+
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
     public static float PhysicsBlend => (float)(State.PhysicsDebt / PhysicsDelta);
 
@@ -69,10 +75,13 @@ internal sealed class ClockState
     public long Frame { get; private set; }
     public long PicturesDrawn { get; private set; }
     public float PictureSeconds { get; private set; } = Clock.RealDelta;
+    public float Slowdown { get; private set; } = 1;
+    private int updatesSincePicture;
 
     public void Advance()
     {
         Frame++;
+        updatesSincePicture++;
         Delta = Clock.RealDelta * ScaleInForce;
         Now += Delta;
         RealNow += Clock.RealDelta;
@@ -94,5 +103,7 @@ internal sealed class ClockState
     {
         PicturesDrawn++;
         PictureSeconds = seconds;
+        Slowdown = updatesSincePicture > 0 ? MathF.Max(1, seconds / (updatesSincePicture * Clock.RealDelta)) : 1;
+        updatesSincePicture = 0;
     }
 }

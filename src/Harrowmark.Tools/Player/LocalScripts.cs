@@ -21,8 +21,9 @@ public static class LocalScripts
     private const float LookPastDistance = 12;
 
     /// <summary>
-    /// In metres beyond his weapon's reach: where he stops before an enemy, so that the blades meet between them and his blow,
-    /// which carries further, still lands. One who comes nearer by half as much again is given ground.
+    /// In metres beyond his weapon's reach: where he stops before a beast or a tree, so that his blow, which carries further,
+    /// still lands; before a man he stops where a soldier would, at his guard. One who comes nearer by half as much as this
+    /// is given ground.
     /// </summary>
     private const float StandOff = 0.6f;
 
@@ -123,9 +124,17 @@ public static class LocalScripts
         /// hero is dead, and confirms the window of any level that he gains.
         /// </summary>
         /// <param name="quarry">What he goes for, when that is not the other side.</param>
-        public void FightUntil(Func<bool> isDone, float seconds = 300, IEnumerable<Entity>? quarry = null)
+        /// <param name="pace">
+        /// How many of the game's updates pass between two of his moves: 1 answers every update, as no hand can; a person at a
+        /// slow machine sees and answers a few times a second, and holds his keys meanwhile.
+        /// </param>
+        /// <param name="footwork">Whether he gives ground to keep his distance, as a practised hand does.</param>
+        public void FightUntil(
+            Func<bool> isDone, float seconds = 300, IEnumerable<Entity>? quarry = null, int pace = 1, bool footwork = true)
         {
-            player.Until(() => isDone() || FightOn(player, quarry), seconds, "the fight to end");
+            var updates = 0;
+            player.Until(
+                () => isDone() || (updates++ % pace == 0 && FightOn(player, quarry, footwork)), seconds, "the fight to end");
             player.LetGo();
         }
 
@@ -183,13 +192,14 @@ public static class LocalScripts
             return way.Length() > within;
         }
 
-        private void Engage(sc_man_new hero, Entity enemy)
+        private void Engage(sc_man_new hero, Entity enemy, bool footwork)
         {
             const float shootingRange = 30;
             var place = enemy.Transform.Position;
             var girth = enemy is { Tag: LocalTags.Tree } && enemy.Get<CapsuleShape>() is { } trunk ? trunk.Radius
                 : enemy.Get<Combatant>() is null ? hero.hit_distance + 0.3f : 0;
-            var range = hero.IsArcher ? shootingRange : hero.Reach + girth + StandOff;
+            var range = hero.IsArcher ? shootingRange
+                : enemy.Get<Combatant>() is null ? hero.Reach + girth + StandOff : hero.GuardDistance;
             var distance = place.DistanceTo(hero.Transform.Position);
             if (hero.IsArcher && distance < range)
             {
@@ -200,7 +210,7 @@ public static class LocalScripts
             else
             {
                 player.Approach(hero, place, range);
-                player.Keep(PlayerKeys.Back, distance < range - (StandOff / 2));
+                player.Keep(PlayerKeys.Back, footwork && distance < range - (StandOff / 2));
             }
 
             player.Keep(PlayerKeys.Attack, distance < range + hero.hit_distance + (hero.Velocity.Length() / 2));
@@ -211,7 +221,7 @@ public static class LocalScripts
         (quarry ?? hero.script_game.team_units[hero.team_enemy]._transform)
         .MinBy(foe => foe.Transform.Position.DistanceTo(hero.Transform.Position));
 
-    private static bool FightOn(ScriptedPlayer player, IEnumerable<Entity>? quarry)
+    private static bool FightOn(ScriptedPlayer player, IEnumerable<Entity>? quarry, bool footwork)
     {
         var game = sc_game.Find();
         if (game.script_windows is { Current: LocalWindow.LevelUp } manager)
@@ -223,7 +233,7 @@ public static class LocalScripts
         else if (game.script_player.script_man is { death: false } hero && Input.PointerCaptured
             && NearestEnemy(hero, quarry) is { } enemy)
         {
-            player.Engage(hero, enemy);
+            player.Engage(hero, enemy, footwork);
         }
         else if (!Input.PointerCaptured && IsInPlay(game.script_player))
         {

@@ -66,11 +66,18 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>From the main menu to a running campaign, taking what the new-game window offers first.</summary>
     /// <param name="nation">The row of the realm to start in, counted round the list.</param>
-    public sc_global_game StartCampaign(EnumMod scenario = default, int slot = 0, int nation = 0)
+    /// <param name="holding">A settlement whose realm to start in, in place of the row.</param>
+    public sc_global_game StartCampaign(EnumMod scenario = default, int slot = 0, int nation = 0, string? holding = null)
     {
         StartNewGame(scenario, slot);
         var game = sc_global_game.Find();
         var wizard = game.script_windows.Panel<gwn_player_menu>(MapWindow.NewGame);
+        if (holding is not null)
+        {
+            var place = game.script_info.global_unit.First(unit => unit.IsSettlement && unit.name == holding);
+            nation = wizard.clan.IndexOf(place.clan);
+        }
+
         for (var page = 1; page < wizard.window.Length; page++)
         {
             if (wizard.list_clan.IsRunning && nation % wizard.clan.Count is > 0 and var row)

@@ -8,7 +8,10 @@ public enum Driver
     Player,
 }
 
-/// <summary>A bare field with a free camera, on which tests and the tour stand soldiers without the rest of a battle.</summary>
+/// <summary>
+/// A level field with a free camera, on which tests and the tour stand soldiers without the rest of a battle: bare, or the
+/// land of a field battle itself about its level middle.
+/// </summary>
 public sealed class Skirmish
 {
     private const int CellsToASide = 200;
@@ -18,12 +21,20 @@ public sealed class Skirmish
 
     private readonly Transform lens;
 
-    public Skirmish(ScriptedPlayer player)
+    public Skirmish(ScriptedPlayer player, bool onTheField = false)
     {
         Game = BuildScene().Game;
         Game._camera.Shown = Game.input.Shown = false;
-        var plain = HeightField.Of(CellsToASide + 1, CellsToASide + 1, CellSize, _ => 0);
-        new Entity("Ground") { Transform = { Position = Corner } }.Add(new HeightFieldShape(plain));
+        if (onTheField)
+        {
+            OpenField.StageField(new Entity("Field"));
+        }
+        else
+        {
+            var plain = HeightField.Of(CellsToASide + 1, CellsToASide + 1, CellSize, _ => 0);
+            new Entity("Ground") { Transform = { Position = Corner } }.Add(new HeightFieldShape(plain));
+        }
+
         lens = new Entity("Lens").Add(new Camera { Layers = LayerMask.All.Without(LocalLayers.Tactical) }).Transform;
         Look(new Vector3(0, 200, -1), default);
         player.WaitFrames(2);

@@ -5,6 +5,7 @@ public sealed class RealmTable
 {
     private readonly GameTables tables;
     private readonly Wardrobe[] wardrobes;
+    private readonly Dictionary<string, Realm> byName = [];
 
     internal RealmTable(TableReader reader, GameTables tables)
     {
@@ -17,12 +18,16 @@ public sealed class RealmTable
         }
 
         wardrobes = [.. All.Select(realm => Wardrobe.Tailor(realm, tables.Items))];
+        foreach (var realm in All)
+        {
+            byName.TryAdd(realm.Name, realm);
+        }
     }
 
     public IReadOnlyList<Realm> All { get; }
 
     public Realm Named(string name, string wantedBy) =>
-        All.FirstOrDefault(realm => realm.Name == name)
+        byName.GetValueOrDefault(name)
         ?? throw new InvalidDataException($"{wantedBy}: there is no realm \"{name}\".");
 
     public List<ClassClan> CreateClans() => [.. All.Select(CreateClan)];

@@ -62,6 +62,7 @@ public sealed class Scenario
     public ClassMod CreateMod()
     {
         List<int> everyClan = [Clans.Player, .. File.Realms.Select(ClanOf), .. Outlaws, Clans.Rebels];
+        var authored = AuthoredRelations();
         return new ClassMod
         {
             mod = Mod,
@@ -72,7 +73,8 @@ public sealed class Scenario
             all_clans = everyClan,
             clans = [Clans.Player, .. File.Realms.Where(realm => realm.King is not null).Select(ClanOf)],
             clan_name = [.. GameTables.Shared.Realms.All.Select(NameRowOf)],
-            clan_respect = [.. everyClan.SelectMany((first, i) => everyClan[i..].Select(second => Relate(first, second)))],
+            clan_respect =
+                [.. everyClan.SelectMany((first, i) => everyClan[i..].Select(second => Relate(first, second, authored)))],
         };
     }
 
@@ -83,14 +85,29 @@ public sealed class Scenario
     private int NameRowOf(Realm realm) =>
         (int?)Array.Find(File.Realms, entry => entry.Clan == realm.Name)?.Name ?? realm.NameRow ?? realm.Clan;
 
-    private ClassClanRespect Relate(int first, int second)
+    /// <summary>The relations that the file gives, by their two clans, the lower first; the first for a pair holds.</summary>
+    private Dictionary<(int, int), ScenarioFile.Relation> AuthoredRelations()
     {
-        ScenarioFile.Relation? authored = Array.Find(
-            File.Relations, relation => relation.Between.Select(ClanNamed).ToHashSet().SetEquals([first, second]));
+        var byPair = new Dictionary<(int, int), ScenarioFile.Relation>();
+        foreach (var relation in File.Relations)
+        {
+            var clans = relation.Between.Select(ClanNamed).Distinct().Order().ToArray();
+            if (clans.Length is 1 or 2)
+            {
+                byPair.TryAdd((clans[0], clans[^1]), relation);
+            }
+        }
+
+        return byPair;
+    }
+
+    private static ClassClanRespect Relate(int first, int second, Dictionary<(int, int), ScenarioFile.Relation> authored)
+    {
+        var given = authored.GetValueOrDefault((Math.Min(first, second), Math.Max(first, second)));
         var record = ClassClanRespect.Between(first, second);
         (record.state, record.respect) =
             first == second ? (EnumClanRespectType.Union, ClassClanRespect.MaxRespect)
-            : authored is not null ? (authored.State, authored.Respect)
+            : given is not null ? (given.State, given.Respect)
             : Outlaws.Contains(first) != Outlaws.Contains(second) ? (EnumClanRespectType.War, ClassClanRespect.MinRespect)
             : (EnumClanRespectType.Peace, 0);
         return record;

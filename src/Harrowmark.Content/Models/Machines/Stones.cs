@@ -10,9 +10,15 @@ internal static class Stones
     /// </summary>
     private const float Mass = 36.4f;
 
+    private static readonly Color Pitch = Color.Hex(0x3a2a1e);
+
     public static readonly Mesh Plain = Lump(GoodsColors.Stone, glow: 0);
 
-    private static readonly Mesh Burning = Lump(GoodsColors.Flame, glow: 1);
+    /// <summary>
+    /// A stone in burning pitch: black, with a glow of embers, so that the flames of its tail are what shines and it does not
+    /// read as a sun in the sky.
+    /// </summary>
+    private static readonly Mesh Burning = Lump(Pitch, glow: 0.35f);
 
     private static readonly ParticleStyle Cloud = ParticleStyle.Dust with
     {

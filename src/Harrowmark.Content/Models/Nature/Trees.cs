@@ -10,6 +10,13 @@ public static class Trees
     private static readonly Color Bark = Color.Hex(0x54392a);
     private static readonly Color Needles = Color.Hex(0x34584e);
 
+    /// <summary>Above this height a broadleaf's faces are leaves, whose undersides are lit through by this share.</summary>
+    private const float UnderCrown = 2.8f;
+    private const float UnderLight = 0.3f;
+
+    /// <summary>How much the faces of a clump of leaves differ in tone, so that near by it reads as many sprays.</summary>
+    private const float LeafVariety = 0.13f;
+
     public static Plant Oak { get; } = Broadleaf(Color.Hex(0x62843a));
 
     public static Plant GoldenOak { get; } = Broadleaf(Color.Hex(0xa8923c));
@@ -34,20 +41,43 @@ public static class Trees
 
     private static Mesh Finished(MeshBuilder tree) => tree.DarkenTowardGround(6, 0.35f).SwayBy(point => point.Y / 8).Build();
 
+    /// <summary>
+    /// A spreading tree whose crown is many clumps of leaves, each of its own shade, so that seen from beneath or close by
+    /// it breaks into sprays rather than showing one great face.
+    /// </summary>
     private static Plant Broadleaf(Color leaves)
     {
         var near = new MeshBuilder().Paint(Bark).Lathe([new(0.75f, -0.5f), new(0.4f, 0.7f), new(0.3f, 4.5f)], 6)
             .Vary(0.07f).Around(5, (bough, _) =>
             {
                 var end = new Vector3(0, bough.Between(3.9f, 5.2f), bough.Between(2, 2.6f));
-                bough.Paint(Bark).Rod(new(0, 2.1f, 0), end, 0.2f, 0.1f, sides: 3, caps: false)
-                    .Paint(leaves.Shaded(bough.Between(0.85f, 1.05f))).Lump(end, new(1.8f, 1.35f, 1.8f));
+                bough.Paint(Bark).Vary(0.07f).Rod(new(0, 2.1f, 0), end, 0.2f, 0.1f, sides: 3, caps: false)
+                    .Paint(leaves.Shaded(bough.Between(0.8f, 1.02f))).Vary(LeafVariety)
+                    .Lump(end, new(1.2f, 0.95f, 1.2f), 0.25f, fine: true);
+                Sprays(bough, leaves, end, [new(-0.9f, 0.45f, 0.55f), new(0.85f, 0.6f, 0.5f), new(0, -0.35f, 0.95f)]);
             })
-            .Paint(leaves.Shaded(1.08f)).Lump(new(0, 6.1f, 0), new(2.6f, 2.1f, 2.6f), 0.13f, fine: true);
+            .Paint(leaves.Shaded(1.08f)).Lump(new(0, 6.1f, 0), new(2f, 1.6f, 2f), 0.16f, fine: true)
+            .Yaw(36).Around(4, (clump, _) => Sprays(clump, leaves, new(0, clump.Between(5.6f, 6.6f), 1.6f),
+                [default, new(0.6f, 0.75f, -0.3f)]))
+            .Recolor(LitThrough);
         var far = new MeshBuilder().Paint(Bark).Cone(new(0, -0.5f, 0), 0.55f, 5, 3, 0.25f, caps: false)
             .Paint(leaves).Vary(0.07f).Lump(new(0, 5.3f, 0), new(3.9f, 2.9f, 3.9f), 0.13f);
         return new Plant(Finished(near), Finished(far), 0.45f);
     }
+
+    /// <summary>Small clumps of leaves about a place, each of its own size and shade, which break a crown's outline.</summary>
+    private static void Sprays(MeshBuilder b, Color leaves, Vector3 middle, Vector3[] offsets)
+    {
+        foreach (var offset in offsets)
+        {
+            var size = new Vector3(b.Between(0.62f, 0.85f), b.Between(0.5f, 0.7f), b.Between(0.62f, 0.85f));
+            b.Paint(leaves.Shaded(b.Between(0.88f, 1.16f))).Lump(middle + offset, size, 0.3f);
+        }
+    }
+
+    /// <summary>Leaves let the sky through: the faces under a crown are lighter than the shade alone would leave them.</summary>
+    private static Color LitThrough(Vector3 position, Vector3 normal, Color color) =>
+        normal.Y < 0 && position.Y > UnderCrown ? color.Shaded(1 + (UnderLight * -normal.Y)) : color;
 
     private static Plant Slender(Color leaves)
     {

@@ -24,6 +24,9 @@ public sealed record QuickBattle
 
     public BuildingStyle Style { get; init; }
 
+    /// <summary>The index of the settlement fought over, which chooses among its place's layouts.</summary>
+    public int Site { get; init; }
+
     /// <summary>Opens a battle's scene on this battle.</summary>
     public sc_fight Start(string scene = SceneNames.FieldBattle)
     {
@@ -51,6 +54,7 @@ public sealed record QuickBattle
         (handOver.team, handOver.landscape, handOver.info.player_count) = (Defender, Landscape, Own.Count + 1);
         var settlement = new SettlementSite("", SettlementKind.Castle, Enemy.Clan, Style, TruePlace: default) { Walls = Walls };
         handOver.DescribeSettlement(settlement.CreateUnit());
+        handOver.site = Site;
         handOver.flag = Defender == Teams.Player ? own.flag : enemy.flag;
         WriteOptions();
         return handOver;

@@ -2,9 +2,10 @@ namespace Harrowmark.Content;
 
 /// <summary>
 /// The grass, flowers and pebbles around whichever camera looks. Each follows from its square of ground, so none is
-/// stored. On level ground they stand at height zero wherever the land's own growth would, tracks and shores aside.
+/// stored. On level ground they stand at height zero wherever the land's own growth would, tracks and shores aside; on a
+/// surface of one's own, at its height wherever it has one.
 /// </summary>
-internal sealed class GrassView(Land land, bool level = false) : View
+internal sealed class GrassView(Land land, bool level = false, Func<Vector2, float?>? surface = null) : View
 {
     private const float Spacing = 0.95f;
     private const float Reach = 34;
@@ -37,8 +38,9 @@ internal sealed class GrassView(Land land, bool level = false) : View
     {
         var (noise, country) = (land.Noise, land.Country);
         var point = land.On(new Vector2(x + noise.Cell(x, z, 1), z + noise.Cell(x, z, 2)) * Spacing);
-        var grows = level || (Land.IsFine(point.Ground) && land.IsFertile(point, 1.9f));
-        point = level ? point with { Y = 0 } : point;
+        var height = surface is null ? (level ? 0 : point.Y) : surface(point.Ground);
+        var grows = level || (surface is null ? Land.IsFine(point.Ground) && land.IsFertile(point, 1.9f) : height is not null);
+        point = point with { Y = height ?? point.Y };
         var distance = Vector3.Distance(point, list.Eye);
         if (distance > reach || !list.Frustum.Touches(point, 1) || !grows)
         {

@@ -48,6 +48,17 @@ public sealed class FieldSite : LandSite
     public override bool HasTrack => true;
 }
 
+/// <summary>
+/// The open field, with a level stretch about its middle on which soldiers are stood for a trial or a sheet of figures, as on
+/// the ground that a field battle is fought on.
+/// </summary>
+public sealed class TrialSite : LandSite
+{
+    public override Vector2 Level => new(60, 60);
+
+    public override bool HasTrack => true;
+}
+
 /// <summary>Level ground for a castle, a village or a town, and for those who come against it.</summary>
 public class WalledSite : LandSite
 {

@@ -37,7 +37,10 @@ public sealed class LandscapeResources : IResourceSource
             Part.Terrain => new Template("Terrain", root => BuildTerrain(root, land)),
             Part.Trees => new Template("Woods", root => LandGrowth.Place(root, land.Growth.Woods)),
             Part.Coat => new LandscapeCoat(GroundOf(land) with { Tint = land.ColorAt(default) }, land.Meshes.Skyline,
-                () => new GrassView(land, level: true) { CastsShadows = false }),
+                () => new GrassView(land, level: true) { CastsShadows = false })
+            {
+                SwardOn = surface => new GrassView(land, surface: surface) { CastsShadows = false },
+            },
             _ => GroundOf(land) with { Tint = land.Country.Soil },
         };
     }

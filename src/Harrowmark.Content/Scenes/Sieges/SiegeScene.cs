@@ -12,7 +12,7 @@ public abstract class SiegeScene : BattleScene
     private const float HighestFloor = Ramparts.Height + 3;
 
     /// <summary>Each place as each region's kit builds it; drawing one takes a while.</summary>
-    private static readonly ConcurrentDictionary<(Type Scene, CastleLook.Manner Kit), Lazy<Stronghold>> Drawn = [];
+    private static readonly ConcurrentDictionary<(Type Scene, CastleLook.Manner Kit, int Layout), Lazy<Stronghold>> Drawn = [];
 
     protected override float Reach => 110;
 
@@ -26,15 +26,19 @@ public abstract class SiegeScene : BattleScene
     private protected abstract SettlementGround Site { get; }
 
     /// <summary>The place in the manner of the settlement that is fought over.</summary>
-    private protected Stronghold Place => PlaceOf(CastleLook.Visited().Kit);
+    private protected Stronghold Place => PlaceOf(CastleLook.Visited().Kit, Layout);
+
+    /// <summary>Which of the place's layouts the settlement fought over has; a place with one layout has 0.</summary>
+    private protected virtual int Layout => 0;
 
     /// <summary>Where defenders appear before they take their posts.</summary>
     private protected abstract Vector3 Yard { get; }
 
     public override IEnumerable<Action> Preparations()
     {
-        var kit = CastleLook.Visited().Kit;
-        return [.. base.Preparations(), Battlefield.Preparation(Site), () => PlaceOf(kit).PrepareCameraSkins()];
+        // Read here, on the engine's thread: the preparations run beside it, where no scene can be asked.
+        var (kit, layout) = (CastleLook.Visited().Kit, Layout);
+        return [.. base.Preparations(), Battlefield.Preparation(Site), () => PlaceOf(kit, layout).PrepareCameraSkins()];
     }
 
     protected override void BuildPlace(LocalScene scene, sc_fight fight, sc_squad_controll tactics)
@@ -59,8 +63,11 @@ public abstract class SiegeScene : BattleScene
     /// </summary>
     private protected abstract Stronghold Draw(Works w);
 
-    private Stronghold PlaceOf(CastleLook.Manner kit) => Drawn.GetOrAdd(
-        (GetType(), kit), key => new Lazy<Stronghold>(() => Draw(new Works(kit: BuildingKit.Of(key.Kit))))).Value;
+    /// <summary>Draws one of the place's layouts, on a board of a seed of its own.</summary>
+    private protected virtual Stronghold Draw(Works w, int layout) => Draw(w);
+
+    private Stronghold PlaceOf(CastleLook.Manner kit, int layout) => Drawn.GetOrAdd((GetType(), kit, layout), key =>
+        new Lazy<Stronghold>(() => Draw(new Works(seed: key.Layout, kit: BuildingKit.Of(key.Kit)), key.Layout))).Value;
 
     /// <summary>Adds what lies about the place besides its land.</summary>
     private protected virtual void AddSurroundings(LocalScene scene, sc_fight fight, Outdoors outdoors)

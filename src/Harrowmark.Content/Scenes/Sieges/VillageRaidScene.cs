@@ -10,13 +10,10 @@ public sealed class VillageRaidScene : SiegeScene
     private const float StageX = 12.5f;
     private const float StageLength = 9;
 
-    private static readonly VillageGround Ground = new();
+    /// <summary>Each village takes its region's plan or the same seen in a mirror, by the settlement.</summary>
+    private const int Layouts = 2;
 
-    private static readonly (Vector2 Place, float Facing)[] Cottages =
-    [
-        (new(-17, 17), -70), (new(-24, 31), -95), (new(-19, 44), -50), (new(-9, 52), -15),
-        (new(17, 18), 75), (new(25, 31), 100), (new(20, 43), 55),
-    ];
+    private static readonly VillageGround Ground = new();
 
     public override string Name => SceneNames.VillageRaid;
 
@@ -26,28 +23,36 @@ public sealed class VillageRaidScene : SiegeScene
 
     private protected override Vector3 Yard => new(0, 0, 24);
 
+    private protected override int Layout =>
+        ((Scene.Find(ObjectNames.FightInfo)?.Get<sc_fight_info>()?.site ?? 0) % Layouts + Layouts) % Layouts;
+
     private protected override void AddAssault(LocalScene scene, sc_fight fight)
     {
         fight.can_attack = true;
         Rams.BuildMakeshift(new Stand(Vector3.Forward * -40, 0));
     }
 
-    private protected override Stronghold Draw(Works w)
+    private protected override Stronghold Draw(Works w) => Draw(w, layout: 0);
+
+    private protected override Stronghold Draw(Works w, int layout)
     {
         DrawDefences(w);
-        foreach (var (i, (place, facing)) in Cottages.Index())
+        var plan = layout == 0 ? w.Kit.Village : w.Kit.Village.Mirrored();
+        foreach (var (i, home) in plan.Homes.Index())
         {
-            w.At(place.AtHeight(0), facing, home =>
-                home.Cottage(new(w.Between(5, 6.2f), w.Between(7, 9)), isThatched: i % 3 != 1));
+            // Each home is a little larger or smaller than its plot, so that no two are alike.
+            var size = home.Size * new Vector2(w.Between(0.9f, 1.1f), w.Between(0.9f, 1.1f));
+            w.At(home.Place.AtHeight(0), home.Facing, cottage => cottage.Cottage(size, isThatched: i % 3 != 1));
         }
 
-        w.At(new Vector3(6, 0, 52), 8, chapel => chapel.Sanctuary(new(6, 9), height: 4.5f))
-            .At(new Vector3(-5, 0, 36), well => well.Well())
-            .At(new Vector3(11, 0, 30), 80, stall => stall.Stall())
-            .At(new Vector3(-13, 0, 27), 20, cart => cart.Cart())
-            .At(new Vector3(12, 0, 38), 40, stores => stores.Stores())
-            .At(new Vector3(-28, 0, 41), rick => rick.Haystack())
+        w.At(plan.Sanctuary.Place.AtHeight(0), plan.Sanctuary.Facing, shrine =>
+                shrine.Sanctuary(plan.Sanctuary.Size, plan.SanctuaryHeight))
+            .At(plan.Well.AtHeight(0), well => well.Well())
+            .At(plan.Stall.Place.AtHeight(0), plan.Stall.Facing, stall => stall.Stall())
+            .At(plan.Cart.Place.AtHeight(0), plan.Cart.Facing, cart => cart.Cart())
+            .At(plan.Stores.Place.AtHeight(0), plan.Stores.Facing, stores => stores.Stores())
             .OnBothSides(DrawFields);
+        Array.ForEach(plan.Ricks, place => w.At(place.AtHeight(0), rick => rick.Haystack()));
         MarkPosts(w);
         return w.BuildTiled();
     }

@@ -1,7 +1,9 @@
 namespace Harrowmark.Content;
 
 /// <summary>Paves the streets as soon as there is ground to lay them on, and shows them as the one mesh beside it.</summary>
-internal sealed class Paviour(Land land) : Component
+/// <param name="clearance">How far a place lies beyond what is laid: see <see cref="Streets.PavedClearance"/>.</param>
+/// <param name="fray">How far beyond its edge it frays out.</param>
+internal sealed class Paviour(Land land, Func<Vector2, float> clearance, float fray) : Component
 {
     /// <summary>The corners of the paving are those of the land, so that neither cuts through the other.</summary>
     private const float Cell = Land.CellSize / 2;
@@ -12,14 +14,38 @@ internal sealed class Paviour(Land land) : Component
     private const float DropHeight = 1.5f;
     private const float Thickness = 0.025f;
 
+    /// <summary>How far beyond the kerb paving frays out: cobbles far, logs, which end where they were cut, hardly.</summary>
+    private const float SettsFray = 3.6f;
+    private const float LogsFray = 1.2f;
+
+    /// <summary>A square of beaten earth gives out into the land's own over a couple of metres.</summary>
+    private const float EarthFray = 2.5f;
+
     private static readonly Material Setts =
         new() { Picture = Cobbles.Picture, Blending = Blending.Cutout, Grain = 0.14f, GrainSize = 17 };
 
-    /// <param name="picture">Of cobbles or boards, as the town's kit has it, spanning as much ground as the cobbles.</param>
-    public static MeshView AddTo(Entity street, Land land, Picture picture)
+    /// <param name="kit">
+    /// Whose paving, of cobbles, slabs or logs, spans as much ground as the cobbles. Where its market square is not paved like
+    /// the streets, the square is of beaten earth, under the ways that are laid across it.
+    /// </param>
+    /// <returns>The paving of the streets.</returns>
+    public static MeshView AddTo(Entity street, Land land, BuildingKit kit)
     {
-        var paving = street.AddChild("Paving", Vector3.Up * Thickness);
-        paving.Add(new Paviour(land));
+        if (!kit.IsSquarePaved)
+        {
+            Add(street, "Square", new Paviour(land, Streets.SquareClearance, EarthFray), TroddenEarth.Picture, Thickness / 2);
+        }
+
+        var isSquarePaved = kit.IsSquarePaved;
+        var streets =
+            new Paviour(land, place => Streets.PavedClearance(place, isSquarePaved), isSquarePaved ? SettsFray : LogsFray);
+        return Add(street, "Paving", streets, kit.Paving, Thickness);
+    }
+
+    private static MeshView Add(Entity street, string name, Paviour paviour, Picture picture, float height)
+    {
+        var paving = street.AddChild(name, Vector3.Up * height);
+        paving.Add(paviour);
         return paving.Add(new MeshView(Mesh.Empty, Setts with { Picture = picture }) { CastsShadows = false });
     }
 
@@ -41,7 +67,7 @@ internal sealed class Paviour(Land land) : Component
 
     private void Lay(Entity patches, Vector2 origin)
     {
-        if (Streets.Clearance(origin + new Vector2(Patch / 2)) > Patch)
+        if (clearance(origin + new Vector2(Patch / 2)) > Patch)
         {
             return;
         }
@@ -56,14 +82,14 @@ internal sealed class Paviour(Land land) : Component
     }
 
     /// <summary>The paving is darker toward the houses, and frays out a little beyond the kerb.</summary>
-    private static MeshCorner Corner(Vector2 origin, Vector2 offset)
+    private MeshCorner Corner(Vector2 origin, Vector2 offset)
     {
-        var clearance = Streets.Clearance(origin + offset);
+        var clear = clearance(origin + offset);
         return new MeshCorner(offset.AtHeight(0))
         {
             Uv = (origin + offset) / Cobbles.Span,
-            Color = Color.White.Shaded(Maths.Blend(1, 0.74f, Maths.ShareOf(-3, 0.5f, clearance)))
-                .WithAlpha(Maths.ShareOf(3.6f, -0.6f, clearance)),
+            Color = Color.White.Shaded(Maths.Blend(1, 0.74f, Maths.ShareOf(-3, 0.5f, clear)))
+                .WithAlpha(Maths.ShareOf(fray, -0.6f, clear)),
         };
     }
 }

@@ -33,7 +33,7 @@ internal sealed class RoomDressing(Entity room, BusinessEntry business, CastleLo
     public ClassInteriorType Build()
     {
         root.Shown = false;
-        root.Add(new MeshView(yard.Mesh.Value));
+        root.Add(new MeshView(yard.MeshOf(manner)));
         return new ClassInteriorType
         {
             current = root,
@@ -149,9 +149,14 @@ internal sealed class RoomDressing(Entity room, BusinessEntry business, CastleLo
         return (larder, [.. Row(8, 0.5f, 0.9f, 0), .. Row(8, 0.5f, 0.4f, 0.5f), .. onCabinet]);
     }
 
-    private sealed record Yard(Action<MeshBuilder> Draw, Func<int, Stand> Stands, SoundClip[] Calls, float AnimalScale = 1)
+    private sealed record Yard(
+        Action<MeshBuilder, CastleLook.Manner> Draw, Func<int, Stand> Stands, SoundClip[] Calls, float AnimalScale = 1)
     {
-        public Lazy<Mesh> Mesh { get; } = new(() => new MeshBuilder().Part(Draw).DarkenTowardGround(0.4f, 0.15f).Build());
+        private readonly Lazy<Mesh>[] meshes = [.. Enum.GetValues<CastleLook.Manner>().Select(manner => new Lazy<Mesh>(() =>
+            new MeshBuilder().Part(b => Draw(b, manner)).DarkenTowardGround(0.4f, 0.15f).Build()))];
+
+        /// <summary>The yard as the hall's region fences and fits it.</summary>
+        public Mesh MeshOf(CastleLook.Manner manner) => meshes[(int)manner].Value;
 
         /// <summary>Foals do not go on a shelf.</summary>
         public bool KeepsProductsOnTheFloor { get; init; }

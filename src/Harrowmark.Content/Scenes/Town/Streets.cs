@@ -40,12 +40,31 @@ internal static class Streets
     private static readonly Stretch[] All =
         [.. Lined, new(new(-7, 35), new(7, 35), 8), new(new(-6, -44), new(6, -44), 7), new(new(0, -54), new(0, -95), 4)];
 
+    /// <summary>Where the market square is left as earth, the ways that are laid across it from street to street.</summary>
+    private static readonly Stretch[] AcrossTheSquare =
+        [new(new(0, -12), new(0, 13), 7.5f), new(new(-16, 1), new(16, -2), 6)];
+
     /// <summary>How far a place lies from the nearest street or square; negative on one.</summary>
-    public static float Clearance(Vector2 place)
+    public static float Clearance(Vector2 place) => MathF.Min(SquareClearance(place), Nearest(All, place));
+
+    /// <summary>How far a place lies beyond the edge of the market square; negative on it.</summary>
+    public static float SquareClearance(Vector2 place)
     {
         var beyond = Vector2.Abs(place) - Market;
-        var least = MathF.Max(beyond.X, beyond.Y);
-        foreach (var stretch in All)
+        return MathF.Max(beyond.X, beyond.Y);
+    }
+
+    /// <summary>
+    /// How far a place lies from the paving: that of the streets and the square, or where the square is of earth, that of the
+    /// streets and the ways across it.
+    /// </summary>
+    public static float PavedClearance(Vector2 place, bool isSquarePaved) =>
+        isSquarePaved ? Clearance(place) : MathF.Min(Nearest(All, place), Nearest(AcrossTheSquare, place));
+
+    private static float Nearest(Stretch[] stretches, Vector2 place)
+    {
+        var least = float.MaxValue;
+        foreach (var stretch in stretches)
         {
             least = MathF.Min(least, stretch.Clearance(place));
         }

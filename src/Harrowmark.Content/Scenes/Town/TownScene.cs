@@ -21,6 +21,7 @@ public sealed class TownScene : SceneDefinition
             () => TownBuildings.Prepare(TownPlan.For(look.Kit), look),
             () => _ = HumanGraphs.Peaceful,
             () => _ = BuildingKit.Of(look.Kit).Paving.Pixels,
+            () => _ = BuildingKit.Of(look.Kit).IsSquarePaved ? null : TroddenEarth.Picture.Pixels,
             .. Playlists.Preparations(),
         ];
     }
@@ -36,7 +37,7 @@ public sealed class TownScene : SceneDefinition
         var land = AddLand(street, outdoors);
         var look = Look();
         var plan = TownPlan.For(look.Kit);
-        clock.ground_renderer = Paviour.AddTo(street, land, BuildingKit.Of(look.Kit).Paving);
+        clock.ground_renderer = Paviour.AddTo(street, land, BuildingKit.Of(look.Kit));
 
         var buildings = new TownBuildings(street, look, OwnersBanner(scene.Info));
         buildings.Raise(plan);

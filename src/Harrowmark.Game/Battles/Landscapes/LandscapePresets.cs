@@ -30,4 +30,11 @@ public sealed class ClassLSCastle
 /// What a preset's <c>material_name</c> loads: the colour of its ground, the hills on its horizon, and a maker of its grass
 /// for level ground.
 /// </summary>
-public sealed record LandscapeCoat(Material Ground, Mesh Skyline, Func<View>? LevelSward = null);
+public sealed record LandscapeCoat(Material Ground, Mesh Skyline, Func<View>? LevelSward = null)
+{
+    /// <summary>
+    /// The land's grass, flowers and pebbles on a ground of one's own: the height of its surface at a place on the ground
+    /// plan, or none where nothing grows.
+    /// </summary>
+    public Func<Func<Vector2, float?>, View>? SwardOn { get; init; }
+}

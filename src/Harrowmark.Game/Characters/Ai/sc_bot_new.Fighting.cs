@@ -30,10 +30,13 @@ public sealed partial class sc_bot_new
     private static readonly float?[] ArcherCourses = [null, null, 0, 90, -90, 45, -45];
 
     /// <summary>
-    /// His enemy, or anybody else, is nearer than his blade should be: he gives ground, unless he has long done so.
+    /// His enemy, or anybody else, is nearer than his blade should be: he gives ground, unless he has long done so. Nearer
+    /// than his reach and <see cref="ElbowRoom"/> always; but his arm and blade carry his point further than his weapon's
+    /// reach, and so he also keeps back to where his blow only just finds his enemy's body, and their blades meet between them.
     /// </summary>
     private bool IsCrowded => script_man is { horse: false, lod: false } && walk_back_timer < MostSecondsBacking
-        && (distance < script_man.Reach + ElbowRoom || script_man.StandsBeforeSomebody());
+        && (distance < MathF.Max(script_man.Reach + ElbowRoom, script_man.GuardDistance)
+            || script_man.StandsBeforeSomebody());
 
     /// <summary>He stands on foot where his blow would not reach his enemy's body.</summary>
     private bool FallsShort => script_man is { horse: false, lod: false } && distance > script_man.BlowReach - BlowMargin;
@@ -84,13 +87,40 @@ public sealed partial class sc_bot_new
         }
         else
         {
-            if (FallsShort)
+            var step = (FallsShort ? Vector3.Forward : default) + AwayFromComrades();
+            if (step != default)
             {
-                Advance(Vector3.Forward / 2, bearing);
+                Advance(step.Direction / 2, bearing);
             }
 
             Attack(bearing);
         }
+    }
+
+    /// <summary>
+    /// On foot, in his own terms: the way that leads out of the sweep of his blade from the men of his side who stand within it,
+    /// the more so the nearer they are, so that two who fight one enemy stand apart and neither cuts through the other.
+    /// </summary>
+    private Vector3 AwayFromComrades()
+    {
+        // A pupil sparring, or any man of neither side, has no comrades to keep clear of.
+        if (script_man is not { horse: false, lod: false } man || (uint)man.team >= script_game.team_units.Length)
+        {
+            return default;
+        }
+
+        var (room, away) = (man.GuardDistance, Vector3.Zero);
+        foreach (var comrade in script_game.team_units[man.team]._transform)
+        {
+            var off = (Position - comrade.Transform.Position).Flat;
+            var gap = off.Length();
+            if (comrade != Entity && gap is > 0 && gap < room)
+            {
+                away += off / gap * (1 - (gap / room));
+            }
+        }
+
+        return away == Vector3.Zero ? away : Transform.ToLocalDirection(away) with { Y = 0 };
     }
 
     private void RideAt(sc_man_new foe, float bearing)

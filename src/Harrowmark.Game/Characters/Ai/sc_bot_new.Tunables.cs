@@ -56,7 +56,7 @@ public sealed partial class sc_bot_new
     /// On foot he steps in, while attacking, until his enemy stands this much within his blow's reach: he attacks from
     /// farther off than his blow carries, and would otherwise strike the air for ever.
     /// </summary>
-    private const float BlowMargin = 0.15f;
+    private const float BlowMargin = 0.05f;
 
     /// <summary>Fixed: on foot he steps back from an enemy nearer than his reach and this.</summary>
     private const float ElbowRoom = 0.5f;

@@ -61,16 +61,16 @@ public sealed partial class sc_game
     public void AddSupport(bool enemy, int _count)
     {
         var news = language.Text(enemy ? NewsText.EnemyReinforcements : NewsText.Reinforcements);
-        InfoAdd($"{news} +{_count}", NewsInk(bad: enemy));
+        InfoAdd($"{news} +{_count}", NewsInks.Of(bad: enemy));
     }
 
-    public void AddEntSupport(bool enemy) => InfoAdd(language.Text(NewsText.ReservesSpent), NewsInk(bad: enemy));
+    public void AddEntSupport(bool enemy) => InfoAdd(language.Text(NewsText.ReservesSpent), NewsInks.Of(bad: enemy));
 
     public void AddSiegeDestroy(int _type, int _team)
     {
         if (_type is >= DestroyedGate and <= DestroyedRam)
         {
-            InfoAdd(language.Text(NewsText.GateDestroyed + _type), NewsInk(bad: _team == Teams.Player));
+            InfoAdd(language.Text(NewsText.GateDestroyed + _type), NewsInks.Of(bad: _team == Teams.Player));
         }
     }
 
@@ -92,8 +92,6 @@ public sealed partial class sc_game
         Gui.Label(box.Moved(new Vector2(-unit / 10)), _text, gui_style_0, Color.Black);
         Gui.Label(box, _text, gui_style_0, Color.White);
     }
-
-    private static Color NewsInk(bool bad) => bad ? Color.Red : Color.Green;
 
     private static bool RunsOut(ref float timer, float seconds)
     {

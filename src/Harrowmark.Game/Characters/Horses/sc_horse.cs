@@ -49,8 +49,11 @@ public sealed partial class sc_horse : Component
 
     private static readonly Vector3 BarrelSize = new(0.7f, 1.26f, 1.9f);
 
-    /// <summary>Ahead of the barrel, so that the head reaches as far as the nose of the figure's head hung at its ease.</summary>
-    private static readonly Vector3 HeadPlace = new(0, 1.5f, 1.12f);
+    /// <summary>
+    /// Ahead of the barrel, so that the head reaches as far as the nose of the figure's head hung at its ease, some 1.6 ahead
+    /// of its middle.
+    /// </summary>
+    private static readonly Vector3 HeadPlace = new(0, 1.5f, 1.35f);
 
     private HorseFigure model = null!;
     private Collider barrel = null!;
@@ -185,8 +188,9 @@ public sealed partial class sc_horse : Component
 
         // The faster it runs, the harder it is pressed to the ground, so that it does not fly off a crest.
         float fall = Clock.Delta > 0 ? before.Flat.Length() / 10 : 0;
-        rigid_body.Velocity = (Transform.Forward * (speed * 0.1f * throttle.Z)) with { Y = before.Y - fall };
-        Transform.Turn(0, throttle.X * quckly * 5 * Clock.Delta, 0);
+        var (way, turn) = Checked((Transform.Forward * (speed * 0.1f * throttle.Z)).Flat, throttle.X * quckly * 5);
+        rigid_body.Velocity = way with { Y = before.Y - fall };
+        Transform.Turn(0, turn * Clock.Delta, 0);
     }
 
     /// <summary>Rolls into turns and follows the slope. The model is kept turned about, which reverses both angles.</summary>

@@ -13,8 +13,14 @@ public sealed partial class sc_man_new
 
     private readonly List<Collider> before = [];
 
-    /// <summary>The clips move him, unless that would be a lunge into somebody's body.</summary>
-    private bool IsCarriedByClips => IsMovedByClips && !(IsLunging && StandsBeforeSomebody());
+    /// <summary>
+    /// The clips move him, unless that would be a lunge into somebody's body; or, with a blow under way, nearer than where his
+    /// point meets the body before him.
+    /// </summary>
+    private bool IsCarriedByClips => IsMovedByClips && !(IsLunging && StandsBeforeSomebody(LungeRoom, 0));
+
+    private float LungeRoom => kick != 0 && !horse
+        ? MathF.Max(LungeClearance, GuardDistance - (2 * BodyRadius)) : LungeClearance;
 
     private bool IsLunging => mounting == EnumMounting.none && (hit || (kick != 0 && !IsArcher));
 

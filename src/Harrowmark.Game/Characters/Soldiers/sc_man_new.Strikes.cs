@@ -18,6 +18,9 @@ public sealed partial class sc_man_new
     /// <summary>Degrees to either side within which a blow finds its enemy.</summary>
     private const float StrikeArc = 45;
     private const float StrikeWindowSeconds = 1;
+
+    /// <summary>In metres within his blow's reach: where he holds an enemy off, see <see cref="GuardDistance"/>.</summary>
+    private const float GuardMargin = 0.15f;
     private const float StrikeRetrySeconds = 0.1f;
     private const float LanceTestPeriod = 0.5f;
     private const int LanceMultiplier = 3;
@@ -29,6 +32,12 @@ public sealed partial class sc_man_new
 
     /// <summary>How near a man on foot must stand, middle to middle, for this man's blow to reach his body.</summary>
     public float BlowReach => StrikeLength + BodyRadius;
+
+    /// <summary>
+    /// Middle to middle, the nearest that he lets an enemy on foot come: his blow lands from here, and his point, which his
+    /// arm carries beyond his weapon's reach, goes no further into the body than a blow that lands.
+    /// </summary>
+    public float GuardDistance => BlowReach - GuardMargin;
 
     public void HitEnemyInvoke() => HitEnemy(0);
 

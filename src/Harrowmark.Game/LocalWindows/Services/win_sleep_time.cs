@@ -70,7 +70,7 @@ public sealed class win_sleep_time : ConditionPanel
         {
             timeShown = now;
             var (part, day) = (Text((DayPartText)script_weather._time), Text((WeekdayText)now.Z));
-            time.text = FormattableString.Invariant($"{part} {now.X}:{now.Y} {day}");
+            time.text = $"{part} {ClockFace.Text((int)now.X, (int)now.Y)} {day}";
         }
     }
 

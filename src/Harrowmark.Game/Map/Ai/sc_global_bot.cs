@@ -7,7 +7,7 @@ public sealed class sc_global_bot : Component
     private const float RefugeDistance = 100;
 
     /// <summary>An army dares a fight with this share of the enemy's strength.</summary>
-    private const float Daring = 0.7f;
+    public const float Daring = 0.7f;
 
     /// <summary>The time since the last idle decision, and how long to wait for the next.</summary>
     public float move_timer;

@@ -113,7 +113,7 @@ public sealed partial class sc_global_game
 
     private void ShowCalendar()
     {
-        lab_time_0.Text = $"{time.hour} : {time.minute}";
+        lab_time_0.Text = ClockFace.Text(time.hour, time.minute, " : ");
         var date = (time.day, time.day1, time.mounth, time.year, language.language);
         if (shownDate != date)
         {

@@ -21,8 +21,10 @@ public sealed partial class sc_global_game
 
     private Color ColorOf(NewsColor kind) => color_info[(int)kind];
 
-    private void ReportChange(string caption, int change, Color color) =>
-        InfoAdd($"{caption}<color={(change > 0 ? "green> +" : "red> -")}{Math.Abs(change)}</color>", color);
+    /// <summary>A gain shows in the colour of its kind of news, a loss in that of bad news, whatever its kind.</summary>
+    private void ReportChange(string caption, int change, Color color) => InfoAdd(
+        $"{caption}<color={(change > 0 ? "green> +" : "red> -")}{Math.Abs(change)}</color>",
+        change > 0 ? color : NewsInks.Bad);
 
     private void SendMail(MailText deed, int clan, sc_global_unit settlement)
     {

@@ -37,6 +37,7 @@ public sealed partial class sc_global_player
         else
         {
             aimedAsAWindowOpened = null;
+            ground = Ashore(ground);
             army.Go(ground, null);
             TargetVisual(ground);
         }

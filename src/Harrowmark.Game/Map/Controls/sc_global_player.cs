@@ -122,6 +122,7 @@ public sealed partial class sc_global_player : Component
         }
         else
         {
+            ground = Ashore(ground);
             army.Go(ground, null);
         }
 

@@ -14,11 +14,11 @@ public sealed partial class sc_global_game
     {
         if (script_info.fame < CounterMax)
         {
-            ChangeCounter(ref script_info.fame, num, NewsText.Fame, Color.Green);
+            ChangeCounter(ref script_info.fame, num, NewsText.Fame, NewsInks.Good);
         }
     }
 
-    public void AddRespect(int num) => ChangeCounter(ref script_info.respect, num, NewsText.Respect, Color.Green);
+    public void AddRespect(int num) => ChangeCounter(ref script_info.respect, num, NewsText.Respect, NewsInks.Good);
 
     public void AddThrone(int num)
     {
@@ -44,7 +44,7 @@ public sealed partial class sc_global_game
             return;
         }
 
-        ChangeCounter(ref script_info.spirit, num, NewsText.FightingSpirit, Color.Green);
+        ChangeCounter(ref script_info.spirit, num, NewsText.FightingSpirit, NewsInks.Good);
         if (num > 10)
         {
             script_info.spirit_count += num / 5;

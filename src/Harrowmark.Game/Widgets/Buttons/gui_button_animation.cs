@@ -9,7 +9,10 @@ public enum EnumBA
     right,
 }
 
-/// <summary>Slides the buttons of a menu in and out, each from further away than the one before.</summary>
+/// <summary>
+/// Slides the buttons of a menu in and out, each from further away than the one before. A slide takes the same real time
+/// however slow the machine, or a window would hang half off the screen for seconds where pictures come slowly.
+/// </summary>
 public sealed class gui_button_animation : Component
 {
     private const float LeavingSlowdown = 3;
@@ -66,7 +69,7 @@ public sealed class gui_button_animation : Component
                 RememberPlace(i);
             }
 
-            Move(i, button[i].Position.BlendTo(button_position[i], temp_speed * Clock.Delta));
+            Move(i, button[i].Position.BlendTo(button_position[i], temp_speed * Clock.Delta * Clock.Slowdown));
         }
     }
 

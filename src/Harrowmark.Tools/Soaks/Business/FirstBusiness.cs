@@ -3,7 +3,7 @@ namespace Harrowmark.Tools;
 /// <summary>
 /// How a new player sets up a business: he buys what it is built and fitted with, and its animals, in the markets nearest to
 /// his start; builds it in the town nearest to him; then does what the window's line names next until it says the business
-/// runs, and waits for it to earn back what it cost.
+/// runs, and waits for it to earn back what it cost. Its first feed he buys at the town's market and puts in by hand.
 /// </summary>
 internal sealed class FirstBusiness(ScriptedPlayer player, sc_global_game game, int type, Action<string> report)
 {
@@ -46,7 +46,7 @@ internal sealed class FirstBusiness(ScriptedPlayer player, sc_global_game game, 
             return null;
         }
 
-        var steps = FollowTheWindow();
+        var steps = FollowTheWindow(home);
         var cost = before - Worth;
         var weekly = new List<int>();
         while (weekly.Count < mostWeeks && Worth < before)
@@ -57,10 +57,11 @@ internal sealed class FirstBusiness(ScriptedPlayer player, sc_global_game game, 
         }
 
         var business = home.Stock.create_buisness[Slot];
+        var full = business.animals_count == Kind.animals_count;
         Summary = $"in {home.global_unit.name} with {business.animals_count}/{Kind.animals_count} animals and "
             + $"{business.workers_count} workers, {steps}, for {cost}; weeks {string.Join(' ', weekly)}; "
             + $"{(Worth >= before ? "repaid" : "not repaid")} in {weekly.Count} weeks";
-        return Worth >= before ? weekly.Count : null;
+        return Worth >= before && full ? weekly.Count : null;
     }
 
     /// <summary>Goes from market to market, nearest first, until he has all he wants or his trip is over.</summary>
@@ -85,22 +86,85 @@ internal sealed class FirstBusiness(ScriptedPlayer player, sc_global_game game, 
 
     private bool Build(sc_global_unit home)
     {
-        game.Visit(home);
-        player.WaitFrames(2);
-        player.Choose(TownMenuText.Town);
-        player.Choose(TownMenuText.CreateProduction);
-        player.Click(Windows.Panel<gwn_buisnes_empty>(MapWindow.BusinessSlots).button[Slot]);
+        OpenSlot(home);
         player.Click(Window.inv_create_buisness, type - 1);
         player.Choose(MapText.Next);
         DismissNotice();
         return Window.win_buisness.Shown;
     }
 
+    private void OpenSlot(sc_global_unit home)
+    {
+        game.Visit(home);
+        player.WaitFrames(2);
+        player.Choose(TownMenuText.Town);
+        player.Choose(TownMenuText.CreateProduction);
+        player.Click(Windows.Panel<gwn_buisnes_empty>(MapWindow.BusinessSlots).button[Slot]);
+    }
+
+    /// <summary>
+    /// Buys one portion of what the business eats at the town's market, as its line says, and puts it in. The supplier
+    /// buys the rest.
+    /// </summary>
+    private void FeedByHand(sc_global_unit home)
+    {
+        player.Press(Key.Escape);
+        game.DismissWindows();
+        game.Visit(home);
+        player.WaitFrames(2);
+        player.Choose(TownMenuText.Market);
+        player.Choose(MarketMenuText.Trade);
+        var offer = Windows.Panel<gwn_trade>(MapWindow.GoodsTrade).inventory_0;
+        var place = offer.objects.FindIndex(Kind.food.Contains);
+        var bought = place >= 0 && Shows(offer, place);
+        if (bought)
+        {
+            player.ClickSlot(offer, place);
+            player.Choose(TradeText.Buy);
+        }
+
+        player.Press(Key.Escape);
+        game.DismissWindows();
+        OpenSlot(home);
+        if (bought)
+        {
+            var stored = Business(home).food.Count;
+            player.Choose(BusinessText.ManagementPage);
+            player.ClickPlus(Window.inv_food);
+            report($"{home.global_unit.name}: fed by hand {Business(home).food.Count - stored}");
+            if (Business(home).food.Count == stored)
+            {
+                throw new ScriptException($"The {Kind.name} refused the feed bought at {home.global_unit.name}'s market.");
+            }
+        }
+        else
+        {
+            report($"{home.global_unit.name}: no feed on sale in the first rows");
+        }
+    }
+
+    /// <summary>Whether a slot of the grid is in sight without scrolling, counting a scroll bar that may come first.</summary>
+    private bool Shows(gui_inventory grid, int slot)
+    {
+        try
+        {
+            player.PlaceOf(grid, slot + 1);
+            return true;
+        }
+        catch (ScriptException)
+        {
+            return false;
+        }
+    }
+
+    private static ClassBuildBuisnes Business(sc_global_unit home) => home.Stock.create_buisness[Slot];
+
     /// <summary>Reads the window's line and does what it names, until it says that the business runs.</summary>
     /// <returns>The steps that he took, in order.</returns>
-    private string FollowTheWindow()
+    private string FollowTheWindow(sc_global_unit home)
     {
         var taken = new List<BusinessStepText>();
+        var fedByHand = false;
         var (line, tries) = ("", 0);
         for (var step = StepShown(); step is not (BusinessStepText.MoreAnimals or BusinessStepText.SetUp); step = StepShown())
         {
@@ -117,6 +181,13 @@ internal sealed class FirstBusiness(ScriptedPlayer player, sc_global_game game, 
             }
 
             line = Window.NextStep.text;
+            if (step == BusinessStepText.Feed && !fedByHand)
+            {
+                fedByHand = true;
+                FeedByHand(home);
+                continue;
+            }
+
             Take(step);
             DismissNotice();
         }

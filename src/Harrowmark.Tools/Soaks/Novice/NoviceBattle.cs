@@ -1,16 +1,30 @@
 namespace Harrowmark.Tools;
 
 /// <summary>
-/// A new player's battle: he rides to the nearest band, says Fight twice, and then only strikes at whoever is nearest.
+/// A new player's battle: he rides to the nearest band, says Fight twice, and then only strikes at whoever is
+/// nearest, at the pace of a hand at a slow machine and without giving ground.
 /// </summary>
 internal static class NoviceBattle
 {
     /// <summary>The longest that a battle of the first hour may take, in the game's seconds.</summary>
     private const float LongestBattle = 10 * 60;
 
-    /// <summary>The nearest band to a place, of one kind or of any; null when none of the kind roams the map.</summary>
+    /// <summary>
+    /// How many of the game's updates pass between two looks and moves of a person's hand at a machine that draws ten pictures
+    /// a second, which is about what the slower machines give in a battle.
+    /// </summary>
+    private const int HandPace = Clock.UpdatesPerSecond / 10;
+
+    /// <summary>How long a new player takes to find his bearings once the battle is his, before he moves.</summary>
+    private const float Bearings = 2;
+
+    /// <summary>
+    /// The nearest band to a place, of one kind or of any, that he can catch: one so much weaker than his army that it flees
+    /// him on sight he chases in vain. Null when none of the kind roams the map.
+    /// </summary>
     public static sc_global_unit? NearestBand(sc_global_game game, Vector3 home, string? kind) =>
         BandKinds.InTheField(game).Where(army => kind is null || BandKinds.Of(game, army) == kind)
+            .Where(army => army.power >= sc_global_bot.Daring * game.script_unit.power)
             .MinBy(army => army.DistanceTo(home));
 
     /// <summary>From the meeting on the map into the battle's scene. Tells the band's name and size, and its archers.</summary>
@@ -48,6 +62,7 @@ internal static class NoviceBattle
         var start = Clock.Now;
         var hero = player.TakeControl();
         player.UntilMustered(fight);
+        player.WaitSeconds(Bearings);
         var count = $"the count read {fight.script_game.script_input.text_soldiers.Text} of {fight.unit_start_count_0} and "
             + $"{fight.unit_start_count_1}";
         var arrows = new ArrowWatch(fight, hero);
@@ -64,7 +79,9 @@ internal static class NoviceBattle
 
                 return fight.script_windows?.Current == LocalWindow.BattleResult;
             },
-            seconds: LongestBattle);
+            seconds: LongestBattle,
+            pace: HandPace,
+            footwork: false);
         run.Require(fight.restart, "The battle has not ended.");
         var result = fight.winner ? "won" : "lost";
         var outcome = $"{count}; {result} in {Clock.Now - start:0} s; the hero {fell ?? "stood"}; {arrows.Summary()}";

@@ -9,15 +9,19 @@ internal static class NoviceHiring
     /// <summary>The map's seconds in which the settlements roll their first stocks once the new-game window has closed.</summary>
     public const float SecondsForTheFirstStocks = 12;
 
-    /// <summary>The places he visits in his first ten minutes: those nearest to his start.</summary>
-    private const int PlacesVisited = 5;
+    /// <summary>The places he visits in his first ten minutes: those nearest to his start, within a short march of it.</summary>
+    private const int PlacesVisited = 3;
+
+    /// <summary>In map units: as far as a lone hero marches in his first ten minutes of play.</summary>
+    private const float ShortMarch = 100;
 
     /// <summary>Returns how many men he hired.</summary>
     public static int HireAround(ScriptedPlayer player, sc_global_game game, Action<string> report)
     {
         var (hero, home) = (game.script_unit, game.script_unit.Position);
         var before = hero.global_unit.unit_count;
-        var near = game.OpenMarkets.OrderBy(place => place.DistanceTo(home)).Take(PlacesVisited).ToList();
+        var near = game.OpenMarkets.Where(place => place.DistanceTo(home) < ShortMarch)
+            .OrderBy(place => place.DistanceTo(home)).Take(PlacesVisited).ToList();
         foreach (var place in near)
         {
             var men = hero.global_unit.unit_count;

@@ -1,26 +1,27 @@
 namespace Harrowmark.Tools;
 
 /// <summary>
-/// The first hour as a new player plays it: he starts a campaign through the new-game window, hires the volunteers and
-/// mercenaries of the places around his start, and meets the nearest band of outlaws in a played battle, where he only runs at
-/// the nearest enemy and strikes. Prints how many fights he fought and won and in how many the hero fell: he must win at least
-/// two in three, and live through two in three. It also prints the most enemy archers that aimed at the hero at once, and how
-/// many arrows struck him in the openings of all the fights. Told a kind of band, he meets the nearest of that kind instead, in
-/// the scenarios that have it; either way it prints how many fights of each kind he fought and won.
+/// The first hour as a new player plays it: he starts a campaign through the new-game window, hires the volunteers of the few
+/// places within a short march of his start, and meets the nearest band of outlaws that stands to fight him in a played battle,
+/// where he only runs at the nearest enemy and strikes, at a hand's pace. Prints how many fights he fought and won and in how
+/// many the hero fell: he must win at least two in three, and live through two in three. It also prints the most enemy archers
+/// that aimed at the hero at once, and how many arrows struck him in the openings of all the fights. Told a kind of band, he
+/// meets the nearest of that kind instead, in the scenarios that have it; either way it prints how many fights of each kind he
+/// fought and won.
 /// </summary>
 internal sealed class NoviceSoak : ISoak
 {
     /// <summary>The starts tried on each map, each a realm of the new-game window's list.</summary>
     private const int StartsPerScenario = 3;
 
-    /// <summary>How long, in the map's seconds, he waits for a band of the kind asked for to come out of its haunt.</summary>
+    /// <summary>How long, in the map's seconds, he waits for a band that he can catch, of the kind asked for.</summary>
     private const float LongestWaitForTheKind = 5 * 60;
 
     private static readonly EnumMod[] Scenarios = [EnumMod.Harrowmark_14th, EnumMod.World_13th];
 
     public string Name => "novice";
 
-    /// <summary>The nearest band of the kind, once one is out, or null when none came out in time.</summary>
+    /// <summary>The nearest band of the kind that he can catch, once one is out, or null when none came out in time.</summary>
     private static sc_global_unit? Await(ScriptedPlayer player, sc_global_game game, Vector3 home, string? kind)
     {
         const float Step = 10;
@@ -31,9 +32,9 @@ internal sealed class NoviceSoak : ISoak
                 return band;
             }
 
-            if (kind is null || waited >= LongestWaitForTheKind)
+            if (waited >= LongestWaitForTheKind)
             {
-                return kind is null ? throw new ScriptException("No band roams the map.") : null;
+                return null;
             }
 
             player.RunMap(Step);
@@ -77,7 +78,8 @@ internal sealed class NoviceSoak : ISoak
                 var hired = NoviceHiring.HireAround(player, game, run.Report);
                 if (Await(player, game, home, run.Band) is not { } nearest)
                 {
-                    run.Report($"{scenario} in {realm}: no band of the kind {run.Band} came out");
+                    run.Report($"{scenario} in {realm}: no band {(run.Band is null ? "" : $"of the kind {run.Band} ")}"
+                        + "that he can catch came out");
                     player.Restart();
                     continue;
                 }

@@ -17,16 +17,20 @@ internal sealed class CombatChapter : ITourChapter
     {
         private static readonly Vector3 Beside = new(4, 0.9f, 0.5f);
 
+        /// <summary>
+        /// In metres from the footman: far enough that a falling horse, head and legs, comes down clear of him.
+        /// </summary>
+        private const float ClearOfTheFall = 5;
+
         private readonly Tour tour;
         private readonly ScriptedPlayer player;
         private readonly Skirmish field;
 
         public Bouts(Tour tour)
         {
-            (this.tour, player, field) = (tour, tour.Player, new Skirmish(tour.Player));
+            (this.tour, player, field) = (tour, tour.Player, new Skirmish(tour.Player, onTheField: true));
             new Entity("Air").Add(new Atmosphere());
             new Entity("Sun") { Transform = { Angles = new(40, 240, 0) } }.Add(new Sun { ShadowDistance = 30 });
-            OpenField.Stage(new Entity("Grass"), 900, OpenField.Green);
         }
 
         public void Duel()
@@ -39,14 +43,20 @@ internal sealed class CombatChapter : ITourChapter
             Photograph("fallen", one, other);
         }
 
+        /// <summary>
+        /// A lancer's pass, after which his horse falls under him once it has carried him clear of the footman, so that it
+        /// does not come down on him; then a knight's cut from the saddle, and his fall.
+        /// </summary>
         public void Charge()
         {
-            var lancer = Pass("lance", EnumSoldierTypes.knight_spearman);
+            var (lancer, footman) = Pass("lance", EnumSoldierTypes.knight_spearman);
+            player.Until(() => lancer.Transform.Position.Flat.DistanceTo(footman.Transform.Position.Flat) > ClearOfTheFall,
+                seconds: 20);
             lancer.script_horse!.Death();
             player.WaitSeconds(2);
             Photograph("unhorsed", lancer, lancer);
 
-            var knight = Pass("cut", EnumSoldierTypes.knight_recruit);
+            var (knight, _) = Pass("cut", EnumSoldierTypes.knight_recruit);
             knight.Death();
             player.WaitSeconds(0.35f);
             Photograph("toppling", knight, knight);
@@ -62,11 +72,11 @@ internal sealed class CombatChapter : ITourChapter
             Catch("arrow", target, target, () => target.shield_health);
         }
 
-        private sc_man_new Pass(string name, EnumSoldierTypes type)
+        private (sc_man_new Rider, sc_man_new Footman) Pass(string name, EnumSoldierTypes type)
         {
             var (rider, footman) = (Enter(0, type, 0), Enter(1, EnumSoldierTypes.spearman, 50));
             Catch(name, rider, footman, () => footman.health);
-            return rider;
+            return (rider, footman);
         }
 
         private sc_man_new Enter(int team, EnumSoldierTypes type, float ahead)

@@ -8,6 +8,17 @@ internal sealed class MotionsChapter : ITourChapter
     private const int Frames = 8;
     private const float ShelfHeight = 2.5f;
 
+    /// <summary>
+    /// In metres between the frames of a strip: a thrust's point and a swung blade end short of the next man, and a horse's
+    /// head and tail short of the next horse's.
+    /// </summary>
+    private const float Step = 2;
+
+    private const float MountedStep = 2.6f;
+
+    /// <summary>In metres across the picture beyond the strips.</summary>
+    private const float Margin = 0.5f;
+
     public string Name => "motions";
 
     public void Play(Tour tour)
@@ -57,7 +68,7 @@ internal sealed class MotionsChapter : ITourChapter
     private static void Sheet(Parade parade, string name, params Strip[] strips)
     {
         bool mounted = strips[0].Outfit.Horse != Items.Nothing;
-        (int frames, float step, float shelf) = mounted ? (6, 2.3f, 3.6f) : (Frames, 1.7f, ShelfHeight);
+        (int frames, float step, float shelf) = mounted ? (6, MountedStep, 3.6f) : (Frames, Step, ShelfHeight);
         foreach ((int row, Strip strip) in strips.Index())
         {
             for (int frame = 0; frame < frames; frame++)
@@ -67,7 +78,7 @@ internal sealed class MotionsChapter : ITourChapter
             }
         }
 
-        parade.Photograph(name, 14, 3.6f);
+        parade.Photograph(name, (frames * step) + Margin, 3.6f);
     }
 
     private static void Mounts(Parade parade, Outfit rider, int horse)

@@ -1,8 +1,8 @@
 namespace Harrowmark.Tools;
 
 /// <summary>
-/// A sunlit field on which figures are stood in rows and photographed. Each higher row stands on a grassy terrace
-/// behind the one below, as on a hillside of strip fields, and the field runs on to the hills on the horizon.
+/// The level middle of a battlefield, sunlit, on which figures are stood in rows and photographed. Each higher row stands on
+/// a grassy terrace behind the one below, as on a hillside of strip fields, and the field runs on to the hills on the horizon.
 /// </summary>
 internal sealed class Parade
 {
@@ -23,7 +23,7 @@ internal sealed class Parade
         (this.player, this.photograph) = (player, photograph);
         new Entity("Air").Add(new Atmosphere());
         new Entity("Sun") { Transform = { Angles = new(38, 215, 0) } }.Add(new Sun { Intensity = 1.15f, ShadowDistance = 60 });
-        OpenField.Stage(new Entity("Ground"), 900, OpenField.Green);
+        OpenField.StageField(new Entity("Ground"));
         camera = new Entity(ObjectNames.Camera).Add(new Camera { FieldOfView = FieldOfView });
     }
 
@@ -103,20 +103,50 @@ internal sealed class Parade
         ranks = new Entity("Ranks");
     }
 
-    /// <summary>A terrace under each raised row, its bank sloping down toward the row in front.</summary>
+    /// <summary>
+    /// A terrace under each raised row, its bank sloping down toward the row in front, grown over with the field's own grass.
+    /// </summary>
     private void BuildTerraces()
     {
-        var rows = ranks.Children.Select(spot => spot.Transform.Position.Y).Where(up => up > 0).Distinct();
+        var rows = ranks.Children.Select(spot => spot.Transform.Position.Y).Where(up => up > 0).Distinct().ToList();
+        if (rows.Count == 0)
+        {
+            return;
+        }
+
         var builder = new MeshBuilder().Paint(OpenField.Green).Vary(0.02f);
         foreach (var up in rows)
         {
-            var (front, run) = ((-up * Setback) + TerraceLip, up * TerraceSlope);
+            var (front, run) = TerraceOf(up);
             var (foot, bottom) = (new Vector3(0, 0, front - (TerraceReach / 2)), new Vector2(TerraceWidth, TerraceReach));
             builder.TaperedBox(foot, bottom, bottom - new Vector2(0, run), up, new(0, -run / 2));
         }
 
         builder.DarkenTowardGround(1.5f, 0.2f);
-        ranks.AddChild("Terraces").Add(new MeshView(builder.Build(), OpenField.TurfMaterial));
+        var terraces = ranks.AddChild("Terraces");
+        terraces.Add(new MeshView(builder.Build(), OpenField.TurfMaterial));
+        OpenField.SwardOn(terraces, place => SurfaceOf(rows, place));
+    }
+
+    /// <summary>Where a terrace's bank begins along z, and how far back it runs up to the terrace's top.</summary>
+    private static (float Front, float Run) TerraceOf(float up) => ((-up * Setback) + TerraceLip, up * TerraceSlope);
+
+    /// <summary>The height of the highest terrace at a place on the ground plan, bank or top; none off the terraces.</summary>
+    private static float? SurfaceOf(List<float> rows, Vector2 place)
+    {
+        float? highest = null;
+        foreach (var up in rows)
+        {
+            var (front, run) = TerraceOf(up);
+            var (back, z) = (front - TerraceReach, place.Y);
+            if (MathF.Abs(place.X) < TerraceWidth / 2 && z < front && z > back)
+            {
+                var height = up * MathF.Min(1, (front - z) / run);
+                highest = MathF.Max(highest ?? 0, height);
+            }
+        }
+
+        return highest;
     }
 
     private static void TakeUp(Animator animator, ClassWeapon weapon)

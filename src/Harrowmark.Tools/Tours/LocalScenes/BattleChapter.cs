@@ -3,6 +3,14 @@ namespace Harrowmark.Tools;
 /// <summary>A field battle: the deployment, the tactical screen, a volley, a charge and the melee.</summary>
 internal sealed class BattleChapter : ITourChapter
 {
+    // In metres from the middle between the two carts, for the picture of the throw.
+    private const float ThrowViewAhead = 13;
+    private const float ThrowViewAside = 6;
+    private const float ThrowViewHeight = 4;
+
+    /// <summary>How many of the knights gallop when the charge is photographed.</summary>
+    private const float GallopingShare = 0.8f;
+
     public string Name => "battle";
 
     public void Play(Tour tour)
@@ -48,6 +56,21 @@ internal sealed class BattleChapter : ITourChapter
         tour.Photograph("tactical");
     }
 
+    /// <summary>
+    /// Ahead of the two carts and off to the side of one, looking back across the line that joins them, so that both stand
+    /// side by side with ground between and neither is seen through the other.
+    /// </summary>
+    private static Vector3 ThrowSeenFrom(sc_catapult catapult)
+    {
+        var other = Scene.All<sc_catapult>().Where(cart => cart != catapult)
+            .MinBy(cart => cart.Transform.Position.DistanceTo(catapult.Transform.Position));
+        var middle = other is null ? catapult.Transform.Position
+            : (catapult.Transform.Position + other.Transform.Position) / 2;
+        var ahead = catapult.Transform.Forward.Flat.Direction;
+        var aside = other is null ? catapult.Transform.Right : (catapult.Transform.Position - middle).Flat.Direction;
+        return middle + (ahead * ThrowViewAhead) + (aside * ThrowViewAside) + (Vector3.Up * ThrowViewHeight);
+    }
+
     private static void ShowVolley(Tour tour)
     {
         var player = tour.Player;
@@ -70,7 +93,7 @@ internal sealed class BattleChapter : ITourChapter
             catapult.Transform.ToWorldPoint(new Vector3(-2.2f, 1.3f, 0)));
         player.Until(() => Scene.All<sc_stone>().Any(), seconds: 30);
         player.WaitFrames(8);
-        tour.Photograph("catapult-throwing");
+        tour.Photograph("catapult-throwing", ThrowSeenFrom(catapult), catapult.Transform.ToWorldPoint(new Vector3(-2, 3, 0)));
 
         player.WaitSeconds(3);
         var flank = fight.Men(Teams.Player).Where(man => !man.player).MaxBy(man => man.Transform.Position.X)!.Transform.Position;
@@ -86,7 +109,9 @@ internal sealed class BattleChapter : ITourChapter
         var foot = new Troops(Clans.England, 30) { Suits = type => !type.IsMounted };
         var fight = new QuickBattle { Own = foot, Enemy = knights, StartsFar = true }.Start();
         player.UntilMustered(fight);
-        player.Until(() => fight.Men(Teams.Enemy).All(rider => rider.Velocity.Length() > 5), seconds: 30);
+        // Most are at the gallop; one who checks behind another, or at the line's end, may not be yet.
+        player.Until(() => fight.Men(Teams.Enemy).ToList() is var all && all.Count(rider => rider.Velocity.Length() > 5)
+            >= all.Count * GallopingShare, seconds: 30);
         var (riders, way) = (fight.MiddleOf(Teams.Enemy), (fight.MiddleOf(Teams.Player) - fight.MiddleOf(Teams.Enemy)).Direction);
         player.Stand(riders + (way * 13) + (Quaternion.FromYaw(90).Turn(way) * 12), riders + (way * 7));
         tour.Photograph("charge");

@@ -21,7 +21,7 @@ internal sealed class ControlsChapter : ITourChapter
         game.AddFame(5);
         hero.Damage(80, hero.PositionOf(hero.spine_2), HitMaterials.Edge, enemy, 0);
         player.FightUntil(() => enemy.health < enemy.health_max);
-        player.WaitSeconds(0.2f);
+        player.LookPast(enemy.Transform, LocalScripts.LookAcrossBy);
         tour.Photograph("keys");
 
         ShowEffects(tour, lawn, hero, enemy);

@@ -97,7 +97,17 @@ internal sealed class IndoorPlacesChapter : ITourChapter
         var opponents = player.Choose<win_fight_units>(menu.button[(int)FightText.Fight]);
         tour.Photograph("underground-opponents");
         player.Click(opponents.button_ok);
-        player.FightUntil(() => pit.unit2 is not [var foe] || foe.health < foe.health_max || pit.IsDecided);
+        // The second blow that lands, once the two who ran at each other have settled at their guard.
+        var (blows, health) = (0, 0);
+        player.FightUntil(() =>
+        {
+            if (pit.unit2 is [var foe] && foe.health < (blows == 0 ? foe.health_max : health))
+            {
+                (blows, health) = (blows + 1, foe.health);
+            }
+
+            return pit.unit2 is not [_] || blows >= 2 || pit.IsDecided;
+        });
         if (pit.unit2 is [var opponent])
         {
             player.LookPast(opponent.Transform, LocalScripts.LookAcrossBy);

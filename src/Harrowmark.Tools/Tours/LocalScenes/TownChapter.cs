@@ -43,6 +43,10 @@ internal sealed class TownChapter : ITourChapter
             LookAround(tour, name, Views[1..2]);
         }
 
+        new QuickVisit { Style = BuildingStyle.Steppe }.Start();
+        tour.Player.WaitSeconds(6);
+        LookAround(tour, "steppe", Views[1..2]);
+
         // The cheapest graphics must still close the view with houses, walls and hills, not the bare horizon.
         UsePreset(0);
         new QuickVisit().Start();

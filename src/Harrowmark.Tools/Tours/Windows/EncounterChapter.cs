@@ -44,8 +44,10 @@ internal sealed class EncounterChapter : IWindowChapter
             lord.script_move?.Hide(true, castle.Entity);
         }
 
-        // The meeting with the lord left his army at the gate, where a tap would take in both.
+        // The meeting with the lord left his army at the gate, where a tap would take in both, and a tap aims at what was
+        // shown a moment before.
         game.script_unit.PlaceAt(castle.Position - (Vector3.Forward * 14));
+        player.RunMap(2 * sc_global_player.AimingLag);
         player.ClickOnMap(castle.Position);
         tour.Photograph("unit-info");
         player.Press(Key.Escape);

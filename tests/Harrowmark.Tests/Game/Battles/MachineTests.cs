@@ -78,6 +78,25 @@ public sealed class MachineTests : SkirmishTest
     }
 
     [Fact]
+    public void A_fallen_stone_tower_leaves_stones_and_boards_of_a_hand_or_a_body_lying_flat_on_the_ground()
+    {
+        var tower = Tower(Towers.StoneTower);
+        Player.WaitSeconds(1);
+        tower.Entity.Require<sc_siege>().Death();
+        Player.WaitSeconds(2.9f);
+
+        var pieces = Scene.Find("Wreckage")!.Children.Where(piece => piece.Get<Body>() is not null).ToList();
+        Assert.NotEmpty(pieces);
+        Assert.All(pieces, piece =>
+        {
+            var size = piece.Require<MeshView>().Mesh.Bounds.Size;
+            Assert.InRange(MathF.Max(size.X, size.Z), 0.1f, 1.3f);
+            Assert.True(piece.Transform.Rotation.Turn(Vector3.Up).Y > 0.98f, $"{piece.Transform.Rotation} is not lying flat");
+            Assert.InRange(piece.Transform.Position.Y, 0, size.Y);
+        });
+    }
+
+    [Fact]
     public void An_arrow_tower_passes_over_a_hidden_man_for_one_that_it_sees()
     {
         var tower = Tower(Towers.ArrowTower);

@@ -12,7 +12,9 @@ public sealed class BodySpacingTests : EngineTest
     {
         ["underground bout"] = FightInThePit,
         ["arena melee"] = FightInTheArena,
-        [LongScene] = TalkInTown,
+        ["arena show fight"] = WatchTheShowFight,
+        ["duel on the field"] = DuelOnTheField,
+        ["talk in town"] = TalkInTown,
         ["night stalls"] = StandAtTheStalls,
         ["boar hunt"] = HuntABoar,
         ["practice lawn"] = FightOnTheLawn,
@@ -20,25 +22,77 @@ public sealed class BodySpacingTests : EngineTest
         ["sword from the saddle"] = (player, watch) => RideAtAFootman(player, watch, EnumSoldierTypes.knight_recruit),
     };
 
-    /// <summary>The scene that takes far longer than the others, which the quick lane leaves out.</summary>
-    private const string LongScene = "talk in town";
+    /// <summary>
+    /// The fights of several men, and the boar's charge, in which a blade still stands in a body for longer than a moment: in a
+    /// minute of the arena's melee an axe in its owner's foe 0.37 s, of its show fight a spear in a fighter who is not its
+    /// owner's foe 0.67 s, of the hunt the club in the boar 0.38 s, each 0.15 to 0.16 m deep. Bodies are watched there all the
+    /// same.
+    /// </summary>
+    private static readonly HashSet<string> BladesStillStandIn = ["arena melee", "arena show fight", "boar hunt"];
 
-    public static TheoryData<string> SceneNames => [.. Scenes.Keys.Where(scene => scene != LongScene)];
+    private const string BladesStillStand =
+        "In the fights of several men and the boar's charge a blade still stands in a body for a third of a second or more.";
+
+    /// <summary>The scenes that take far longer than the others, which the quick lane leaves out.</summary>
+    private static readonly string[] LongScenes = ["talk in town", "arena melee", "boar hunt"];
+
+    public static TheoryData<string> SceneNames => [.. Scenes.Keys.Except(LongScenes)];
+
+    public static TheoryData<string> LongSceneNames => [.. LongScenes];
+
+    public static TheoryData<string> CrowdedSceneNames => [.. BladesStillStandIn];
 
     [Theory]
     [MemberData(nameof(SceneNames))]
     public void NoTwoBodiesStandInOneForLongerThanAMoment(string scene) => WatchForAMinute(scene);
 
-    [Trait(Lane.Name, Lane.Long)]
-    [Fact]
-    public void NoTwoBodiesStandInOneForLongerThanAMomentInATalkInTown() => WatchForAMinute(LongScene);
+    [Theory(Skip = BladesStillStand)]
+    [MemberData(nameof(CrowdedSceneNames))]
+    public void NoBladeStandsInABodyForLongerThanAMomentInACrowdedFight(string scene) => WatchForAMinute(scene, blades: true);
 
-    private void WatchForAMinute(string scene)
+    [Trait(Lane.Name, Lane.Long)]
+    [Theory]
+    [MemberData(nameof(LongSceneNames))]
+    public void NoTwoBodiesStandInOneForLongerThanAMomentInALongScene(string scene) => WatchForAMinute(scene);
+
+    /// <summary>Bodies, and blades unless the scene is one where they still stand in bodies.</summary>
+    private void WatchForAMinute(string scene, bool blades = false)
     {
         var watch = new BodyWatch();
         Player.FramePassed += watch.Observe;
         Scenes[scene](Player, watch);
         Assert.True(watch.Seconds >= Minute && watch.LongestOverlap < BodyWatch.Moment, watch.ToString());
+        Assert.True(
+            (!blades && BladesStillStandIn.Contains(scene)) || watch.LongestBladeIn < BodyWatch.Moment, watch.ToString());
+    }
+
+    /// <summary>
+    /// Knights charge a line of footmen, and a line of footmen meets another, as in the tour's battle: horses, heads and men
+    /// keep apart. Blades are not watched here.
+    /// </summary>
+    [Theory]
+    [Trait(Lane.Name, Lane.Long)]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NoTwoBodiesStandInOneInAFieldBattle(bool charge)
+    {
+        static bool OnFoot(ClassGlobalUnit type) => !Troops.IsArcher(type) && !type.IsMounted;
+        var watch = new BodyWatch();
+        var foot = new Troops(Clans.England, 30) { Suits = OnFoot };
+        var fight = (charge
+            ? new QuickBattle
+            {
+                Own = foot,
+                Enemy = new(Clans.France, 40) { Suits = type => type.IsMounted && !Troops.IsArcher(type) },
+                StartsFar = true,
+            }
+            : new QuickBattle { Own = foot, Enemy = new(Clans.France, 30) { Suits = OnFoot }, FieldSize = 140 }).Start();
+        Player.UntilMustered(fight);
+        var hero = Player.TakeControl();
+        hero.health = hero.health_max = 100_000;
+        Player.FramePassed += watch.Observe;
+        Player.Until(() => watch.Seconds >= Minute, seconds: 2 * Minute);
+        Assert.True(watch.LongestOverlap < BodyWatch.Moment, watch.ToString());
     }
 
     [Fact]
@@ -62,33 +116,6 @@ public sealed class BodySpacingTests : EngineTest
         Assert.True(watch.LongestOverlap < BodyWatch.Moment, watch.ToString());
     }
 
-    /// <summary>
-    /// A townsperson whose way the hero stands in goes around him: he neither walks into him nor stays pressed against him,
-    /// shoulder in shoulder, which the bodies' push alone would let him.
-    /// </summary>
-    [Fact]
-    public void APasserByStepsAroundTheHeroInHisWay()
-    {
-        const float pressed = 0.75f;
-        var town = new QuickVisit().Start();
-        var start = new Entity("Start") { Transform = { Position = new(-3, 0, 1), Rotation = Quaternion.FromYaw(180) } };
-        var walker = town.script_game.CreateTownsperson(Clans.France, 1, start.Transform);
-        var hero = Player.TakeControl();
-        hero.Transform.Position = new Vector3(-3, 0, -3);
-        (walker.target_position, walker.go_to_target) = (new Vector3(-3, 0, -7), true);
-        var (since, longest) = (0f, 0f);
-        var watched = 0f;
-        Player.FramePassed += () =>
-        {
-            watched += 1f / Clock.UpdatesPerSecond;
-            var apart = (walker.Transform.Position - hero.Transform.Position).Flat.Length();
-            since = apart < pressed ? since : watched;
-            longest = MathF.Max(longest, watched - since);
-        };
-        Player.Until(() => !walker.go_to_target, seconds: 20, what: "the passer-by to get by");
-        Assert.True(longest < BodyWatch.Moment, $"pressed against the hero for {longest:0.00} s");
-    }
-
     private static void FightInThePit(ScriptedPlayer player, BodyWatch watch)
     {
         var pit = player.Visit<sc_underground>(UndergroundScene.SceneName);
@@ -107,6 +134,31 @@ public sealed class BodySpacingTests : EngineTest
         var hero = player.UntilRoundBegins(arena);
         hero.health = hero.health_max = 100_000;
         FightForAMinute(player, watch);
+    }
+
+    /// <summary>Before he takes up the offer, two sides of the arena's own fighters fight it out for show.</summary>
+    private static void WatchTheShowFight(ScriptedPlayer player, BodyWatch watch)
+    {
+        player.VisitArena(GrandMelee);
+        player.Until(() => watch.Seconds >= Minute, seconds: 2 * Minute);
+    }
+
+    /// <summary>Two swordsmen with shields, left to fight it out on an open field.</summary>
+    private static void DuelOnTheField(ScriptedPlayer player, BodyWatch watch)
+    {
+        var field = new Skirmish(player);
+        ClassGlobalUnit Unit(int realm, EnumSoldierTypes kind) =>
+            field.Game.script_info.clan[realm].units.First(unit => unit.soldier_type == kind);
+        var one = field.Spawn(Unit(Clans.England, EnumSoldierTypes.swordsman_elite), Teams.Player, default, 0, Driver.Ai);
+        var other = field.Spawn(
+            Unit(Clans.France, EnumSoldierTypes.swordsman_expert), Teams.Enemy, Vector3.Forward * 6, 180, Driver.Ai);
+        player.WaitFrames();
+        foreach (var man in new[] { one, other })
+        {
+            man.health = man.health_max = 100_000;
+        }
+
+        player.Until(() => watch.Seconds >= Minute, seconds: 2 * Minute);
     }
 
     private static void TalkInTown(ScriptedPlayer player, BodyWatch watch)

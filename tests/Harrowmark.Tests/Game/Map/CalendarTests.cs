@@ -12,6 +12,25 @@ public sealed class CalendarTests : CampaignTest
     }
 
     [Fact]
+    public void TheMapClockTurnsMinuteSixtyIntoTheNextHour()
+    {
+        Game.time = new ClassTime { minute = 60, hour = 11, day = 3, day1 = 2, mounth = 2, year = 1340 };
+        Player.WaitFrames();
+        Assert.Equal("12 : 00", Game.lab_time_0.Text);
+    }
+
+    [Theory]
+    [InlineData(11, 60, "12:00")]
+    [InlineData(9, 5, "9:05")]
+    [InlineData(12, 0, "12:00")]
+    [InlineData(23, 60, "0:00")]
+    [InlineData(24, 30, "0:30")]
+    [InlineData(24, 60, "1:00")]
+    [InlineData(1, 1, "1:01")]
+    public void EveryClockReadsAsADayOfTwentyFourHoursOfSixtyMinutes(int hour, int minute, string shown) =>
+        Assert.Equal(shown, ClockFace.Text(hour, minute));
+
+    [Fact]
     public void AnHourLastsASecondAndAWindowStopsItEvenAtFullTimeScale()
     {
         var hour = Game.time.hour;

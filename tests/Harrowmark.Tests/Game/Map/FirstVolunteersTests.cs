@@ -8,8 +8,8 @@ public class FirstVolunteersTests : EngineTest
     /// </summary>
     private const float ShortMarch = 150;
 
-    /// <summary>A place offers no volunteers one time in three, so three at once all do one time in 27.</summary>
-    private const int FewestPlacesToHire = 3;
+    /// <summary>A place offers no volunteers one time in three, so five at once all offer none one time in 243.</summary>
+    private const int FewestPlacesToHire = 5;
 
     private const int Runs = 40;
 
@@ -36,7 +36,7 @@ public class FirstVolunteersTests : EngineTest
     [Theory]
     [InlineData(EnumMod.Harrowmark_14th)]
     [InlineData(EnumMod.World_13th)]
-    public void Every_start_place_has_three_places_to_hire_within_a_short_march(EnumMod scenario)
+    public void Every_start_place_has_five_places_to_hire_within_a_short_march(EnumMod scenario)
     {
         var game = new QuickCampaign { Scenario = scenario }.Start();
 

@@ -39,8 +39,17 @@ public sealed class MapClickTests : CampaignTest
         Player.RunMap(seconds: 2 * sc_global_player.AimingLag);
         if (!onVillage)
         {
-            Hero.PlaceAt(Hero.Position + (Vector3.Right * 40));
-            Player.RunMap(seconds: 2 * sc_global_player.AimingLag);
+            // Away from the village, to whichever side has open ground under the aim.
+            var beside = Hero.Position;
+            foreach (var side in (ReadOnlySpan<Vector3>)[Vector3.Right, -Vector3.Right, Vector3.Forward, -Vector3.Forward])
+            {
+                Hero.PlaceAt(beside + (side * 40));
+                Player.RunMap(seconds: 2 * sc_global_player.AimingLag);
+                if (Game.script_global_player.FindAimedUnit(GroundAt(aim)) is [])
+                {
+                    break;
+                }
+            }
         }
 
         var goal = GroundAt(aim);
@@ -82,6 +91,43 @@ public sealed class MapClickTests : CampaignTest
         CloseByClick(news);
         Player.Until(() => !Game.script_unit_move.move, seconds: 4);
         Assert.InRange(Hero.DistanceTo(goal), 0, 0.5f);
+    }
+
+    /// <summary>A march to a far town, ordered in its window, goes on after the weekly statement, however it is closed.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMarchToAFarTownGoesOnAfterTheStatementWhetherClosedByMouseOrKey(bool byKey)
+    {
+        LeaveOnly();
+        Man(Hero, 16);
+        var start = Hero.Position;
+        var town = Game.SettlementsOf(Info.clan[Clans.France]).Where(settlement => !settlement.IsVillage)
+            .Where(settlement => !IsWater(settlement.Position)).MaxBy(settlement => settlement.DistanceTo(start))!;
+        Assert.InRange(town.DistanceTo(start), 150, float.MaxValue);
+        Game.GoTo(Hero.Entity, town.Entity);
+        Player.WaitFrames();
+        ClickInPicture(Player.PlaceOf(Windows.Panel<gwn_unit_info>(MapWindow.UnitInfo).button_go).Center);
+        Player.RunMap(seconds: 3);
+        Assert.True(Game.script_unit_move.move);
+
+        var news = BringNews(statement: true);
+        Player.WaitFrames(UpdatesPerPicture * 3);
+        if (byKey)
+        {
+            Player.Press(Key.Escape);
+            Player.WaitFrames(UpdatesPerPicture);
+        }
+        else
+        {
+            CloseByClick(news);
+        }
+
+        Assert.Null(Windows.Current);
+        var left = Hero.DistanceTo(town.Position);
+        Player.WaitSeconds(2);
+        Assert.Equal(town, Game.script_unit_move.script_target);
+        Assert.True(Hero.DistanceTo(town.Position) < left - 1, "the army stands still");
     }
 
     /// <summary>A window opened by the player keeps the map behind it: a click soon after, beside it, is no march.</summary>

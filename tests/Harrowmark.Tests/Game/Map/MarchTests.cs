@@ -57,6 +57,31 @@ public sealed class MarchTests : CampaignTest
         }
     }
 
+    /// <summary>The coast is drawn finer than the ground that tokens stand on, so a click on the shore may meet water.</summary>
+    [Fact]
+    public void AClickAtTheWatersEdgeEndsTheMarchAshoreAndOnFoot()
+    {
+        LeaveOnly();
+        var edges = Game.SettlementsOf(Info.clan[Clans.England])
+            .SelectMany(town => Grid(town.Position, reach: 48))
+            .Where(point => IsWater(point) && Ring(point, radius: 1).Any(near => !IsWater(near)))
+            .Where((_, index) => index % 5 == 0)
+            .Take(8)
+            .ToList();
+        Assert.True(edges.Count >= 6);
+
+        foreach (var edge in edges)
+        {
+            Hero.PlaceAt(Ring(edge, radius: 25).First(start => !IsWater(start)));
+            Player.RunMap(seconds: 2 * sc_global_player.AimingLag);
+            Player.ClickOnMap(edge);
+            Player.Until(() => !March.move, seconds: 20);
+            Assert.False(IsWater(Hero.Position), $"at sea off {edge}");
+            Assert.Equal(ArmyModel.Land, March.icon_index);
+            Assert.InRange(Hero.Position.Flat.DistanceTo(edge.Flat), 0, sc_global_player.ShoreReach + 0.5f);
+        }
+    }
+
     [Fact]
     public void AnArmySailingToATownOnLandStopsOnItsShore()
     {

@@ -122,6 +122,21 @@ public sealed class PoliticsTests : CampaignTest
     }
 
     [Fact]
+    public void ALossReadsAsBadNewsWhateverItsKindAndAGainInItsKindsColour()
+    {
+        var support = Game.color_info[(int)NewsColor.LordSupport];
+        Info.spirit = Info.lord_support = 500;
+        Game.AddSpirit(-40);
+        Game.AddSpirit(40);
+        Game.AddThrone(-5);
+        Game.AddLordSupport(-30);
+        Game.AddLordSupport(30);
+        Assert.Equal(
+            [NewsInks.Bad, NewsInks.Good, NewsInks.Bad, NewsInks.Bad, support],
+            Game.list_info.element.Select(row => row.color));
+    }
+
+    [Fact]
     public void AGarrisonTaskHandsOverTheSettlementUntilItIsFilled()
     {
         Hero.NewClan(Clans.France);

@@ -36,7 +36,9 @@ public sealed class WindowInputTests : CampaignTest
     [Fact]
     public void A_click_on_the_ground_as_news_opens_over_it_marches_and_leaves_the_news_open()
     {
+        // Long enough that the labels of the place where the camera was are no longer what a click aims at.
         Hero.PlaceAt(Wilderness);
+        Player.RunMap(seconds: 2 * sc_global_player.AimingLag);
         DeclareDistantWar();
         Player.WaitFrames(2);
         var news = Windows.Panel<gwn_war>(MapWindow.WarNews);

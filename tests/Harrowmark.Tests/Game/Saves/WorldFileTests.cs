@@ -88,6 +88,29 @@ public sealed class WorldFileTests : SlotTest
         Assert.All(info.global_unit.Where(unit => unit.attack), unit => Assert.NotEmpty(unit.unit));
     }
 
+    /// <summary>
+    /// A village added to a realm after the game was saved comes last in the realm's list, so the save files every other
+    /// settlement where it was; the village is new to the world and gets its garrison and empty business slots.
+    /// </summary>
+    [Fact]
+    public void A_save_from_before_a_village_was_added_to_a_realm_loads_and_the_village_starts_afresh()
+    {
+        var listed = saved.clan[Clans.Rus].ListedSettlements;
+        var (kept, added) = (listed[^2].index_unit, listed[^1].index_unit);
+        listed[kept].script_build!.create_buisness[0].type = 1;
+        saved.Save();
+        var (units, businesses) = (Stored(SlotFile.SUNITS), Stored(SlotFile.SB));
+        units.Element($"cl_{Clans.Rus}")!.Element("ut_1")!.Element($"u_{added}")!.Remove();
+        businesses.Element($"clb_{Clans.Rus}")!.Element($"u_{added}")!.Remove();
+        Lay(SlotFile.SUNITS, units.ToString());
+        Lay(SlotFile.SB, businesses.ToString());
+
+        var loaded = LoadMap().clan[Clans.Rus].ListedSettlements;
+
+        Assert.Equal([1, 0], new[] { kept, added }.Select(place => loaded[place].script_build!.create_buisness[0].type));
+        Assert.NotEmpty(loaded[added].unit);
+    }
+
     [Fact]
     public void Businesses_written_by_hand_load()
     {

@@ -41,9 +41,19 @@ public sealed class CastleTests : SiegeTest
     [InlineData(SceneNames.CastleSiege)]
     [InlineData(SceneNames.TownSiege)]
     [InlineData(SceneNames.VillageRaid)]
-    public void Every_post_and_mustering_place_can_be_reached_once_the_gate_is_down(string scene)
+    [InlineData(SceneNames.VillageRaid, BuildingStyle.Russian)]
+    [InlineData(SceneNames.VillageRaid, BuildingStyle.Chinese)]
+    [InlineData(SceneNames.VillageRaid, BuildingStyle.Japanese)]
+    [InlineData(SceneNames.VillageRaid, BuildingStyle.Steppe)]
+    [InlineData(SceneNames.VillageRaid, BuildingStyle.Islamic)]
+    [InlineData(SceneNames.VillageRaid, BuildingStyle.Indian)]
+    [InlineData(SceneNames.VillageRaid, BuildingStyle.Western, 1)]
+    [InlineData(SceneNames.VillageRaid, BuildingStyle.Japanese, 1)]
+    [InlineData(SceneNames.VillageRaid, BuildingStyle.Islamic, 1)]
+    public void Every_post_and_mustering_place_can_be_reached_once_the_gate_is_down(
+        string scene, BuildingStyle style = BuildingStyle.Western, int site = 0)
     {
-        Open(new QuickBattle(), scene);
+        Open(new QuickBattle { Style = style, Site = site }, scene);
         Player.WaitFrames(3);
         Gate.Damage(Gate.health, Vector3.Forward);
 

@@ -146,6 +146,20 @@ public sealed class WidgetTests() : EngineTest(options => options with { ScreenS
         Assert.Equal(0.4f, second.Position.X, 0.001f);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(8, true)]
+    public void ASlideTakesTheSameRealTimeWhenPicturesComeSlowly(int updatesInAPicture, bool home)
+    {
+        // Each picture is given one update however long it took, as on a machine that cannot keep up.
+        var window = Placed(new gui_button2()).Transform;
+        new Entity("Page").Add(new gui_button_animation { type = EnumBA.right, step = 1.2f, button = [window] });
+        Player.FramePassed += () => Player.Engine.CountPicture(updatesInAPicture * Clock.RealDelta);
+
+        Player.WaitFrames(10);
+        Assert.Equal(home, MathF.Abs(window.Position.X - 0.25f) < 0.001f);
+    }
+
     [Fact]
     public void ACanvasButtonLatchesAndCanBeDraggedElsewhere()
     {

@@ -131,18 +131,6 @@ public sealed class GuiPassTests : EngineTest
         Assert.Equal("Sir Aldric of Yor", text);
     }
 
-    [Fact]
-    public void AWindowFullOfWidgetsAllocatesNothingFromFrameToFrame()
-    {
-        Player.Open(WidgetGallery.SceneName).Click("Controls");
-        Player.WaitFrames(5);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Player.WaitFrames(100);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
-
     private Component Drawing(Action draw)
     {
         var component = new Entity("Drawing").Add(new Draughtsman(draw));

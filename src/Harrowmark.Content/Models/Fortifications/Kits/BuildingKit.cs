@@ -30,6 +30,12 @@ internal abstract class BuildingKit
     /// <summary>What the walked town's streets and market are paved with.</summary>
     public virtual Picture Paving => Cobbles.Picture;
 
+    /// <summary>Whether the market square is paved like the streets, or left as trodden earth with ways laid across it.</summary>
+    public virtual bool IsSquarePaved => true;
+
+    /// <summary>How a raided village lays out its homes and shrine within its fence.</summary>
+    public virtual VillagePlan Village => VillagePlans.Western;
+
     public static BuildingKit Of(CastleLook.Manner manner) => ByManner[(int)manner];
 
     /// <summary>

@@ -7,9 +7,12 @@ namespace Harrowmark.Content;
 /// </summary>
 internal sealed class CourtyardKit(CourtyardManner manner) : BuildingKit
 {
-    public override Picture Paving => Flagstones.Picture;
+    public override Picture Paving =>
+        (manner == CourtyardManner.India ? Flagstones.Sandstone : Flagstones.Limestone).Picture;
 
     public override Fencing Fence => Fencing.MudBrick;
+
+    public override VillagePlan Village => manner == CourtyardManner.India ? VillagePlans.Indian : VillagePlans.Courtyard;
 
     public override Walling Walls => manner.Ramparts;
 

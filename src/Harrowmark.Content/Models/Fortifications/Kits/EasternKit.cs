@@ -8,9 +8,11 @@ namespace Harrowmark.Content;
 /// </summary>
 internal sealed class EasternKit(EasternManner manner) : BuildingKit
 {
-    public override Picture Paving => Flagstones.Picture;
+    public override Picture Paving => Flagstones.Granite.Picture;
 
     public override Walling Walls => manner.Ramparts;
+
+    public override VillagePlan Village => manner == EasternManner.Japan ? VillagePlans.Japan : VillagePlans.Song;
 
     public override Fencing Fence => manner.Fence;
 

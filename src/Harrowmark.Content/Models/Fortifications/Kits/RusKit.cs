@@ -14,6 +14,10 @@ internal sealed class RusKit : BuildingKit
 
     public override Picture Paving => Boardwalk.Picture;
 
+    public override bool IsSquarePaved => false;
+
+    public override VillagePlan Village => VillagePlans.Rus;
+
     public override void TownHouse(Works w, Vector2 plan, int storeys) => w.LogTownHouse(plan, storeys);
 
     public override void Cottage(Works w, Vector2 plan, bool isThatched) => w.Izba(plan);

@@ -10,6 +10,11 @@ internal sealed class SteppeKit : BuildingKit
 {
     public override Fencing Fence => Fencing.Wicker;
 
+    public override VillagePlan Village => VillagePlans.Steppe;
+
+    /// <summary>The streets of a steppe town are the earth itself, beaten hard.</summary>
+    public override Picture Paving => TroddenEarth.Picture;
+
     public override void TownHouse(Works w, Vector2 plan, int storeys) => w.MudBrickHouse(plan, storeys);
 
     public override void Cottage(Works w, Vector2 plan, bool isThatched) => w.FeltTent(plan);

@@ -1,0 +1,149 @@
+namespace Harrowmark.Game;
+
+// Keeping off other horses and men on foot, which it would not run into.
+public sealed partial class sc_horse
+{
+    /// <summary>
+    /// In metres on the ground plan: from its middle back to the end of its rump's round, and forward to its head's, the line
+    /// round which its barrel and head are taken a flank wide.
+    /// </summary>
+    private const float RumpReach = 0.6f;
+
+    private const float HeadReach = 1.6f;
+
+    /// <summary>In metres between two horses: nearer than this, it checks rather than close in further.</summary>
+    private const float Berth = 0.3f;
+
+    /// <summary>In metres between a horse and a man on foot, whose body is <see cref="ManRadius"/> across.</summary>
+    private const float ManBerth = 0.15f;
+
+    private const float ManRadius = 0.3f;
+
+    /// <summary>In seconds: within a berth, it closes in no faster than would take up the room left in this time.</summary>
+    private const float ClosingSeconds = 0.25f;
+
+    private static float Flank => BarrelSize.X / 2;
+
+    /// <summary>In metres between the middles of two horses beyond which they cannot be within a berth.</summary>
+    private static float Farthest => (2 * (HeadReach + Flank)) + Berth;
+
+    private static float FarthestMan => HeadReach + Flank + ManRadius + ManBerth;
+
+    /// <summary>
+    /// Its way over the ground and its turn, in degrees a second, held back so that it comes no nearer a horse within
+    /// <see cref="Berth"/> of it that no enemy rides, or a man on foot within <see cref="ManBerth"/>, than that one moves away:
+    /// it is driven at its pace every step, which the push between bodies cannot hold off. It is only slowed, never steered, so
+    /// that it does not slide sideways.
+    /// </summary>
+    private (Vector3 Way, float Turn) Checked(Vector3 way, float turn)
+    {
+        var check = new Check(way.Direction, way.Length(), turn);
+        if (script_game is null)
+        {
+            return (way, turn);
+        }
+
+        var (back, front) = Spine();
+        foreach (var other in script_game.horse)
+        {
+            if (other != this && !other.death && !IsRiddenAgainst(other)
+                && other.Transform.Position.DistanceTo(Transform.Position) < Farthest)
+            {
+                var (otherBack, otherFront) = other.Spine();
+                var (near, far) = Nearest(back, front, otherBack, otherFront);
+                HoldBack(ref check, near, far, other, 2 * Flank, Berth);
+            }
+        }
+
+        foreach (var side in script_game.team_units)
+        {
+            foreach (var man in side._transform)
+            {
+                if (man.Transform.Position.DistanceTo(Transform.Position) < FarthestMan
+                    && man.Get<Combatant>() is { script_horse: null, death: false } walker)
+                {
+                    var place = man.Transform.Position.Ground;
+                    HoldBack(ref check, Closest(back, front, place), place, walker, Flank + ManRadius, ManBerth);
+                }
+            }
+        }
+
+        return (check.Heading * check.Pace, check.Turn);
+    }
+
+    /// <summary>
+    /// Slows it to no faster toward another, whose nearest point is within a berth of touching its own, than the other moves
+    /// away and the room left between them allows; and stops its turn where that would swing its own point toward the other.
+    /// </summary>
+    private void HoldBack(ref Check check, Vector2 near, Vector2 far, Component other, float touching, float berth)
+    {
+        var apart = far - near;
+        var room = apart.Length() - touching;
+        if (room >= berth)
+        {
+            return;
+        }
+
+        var toward = apart == Vector2.Zero ? (other.Transform.Position - Transform.Position).Flat.Direction
+            : new Vector3(apart.X, 0, apart.Y).Direction;
+        var along = Vector3.Dot(check.Heading, toward);
+        var away = other.Entity.Get<Body>() is { } body ? MathF.Max(Vector3.Dot(body.Velocity.Flat, toward), 0) : 0;
+        if (along > 0)
+        {
+            check.Pace = MathF.Min(check.Pace, (away + (MathF.Max(room, 0) / ClosingSeconds)) / along);
+        }
+
+        // A turn to the right swings a point ahead of the middle to the right, and one behind it to the left.
+        var arm = (near - Transform.Position.Ground).AtHeight(0);
+        var (ahead, right) = (Transform.Forward.Flat.Direction, Transform.Right.Flat.Direction);
+        var swing = (right * Vector3.Dot(arm, ahead)) - (ahead * Vector3.Dot(arm, right));
+        if (Vector3.Dot(swing, toward) * check.Turn > 0)
+        {
+            check.Turn = 0;
+        }
+    }
+
+    /// <summary>
+    /// The other carries an enemy of its rider: the two ride at each other, and their riders' blows land only as they close.
+    /// </summary>
+    private bool IsRiddenAgainst(sc_horse other) => script_man is not null && other.script_man is not null && other.team != team;
+
+    /// <summary>The line from its rump to its head on the ground plan.</summary>
+    private (Vector2 Back, Vector2 Front) Spine()
+    {
+        var (middle, ahead) = (Transform.Position.Ground, Transform.Forward.Flat.Direction.Ground);
+        return (middle - (ahead * RumpReach), middle + (ahead * HeadReach));
+    }
+
+    /// <summary>
+    /// The nearest points of two lines, the first on the one and the second on the other; one point if they cross.
+    /// </summary>
+    private static (Vector2 On, Vector2 Other) Nearest(Vector2 a0, Vector2 a1, Vector2 b0, Vector2 b1)
+    {
+        if (Crosses(a0, a1, b0, b1))
+        {
+            return (a0, a0);
+        }
+
+        (Vector2, Vector2)[] tries = [(a0, Closest(b0, b1, a0)), (a1, Closest(b0, b1, a1)),
+            (Closest(a0, a1, b0), b0), (Closest(a0, a1, b1), b1)];
+        return tries.MinBy(pair => Vector2.DistanceSquared(pair.Item1, pair.Item2));
+    }
+
+    private static Vector2 Closest(Vector2 from, Vector2 to, Vector2 point)
+    {
+        var line = to - from;
+        var along = Math.Clamp(Vector2.Dot(point - from, line) / line.LengthSquared(), 0, 1);
+        return from + (line * along);
+    }
+
+    private static bool Crosses(Vector2 a0, Vector2 a1, Vector2 b0, Vector2 b1)
+    {
+        static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+            ((to.X - from.X) * (point.Y - from.Y)) - ((to.Y - from.Y) * (point.X - from.X));
+        return Side(a0, a1, b0) * Side(a0, a1, b1) < 0 && Side(b0, b1, a0) * Side(b0, b1, a1) < 0;
+    }
+
+    /// <summary>Which way it goes, how fast, and how fast it turns, as the others near it allow.</summary>
+    private record struct Check(Vector3 Heading, float Pace, float Turn);
+}
