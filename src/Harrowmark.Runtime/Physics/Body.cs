@@ -49,6 +49,9 @@ public sealed class Body : Component
     /// <summary>How far others have pushed it in this step.</summary>
     internal Vector3 Push { get; set; }
 
+    /// <summary>It is in the step's list of pushed bodies.</summary>
+    internal bool IsPushed { get; set; }
+
     /// <summary>Its place in the world's list of bodies during a step, which makes each pair meet once.</summary>
     internal int Order { get; set; }
 

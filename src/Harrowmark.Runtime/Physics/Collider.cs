@@ -20,6 +20,25 @@ public abstract class Collider : Component
     /// </summary>
     public float Skin { get; set; }
 
+    /// <summary>
+    /// Only casts and touches find it, such as an unseen skin that stops the camera alone: the physics step and the survey of
+    /// floors never look at it, so many of them cost the bodies nothing.
+    /// </summary>
+    public bool IsForCastsOnly
+    {
+        get;
+        set
+        {
+            if (value != field)
+            {
+                world?.Unfile(this);
+                field = value;
+                stale = false;
+                Changed();
+            }
+        }
+    }
+
     /// <summary>The body on its object or the nearest above. Null for scenery.</summary>
     public Body? Body { get; private set; }
 
@@ -65,7 +84,7 @@ public abstract class Collider : Component
     {
         stale = false;
         Bounds = Place(Body?.Lead ?? default);
-        world!.Grid.Put(this);
+        world!.GridOf(this).Put(this);
     }
 
     internal void RefreshIfStale()
@@ -115,7 +134,7 @@ public abstract class Collider : Component
     protected override void OnSwitchedOff()
     {
         Bind();
-        world!.Grid.Remove(this);
+        world!.Unfile(this);
     }
 
     protected override void OnDestroyed() => Transform.Moved -= Changed;

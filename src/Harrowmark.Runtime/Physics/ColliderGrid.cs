@@ -1,7 +1,7 @@
 namespace Harrowmark.Runtime;
 
 /// <summary>Where a collider is filed: its level of the grid, its cell, and its slot there. Level 0 means nowhere.</summary>
-/// <param name="Room">The box under which it is filed. While it stays inside, the grid need not hear of its moves.</param>
+/// <param name="Room">The box under which it is filed. While it stays inside, it keeps its cell and slot.</param>
 internal readonly record struct GridPlace(int Level, int Cell, int Slot, Bounds Room);
 
 /// <summary>
@@ -25,8 +25,10 @@ internal sealed class ColliderGrid
 
     public void Put(Collider collider)
     {
-        if (collider.GridPlace.Level > 0 && collider.GridPlace.Room.Contains(collider.Bounds))
+        var place = collider.GridPlace;
+        if (place.Level > 0 && place.Room.Contains(collider.Bounds))
         {
+            levels[place.Level - 1].Refresh(place, collider.Bounds);
             return;
         }
 
@@ -40,7 +42,8 @@ internal sealed class ColliderGrid
         }
 
         var cell = levels[index].CellOf(room.Center);
-        collider.GridPlace = new GridPlace(index + 1, cell, levels[index].Add(cell, new Entry(collider, room)), room);
+        var slot = levels[index].Add(cell, new Entry(collider, collider.Bounds));
+        collider.GridPlace = new GridPlace(index + 1, cell, slot, room);
     }
 
     public void Remove(Collider collider)
@@ -61,8 +64,11 @@ internal sealed class ColliderGrid
         }
     }
 
-    /// <summary>Holds a copy of its collider's room, so that a search reads one run of memory and not every collider.</summary>
-    private readonly record struct Entry(Collider Collider, Bounds Room);
+    /// <summary>
+    /// Holds a copy of its collider's bounds, kept up to date as it moves, so that a search reads one run of memory and only
+    /// the colliders that it finds.
+    /// </summary>
+    private record struct Entry(Collider Collider, Bounds Bounds);
 
     /// <summary>
     /// A square of cells that repeats over the whole plan. Bounds tell apart the far places of one cell. The first few entries
@@ -99,12 +105,15 @@ internal sealed class ColliderGrid
             return counts[number]++;
         }
 
+        /// <summary>Notes the new bounds of a collider that has moved within its room.</summary>
+        public void Refresh(GridPlace place, Bounds bounds) => At(place.Cell, place.Slot).Bounds = bounds;
+
         /// <summary>The cell's last entry moves into the gap.</summary>
         public void Remove(GridPlace place)
         {
             var lastSlot = --counts[place.Cell];
             var last = At(place.Cell, lastSlot);
-            last.Collider.GridPlace = place with { Room = last.Room };
+            last.Collider.GridPlace = place with { Room = last.Collider.GridPlace.Room };
             At(place.Cell, place.Slot) = last;
             At(place.Cell, lastSlot) = default;
             count--;
@@ -145,7 +154,7 @@ internal sealed class ColliderGrid
         {
             foreach (ref var entry in run)
             {
-                if (entry.Room.Overlaps(box) && entry.Collider.Bounds.Overlaps(box))
+                if (entry.Bounds.Overlaps(box))
                 {
                     found.Add(entry.Collider);
                 }

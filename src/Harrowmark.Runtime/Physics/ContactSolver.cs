@@ -17,8 +17,11 @@ internal sealed class ContactSolver(PhysicsWorld world)
     private const float Bounce = 0.2f;
     private const float SpinKeptOnImpact = 0.85f;
 
+    private static readonly Comparison<Body> InOrder = (one, other) => one.Order.CompareTo(other.Order);
+
     private readonly List<Pill> pills = [];
     private readonly List<(Collider Mover, Collider Scenery)> nearScenery = [];
+    private readonly List<Body> pushed = [];
 
     public void Step()
     {
@@ -44,13 +47,18 @@ internal sealed class ContactSolver(PhysicsWorld world)
             }
         }
 
-        foreach (var body in world.Bodies)
+        // Few bodies are pushed in a step: those are moved, in the order of the list, and the rest are not read again.
+        pushed.Sort(InOrder);
+        foreach (var body in pushed)
         {
+            body.IsPushed = false;
             if (body.Push != Vector3.Zero)
             {
                 body.Move(body.Push.LimitedTo(StrongestPush));
             }
         }
+
+        pushed.Clear();
 
         foreach (var (mover, scenery) in nearScenery)
         {
@@ -125,7 +133,18 @@ internal sealed class ContactSolver(PhysicsWorld world)
             {
                 world.Contacts.NoteContact(collider, other, overlap, body.Velocity - other.Body!.Velocity);
                 PushApart(body, other.Body, overlap);
+                NotePushed(body);
+                NotePushed(other.Body);
             }
+        }
+    }
+
+    private void NotePushed(Body body)
+    {
+        if (!body.IsPushed)
+        {
+            body.IsPushed = true;
+            pushed.Add(body);
         }
     }
 

@@ -37,7 +37,7 @@ public static class Physics
         {
             // Only the ground plan is filed, so a steep ray can take long stretches.
             var end = MathF.Min(length, start + (MathF.Max(FirstStretch, start / 2) / ray.Direction.Flat.Length()));
-            foreach (var collider in world.Within(Bounds.Of([ray.At(start), ray.At(end)]).Grown(radius)))
+            foreach (var collider in world.CastWithin(Bounds.Of([ray.At(start), ray.At(end)]).Grown(radius)))
             {
                 if (mask.Contains(collider.Layer) && collider.Cast(ray, length, radius, out var distance, out var normal))
                 {
@@ -57,7 +57,7 @@ public static class Physics
     {
         var ball = new Pill(center, Rise: 0, radius);
         found.Clear();
-        foreach (var collider in Engine.Service<PhysicsWorld>().Within(ball.Bounds))
+        foreach (var collider in Engine.Service<PhysicsWorld>().CastWithin(ball.Bounds))
         {
             if (mask.Contains(collider.Layer) && collider.Overlap(ball, out _))
             {
@@ -78,7 +78,7 @@ public static class Physics
         for (var round = 0; round < rounds; round++)
         {
             var (ball, deepest) = (new Pill(center, Rise: 0, radius), default(Overlap));
-            foreach (var collider in world.Within(ball.Bounds))
+            foreach (var collider in world.CastWithin(ball.Bounds))
             {
                 if (mask.Contains(collider.Layer) && collider.Overlap(ball, out var overlap)
                     && overlap.Depth > deepest.Depth && overlap.Depth < radius)

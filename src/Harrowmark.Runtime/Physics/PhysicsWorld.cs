@@ -13,7 +13,11 @@ internal sealed class PhysicsWorld : EngineService
 
     public PhysicsWorld() => solver = new ContactSolver(this);
 
+    /// <summary>What the step, the survey of floors and casts search.</summary>
     public ColliderGrid Grid { get; } = new();
+
+    /// <summary>The colliders that only casts search (<see cref="Collider.IsForCastsOnly"/>).</summary>
+    public ColliderGrid CastGrid { get; } = new();
 
     /// <summary>Colliders that have moved since the grid last heard of them.</summary>
     public List<Collider> Stale { get; } = [];
@@ -22,7 +26,7 @@ internal sealed class PhysicsWorld : EngineService
 
     public ContactBook Contacts { get; } = new();
 
-    /// <summary>The colliders whose bounds overlap a box. Good until the next search.</summary>
+    /// <summary>The colliders whose bounds overlap a box, less those only for casts. Good until the next search.</summary>
     public ReadOnlySpan<Collider> Within(in Bounds box)
     {
         RefreshStale();
@@ -30,6 +34,21 @@ internal sealed class PhysicsWorld : EngineService
         Grid.AddWithin(box, found);
         return CollectionsMarshal.AsSpan(found);
     }
+
+    /// <summary>All the colliders whose bounds overlap a box, for a cast. Good until the next search.</summary>
+    public ReadOnlySpan<Collider> CastWithin(in Bounds box)
+    {
+        RefreshStale();
+        found.Clear();
+        Grid.AddWithin(box, found);
+        CastGrid.AddWithin(box, found);
+        return CollectionsMarshal.AsSpan(found);
+    }
+
+    public ColliderGrid GridOf(Collider collider) => collider.IsForCastsOnly ? CastGrid : Grid;
+
+    /// <summary>Takes a collider out of the grid that holds it.</summary>
+    public void Unfile(Collider collider) => GridOf(collider).Remove(collider);
 
     public void LetPass(int layer, int other)
     {

@@ -10,6 +10,10 @@ public sealed class Transform
     private Quaternion worldRotation;
     private Vector3 worldScale;
     private bool stale = true;
+
+    // A child has worked out its place since this one last made its children stale. Otherwise they all are, and a move need
+    // not visit them: most children (marks, weapons, the colliders of a man out of sight) are seldom read.
+    private bool freshBelow;
     private int version;
 
     // The parent's and the children's transforms, kept beside the entity's own, so that moving and reading a place stays
@@ -135,11 +139,12 @@ public sealed class Transform
 
         stale = true;
         Moved?.Invoke();
-        if (children is null)
+        if (!freshBelow || children is null)
         {
             return;
         }
 
+        freshBelow = false;
         for (var i = 0; i < children.Count; i++)
         {
             children[i].Invalidate();
@@ -154,6 +159,7 @@ public sealed class Transform
         if (above is not null)
         {
             (above.children ??= []).Add(this);
+            above.freshBelow = true;
         }
     }
 
@@ -180,6 +186,7 @@ public sealed class Transform
             world *= parent.world;
             worldRotation = parent.worldRotation * localRotation;
             worldScale *= parent.worldScale;
+            parent.freshBelow = true;
         }
 
         stale = false;

@@ -1,9 +1,9 @@
 namespace Harrowmark.Content;
 
 /// <summary>
-/// Unseen skins over the masonry, timber and roofs of a place, which stop the camera alone. The colliders are plain boxes, and
-/// eaves, hoardings, corbels and the roofs over towers and houses reach beyond them or have none: the near edge of the
-/// picture would cut into them and show their dark insides.
+/// Unseen skins over the masonry, timber and roofs of a place, which stop the camera alone, and so are for casts only. The
+/// colliders are plain boxes, and eaves, hoardings, corbels and the roofs over towers and houses reach beyond them or have
+/// none: the near edge of the picture would cut into them and show their dark insides.
 /// </summary>
 internal static class CameraSkins
 {
@@ -38,7 +38,7 @@ internal static class CameraSkins
         {
             var holder = parent.AddChild("Camera skin");
             holder.Layer = LocalLayers.CameraStops;
-            holder.Add(new MeshShape(skin) { IsTrigger = true });
+            holder.Add(new MeshShape(skin) { IsTrigger = true, IsForCastsOnly = true });
         }
     }
 }

@@ -40,7 +40,7 @@ internal sealed record Stronghold(
         foreach (var stop in CameraStops)
         {
             var shape = stop.AddTo(root);
-            (shape.IsTrigger, shape.Entity.Layer) = (true, LocalLayers.CameraStops);
+            (shape.IsTrigger, shape.IsForCastsOnly, shape.Entity.Layer) = (true, true, LocalLayers.CameraStops);
         }
         Entity[] variants = [.. Roofs.Select((variant, shape) => AddVariant(root, variant, (CastleLook.RoofShape)shape))];
         foreach (var (variant, roofSkins) in variants.Zip(skins.Value.Roofs))

@@ -32,7 +32,17 @@ public sealed partial class sc_fight
     {
         fight_ready = true;
         audio_horn?.Play();
+        LayOutTheLines();
     }
+
+    /// <summary>
+    /// Once the opening lines stand, gathers the heap in one blocking, compacting collection, a pause of some tens of
+    /// milliseconds under the horn. The men's objects then lie together in the order in which they were made, so that the
+    /// walks over them every frame read neighbouring memory; and the loading's garbage is gone, which would otherwise call for
+    /// a full collection in the thick of the fight and leave the survivors scattered among its gaps.
+    /// </summary>
+    private static void LayOutTheLines() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     /// <summary>What lies within reach above or below a point, or else the point. Nobody is put on another's head.</summary>
     private static Vector3 OnGround(Vector3 point, float above, float below) =>

@@ -22,6 +22,9 @@ public sealed partial class sc_horse
     /// <summary>In seconds: within a berth, it closes in no faster than would take up the room left in this time.</summary>
     private const float ClosingSeconds = 0.25f;
 
+    /// <summary>What the grids found near it in this frame.</summary>
+    private readonly List<Entity> nearby = [];
+
     private static float Flank => BarrelSize.X / 2;
 
     /// <summary>In metres between the middles of two horses beyond which they cannot be within a berth.</summary>
@@ -43,10 +46,13 @@ public sealed partial class sc_horse
             return (way, turn);
         }
 
+        // Each holds it back on its own and the least pace wins, so the order in which they are met does not matter; the
+        // grids give those near it, not the whole field.
         var (back, front) = Spine();
-        foreach (var other in script_game.horse)
+        SideGrid.AddNear(script_game.horse_objects, Transform.Position, Farthest, nearby);
+        foreach (var found in nearby)
         {
-            if (other != this && !other.death && !IsRiddenAgainst(other)
+            if (found.Get<sc_horse>() is { } other && other != this && !other.death && !IsRiddenAgainst(other)
                 && other.Transform.Position.DistanceTo(Transform.Position) < Farthest)
             {
                 var (otherBack, otherFront) = other.Spine();
@@ -55,19 +61,23 @@ public sealed partial class sc_horse
             }
         }
 
+        nearby.Clear();
         foreach (var side in script_game.team_units)
         {
-            foreach (var man in side._transform)
+            SideGrid.AddNear(side._transform, Transform.Position, FarthestMan, nearby);
+        }
+
+        foreach (var man in nearby)
+        {
+            if (man.Transform.Position.DistanceTo(Transform.Position) < FarthestMan
+                && man.Get<Combatant>() is { script_horse: null, death: false } walker)
             {
-                if (man.Transform.Position.DistanceTo(Transform.Position) < FarthestMan
-                    && man.Get<Combatant>() is { script_horse: null, death: false } walker)
-                {
-                    var place = man.Transform.Position.Ground;
-                    HoldBack(ref check, Closest(back, front, place), place, walker, Flank + ManRadius, ManBerth);
-                }
+                var place = man.Transform.Position.Ground;
+                HoldBack(ref check, Closest(back, front, place), place, walker, Flank + ManRadius, ManBerth);
             }
         }
 
+        nearby.Clear();
         return (check.Heading * check.Pace, check.Turn);
     }
 

@@ -20,6 +20,29 @@ public sealed class ColliderSearchTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_collider_for_casts_only_is_hit_by_casts_while_walkers_pass_through_it_until_it_is_one_for_all_again()
+    {
+        Yard.Ground();
+        var wall = Yard.Block(new Vector3(-1, 0, 2), new Vector3(1, 2, 2.5f));
+        wall.IsForCastsOnly = true;
+        var walker = Yard.Walker(default, Vector3.Forward * 3);
+        var ray = new Ray(new Vector3(0.8f, 1, 0.5f), Vector3.Forward);
+
+        Player.WaitSeconds(2);
+
+        Assert.True(walker.Transform.Position.Z > 4);
+        Assert.True(Physics.CastRay(ray, 5, LayerMask.All, out var hit) && hit.Collider == wall);
+        Assert.Equal(2, hit.Distance + ray.Origin.Z, tolerance: 1e-3f);
+        walker.Transform.Position = default;
+        wall.IsForCastsOnly = false;
+
+        Player.WaitSeconds(2);
+
+        Assert.Equal(1.7f, walker.Transform.Position.Z, tolerance: 0.05f);
+        Assert.True(Physics.CastRay(ray, 5, LayerMask.All, out hit) && hit.Collider == wall);
+    }
+
     /// <summary>In one of three crowds, so far apart that they share cells of the grid.</summary>
     private static Vector3 Somewhere() => (Chance.InUnitSphere() * 4) + (Vector3.Right * (Chance.Range(-1, 2) * 768));
 

@@ -10,6 +10,25 @@ public class SpaceAndChanceTests : EngineTest
         AssertNear(new Vector3(1, -2, 3).Direction, Quaternion.Facing(new Vector3(1, -2, 3)).Turn(Vector3.Forward));
     }
 
+    [Fact]
+    public void Every_object_of_a_family_knows_its_place_however_moves_and_reads_interleave()
+    {
+        var family = new List<Entity> { new("root") };
+        for (var i = 1; i < 12; i++)
+        {
+            family.Add(Chance.Pick(family).AddChild("member", Chance.InUnitSphere()));
+        }
+
+        for (var round = 0; round < 500; round++)
+        {
+            var moved = Chance.Pick(family).Transform;
+            moved.LocalPosition += Chance.InUnitSphere();
+            moved.LocalRotation = Quaternion.FromAngles(Chance.InUnitSphere() * 180);
+            var read = Chance.Pick(family);
+            AssertNear(Vector3.Transform(Vector3.Zero, Reckoned(read)), read.Transform.Position);
+        }
+    }
+
     [Theory]
     [InlineData(-30, -90, 10, 330, 270, 10)]
     [InlineData(0, 360, 0, 0, 0, 0)]
@@ -55,4 +74,13 @@ public class SpaceAndChanceTests : EngineTest
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(expected.DistanceTo(actual) < 0.01f, $"Expected {expected} but found {actual}");
+
+    /// <summary>The object's matrix, worked out afresh from the local places of it and those above it.</summary>
+    private static Matrix4x4 Reckoned(Entity entity)
+    {
+        var transform = entity.Transform;
+        var own = Matrix4x4.CreateScale(transform.LocalScale) * Matrix4x4.CreateFromQuaternion(transform.LocalRotation)
+            * Matrix4x4.CreateTranslation(transform.LocalPosition);
+        return entity.Parent is null ? own : own * Reckoned(entity.Parent);
+    }
 }
