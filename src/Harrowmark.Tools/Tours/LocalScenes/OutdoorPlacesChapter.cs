@@ -11,6 +11,9 @@ internal sealed class OutdoorPlacesChapter : ITourChapter
         (new(-5.5f, 0, 9), 100), (new(1.5f, 0, 12), 210), (new(4, 0, 8.5f), 40), (new(8.5f, 0, 15), 150),
     ];
 
+    /// <summary>The cosine of the lean at which the felled tree is caught halfway down, between upright and lying.</summary>
+    private const float FallingTilt = 0.7f;
+
     public string Name => "places-outdoors";
 
     public void Play(Tour tour)
@@ -30,10 +33,8 @@ internal sealed class OutdoorPlacesChapter : ITourChapter
         player.FightUntil(() => tree.health < tree.health_max / 2, quarry: [tree.Entity]);
         PhotographFromAside(tour, tree.Entity, "woodcutting-hewing");
         player.FightUntil(() => tree.death, quarry: [tree.Entity]);
-        player.Hold(PlayerKeys.Back);
-        player.WaitSeconds(1.8f);
-        player.Release(PlayerKeys.Back);
-        tour.Photograph("woodcutting-falling");
+        player.Until(() => tree.Transform.Rotation.Turn(Vector3.Up).Y < FallingTilt);
+        PhotographFromAside(tour, tree.Entity, "woodcutting-falling");
     }
 
     /// <summary>
