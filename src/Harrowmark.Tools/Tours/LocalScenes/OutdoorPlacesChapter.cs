@@ -34,7 +34,28 @@ internal sealed class OutdoorPlacesChapter : ITourChapter
         PhotographFromAside(tour, tree.Entity, "woodcutting-hewing");
         player.FightUntil(() => tree.death, quarry: [tree.Entity]);
         player.Until(() => tree.Transform.Rotation.Turn(Vector3.Up).Y < FallingTilt);
-        PhotographFromAside(tour, tree.Entity, "woodcutting-falling");
+        PhotographFalling(tour, tree.Entity);
+    }
+
+    /// <summary>
+    /// The view stands well off across the line of the fall, so that the whole tree is seen leaning over in profile, with
+    /// the woodcutter beside its foot.
+    /// </summary>
+    private static void PhotographFalling(Tour tour, Entity tree)
+    {
+        const float across = 8, behind = 3, eyeHeight = 2.4f, reach = 3.5f, aimHeight = 2.8f;
+        var hero = tour.Player.TakeControl();
+        var rig = hero.script_game.script_player.script_camera;
+        var foot = tree.Transform.Position;
+        var falling = tree.Transform.Rotation.Turn(Vector3.Up).Flat.Direction;
+        var aside = Quaternion.FromYaw(90).Turn(falling);
+        var aim = foot + (falling * reach) + (Vector3.Up * aimHeight);
+        var eye = foot + (aside * across) - (falling * behind) + (Vector3.Up * eyeHeight);
+        rig.Enabled = false;
+        rig.main_camera.Transform.Position = eye;
+        rig.main_camera.Transform.Rotation = Quaternion.Facing(aim - eye);
+        tour.Photograph("woodcutting-falling");
+        rig.Enabled = true;
     }
 
     /// <summary>
