@@ -14,6 +14,10 @@ internal sealed class OutdoorPlacesChapter : ITourChapter
     /// <summary>The cosine of the lean at which the felled tree is caught halfway down, between upright and lying.</summary>
     private const float FallingTilt = 0.7f;
 
+    /// <summary>In metres between the hero and a trainee when the bout is photographed, and frames to wait for that.</summary>
+    private const float BoutApart = 1.5f;
+    private const int BoutPatience = 360;
+
     public string Name => "places-outdoors";
 
     public void Play(Tour tour)
@@ -151,6 +155,12 @@ internal sealed class OutdoorPlacesChapter : ITourChapter
         player.WaitFrames(2);
         player.FightUntil(() => yard.unit2.Exists(foe => foe.health < foe.health_max),
             quarry: yard.unit2.Select(foe => foe.Entity));
+
+        // Then on until the hero and the nearest trainee stand a spear's guard apart, or a few seconds have gone by.
+        var (hero, waited) = (player.TakeControl().Transform, 0);
+        float Nearest() => yard.unit2.Where(foe => foe.health > 0)
+            .Select(foe => Vector3.Distance(foe.Transform.Position, hero.Position)).DefaultIfEmpty(float.MaxValue).Min();
+        player.FightUntil(() => waited++ > BoutPatience || Nearest() > BoutApart, quarry: yard.unit2.Select(foe => foe.Entity));
         if (yard.unit2.Find(foe => foe.health < foe.health_max) is { } trainee)
         {
             player.LookPast(trainee.Transform);
