@@ -2,7 +2,8 @@ namespace Harrowmark.Game;
 
 /// <summary>
 /// Shows a change of money just after the balance of the window in front, where there is one, and where it was laid
-/// out otherwise. A change told beside a balance goes with that balance's window, rather than float over the next one.
+/// out otherwise. A change told beside a balance goes with that balance's window, rather than float over the next one,
+/// and one told where it was laid out goes once a window's title comes up under it.
 /// </summary>
 public sealed class BesidePurse : Component
 {
@@ -40,7 +41,7 @@ public sealed class BesidePurse : Component
         }
         else
         {
-            if (besideBalance && notice.Enabled)
+            if (notice.Enabled && (besideBalance || Engine.Service<ShownTitleBands>().AnyOver(notice.rect)))
             {
                 notice.Enabled = false;
             }

@@ -358,6 +358,12 @@ public sealed class WidgetTests() : EngineTest(options => options with { ScreenS
         Player.WaitFrames(2);
         Assert.True(notice.Enabled);
         Assert.Equal(home, notice.Transform.LocalPosition);
+
+        // ... until a window's title comes up under it.
+        new Entity("Band") { Transform = { LocalPosition = new(0.35f, 0.85f, 0), LocalScale = new(0.3f, 0.1f, 1) } }
+            .Add(new TitleBandMark());
+        Player.WaitFrames(2);
+        Assert.False(notice.Enabled);
     }
 
     private T Placed<T>(T widget)
