@@ -6,6 +6,9 @@ internal sealed class IndoorPlacesChapter : ITourChapter
     /// <summary>In metres from the middle of the pit along either axis, within which a man's stride stays off its walls.</summary>
     private const float PitFloorClear = 3.6f;
 
+    /// <summary>In metres between the two fighters in the pit when they are photographed.</summary>
+    private const float GuardApart = 1.3f;
+
     public string Name => "places-indoors";
 
     public void Play(Tour tour)
@@ -100,8 +103,8 @@ internal sealed class IndoorPlacesChapter : ITourChapter
         var opponents = player.Choose<win_fight_units>(menu.button[(int)FightText.Fight]);
         tour.Photograph("underground-opponents");
         player.Click(opponents.button_ok);
-        // Once a blow has landed, the first moment the opponent stands off the pit's walls, so that his lunge and back foot
-        // are not lost in their stones.
+        // Once a blow has landed, the first moment the opponent stands off the pit's walls and at his guard, so that his
+        // lunge and back foot are lost neither in their stones nor in the hero.
         var (blows, health) = (0, 0);
         player.FightUntil(() =>
         {
@@ -110,7 +113,7 @@ internal sealed class IndoorPlacesChapter : ITourChapter
                 (blows, health) = (blows + 1, foe.health);
             }
 
-            return pit.unit2 is not [var fighter] || (blows >= 1 && ClearOfWalls(fighter.Transform)) || pit.IsDecided;
+            return pit.unit2 is not [var fighter] || (blows >= 1 && InTheOpen(fighter.Transform)) || pit.IsDecided;
         });
         if (pit.unit2 is [var opponent])
         {
@@ -120,6 +123,9 @@ internal sealed class IndoorPlacesChapter : ITourChapter
         tour.Photograph("underground-fight");
     }
 
-    private static bool ClearOfWalls(Transform man) =>
-        MathF.Max(MathF.Abs(man.Position.X), MathF.Abs(man.Position.Z)) < PitFloorClear;
+    /// <summary>Off the pit's walls, and a guard's length from the hero.</summary>
+    private static bool InTheOpen(Transform man) =>
+        MathF.Max(MathF.Abs(man.Position.X), MathF.Abs(man.Position.Z)) < PitFloorClear
+        && sc_game.Find().script_player.script_man is { } hero
+        && Vector3.Distance(hero.Transform.Position, man.Position) > GuardApart;
 }
