@@ -8,7 +8,7 @@ public sealed class SeaBattleScene : BattleScene
 {
     /// <summary>So many fit into one cog's waist, even if nearly all are of one side.</summary>
     private const int MostMen = 150;
-    /// <summary>In metres of water between the galley's side and a cog's, wide enough that their flared hulls stay apart.</summary>
+    /// <summary>In metres of water between the galley's side and a cog's, so that their flared hulls stay apart.</summary>
     private const float Gap = 4.6f;
 
     /// <summary>How far a plank reaches in over the galley's deck.</summary>

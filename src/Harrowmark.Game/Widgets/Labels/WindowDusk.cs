@@ -44,7 +44,8 @@ internal sealed class ShownTitleBands
 {
     public List<TitleBandMark> Bands { get; } = [];
 
-    public bool AnyOver(Rect area) => Bands.Exists(band => band is { Enabled: true, rect.IsEmpty: false } && band.rect.Overlaps(area));
+    public bool AnyOver(Rect area) =>
+        Bands.Exists(band => band is { Enabled: true, rect.IsEmpty: false } && band.rect.Overlaps(area));
 }
 
 /// <summary>

@@ -3,7 +3,7 @@ namespace Harrowmark.Tools;
 /// <summary>The small places indoors: the two shops, the healer, the lodgings and the pit.</summary>
 internal sealed class IndoorPlacesChapter : ITourChapter
 {
-    /// <summary>In metres from the middle of the pit along either axis, within which a man's stride stays off its walls.</summary>
+    /// <summary>In metres from the middle of the pit along either axis, within which a stride stays off its walls.</summary>
     private const float PitFloorClear = 3.6f;
 
     /// <summary>In metres between the two fighters in the pit when they are photographed.</summary>
