@@ -49,7 +49,7 @@ internal static class Warships
 
         slip.Timber.Mirror(DrawOarsAndShields);
         slip.Timber.At(deck - (Vector3.Forward * 15.6f), DrawAwning)
-            .Paint(Gilt).Rod(new(0, 1.1f, form.HalfLength - 1.6f), new(0, 1.2f, form.HalfLength + 2.8f), 0.4f, 0.05f, 4);
+            .Paint(DarkOak).Rod(new(0, 1.1f, form.HalfLength - 4), new(0, 1.3f, form.HalfLength + 1.8f), 0.4f, 0.08f, 4);
         return slip.Launch();
     }
 

@@ -8,7 +8,8 @@ public sealed class SeaBattleScene : BattleScene
 {
     /// <summary>So many fit into one cog's waist, even if nearly all are of one side.</summary>
     private const int MostMen = 150;
-    private const float Gap = 3.3f;
+    /// <summary>In metres of water between the galley's side and a cog's, so that their flared hulls stay apart.</summary>
+    private const float Gap = 4.6f;
 
     /// <summary>How far a plank reaches in over the galley's deck.</summary>
     private const float PlankFooting = 0.5f;

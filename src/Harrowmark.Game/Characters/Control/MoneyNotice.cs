@@ -13,6 +13,7 @@ internal sealed class MoneyNotice
         label.text = change > 0 ? $"+{change}" : $"{change}";
         label.gui_style?.Color = change > 0 ? Color.Yellow : Color.Red;
         label.Enabled = true;
+        label.Entity.Get<BesidePurse>()?.Restart();
         label.Entity.Get<SoundSource>()?.Play();
         (shown, age) = (label, 0);
     }

@@ -2,7 +2,8 @@ namespace Harrowmark.Game;
 
 /// <summary>
 /// Shows a change of money just after the balance of the window in front, where there is one, and where it was laid
-/// out otherwise.
+/// out otherwise. A change told beside a balance goes with that balance's window, rather than float over the next one,
+/// and one told where it was laid out goes once a window's title comes up under it.
 /// </summary>
 public sealed class BesidePurse : Component
 {
@@ -12,6 +13,10 @@ public sealed class BesidePurse : Component
     private Vector3? home;
     private Vector3 placed;
     private TextAlign homeAlign;
+    private bool besideBalance;
+
+    /// <summary>A new change is told wherever it finds a balance, or none.</summary>
+    public void Restart() => besideBalance = false;
 
     protected override void OnAfterUpdate()
     {
@@ -32,9 +37,16 @@ public sealed class BesidePurse : Component
             placed = new Vector3(new Vector2(end + (Gap * Gui.PointSize), middle) / Screen.Size, home.Value.Z);
             Transform.LocalPosition = placed;
             style.Align = TextAlign.Left;
+            besideBalance = true;
         }
         else
         {
+            if (notice.Enabled && (besideBalance || Engine.Service<ShownTitleBands>().AnyOver(notice.rect)))
+            {
+                notice.Enabled = false;
+            }
+
+            besideBalance = false;
             (Transform.LocalPosition, placed, style.Align) = (home.Value, home.Value, homeAlign);
         }
     }

@@ -27,12 +27,25 @@ public sealed class WindowDusk : PlacedWidget
     }
 }
 
-/// <summary>Marks out a window's title band for its dusk; it draws nothing itself.</summary>
+/// <summary>Marks out a window's title band for its dusk and for what must keep off it; it draws nothing itself.</summary>
 public sealed class TitleBandMark : PlacedWidget
 {
+    protected override void OnSwitchedOn() => Engine.Service<ShownTitleBands>().Bands.Add(this);
+
+    protected override void OnSwitchedOff() => Engine.Service<ShownTitleBands>().Bands.Remove(this);
+
     protected override void Paint()
     {
     }
+}
+
+/// <summary>The title bands of the windows on screen.</summary>
+internal sealed class ShownTitleBands
+{
+    public List<TitleBandMark> Bands { get; } = [];
+
+    public bool AnyOver(Rect area) =>
+        Bands.Exists(band => band is { Enabled: true, rect.IsEmpty: false } && band.rect.Overlaps(area));
 }
 
 /// <summary>

@@ -50,7 +50,7 @@ internal sealed class MotionsChapter : ITourChapter
             new(bow, 0.86f, (Forward, -0.5f), (Fight, 1)));
         Sheet(parade, "hits", new(sword, 0.6f, (Hit, 1), (Fight, 1)),
             new(sword, 0.6f, (Hit, 1), (HitShieldIndex, 1), (Shield, 1)), new(sword, 2.2f, (Cheer, 1)));
-        Sheet(parade, "deaths", new(sword, 2.3f, (Cheer, 2)), new(sword, 1.7f, (Death, 1)),
+        Sheet(parade, "deaths", new(great, 1.7f, (Death, 1), (DeathDirection, 1)), new(sword, 1.7f, (Death, 1)),
             new(sword, 1.7f, (Death, 1), (DeathDirection, 1)));
         Sheet(parade, "riding", Blow(Mounted(sword), Attacks.RidingCut), Blow(Mounted(great), Attacks.RidingCleave, 1.3f));
         Sheet(parade, "lance", Blow(Mounted(spear), Attacks.RidingThrust),

@@ -3,6 +3,12 @@ namespace Harrowmark.Tools;
 /// <summary>The small places indoors: the two shops, the healer, the lodgings and the pit.</summary>
 internal sealed class IndoorPlacesChapter : ITourChapter
 {
+    /// <summary>In metres from the middle of the pit along either axis, within which a stride stays off its walls.</summary>
+    private const float PitFloorClear = 3.6f;
+
+    /// <summary>In metres between the two fighters in the pit when they are photographed.</summary>
+    private const float GuardApart = 1.3f;
+
     public string Name => "places-indoors";
 
     public void Play(Tour tour)
@@ -97,7 +103,8 @@ internal sealed class IndoorPlacesChapter : ITourChapter
         var opponents = player.Choose<win_fight_units>(menu.button[(int)FightText.Fight]);
         tour.Photograph("underground-opponents");
         player.Click(opponents.button_ok);
-        // The second blow that lands, once the two who ran at each other have settled at their guard.
+        // Once a blow has landed, the first moment the opponent stands off the pit's walls and at his guard, so that his
+        // lunge and back foot are lost neither in their stones nor in the hero.
         var (blows, health) = (0, 0);
         player.FightUntil(() =>
         {
@@ -106,7 +113,7 @@ internal sealed class IndoorPlacesChapter : ITourChapter
                 (blows, health) = (blows + 1, foe.health);
             }
 
-            return pit.unit2 is not [_] || blows >= 2 || pit.IsDecided;
+            return pit.unit2 is not [var fighter] || (blows >= 1 && InTheOpen(fighter.Transform)) || pit.IsDecided;
         });
         if (pit.unit2 is [var opponent])
         {
@@ -115,4 +122,10 @@ internal sealed class IndoorPlacesChapter : ITourChapter
 
         tour.Photograph("underground-fight");
     }
+
+    /// <summary>Off the pit's walls, and a guard's length from the hero.</summary>
+    private static bool InTheOpen(Transform man) =>
+        MathF.Max(MathF.Abs(man.Position.X), MathF.Abs(man.Position.Z)) < PitFloorClear
+        && sc_game.Find().script_player.script_man is { } hero
+        && Vector3.Distance(hero.Transform.Position, man.Position) > GuardApart;
 }

@@ -35,7 +35,7 @@ internal sealed class NavalChapter : ITourChapter
         var raft = Scene.All<sc_catapult>().First().Transform.Position;
         tour.Photograph("port-raft", raft + new Vector3(4, 3, -8), raft + new Vector3(0, 3, 6));
         player.WaitSeconds(6);
-        tour.Photograph("port-wall", new(13, 9.5f, 4.5f), new(14, 5, -30));
+        tour.Photograph("port-wall", new(1, 8, -10), new(14, 7, -32));
         player.Until(() => fight.can_attack, seconds: 90);
         player.WaitSeconds(6);
         tour.Photograph("port-unloading", new(-25, 11, 8), new(-15, 7, -4));

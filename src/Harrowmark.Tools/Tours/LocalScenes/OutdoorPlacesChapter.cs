@@ -11,6 +11,13 @@ internal sealed class OutdoorPlacesChapter : ITourChapter
         (new(-5.5f, 0, 9), 100), (new(1.5f, 0, 12), 210), (new(4, 0, 8.5f), 40), (new(8.5f, 0, 15), 150),
     ];
 
+    /// <summary>The cosine of the lean at which the felled tree is caught halfway down, between upright and lying.</summary>
+    private const float FallingTilt = 0.7f;
+
+    /// <summary>In metres between the hero and a trainee when the bout is photographed, and frames to wait for that.</summary>
+    private const float BoutApart = 1.5f;
+    private const int BoutPatience = 360;
+
     public string Name => "places-outdoors";
 
     public void Play(Tour tour)
@@ -30,10 +37,29 @@ internal sealed class OutdoorPlacesChapter : ITourChapter
         player.FightUntil(() => tree.health < tree.health_max / 2, quarry: [tree.Entity]);
         PhotographFromAside(tour, tree.Entity, "woodcutting-hewing");
         player.FightUntil(() => tree.death, quarry: [tree.Entity]);
-        player.Hold(PlayerKeys.Back);
-        player.WaitSeconds(1.8f);
-        player.Release(PlayerKeys.Back);
+        player.Until(() => tree.Transform.Rotation.Turn(Vector3.Up).Y < FallingTilt);
+        PhotographFalling(tour, tree.Entity);
+    }
+
+    /// <summary>
+    /// The view stands well off across the line of the fall, so that the whole tree is seen leaning over in profile, with
+    /// the woodcutter beside its foot.
+    /// </summary>
+    private static void PhotographFalling(Tour tour, Entity tree)
+    {
+        const float across = 8, behind = 3, eyeHeight = 2.4f, reach = 3.5f, aimHeight = 2.8f;
+        var hero = tour.Player.TakeControl();
+        var rig = hero.script_game.script_player.script_camera;
+        var foot = tree.Transform.Position;
+        var falling = tree.Transform.Rotation.Turn(Vector3.Up).Flat.Direction;
+        var aside = Quaternion.FromYaw(90).Turn(falling);
+        var aim = foot + (falling * reach) + (Vector3.Up * aimHeight);
+        var eye = foot + (aside * across) - (falling * behind) + (Vector3.Up * eyeHeight);
+        rig.Enabled = false;
+        rig.main_camera.Transform.Position = eye;
+        rig.main_camera.Transform.Rotation = Quaternion.Facing(aim - eye);
         tour.Photograph("woodcutting-falling");
+        rig.Enabled = true;
     }
 
     /// <summary>
@@ -129,6 +155,12 @@ internal sealed class OutdoorPlacesChapter : ITourChapter
         player.WaitFrames(2);
         player.FightUntil(() => yard.unit2.Exists(foe => foe.health < foe.health_max),
             quarry: yard.unit2.Select(foe => foe.Entity));
+
+        // Then on until the hero and the nearest trainee stand a spear's guard apart, or a few seconds have gone by.
+        var (hero, waited) = (player.TakeControl().Transform, 0);
+        float Nearest() => yard.unit2.Where(foe => foe.health > 0)
+            .Select(foe => Vector3.Distance(foe.Transform.Position, hero.Position)).DefaultIfEmpty(float.MaxValue).Min();
+        player.FightUntil(() => waited++ > BoutPatience || Nearest() > BoutApart, quarry: yard.unit2.Select(foe => foe.Entity));
         if (yard.unit2.Find(foe => foe.health < foe.health_max) is { } trainee)
         {
             player.LookPast(trainee.Transform);

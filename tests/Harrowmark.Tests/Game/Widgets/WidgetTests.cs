@@ -332,7 +332,7 @@ public sealed class WidgetTests() : EngineTest(options => options with { ScreenS
     }
 
     [Fact]
-    public void AChangeOfMoneyShowsAfterTheShownBalanceAndGoesHomeWithoutOne()
+    public void AChangeOfMoneyShowsAfterTheShownBalanceAndGoesWithItsWindow()
     {
         var purse = Placed(new gui_label { text = "410", gui_style = new TextStyle { Align = TextAlign.Left } });
         purse.Entity.Add(new PurseMark());
@@ -350,6 +350,20 @@ public sealed class WidgetTests() : EngineTest(options => options with { ScreenS
         Player.WaitFrames(2);
         Assert.Equal(home, notice.Transform.LocalPosition);
         Assert.Equal(TextAlign.Center, notice.gui_style.Align);
+        Assert.False(notice.Enabled);
+
+        // A change told while no balance shows stays where it was laid out.
+        notice.Entity.Require<BesidePurse>().Restart();
+        notice.Enabled = true;
+        Player.WaitFrames(2);
+        Assert.True(notice.Enabled);
+        Assert.Equal(home, notice.Transform.LocalPosition);
+
+        // ... until a window's title comes up under it.
+        new Entity("Band") { Transform = { LocalPosition = new(0.35f, 0.85f, 0), LocalScale = new(0.3f, 0.1f, 1) } }
+            .Add(new TitleBandMark());
+        Player.WaitFrames(2);
+        Assert.False(notice.Enabled);
     }
 
     private T Placed<T>(T widget)
