@@ -12,6 +12,7 @@ internal sealed class GuiPass : EngineService, IScreenPainter
     /// <summary>When each component that has regions on screen first showed them, without a break since.</summary>
     private readonly Dictionary<Component, double> shownSince = [];
     private readonly HashSet<Component> owners = [];
+    private readonly List<Component> gone = [];
     private GuiFrame recording = new();
     private Component? owner;
     private int sequence;
@@ -54,7 +55,21 @@ internal sealed class GuiPass : EngineService, IScreenPainter
         shownSince.TryGetValue(component, out var since) && moment - since >= Gui.SettleSeconds;
 
     /// <summary>Something on screen has only just appeared.</summary>
-    public bool IsSettling => shownSince.Values.Any(static since => Clock.RealNow - since < Gui.SettleSeconds);
+    public bool IsSettling
+    {
+        get
+        {
+            foreach (var since in shownSince.Values)
+            {
+                if (Clock.RealNow - since < Gui.SettleSeconds)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     public override void SceneUnloaded() => Pointer.Drop();
 
@@ -69,10 +84,20 @@ internal sealed class GuiPass : EngineService, IScreenPainter
             }
         }
 
-        foreach (var gone in shownSince.Keys.Where(component => !owners.Contains(component)).ToList())
+        foreach (var component in shownSince.Keys)
         {
-            shownSince.Remove(gone);
+            if (!owners.Contains(component))
+            {
+                gone.Add(component);
+            }
         }
+
+        foreach (var component in gone)
+        {
+            shownSince.Remove(component);
+        }
+
+        gone.Clear();
     }
 
     public void Paint(List<ScreenQuad> quads) => painter.Paint(Shown, quads);

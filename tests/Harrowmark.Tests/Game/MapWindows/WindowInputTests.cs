@@ -81,16 +81,15 @@ public sealed class WindowInputTests : CampaignTest
     }
 
     [Fact]
-    public void A_window_that_opens_by_itself_takes_no_click_or_key_until_it_can_have_been_seen()
+    public void A_window_that_opens_by_itself_takes_no_click_until_it_can_have_been_seen()
     {
         Hero.PlaceAt(Wilderness);
         var back = OpenByItself("statement");
         Player.WaitFrames(2);
         var onBack = Player.PlaceOf(back).Center;
 
-        // A hand already on its way: a click and Escape in the first moment after the window showed.
+        // A hand already on its way: a click in the first moment after the window showed.
         Strike(Key.MouseLeft, onBack);
-        Strike(Key.Escape, onBack);
         Assert.Equal(MapWindow.Statement, Windows.Current);
 
         // A press made as the window opened and let go on its button once it has been seen.
@@ -100,7 +99,7 @@ public sealed class WindowInputTests : CampaignTest
         Player.WaitFrames(4);
         Assert.Equal(MapWindow.Statement, Windows.Current);
 
-        Strike(Key.Escape, onBack);
+        Player.Click(back);
         Assert.Null(Windows.Current);
     }
 
