@@ -119,14 +119,16 @@ public static partial class Gui
     }
 
     /// <summary>
-    /// Of all the widgets on screen that a key stands for, this one lies on top. A key that chooses must find it seen for
-    /// <see cref="SettleSeconds"/>, so that Enter pressed as a window opens does not choose its default button. Escape only
-    /// turns away, so where every widget that had it in the last picture is gone, one that has just appeared takes it.
+    /// Of all the widgets on screen that a key stands for, this one lies on top. While the pointer is free, a key that chooses
+    /// must find it seen for <see cref="SettleSeconds"/>, so that Enter pressed as a window opens does not choose its default
+    /// button; a captured pointer means keys that fight and ride. Escape only turns away, so where every widget that had it
+    /// in the last picture is gone, one that has just appeared takes it.
     /// </summary>
-    public static bool Answers(Component widget, Key hotkey) =>
-        Shown.Topmost(hotkey, static (region, key) => region.Hotkey == key && region.Id.Owner is { IsRunning: true }) switch
-        {
-            null => hotkey == Key.Escape,
-            var topmost => topmost.Value.Id.Owner == widget && (hotkey == Key.Escape || Pass.HadSettled(widget, Clock.RealNow)),
-        };
+    public static bool Answers(Component widget, Key hotkey)
+    {
+        var topmost =
+            Shown.Topmost(hotkey, static (region, key) => region.Hotkey == key && region.Id.Owner is { IsRunning: true });
+        var free = hotkey == Key.Escape || Input.PointerCaptured;
+        return topmost is null ? free : topmost.Value.Id.Owner == widget && (free || Pass.HadSettled(widget, Clock.RealNow));
+    }
 }

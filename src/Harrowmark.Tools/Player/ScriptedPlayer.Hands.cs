@@ -79,9 +79,10 @@ public sealed partial class ScriptedPlayer
         WaitFrames(FramesToReact);
     }
 
+    /// <summary>With the pointer captured, the hands fight or walk and aim at no window.</summary>
     private void WaitForTheScreenToSettle()
     {
-        for (var frame = 0; frame < SettleFrames && Gui.IsSettling; frame++)
+        for (var frame = 0; frame < SettleFrames && !Input.PointerCaptured && Gui.IsSettling; frame++)
         {
             WaitFrames();
         }
