@@ -7,9 +7,6 @@ namespace Harrowmark.Tools;
 internal sealed class Parade
 {
     private const float FieldOfView = 28;
-    private const float Setback = 0.8f;
-    private const float TerraceLip = 1.1f;
-    private const float TerraceSlope = 0.7f;
     private const float TerraceWidth = 120;
     private const float TerraceReach = 75;
 
@@ -28,6 +25,15 @@ internal sealed class Parade
     }
 
     public sc_info Info { get; } = InfoObject.Create(GameTables.Shared);
+
+    /// <summary>How far back a raised row stands for each metre that it is raised.</summary>
+    public float Setback { get; init; } = 0.8f;
+
+    /// <summary>How far in front of a raised row its bank begins to rise.</summary>
+    public float Lip { get; init; } = 1.1f;
+
+    /// <summary>How far a bank runs back for each metre that it rises: the higher, the gentler it reads.</summary>
+    public float Slope { get; init; } = 0.7f;
 
     /// <summary>The level of detail that is shown: 0 near, 1 middle, 2 far.</summary>
     public int Detail { get; set; }
@@ -129,10 +135,10 @@ internal sealed class Parade
     }
 
     /// <summary>Where a terrace's bank begins along z, and how far back it runs up to the terrace's top.</summary>
-    private static (float Front, float Run) TerraceOf(float up) => ((-up * Setback) + TerraceLip, up * TerraceSlope);
+    private (float Front, float Run) TerraceOf(float up) => ((-up * Setback) + Lip, up * Slope);
 
     /// <summary>The height of the highest terrace at a place on the ground plan, bank or top; none off the terraces.</summary>
-    private static float? SurfaceOf(List<float> rows, Vector2 place)
+    private float? SurfaceOf(List<float> rows, Vector2 place)
     {
         float? highest = null;
         foreach (var up in rows)
