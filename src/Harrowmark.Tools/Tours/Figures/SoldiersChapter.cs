@@ -28,7 +28,7 @@ internal sealed class SoldiersChapter : ITourChapter
 
     public void Play(Tour tour)
     {
-        var parade = new Parade(tour.Player, tour.Photograph) { Setback = 5.2f, Lip = 4, Slope = 3.5f };
+        var parade = new Parade(tour.Player, tour.Photograph) { Ground = new(5.2f, 4, 3.5f) };
         foreach ((int number, ClassClan clan) in parade.Info.clan.Index())
         {
             LineUp(parade, clan, $"{number:00}");
