@@ -11,7 +11,7 @@ internal sealed class TownChapter : ITourChapter
         ("stalls", new(5, 0, 4), new(20, 1, 8)),
         ("lane", new(-33.5f, 0, -8), new(-32, 2, 20)),
         ("gate", new(2.5f, 0, -28), new(0, 3, -50)),
-        ("from-the-wall", new(3, 6, -48.8f), new(-3, 5, 0)),
+        ("from-the-wall", new(-1.5f, 6, -48.8f), new(-4, 4, 0)),
         ("over-the-wall", new(-20, 6, -48.8f), new(-40, 5, -100)),
         ("across-the-town", new(-30, 6, -48.8f), new(40, 5, 64)),
     ];
