@@ -43,7 +43,8 @@ internal sealed class TownChapter : ITourChapter
             LookAround(tour, name, Views[1..2]);
         }
 
-        new QuickVisit { Style = BuildingStyle.Steppe }.Start();
+        // A steppe town is held by a steppe realm, whose arms it flies.
+        new QuickVisit { Nation = Clans.Mongols, Style = BuildingStyle.Steppe }.Start();
         tour.Player.WaitSeconds(6);
         LookAround(tour, "steppe", Views[1..2]);
 
