@@ -14,7 +14,10 @@ public sealed class ShowcaseScene : SceneDefinition
     /// <summary>A keep flies its owner's arms.</summary>
     private static readonly Material OwnersFlag = new()
     {
-        Picture = Heraldry.Banner(Blazon.Parse(OwnersArms, nameof(ShowcaseScene))), TwoSided = true, Sway = 0.3f, SwaySpeed = 3,
+        Picture = Heraldry.Banner(Blazon.Parse(OwnersArms, nameof(ShowcaseScene))),
+        TwoSided = true,
+        Sway = 0.3f,
+        SwaySpeed = 3,
     };
 
     public override string Name => SceneName;

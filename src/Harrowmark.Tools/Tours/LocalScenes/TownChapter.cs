@@ -74,9 +74,54 @@ internal sealed class TownChapter : ITourChapter
             hero.Rotation = Quaternion.FromYaw((sight - place).Yaw);
             tour.Player.WaitSeconds(2.5f);
             tour.Player.LookAt(sight);
+            Spread(hero.Position, Camera.Main!.Transform.Position);
+            tour.Player.WaitFrames(1);
             tour.Photograph($"{occasion}-{name}");
         }
     }
+
+    /// <summary>
+    /// Townsfolk stand a body's width from each other and step back from the hero, to his side rather than between him and
+    /// the camera, so that no two share a body in the picture.
+    /// </summary>
+    private static void Spread(Vector3 hero, Vector3 camera)
+    {
+        const float Apart = 1.1f;
+        const float FromHero = 2.4f;
+        const int Rounds = 6;
+        var people = Scene.All<sc_bot_town>().Select(bot => bot.Transform).ToList();
+        var toCamera = Flat(camera - hero);
+        toCamera = toCamera.Length() > 0 ? Vector3.Normalize(toCamera) : Vector3.UnitZ;
+        for (int round = 0; round < Rounds; round++)
+        {
+            foreach (var person in people)
+            {
+                var away = Flat(person.Position - hero);
+                if (away.Length() < FromHero)
+                {
+                    var behind = Vector3.Dot(away, toCamera);
+                    away -= toCamera * MathF.Max(behind, 0);
+                    away = away.Length() > 0.01f ? Vector3.Normalize(away) : Vector3.Cross(toCamera, Vector3.UnitY);
+                    person.Position = new Vector3(hero.X, person.Position.Y, hero.Z) + (away * FromHero);
+                }
+            }
+
+            for (int i = 0; i < people.Count; i++)
+            {
+                for (int j = i + 1; j < people.Count; j++)
+                {
+                    var gap = Flat(people[j].Position - people[i].Position);
+                    if (gap.Length() < Apart)
+                    {
+                        var push = (gap.Length() > 0.01f ? Vector3.Normalize(gap) : Vector3.UnitX) * ((Apart - gap.Length()) / 2);
+                        (people[i].Position, people[j].Position) = (people[i].Position - push, people[j].Position + push);
+                    }
+                }
+            }
+        }
+    }
+
+    private static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);
 
     private static void Talk(Tour tour, sc_town town)
     {
