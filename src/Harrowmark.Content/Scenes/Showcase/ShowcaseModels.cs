@@ -41,8 +41,11 @@ internal static class ShowcaseModels
 
     /// <summary>The flag at the top of the keep's pole, which the owner's arms are drawn on; its fly swings the most.</summary>
     public static Mesh KeepFlag { get; } = new MeshBuilder().Vary(0)
-        .Grid(5, 1, (x, y) => new MeshCorner(new(x * 0.8f, 18.9f - (y * 2.1f), x % 2 * 0.25f)) { Uv = new(x / 5f, y), Sway = x / 5f })
-        .Build();
+        .Grid(5, 1, (x, y) => new MeshCorner(new(x * 0.8f, 18.9f - (y * 2.1f), x % 2 * 0.25f))
+        {
+            Uv = new(x / 5f, y),
+            Sway = x / 5f,
+        }).Build();
 
     private static void Framing(MeshBuilder wall, float width) => wall.Paint(Timber)
         .Along(new(-width / 2, 0.5f, 0), new(width / 2, 0.5f, 0), 4, (post, _) => post.Block(default, new(0.2f, 2.3f, 0.14f)))
