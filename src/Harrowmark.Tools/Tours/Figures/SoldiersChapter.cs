@@ -24,6 +24,10 @@ internal sealed class SoldiersChapter : ITourChapter
 
     private const float FootYaw = 14;
 
+    /// <summary>The fewest metres across the front row that a sheet shows, with and without horse.</summary>
+    private const float NarrowestFoot = 6;
+    private const float NarrowestMounted = 9;
+
     public string Name => "soldiers";
 
     public void Play(Tour tour)
@@ -51,15 +55,16 @@ internal sealed class SoldiersChapter : ITourChapter
         ClassGlobalUnit[] mounted = [.. clan.units.Where(unit => unit.IsMounted)];
         int footCount = Row(parade, foot, MostInRow, FootStep, 0, FootYaw);
         int horseCount = Row(parade, mounted, MostMounted, HorseStep, HorseRise, HorseYaw);
-        float width = MathF.Max(MathF.Max(footCount * FootStep, horseCount * HorseStep * 0.85f), 4.5f) + 0.6f;
+        float width = MathF.Max(footCount * FootStep, horseCount * HorseStep * 0.85f) + 0.6f;
         if (horseCount == 0)
         {
-            // Only foot: the camera stands at their height and the row fills the frame.
-            parade.Photograph(name, width, 1.4f, pitch: 0);
+            // Only foot: the camera stands at their height and the row fills the frame, from their feet to above their heads.
+            parade.Photograph(name, MathF.Max(width, NarrowestFoot), 1.4f, pitch: 0);
         }
         else
         {
-            parade.Photograph(name, width, 1.85f, pitch: 10);
+            // Wide enough that the frame holds the foot's feet and the riders' heads however few stand in the rows.
+            parade.Photograph(name, MathF.Max(width, NarrowestMounted), 1.85f, pitch: 10);
         }
     }
 
