@@ -82,12 +82,13 @@ internal sealed class TownChapter : ITourChapter
 
     /// <summary>
     /// Townsfolk stand a body's width from each other and step back from the hero, to his side rather than between him and
-    /// the camera, so that no two share a body in the picture.
+    /// the camera, and from the camera itself, so that no two share a body in the picture.
     /// </summary>
     private static void Spread(Vector3 hero, Vector3 camera)
     {
         const float Apart = 1.1f;
         const float FromHero = 2.4f;
+        const float FromCamera = 2;
         const int Rounds = 6;
         var people = Scene.All<sc_bot_town>().Select(bot => bot.Transform).ToList();
         var toCamera = Flat(camera - hero);
@@ -103,6 +104,13 @@ internal sealed class TownChapter : ITourChapter
                     away -= toCamera * MathF.Max(behind, 0);
                     away = away.Length() > 0.01f ? Vector3.Normalize(away) : Vector3.Cross(toCamera, Vector3.UnitY);
                     person.Position = new Vector3(hero.X, person.Position.Y, hero.Z) + (away * FromHero);
+                }
+
+                var fromCamera = Flat(person.Position - camera);
+                if (fromCamera.Length() < FromCamera)
+                {
+                    fromCamera = fromCamera.Length() > 0.01f ? Vector3.Normalize(fromCamera) : Vector3.UnitX;
+                    person.Position = new Vector3(camera.X, person.Position.Y, camera.Z) + (fromCamera * FromCamera);
                 }
             }
 
