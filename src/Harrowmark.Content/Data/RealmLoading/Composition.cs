@@ -19,9 +19,4 @@ public enum Composition
 
     /// <summary>The first bands of a steppe haunt: herdsmen on foot, with a rider or two.</summary>
     Herders,
-
-    // The first bands of the other haunts: mostly their humblest men, led by one a little better armed than they are.
-    Footpads,
-    Poachers,
-    Hillmen,
 }

@@ -9,9 +9,6 @@ public sealed record ArmyMuster(string Name, int NameRow, int Clan, int FewestMe
     /// <summary>Half the width of its figures, so that armies meet face to face and a tap on one is not lost behind it.</summary>
     private const int Radius = 3;
 
-    /// <summary>How many bands of a haunt are the weaker kind that a new lord meets first.</summary>
-    private const int FirstBands = 2;
-
     public EnumLordRank Rank { get; init; }
 
     /// <summary>None lets the rules choose by rank.</summary>
@@ -45,26 +42,24 @@ public sealed record ArmyMuster(string Name, int NameRow, int Clan, int FewestMe
     /// new lord are those no weaker than he is. So a band sets out with seven and recovers to nine or more, about the five to
     /// ten volunteers that he can hire in his first hour. The first two bands of a steppe haunt are mostly on foot, since men on
     /// foot seldom land a blow on a rider who circles them; herdsmen are so weak one by one that fewer than eleven would flee
-    /// from his first volunteers, and leave him no band to catch. The first two bands of every other haunt are its humblest men
-    /// with hardly a bow among them, led by one of its next rank, since archers and a strong leader killed a new lord whose
-    /// volunteers had beaten the rest.
+    /// from his first volunteers, and leave him no band to catch.
     /// </summary>
     public static ArmyMuster Band(Gang gang, int number)
     {
-        bool first = number < FirstBands;
-        var (fewest, most) = (first && gang == Gang.Steppe) ? (11, 12) : (5, 9);
+        var (fewest, most) = (number < 2 && gang == Gang.Steppe) ? (11, 12) : (5, 9);
+        var steppe = number < 2 ? Content.Composition.Herders : Content.Composition.Steppe;
         return gang switch
         {
             Gang.Pirates => new("Pirates", UnitNameRows.Robbers, Clans.Pirates, fewest, most),
             Gang.Rebels => new("Rebels", UnitNameRows.Robbers, Clans.Rebels, 20, 40),
-            Gang.Forest => Bandits(UnitNameRows.ForestBandits, Content.Composition.Poachers, Content.Composition.Forest),
-            Gang.Mountain => Bandits(UnitNameRows.MountainBandits, Content.Composition.Hillmen, Content.Composition.Mountain),
-            Gang.Steppe => Bandits(UnitNameRows.SteppeBandits, Content.Composition.Herders, Content.Composition.Steppe),
-            _ => Bandits(UnitNameRows.Robbers, Content.Composition.Footpads, Content.Composition.Robbers),
+            Gang.Forest => Bandits(UnitNameRows.ForestBandits, Content.Composition.Forest),
+            Gang.Mountain => Bandits(UnitNameRows.MountainBandits, Content.Composition.Mountain),
+            Gang.Steppe => Bandits(UnitNameRows.SteppeBandits, steppe),
+            _ => Bandits(UnitNameRows.Robbers, Content.Composition.Robbers),
         };
 
-        ArmyMuster Bandits(int row, Composition firstKind, Composition kind) =>
-            new(Gazetteer.Names[row], row, Clans.Bandits, fewest, most) { Composition = first ? firstKind : kind };
+        ArmyMuster Bandits(int row, Composition kind) =>
+            new(Gazetteer.Names[row], row, Clans.Bandits, fewest, most) { Composition = kind };
     }
 
     /// <param name="firstSite">The map-unit index of the first settlement: they follow the armies.</param>

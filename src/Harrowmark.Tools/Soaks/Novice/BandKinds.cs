@@ -8,7 +8,7 @@ internal static class BandKinds
     private static readonly int[] Outlaws = [Clans.Bandits, Clans.Pirates, Clans.Rebels];
 
     public static IEnumerable<string> All =>
-        ["footpads", "robbers", "poachers", "forest", "hillmen", "mountain", "herders", "steppe", "pirates", "rebels"];
+        ["robbers", "forest", "mountain", "herders", "steppe", "pirates", "rebels"];
 
     /// <summary>Every outlaw band at war with the player that is in the field and free to fight.</summary>
     public static IEnumerable<sc_global_unit> InTheField(sc_global_game game) =>
