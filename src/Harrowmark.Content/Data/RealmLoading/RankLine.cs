@@ -35,5 +35,5 @@ public sealed record RankLine
     public bool Woman { get; init; }
 }
 
-/// <summary>Points added to every step of a line.</summary>
-public sealed record RankEdge(int Health = 0, int Power = 0, int Accuracy = 0, int Leadership = 0);
+/// <summary>Points added to every step of a line; <paramref name="Armour"/> adds grades to the clothes it is issued.</summary>
+public sealed record RankEdge(int Health = 0, int Power = 0, int Accuracy = 0, int Leadership = 0, int Armour = 0);

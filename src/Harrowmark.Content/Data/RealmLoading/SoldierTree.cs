@@ -64,11 +64,12 @@ internal sealed class SoldierTree(Realm realm, Wardrobe wardrobe, GameTables tab
     {
         string place = Place(line);
         var store = line.Wardrobe is { } region ? Wardrobe.OfRegion(region, tables.Items, place) : wardrobe;
-        var clothes = Clothes.SelectMany(group => store.Choices(group, step.Armour, place));
+        int armour = step.Armour + line.Edge.Armour;
+        var clothes = Clothes.SelectMany(group => store.Choices(group, armour, place));
         var arms = line.Carries.SelectMany(group => store.Choices(group, step.Arms, place));
 
         // Half the humblest go bare-headed, so that a levy looks like one.
-        return step.Armour == 1 ? [.. clothes, .. arms, Items.Nothing] : [.. clothes, .. arms];
+        return armour == 1 ? [.. clothes, .. arms, Items.Nothing] : [.. clothes, .. arms];
     }
 
     private string Place(RankLine line) => $"{realm}: {line.Name ?? line.Line.ToString()}";

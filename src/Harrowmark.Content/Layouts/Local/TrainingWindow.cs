@@ -7,7 +7,8 @@ public sealed class TrainingWindow : ILocalWindowFamily
 {
     public void AddTo(LocalStage stage)
     {
-        var weapons = Choice([Icons.Sword, Icons.Hammer, Icons.Axe, Icons.Spear], out var weaponHeading, out var weaponToggles);
+        Picture[] weaponIcons = [Icons.Sword, Icons.Cudgel, Icons.BigCudgel, Icons.Spear];
+        var weapons = Choice(weaponIcons, out var weaponHeading, out var weaponToggles);
         var levels = Choice([Icons.Person, Icons.Shield, Icons.Helmet, Icons.Crown], out var levelHeading, out var levelToggles);
         var layout = Window(Title(out var title), out var back,
             Row(weapons, levels).Gap(16),

@@ -9,6 +9,9 @@ public static class Arrows
     /// <summary>How deep the point sinks into what it hits.</summary>
     private const float Bite = 0.1f;
 
+    /// <summary>In metres behind the shaft, the streak that a flying arrow draws.</summary>
+    private const float StreakLength = 1.1f;
+
     /// <summary>An arrow, a bolt and a fire arrow, in the order of their numbers.</summary>
     public static Template[] Templates { get; } =
         [Missile("arrow", 0.9f, fire: false), Missile("bolt", 0.45f, fire: false), Missile("fire arrow", 0.9f, fire: true)];
@@ -20,16 +23,22 @@ public static class Arrows
         // At a metre a frame a shaft of true thickness cannot be seen, so in flight it is stouter and draws a streak.
         Mesh flying = Shaft(new MeshBuilder(), length, 0.014f, fire)
             .Paint(fire ? Color.Hex(0xffa23a) : Fabric.Linen.Color).Glow(fire ? 1 : 0.35f)
-            .Rod(new(0, 0, -length), new(0, 0, -length - 1.1f), 0.016f, 0, sides: 3, caps: false)
+            .Rod(new(0, 0, -length), new(0, 0, -length - StreakLength), 0.016f, 0, sides: 3, caps: false)
             .Build();
         return new Template(name, root => root.Add(new sc_arrow
         {
             speed = Speed,
             fire = fire,
             sound_round_hit = CombatSounds.ArrowInGround,
-            transform_0 = Model(root, "flying", flying, shown: true),
+            transform_0 = Leaving(Model(root, "flying", flying, shown: true), length + StreakLength),
             transform_1 = Model(root, "stuck", stuck, shown: false),
         }));
+    }
+
+    private static Entity Leaving(Entity model, float reach)
+    {
+        model.Add(new LeavingShaft(reach));
+        return model;
     }
 
     private static Entity Model(Entity root, string name, Mesh mesh, bool shown)

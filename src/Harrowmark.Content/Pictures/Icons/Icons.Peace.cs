@@ -25,6 +25,23 @@ public static partial class Icons
         .Shape(Gold, "M43 41 H57 V58 L50 63 L43 58Z")
         .Dot(Ink, 50, 51, 3));
 
+    /// <summary>A leather pack with a flap, a buckle and shoulder straps.</summary>
+    public static Picture Backpack => Icon(pen => pen
+        .Rod(Crust, "M30 30 Q22 56 30 84 M70 30 Q78 56 70 84", 5)
+        .Rod(Wood, "M38 20 Q50 4 62 20", 5)
+        .Shape(Wood, "M24 30 Q24 20 36 20 H64 Q76 20 76 30 V84 Q76 92 68 92 H32 Q24 92 24 84Z")
+        .Shape(Wood, "M32 66 H68 V84 H32Z")
+        .Shape(Crust, "M22 32 Q22 18 38 18 H62 Q78 18 78 32 V52 Q64 60 50 60 Q36 60 22 52Z")
+        .Rod(Wood, "M50 56 V72", 6)
+        .Shape(Gold, "M44 66 H56 V76 H44Z"));
+
+    /// <summary>A shepherd's crook.</summary>
+    public static Picture Crook => Icon(pen => pen
+        .Rod(Wood, "M44 94 V30 Q44 8 62 8 Q80 8 80 26 Q80 38 70 40", 8)
+        .Shape(Linen, "M14 74 Q12 58 28 56 Q34 46 46 52 Q58 50 60 62 Q68 72 58 80 Q50 90 36 86 Q18 88 14 74Z")
+        .Dot(Ink, 22, 66, 7)
+        .Rod(Ink, "M24 84 V94 M50 84 V94", 3));
+
     public static Picture Scales => Icon(pen => pen
         .Line(Wood, "M22 26 L9 58 M22 26 L35 58 M78 26 L65 58 M78 26 L91 58", 3)
         .Rod(Gold, "M50 14 V84 M20 25 Q50 16 80 25 M34 87 H66", 5)

@@ -29,6 +29,17 @@ public static partial class Icons
         .Rod(Wood, "M40 10 V94", 7)
         .Shape(Steel, "M32 18 H48 Q62 18 72 8 Q86 32 70 58 Q62 38 48 36 H32Z")));
 
+    /// <summary>A wooden club, thickening to its head.</summary>
+    public static Picture Cudgel => Icon(pen => pen.Turned(35, club => club
+        .Shape(Wood, "M46 94 L44 54 Q38 24 42 12 Q50 4 58 12 Q62 24 56 54 L54 94Z")
+        .Line("M47 24 Q48 36 48 46", 2)));
+
+    /// <summary>A heavy club studded with iron.</summary>
+    public static Picture BigCudgel => Icon(pen => pen.Turned(35, club => club
+        .Shape(Wood, "M45 94 L42 56 Q30 22 38 10 Q50 0 62 10 Q70 22 58 56 L55 94Z")
+        .Dot(Iron, 42, 22, 4).Dot(Iron, 56, 18, 4).Dot(Iron, 49, 34, 4).Dot(Iron, 60, 34, 3.5f).Dot(Iron, 40, 38, 3.5f)
+        .Rod(Iron, "M44 76 H56", 3)));
+
     public static Picture Helmet => Icon(pen => pen
         .Shape(Steel, "M20 34 Q22 10 50 8 Q78 10 80 34 L83 82 L50 93 L17 82Z")
         .Patch(Gold, "M45 9 H55 V33 H80 L81 53 H55 V91 L50 93 L45 91 V53 H19 L20 33 H45Z")

@@ -34,8 +34,9 @@ public sealed class ArenaScene : SceneDefinition
         var scene = new LocalScene();
         var game = scene.Game;
 
-        // The player fights as one of the arena's own, whose levels are not the hero's.
-        (game.dont_add_exp, game.team_points, game.input.Shown) = (true, true, false);
+        // The player fights as one of the arena's own, whose levels are not the hero's. The sides are marked on the sand as on
+        // a field, when the player's option asks for it.
+        (game.dont_add_exp, game.input.Shown) = (true, false);
         game.script_arena = AddController(game);
         game.script_arena.Entity.Add(new ArenaPanorama(scene.Camera, game));
         scene.ShowSoldierCount();

@@ -37,9 +37,15 @@ internal static class ShowcaseModels
         .Around(4, (corner, _) => Turret(corner.Move(4, 0, 4)))
         .Paint(Color.Hex(0x96503a)).HipRoof(new(0, 10, 0), new(6.4f, 3.6f, 6.4f))
         .Paint(Timber).Cylinder(new(0, 13, 0), 0.08f, 6, 5)
-        .Paint(DyeSlot.Primary).BothSides()
-        .Grid(5, 1, (x, y) => new MeshCorner(new(x * 0.6f, 18.9f - (y * 1.5f), x % 2 * 0.2f)) { Sway = x / 5f })
         .Mottle(4).DarkenTowardGround(4).Build();
+
+    /// <summary>The flag at the top of the keep's pole, which the owner's arms are drawn on; its fly swings the most.</summary>
+    public static Mesh KeepFlag { get; } = new MeshBuilder().Vary(0)
+        .Grid(5, 1, (x, y) => new MeshCorner(new(x * 0.8f, 18.9f - (y * 2.1f), x % 2 * 0.25f))
+        {
+            Uv = new(x / 5f, y),
+            Sway = x / 5f,
+        }).Build();
 
     private static void Framing(MeshBuilder wall, float width) => wall.Paint(Timber)
         .Along(new(-width / 2, 0.5f, 0), new(width / 2, 0.5f, 0), 4, (post, _) => post.Block(default, new(0.2f, 2.3f, 0.14f)))

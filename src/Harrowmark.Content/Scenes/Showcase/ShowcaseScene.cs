@@ -5,9 +5,20 @@ public sealed class ShowcaseScene : SceneDefinition
 {
     public const string SceneName = "Showcase";
 
+    private const string OwnersArms = "bend red gold boar black";
+
     private static readonly Vector2 Keep = new(13, 36);
     private static readonly Vector2 Camp = new(-5.5f, -14);
     private static readonly (Vector2 Place, float Yaw)[] Cottages = [(new(-24, 9), 65), (new(-19, 21), 130), (new(-7, 28), 100)];
+
+    /// <summary>A keep flies its owner's arms.</summary>
+    private static readonly Material OwnersFlag = new()
+    {
+        Picture = Heraldry.Banner(Blazon.Parse(OwnersArms, nameof(ShowcaseScene))),
+        TwoSided = true,
+        Sway = 0.3f,
+        SwaySpeed = 3,
+    };
 
     public override string Name => SceneName;
 
@@ -18,7 +29,9 @@ public sealed class ShowcaseScene : SceneDefinition
         eye.Add(new Camera { FieldOfView = 48, Far = 500 });
         new Entity("Ground").Add(new MeshView(ShowcaseLand.Ground, new Material { Grain = 0.2f }));
         ShowcaseLand.Plant(new Entity("Plants"), keptClear: [Keep, .. Cottages.Select(cottage => cottage.Place)]);
-        Place("Keep", Keep, 25, ShowcaseModels.Keep, labelHeight: 21).Dyes = Dyes.Of(Color.Hex(0xb3261e));
+        var keep = Place("Keep", Keep, 25, ShowcaseModels.Keep, labelHeight: 21);
+        keep.Dyes = Dyes.Of(Color.Hex(0xb3261e));
+        keep.Entity.AddChild("Flag").Add(new MeshView(ShowcaseModels.KeepFlag, OwnersFlag));
         BuildCamp();
         new Entity(ShowcaseControls.ObjectName).Add(new ShowcaseControls
         {

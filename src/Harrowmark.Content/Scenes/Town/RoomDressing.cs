@@ -24,6 +24,12 @@ internal sealed class RoomDressing(Entity room, BusinessEntry business, CastleLo
     private static readonly Stand[] Workers =
         [new(new(-1.6f, 0, 1), 10), new(new(2.2f, 0, 0.9f), -130), new(new(-3.3f, 0, -0.4f), 140), new(new(0.6f, 0, 1.1f), -10)];
 
+    /// <summary>
+    /// Metres between beasts that stand loose on the floor for sale, each turned any way: a horse's length and a little room,
+    /// so that none stands in another or in the fence.
+    /// </summary>
+    private const float RoamingRoom = 2.6f;
+
     /// <summary>The boards of a set of shelves, the handiest first.</summary>
     private static readonly float[] ShelfHeights = [1.15f, 0.7f, 1.6f, 0.25f];
 
@@ -136,7 +142,8 @@ internal sealed class RoomDressing(Entity room, BusinessEntry business, CastleLo
         var shelves = Piece(name, new(new(-SideWall, 0, -1.3f), 90));
         WithPiece(WithPiece(shelves, FittingOf(name), Unit), FittingOf(name), -Unit);
         return (shelves, yard.KeepsProductsOnTheFloor
-            ? Row(5, 1.2f, 0.02f, 0.95f).Concat(Row(4, 1.2f, 0.02f, 2)).Select(place => place + (Vector3.Right * 0.9f))
+            ? Row(3, RoamingRoom, 0.02f, 1.45f).Concat(Row(2, RoamingRoom, 0.02f, 1.45f + RoamingRoom))
+                .Select(place => place + (Vector3.Right * 0.9f))
             : ShelfHeights.SelectMany(height => Row(9, Unit / 3, height, 0)));
     }
 

@@ -16,8 +16,11 @@ public sealed class sc_bot_town : Component
     /// <summary>In degrees off his way: how he steps around somebody who stands in it.</summary>
     private const float SidestepAngle = 90;
 
-    /// <summary>In metres: the room that he keeps between his body and another's, ahead and, as he passes, beside him.</summary>
-    private const float PassingRoom = 0.8f;
+    /// <summary>
+    /// In metres: the room that he keeps between his body and another's, ahead and, as he passes, beside him; wide enough that
+    /// a watchman's spear, held before him, does not reach into a passer-by.
+    /// </summary>
+    private const float PassingRoom = 1.2f;
 
     /// <summary>In metres: how much wider than a body his way is, so that he passes a man with room to spare.</summary>
     private const float WayWiderBy = 0.25f;

@@ -2,7 +2,8 @@ namespace Harrowmark.Runtime;
 
 /// <summary>
 /// Turns the labels that a camera has in view into screen quads. A label that would overlap one already placed, or a panel
-/// of the interface, is moved up or down a little, and left out only where that finds no room. A list under a label moves
+/// of the interface, or come nearer to either than a line's gap, is moved up or down a little; one that a panel along the
+/// top hides is put just clear of its lower edge; it is left out only where that finds no room. A list under a label moves
 /// with it. Labels lie wholly inside the camera's picture, a little way in from its edges so that their outlines are not
 /// cut: one that would cross that line is slid in, as far as its own width, and left out beyond that.
 /// </summary>
@@ -28,6 +29,7 @@ public sealed class WorldTextLayout
     private readonly List<WorldText> lines = [];
     private readonly List<(WorldText Label, Vector2 Foot, Rect Area)> block = [];
     private readonly List<Rect> taken = [];
+    private readonly List<Rect> panels = [];
     private readonly List<GlyphQuad> glyphs = [];
     private float scale = 1;
     private Rect picture;
@@ -45,7 +47,9 @@ public sealed class WorldTextLayout
         lines.Clear();
         taken.Clear();
         Placed.Clear();
-        taken.AddRange(covers ?? []);
+        panels.Clear();
+        panels.AddRange(covers ?? []);
+        taken.AddRange(panels);
         scale = Screen.Height / UsualScreenHeight;
         picture = camera.PixelArea.Inset(EdgeRoom * scale);
         present.UnionWith(labels);
@@ -76,8 +80,8 @@ public sealed class WorldTextLayout
                 }
             }
 
-            // A list moves by whole lines, so that once clear of what was in its way, it stands clear by a line's gap.
-            Place(MathF.Ceiling(heading.Height) + (block.Count > 1 ? Gap : 0), camera, quads);
+            // A label moves by whole lines, so that once clear of what was in its way, it stands clear by a line's gap.
+            Place(MathF.Ceiling(heading.Height) + Gap, camera, quads);
         }
     }
 
@@ -116,12 +120,17 @@ public sealed class WorldTextLayout
             var shift = new Vector2(slide, (nudge % 2 == 0 ? 1 : -1) * ((nudge + 1) / 2) * step);
             if (BlockFits(shift))
             {
-                foreach (var (label, foot, area) in block)
-                {
-                    Take(label, area.Moved(shift));
-                    AddGlyphs(label, foot + shift, camera, quads);
-                }
+                PlaceBlock(shift, camera, quads);
+                return;
+            }
+        }
 
+        // Under a panel along the top, the first free place going down from its edge.
+        for (var line = 0; BelowPanel(slide) is { } below && line <= 2 * MostNudges; line++)
+        {
+            if (BlockFits(below + new Vector2(0, line * step)))
+            {
+                PlaceBlock(below + new Vector2(0, line * step), camera, quads);
                 return;
             }
         }
@@ -137,6 +146,47 @@ public sealed class WorldTextLayout
             }
         }
     }
+
+    private void PlaceBlock(Vector2 shift, Camera camera, List<ScreenQuad> quads)
+    {
+        foreach (var (label, foot, area) in block)
+        {
+            Take(label, area.Moved(shift));
+            AddGlyphs(label, foot + shift, camera, quads);
+        }
+    }
+
+    /// <summary>
+    /// The shift that puts a block which a panel along the top of the picture hides just under that panel's lower edge, as
+    /// the bar of buttons would hide the name of an army beneath it; null where no such panel hides it. A window in the
+    /// middle of the screen hides what lies under it.
+    /// </summary>
+    private Vector2? BelowPanel(float slide)
+    {
+        var top = float.MaxValue;
+        foreach (var entry in block)
+        {
+            top = MathF.Min(top, entry.Area.Y);
+        }
+
+        float? lowest = null;
+        foreach (var (_, _, area) in block)
+        {
+            foreach (var cover in panels)
+            {
+                if (HangsOver(cover, area.Moved(new Vector2(slide, 0))) && cover.Bottom > (lowest ?? float.MinValue))
+                {
+                    lowest = cover.Bottom;
+                }
+            }
+        }
+
+        return lowest is { } edge ? new Vector2(slide, edge + Gap - top) : null;
+    }
+
+    /// <summary>Whether a panel along the top of the picture hides a label, or stands below one that is off the screen.</summary>
+    private bool HangsOver(Rect cover, Rect area) =>
+        cover.Y <= picture.Y + area.Height && area.Y < cover.Bottom && area.X < cover.Right && area.Right > cover.X;
 
     private bool BlockFits(Vector2 shift)
     {
@@ -172,9 +222,10 @@ public sealed class WorldTextLayout
             return false;
         }
 
+        var room = area.Inset(-Gap, -Gap);
         foreach (var other in taken)
         {
-            if (other.Overlaps(area))
+            if (other.Overlaps(room))
             {
                 return false;
             }

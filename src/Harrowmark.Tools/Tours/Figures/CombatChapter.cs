@@ -22,6 +22,9 @@ internal sealed class CombatChapter : ITourChapter
         /// </summary>
         private const float ClearOfTheFall = 5;
 
+        /// <summary>In metres from the archer: an arrow's length and its streak's, and the reach of his arm.</summary>
+        private const float ClearOfTheBow = 2.6f;
+
         private readonly Tour tour;
         private readonly ScriptedPlayer player;
         private readonly Skirmish field;
@@ -66,7 +69,9 @@ internal sealed class CombatChapter : ITourChapter
         {
             var (archer, target) = (Enter(0, EnumSoldierTypes.archer_elite, 0), Enter(1, EnumSoldierTypes.swordsman_elite, 25));
             target.script_bot!.Enabled = false;
-            player.Until(() => Scene.All<sc_arrow>().Any());
+            // Once the arrow is clear of the bow, with its shaft and streak drawn out behind it.
+            player.Until(() => Scene.All<sc_arrow>()
+                .Any(arrow => arrow.Transform.Position.Flat.DistanceTo(archer.Transform.Position.Flat) > ClearOfTheBow));
             Photograph("loose", archer, archer);
             target.Shield(1);
             Catch("arrow", target, target, () => target.shield_health);

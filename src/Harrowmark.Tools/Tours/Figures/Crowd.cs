@@ -5,7 +5,13 @@ namespace Harrowmark.Tools;
 /// <summary>Two realms' soldiers who run and strike on the spot, seen as a player sees a battle.</summary>
 internal static class Crowd
 {
-    private const float Spacing = 1.9f;
+    private const float Spacing = 2.3f;
+
+    /// <summary>Ranks stand further apart than files, so that a lance held forward stops short of the horse ahead.</summary>
+    private const float RankSpacing = 3.6f;
+
+    /// <summary>How far a man may turn from facing the camera; more, and a horse crosses the file beside it.</summary>
+    private const float MostTurn = 25;
     private const int France = 10;
     private const int Mongols = 18;
 
@@ -18,8 +24,8 @@ internal static class Crowd
         for (int i = 0; i < men; i++)
         {
             ClassGlobalUnit unit = Chance.Pick(parade.Info.clan[Realms[i % Realms.Length]].units);
-            Entity spot = parade.Spot(((i % across) - (across / 2f)) * Spacing, yaw: Chance.Range(-60f, 60f));
-            spot.Transform.Position -= new Vector3(0, 0, i / across * Spacing);
+            Entity spot = parade.Spot(((i % across) - (across / 2f)) * Spacing, yaw: Chance.Range(-MostTurn, MostTurn));
+            spot.Transform.Position -= new Vector3(0, 0, i / across * RankSpacing);
             Animator animator = parade.Soldier(spot, unit, Outfit.Draw(unit, parade.Info));
             int weapon = (int)animator.Values[WeaponType];
             animator.Values.Set(Kick, unit.IsMounted ? parade.Info.weapon_horse_anim[weapon] : Chance.Pick(

@@ -7,9 +7,6 @@ namespace Harrowmark.Tools;
 internal sealed class Parade
 {
     private const float FieldOfView = 28;
-    private const float Setback = 0.8f;
-    private const float TerraceLip = 1.1f;
-    private const float TerraceSlope = 0.7f;
     private const float TerraceWidth = 120;
     private const float TerraceReach = 75;
 
@@ -29,6 +26,12 @@ internal sealed class Parade
 
     public sc_info Info { get; } = InfoObject.Create(GameTables.Shared);
 
+    /// <summary>Steep terraces, each of which hides all of the row behind it but what shows over the row in front.</summary>
+    public static readonly Banks Terraces = new(0.8f, 1.1f, 0.7f);
+
+    /// <summary>The shape of the ground under raised rows; steep terraces unless told otherwise.</summary>
+    public Banks Ground { get; set; } = Terraces;
+
     /// <summary>The level of detail that is shown: 0 near, 1 middle, 2 far.</summary>
     public int Detail { get; set; }
 
@@ -39,7 +42,7 @@ internal sealed class Parade
     /// <summary>A spot in the picture, counted from its middle; a higher row stands on a terrace further back.</summary>
     public Entity Spot(float right, float up = 0, float yaw = 0) => new("Spot", ranks)
     {
-        Transform = { Position = new(-right, up, -up * Setback), Rotation = Quaternion.FromYaw(yaw) },
+        Transform = { Position = new(-right, up, -up * Ground.Setback), Rotation = Quaternion.FromYaw(yaw) },
     };
 
     /// <summary>Adds an item with a given look to the table, and returns its number.</summary>
@@ -129,10 +132,10 @@ internal sealed class Parade
     }
 
     /// <summary>Where a terrace's bank begins along z, and how far back it runs up to the terrace's top.</summary>
-    private static (float Front, float Run) TerraceOf(float up) => ((-up * Setback) + TerraceLip, up * TerraceSlope);
+    private (float Front, float Run) TerraceOf(float up) => ((-up * Ground.Setback) + Ground.Lip, up * Ground.Slope);
 
     /// <summary>The height of the highest terrace at a place on the ground plan, bank or top; none off the terraces.</summary>
-    private static float? SurfaceOf(List<float> rows, Vector2 place)
+    private float? SurfaceOf(List<float> rows, Vector2 place)
     {
         float? highest = null;
         foreach (var up in rows)
@@ -162,3 +165,9 @@ internal sealed class Parade
         };
     }
 }
+
+/// <summary>
+/// How raised rows stand: so far back for each metre that they are raised, their bank beginning to rise so far in front of
+/// them and running back so far for each metre of rise. A long setback and slope make a gentle rise of one field.
+/// </summary>
+internal readonly record struct Banks(float Setback, float Lip, float Slope);

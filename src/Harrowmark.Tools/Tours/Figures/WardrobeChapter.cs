@@ -10,6 +10,9 @@ internal sealed class WardrobeChapter : ITourChapter
     private static readonly string[] DeviceNames =
         ["cross", "rays", "chevron", "quarters", "bend", "stripes", "disc", "saltire", "border", "pale", "fess"];
 
+    /// <summary>The back row of a sheet of whole figures stands on a gentle rise 4.5 m behind the front row.</summary>
+    private static readonly Banks GentleRise = new(4.5f, 3.5f, 3);
+
     public string Name => "wardrobe";
 
     public void Play(Tour tour)
@@ -61,19 +64,23 @@ internal sealed class WardrobeChapter : ITourChapter
             parade.Soldier(spot, person(i).Unit, person(i).Outfit);
         }
 
-        parade.Photograph(name, MathF.Max(across * Step, 3.1f), 2.25f, pitch: 0);
+        parade.Photograph(name, MathF.Max(across * Step * 1.15f, 3.55f), 2, pitch: 0);
     }
 
+    /// <summary>Two rows on one field, the back one on a gentle rise some paces behind, seen from a little above.</summary>
     private static void Ranks(Parade parade, string name, int count, float step, Func<int, Outfit> outfit)
     {
+        const float Rise = 1;
+        parade.Ground = GentleRise;
         int across = (count + 1) / 2;
         for (int i = 0; i < count; i++)
         {
-            Entity spot = parade.Spot(((i % across) - ((across - 1) / 2f)) * step * 0.8f, i < across ? step * 2.1f : 0, yaw: 24);
+            Entity spot = parade.Spot(((i % across) - ((across - 1) / 2f)) * step * 0.8f, i < across ? Rise : 0, yaw: 24);
             parade.Soldier(spot, Parade.Person(), outfit(i), banner: 1);
         }
 
-        parade.Photograph(name, across * step * 0.82f, step * 2.1f);
+        parade.Photograph(name, across * step * 0.86f, 2, pitch: 11);
+        parade.Ground = Parade.Terraces;
     }
 
     private static void Stable(Parade parade)
@@ -84,12 +91,14 @@ internal sealed class WardrobeChapter : ITourChapter
             "destrier barding=caparison device=cross", "destrier coat=black barding=mail", "pony barding=lamellar",
                 "destrier coat=grey barding=plate device=bend",
         ];
+        parade.Ground = new(3.2f, 2.4f, 1.9f);
         for (int i = 0; i < horses.Length; i++)
         {
             int horse = parade.Item($"horse/{horses[i]} grade={1 + (i / 2)} {Colours[i % Colours.Length]}");
-            parade.Horse(parade.Spot(((i % 4) - 1.5f) * 2.4f, i < 4 ? 2.4f : 0, yaw: -62), horse);
+            parade.Horse(parade.Spot(((i % 4) - 1.5f) * 2.4f, i < 4 ? 1.2f : 0, yaw: -62), horse);
         }
 
-        parade.Photograph("horses", 10, 2.2f);
+        parade.Photograph("horses", 10.4f, 1.9f, pitch: 11);
+        parade.Ground = Parade.Terraces;
     }
 }

@@ -10,7 +10,9 @@ internal sealed class ArenaChapter : ITourChapter
 
     public string Name => "arena";
 
-    public void Play(Tour tour)
+    public void Play(Tour tour) => Staging.WithoutSideMarks(() => PlayUnmarked(tour));
+
+    private static void PlayUnmarked(Tour tour)
     {
         var player = tour.Player;
         var arena = player.VisitArena(GrandMelee);

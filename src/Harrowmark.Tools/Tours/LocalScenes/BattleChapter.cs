@@ -14,6 +14,13 @@ internal sealed class BattleChapter : ITourChapter
     /// </summary>
     private const float GallopingShare = 0.7f;
 
+    // The melee is photographed once this many have fallen, from this far off to the side of where the lines meet, behind our
+    // own and above the ground, in metres.
+    private const int FirstFallen = 2;
+    private const float MeleeViewAside = 9;
+    private const float MeleeViewBehind = 7;
+    private const float MeleeViewHeight = 4;
+
     public string Name => "battle";
 
     public void Play(Tour tour)
@@ -120,7 +127,7 @@ internal sealed class BattleChapter : ITourChapter
         tour.Photograph("charge");
     }
 
-    private static void ShowMelee(Tour tour)
+    private static void ShowMelee(Tour tour) => Staging.WithoutSideMarks(() =>
     {
         var player = tour.Player;
         static bool Suits(ClassGlobalUnit type) => !Troops.IsArcher(type) && !type.IsMounted;
@@ -131,20 +138,21 @@ internal sealed class BattleChapter : ITourChapter
             FieldSize = 140,
         }.Start();
         player.UntilMustered(fight);
-        player.Until(() => fight.unit_loss.unit_1.Count > 8, seconds: 90);
-        // Where the two lines meet, seen from a little behind our own and off to one side, so that both sides show.
+        // Just after the first blows land, while the two lines still face each other rather than mingle.
+        player.Until(() => fight.unit_loss.unit_0.Count + fight.unit_loss.unit_1.Count >= FirstFallen, seconds: 90);
         var (own, enemy) = (fight.MiddleOf(Teams.Player), fight.MiddleOf(Teams.Enemy));
         var way = (enemy - own).Flat.Direction;
         var foremost = fight.Men(Teams.Enemy).MinBy(man => man.Transform.Position.DistanceTo(own))!.Transform.Position;
         var facing = fight.Men(Teams.Player).Where(man => !man.player)
             .MinBy(man => man.Transform.Position.DistanceTo(foremost))!.Transform.Position;
         var contact = (foremost + facing) / 2;
-        player.Stand(contact + (Quaternion.FromYaw(90).Turn(way) * 6) - (way * 5), contact);
-        player.LookAt(contact + (Vector3.Up * 1.2f));
-        var until = Clock.Now + 1.5f;
-        player.FightUntil(() => Clock.Now > until);
-        tour.Photograph("melee");
-    }
+        // From above and behind our own flank, so that the front runs across the picture with a side either hand; the hero
+        // stands back behind the lens.
+        var aside = Quaternion.FromYaw(90).Turn(way);
+        var lens = contact + (aside * MeleeViewAside) - (way * MeleeViewBehind);
+        player.Stand(lens + (aside * 3) - (way * 4), contact);
+        tour.Photograph("melee", lens + (Vector3.Up * MeleeViewHeight), contact + (Vector3.Up * 0.8f));
+    });
 
     private static void ShowTowers(Tour tour)
     {

@@ -9,8 +9,11 @@ internal sealed class RidingChapter : ITourChapter
     /// <summary>Mouse counts for a quarter turn of the view at the default sensitivity.</summary>
     private const float QuarterTurn = 690;
 
-    /// <summary>From the first pitch to looking 60 degrees up, where the view sinks to the ground behind the horse.</summary>
-    private const float SteepUp = QuarterTurn * 72 / 90;
+    /// <summary>
+    /// From the first pitch to looking well up, where the view sinks toward the ground behind the horse yet still holds the
+    /// rider, the horizon and the field under the sky.
+    /// </summary>
+    private const float SteepUp = QuarterTurn * 34 / 90;
 
     /// <summary>The melee is taken once the hero is this near a foe, or when the charge has lasted so many seconds.</summary>
     private const float AmongFoes = 8;
@@ -58,6 +61,8 @@ internal sealed class RidingChapter : ITourChapter
         Look(tour, "near-up", new Vector2(0, -SteepUp));
         player.MoveMouseBy(new Vector2(0, SteepUp));
 
+        // The melee is photographed on open ground, as one field in three is, so that no grove stands before the camera.
+        Scene.All<sc_terrain_fight>().Single().trees.Shown = false;
         player.Press(PlayerKeys.Camera);
         player.Release(PlayerKeys.Forward);
         hero.health = hero.health_max = 100_000;

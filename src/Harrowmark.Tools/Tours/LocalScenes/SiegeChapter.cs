@@ -15,16 +15,16 @@ internal sealed class SiegeChapter : ITourChapter
         // the yard from the stables.
         new("castle-desert", Castle, BuildingStyle.Islamic, Clans.Ayyubids, LandscapeKind.Desert, new(-17, 6, 2.4f),
             new(6, 5, -4)),
-        new("castle-song", Castle, BuildingStyle.Chinese, Clans.Song, LandscapeKind.GrassHills, new(14, 0, 26), new(0, 9, 47)),
+        new("castle-song", Castle, BuildingStyle.Chinese, Clans.Song, LandscapeKind.GrassHills, new(14, 0, 26), new(0, 13, 47)),
         new("castle-rus", Castle, BuildingStyle.Russian, Clans.Rus, LandscapeKind.GrassHills, new(14, 0, 12),
-            new(-3, 15, 47)),
+            new(-3, 17, 47), Overview: new(0, 8, 24)),
         new("castle-japan", Castle, BuildingStyle.Japanese, Clans.Japan, LandscapeKind.GrassMountains, new(8, 0, 32),
             new(2, 5, 4)),
         new("castle-india", Castle, BuildingStyle.Indian, Clans.India, LandscapeKind.GrassHills, new(16, 0, 20), new(-18, 4, 36)),
 
         // Towns: up the high street to the church; among the market's stalls; along the wall walk; in a street behind the
         // wall; down the high street to the gate.
-        new("town-east", Town, BuildingStyle.Chinese, Clans.Song, LandscapeKind.GrassMountains, new(1.5f, 0, 28), new(0, 8, 78)),
+        new("town-east", Town, BuildingStyle.Chinese, Clans.Song, LandscapeKind.GrassMountains, new(1.5f, 0, 18), new(0, 13, 78)),
         new("town-india", Town, BuildingStyle.Indian, Clans.India, LandscapeKind.Grass, new(9, 0, 50), new(-13, 2, 66)),
         new("town-japan", Town, BuildingStyle.Japanese, Clans.Japan, LandscapeKind.GrassMountains, new(36, 6, 2.4f),
             new(6, 6, 12)),
@@ -115,14 +115,24 @@ internal sealed class SiegeChapter : ITourChapter
     {
         var battle = new QuickBattle { Own = new(place.Owner, 40), Defender = Teams.Player, Style = place.Style };
         tour.Begin(place.Scene, battle with { Landscape = (int)place.Land });
-        tour.Photograph(place.Name, new(30, 24, -34), new(0, 3, 24));
+        tour.Photograph(place.Name, new(30, 24, -34), place.Overview ?? new(0, 3, 24));
         tour.Player.WaitSeconds(3);
         tour.Player.Stand(place.Post, place.Sight, onGround: false);
         tour.Player.LookAt(place.Sight);
         tour.Photograph($"{place.Name}-defender");
     }
 
-    /// <summary>A settlement of another land, and where its defender stands and what he looks at.</summary>
+    /// <summary>
+    /// A settlement of another land, where its defender stands and what he looks at, and what the view over the whole place
+    /// looks at where its highest flag would otherwise fly under the score.
+    /// </summary>
     private sealed record Place(
-        string Name, string Scene, BuildingStyle Style, int Owner, LandscapeKind Land, Vector3 Post, Vector3 Sight);
+        string Name,
+        string Scene,
+        BuildingStyle Style,
+        int Owner,
+        LandscapeKind Land,
+        Vector3 Post,
+        Vector3 Sight,
+        Vector3? Overview = null);
 }

@@ -12,6 +12,24 @@ internal static class Staging
     private const int Tries = 48;
 
     /// <summary>
+    /// Plays a scene with the option that marks friends and enemies turned off, as a player who wants the fight itself in view
+    /// would have it, and puts the option back afterwards.
+    /// </summary>
+    public static void WithoutSideMarks(Action play)
+    {
+        var before = Preferences.GetInt(PreferenceKeys.TeamPoints);
+        Preferences.SetInt(PreferenceKeys.TeamPoints, 0);
+        try
+        {
+            play();
+        }
+        finally
+        {
+            Preferences.SetInt(PreferenceKeys.TeamPoints, before);
+        }
+    }
+
+    /// <summary>
     /// The nearest place to a spot, on a widening ring about it, where nobody stands within a body's width of the hero, so that
     /// he is not put down inside a man or a horse. On the ground beneath, or at the spot's own height.
     /// </summary>

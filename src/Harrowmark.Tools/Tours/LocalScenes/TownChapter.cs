@@ -11,7 +11,7 @@ internal sealed class TownChapter : ITourChapter
         ("stalls", new(5, 0, 4), new(20, 1, 8)),
         ("lane", new(-33.5f, 0, -8), new(-32, 2, 20)),
         ("gate", new(2.5f, 0, -28), new(0, 3, -50)),
-        ("from-the-wall", new(3, 6, -48.8f), new(-3, 5, 0)),
+        ("from-the-wall", new(-1.5f, 6, -48.8f), new(-4, 4, 0)),
         ("over-the-wall", new(-20, 6, -48.8f), new(-40, 5, -100)),
         ("across-the-town", new(-30, 6, -48.8f), new(40, 5, 64)),
     ];
@@ -43,7 +43,8 @@ internal sealed class TownChapter : ITourChapter
             LookAround(tour, name, Views[1..2]);
         }
 
-        new QuickVisit { Style = BuildingStyle.Steppe }.Start();
+        // A steppe town is held by a steppe realm, whose arms it flies.
+        new QuickVisit { Nation = Clans.Mongols, Style = BuildingStyle.Steppe }.Start();
         tour.Player.WaitSeconds(6);
         LookAround(tour, "steppe", Views[1..2]);
 
@@ -73,9 +74,62 @@ internal sealed class TownChapter : ITourChapter
             hero.Rotation = Quaternion.FromYaw((sight - place).Yaw);
             tour.Player.WaitSeconds(2.5f);
             tour.Player.LookAt(sight);
+            Spread(hero.Position, Camera.Main!.Transform.Position);
+            tour.Player.WaitFrames(1);
             tour.Photograph($"{occasion}-{name}");
         }
     }
+
+    /// <summary>
+    /// Townsfolk stand a body's width from each other and step back from the hero, to his side rather than between him and
+    /// the camera, and from the camera itself, so that no two share a body in the picture.
+    /// </summary>
+    private static void Spread(Vector3 hero, Vector3 camera)
+    {
+        const float Apart = 1.1f;
+        const float FromHero = 2.4f;
+        const float FromCamera = 2;
+        const int Rounds = 6;
+        var people = Scene.All<sc_bot_town>().Select(bot => bot.Transform).ToList();
+        var toCamera = Flat(camera - hero);
+        toCamera = toCamera.Length() > 0 ? Vector3.Normalize(toCamera) : Vector3.UnitZ;
+        for (int round = 0; round < Rounds; round++)
+        {
+            foreach (var person in people)
+            {
+                var away = Flat(person.Position - hero);
+                if (away.Length() < FromHero)
+                {
+                    var behind = Vector3.Dot(away, toCamera);
+                    away -= toCamera * MathF.Max(behind, 0);
+                    away = away.Length() > 0.01f ? Vector3.Normalize(away) : Vector3.Cross(toCamera, Vector3.UnitY);
+                    person.Position = new Vector3(hero.X, person.Position.Y, hero.Z) + (away * FromHero);
+                }
+
+                var fromCamera = Flat(person.Position - camera);
+                if (fromCamera.Length() < FromCamera)
+                {
+                    fromCamera = fromCamera.Length() > 0.01f ? Vector3.Normalize(fromCamera) : Vector3.UnitX;
+                    person.Position = new Vector3(camera.X, person.Position.Y, camera.Z) + (fromCamera * FromCamera);
+                }
+            }
+
+            for (int i = 0; i < people.Count; i++)
+            {
+                for (int j = i + 1; j < people.Count; j++)
+                {
+                    var gap = Flat(people[j].Position - people[i].Position);
+                    if (gap.Length() < Apart)
+                    {
+                        var push = (gap.Length() > 0.01f ? Vector3.Normalize(gap) : Vector3.UnitX) * ((Apart - gap.Length()) / 2);
+                        (people[i].Position, people[j].Position) = (people[i].Position - push, people[j].Position + push);
+                    }
+                }
+            }
+        }
+    }
+
+    private static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);
 
     private static void Talk(Tour tour, sc_town town)
     {

@@ -42,8 +42,8 @@ public sealed class SiegeRoadTests : CampaignTest
         Assert.Equal(engine == Items.SiegeTower, Scene.All<sc_siege_tower>().Any(tower => tower.open_platform));
         Assert.True(fight.script_fi!.team_set[Teams.Player] is { siege_ram: 0, siege_tower: 0 });
 
-        // The hero counts too; against so few, the raid may cost no one at all.
-        var survivors = Army + 1 - fight.unit_loss.unit_0.Count;
+        // The hero counts too, and stays with his army even when he falls; against so few, the raid may cost no one at all.
+        var survivors = Army + 1 - fight.unit_loss.unit_0.Count(stack => !stack.lord);
         Assert.InRange(survivors, 2, Army + 1);
         AssertOnMapAndInSave(fight, () =>
             (State.global_unit[record.index].clan, State.player_global_unit.unit_count), (Clans.France, survivors));

@@ -145,6 +145,25 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void NamesUnderTheBarAlongTheTopComeOutBelowItApartWhileAWindowHidesWhatItCovers()
+    {
+        Color[] colors = [Color.Red, Color.Green, Color.Blue];
+        Rect bar = new(0, 0, Screen.Width * 0.6f, Screen.Height / 8f);
+        Rect window = new(Screen.Width * 0.3f, Screen.Height * 0.4f, Screen.Width * 0.4f, Screen.Height * 0.4f);
+        Label(new(Screen.Width / 4f, bar.Bottom - 4), colors[0]);
+        Label(new(Screen.Width / 4f, 6), colors[1]);
+        Label(window.Center, colors[2]);
+
+        var areas = Paint(colors, [bar, window]);
+
+        Assert.Null(areas[2]);
+        var (under, above) = (areas[0]!.Value, areas[1]!.Value);
+        Assert.All([under, above], area => Assert.InRange(area.Y, bar.Bottom - Margin, bar.Bottom + (3 * area.Height)));
+        Assert.False(under.Inset(Margin).Overlaps(above.Inset(Margin)), $"{under} and {above} overlap");
+        Assert.True(MathF.Abs(under.Y - above.Y) > under.Height / 2, $"{under} and {above} stand side by side");
+    }
+
+    [Fact]
     public void ParticlesKeepToTheirRateAndLimitAndLeaveChanceAlone()
     {
         var expectedDraw = new Random(Player.Engine.Options.Seed).Next(0, 1000);

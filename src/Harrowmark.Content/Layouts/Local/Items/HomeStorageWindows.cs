@@ -41,7 +41,7 @@ public sealed class HomeStorageWindows : ILocalWindowFamily
             Paragraph(out _).Says(TownNoticeText.Backpack).Font(TextSize.Large).Align(TextAlign.Left),
             PriceLine(Label(TradeText.Price), out var price));
         var layout = Window(Title(HomeText.BuyBackpack), out var back,
-            Card(Row(Icon(Icons.Purse, 96), offer.Weight()).Gap(24).Height(104)),
+            Card(Row(Icon(Icons.Backpack, 96), offer.Weight()).Gap(24).Height(104)),
             Row(Balance(out var money).Weight(), MainButton(out var buy, Icons.Coin).Says(TradeText.Buy).Width(220)));
         stage.Add(LocalWindow.Backpack, layout.Width(560),
             new win_backpack { button_back = back, button_ok = buy, label2 = price, money = money, price = BackpackPrice });

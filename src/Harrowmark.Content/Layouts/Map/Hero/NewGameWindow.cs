@@ -7,7 +7,7 @@ internal sealed class NewGameWindow : IMapWindowFamily
 {
     /// <summary>In the order of <see cref="StartHistoryText"/>.</summary>
     private static Picture[] PastIcons =>
-        [Icons.Ship, Icons.Sword, Icons.Bow, Icons.Hammer, Icons.Bread, Icons.Scales, Icons.Horse, Icons.Axe, Icons.Boot];
+        [Icons.Ship, Icons.Sword, Icons.Bow, Icons.Hammer, Icons.Bread, Icons.Scales, Icons.Crook, Icons.Axe, Icons.Boot];
 
     public void AddTo(MapStage stage)
     {

@@ -84,7 +84,8 @@ public sealed class OlderMenusScene : MapScene
 
             sc_global_unit own = hub.script_unit;
             sc_global_unit walls = Scene.All<sc_global_unit>()
-                .Where(token => token.IsSettlement && !token.IsVillage).MinBy(token => token.DistanceTo(own.Position))!;
+                .Where(token => token.IsSettlement && !token.IsVillage && !Reaches(own, token))
+                .MinBy(token => token.DistanceTo(own.Position))!;
             hub.SetUnit(own, walls);
             hub.SetUnits([own], [walls]);
             own.inventory.AddRange(hub.script_info.objects.Index()
@@ -94,4 +95,8 @@ public sealed class OlderMenusScene : MapScene
                 .SelectMany(kind => kind.Take(SamplesOfAKind)));
         }
     }
+
+    /// <summary>Whether an army stands so near a settlement that a march there would end before it began.</summary>
+    private static bool Reaches(sc_global_unit army, sc_global_unit settlement) =>
+        army.DistanceTo(settlement.Position) <= army.global_unit.scale + settlement.global_unit.scale;
 }
