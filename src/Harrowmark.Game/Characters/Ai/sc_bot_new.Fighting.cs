@@ -97,6 +97,9 @@ public sealed partial class sc_bot_new
         }
     }
 
+    /// <summary>Those of his side found near him, kept between frames so that looking for them allocates nothing.</summary>
+    private readonly List<Entity> comrades = [];
+
     /// <summary>
     /// On foot, in his own terms: the way that leads out of the sweep of his blade from the men of his side who stand within it,
     /// the more so the nearer they are, so that two who fight one enemy stand apart and neither cuts through the other.
@@ -109,8 +112,10 @@ public sealed partial class sc_bot_new
             return default;
         }
 
+        // The side's grid gives those near him, not the whole army.
         var (room, away) = (man.GuardDistance, Vector3.Zero);
-        foreach (var comrade in script_game.team_units[man.team]._transform)
+        SideGrid.AddNear(script_game.team_units[man.team]._transform, Position, room, comrades);
+        foreach (var comrade in comrades)
         {
             var off = (Position - comrade.Transform.Position).Flat;
             var gap = off.Length();
@@ -119,6 +124,8 @@ public sealed partial class sc_bot_new
                 away += off / gap * (1 - (gap / room));
             }
         }
+
+        comrades.Clear();
 
         return away == Vector3.Zero ? away : Transform.ToLocalDirection(away) with { Y = 0 };
     }

@@ -87,12 +87,7 @@ public sealed class BodySpacingTests : EngineTest
                 StartsFar = true,
             }
             : new QuickBattle { Own = foot, Enemy = new(Clans.France, 30) { Suits = OnFoot }, FieldSize = 140 }).Start();
-        Player.UntilMustered(fight);
-        var hero = Player.TakeControl();
-        hero.health = hero.health_max = 100_000;
-        Player.FramePassed += watch.Observe;
-        Player.Until(() => watch.Seconds >= Minute, seconds: 2 * Minute);
-        Assert.True(watch.LongestOverlap < BodyWatch.Moment, watch.ToString());
+        WatchTheFieldForAMinute(fight, watch);
     }
 
     [Fact]
@@ -108,6 +103,14 @@ public sealed class BodySpacingTests : EngineTest
         var foot = new Troops(Clans.France, 60) { Suits = type => !Troops.IsArcher(type) && !type.IsMounted };
         var desert = (int)LandscapeKind.Desert;
         var fight = new QuickBattle { Own = archers, Enemy = foot, FieldSize = 120, Landscape = desert }.Start();
+        WatchTheFieldForAMinute(fight, watch);
+    }
+
+    /// <summary>
+    /// Once the lines stand, a minute of the battle with a hero who does not fall, in which no two bodies stand in one.
+    /// </summary>
+    private void WatchTheFieldForAMinute(sc_fight fight, BodyWatch watch)
+    {
         Player.UntilMustered(fight);
         var hero = Player.TakeControl();
         hero.health = hero.health_max = 100_000;
