@@ -85,8 +85,9 @@ public sealed class AtlasChapter : ITourChapter
         {
             for (SettlementKind kind = SettlementKind.City; kind < SettlementKind.Lair; kind++)
             {
-                sheet.AddChild($"{style} {kind}", new Vector3((int)kind - 1.9f, 0, (int)style) * SheetSpacing)
-                    .Add(new MeshView(SettlementModels.Of(kind, style)) { Dyes = Dyes.Of(Color.Hex(0x3f6fd0)) });
+                var model = sheet.AddChild($"{style} {kind}", new Vector3((int)kind - 1.9f, 0, (int)style) * SheetSpacing);
+                model.Add(new MeshView(SettlementModels.Of(kind, style)) { Dyes = Dyes.Of(Color.Hex(0x3f6fd0)) });
+                model.Add(new MeshView(SettlementModels.ClothOf(kind), SettlementView.FlagOf(Heraldry.OfClan(Clans.France))));
             }
         }
     }
@@ -98,7 +99,8 @@ public sealed class AtlasChapter : ITourChapter
         MapTemplates.AddScenery(root, land);
         foreach (SettlementSite site in land.Sites)
         {
-            MapTemplates.AddModel(root, land, site, () => Color.Parse(GameTables.Shared.Realms.All[site.Clan].Color));
+            var (color, arms) = (Color.Parse(GameTables.Shared.Realms.All[site.Clan].Color), Heraldry.OfClan(site.Clan));
+            MapTemplates.AddModel(root, land, site, () => color, () => arms);
         }
 
         return root;
