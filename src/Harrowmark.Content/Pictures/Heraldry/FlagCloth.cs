@@ -36,7 +36,8 @@ public static class FlagCloth
         const float Margin = InsetMargin * InsetPixels * 0.7f;
         using var banner = arms.ToImage();
         canvas.Clear(SKColors.White);
-        canvas.DrawImage(banner, new SKRect(Margin, Margin, InsetPixels, InsetPixels), new SKSamplingOptions(SKFilterMode.Linear));
+        canvas.DrawImage(
+            banner, new SKRect(Margin, Margin, InsetPixels, InsetPixels), new SKSamplingOptions(SKFilterMode.Linear));
     }));
 
     /// <summary>Where a point of the arms, each way 0..1, lies in the <see cref="Inset"/> picture.</summary>

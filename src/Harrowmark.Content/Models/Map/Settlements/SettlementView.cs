@@ -27,7 +27,7 @@ public sealed class SettlementView(SettlementSite site, Func<Color> ownersColor,
     /// </summary>
     public static Color Shade(Color clanColor) => clanColor * clanColor;
 
-    /// <summary>What a settlement's flag is drawn with: its owner's arms on cloth that sways as the buildings' flags did.</summary>
+    /// <summary>What a settlement's flag is drawn with: its owner's arms on swaying cloth.</summary>
     public static Material FlagOf(Picture arms) => FlagCloth.Of(FlagCloth.Inset(arms));
 
     protected override (Vector3 Center, float Radius) LocalSphere => (model.Bounds.Center, model.Radius);
