@@ -73,11 +73,10 @@ internal abstract class Architect
             merlon.Block(default, new(0.42f, 0.32f, 0.24f), underside: false));
     }
 
-    public void Gate(MeshBuilder mesh, float height)
+    public virtual void Gate(MeshBuilder mesh, float height)
     {
         Body(mesh.Paint(Stone.Shaded(1.06f)), new(1.9f, height, 1.2f));
-        mesh.Paint(Opening).At(new(0, 0, -0.62f), arch => arch
-            .Shape([new(-0.45f, 0), new(-0.45f, 0.9f), new(0, 1.3f), new(0.45f, 0.9f), new(0.45f, 0)]));
+        Archway(mesh, depth: 1.2f);
         GateTop(mesh, height);
     }
 
@@ -105,6 +104,11 @@ internal abstract class Architect
 
     protected static MeshBuilder Body(MeshBuilder mesh, Vector3 size, Vector3 foot = default) =>
         mesh.Block(foot + Vector3.Down * Footing, size + Vector3.Up * Footing, underside: false);
+
+    /// <summary>The dark opening in the face of a gatehouse this deep.</summary>
+    protected static void Archway(MeshBuilder mesh, float depth) =>
+        mesh.Paint(Opening).At(new(0, 0, -depth / 2 - 0.02f), arch => arch
+            .Shape([new(-0.45f, 0), new(-0.45f, 0.9f), new(0, 1.3f), new(0.45f, 0.9f), new(0.45f, 0)]));
 
     protected static void Door(MeshBuilder mesh, float depth) =>
         mesh.Paint(Opening).Around(2, (side, _) => side.Panel(new(0, 0.3f, -depth / 2 - 0.02f), 0.3f, 0.6f));
