@@ -150,6 +150,9 @@ internal sealed class RussianArchitect : Architect
 /// <summary>Pale stone, square towers, low red roofs, domes and bell towers.</summary>
 internal sealed class SouthernArchitect : Architect
 {
+    /// <summary>Leaded domes, as the great churches of the Greeks and of Venice have them.</summary>
+    private static readonly Color Lead = Color.Hex(0x8f949a);
+
     public override Color Stone => Color.Hex(0xd6c7a6);
 
     protected override Color Plaster => Color.Hex(0xf0e2c2);
@@ -158,12 +161,16 @@ internal sealed class SouthernArchitect : Architect
 
     protected override Color CottageRoofing => Roofing;
 
+    /// <summary>A church under a great dome on a windowed drum, lesser domes at its ends, and a bell tower beside it.</summary>
     public override void Landmark(MeshBuilder mesh)
     {
-        Body(mesh.Paint(Plaster), new(3.8f, 1.9f, 1.9f)).Paint(Roofing).HipRoof(new(0, 1.9f, 0), new(4, 0.7f, 2.1f));
-        Windows(Body(mesh.Paint(Plaster), new(2.4f, 2.7f, 2.4f)), 2.4f, 1.9f);
-        mesh.Paint(Stone).Cylinder(new(0, 2.7f, 0), 1.1f, 0.7f, 8).Paint(Roofing).Dome(new(0, 3.4f, 0), new(1.2f, 1.35f, 1.2f));
-        mesh.Paint(Gold).Cone(new(0, 4.7f, 0), 0.18f, 0.7f, 4).Move(-2.1f, 0, 0.8f);
+        Body(mesh.Paint(Plaster), new(4.2f, 1.9f, 2.1f)).Paint(Roofing).HipRoof(new(0, 1.9f, 0), new(4.4f, 0.6f, 2.3f));
+        Windows(Body(mesh.Paint(Plaster), new(2.6f, 2.7f, 2.6f)), 2.6f, 1.9f);
+        mesh.Paint(Lead).Mirror(end => end.Dome(new(1.55f, 2, 0), new(0.75f, 0.7f, 0.75f)));
+        mesh.Paint(Plaster).Cylinder(new(0, 2.7f, 0), 1.25f, 0.6f, 10).Paint(Opening)
+            .Around(10, (window, _) => window.Panel(new(0, 3, -1.27f), 0.22f, 0.32f));
+        mesh.Paint(Lead).Dome(new(0, 3.3f, 0), new(1.4f, 1.25f, 1.4f), sides: 10);
+        mesh.Paint(Gold).Cone(new(0, 4.5f, 0), 0.16f, 0.6f, 4).Move(-2.5f, 0, 1);
         Windows(Body(mesh.Paint(Stone.Shaded(1.08f)), new(1, 5.6f, 1)), 1, 5);
         mesh.Paint(Roofing).HipRoof(new(0, 5.6f, 0), new(1.25f, 1.1f, 1.25f));
     }
