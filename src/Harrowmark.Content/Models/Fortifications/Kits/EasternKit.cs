@@ -28,6 +28,9 @@ internal sealed class EasternKit(EasternManner manner) : BuildingKit
     public override void WellHead(Works w) =>
         _ = manner.HasWainscot ? w.PulleyWellFrame(manner) : w.RoofedWindlass(manner);
 
+    public override void StallCanopy(Works w) =>
+        _ = manner.HasWainscot ? w.NorenStallRoof(manner) : w.TiledStallRoof(manner);
+
     public override void Keep(Works w, float width, float height) => w.EasternKeep(width, height, manner);
 
     public override void PointedTowerRoof(Works w, float radius, int sides) => Pavilion(w.Trim(Pointed), radius);
