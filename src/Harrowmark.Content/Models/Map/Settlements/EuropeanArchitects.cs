@@ -65,9 +65,11 @@ internal sealed class NordicArchitect : Architect
         mesh.Paint(Timber).HipRoof(new(0, height, 0), new(2.3f, 0.8f, 1.6f));
 }
 
-/// <summary>White walls, tent-roofed towers, log houses and gilded domes.</summary>
+/// <summary>Walls and towers of logs under tents, log houses, and a white church with gilded domes.</summary>
 internal sealed class RussianArchitect : Architect
 {
+    private static readonly Color Logs = Color.Hex(0x8a6a48);
+
     public override Color Stone => Color.Hex(0xe0d9c8);
 
     protected override Color Plaster => Color.Hex(0xa87a4c);
@@ -82,10 +84,40 @@ internal sealed class RussianArchitect : Architect
         mesh.Around(4, (corner, _) => Cupola(corner, new(1, 0, 1), 0.5f, 3.9f));
     }
 
-    public override void Tower(MeshBuilder mesh, float radius, float height) =>
-        Body(mesh.Paint(Stone), new(radius * 1.8f, height, radius * 1.8f))
-            .Paint(DyeSlot.Primary, RoofTone).At(Vector3.Up * height, 45, roof => roof
-                .Lathe([new(radius * 1.6f, 0), new(radius * 0.8f, radius * 0.6f), new(0, radius * 3)], 4));
+    /// <summary>An eight-sided tower of logs under a tall tent in the owner's colour, with a gilt onion at its point.</summary>
+    public override void Tower(MeshBuilder mesh, float radius, float height)
+    {
+        mesh.Paint(Logs).Cylinder(Vector3.Down * Footing, radius, height + Footing, 8, caps: false)
+            .Paint(Logs.Shaded(0.8f)).Cylinder(Vector3.Up * (height - 0.35f), radius * 1.12f, 0.35f, 8, caps: false)
+            .Paint(DyeSlot.Primary, RoofTone).Lathe(
+                [new(radius * 1.25f, height), new(radius * 0.9f, height + radius * 0.4f), new(0, height + radius * 3.4f)], 8);
+        Onion(mesh.Paint(Gold), Vector3.Up * (height + radius * 3.2f), radius * 0.2f, sides: 6);
+    }
+
+    /// <summary>Logs laid in courses, with a roofed walk along the top.</summary>
+    public override void Wall(MeshBuilder mesh, float length, float height)
+    {
+        Body(mesh.Paint(Logs.Shaded(0.92f)), new(length, height, 0.6f));
+        mesh.Paint(Logs.Shaded(0.7f)).Along(new(0, 0.3f, -0.31f), new(0, height - 0.2f, -0.31f), 4, (course, _) =>
+            course.Box(default, new(length, 0.06f, 0.02f)));
+        mesh.Paint(Roofing.Shaded(0.8f)).GableRoof(Vector3.Up * height, new(length, 0.35f, 0.8f), overhang: 0.05f);
+    }
+
+    /// <summary>A great tower of logs in storeys, under a tent and an onion.</summary>
+    public override void Keep(MeshBuilder mesh)
+    {
+        Body(mesh.Paint(Logs), new(2.7f, 3.4f, 2.7f));
+        Windows(mesh, 2.7f, 2.5f);
+        mesh.Paint(Logs.Shaded(0.85f)).Block(Vector3.Up * 3.4f, new(3.1f, 1, 3.1f), underside: false)
+            .Paint(DyeSlot.Primary, RoofTone).At(Vector3.Up * 4.4f, 45, tent => tent
+                .Lathe([new(2.3f, 0), new(1.6f, 0.4f), new(0, 3)], 4));
+        Onion(mesh.Paint(Gold), Vector3.Up * 7.1f, 0.32f, sides: 6);
+    }
+
+    protected override void GateTop(MeshBuilder mesh, float height) => mesh
+        .Paint(Logs).Block(Vector3.Up * height, new(1.7f, 0.9f, 1.3f), underside: false)
+        .Paint(DyeSlot.Primary, RoofTone).At(Vector3.Up * (height + 0.9f), 45, tent => tent
+            .Lathe([new(1.35f, 0), new(0, 1.9f)], 4));
 
     private void Cupola(MeshBuilder mesh, Vector3 place, float radius, float height)
     {
