@@ -83,6 +83,21 @@ internal sealed class JapaneseArchitect : ChineseArchitect
         Storeys(mesh, 1.9f, count: 3, width: 2.7f, Plaster, roof => roof.Paint(Roofing));
     }
 
+    /// <summary>
+    /// A corner tower of the islands: a sloping base of stone, a white storey and a smaller one above, each under its own
+    /// roof in the owner's colour, so that from above it shows tiers rather than a cap.
+    /// </summary>
+    public override void Tower(MeshBuilder mesh, float radius, float height)
+    {
+        var foot = height * 0.45f;
+        mesh.Paint(Stone)
+            .TaperedBox(Vector3.Down * Footing, new(radius * 2.6f), new(radius * 1.8f), foot + Footing, underside: false)
+            .Paint(Plaster).Block(Vector3.Up * foot, new(radius * 1.6f, height * 0.4f, radius * 1.6f), underside: false);
+        SweptRoof(mesh.Paint(DyeSlot.Primary, RoofTone), foot + height * 0.38f, new(radius * 2.1f), radius * 0.5f);
+        mesh.Paint(Plaster).Block(Vector3.Up * (foot + height * 0.5f), new(radius * 1.1f, height * 0.3f, radius * 1.1f), false);
+        SweptRoof(mesh.Paint(DyeSlot.Primary, RoofTone), foot + height * 0.78f, new(radius * 1.5f), radius * 0.8f);
+    }
+
     public override void Wall(MeshBuilder mesh, float length, float height) => mesh
         .Paint(Stone)
         .TaperedBox(Vector3.Down * Footing, new(length, 1.3f), new(length, 0.6f), Footing + height * 0.5f, underside: false)
