@@ -26,6 +26,8 @@ internal sealed class RusKit : BuildingKit
 
     public override void StallCanopy(Works w) => w.PlankStallRoof();
 
+    public override void Keep(Works w, float width, float height) => w.LogKeep(width, height);
+
     public override void WellCurb(Works w) => w.LogWellCurb();
 
     public override void WellHead(Works w) => w.WellSweep();
