@@ -55,8 +55,8 @@ public sealed record QuickBattle
         var settlement = new SettlementSite("", SettlementKind.Castle, Enemy.Clan, Style, TruePlace: default) { Walls = Walls };
         handOver.DescribeSettlement(settlement.CreateUnit());
 
-        // The settlement on the horizon is of the same region.
-        handOver.fon_castle_look = handOver.type_castle;
+        // The settlement on the horizon is of the region that is asked for, and elsewhere of the land's own.
+        handOver.fon_castle_look = Style == BuildingStyle.Western ? [] : handOver.type_castle;
         handOver.site = Site;
         handOver.flag = Defender == Teams.Player ? own.flag : enemy.flag;
         WriteOptions();
