@@ -6,7 +6,7 @@ public sealed partial class sc_body_screen
 {
     // The cameras, and the banner behind the figure with them, stand off the figure's right-hand front, where the shield
     // does not hide his chest, and back and up a little for a rider, so that the whole horse is in the picture.
-    private const float CameraTurn = 40;
+    public const float CameraTurn = 40;
     private const float MountedCameraTurn = 28;
     private const float MountedCameraRise = 0.35f;
     private const float MountedCameraReach = 1.36f;
