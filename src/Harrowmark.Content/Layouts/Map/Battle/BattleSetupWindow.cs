@@ -20,14 +20,13 @@ internal sealed class BattleSetupWindow : IMapWindowFamily
             SiegeSwitch(out var fire, Icons.Fire, texts => texts.Text(ItemNameText.FireStones)),
             SiegeSwitch(out var aboard, Icons.Helmet, PlayerInTower),
             Space()).Packed();
+        // The scales and the switches share one row, so that those a battle leaves out leave no empty half behind.
         var options = Column(
             Row(
                 Scale(out var sizeCaption, out var size, gwn_fight_set.SmallestBattle, gwn_fight_set.LargestBattle),
-                Scale(out var distanceCaption, out var distance, 0, gwn_fight_set.FarDistance).ShownWith(distance)).Gap(24),
-            Space(2),
-            Row(
-                CheckBox(out var melee).Says(MapText.CloseCombat),
-                CheckBox(out var deployment).Says(MapText.DeploymentTime)).Gap(24),
+                Scale(out var distanceCaption, out var distance, 0, gwn_fight_set.FarDistance).ShownWith(distance),
+                CheckBox(out var melee).Says(MapText.CloseCombat).At(Spot.Bottom),
+                CheckBox(out var deployment).Says(MapText.DeploymentTime).At(Spot.Bottom)).Gap(24).Packed(),
             Space(2),
             Card(Heading(out var siege).Says(MarketMenuText.SiegeWeapons), engines).ShownWith(siege),
             Row(Space(), MainButton(out var fight, Icons.Swords).Says(MapText.Fight).Width(220)));
