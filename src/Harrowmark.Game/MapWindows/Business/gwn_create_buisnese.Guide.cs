@@ -62,6 +62,7 @@ public sealed partial class gwn_create_buisnese
         };
         NextStep.color = step == BusinessStepText.SetUp ? Color.Green : Color.White;
         FeedSource.text = FeedMarket();
+        ShowChain();
     }
 
     /// <summary>

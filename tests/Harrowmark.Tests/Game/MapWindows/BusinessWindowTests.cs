@@ -115,8 +115,8 @@ public sealed class BusinessWindowTests : CampaignTest
         Player.WaitFrames(2);
         Assert.Equal("Market > Trade: not sold at any market now", Window.FeedSource.text);
 
-        var elsewhere = markets.Where(place => place != Town).MinBy(place => place.DistanceTo(Town.Position))!;
-        var farther = markets.Where(place => place != Town && place != elsewhere).MaxBy(place => place.DistanceTo(Town.Position))!;
+        var others = markets.Where(place => place != Town).OrderBy(place => place.DistanceTo(Town.Position)).ToList();
+        var (elsewhere, farther) = (others[0], others[^1]);
         elsewhere.Stock.goods.Add(feed[0]);
         farther.Stock.goods.Add(feed[^1]);
         Player.WaitFrames(2);

@@ -20,7 +20,7 @@ internal sealed class BusinessWindow : IMapWindowFamily
             ManagementPage(
                 out var animals, out var food, out var diet, out var feedSource,
                 Post(ProfitText.Supplier, Icons.Barrel, out var supplierWage, out var supplier)).Grouped(out var management),
-            WorkersPage(out var workers).Grouped(out var staff),
+            WorkersPage(out var workers, out var chain).Grouped(out var staff),
             ProductsPage(
                 out var products, out var take, out var takeAll,
                 Post(ProfitText.Seller, Icons.Scales, out var sellerWage, out var seller)).Grouped(out var store),
@@ -57,6 +57,7 @@ internal sealed class BusinessWindow : IMapWindowFamily
             lab_start_buisness = lamp,
             NextStep = next,
             FeedSource = feedSource,
+            Chain = chain,
             button_start = start,
             inv_objects = tools,
             but_take_obj_inv = install,
@@ -126,10 +127,16 @@ internal sealed class BusinessWindow : IMapWindowFamily
                 supplier).Width(PostsWidth).Gap(6))
             .Gap(20).Weight());
 
-    private static LineNode WorkersPage(out gui_inventory_hard workers) => Column(
-        Section(ProfitText.Workers),
-        Cards(out workers, height: 84, columns: 4, Icons.Plus).Height(96),
-        Space());
+    /// <summary>The workers, and under them the chain of the business: what it has of each link, and where the rest is.</summary>
+    private static LineNode WorkersPage(out gui_inventory_hard workers, out gui_list2 chain)
+    {
+        var page = Column(
+            Section(ProfitText.Workers),
+            Cards(out workers, height: 84, columns: 4, Icons.Plus).Height(96),
+            LedgerList(out chain));
+        chain.texture_select = null;
+        return page;
+    }
 
     /// <summary>A hired hand of the business: who he is, his wage, and the button that hires or dismisses him.</summary>
     private static StackNode Post(ProfitText title, Picture icon, out gui_label wage, out gui_button2 hire) =>
