@@ -15,7 +15,7 @@ internal sealed class PreviewChapter : ITourChapter
         var info = InfoObject.Create(GameTables.Shared);
         var stage = PreviewStage.Build(info);
         var language = GameTexts.AddToScene();
-        Window(Title(out var title), out _, PreviewStage.Pane(stage)).Size(520, 690).Build("Preview");
+        Window(Title(out var title), out _, PreviewStage.Pane(stage)).Size(600, 690).Build("Preview");
         Clock.Scale = 0;
         var units = info.clan[England].units;
 
