@@ -52,8 +52,9 @@ public sealed partial class sc_horse
         SideGrid.AddNear(script_game.horse_objects, Transform.Position, Farthest, nearby);
         foreach (var found in nearby)
         {
-            if (found.Get<sc_horse>() is { } other && other != this && !other.death && !IsRiddenAgainst(other)
-                && other.Transform.Position.DistanceTo(Transform.Position) < Farthest)
+            // The distance first: it reads only the other's place, and rules out most of those that the grid gives.
+            if (found != Entity && found.Transform.Position.DistanceTo(Transform.Position) < Farthest
+                && found.Get<sc_horse>() is { death: false } other && !IsRiddenAgainst(other))
             {
                 var (otherBack, otherFront) = other.Spine();
                 var (near, far) = Nearest(back, front, otherBack, otherFront);
@@ -135,9 +136,20 @@ public sealed partial class sc_horse
             return (a0, a0);
         }
 
-        (Vector2, Vector2)[] tries = [(a0, Closest(b0, b1, a0)), (a1, Closest(b0, b1, a1)),
-            (Closest(a0, a1, b0), b0), (Closest(a0, a1, b1), b1)];
-        return tries.MinBy(pair => Vector2.DistanceSquared(pair.Item1, pair.Item2));
+        // Of equally near pairs the first is kept. Nothing is allocated: this runs for every pair of horses close together.
+        var nearest = (a0, Closest(b0, b1, a0));
+        Nearer(ref nearest, (a1, Closest(b0, b1, a1)));
+        Nearer(ref nearest, (Closest(a0, a1, b0), b0));
+        Nearer(ref nearest, (Closest(a0, a1, b1), b1));
+        return nearest;
+    }
+
+    private static void Nearer(ref (Vector2 On, Vector2 Other) nearest, (Vector2 On, Vector2 Other) other)
+    {
+        if (Vector2.DistanceSquared(other.On, other.Other) < Vector2.DistanceSquared(nearest.On, nearest.Other))
+        {
+            nearest = other;
+        }
     }
 
     private static Vector2 Closest(Vector2 from, Vector2 to, Vector2 point)
