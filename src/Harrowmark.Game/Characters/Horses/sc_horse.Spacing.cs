@@ -23,6 +23,7 @@ public sealed partial class sc_horse
     private const float ClosingSeconds = 0.25f;
 
     /// <summary>What the grids found near it in this frame.</summary>
+    private readonly List<sc_horse> nearbyHorses = [];
     private readonly List<Entity> nearby = [];
 
     private static float Flank => BarrelSize.X / 2;
@@ -49,20 +50,19 @@ public sealed partial class sc_horse
         // Each holds it back on its own and the least pace wins, so the order in which they are met does not matter; the
         // grids give those near it, not the whole field.
         var (back, front) = Spine();
-        SideGrid.AddNear(script_game.horse_objects, Transform.Position, Farthest, nearby);
-        foreach (var found in nearby)
+        SideGrid.AddNear(script_game.horse, Transform.Position, Farthest, nearbyHorses);
+        foreach (var other in nearbyHorses)
         {
-            // The distance first: it reads only the other's place, and rules out most of those that the grid gives.
-            if (found != Entity && found.Transform.Position.DistanceTo(Transform.Position) < Farthest
-                && found.Get<sc_horse>() is { death: false } other && !IsRiddenAgainst(other))
+            if (other != this && other.Transform.Position.DistanceTo(Transform.Position) < Farthest && !other.death
+                && !IsRiddenAgainst(other))
             {
                 var (otherBack, otherFront) = other.Spine();
                 var (near, far) = Nearest(back, front, otherBack, otherFront);
-                HoldBack(ref check, near, far, other, 2 * Flank, Berth);
+                HoldBack(ref check, near, far, other, other.rigid_body.Alive(), 2 * Flank, Berth);
             }
         }
 
-        nearby.Clear();
+        nearbyHorses.Clear();
         foreach (var side in script_game.team_units)
         {
             SideGrid.AddNear(side._transform, Transform.Position, FarthestMan, nearby);
@@ -74,7 +74,8 @@ public sealed partial class sc_horse
                 && man.Get<Combatant>() is { script_horse: null, death: false } walker)
             {
                 var place = man.Transform.Position.Ground;
-                HoldBack(ref check, Closest(back, front, place), place, walker, Flank + ManRadius, ManBerth);
+                HoldBack(ref check, Closest(back, front, place), place, walker, walker._rigidbody.Alive(), Flank + ManRadius,
+                    ManBerth);
             }
         }
 
@@ -86,7 +87,8 @@ public sealed partial class sc_horse
     /// Slows it to no faster toward another, whose nearest point is within a berth of touching its own, than the other moves
     /// away and the room left between them allows; and stops its turn where that would swing its own point toward the other.
     /// </summary>
-    private void HoldBack(ref Check check, Vector2 near, Vector2 far, Component other, float touching, float berth)
+    /// <param name="body">The other's, which gives how fast it moves away; none once it has fallen.</param>
+    private void HoldBack(ref Check check, Vector2 near, Vector2 far, Component other, Body? body, float touching, float berth)
     {
         var apart = far - near;
         var room = apart.Length() - touching;
@@ -98,7 +100,7 @@ public sealed partial class sc_horse
         var toward = apart == Vector2.Zero ? (other.Transform.Position - Transform.Position).Flat.Direction
             : new Vector3(apart.X, 0, apart.Y).Direction;
         var along = Vector3.Dot(check.Heading, toward);
-        var away = other.Entity.Get<Body>() is { } body ? MathF.Max(Vector3.Dot(body.Velocity.Flat, toward), 0) : 0;
+        var away = body is null ? 0 : MathF.Max(Vector3.Dot(body.Velocity.Flat, toward), 0);
         if (along > 0)
         {
             check.Pace = MathF.Min(check.Pace, (away + (MathF.Max(room, 0) / ClosingSeconds)) / along);
