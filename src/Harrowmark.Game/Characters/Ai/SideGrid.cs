@@ -5,28 +5,11 @@ namespace Harrowmark.Game;
 
 /// <summary>
 /// The men of one side, or the horses of the field, filed by where they stand on the ground plan, so that a soldier looking
-/// for an enemy reads those near him and not the whole army.
+/// for an enemy reads those near him and not the whole army. The file is one run of memory, made afresh in each frame in which
+/// somebody asks and whenever the list has gained or lost a member since. It holds the members themselves, so that a search
+/// hands over what it finds without looking it up.
 /// </summary>
-public static class SideGrid
-{
-    /// <summary>
-    /// Adds those of a side who stand, on the ground plan, within a reach of a place, and perhaps a few more: never fewer.
-    /// If asked, also adds to <paramref name="places"/> where each stood in the side's list when it was filed.
-    /// </summary>
-    public static void AddNear(List<Entity> side, Vector3 place, float reach, List<Entity> found, List<int>? places = null) =>
-        SideGrid<Entity>.Of(side, static man => man.Transform.Position).AddNear(place, reach, found, places);
-
-    /// <summary>Adds the horses that stand within a reach of a place, as the men of a side are found.</summary>
-    public static void AddNear(List<sc_horse> horses, Vector3 place, float reach, List<sc_horse> found) =>
-        SideGrid<sc_horse>.Of(horses, static horse => horse.Transform.Position).AddNear(place, reach, found, null);
-}
-
-/// <summary>
-/// The file of one list: one run of memory, made afresh in each frame in which somebody asks and whenever the list has gained or
-/// lost a member since. It holds the members themselves, so that a search hands over what it finds without looking it up.
-/// </summary>
-public sealed class SideGrid<T>
-    where T : class
+public sealed class SideGrid
 {
     /// <summary>Metres on a side of a square of the file, at the least: about a swordsman's sight.</summary>
     private const float SmallestCell = 10;
@@ -37,17 +20,17 @@ public sealed class SideGrid<T>
     /// <summary>How far a man may be moved in a frame after the file was made, and still be found.</summary>
     private const float Drift = 2;
 
-    private static readonly ConditionalWeakTable<List<T>, SideGrid<T>> OfList = [];
+    private static readonly ConditionalWeakTable<object, SideGrid> OfList = [];
 
-    private readonly List<T> side;
-    private readonly Func<T, Vector3> placeOf;
     private int[] cellStarts = [];
     private int[] cellOf = [];
     private int[] filling = [];
     private Vector2[] places = [];
     private Vector2[] unsorted = [];
-    private T[] members = [];
+    private object[] members = [];
     private int[] orders = [];
+    private int[] hits = [];
+    private int hitCount;
     private long madeInFrame = -1;
     private int count = -1;
     private Vector2 corner;
@@ -55,26 +38,50 @@ public sealed class SideGrid<T>
     private int across;
     private int along;
 
-    private SideGrid(List<T> side, Func<T, Vector3> placeOf) => (this.side, this.placeOf) = (side, placeOf);
-
-    internal static SideGrid<T> Of(List<T> side, Func<T, Vector3> placeOf)
+    /// <summary>
+    /// Adds those of a side who stand, on the ground plan, within a reach of a place, and perhaps a few more: never fewer.
+    /// If asked, also adds to <paramref name="places"/> where each stood in the side's list when it was filed.
+    /// </summary>
+    public static void AddNear(List<Entity> side, Vector3 place, float reach, List<Entity> found, List<int>? places = null)
     {
-        // Not GetValue, whose factory would capture the place and allocate in every search.
-        if (!OfList.TryGetValue(side, out var grid))
+        var grid = Of(side, static man => man.Transform.Position);
+        foreach (var slot in grid.Search(place, reach))
         {
-            grid = new SideGrid<T>(side, placeOf);
-            OfList.Add(side, grid);
+            found.Add(Unsafe.As<Entity>(grid.members[slot]));
+            places?.Add(grid.orders[slot]);
+        }
+    }
+
+    /// <summary>Adds the horses that stand within a reach of a place, as the men of a side are found.</summary>
+    public static void AddNear(List<sc_horse> horses, Vector3 place, float reach, List<sc_horse> found)
+    {
+        var grid = Of(horses, static horse => horse.Transform.Position);
+        foreach (var slot in grid.Search(place, reach))
+        {
+            found.Add(Unsafe.As<sc_horse>(grid.members[slot]));
+        }
+    }
+
+    /// <summary>The file of a list, brought up to date.</summary>
+    private static SideGrid Of<T>(List<T> side, Func<T, Vector3> placeOf)
+        where T : class
+    {
+        var grid = OfList.GetOrAdd(side, static _ => new SideGrid());
+        if (grid.madeInFrame != Clock.Frame || grid.count != side.Count)
+        {
+            grid.File(CollectionsMarshal.AsSpan(side), placeOf);
         }
 
         return grid;
     }
 
-    internal void AddNear(Vector3 place, float reach, List<T> found, List<int>? inList)
+    /// <summary>The slots of the file that hold those within a reach of a place, and perhaps a few more.</summary>
+    private ReadOnlySpan<int> Search(Vector3 place, float reach)
     {
-        Refresh();
+        hitCount = 0;
         if (count == 0)
         {
-            return;
+            return [];
         }
 
         float wide = reach + Drift;
@@ -91,12 +98,13 @@ public sealed class SideGrid<T>
                 {
                     if (Vector2.DistanceSquared(places[i], centre) <= most)
                     {
-                        found.Add(members[i]);
-                        inList?.Add(orders[i]);
+                        hits[hitCount++] = i;
                     }
                 }
             }
         }
+
+        return hits.AsSpan(0, hitCount);
     }
 
     private (int X, int Z) CellAt(Vector2 point)
@@ -105,16 +113,12 @@ public sealed class SideGrid<T>
         return ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y));
     }
 
-    private void Refresh()
+    private void File<T>(ReadOnlySpan<T> listed, Func<T, Vector3> placeOf)
+        where T : class
     {
-        if (madeInFrame == Clock.Frame && count == side.Count)
-        {
-            return;
-        }
-
-        (madeInFrame, count) = (Clock.Frame, side.Count);
-        var listed = CollectionsMarshal.AsSpan(side);
+        (madeInFrame, count) = (Clock.Frame, listed.Length);
         Grow(ref unsorted, count);
+        Grow(ref hits, count);
         Vector2 low = new(float.MaxValue), high = new(float.MinValue);
         for (int i = 0; i < listed.Length; i++)
         {
@@ -130,7 +134,8 @@ public sealed class SideGrid<T>
     }
 
     /// <summary>Orders the members by square, having counted how many stand in each.</summary>
-    private void Sort(ReadOnlySpan<T> listed)
+    private void Sort<T>(ReadOnlySpan<T> listed)
+        where T : class
     {
         int cells = across * along;
         Grow(ref cellStarts, cells + 1);
@@ -163,7 +168,7 @@ public sealed class SideGrid<T>
         Array.Clear(members, listed.Length, members.Length - listed.Length);
     }
 
-    private static void Grow<TItem>(ref TItem[] buffer, int length)
+    private static void Grow<T>(ref T[] buffer, int length)
     {
         if (buffer.Length < length)
         {
