@@ -37,12 +37,12 @@ internal sealed class Lookout
     }
 
     /// <summary>
-    /// Takes a candidate within sight. Of two as far away, the one with the lower <paramref name="order"/> wins; by default
-    /// that is the one considered first.
+    /// Takes a candidate within sight, and no nearer than <paramref name="nearest"/>. Of two as far away, the one with the lower
+    /// <paramref name="order"/> wins; by default that is the one considered first.
     /// </summary>
-    public void Consider(Entity candidate, Vector3 offset, float sight, int order = -1)
+    public void Consider(Entity candidate, Vector3 offset, float sight, int order = -1, float nearest = 0)
     {
-        if (offset.LengthSquared() is var square && square < sight * sight)
+        if (offset.LengthSquared() is var square && square < sight * sight && square >= nearest * nearest)
         {
             if (count == candidates.Length)
             {

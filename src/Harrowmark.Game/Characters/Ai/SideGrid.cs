@@ -4,9 +4,10 @@ using System.Runtime.InteropServices;
 namespace Harrowmark.Game;
 
 /// <summary>
-/// The men of one side filed by where they stand on the ground plan, so that a soldier looking for an enemy reads those
-/// near him and not the whole army. The file is one run of memory, made afresh in each frame in which somebody asks and
-/// whenever the side has gained or lost a man since.
+/// The men of one side, or the horses of the field, filed by where they stand on the ground plan, so that a soldier looking
+/// for an enemy reads those near him and not the whole army. The file is one run of memory, made afresh in each frame in which
+/// somebody asks and whenever the list has gained or lost a member since. It holds the members themselves, so that a search
+/// hands over what it finds without looking it up.
 /// </summary>
 public sealed class SideGrid
 {
@@ -19,16 +20,17 @@ public sealed class SideGrid
     /// <summary>How far a man may be moved in a frame after the file was made, and still be found.</summary>
     private const float Drift = 2;
 
-    private static readonly ConditionalWeakTable<List<Entity>, SideGrid> OfSide = [];
+    private static readonly ConditionalWeakTable<object, SideGrid> OfList = [];
 
-    private readonly List<Entity> side;
     private int[] cellStarts = [];
     private int[] cellOf = [];
     private int[] filling = [];
     private Vector2[] places = [];
     private Vector2[] unsorted = [];
-    private Entity[] men = [];
+    private object[] members = [];
     private int[] orders = [];
+    private int[] hits = [];
+    private int hitCount;
     private long madeInFrame = -1;
     private int count = -1;
     private Vector2 corner;
@@ -36,21 +38,50 @@ public sealed class SideGrid
     private int across;
     private int along;
 
-    private SideGrid(List<Entity> side) => this.side = side;
-
     /// <summary>
     /// Adds those of a side who stand, on the ground plan, within a reach of a place, and perhaps a few more: never fewer.
     /// If asked, also adds to <paramref name="places"/> where each stood in the side's list when it was filed.
     /// </summary>
-    public static void AddNear(List<Entity> side, Vector3 place, float reach, List<Entity> found, List<int>? places = null) =>
-        OfSide.GetValue(side, static members => new SideGrid(members)).AddNear(place, reach, found, places);
-
-    private void AddNear(Vector3 place, float reach, List<Entity> found, List<int>? inList)
+    public static void AddNear(List<Entity> side, Vector3 place, float reach, List<Entity> found, List<int>? places = null)
     {
-        Refresh();
+        var grid = Of(side, static man => man.Transform.Position);
+        foreach (var slot in grid.Search(place, reach))
+        {
+            found.Add(Unsafe.As<Entity>(grid.members[slot]));
+            places?.Add(grid.orders[slot]);
+        }
+    }
+
+    /// <summary>Adds the horses that stand within a reach of a place, as the men of a side are found.</summary>
+    public static void AddNear(List<sc_horse> horses, Vector3 place, float reach, List<sc_horse> found)
+    {
+        var grid = Of(horses, static horse => horse.Transform.Position);
+        foreach (var slot in grid.Search(place, reach))
+        {
+            found.Add(Unsafe.As<sc_horse>(grid.members[slot]));
+        }
+    }
+
+    /// <summary>The file of a list, brought up to date.</summary>
+    private static SideGrid Of<T>(List<T> side, Func<T, Vector3> placeOf)
+        where T : class
+    {
+        var grid = OfList.GetOrAdd(side, static _ => new SideGrid());
+        if (grid.madeInFrame != Clock.Frame || grid.count != side.Count)
+        {
+            grid.File(CollectionsMarshal.AsSpan(side), placeOf);
+        }
+
+        return grid;
+    }
+
+    /// <summary>The slots of the file that hold those within a reach of a place, and perhaps a few more.</summary>
+    private ReadOnlySpan<int> Search(Vector3 place, float reach)
+    {
+        hitCount = 0;
         if (count == 0)
         {
-            return;
+            return [];
         }
 
         float wide = reach + Drift;
@@ -67,12 +98,13 @@ public sealed class SideGrid
                 {
                     if (Vector2.DistanceSquared(places[i], centre) <= most)
                     {
-                        found.Add(men[i]);
-                        inList?.Add(orders[i]);
+                        hits[hitCount++] = i;
                     }
                 }
             }
         }
+
+        return hits.AsSpan(0, hitCount);
     }
 
     private (int X, int Z) CellAt(Vector2 point)
@@ -81,20 +113,16 @@ public sealed class SideGrid
         return ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y));
     }
 
-    private void Refresh()
+    private void File<T>(ReadOnlySpan<T> listed, Func<T, Vector3> placeOf)
+        where T : class
     {
-        if (madeInFrame == Clock.Frame && count == side.Count)
-        {
-            return;
-        }
-
-        (madeInFrame, count) = (Clock.Frame, side.Count);
-        var members = CollectionsMarshal.AsSpan(side);
+        (madeInFrame, count) = (Clock.Frame, listed.Length);
         Grow(ref unsorted, count);
+        Grow(ref hits, count);
         Vector2 low = new(float.MaxValue), high = new(float.MinValue);
-        for (int i = 0; i < members.Length; i++)
+        for (int i = 0; i < listed.Length; i++)
         {
-            Vector3 at = members[i].Transform.Position;
+            Vector3 at = placeOf(listed[i]);
             unsorted[i] = new Vector2(at.X, at.Z);
             (low, high) = (Vector2.Min(low, unsorted[i]), Vector2.Max(high, unsorted[i]));
         }
@@ -102,20 +130,21 @@ public sealed class SideGrid
         Vector2 span = Vector2.Max(high - low, Vector2.Zero);
         (corner, cellSize) = (low, MathF.Max(SmallestCell, MathF.Max(span.X, span.Y) / MostCellsAcross));
         (across, along) = ((int)(span.X / cellSize) + 1, (int)(span.Y / cellSize) + 1);
-        Sort(members);
+        Sort(listed);
     }
 
-    /// <summary>Orders the men by square, having counted how many stand in each.</summary>
-    private void Sort(ReadOnlySpan<Entity> members)
+    /// <summary>Orders the members by square, having counted how many stand in each.</summary>
+    private void Sort<T>(ReadOnlySpan<T> listed)
+        where T : class
     {
         int cells = across * along;
         Grow(ref cellStarts, cells + 1);
-        Grow(ref cellOf, members.Length);
-        Grow(ref places, members.Length);
-        Grow(ref men, members.Length);
-        Grow(ref orders, members.Length);
+        Grow(ref cellOf, listed.Length);
+        Grow(ref places, listed.Length);
+        Grow(ref members, listed.Length);
+        Grow(ref orders, listed.Length);
         Array.Clear(cellStarts, 0, cells + 1);
-        for (int i = 0; i < members.Length; i++)
+        for (int i = 0; i < listed.Length; i++)
         {
             var (x, z) = CellAt(unsorted[i]);
             cellOf[i] = (Math.Min(z, along - 1) * across) + Math.Min(x, across - 1);
@@ -127,16 +156,16 @@ public sealed class SideGrid
             cellStarts[cell] += cellStarts[cell - 1];
         }
 
-        // Within a square the men keep the order of the side's list.
+        // Within a square the members keep the order of the list.
         Grow(ref filling, cells);
         Array.Copy(cellStarts, filling, cells);
-        for (int i = 0; i < members.Length; i++)
+        for (int i = 0; i < listed.Length; i++)
         {
             int slot = filling[cellOf[i]]++;
-            (places[slot], men[slot], orders[slot]) = (unsorted[i], members[i], i);
+            (places[slot], members[slot], orders[slot]) = (unsorted[i], listed[i], i);
         }
 
-        Array.Clear(men, members.Length, men.Length - members.Length);
+        Array.Clear(members, listed.Length, members.Length - listed.Length);
     }
 
     private static void Grow<T>(ref T[] buffer, int length)

@@ -81,13 +81,24 @@ public sealed partial class sc_bot_new
             ? script_man.unit.accuracy + ArcherSightBeyondAccuracy
             : other_doing || IsCloseQuarters ? NearSight : FieldSight;
         var weights = new Vector3(1, shoots ? 1 : ClimbWeight, 1);
+
+        // In a crowd the one he takes mostly stands at hand, so those within a stride are tried first and the rest of his
+        // sight only when none of them is seen. Those are the nearest of all, so he takes the same man as by one search over
+        // his whole sight, having read and ordered far fewer.
+        float hand = MathF.Min(HandSearch, sight);
+        return NearestSeenBetween(0, hand, weights) ?? (hand < sight ? NearestSeenBetween(hand, sight, weights) : null);
+    }
+
+    /// <summary>The nearest enemy whom he sees, of those no nearer than one distance and nearer than another.</summary>
+    private sc_man_new? NearestSeenBetween(float from, float to, Vector3 weights)
+    {
         Vector3 position = Position;
         Lookout lookout = Engine.Service<Lookout>();
         var (near, orders) = (lookout.Nearby, lookout.NearbyOrders);
-        SideGrid.AddNear(Enemies, position, sight, near, orders);
+        SideGrid.AddNear(Enemies, position, to, near, orders);
         for (int i = 0; i < near.Count; i++)
         {
-            lookout.Consider(near[i], (near[i].Transform.Position - position) * weights, sight, orders[i]);
+            lookout.Consider(near[i], (near[i].Transform.Position - position) * weights, to, orders[i], from);
         }
 
         near.Clear();

@@ -12,6 +12,12 @@ public sealed partial class sc_bot_new
     /// <summary>Fixed: how far a swordsman looks in the field.</summary>
     private const float FieldSight = 20;
 
+    /// <summary>
+    /// How far around him a soldier first looks for an enemy, before the rest of his sight. It changes how much he reads, never
+    /// whom he takes.
+    /// </summary>
+    private const float HandSearch = 5;
+
     /// <summary>Fixed: an archer looks this much farther than his accuracy.</summary>
     private const float ArcherSightBeyondAccuracy = 30;
 

@@ -9,10 +9,8 @@ public sealed partial class sc_game : Component
     public readonly List<Entity> death_units = [];
     public readonly List<Entity> siege = [];
     public readonly ClassTransformList[] team_siege = [new(), new()];
+    /// <summary>The horses of the field, which a <see cref="SideGrid"/> files by place as it does the men of a side.</summary>
     public readonly List<sc_horse> horse = [];
-
-    /// <summary>The objects of the horses, which a <see cref="SideGrid"/> files by place as it does the men of a side.</summary>
-    public readonly List<Entity> horse_objects = [];
     public readonly List<Entity> bandits = [];
     public readonly List<Entity> animals = [];
 

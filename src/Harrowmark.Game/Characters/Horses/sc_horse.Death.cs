@@ -30,7 +30,6 @@ public sealed partial class sc_horse
         barrel.Remove();
         collider_.Destroy();
         script_game?.horse.Remove(this);
-        script_game?.horse_objects.Remove(Entity);
         LeaveWhenUnseen();
     }
 

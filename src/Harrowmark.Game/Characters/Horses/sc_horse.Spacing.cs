@@ -23,6 +23,7 @@ public sealed partial class sc_horse
     private const float ClosingSeconds = 0.25f;
 
     /// <summary>What the grids found near it in this frame.</summary>
+    private readonly List<sc_horse> nearbyHorses = [];
     private readonly List<Entity> nearby = [];
 
     private static float Flank => BarrelSize.X / 2;
@@ -49,19 +50,19 @@ public sealed partial class sc_horse
         // Each holds it back on its own and the least pace wins, so the order in which they are met does not matter; the
         // grids give those near it, not the whole field.
         var (back, front) = Spine();
-        SideGrid.AddNear(script_game.horse_objects, Transform.Position, Farthest, nearby);
-        foreach (var found in nearby)
+        SideGrid.AddNear(script_game.horse, Transform.Position, Farthest, nearbyHorses);
+        foreach (var other in nearbyHorses)
         {
-            if (found.Get<sc_horse>() is { } other && other != this && !other.death && !IsRiddenAgainst(other)
-                && other.Transform.Position.DistanceTo(Transform.Position) < Farthest)
+            if (other != this && other.Transform.Position.DistanceTo(Transform.Position) < Farthest && !other.death
+                && !IsRiddenAgainst(other))
             {
                 var (otherBack, otherFront) = other.Spine();
                 var (near, far) = Nearest(back, front, otherBack, otherFront);
-                HoldBack(ref check, near, far, other, 2 * Flank, Berth);
+                HoldBack(ref check, near, far, other, other.rigid_body.Alive(), 2 * Flank, Berth);
             }
         }
 
-        nearby.Clear();
+        nearbyHorses.Clear();
         foreach (var side in script_game.team_units)
         {
             SideGrid.AddNear(side._transform, Transform.Position, FarthestMan, nearby);
@@ -73,7 +74,8 @@ public sealed partial class sc_horse
                 && man.Get<Combatant>() is { script_horse: null, death: false } walker)
             {
                 var place = man.Transform.Position.Ground;
-                HoldBack(ref check, Closest(back, front, place), place, walker, Flank + ManRadius, ManBerth);
+                HoldBack(ref check, Closest(back, front, place), place, walker, walker._rigidbody.Alive(), Flank + ManRadius,
+                    ManBerth);
             }
         }
 
@@ -85,7 +87,8 @@ public sealed partial class sc_horse
     /// Slows it to no faster toward another, whose nearest point is within a berth of touching its own, than the other moves
     /// away and the room left between them allows; and stops its turn where that would swing its own point toward the other.
     /// </summary>
-    private void HoldBack(ref Check check, Vector2 near, Vector2 far, Component other, float touching, float berth)
+    /// <param name="body">The other's, which gives how fast it moves away; none once it has fallen.</param>
+    private void HoldBack(ref Check check, Vector2 near, Vector2 far, Component other, Body? body, float touching, float berth)
     {
         var apart = far - near;
         var room = apart.Length() - touching;
@@ -97,7 +100,7 @@ public sealed partial class sc_horse
         var toward = apart == Vector2.Zero ? (other.Transform.Position - Transform.Position).Flat.Direction
             : new Vector3(apart.X, 0, apart.Y).Direction;
         var along = Vector3.Dot(check.Heading, toward);
-        var away = other.Entity.Get<Body>() is { } body ? MathF.Max(Vector3.Dot(body.Velocity.Flat, toward), 0) : 0;
+        var away = body is null ? 0 : MathF.Max(Vector3.Dot(body.Velocity.Flat, toward), 0);
         if (along > 0)
         {
             check.Pace = MathF.Min(check.Pace, (away + (MathF.Max(room, 0) / ClosingSeconds)) / along);
@@ -135,9 +138,20 @@ public sealed partial class sc_horse
             return (a0, a0);
         }
 
-        (Vector2, Vector2)[] tries = [(a0, Closest(b0, b1, a0)), (a1, Closest(b0, b1, a1)),
-            (Closest(a0, a1, b0), b0), (Closest(a0, a1, b1), b1)];
-        return tries.MinBy(pair => Vector2.DistanceSquared(pair.Item1, pair.Item2));
+        // Of equally near pairs the first is kept. Nothing is allocated: this runs for every pair of horses close together.
+        var nearest = (a0, Closest(b0, b1, a0));
+        Nearer(ref nearest, (a1, Closest(b0, b1, a1)));
+        Nearer(ref nearest, (Closest(a0, a1, b0), b0));
+        Nearer(ref nearest, (Closest(a0, a1, b1), b1));
+        return nearest;
+    }
+
+    private static void Nearer(ref (Vector2 On, Vector2 Other) nearest, (Vector2 On, Vector2 Other) other)
+    {
+        if (Vector2.DistanceSquared(other.On, other.Other) < Vector2.DistanceSquared(nearest.On, nearest.Other))
+        {
+            nearest = other;
+        }
     }
 
     private static Vector2 Closest(Vector2 from, Vector2 to, Vector2 point)

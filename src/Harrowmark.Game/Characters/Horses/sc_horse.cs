@@ -137,7 +137,6 @@ public sealed partial class sc_horse : Component
     {
         script_game ??= Scene.Find(ObjectNames.Game)?.Get<sc_game>();
         script_game?.horse.Add(this);
-        script_game?.horse_objects.Add(Entity);
         health = health_max;
         idle_timer_max = Chance.Range(1f, 3);
         lastPlace = Transform.Position;
@@ -166,7 +165,6 @@ public sealed partial class sc_horse : Component
     protected override void OnDestroyed()
     {
         script_game?.horse.Remove(this);
-        script_game?.horse_objects.Remove(Entity);
         if ((script_man ?? climber).Alive() is { script_game.IsDestroyed: false } stranded)
         {
             stranded.HorseDeath();
