@@ -49,9 +49,13 @@ internal static class RidingMotions
         .At(1.15f, SwordGuard).Call(KickFalse)
         .Clip();
 
+    /// <summary>
+    /// The strike window opens as the lance comes forward, so that a galloping rider's point finds a man where it reaches him
+    /// and not once it has passed through him.
+    /// </summary>
     public static AnimationClip Thrust() => new KeyPoses("riding thrust", SpearGuard)
         .At(0.32f, s => s.Chest(50, -2).Right(0.32f, 1.34f, -0.3f, pitch: 8, elbow: 0.5f)).Call(DefenceEnemy, after: -0.15f)
-        .At(0.48f, s => s.Chest(-16, 20, 6).Right(0.3f, 1.24f, 0.62f, pitch: 16)).Call(HitHorse, after: -0.05f)
+        .At(0.48f, s => s.Chest(-16, 20, 6).Right(0.3f, 1.24f, 0.62f, pitch: 16)).Call(HitHorse, after: -0.14f)
         .At(0.74f, s => s.Right(0.3f, 1.22f, 0.66f, pitch: 17)).Call(HitHorseFalse)
         .At(1.15f, SpearGuard).Call(KickFalse)
         .Clip();
