@@ -97,9 +97,21 @@ public sealed partial class sc_fight
 
         var spacing = (Defends(entry.team) ? step_castle : step) * (entry.catapult ? 2 : 1);
         var place = origin.ToWorldPoint(fight_sit[entry.team].NextOffset(spacing));
-        if (!entry.catapult)
+        if (entry.catapult)
         {
-            place += new Vector3(Chance.Range(-0.5f, 0.5f), 0, Chance.Range(-0.5f, 0.5f)) * spacing;
+            return OnGround(place, GroundReach, GroundReach);
+        }
+
+        place += new Vector3(Chance.Range(-0.5f, 0.5f), 0, Chance.Range(-0.5f, 0.5f)) * spacing;
+
+        // The grid is a man's room; a horse needs more, and would otherwise stand in the one beside or before it.
+        if (entry.unit?.IsMounted == true && horses)
+        {
+            place = sc_horse.RoomFor(place, origin.Forward, script_game.horse, script_game.team_units);
+        }
+        else if (script_game.horse.Count > 0)
+        {
+            place = sc_horse.RoomForMan(place, origin.Forward, script_game.horse);
         }
 
         return OnGround(place, GroundReach, GroundReach);

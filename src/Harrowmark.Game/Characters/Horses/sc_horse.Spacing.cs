@@ -19,6 +19,16 @@ public sealed partial class sc_horse
 
     private const float ManRadius = 0.3f;
 
+    // A horse brought onto the field where another stands tries places this far apart along its rank, on either side, and in
+    // the ranks behind, a horse's length and a berth deep.
+    private const float SpawnStep = 0.5f;
+    private const int SpawnStepsAside = 6;
+    private const int SpawnRanksBack = 3;
+    private const float SpawnRankDepth = RumpReach + HeadReach + RankedBerth;
+
+    /// <summary>In metres between a horse brought onto the field and its neighbours: enough that ranks read apart.</summary>
+    private const float RankedBerth = 0.6f;
+
     /// <summary>In seconds: within a berth, it closes in no faster than would take up the room left in this time.</summary>
     private const float ClosingSeconds = 0.25f;
 
@@ -111,6 +121,93 @@ public sealed partial class sc_horse
         {
             check.Turn = 0;
         }
+    }
+
+    /// <summary>
+    /// Where a horse brought onto the field, facing that way, stands a berth clear of every living horse already there: the
+    /// place itself when it is free, else the nearest free one a step at a time along its rank and then in the ranks behind,
+    /// since a horse that stands in another never leaves it; the place itself when none is free.
+    /// </summary>
+    public static Vector3 RoomFor(Vector3 place, Vector3 ahead, List<sc_horse> horses, ClassTransformList[] sides)
+    {
+        var forward = ahead.Flat.Direction;
+        var right = new Vector3(forward.Z, 0, -forward.X);
+        for (var rank = 0; rank <= SpawnRanksBack; rank++)
+        {
+            for (var step = 0; step <= 2 * SpawnStepsAside; step++)
+            {
+                var aside = (step + 1) / 2 * (step % 2 == 0 ? -1 : 1) * SpawnStep;
+                var tried = place + (right * aside) - (forward * (rank * SpawnRankDepth));
+                if (IsClear(tried, forward, horses, sides))
+                {
+                    return tried;
+                }
+            }
+        }
+
+        return place;
+    }
+
+    /// <summary>
+    /// Where a man on foot brought onto the field stands clear of every living horse already there, tried as for a horse:
+    /// the physics parts two men, but a horse, driven at its pace, never gives way to one who stands in it.
+    /// </summary>
+    public static Vector3 RoomForMan(Vector3 place, Vector3 ahead, List<sc_horse> horses)
+    {
+        var forward = ahead.Flat.Direction;
+        var right = new Vector3(forward.Z, 0, -forward.X);
+        for (var step = 0; step <= 2 * SpawnStepsAside; step++)
+        {
+            var tried = place + (right * ((step + 1) / 2 * (step % 2 == 0 ? -1 : 1) * SpawnStep));
+            if (!horses.Exists(horse => !horse.death && horse.Transform.Position.Flat.DistanceTo(tried.Flat) < FarthestMan
+                && Vector2.Distance(horse.Closest(tried.Ground), tried.Ground) < Flank + ManRadius + ManBerth))
+            {
+                return tried;
+            }
+        }
+
+        return place;
+    }
+
+    private Vector2 Closest(Vector2 point)
+    {
+        var (back, front) = Spine();
+        return Closest(back, front, point);
+    }
+
+    /// <summary>No living horse, nor a man on foot, stands within a ranked berth of a horse at this place.</summary>
+    private static bool IsClear(Vector3 place, Vector3 forward, List<sc_horse> horses, ClassTransformList[] sides)
+    {
+        var (middle, ahead) = (place.Ground, forward.Ground);
+        var (back, front) = (middle - (ahead * RumpReach), middle + (ahead * HeadReach));
+        foreach (var other in horses)
+        {
+            if (!other.death && other.Transform.Position.Flat.DistanceTo(place.Flat) < Farthest + RankedBerth)
+            {
+                var (otherBack, otherFront) = other.Spine();
+                var (near, far) = Nearest(back, front, otherBack, otherFront);
+                if (Vector2.Distance(near, far) < (2 * Flank) + RankedBerth)
+                {
+                    return false;
+                }
+            }
+        }
+
+        foreach (var side in sides)
+        {
+            foreach (var man in side._transform)
+            {
+                if (man.Transform.Position.Flat.DistanceTo(place.Flat) < FarthestMan + RankedBerth
+                    && Vector2.Distance(Closest(back, front, man.Transform.Position.Ground), man.Transform.Position.Ground)
+                        < Flank + ManRadius + RankedBerth
+                    && man.Get<Combatant>() is { script_horse: null, death: false })
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 
     /// <summary>
