@@ -6,6 +6,11 @@ public sealed partial class sc_fight
     private const float GroundReach = 10;
     private const float SupportAreaReach = 2.5f;
 
+    // In metres between the middles of two men brought onto the field, and the steps tried along a rank to find it.
+    private const float FootRoom = 1.2f;
+    private const float FootStep = 0.4f;
+    private const int FootStepsAside = 5;
+
     /// <summary>The spacing of a block, and that of the defenders of a siege.</summary>
     public float step = 2;
     public float step_castle = 1;
@@ -109,12 +114,33 @@ public sealed partial class sc_fight
         {
             place = sc_horse.RoomFor(place, origin.Forward, script_game.horse, script_game.team_units);
         }
-        else if (script_game.horse.Count > 0)
+        else
         {
-            place = sc_horse.RoomForMan(place, origin.Forward, script_game.horse);
+            place = RoomForFootman(place, origin.Forward);
+            place = script_game.horse.Count > 0 ? sc_horse.RoomForMan(place, origin.Forward, script_game.horse) : place;
         }
 
         return OnGround(place, GroundReach, GroundReach);
+    }
+
+    /// <summary>
+    /// Where a man on foot stands <see cref="FootRoom"/> clear of the men already there, the nearest such place a step at a time
+    /// along his rank, for a drawn bow or a raised shield takes more than the body; the place itself when none is free.
+    /// </summary>
+    private Vector3 RoomForFootman(Vector3 place, Vector3 ahead)
+    {
+        var right = new Vector3(ahead.Flat.Direction.Z, 0, -ahead.Flat.Direction.X);
+        for (var step = 0; step <= 2 * FootStepsAside; step++)
+        {
+            var tried = place + (right * ((step + 1) / 2 * (step % 2 == 0 ? -1 : 1) * FootStep));
+            if (!Array.Exists(script_game.team_units, side => side._transform.Exists(man =>
+                man.Transform.Position.Flat.DistanceTo(tried.Flat) < FootRoom)))
+            {
+                return tried;
+            }
+        }
+
+        return place;
     }
 
     private void SpawnCatapult(ClassFU entry, Vector3 place, float heading)
