@@ -94,7 +94,8 @@ public sealed class TrialRange : SceneDefinition
             }
         }
 
-        var coat = Resources.Load<LandscapeCoat>(LandscapeResources.PathOf(site, LandscapeKind.Grass, LandscapeResources.Part.Coat));
+        var coat = Resources.Load<LandscapeCoat>(
+            LandscapeResources.PathOf(site, LandscapeKind.Grass, LandscapeResources.Part.Coat));
         if (!found)
         {
             var turf = coat is null ? null : coat.Ground with { Tint = Color.White };
