@@ -11,6 +11,9 @@ public sealed partial class sc_fight
     private const float FootStep = 0.4f;
     private const int FootStepsAside = 5;
 
+    /// <summary>Those whom the grids found near a place brought onto the field, kept so that looking allocates nothing.</summary>
+    private readonly List<Entity> near = [];
+
     /// <summary>The spacing of a block, and that of the defenders of a siege.</summary>
     public float step = 2;
     public float step_castle = 1;
@@ -109,17 +112,28 @@ public sealed partial class sc_fight
 
         place += new Vector3(Chance.Range(-0.5f, 0.5f), 0, Chance.Range(-0.5f, 0.5f)) * spacing;
 
-        // The grid is a man's room; a horse needs more, and would otherwise stand in the one beside or before it.
+        // The grid is a man's room; a horse needs more, and would otherwise stand in the one beside or before it. The grids
+        // give those near the place, not the whole field.
+        near.Clear();
+        foreach (var side in script_game.team_units)
+        {
+            SideGrid.AddNear(side._transform, place, sc_horse.SpawnSearchReach, near);
+        }
+
         if (entry.unit?.IsMounted == true && horses)
         {
-            place = sc_horse.RoomFor(place, origin.Forward, script_game.horse, script_game.team_units);
+            SideGrid.AddNear(script_game.horse_objects, place, sc_horse.SpawnSearchReach, near);
+            place = sc_horse.RoomFor(place, origin.Forward, near);
         }
         else
         {
             place = RoomForFootman(place, origin.Forward);
-            place = script_game.horse.Count > 0 ? sc_horse.RoomForMan(place, origin.Forward, script_game.horse) : place;
+            near.Clear();
+            SideGrid.AddNear(script_game.horse_objects, place, sc_horse.SpawnSearchReach, near);
+            place = near.Count > 0 ? sc_horse.RoomForMan(place, origin.Forward, near) : place;
         }
 
+        near.Clear();
         return OnGround(place, GroundReach, GroundReach);
     }
 
@@ -133,14 +147,27 @@ public sealed partial class sc_fight
         for (var step = 0; step <= 2 * FootStepsAside; step++)
         {
             var tried = place + (right * ((step + 1) / 2 * (step % 2 == 0 ? -1 : 1) * FootStep));
-            if (!Array.Exists(script_game.team_units, side => side._transform.Exists(man =>
-                man.Transform.Position.Flat.DistanceTo(tried.Flat) < FootRoom)))
+            if (!IsCrowded(tried))
             {
                 return tried;
             }
         }
 
         return place;
+    }
+
+    /// <summary>Somebody of those found near stands within <see cref="FootRoom"/> of a place.</summary>
+    private bool IsCrowded(Vector3 place)
+    {
+        foreach (var man in near)
+        {
+            if (man.Transform.Position.Flat.DistanceTo(place.Flat) < FootRoom)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void SpawnCatapult(ClassFU entry, Vector3 place, float heading)

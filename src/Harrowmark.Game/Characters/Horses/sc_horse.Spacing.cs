@@ -124,11 +124,19 @@ public sealed partial class sc_horse
     }
 
     /// <summary>
-    /// Where a horse brought onto the field, facing that way, stands a berth clear of every living horse already there: the
-    /// place itself when it is free, else the nearest free one a step at a time along its rank and then in the ranks behind,
-    /// since a horse that stands in another never leaves it; the place itself when none is free.
+    /// In metres about a place brought onto the field within which the horses and men that <see cref="RoomFor"/> and
+    /// <see cref="RoomForMan"/> must keep clear of can stand.
     /// </summary>
-    public static Vector3 RoomFor(Vector3 place, Vector3 ahead, List<sc_horse> horses, ClassTransformList[] sides)
+    public static float SpawnSearchReach => (SpawnStepsAside * SpawnStep) + (SpawnRanksBack * SpawnRankDepth) + Farthest
+        + RankedBerth;
+
+    /// <summary>
+    /// Where a horse brought onto the field, facing that way, stands a berth clear of the living horses and the men on foot
+    /// near it: the place itself when it is free, else the nearest free one a step at a time along its rank and then in the
+    /// ranks behind, since a horse that stands in another never leaves it; the place itself when none is free.
+    /// </summary>
+    /// <param name="near">The horses and men within <see cref="SpawnSearchReach"/> of the place.</param>
+    public static Vector3 RoomFor(Vector3 place, Vector3 ahead, List<Entity> near)
     {
         var forward = ahead.Flat.Direction;
         var right = new Vector3(forward.Z, 0, -forward.X);
@@ -138,7 +146,7 @@ public sealed partial class sc_horse
             {
                 var aside = (step + 1) / 2 * (step % 2 == 0 ? -1 : 1) * SpawnStep;
                 var tried = place + (right * aside) - (forward * (rank * SpawnRankDepth));
-                if (IsClear(tried, forward, horses, sides))
+                if (IsClear(tried, forward, near))
                 {
                     return tried;
                 }
@@ -149,24 +157,39 @@ public sealed partial class sc_horse
     }
 
     /// <summary>
-    /// Where a man on foot brought onto the field stands clear of every living horse already there, tried as for a horse:
-    /// the physics parts two men, but a horse, driven at its pace, never gives way to one who stands in it.
+    /// Where a man on foot brought onto the field stands clear of the living horses near it, tried along his rank as for a
+    /// horse: the physics parts two men, but a horse, driven at its pace, never gives way to one who stands in it.
     /// </summary>
-    public static Vector3 RoomForMan(Vector3 place, Vector3 ahead, List<sc_horse> horses)
+    /// <param name="near">The horses within <see cref="SpawnSearchReach"/> of the place; others are passed over.</param>
+    public static Vector3 RoomForMan(Vector3 place, Vector3 ahead, List<Entity> near)
     {
         var forward = ahead.Flat.Direction;
         var right = new Vector3(forward.Z, 0, -forward.X);
         for (var step = 0; step <= 2 * SpawnStepsAside; step++)
         {
             var tried = place + (right * ((step + 1) / 2 * (step % 2 == 0 ? -1 : 1) * SpawnStep));
-            if (!horses.Exists(horse => !horse.death && horse.Transform.Position.Flat.DistanceTo(tried.Flat) < FarthestMan
-                && Vector2.Distance(horse.Closest(tried.Ground), tried.Ground) < Flank + ManRadius + ManBerth))
+            if (!StandsInAHorse(tried, near))
             {
                 return tried;
             }
         }
 
         return place;
+    }
+
+    private static bool StandsInAHorse(Vector3 place, List<Entity> near)
+    {
+        foreach (var found in near)
+        {
+            if (found.Get<sc_horse>() is { death: false } horse
+                && horse.Transform.Position.Flat.DistanceTo(place.Flat) < FarthestMan
+                && Vector2.Distance(horse.Closest(place.Ground), place.Ground) < Flank + ManRadius + ManBerth)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private Vector2 Closest(Vector2 point)
@@ -176,34 +199,31 @@ public sealed partial class sc_horse
     }
 
     /// <summary>No living horse, nor a man on foot, stands within a ranked berth of a horse at this place.</summary>
-    private static bool IsClear(Vector3 place, Vector3 forward, List<sc_horse> horses, ClassTransformList[] sides)
+    private static bool IsClear(Vector3 place, Vector3 forward, List<Entity> near)
     {
         var (middle, ahead) = (place.Ground, forward.Ground);
         var (back, front) = (middle - (ahead * RumpReach), middle + (ahead * HeadReach));
-        foreach (var other in horses)
+        foreach (var found in near)
         {
-            if (!other.death && other.Transform.Position.Flat.DistanceTo(place.Flat) < Farthest + RankedBerth)
+            var apart = found.Transform.Position.Flat.DistanceTo(place.Flat);
+            if (found.Get<sc_horse>() is { death: false } other)
             {
-                var (otherBack, otherFront) = other.Spine();
-                var (near, far) = Nearest(back, front, otherBack, otherFront);
-                if (Vector2.Distance(near, far) < (2 * Flank) + RankedBerth)
+                if (apart < Farthest + RankedBerth)
                 {
-                    return false;
+                    var (otherBack, otherFront) = other.Spine();
+                    var (close, far) = Nearest(back, front, otherBack, otherFront);
+                    if (Vector2.Distance(close, far) < (2 * Flank) + RankedBerth)
+                    {
+                        return false;
+                    }
                 }
             }
-        }
-
-        foreach (var side in sides)
-        {
-            foreach (var man in side._transform)
+            else if (apart < FarthestMan + RankedBerth
+                && Vector2.Distance(Closest(back, front, found.Transform.Position.Ground), found.Transform.Position.Ground)
+                    < Flank + ManRadius + RankedBerth
+                && found.Get<Combatant>() is { script_horse: null, death: false })
             {
-                if (man.Transform.Position.Flat.DistanceTo(place.Flat) < FarthestMan + RankedBerth
-                    && Vector2.Distance(Closest(back, front, man.Transform.Position.Ground), man.Transform.Position.Ground)
-                        < Flank + ManRadius + RankedBerth
-                    && man.Get<Combatant>() is { script_horse: null, death: false })
-                {
-                    return false;
-                }
+                return false;
             }
         }
 
