@@ -58,7 +58,7 @@ internal sealed class CombatChapter : ITourChapter
             AwaitClear(lancer, footman, ClearOfTheFall);
             lancer.script_horse!.Death();
             player.WaitSeconds(2);
-            Photograph("unhorsed", lancer, lancer);
+            Photograph("unhorsed", lancer, lancer, fromHisLeft: true);
 
             var (knight, target) = Pass("cut", EnumSoldierTypes.knight_recruit);
             AwaitClear(knight, target, ClearOfTheFall);
