@@ -17,7 +17,7 @@ internal static class MeleeMotions
         .At(0.3f, s => s.WoundUp(turn: 55).Right(0.4f, 1.62f, -0.16f, pitch: -140, yaw: -25, elbow: 0.6f))
         .Call(DefenceEnemy, after: -0.15f)
         .At(0.41f, s => s.Chest(15, 6).Right(0.42f, 1.6f, 0.3f, pitch: -75, yaw: 35, roll: -35, elbow: 0.5f).ShieldAside())
-        .At(0.48f, s => s.SteppedIn(turn: -22).Right(0.1f, 1.36f, 0.54f, pitch: -8, yaw: -2, roll: -50, elbow: 0.3f))
+        .At(0.48f, s => s.SteppedIn(turn: -22).Right(0.1f, 1.36f, 0.58f, pitch: -8, yaw: -2, roll: -50, elbow: 0.3f))
         .Call(HitEnemy, FromVictimsLeft)
         .At(0.64f, s => s.Chest(-42, 20).Right(-0.22f, 1.02f, 0.46f, pitch: 28, yaw: -70, roll: -50))
         .Recover(1.05f, SwordGuard);
@@ -26,7 +26,7 @@ internal static class MeleeMotions
         .At(0.32f, s => s.WoundUp(turn: -40).Right(-0.14f, 1.56f, 0.24f, pitch: -42, yaw: -135, roll: 60, elbow: 0.5f)
             .ShieldAside())
         .Call(DefenceEnemy, after: -0.17f)
-        .At(0.49f, s => s.SteppedIn(turn: -12).Right(0.16f, 1.38f, 0.54f, pitch: -8, yaw: -6, roll: 70, elbow: 0.6f))
+        .At(0.49f, s => s.SteppedIn(turn: -12).Right(0.16f, 1.38f, 0.58f, pitch: -8, yaw: -6, roll: 70, elbow: 0.6f))
         .Call(HitEnemy, FromVictimsRight)
         .At(0.66f, s => s.Chest(38, 12).Right(0.66f, 1.16f, 0.14f, pitch: 12, yaw: 80, roll: 70, elbow: 0.3f))
         .Recover(1.05f, SwordGuard);
