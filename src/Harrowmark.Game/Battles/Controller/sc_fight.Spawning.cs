@@ -10,6 +10,7 @@ public sealed partial class sc_fight
     private const float FootRoom = 1.2f;
     private const float FootStep = 0.4f;
     private const int FootStepsAside = 5;
+    private const float FootSearchReach = (FootStepsAside * FootStep) + FootRoom;
 
     /// <summary>Those whom the grids found near a place brought onto the field, kept so that looking allocates nothing.</summary>
     private readonly List<Entity> near = [];
@@ -114,13 +115,14 @@ public sealed partial class sc_fight
 
         // The grid is a man's room; a horse needs more, and would otherwise stand in the one beside or before it. The grids
         // give those near the place, not the whole field.
+        var mounted = entry.unit?.IsMounted == true && horses;
         near.Clear();
         foreach (var side in script_game.team_units)
         {
-            SideGrid.AddNear(side._transform, place, sc_horse.SpawnSearchReach, near);
+            SideGrid.AddNear(side._transform, place, mounted ? sc_horse.SpawnSearchReach : FootSearchReach, near);
         }
 
-        if (entry.unit?.IsMounted == true && horses)
+        if (mounted)
         {
             SideGrid.AddNear(script_game.horse_objects, place, sc_horse.SpawnSearchReach, near);
             place = sc_horse.RoomFor(place, origin.Forward, near);

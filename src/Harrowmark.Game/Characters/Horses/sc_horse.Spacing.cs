@@ -32,6 +32,11 @@ public sealed partial class sc_horse
     /// <summary>In seconds: within a berth, it closes in no faster than would take up the room left in this time.</summary>
     private const float ClosingSeconds = 0.25f;
 
+    // The spines of the living horses and the places of the men on foot near a place brought onto the field, filed once for
+    // all the places tried there.
+    private static readonly List<(Vector2 Back, Vector2 Front)> NearSpines = [];
+    private static readonly List<Vector2> NearMen = [];
+
     /// <summary>What the grids found near it in this frame.</summary>
     private readonly List<Entity> nearby = [];
 
@@ -138,6 +143,7 @@ public sealed partial class sc_horse
     /// <param name="near">The horses and men within <see cref="SpawnSearchReach"/> of the place.</param>
     public static Vector3 RoomFor(Vector3 place, Vector3 ahead, List<Entity> near)
     {
+        Sort(near, withMen: true);
         var forward = ahead.Flat.Direction;
         var right = new Vector3(forward.Z, 0, -forward.X);
         for (var rank = 0; rank <= SpawnRanksBack; rank++)
@@ -146,7 +152,7 @@ public sealed partial class sc_horse
             {
                 var aside = (step + 1) / 2 * (step % 2 == 0 ? -1 : 1) * SpawnStep;
                 var tried = place + (right * aside) - (forward * (rank * SpawnRankDepth));
-                if (IsClear(tried, forward, near))
+                if (IsClear(tried.Ground, forward.Ground))
                 {
                     return tried;
                 }
@@ -163,12 +169,13 @@ public sealed partial class sc_horse
     /// <param name="near">The horses within <see cref="SpawnSearchReach"/> of the place; others are passed over.</param>
     public static Vector3 RoomForMan(Vector3 place, Vector3 ahead, List<Entity> near)
     {
+        Sort(near, withMen: false);
         var forward = ahead.Flat.Direction;
         var right = new Vector3(forward.Z, 0, -forward.X);
         for (var step = 0; step <= 2 * SpawnStepsAside; step++)
         {
             var tried = place + (right * ((step + 1) / 2 * (step % 2 == 0 ? -1 : 1) * SpawnStep));
-            if (!StandsInAHorse(tried, near))
+            if (!StandsInAHorse(tried.Ground))
             {
                 return tried;
             }
@@ -177,13 +184,32 @@ public sealed partial class sc_horse
         return place;
     }
 
-    private static bool StandsInAHorse(Vector3 place, List<Entity> near)
+    /// <summary>Files once those found near a place brought onto the field: living horses' spines, men on foot.</summary>
+    private static void Sort(List<Entity> near, bool withMen)
     {
+        NearSpines.Clear();
+        NearMen.Clear();
         foreach (var found in near)
         {
-            if (found.Get<sc_horse>() is { death: false } horse
-                && horse.Transform.Position.Flat.DistanceTo(place.Flat) < FarthestMan
-                && Vector2.Distance(horse.Closest(place.Ground), place.Ground) < Flank + ManRadius + ManBerth)
+            if (found.Get<sc_horse>() is { } horse)
+            {
+                if (!horse.death)
+                {
+                    NearSpines.Add(horse.Spine());
+                }
+            }
+            else if (withMen && found.Get<Combatant>() is { script_horse: null, death: false })
+            {
+                NearMen.Add(found.Transform.Position.Ground);
+            }
+        }
+    }
+
+    private static bool StandsInAHorse(Vector2 place)
+    {
+        foreach (var (back, front) in NearSpines)
+        {
+            if (Vector2.Distance(Closest(back, front, place), place) < Flank + ManRadius + ManBerth)
             {
                 return true;
             }
@@ -192,36 +218,22 @@ public sealed partial class sc_horse
         return false;
     }
 
-    private Vector2 Closest(Vector2 point)
-    {
-        var (back, front) = Spine();
-        return Closest(back, front, point);
-    }
-
     /// <summary>No living horse, nor a man on foot, stands within a ranked berth of a horse at this place.</summary>
-    private static bool IsClear(Vector3 place, Vector3 forward, List<Entity> near)
+    private static bool IsClear(Vector2 middle, Vector2 ahead)
     {
-        var (middle, ahead) = (place.Ground, forward.Ground);
         var (back, front) = (middle - (ahead * RumpReach), middle + (ahead * HeadReach));
-        foreach (var found in near)
+        foreach (var (otherBack, otherFront) in NearSpines)
         {
-            var apart = found.Transform.Position.Flat.DistanceTo(place.Flat);
-            if (found.Get<sc_horse>() is { death: false } other)
+            var (close, far) = Nearest(back, front, otherBack, otherFront);
+            if (Vector2.Distance(close, far) < (2 * Flank) + RankedBerth)
             {
-                if (apart < Farthest + RankedBerth)
-                {
-                    var (otherBack, otherFront) = other.Spine();
-                    var (close, far) = Nearest(back, front, otherBack, otherFront);
-                    if (Vector2.Distance(close, far) < (2 * Flank) + RankedBerth)
-                    {
-                        return false;
-                    }
-                }
+                return false;
             }
-            else if (apart < FarthestMan + RankedBerth
-                && Vector2.Distance(Closest(back, front, found.Transform.Position.Ground), found.Transform.Position.Ground)
-                    < Flank + ManRadius + RankedBerth
-                && found.Get<Combatant>() is { script_horse: null, death: false })
+        }
+
+        foreach (var man in NearMen)
+        {
+            if (Vector2.Distance(Closest(back, front, man), man) < Flank + ManRadius + RankedBerth)
             {
                 return false;
             }
