@@ -4,7 +4,8 @@ using static Harrowmark.Game.HumanEvents;
 namespace Harrowmark.Content;
 
 /// <summary>
-/// Blows on foot. Each winds up, steps in with the front foot, lands, follows through, and draws the rear foot up.
+/// Blows on foot. Each winds up, steps in with the front foot, lands, follows through, and draws the rear foot up. Where a
+/// blow lands, a sword's point reaches the chest of a man who stands a guard's distance off, and goes no further into him.
 /// </summary>
 internal static class MeleeMotions
 {
@@ -16,7 +17,7 @@ internal static class MeleeMotions
         .At(0.3f, s => s.WoundUp(turn: 55).Right(0.4f, 1.62f, -0.16f, pitch: -140, yaw: -25, elbow: 0.6f))
         .Call(DefenceEnemy, after: -0.15f)
         .At(0.41f, s => s.Chest(15, 6).Right(0.42f, 1.6f, 0.3f, pitch: -75, yaw: 35, roll: -35, elbow: 0.5f).ShieldAside())
-        .At(0.48f, s => s.SteppedIn(turn: -22).Right(0.1f, 1.36f, 0.68f, pitch: -8, yaw: -2, roll: -50, elbow: 0.3f))
+        .At(0.48f, s => s.SteppedIn(turn: -22).Right(0.1f, 1.36f, 0.58f, pitch: -8, yaw: -2, roll: -50, elbow: 0.3f))
         .Call(HitEnemy, FromVictimsLeft)
         .At(0.64f, s => s.Chest(-42, 20).Right(-0.22f, 1.02f, 0.46f, pitch: 28, yaw: -70, roll: -50))
         .Recover(1.05f, SwordGuard);
@@ -25,7 +26,7 @@ internal static class MeleeMotions
         .At(0.32f, s => s.WoundUp(turn: -40).Right(-0.14f, 1.56f, 0.24f, pitch: -42, yaw: -135, roll: 60, elbow: 0.5f)
             .ShieldAside())
         .Call(DefenceEnemy, after: -0.17f)
-        .At(0.49f, s => s.SteppedIn(turn: -12).Right(0.16f, 1.38f, 0.68f, pitch: -8, yaw: -6, roll: 70, elbow: 0.6f))
+        .At(0.49f, s => s.SteppedIn(turn: -12).Right(0.16f, 1.38f, 0.58f, pitch: -8, yaw: -6, roll: 70, elbow: 0.6f))
         .Call(HitEnemy, FromVictimsRight)
         .At(0.66f, s => s.Chest(38, 12).Right(0.66f, 1.16f, 0.14f, pitch: 12, yaw: 80, roll: 70, elbow: 0.3f))
         .Recover(1.05f, SwordGuard);
@@ -34,16 +35,16 @@ internal static class MeleeMotions
         .At(0.36f, s => s.WoundUp(turn: 38, lean: -8).Right(0.27f, 1.84f, -0.1f, pitch: -175, elbow: 0.6f))
         .Call(DefenceEnemy, after: -0.2f)
         .At(0.47f, s => s.Chest(8, 6).Right(0.22f, 1.88f, 0.34f, pitch: -85, elbow: 0.3f).ShieldAside())
-        .At(0.54f, s => s.SteppedIn(turn: -18, lean: 20).Right(0.12f, 1.44f, 0.72f, pitch: -16, yaw: -4)).Call(HitEnemyInvoke)
+        .At(0.54f, s => s.SteppedIn(turn: -18, lean: 20).Right(0.12f, 1.44f, 0.58f, pitch: -16, yaw: -4)).Call(HitEnemyInvoke)
         .At(0.7f, s => s.Chest(-26, 28).Right(0.04f, 0.98f, 0.54f, pitch: 36, yaw: -12))
         .Recover(1.15f, SwordGuard);
 
     public static AnimationClip Thrust() => new KeyPoses("thrust", SwordGuard)
         .At(0.3f, s => s.WoundUp(turn: 50).Right(0.3f, 1.18f, -0.18f, pitch: -8, yaw: -6, elbow: 0.3f))
         .Call(DefenceEnemy, after: -0.16f)
-        .At(0.46f, s => s.SteppedIn(turn: -36, lean: 16).Right(0.1f, 1.34f, 0.74f, pitch: 0, yaw: -3).ShieldAside())
+        .At(0.46f, s => s.SteppedIn(turn: -36, lean: 16).Right(0.1f, 1.34f, 0.62f, pitch: 0, yaw: -3).ShieldAside())
         .Call(HitEnemyInvoke)
-        .At(0.58f, s => s.Right(0.1f, 1.33f, 0.77f, pitch: 2, yaw: -3))
+        .At(0.58f, s => s.Right(0.1f, 1.33f, 0.64f, pitch: 2, yaw: -3))
         .Recover(1f, SwordGuard);
 
     public static AnimationClip SpearThrust() => new KeyPoses("spear thrust", SpearGuard)

@@ -40,18 +40,25 @@ internal static class RidingMotions
         return keys.Call(HumanEvents.Dismount).Clip();
     }
 
+    /// <summary>
+    /// The cut and the cleave follow through outside the horse's right shoulder, the blade turned away from it.
+    /// </summary>
     public static AnimationClip Cut() => new KeyPoses("riding cut", SwordGuard)
         .At(0.32f, s => s.Chest(48, -4).Right(0.42f, 1.8f, -0.16f, pitch: -160, yaw: -15, elbow: 0.7f))
         .Call(DefenceEnemy, after: -0.15f)
         .At(0.45f, s => s.Chest(14, 14, 10).Right(0.5f, 1.62f, 0.4f, pitch: -55, yaw: 18, elbow: 0.4f))
         .At(0.55f, s => s.Chest(0, 26, 16).Right(0.7f, 1.16f, 0.56f, pitch: 22, yaw: -20)).Call(HitHorse, after: -0.03f)
-        .At(0.76f, s => s.Chest(18, 22, 20).Right(0.74f, 0.92f, 0.1f, pitch: 70, yaw: -35)).Call(HitHorseFalse)
+        .At(0.76f, s => s.Chest(18, 22, 20).Right(0.86f, 0.98f, 0.1f, pitch: 70, yaw: 15)).Call(HitHorseFalse)
         .At(1.15f, SwordGuard).Call(KickFalse)
         .Clip();
 
+    /// <summary>
+    /// The strike window opens as the lance comes forward, so that a galloping rider's point finds a man where it reaches him
+    /// and not once it has passed through him.
+    /// </summary>
     public static AnimationClip Thrust() => new KeyPoses("riding thrust", SpearGuard)
         .At(0.32f, s => s.Chest(50, -2).Right(0.32f, 1.34f, -0.3f, pitch: 8, elbow: 0.5f)).Call(DefenceEnemy, after: -0.15f)
-        .At(0.48f, s => s.Chest(-16, 20, 6).Right(0.3f, 1.24f, 0.62f, pitch: 16)).Call(HitHorse, after: -0.05f)
+        .At(0.48f, s => s.Chest(-16, 20, 6).Right(0.3f, 1.24f, 0.62f, pitch: 16)).Call(HitHorse, after: -0.14f)
         .At(0.74f, s => s.Right(0.3f, 1.22f, 0.66f, pitch: 17)).Call(HitHorseFalse)
         .At(1.15f, SpearGuard).Call(KickFalse)
         .Clip();
@@ -59,8 +66,8 @@ internal static class RidingMotions
     public static AnimationClip Cleave() => new KeyPoses("riding cleave", GreatGuard)
         .At(0.42f, s => s.Chest(44, -6).Right(0.28f, 1.82f, -0.04f, pitch: -150, yaw: -10, elbow: 0.5f))
         .Call(DefenceEnemy, after: -0.2f)
-        .At(0.58f, s => s.Chest(26, 14, 8).Right(0.34f, 1.5f, 0.5f, pitch: -35, yaw: 20)).Call(HitHorse, after: 0.05f)
-        .At(0.85f, s => s.Chest(40, 26, 12).Right(0.66f, 1.02f, 0.3f, pitch: 48, yaw: -10)).Call(HitHorseFalse)
+        .At(0.58f, s => s.Chest(26, 14, 8).Right(0.62f, 1.5f, 0.42f, pitch: -35, yaw: 40)).Call(HitHorse, after: 0.05f)
+        .At(0.85f, s => s.Chest(40, 26, 12).Right(0.86f, 1.06f, 0.2f, pitch: 48, yaw: 25)).Call(HitHorseFalse)
         .At(1.35f, GreatGuard).Call(KickFalse)
         .Clip();
 

@@ -75,13 +75,33 @@ public sealed class TrialRange : SceneDefinition
         pawn.Add(new sc_test_0 { target = goal.Transform });
     }
 
-    /// <summary>Level turf of the open field, with its far hills.</summary>
+    /// <summary>
+    /// The land of a field battle, level about the range and rolling away beyond it with its grass, groves and far hills; or
+    /// level turf where the land was not built.
+    /// </summary>
     private static void AddLawn()
     {
+        var site = new TrialSite();
+        var found = false;
+        foreach (var part in (LandscapeResources.Part[])[LandscapeResources.Part.Terrain, LandscapeResources.Part.Trees])
+        {
+            if (Resources.Load<Template>(LandscapeResources.PathOf(site, LandscapeKind.Grass, part))?.Spawn() is { } land)
+            {
+                found = true;
+
+                // As it stands, in its own colour and with all its groves: a battle draws both by lot.
+                land.Get<sc_terrain_fight>()?.Enabled = false;
+            }
+        }
+
         var coat = Resources.Load<LandscapeCoat>(
-            LandscapeResources.PathOf(new FieldSite(), LandscapeKind.Grass, LandscapeResources.Part.Coat));
-        var turf = coat is null ? null : coat.Ground with { Tint = Color.White };
-        Block("Lawn", Color.Hex(0x7B8F52), new Vector3(0, -2, 25), new Vector3(900, 2, 900), turf);
+            LandscapeResources.PathOf(site, LandscapeKind.Grass, LandscapeResources.Part.Coat));
+        if (!found)
+        {
+            var turf = coat is null ? null : coat.Ground with { Tint = Color.White };
+            Block("Lawn", Color.Hex(0x7B8F52), new Vector3(0, -2, 25), new Vector3(900, 2, 900), turf);
+        }
+
         if (coat is not null)
         {
             new Entity("Hills").Add(new MeshView(coat.Skyline) { CastsShadows = false });

@@ -6,6 +6,15 @@ public sealed partial class sc_fight
     private const float GroundReach = 10;
     private const float SupportAreaReach = 2.5f;
 
+    // In metres between the middles of two men brought onto the field, and the steps tried along a rank to find it.
+    private const float FootRoom = 1.2f;
+    private const float FootStep = 0.4f;
+    private const int FootStepsAside = 5;
+    private const float FootSearchReach = (FootStepsAside * FootStep) + FootRoom;
+
+    /// <summary>Those whom the grids found near a place brought onto the field, kept so that looking allocates nothing.</summary>
+    private readonly List<Entity> near = [];
+
     /// <summary>The spacing of a block, and that of the defenders of a siege.</summary>
     public float step = 2;
     public float step_castle = 1;
@@ -97,12 +106,70 @@ public sealed partial class sc_fight
 
         var spacing = (Defends(entry.team) ? step_castle : step) * (entry.catapult ? 2 : 1);
         var place = origin.ToWorldPoint(fight_sit[entry.team].NextOffset(spacing));
-        if (!entry.catapult)
+        if (entry.catapult)
         {
-            place += new Vector3(Chance.Range(-0.5f, 0.5f), 0, Chance.Range(-0.5f, 0.5f)) * spacing;
+            return OnGround(place, GroundReach, GroundReach);
         }
 
+        place += new Vector3(Chance.Range(-0.5f, 0.5f), 0, Chance.Range(-0.5f, 0.5f)) * spacing;
+
+        // The grid is a man's room; a horse needs more, and would otherwise stand in the one beside or before it. The grids
+        // give those near the place, not the whole field.
+        var mounted = entry.unit?.IsMounted == true && horses;
+        near.Clear();
+        foreach (var side in script_game.team_units)
+        {
+            SideGrid.AddNear(side._transform, place, mounted ? sc_horse.SpawnSearchReach : FootSearchReach, near);
+        }
+
+        if (mounted)
+        {
+            SideGrid.AddNear(script_game.horse_objects, place, sc_horse.SpawnSearchReach, near);
+            place = sc_horse.RoomFor(place, origin.Forward, near);
+        }
+        else
+        {
+            place = RoomForFootman(place, origin.Forward);
+            near.Clear();
+            SideGrid.AddNear(script_game.horse_objects, place, sc_horse.SpawnSearchReach, near);
+            place = near.Count > 0 ? sc_horse.RoomForMan(place, origin.Forward, near) : place;
+        }
+
+        near.Clear();
         return OnGround(place, GroundReach, GroundReach);
+    }
+
+    /// <summary>
+    /// Where a man on foot stands <see cref="FootRoom"/> clear of the men already there, the nearest such place a step at a time
+    /// along his rank, for a drawn bow or a raised shield takes more than the body; the place itself when none is free.
+    /// </summary>
+    private Vector3 RoomForFootman(Vector3 place, Vector3 ahead)
+    {
+        var right = new Vector3(ahead.Flat.Direction.Z, 0, -ahead.Flat.Direction.X);
+        for (var step = 0; step <= 2 * FootStepsAside; step++)
+        {
+            var tried = place + (right * ((step + 1) / 2 * (step % 2 == 0 ? -1 : 1) * FootStep));
+            if (!IsCrowded(tried))
+            {
+                return tried;
+            }
+        }
+
+        return place;
+    }
+
+    /// <summary>Somebody of those found near stands within <see cref="FootRoom"/> of a place.</summary>
+    private bool IsCrowded(Vector3 place)
+    {
+        foreach (var man in near)
+        {
+            if (man.Transform.Position.Flat.DistanceTo(place.Flat) < FootRoom)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void SpawnCatapult(ClassFU entry, Vector3 place, float heading)

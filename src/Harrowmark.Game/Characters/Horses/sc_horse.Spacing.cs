@@ -19,8 +19,23 @@ public sealed partial class sc_horse
 
     private const float ManRadius = 0.3f;
 
+    // A horse brought onto the field where another stands tries places this far apart along its rank, on either side, and in
+    // the ranks behind, a horse's length and a berth deep.
+    private const float SpawnStep = 0.5f;
+    private const int SpawnStepsAside = 6;
+    private const int SpawnRanksBack = 3;
+    private const float SpawnRankDepth = RumpReach + HeadReach + RankedBerth;
+
+    /// <summary>In metres between a horse brought onto the field and its neighbours: enough that ranks read apart.</summary>
+    private const float RankedBerth = 0.6f;
+
     /// <summary>In seconds: within a berth, it closes in no faster than would take up the room left in this time.</summary>
     private const float ClosingSeconds = 0.25f;
+
+    // The spines of the living horses and the places of the men on foot near a place brought onto the field, filed once for
+    // all the places tried there.
+    private static readonly List<(Vector2 Back, Vector2 Front)> NearSpines = [];
+    private static readonly List<Vector2> NearMen = [];
 
     /// <summary>What the grids found near it in this frame.</summary>
     private readonly List<sc_horse> nearbyHorses = [];
@@ -114,6 +129,120 @@ public sealed partial class sc_horse
         {
             check.Turn = 0;
         }
+    }
+
+    /// <summary>
+    /// In metres about a place brought onto the field within which the horses and men that <see cref="RoomFor"/> and
+    /// <see cref="RoomForMan"/> must keep clear of can stand.
+    /// </summary>
+    public static float SpawnSearchReach => (SpawnStepsAside * SpawnStep) + (SpawnRanksBack * SpawnRankDepth) + Farthest
+        + RankedBerth;
+
+    /// <summary>
+    /// Where a horse brought onto the field, facing that way, stands a berth clear of the living horses and the men on foot
+    /// near it: the place itself when it is free, else the nearest free one a step at a time along its rank and then in the
+    /// ranks behind, since a horse that stands in another never leaves it; the place itself when none is free.
+    /// </summary>
+    /// <param name="near">The horses and men within <see cref="SpawnSearchReach"/> of the place.</param>
+    public static Vector3 RoomFor(Vector3 place, Vector3 ahead, List<Entity> near)
+    {
+        Sort(near, withMen: true);
+        var forward = ahead.Flat.Direction;
+        var right = new Vector3(forward.Z, 0, -forward.X);
+        for (var rank = 0; rank <= SpawnRanksBack; rank++)
+        {
+            for (var step = 0; step <= 2 * SpawnStepsAside; step++)
+            {
+                var aside = (step + 1) / 2 * (step % 2 == 0 ? -1 : 1) * SpawnStep;
+                var tried = place + (right * aside) - (forward * (rank * SpawnRankDepth));
+                if (IsClear(tried.Ground, forward.Ground))
+                {
+                    return tried;
+                }
+            }
+        }
+
+        return place;
+    }
+
+    /// <summary>
+    /// Where a man on foot brought onto the field stands clear of the living horses near it, tried along his rank as for a
+    /// horse: the physics parts two men, but a horse, driven at its pace, never gives way to one who stands in it.
+    /// </summary>
+    /// <param name="near">The horses within <see cref="SpawnSearchReach"/> of the place; others are passed over.</param>
+    public static Vector3 RoomForMan(Vector3 place, Vector3 ahead, List<Entity> near)
+    {
+        Sort(near, withMen: false);
+        var forward = ahead.Flat.Direction;
+        var right = new Vector3(forward.Z, 0, -forward.X);
+        for (var step = 0; step <= 2 * SpawnStepsAside; step++)
+        {
+            var tried = place + (right * ((step + 1) / 2 * (step % 2 == 0 ? -1 : 1) * SpawnStep));
+            if (!StandsInAHorse(tried.Ground))
+            {
+                return tried;
+            }
+        }
+
+        return place;
+    }
+
+    /// <summary>Files once those found near a place brought onto the field: living horses' spines, men on foot.</summary>
+    private static void Sort(List<Entity> near, bool withMen)
+    {
+        NearSpines.Clear();
+        NearMen.Clear();
+        foreach (var found in near)
+        {
+            if (found.Get<sc_horse>() is { } horse)
+            {
+                if (!horse.death)
+                {
+                    NearSpines.Add(horse.Spine());
+                }
+            }
+            else if (withMen && found.Get<Combatant>() is { script_horse: null, death: false })
+            {
+                NearMen.Add(found.Transform.Position.Ground);
+            }
+        }
+    }
+
+    private static bool StandsInAHorse(Vector2 place)
+    {
+        foreach (var (back, front) in NearSpines)
+        {
+            if (Vector2.Distance(Closest(back, front, place), place) < Flank + ManRadius + ManBerth)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>No living horse, nor a man on foot, stands within a ranked berth of a horse at this place.</summary>
+    private static bool IsClear(Vector2 middle, Vector2 ahead)
+    {
+        var (back, front) = (middle - (ahead * RumpReach), middle + (ahead * HeadReach));
+        foreach (var (otherBack, otherFront) in NearSpines)
+        {
+            var (close, far) = Nearest(back, front, otherBack, otherFront);
+            if (Vector2.Distance(close, far) < (2 * Flank) + RankedBerth)
+            {
+                return false;
+            }
+        }
+
+        foreach (var man in NearMen)
+        {
+            if (Vector2.Distance(Closest(back, front, man), man) < Flank + ManRadius + RankedBerth)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>

@@ -15,9 +15,30 @@ public sealed partial class sc_man_new
 
     /// <summary>
     /// The clips move him, unless that would be a lunge into somebody's body; or, with a blow under way, nearer than where his
-    /// point meets the body before him.
+    /// point meets the body before him. Held there, he also stops his own way forward, which would otherwise carry him on a
+    /// fifth of a metre past it and his point into the other's chest.
     /// </summary>
-    private bool IsCarriedByClips => IsMovedByClips && !(IsLunging && StandsBeforeSomebody(LungeRoom, 0));
+    private bool IsCarriedByClips()
+    {
+        if (!IsMovedByClips)
+        {
+            return false;
+        }
+
+        if (!IsLunging || !StandsBeforeSomebody(LungeRoom, 0))
+        {
+            return true;
+        }
+
+        var velocity = _rigidbody.Velocity;
+        var onward = Vector3.Dot(velocity, Transform.Forward);
+        if (onward > 0)
+        {
+            _rigidbody.Velocity = velocity - (Transform.Forward * onward);
+        }
+
+        return false;
+    }
 
     private float LungeRoom => kick != 0 && !horse
         ? MathF.Max(LungeClearance, GuardDistance - (2 * BodyRadius)) : LungeClearance;

@@ -20,7 +20,7 @@ public sealed partial class sc_man_new
     private const float StrikeWindowSeconds = 1;
 
     /// <summary>In metres within his blow's reach: where he holds an enemy off, see <see cref="GuardDistance"/>.</summary>
-    private const float GuardMargin = 0.15f;
+    private const float GuardMargin = 0.1f;
     private const float StrikeRetrySeconds = 0.1f;
     private const float LanceTestPeriod = 0.5f;
     private const int LanceMultiplier = 3;

@@ -91,7 +91,7 @@ public sealed partial class sc_man_new : Combatant
         if (!lod && !death)
         {
             ShowBearing(Clock.Delta);
-            animator.RootMotion = IsCarriedByClips;
+            animator.RootMotion = IsCarriedByClips();
         }
     }
 

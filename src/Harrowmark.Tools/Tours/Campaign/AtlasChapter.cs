@@ -6,6 +6,8 @@ public sealed class AtlasChapter : ITourChapter
     private const float CloseDistance = 85;
     private const float ClosePitch = 50;
     private const float SheetSpacing = 17;
+    private const float SheetGround = 600;
+    private const float MeadowScale = 2;
 
     /// <summary>Map units from every settlement of one world beyond which the other world's fill the chart.</summary>
     private const float Unsettled = 100;
@@ -84,11 +86,15 @@ public sealed class AtlasChapter : ITourChapter
         static float Within(float middle, float room) => room > 0 ? Math.Clamp(middle, -room, room) : middle;
     }
 
-    /// <summary>Every model side by side: a row for each style, a column for each kind.</summary>
+    /// <summary>Every model side by side on the meadow's turf: a row for each style, a column for each kind.</summary>
     private static void LayOutStyles()
     {
         var sheet = new Entity("Styles");
-        sheet.Add(new MeshView(new MeshBuilder().Paint(Color.Hex(0x849c54)).Floor(Vector3.Down * 0.5f, 600, 600).Build()));
+        // The meadow at twice its size, as the models are of a town a street's width across: its hills stand far off
+        // behind the rows, and its grass is seen from the height of the map's view.
+        var ground = sheet.AddChild("Ground", Vector3.Down * 0.5f);
+        ground.Transform.LocalScale = Vector3.One * MeadowScale;
+        OpenField.Stage(ground, SheetGround / MeadowScale, OpenField.Green);
         foreach (BuildingStyle style in Enum.GetValues<BuildingStyle>())
         {
             for (SettlementKind kind = SettlementKind.City; kind < SettlementKind.Lair; kind++)

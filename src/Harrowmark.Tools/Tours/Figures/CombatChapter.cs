@@ -25,6 +25,8 @@ internal sealed class CombatChapter : ITourChapter
         /// <summary>In metres from the archer: an arrow's length and its streak's, and the reach of his arm.</summary>
         private const float ClearOfTheBow = 2.6f;
 
+        private const int ThickSkin = 100_000;
+
         private readonly Tour tour;
         private readonly ScriptedPlayer player;
         private readonly Skirmish field;
@@ -48,21 +50,21 @@ internal sealed class CombatChapter : ITourChapter
 
         /// <summary>
         /// A lancer's pass, after which his horse falls under him once it has carried him clear of the footman, so that it
-        /// does not come down on him; then a knight's cut from the saddle, and his fall.
+        /// does not come down on him; then a knight's cut from the saddle, and his fall once he too has ridden clear.
         /// </summary>
         public void Charge()
         {
             var (lancer, footman) = Pass("lance", EnumSoldierTypes.knight_spearman);
-            player.Until(() => lancer.Transform.Position.Flat.DistanceTo(footman.Transform.Position.Flat) > ClearOfTheFall,
-                seconds: 20);
+            AwaitClear(lancer, footman, ClearOfTheFall);
             lancer.script_horse!.Death();
             player.WaitSeconds(2);
-            Photograph("unhorsed", lancer, lancer);
+            Photograph("unhorsed", lancer, lancer, fromHisLeft: true);
 
-            var (knight, _) = Pass("cut", EnumSoldierTypes.knight_recruit);
+            var (knight, target) = Pass("cut", EnumSoldierTypes.knight_recruit);
+            AwaitClear(knight, target, ClearOfTheFall);
             knight.Death();
             player.WaitSeconds(0.35f);
-            Photograph("toppling", knight, knight);
+            Photograph("toppling", knight, knight, fromHisLeft: true);
         }
 
         public void Volley()
@@ -80,9 +82,15 @@ internal sealed class CombatChapter : ITourChapter
         private (sc_man_new Rider, sc_man_new Footman) Pass(string name, EnumSoldierTypes type)
         {
             var (rider, footman) = (Enter(0, type, 0), Enter(1, EnumSoldierTypes.spearman, 50));
+
+            // He outlives the pass, so that the rider rides on past him rather than rein in beside his body.
+            footman.health = footman.health_max = ThickSkin;
             Catch(name, rider, footman, () => footman.health);
             return (rider, footman);
         }
+
+        private void AwaitClear(sc_man_new rider, sc_man_new footman, float metres) =>
+            player.Until(() => rider.Transform.Position.Flat.DistanceTo(footman.Transform.Position.Flat) > metres, seconds: 20);
 
         private sc_man_new Enter(int team, EnumSoldierTypes type, float ahead)
         {
@@ -114,12 +122,14 @@ internal sealed class CombatChapter : ITourChapter
         /// Two who meet are seen across the line between them, so that neither stands before the other in the picture; one
         /// alone from his right.
         /// </summary>
-        private void Photograph(string name, sc_man_new one, sc_man_new other)
+        /// <param name="fromHisLeft">A rider who falls is seen from the side he falls to, not across his horse.</param>
+        private void Photograph(string name, sc_man_new one, sc_man_new other, bool fromHisLeft = false)
         {
             var middle = ((one.Transform.Position + other.Transform.Position) / 2).Flat + Vector3.Up;
             var between = (other.Transform.Position - one.Transform.Position).Flat;
             var heading = one == other || between.Length() < 0.1f ? one.Yaw : between.Yaw;
-            field.Look(middle + Quaternion.FromYaw(heading).Turn(Beside), middle);
+            var beside = fromHisLeft ? Beside with { X = -Beside.X } : Beside;
+            field.Look(middle + Quaternion.FromYaw(heading).Turn(beside), middle);
             player.WaitFrames();
             tour.Photograph(name);
             field.Look(new Vector3(0, 200, -1), default);

@@ -21,6 +21,10 @@ internal sealed class BattleChapter : ITourChapter
     private const float MeleeViewBehind = 7;
     private const float MeleeViewHeight = 4;
 
+    // In metres behind the hero and above the ground, for the picture of the deployment.
+    private const float DeploymentViewBack = 6;
+    private const float DeploymentViewHeight = 4.5f;
+
     public string Name => "battle";
 
     public void Play(Tour tour)
@@ -39,12 +43,13 @@ internal sealed class BattleChapter : ITourChapter
         var fight = new QuickBattle { Own = own, Enemy = new(Clans.England, 70), FieldSize = 140, WaitsForReady = true }.Start();
         player.Until(() => fight.script_game.script_input.but_ready_fight.IsRunning, seconds: 30);
         player.WaitFrames(2);
-        // The pointer is free for the Fight button: the view is turned along the front, across the ranks from their flank.
-        var (hero, rig) = (fight.script_game.player!.Transform, fight.script_game.script_player.script_camera);
-        var across = fight.MiddleOf(Teams.Player) - (hero.Forward * 6) - hero.Position;
-        rig.Transform.Angles = new Vector3(0, across.Yaw, 0);
+        // The pointer is free for the Fight button: the view looks along the front, across the ranks from their flank, from a
+        // little behind and above the hero, so that no horse behind him lifts the lens over the ranks.
+        var hero = fight.script_game.player!.Transform;
+        var (ranks, flank) = (fight.MiddleOf(Teams.Player) - (hero.Forward * 6), hero.Position);
+        var back = (flank - ranks).Flat.Direction * DeploymentViewBack;
         player.WaitFrames(10);
-        tour.Photograph("deployment");
+        tour.Photograph("deployment", flank + back + (Vector3.Up * DeploymentViewHeight), ranks + Vector3.Up);
 
         var screen = player.Command(SquadCategory.FootArchers);
         player.Choose(screen.list_squad_type, (int)SquadFormation.OpenLine);

@@ -26,7 +26,8 @@ internal sealed class RidingChapter : ITourChapter
         var player = tour.Player;
         var fight = StartMounted(new QuickBattle
         {
-            Own = new(Clans.France, 24) { Suits = type => type.IsMounted && !Troops.IsArcher(type) },
+            // The hero's riders are of another realm's colours than his own blue, so that he stands out among them.
+            Own = new(Clans.Germany, 24) { Suits = type => type.IsMounted && !Troops.IsArcher(type) },
             Enemy = new(Clans.England, 30) { Suits = type => !type.IsMounted },
             StartsFar = true,
         });
