@@ -15,6 +15,9 @@ public sealed partial class sc_fight
     /// <summary>Those whom the grids found near a place brought onto the field, kept so that looking allocates nothing.</summary>
     private readonly List<Entity> near = [];
 
+    /// <summary>The horses that the grid found near such a place, before they join <see cref="near"/>.</summary>
+    private readonly List<sc_horse> nearHorses = [];
+
     /// <summary>The spacing of a block, and that of the defenders of a siege.</summary>
     public float step = 2;
     public float step_castle = 1;
@@ -124,19 +127,29 @@ public sealed partial class sc_fight
 
         if (mounted)
         {
-            SideGrid.AddNear(script_game.horse_objects, place, sc_horse.SpawnSearchReach, near);
+            AddHorsesNear(place);
             place = sc_horse.RoomFor(place, origin.Forward, near);
         }
         else
         {
             place = RoomForFootman(place, origin.Forward);
             near.Clear();
-            SideGrid.AddNear(script_game.horse_objects, place, sc_horse.SpawnSearchReach, near);
+            AddHorsesNear(place);
             place = near.Count > 0 ? sc_horse.RoomForMan(place, origin.Forward, near) : place;
         }
 
         near.Clear();
         return OnGround(place, GroundReach, GroundReach);
+    }
+
+    private void AddHorsesNear(Vector3 place)
+    {
+        nearHorses.Clear();
+        SideGrid.AddNear(script_game.horse, place, sc_horse.SpawnSearchReach, nearHorses);
+        foreach (var horse in nearHorses)
+        {
+            near.Add(horse.Entity);
+        }
     }
 
     /// <summary>
