@@ -9,12 +9,6 @@ internal sealed class SitePlanner(Geography geography, SettlementSite[] sites)
     /// <summary>Armies see 30 far; settlements any nearer than that would be drawn into each other's sieges.</summary>
     private const float Apart = Scenario.LeastDistance + 0.5f;
 
-    /// <summary>
-    /// A band at its lair sees as far as any army: so much farther off, the walls of the nearest settlement lie beyond its
-    /// sight, and a new lord who leaves a town is not set upon at its gate by a band that has only just come home.
-    /// </summary>
-    private const float LairApart = Scenario.LeastDistance + 10;
-
     private const float VillageDistance = 33;
     private const float QuayDistance = 3.2f;
     private const float Step = 1.5f;
@@ -47,11 +41,10 @@ internal sealed class SitePlanner(Geography geography, SettlementSite[] sites)
     private void Settle(int index, Vector2 around, float reach, float crowding)
     {
         SettlementSite site = sites[index];
-        float apart = site.Kind == SettlementKind.Lair ? LairApart : Apart;
         Vector2[] neighbours =
         [
             .. standing.Where(other => other != index).Select(other => sites[other].Place)
-                .Where(place => Vector2.Distance(place, around) < reach * MathF.Sqrt(2) + apart),
+                .Where(place => Vector2.Distance(place, around) < reach * MathF.Sqrt(2) + Apart),
         ];
 
         var (best, lowest) = (around, float.MaxValue);
@@ -61,7 +54,7 @@ internal sealed class SitePlanner(Geography geography, SettlementSite[] sites)
             {
                 Vector2 place = around + new Vector2(x, z);
                 float cost = Straying(site, place);
-                cost += cost < lowest ? Crowding(place, neighbours, apart) * crowding : 0;
+                cost += cost < lowest ? Crowding(place, neighbours) * crowding : 0;
                 cost += cost < lowest ? Unfitness(site, place) : 0;
                 (best, lowest) = cost < lowest ? (place, cost) : (best, lowest);
             }
@@ -70,12 +63,12 @@ internal sealed class SitePlanner(Geography geography, SettlementSite[] sites)
         sites[index] = site with { Place = best };
     }
 
-    private static float Crowding(Vector2 place, Vector2[] neighbours, float apart)
+    private static float Crowding(Vector2 place, Vector2[] neighbours)
     {
         float sum = 0;
         foreach (Vector2 neighbour in neighbours)
         {
-            sum += Excess(apart, Vector2.Distance(place, neighbour));
+            sum += Excess(Apart, Vector2.Distance(place, neighbour));
         }
 
         return sum;
