@@ -50,6 +50,12 @@ public sealed class sc_fight_info : Component
     /// <summary>What stands in the background of a field battle.</summary>
     public int fon_castle;
 
+    /// <summary>
+    /// The <c>type_castle</c> of the settlement in the background, so that it stands in its own region's manner; empty where
+    /// none is near.
+    /// </summary>
+    public int[] fon_castle_look = [];
+
     /// <summary>The arena event chosen for a town visit.</summary>
     public int arena;
 

@@ -5,10 +5,10 @@ public sealed partial class sc_town
 {
     private const int FullTurn = 360;
 
-    // The soldier types of the staff.
-    private static readonly (int Clan, int Type) Worker = (Clans.Vikings, 0);
-    private static readonly (int Clan, int Type) Trader = (Clans.Townsfolk, 0);
-    private static readonly (int Clan, int Type) Provider = (Clans.Townsfolk, 1);
+    // The soldier types of the staff; a town of a region with people of its own employs them instead.
+    public (int Clan, int Type) worker = (Clans.Vikings, 0);
+    public (int Clan, int Type) trader = (Clans.Townsfolk, 0);
+    public (int Clan, int Type) provider = (Clans.Townsfolk, 1);
 
     // The name rows of the goods that are laid straight; the others are turned any way.
     private static readonly int[] StraightProducts = [31, 34];
@@ -30,9 +30,9 @@ public sealed partial class sc_town
             animal.Shown = true;
         }
 
-        Employ(Worker, dressing.worker_points.Take(business.workers_count));
-        Employ(Trader, business.trader ? [dressing.trader_point] : []);
-        Employ(Provider, business.provider ? [dressing.provider_point] : []);
+        Employ(worker, dressing.worker_points.Take(business.workers_count));
+        Employ(trader, business.trader ? [dressing.trader_point] : []);
+        Employ(provider, business.provider ? [dressing.provider_point] : []);
     }
 
     private void Furnish(ClassInteriorType dressing, ClassBuildBuisnes business)

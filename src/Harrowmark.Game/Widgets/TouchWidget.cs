@@ -129,8 +129,8 @@ public abstract class TouchWidget : PlacedWidget
         pressed &= IsToggle;
     }
 
-    /// <summary>A press that began before the widget was first shown was meant for what lay there before.</summary>
-    private bool IsOwn(Touch touch) => touch.Stage != TouchStage.Began || Gui.WasShown(this);
+    /// <summary>A press that began before the widget was shown, or as it appeared, was meant for what lay there before.</summary>
+    private bool IsOwn(Touch touch) => Gui.Owns(this, touch);
 
     /// <summary>While the pointer is free, the mouse's buttons are for pointing.</summary>
     private static bool Counts(Key key) => key < Key.MouseLeft || Input.PointerCaptured;

@@ -25,7 +25,18 @@ public static class ColorDifference
 
     public static double Between(Color first, Color second) => Between(ToLab(first), ToLab(second));
 
-    public static double Between((double L, double A, double B) first, (double L, double A, double B) second)
+    public static double Between((double L, double A, double B) first, (double L, double A, double B) second) =>
+        Difference(first, second, countLightness: true);
+
+    /// <summary>
+    /// The same difference with lightness left out: what still tells two colours apart when light and shade, or the
+    /// ground beneath, make one of them lighter or darker than it is.
+    /// </summary>
+    public static double InHueAndChroma(Color first, Color second) =>
+        Difference(ToLab(first), ToLab(second), countLightness: false);
+
+    private static double Difference(
+        (double L, double A, double B) first, (double L, double A, double B) second, bool countLightness)
     {
         double meanChroma = (Chroma(first.A, first.B) + Chroma(second.A, second.B)) / 2;
         double meanChroma7 = Math.Pow(meanChroma, 7);
@@ -59,7 +70,7 @@ public static class ColorDifference
         double rotation = -2 * Math.Sqrt(meanC7 / (meanC7 + TwentyFiveToTheSeventh))
             * Math.Sin(Radians(60 * Math.Exp(-Math.Pow((meanH - 275) / 25, 2))));
 
-        double l = deltaL / weightL, c = deltaC / weightC, h = deltaH / weightH;
+        double l = countLightness ? deltaL / weightL : 0, c = deltaC / weightC, h = deltaH / weightH;
         return Math.Sqrt((l * l) + (c * c) + (h * h) + (rotation * c * h));
     }
 

@@ -96,9 +96,20 @@ public static partial class Gui
     /// <summary>A panel or control lies at this point, so a click there is not meant for the world behind.</summary>
     public static bool Covers(Vector2 point) => Shown.Topmost(point, static (region, at) => region.Area.Contains(at)) is not null;
 
-    /// <summary>The widget could be pressed in the last picture, which is all that the player has seen.</summary>
-    public static bool WasShown(Component widget) =>
-        Shown.Topmost(widget, static (region, owner) => region.Id.Owner == owner) is not null;
+    /// <summary>
+    /// How long, in seconds of the game's own unscaled time, a control must have been on screen before it takes a press or
+    /// a key: a window that pops up under a hand already on its way has not yet been seen.
+    /// </summary>
+    public const float SettleSeconds = 0.3f;
+
+    /// <summary>Something on screen has appeared within <see cref="SettleSeconds"/>.</summary>
+    public static bool IsSettling => Pass.IsSettling;
+
+    /// <summary>
+    /// The widget had been on screen for <see cref="SettleSeconds"/> when the touch began: a press made before it showed,
+    /// or as it appeared, was meant for what lay there before.
+    /// </summary>
+    public static bool Owns(Component widget, Touch touch) => Pass.HadSettled(widget, touch.BeganAt);
 
     /// <summary>A panel lies over this point of a widget.</summary>
     public static bool IsShielded(Component widget, int depth, Vector2 point)
@@ -108,10 +119,16 @@ public static partial class Gui
     }
 
     /// <summary>
-    /// Of all the widgets on screen that a key stands for, this one lies on top. Where every widget that had the key in the
-    /// last picture is gone, one that has just appeared takes it, so that a key pressed as a window opens is not lost.
+    /// Of all the widgets on screen that a key stands for, this one lies on top. While the pointer is free, a key that chooses
+    /// must find it seen for <see cref="SettleSeconds"/>, so that Enter pressed as a window opens does not choose its default
+    /// button; a captured pointer means keys that fight and ride. Escape only turns away, so where every widget that had it
+    /// in the last picture is gone, one that has just appeared takes it.
     /// </summary>
-    public static bool Answers(Component widget, Key hotkey) =>
-        Shown.Topmost(hotkey, static (region, key) => region.Hotkey == key && region.Id.Owner is { IsRunning: true })
-            is not { } topmost || topmost.Id.Owner == widget;
+    public static bool Answers(Component widget, Key hotkey)
+    {
+        var topmost =
+            Shown.Topmost(hotkey, static (region, key) => region.Hotkey == key && region.Id.Owner is { IsRunning: true });
+        var free = hotkey == Key.Escape || Input.PointerCaptured;
+        return topmost is null ? free : topmost.Value.Id.Owner == widget && (free || Pass.HadSettled(widget, Clock.RealNow));
+    }
 }

@@ -8,6 +8,11 @@ internal sealed class GuiPass : EngineService, IScreenPainter
     private readonly Stack<(Rect Clip, Vector2 Origin)> outerViews = new();
     private readonly Skin defaultSkin = new();
     private readonly GuiPainter painter = new();
+
+    /// <summary>When each component that has regions on screen first showed them, without a break since.</summary>
+    private readonly Dictionary<Component, double> shownSince = [];
+    private readonly HashSet<Component> owners = [];
+    private readonly List<Component> gone = [];
     private GuiFrame recording = new();
     private Component? owner;
     private int sequence;
@@ -42,9 +47,58 @@ internal sealed class GuiPass : EngineService, IScreenPainter
         recording.Clear();
         sequence = 0;
         Caret.EndPass();
+        NoteAppearances();
+    }
+
+    /// <summary>The component had been on screen, ready to be pressed, for the grace at the given moment.</summary>
+    public bool HadSettled(Component component, double moment) =>
+        shownSince.TryGetValue(component, out var since) && moment - since >= Gui.SettleSeconds;
+
+    /// <summary>Something on screen has only just appeared.</summary>
+    public bool IsSettling
+    {
+        get
+        {
+            foreach (var since in shownSince.Values)
+            {
+                if (Clock.RealNow - since < Gui.SettleSeconds)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
     }
 
     public override void SceneUnloaded() => Pointer.Drop();
+
+    private void NoteAppearances()
+    {
+        owners.Clear();
+        foreach (var region in Shown.RegionList)
+        {
+            if (region.Id.Owner is { } component && owners.Add(component))
+            {
+                shownSince.TryAdd(component, Clock.RealNow);
+            }
+        }
+
+        foreach (var component in shownSince.Keys)
+        {
+            if (!owners.Contains(component))
+            {
+                gone.Add(component);
+            }
+        }
+
+        foreach (var component in gone)
+        {
+            shownSince.Remove(component);
+        }
+
+        gone.Clear();
+    }
 
     public void Paint(List<ScreenQuad> quads) => painter.Paint(Shown, quads);
 

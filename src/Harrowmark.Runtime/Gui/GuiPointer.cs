@@ -50,6 +50,10 @@ internal sealed class GuiPointer
         HoveredView = free ? shown.ReachableAt(mouse, GuiRegionKind.ScrollView)?.Id : null;
     }
 
+    /// <summary>A control that has only just appeared takes no press: the player cannot have seen it yet.</summary>
+    private static bool IsSettled(ControlId control) =>
+        control.Owner is not { } owner || Engine.Service<GuiPass>().HadSettled(owner, Clock.RealNow);
+
     public void Drop() => (finger, Held, Dragged) = (null, null, null);
 
     private void Follow(Touch touch, GuiFrame shown)
@@ -58,7 +62,7 @@ internal sealed class GuiPointer
         {
             (finger, WasPressed) = (touch.Finger, true);
             Position = PressPosition = touch.GuiPosition;
-            Held = shown.ReachableAt(Position, GuiRegionKind.Control)?.Id;
+            Held = shown.ReachableAt(Position, GuiRegionKind.Control)?.Id is { } control && IsSettled(control) ? control : null;
             Dragged = shown.ReachableAt(Position, GuiRegionKind.ScrollView)?.Id;
         }
         else if (touch.Finger == finger)

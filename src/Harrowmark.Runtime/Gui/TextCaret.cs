@@ -26,8 +26,6 @@ internal sealed class TextCaret
 
     private (int Start, int End) Selection => (Math.Min(index, anchor), Math.Max(index, anchor));
 
-    private static bool IsHeld(Key key) => Engine.Current.Input.Held.Contains(key);
-
     public bool KeepsFocus(ControlId field, GuiPointer pointer, string text)
     {
         if (pointer.WasPressed && pointer.Held == field)
@@ -54,9 +52,9 @@ internal sealed class TextCaret
     public string Edit(string text)
     {
         (index, anchor) = (Math.Min(index, text.Length), Math.Min(anchor, text.Length));
-        foreach (var key in Input.Strokes)
+        foreach (var stroke in Input.Strokes)
         {
-            text = IsHeld(Key.Control) ? Command(key, text) : Strike(key, text);
+            text = stroke.Control ? Command(stroke.Key, text) : Strike(stroke, text);
             lastEdit = Clock.RealNow;
         }
 
@@ -113,12 +111,13 @@ internal sealed class TextCaret
         return text;
     }
 
-    private string Strike(Key key, string text)
+    private string Strike(KeyStroke stroke, string text)
     {
+        var key = stroke.Key;
         var (start, end) = Selection;
         var previous = StringInfo.ParseCombiningCharacters(text).LastOrDefault(at => at < index);
         var next = index + StringInfo.GetNextTextElementLength(text, index);
-        var extends = IsHeld(Key.Shift);
+        var extends = stroke.Shift;
         switch (key)
         {
             case Key.Backspace or Key.Delete when start < end:

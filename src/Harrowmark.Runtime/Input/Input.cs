@@ -20,8 +20,11 @@ public static class Input
 
     public static string TypedText => State.TypedText;
 
-    /// <summary>Every key stroke of this frame with the keyboard's repeats, even while a text field has the focus.</summary>
-    public static ReadOnlySpan<Key> Strokes => CollectionsMarshal.AsSpan(State.Strokes);
+    /// <summary>
+    /// Every key stroke of this frame with the keyboard's repeats, even while a text field has the focus, each with the
+    /// modifiers that were down as it was struck.
+    /// </summary>
+    public static ReadOnlySpan<KeyStroke> Strokes => CollectionsMarshal.AsSpan(State.Strokes);
 
     /// <summary>The host hides and holds the pointer, and the mouse is no touch. A scene load frees it.</summary>
     public static bool PointerCaptured

@@ -8,7 +8,7 @@ internal sealed class InputState
     public HashSet<Key> Held { get; } = [];
     public HashSet<Key> Pressed { get; } = [];
     public HashSet<Key> Released { get; } = [];
-    public List<Key> Strokes { get; } = [];
+    public List<KeyStroke> Strokes { get; } = [];
     public TouchTracker Tracker { get; } = new();
     public Vector2 MousePosition { get; private set; }
     public Vector2 MouseMotion { get; private set; }
@@ -77,7 +77,7 @@ internal sealed class InputState
             return false;
         }
 
-        Strokes.Add(key);
+        Strokes.Add(new KeyStroke(key, Held.Contains(Key.Control), Held.Contains(Key.Shift)));
         if (Held.Add(key))
         {
             Pressed.Add(key);
@@ -92,7 +92,7 @@ internal sealed class InputState
 
     private bool Release(Key key)
     {
-        if (Strokes.Contains(key))
+        if (Strokes.Exists(stroke => stroke.Key == key))
         {
             return false;
         }

@@ -17,4 +17,7 @@ public readonly record struct Touch(int Finger, TouchStage Stage, Vector2 Positi
 {
     /// <summary>With y from the top, as the GUI counts.</summary>
     public Vector2 GuiPosition => Screen.FlipY(Position);
+
+    /// <summary>The game's unscaled time when the touch began.</summary>
+    public double BeganAt { get; init; }
 }

@@ -37,7 +37,8 @@ internal sealed class TouchTracker
         {
             if (down)
             {
-                Touches.Add(new Touch(FreeFinger(), TouchStage.Began, position, default, id == MouseId));
+                var began = new Touch(FreeFinger(), TouchStage.Began, position, default, id == MouseId);
+                Touches.Add(began with { BeganAt = Clock.RealNow });
                 ids.Add(id);
             }
 

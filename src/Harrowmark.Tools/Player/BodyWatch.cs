@@ -51,6 +51,9 @@ public sealed class BodyWatch
     private readonly bool seenOnly;
     private long frames;
 
+    /// <summary>Frames in which the scene's clock ran, and so blades could move.</summary>
+    private long runningFrames;
+
     /// <param name="seenOnly">
     /// Only pairs of which one is in a camera's view count: off screen a soldier neither steps back nor keeps his guard, as
     /// his rules have it, and nobody sees it.
@@ -63,7 +66,9 @@ public sealed class BodyWatch
     /// <summary>In seconds.</summary>
     public float LongestOverlap { get; private set; }
 
-    /// <summary>In seconds: the longest that a blade stood deeper than <see cref="BladeTolerance"/> in another body.</summary>
+    /// <summary>
+    /// In seconds of the fight: the longest that a blade stood deeper than <see cref="BladeTolerance"/> in another body.
+    /// </summary>
     public float LongestBladeIn { get; private set; }
 
     /// <summary>Whose blade stood in whom the longest, for a failing test's message.</summary>
@@ -87,9 +92,16 @@ public sealed class BodyWatch
     /// <summary>Frames watched, in seconds: a window that stops the scene's clock stops nobody from being seen.</summary>
     public float Seconds => frames / FramesPerSecond;
 
+    /// <summary>
+    /// In seconds, the frames in which the fight went on: a window that stops the scene's clock, such as a level gained by a
+    /// blow, holds that blow still where it landed, and a blade that lands is not one that stays in a body.
+    /// </summary>
+    private float FightSeconds => runningFrames / FramesPerSecond;
+
     public void Observe()
     {
         frames++;
+        runningFrames += Clock.Scale > 0 ? 1 : 0;
         bodies.Clear();
         FindBodies();
         foreach (var man in men)
@@ -204,7 +216,7 @@ public sealed class BodyWatch
                 continue;
             }
 
-            var lasted = Seconds - (bladeSince.TryAdd(pair, Seconds) ? Seconds : bladeSince[pair]);
+            var lasted = FightSeconds - (bladeSince.TryAdd(pair, FightSeconds) ? FightSeconds : bladeSince[pair]);
             if (lasted > LongestBladeIn)
             {
                 LongestBladeIn = lasted;

@@ -23,9 +23,22 @@ public static class LocalScripts
     /// <summary>
     /// In metres beyond his weapon's reach: where he stops before a beast or a tree, so that his blow, which carries further,
     /// still lands; before a man he stops where a soldier would, at his guard. One who comes nearer by half as much as this
-    /// is given ground.
+    /// is given ground, a man by <see cref="GuardSlack"/>.
     /// </summary>
     private const float StandOff = 0.6f;
+
+    /// <summary>
+    /// In metres beyond his guard: before a man he stops within this of it, and gives ground once the other comes within his
+    /// guard, from where his blow, which only just lands there, would stand in the other's chest; a man held against a wall
+    /// cannot give the ground himself.
+    /// </summary>
+    private const float GuardSlack = 0.1f;
+
+    /// <summary>
+    /// In seconds at his pace: about how far he carries on once he lets go of a key, so that he lets go before his place, not
+    /// on it, and does not overshoot into the man before him.
+    /// </summary>
+    private const float CoastSeconds = 0.2f;
 
     private static readonly Key[] HeldKeys =
         [PlayerKeys.Forward, PlayerKeys.Back, PlayerKeys.Left, PlayerKeys.Right, PlayerKeys.Attack, PlayerKeys.Shield];
@@ -209,10 +222,10 @@ public static class LocalScripts
         {
             const float shootingRange = 30;
             var place = enemy.Transform.Position;
+            var isMan = enemy.Get<Combatant>() is not null;
             var girth = enemy is { Tag: LocalTags.Tree } && enemy.Get<CapsuleShape>() is { } trunk ? trunk.Radius
-                : enemy.Get<Combatant>() is null ? hero.hit_distance + 0.3f : 0;
-            var range = hero.IsArcher ? shootingRange
-                : enemy.Get<Combatant>() is null ? hero.Reach + girth + StandOff : hero.GuardDistance;
+                : isMan ? 0 : hero.hit_distance + 0.3f;
+            var range = hero.IsArcher ? shootingRange : isMan ? hero.GuardDistance : hero.Reach + girth + StandOff;
             var distance = place.DistanceTo(hero.Transform.Position);
             if (hero.IsArcher && distance < range)
             {
@@ -224,8 +237,12 @@ public static class LocalScripts
             }
             else
             {
-                player.Approach(hero, place, range, turnPerMove);
-                player.Keep(PlayerKeys.Back, footwork && distance < range - (StandOff / 2));
+                // How much nearer the two will be by the time he comes to rest, if he lets go of the keys now.
+                var closing = hero.Velocity - (enemy.Get<sc_man_new>()?.Velocity ?? default);
+                var coast = Vector3.Dot(closing, (place - hero.Transform.Position).Flat.Direction) * CoastSeconds;
+                var (far, near) = isMan ? (range + GuardSlack, range) : (range, range - (StandOff / 2));
+                player.Approach(hero, place, far + coast, turnPerMove);
+                player.Keep(PlayerKeys.Back, footwork && distance - coast < near);
             }
 
             player.Keep(PlayerKeys.Attack, distance < range + hero.hit_distance + (hero.Velocity.Length() / 2));

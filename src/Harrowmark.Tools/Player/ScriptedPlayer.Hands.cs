@@ -8,6 +8,9 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     private const int FramesToReact = 3;
 
+    /// <summary>The most that a press waits for what has just appeared, when something keeps appearing.</summary>
+    private static readonly int SettleFrames = (int)MathF.Ceiling(Gui.SettleSeconds * Clock.UpdatesPerSecond) + 1;
+
     public void PointAt(Vector2 place) => Engine.InputQueue.MoveMouse(place);
 
     public void ClickAt(Vector2 place)
@@ -19,6 +22,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>A finger on the screen itself, not the mouse, touches and lifts.</summary>
     public void Tap(Vector2 place, long finger = 1)
     {
+        WaitForTheScreenToSettle();
         Engine.InputQueue.Finger(finger, place, down: true);
         WaitFrames();
         Engine.InputQueue.Finger(finger, place, down: false);
@@ -42,7 +46,12 @@ public sealed partial class ScriptedPlayer
         WaitFrames();
     }
 
-    public void Hold(Key key) => Engine.InputQueue.Press(key);
+    /// <summary>Like a player, waits until what has just appeared on screen has been seen.</summary>
+    public void Hold(Key key)
+    {
+        WaitForTheScreenToSettle();
+        Engine.InputQueue.Press(key);
+    }
 
     public void Release(Key key) => Engine.InputQueue.Release(key);
 
@@ -68,6 +77,15 @@ public sealed partial class ScriptedPlayer
     {
         Engine.InputQueue.TurnWheel(notches);
         WaitFrames(FramesToReact);
+    }
+
+    /// <summary>With the pointer captured, the hands fight or walk and aim at no window.</summary>
+    private void WaitForTheScreenToSettle()
+    {
+        for (var frame = 0; frame < SettleFrames && !Input.PointerCaptured && Gui.IsSettling; frame++)
+        {
+            WaitFrames();
+        }
     }
 
     public void Type(string text)

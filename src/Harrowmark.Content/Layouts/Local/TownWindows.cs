@@ -12,7 +12,7 @@ internal sealed class TownWindows : ILocalWindowFamily
         var tree = Tree();
         var owed = Label(out var debt);
         var layout = Window(Title(out var name), out var back,
-            Conversation(tree, out var speech, out var answers).Weight(),
+            Conversation(tree, out var speech, out var answers),
             Row(
                 Icon(Icons.Coin).ShownWith(debt),
                 owed.Font(TextSize.Large).Bold().Align(TextAlign.Left).Width(160),
@@ -20,8 +20,8 @@ internal sealed class TownWindows : ILocalWindowFamily
                 Purse(out var purse).Width(110),
                 Slot(new MoneyCaption(purse, stage.Info)).Size(0)));
 
-        // It stands aside, so that the two who talk stay in view.
-        var window = Stack(layout.Undimmed().Size(540, 420).At(Spot.BottomRight).Margin(20));
+        // It stands aside, so that the two who talk stay in view, and is as high as the answers that the speech leaves.
+        var window = Stack(layout.Undimmed().Width(540).At(Spot.BottomRight).Margin(20));
         stage.Add(LocalWindow.Dialogue, window, new win_dialog
         {
             button_back = back,

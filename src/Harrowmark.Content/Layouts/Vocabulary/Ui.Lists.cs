@@ -33,8 +33,12 @@ public static partial class Ui
         list.gui_style_text_2.Padding = list.gui_style_text_2.Padding with { X = AmountRoom };
         var node = RowsOf(list, manager, index: 0, LedgerRow).Styled(LeaveRoomForIcon);
         list.gui_style_text_0 = list.gui_style_text;
-        return node.HighAs(() => (2 * WellPadding) + (LedgerRow * Math.Max(made.text_0.Count, FewestLedgerRows)));
+        return HighAsRows(node, made, LedgerRow, FewestLedgerRows);
     }
+
+    /// <summary>A list that is as high as the rows it holds, with room for at least <paramref name="fewest"/>.</summary>
+    public static WidgetNode HighAsRows(WidgetNode node, RowList list, float rowHeight, int fewest = 1) =>
+        node.HighAs(() => (2 * WellPadding) + (rowHeight * Math.Max(list.RowCount, fewest)));
 
     public static WidgetNode BarList(out gui_list_bar list)
     {

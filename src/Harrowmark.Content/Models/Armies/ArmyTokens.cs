@@ -1,16 +1,11 @@
 using System.Collections.Concurrent;
-using SkiaSharp;
 
 namespace Harrowmark.Content;
 
 /// <summary>The models that stand for armies on the map, in each realm's style and colours and under its banner.</summary>
 public static class ArmyTokens
 {
-    /// <summary>The share of a token's picture, from its top left, that is left white for all that is not banner.</summary>
-    internal const float BannerMargin = 0.12f;
-
     private const int StepFrames = 6;
-    private const int PicturePixels = 128;
 
     private static readonly ConcurrentDictionary<(TokenStyle Style, bool Mounted), Lazy<March>> Marches = [];
     private static readonly ConcurrentDictionary<TokenStyle, Mesh> Camps = [];
@@ -57,18 +52,8 @@ public static class ArmyTokens
         return new MeshView(mesh, Materials.GetOrAdd(arms, BannerMaterial)) { Dyes = dyes };
     }
 
-    private static Material BannerMaterial(Blazon arms) => new()
-    {
-        Picture = Picture.Painted(PicturePixels, PicturePixels, canvas =>
-        {
-            // A little wider than the cloth, so that no white bleeds into its edge.
-            const float Margin = BannerMargin * PicturePixels * 0.7f;
-            using var banner = Heraldry.Banner(arms).ToImage();
-            canvas.Clear(SKColors.White);
-            canvas.DrawImage(
-                banner, new SKRect(Margin, Margin, PicturePixels, PicturePixels), new SKSamplingOptions(SKFilterMode.Linear));
-        }),
-    };
+    /// <summary>All of a token but its banner maps to the picture's white corner.</summary>
+    private static Material BannerMaterial(Blazon arms) => new() { Picture = FlagCloth.Inset(Heraldry.Banner(arms)) };
 
     private sealed record March(Mesh Standing, Mesh[] Steps);
 }

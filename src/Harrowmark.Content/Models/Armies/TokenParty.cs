@@ -77,7 +77,7 @@ internal static class TokenParty
             float fly = fold / (float)Folds;
             var point =
                 size * new Vector3((MathF.Sin((fly * 5) - phase) * fly * 0.12f) + (row * fly * 0.25f), -row * 0.9f, -fly);
-            return new MeshCorner(point) { Uv = Vector2.Lerp(new(ArmyTokens.BannerMargin), Vector2.One, new Vector2(fly, row)) };
+            return new MeshCorner(point) { Uv = FlagCloth.InsetUv(fly, row) };
         });
         return b.Build();
     }

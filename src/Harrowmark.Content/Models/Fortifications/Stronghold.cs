@@ -19,7 +19,7 @@ internal sealed record Stronghold(
     /// <summary>How far off single stones and timbers are still drawn.</summary>
     private const float DetailReach = 110;
 
-    public static readonly Material Bunting = new() { Picture = Heraldry.NoBanner, TwoSided = true, Sway = 0.3f, SwaySpeed = 3 };
+    public static readonly Material Bunting = FlagCloth.Plain;
 
     private readonly Lazy<(CollisionMesh[] Walls, CollisionMesh[][] Roofs)> skins = new(() => (
         CameraSkins.Of(Stone.Body, Plain.Body), [.. Roofs.Select(roof => CameraSkins.Of(roof.Roof.Body, roof.Trim.Body))]));

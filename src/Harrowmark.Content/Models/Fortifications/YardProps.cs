@@ -50,14 +50,10 @@ internal static class YardProps
         /// <param name="wares">The looks of the goods on its counter; without any it sells grain.</param>
         public Works Stall(params string[] wares)
         {
-            var cloth = Awnings[w.Plain.Random.Next(Awnings.Length)];
             w.Plain.Along(Vector3.Right * -1.2f, Vector3.Right * 1.2f, 7, (board, _) =>
                     board.Paint(Oak.Shaded(board.Between(0.85f, 1.15f))).Block(default, new(0.38f, 0.79f, 1.2f)))
-                .Paint(Pine).Block(Vector3.Up * 0.79f, new(2.8f, 0.06f, 1.4f)).Paint(DarkOak)
-                .Mirror(side => side.Block(new(1.4f, 0, -0.8f), new(0.1f, 2.2f, 0.1f))
-                    .Block(new(1.4f, 0, 0.8f), new(0.1f, 2.6f, 0.1f)))
-                .Along(new(-1.32f, 0, 0), new(1.32f, 0, 0), 7, (stripe, i) => stripe.Paint(i % 2 == 0 ? cloth : Canvas)
-                    .Beam(new(0, 2.1f, -1.3f), new(0, 2.65f, 0.95f), 0.44f, 0.04f));
+                .Paint(Pine).Block(Vector3.Up * 0.79f, new(2.8f, 0.06f, 1.4f));
+            w.Kit.StallCanopy(w);
             w.Plain.Detail(counter => LayOut(counter, wares));
             return w.Add(Solid.Block(default, new(2.8f, 2.2f, 1.6f)));
         }

@@ -30,8 +30,8 @@ internal static class SiegeTowers
         var siege = root.Add(new sc_siege
         {
             health_max = (int)item.Figure(0),
+            // Its bar would float over the men on its deck, as if it were theirs.
             de_activate = true,
-            draw_health = true,
             target_point = root.AddChild("Target", Vector3.Up * DeckHeight * 0.7f),
             death_ob = Wreck,
             sound_death = SiegeSounds.TimberCrash,

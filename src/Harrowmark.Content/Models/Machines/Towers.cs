@@ -92,8 +92,8 @@ public static class Towers
         root.Add(new MeshView(TowerModels.Deck));
         var siege = root.Add(new sc_siege
         {
+            // A storey under its roof shows no bar: the bars float over men who can be hurt, not over masonry.
             tower = true,
-            draw_health = true,
             health_max = 4000,
             target_point = root.AddChild("Target", Vector3.Up * TowerModels.DeckHeight),
             death_ob = Wreckage.Masonry,

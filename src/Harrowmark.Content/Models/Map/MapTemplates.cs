@@ -39,11 +39,12 @@ public sealed class MapTemplates : IResourceSource
         MapSurroundings.AddFrame(root);
     }
 
-    public static Entity AddModel(Entity root, SettledLand land, SettlementSite site, Func<Color> ownersColor)
+    public static Entity AddModel(
+        Entity root, SettledLand land, SettlementSite site, Func<Color> ownersColor, Func<Picture> ownersArms)
     {
         Entity model = root.AddChild(site.Name, land.Surface(site.Place));
         model.Transform.LocalAngles = new Vector3(0, land.YawOf(site), 0);
-        model.Add(new SettlementView(site, ownersColor));
+        model.Add(new SettlementView(site, ownersColor, ownersArms));
         return model;
     }
 
@@ -75,7 +76,8 @@ public sealed class MapTemplates : IResourceSource
         foreach (SettlementSite site in scenario.Sites)
         {
             ClassGlobalMapUnit unit = site.CreateUnit();
-            AddModel(root, scenario.Land, site, () => info.clan[unit.clan].color).Add(new sc_global_build_set { unit = unit });
+            AddModel(root, scenario.Land, site, () => info.clan[unit.clan].color, () => SettlementArms.Of(info, unit.clan))
+                .Add(new sc_global_build_set { unit = unit });
         }
     }
 }

@@ -7,11 +7,24 @@ namespace Harrowmark.Content;
 /// <summary>
 /// The fence, stall walls and feeding of a business's yard as each region makes them: split rails and stacked logs in the
 /// land of logs, bamboo tied with cord in the East, a red willow lattice and a tether line on the steppe, and plastered mud
-/// brick with a built manger in the lands of the sun. The West's sawn boards and slatted rack stay with <see cref="YardModels"/>.
+/// brick with a built manger in the lands of the sun. Rus beasts eat from a hollowed log under a hay loft, the Song's from a
+/// trough of stone, and Japan's from tubs under straw hung on the wall. The West's sawn boards and slatted rack stay with
+/// <see cref="YardModels"/>.
 /// </summary>
 internal static class RegionalYards
 {
     private const float Back = (Length / 2) - 0.2f;
+
+    /// <summary>The height of a Rus hay loft along the back wall, above the beasts' heads.</summary>
+    private const float Loft = 2.7f;
+
+    /// <summary>The height of a manger's rim on the back wall, over the beasts' rumps as the western rack is.</summary>
+    private const float Manger = 1.05f;
+
+    private static readonly Vector3 MangerHay = new(0.5f, 0.1f, 0.16f);
+
+    /// <summary>Across the hall: at its sides and on the walls between stalls, clear of the beasts.</summary>
+    private static readonly float[] LoftPosts = [-5.8f, -4, 0, 4, 5.8f];
 
     private static readonly Color Bamboo = Color.Hex(0xB4A464);
     private static readonly Color Cord = Color.Hex(0x2A2420);
@@ -78,18 +91,47 @@ internal static class RegionalYards
                     .Paint(Straw).Vary(0.1f).Along(left + new Vector3(0.4f, 0, -1), right + new Vector3(-0.4f, 0, -1), 6,
                         (hay, _) => hay.Lump(Vector3.Up * 0.1f, new(0.6f, 0.22f, 0.45f), fine: true));
                 break;
+            case Manner.Rus:
+                // A trough hollowed from one great log, pegged to the wall, and above it a loft of boards heaped with hay.
+                b.Paint(Bark).Rod(new(-5.7f, Manger, Back - 0.25f), new(5.7f, Manger, Back - 0.25f), 0.22f, sides: 8)
+                    .Paint(Peeled.Shaded(0.7f)).Box(new(0, Manger + 0.2f, Back - 0.25f), new(11.2f, 0.04f, 0.26f))
+                    .Paint(Straw.Shaded(0.85f)).Along(left + new Vector3(0.6f, Manger + 0.2f, -0.25f),
+                        right + new Vector3(-0.6f, Manger + 0.2f, -0.25f), 8, (hay, _) => hay.Lump(default, MangerHay));
+                foreach (var x in LoftPosts)
+                {
+                    b.Paint(Bark).Cylinder(new(x, 0, Back - 1.25f), 0.1f, Loft, 7);
+                }
+
+                b.Paint(Peeled.Shaded(0.8f)).Box(new(0, Loft, Back - 0.65f), new(11.6f, 0.12f, 1.3f))
+                    .Paint(Straw).Vary(0.08f).Along(new(-5.2f, Loft + 0.1f, Back - 0.6f), new(5.2f, Loft + 0.1f, Back - 0.6f), 9,
+                        (hay, _) => hay.Lump(default, new(0.75f, 0.5f, 0.6f), fine: true));
+                break;
+            case Manner.Song:
+                // A trough of grey stone slabs along the wall on stone piers, with chopped straw in it.
+                b.Paint(Color.Hex(0x8E8C84)).Vary(0.06f).Along(left + new Vector3(0.3f, 0, -0.25f),
+                        right + new Vector3(-0.3f, 0, -0.25f), 7, (pier, _) => pier.Block(default, new(0.3f, Manger, 0.4f)))
+                    .BevelledBox(new(0, Manger + 0.2f, Back - 0.25f), new(11.4f, 0.4f, 0.5f), 0.05f)
+                    .Paint(Color.Hex(0x55534E)).Floor(new(0, Manger + 0.41f, Back - 0.25f), 11, 0.3f)
+                    .Paint(Straw.Shaded(0.9f)).Vary(0.08f).Along(left + new Vector3(0.5f, Manger + 0.4f, -0.25f),
+                        right + new Vector3(-0.5f, Manger + 0.4f, -0.25f), 10, (hay, _) => hay.Lump(default, MangerHay));
+                break;
             default:
-                // A rack of poles, bamboo or peeled, leaning out from the wall over a trough of boards.
-                var pole = manner == Manner.Rus ? Peeled : Bamboo;
-                b.Paint(manner == Manner.Rus ? Bark : DarkBoard).Box(new(0, 0.5f, Back - 0.5f), new(11.4f, 0.5f, 0.1f))
-                    .Paint(pole).Rod(new(-5.7f, 2.1f, Back - 0.55f), new(5.7f, 2.1f, Back - 0.55f), 0.05f)
-                    .Along(left, right, 24, (slat, _) => slat.Paint(pole.Shaded(slat.Between(0.85f, 1.1f)))
-                        .Rod(Vector3.Up * 1.35f, new(0, 2.1f, -0.55f), 0.03f, sides: 5))
-                    .Paint(Straw).Vary(0.08f).Along(new(-5.3f, 2, Back - 0.1f), new(5.3f, 2, Back - 0.1f), 12, (hay, _) =>
-                        hay.Lump(default, new(0.7f, 0.42f, 0.36f)));
+                // A boxed manger of dark boards on the wall, and bundled straw hung from a rail of pegs above it.
+                b.Paint(DarkBoard).Vary(0.05f).Box(new(0, Manger + 0.2f, Back - 0.25f), new(11.4f, 0.45f, 0.45f))
+                    .Paint(Straw.Shaded(0.9f)).Along(left + new Vector3(0.5f, Manger + 0.42f, -0.25f),
+                        right + new Vector3(-0.5f, Manger + 0.42f, -0.25f), 10, (hay, _) => hay.Lump(default, MangerHay));
+                b.Paint(DarkBoard).Box(new(0, 2.2f, Back - 0.02f), new(11.4f, 0.14f, 0.06f))
+                    .Along(left + new Vector3(0.6f, 2.15f, -0.15f), right + new Vector3(-0.6f, 2.15f, -0.15f), 10, (hung, _) =>
+                        Sheaf(hung.Turn(180, 0, 0), 0.9f));
                 break;
         }
     }
+
+    /// <summary>A bundle of straw tied at its waist, standing on the origin, <paramref name="height"/> tall.</summary>
+    private static void Sheaf(MeshBuilder b, float height) => b
+        .Paint(Straw.Shaded(b.Between(0.85f, 1.05f))).Vary(0.08f)
+        .Lathe([new(0.2f, 0), new(0.12f, height * 0.55f), new(0.22f, height), new(0, height + 0.05f)], 7)
+        .Paint(Rope.Shaded(0.7f)).Cylinder(Vector3.Up * height * 0.5f, 0.13f, 0.06f, 7);
 
     /// <summary>What stands by the wall to carry milk and water: jars where clay is fired, buckets elsewhere.</summary>
     public static void Vessels(MeshBuilder b, Manner manner, Vector3 from, Vector3 to)

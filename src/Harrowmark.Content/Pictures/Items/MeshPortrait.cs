@@ -30,7 +30,10 @@ public sealed class MeshPortrait
         Array.Fill(depths, float.MaxValue);
     }
 
-    /// <summary>The mesh is built, and the picture drawn, when it is first shown. A weave multiplies its colours.</summary>
+    /// <summary>
+    /// The mesh is built, and the picture drawn, when it is first shown. A weave multiplies its colours where its texture
+    /// coordinates fall: a grey one gives cloth its grain, a coloured one paints a banner.
+    /// </summary>
     public static Picture Of(Func<Mesh> mesh, PortraitView view, int pixels, Picture? weave = null) =>
         new(pixels, pixels, target =>
     {
@@ -103,14 +106,24 @@ public sealed class MeshPortrait
                 if (shareA >= 0 && shareB >= 0 && shareC >= 0 && depth < depths[(y * side) + x])
                 {
                     depths[(y * side) + x] = depth;
-                    float tone = shade * ToneAt((a.Uv * shareA) + (b.Uv * shareB) + (c.Uv * shareC));
+                    var tone = shade * ToneAt((a.Uv * shareA) + (b.Uv * shareB) + (c.Uv * shareC));
                     samples[(y * side) + x] = new(((a.Color * shareA) + (b.Color * shareB) + (c.Color * shareC)) * tone, 1);
                 }
             }
         }
     }
 
-    private float ToneAt(Vector2 uv) => weave?.At((int)(uv.X * weave.Width), (int)(uv.Y * weave.Height)).R ?? 1;
+    private Vector3 ToneAt(Vector2 uv)
+    {
+        if (weave is null)
+        {
+            return Vector3.One;
+        }
+
+        var color = weave.At(Math.Clamp((int)(uv.X * weave.Width), 0, weave.Width - 1),
+            Math.Clamp((int)(uv.Y * weave.Height), 0, weave.Height - 1));
+        return new(color.R, color.G, color.B);
+    }
 
     /// <summary>Keeps pale things clear of the parchment, and thin ones visible when the picture is small.</summary>
     private void Outline()

@@ -12,7 +12,7 @@ public static class SettlementPictures
     private static readonly Color Stone = Color.Hex(0xb5ab98);
     private static readonly Color Timber = Color.Hex(0x8a5f36);
     private static readonly Color Iron = Color.Hex(0x474b52);
-    private static readonly ConcurrentDictionary<(SettlementKind, BuildingStyle, Color), Picture> Likenesses = [];
+    private static readonly ConcurrentDictionary<(SettlementKind, BuildingStyle, Color, Picture), Picture> Likenesses = [];
 
     /// <summary>By the tower kinds of <see cref="Defences"/>.</summary>
     public static Picture[] Towers { get; } = [Portray(Footing), Portray(ArrowTower), Portray(StoneTower)];
@@ -20,12 +20,15 @@ public static class SettlementPictures
     /// <summary>By the gate weapons of <see cref="Defences"/>.</summary>
     public static Picture[] GateWeapons { get; } = [Portray(Parapet), Portray(Cauldron)];
 
-    /// <summary>A settlement as it stands on the map, under a ruler's colour.</summary>
-    public static Picture Of(ClassGlobalMapUnit settlement, Color ruler)
+    /// <summary>A settlement as it stands on the map, under its ruler's colour and flying his arms.</summary>
+    public static Picture Of(sc_global_unit settlement)
     {
-        var site = settlement.transform_point!.Require<SettlementView>().Site;
-        return Likenesses.GetOrAdd((site.Kind, site.Style, ruler), _ =>
-            MeshPortrait.Of(() => Dyed(SettlementModels.Of(site.Kind, site.Style), ruler), new(195, 32), LikenessPixels));
+        var site = settlement.global_unit.transform_point!.Require<SettlementView>().Site;
+        var info = settlement.script_info;
+        var (ruler, arms) = (info.clan[settlement.Clan].color, SettlementArms.Of(info, settlement.Clan));
+        return Likenesses.GetOrAdd((site.Kind, site.Style, ruler, arms), _ => MeshPortrait.Of(
+            () => Flying(Dyed(SettlementModels.Of(site.Kind, site.Style), ruler), SettlementModels.ClothOf(site.Kind)),
+            new(195, 32), LikenessPixels, FlagCloth.Inset(arms)));
     }
 
     /// <summary>
@@ -131,6 +134,10 @@ public static class SettlementPictures
     private static Mesh Dyed(Mesh model, Color dye) => new MeshBuilder().Append(model)
         .Rework(vertex => vertex.Dye == DyeSlot.Primary ? vertex with { Color = vertex.Color.ToColor() * dye } : vertex)
         .Build();
+
+    /// <summary>The model maps to the white corner of the arms' inset picture, and the cloth over the arms.</summary>
+    private static Mesh Flying(Mesh model, Mesh cloth) =>
+        new MeshBuilder().Append(model).Rework(vertex => vertex with { Uv = default }).Append(cloth).Build();
 
     private static void Footing(MeshBuilder mesh) => mesh.Paint(Color.Hex(0x7d8a4e)).Disc(default, 1.7f, 10)
         .Paint(Stone).Vary(0.1f)

@@ -54,6 +54,9 @@ public sealed record QuickBattle
         (handOver.team, handOver.landscape, handOver.info.player_count) = (Defender, Landscape, Own.Count + 1);
         var settlement = new SettlementSite("", SettlementKind.Castle, Enemy.Clan, Style, TruePlace: default) { Walls = Walls };
         handOver.DescribeSettlement(settlement.CreateUnit());
+
+        // The settlement on the horizon is of the region that is asked for, and elsewhere of the land's own.
+        handOver.fon_castle_look = Style == BuildingStyle.Western ? [] : handOver.type_castle;
         handOver.site = Site;
         handOver.flag = Defender == Teams.Player ? own.flag : enemy.flag;
         WriteOptions();

@@ -9,6 +9,9 @@ public static class SquadMarkers
     /// The sides' colours on the ground of the field itself, where they mark men and must not outshine heraldry.
     /// </summary>
     private static readonly Color[] MutedSides = [Color.Hex(0x6C88A8), Color.Hex(0xA8665A)];
+    /// <summary>Dark enough to stay dark under any squad's colour.</summary>
+    private static readonly Color Outline = Inks.Night.WithAlpha(0.85f);
+
     private static readonly Material Overlay = Material.Marker with { OnTop = true, Fogged = false };
 
     private static readonly Mesh Dot =
@@ -18,10 +21,14 @@ public static class SquadMarkers
     private static readonly Mesh Halo = Ring(0.55f, 0.75f, Inks.Highlight);
     private static readonly Mesh TeamRing = Ring(0.38f, 0.43f, Color.White.WithAlpha(0.32f));
 
-    private static readonly Mesh Arrow =
-        new MeshBuilder().Paint(Color.White.Shaded(0.85f).WithAlpha(0.75f)).Disc(default, 1.3f, 20, innerRadius: 0.9f)
-        .Floor(new(0, 0, 2.5f), 0.5f, 2.4f)
-        .Triangle(new Vector3(-1.1f, 0, 3.7f), new Vector3(0, 0, 5.5f), new Vector3(1.1f, 0, 3.7f)).Build();
+    /// <summary>
+    /// A ring with an arrow, drawn in ink round a pale middle that takes the squad's colour, so that it reads as a mark
+    /// drawn on the field even in the brightest of colours.
+    /// </summary>
+    private static readonly Mesh Arrow = ArrowShape(
+        ArrowShape(new MeshBuilder().Paint(Outline), lift: 0, rim: 0.16f).Paint(Color.White.Shaded(0.85f).WithAlpha(0.8f)),
+        lift: 0.02f,
+        rim: 0).Build();
 
     /// <summary>By team.</summary>
     public static Material[] RingMaterials => [.. Sides.Select(color => Overlay with { Tint = color })];
@@ -41,6 +48,14 @@ public static class SquadMarkers
     });
 
     public static MeshView AddArrow(Entity entity) => AddView(entity, Arrow, Overlay, LocalLayers.Tactical);
+
+    /// <param name="rim">How far the shape reaches beyond the arrow's own outline, in metres.</param>
+    private static MeshBuilder ArrowShape(MeshBuilder builder, float lift, float rim) => builder
+        .Disc(new(0, lift, 0), 1.3f + rim, 20, innerRadius: 0.9f - rim)
+        .Floor(new(0, lift, 2.5f), 0.5f + (2 * rim), 2.4f)
+        .Triangle(
+            new Vector3(-1.1f - (2 * rim), lift, 3.7f - rim), new Vector3(0, lift, 5.5f + (2 * rim)),
+            new Vector3(1.1f + (2 * rim), lift, 3.7f - rim));
 
     private static Mesh Ring(float inner, float outer, Color color) =>
         new MeshBuilder().Paint(color).Disc(default, outer, 12, inner).Build();

@@ -38,7 +38,7 @@ public sealed record Country
         Bush = Undergrowth.DryBush,
         GrassHeight = 1.45f,
         Blossoms = [Color.Hex(0xc04830), Color.Hex(0xa884c0)],
-        Style = BuildingStyle.Southern,
+        Style = BuildingStyle.Steppe,
     };
 
     public static Country Winter { get; } = new()

@@ -70,12 +70,17 @@ public sealed class LandscapeResources : IResourceSource
             mesh_terrain_plane = [.. pieces[false]],
             mat_terrain = colourings,
             mat_terrain_plane = colourings,
-            Settlements = (SettlementsOf(land.Country), land.Meshes.CastleHill),
+            Settlements = (look => SettlementsOf(look, land.Country), land.Meshes.CastleHill),
         });
     }
 
-    private static Mesh[] SettlementsOf(Country country) => Array.ConvertAll(
-        [SettlementKind.Town, SettlementKind.Castle, SettlementKind.City], kind => SettlementModels.Of(kind, country.Style));
+    /// <summary>The settlements on the horizon, in the manner of the one near the field, or else of the land's region.</summary>
+    private static Mesh[] SettlementsOf(int[] look, Country country)
+    {
+        var style = look.Length == 0 ? country.Style : Townsfolk.StyleOf(CastleLook.FromEntries(look));
+        return Array.ConvertAll(
+            [SettlementKind.Town, SettlementKind.Castle, SettlementKind.City], kind => SettlementModels.Of(kind, style));
+    }
 
     private static void AddBounds(Entity root, float reach)
     {

@@ -121,9 +121,10 @@ internal static class PreviewBackdrops
         .Triangle(new Vector3(0.38f, 0, 1.57f), new Vector3(0, 1.5f, 1.43f), new Vector3(-0.38f, 0, 1.57f))
         .Paint(Fabric.Gold.Color).Sphere(new(0, 3.12f, 0), 0.09f, 5, 3);
 
-    private static Mesh BuildCurtain() => new MeshBuilder().Paint(Timber).Floor(default, 12, 8)
+    // Wide enough to fill the picture behind a whole figure seen from three-quarters front.
+    private static Mesh BuildCurtain() => new MeshBuilder().Paint(Timber).Floor(default, 16, 8)
         .Paint(Color.Hex(0x2f4a4c)).Smooth().Vary(0).BothSides()
-        .Grid(120, 1, (column, row) => new Vector3(
-            (column - 60) * 0.06f, row * 4, -1.8f + (0.07f * MathF.Sin((column * 1.1f) + MathF.Sin(column * 0.37f)))))
+        .Grid(240, 1, (column, row) => new Vector3(
+            (column - 120) * 0.06f, row * 4, -1.8f + (0.07f * MathF.Sin((column * 1.1f) + MathF.Sin(column * 0.37f)))))
         .Build();
 }

@@ -36,8 +36,13 @@ public static class PreviewStage
         stage.AddChild("sun").Add(new Sun { Intensity = 1.15f, ShadowDistance = 14 })
             .Transform.LocalAngles = new Vector3(34, 212, 0);
         Entity cameras = stage.AddChild("cameras");
+        cameras.Transform.LocalRotation = Quaternion.FromYaw(sc_body_screen.CameraTurn);
         Entity[] viewpoints = [.. Viewpoints.Select(view => Viewpoint(cameras, view))];
-        Entity camera = Viewpoint(stage, Viewpoints[PreviewCameras.WholeFigure]);
+
+        // It starts where it looks at a man standing, so that the first window to show one does not sweep round to him.
+        Entity camera = stage.AddChild("camera");
+        camera.Transform.Position = viewpoints[PreviewCameras.WholeFigure].Transform.Position;
+        camera.Transform.Rotation = viewpoints[PreviewCameras.WholeFigure].Transform.Rotation;
         camera.Add(new Camera
         {
             Layers = LayerMask.Of(Layer),

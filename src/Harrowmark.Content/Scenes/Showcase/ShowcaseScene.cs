@@ -12,13 +12,7 @@ public sealed class ShowcaseScene : SceneDefinition
     private static readonly (Vector2 Place, float Yaw)[] Cottages = [(new(-24, 9), 65), (new(-19, 21), 130), (new(-7, 28), 100)];
 
     /// <summary>A keep flies its owner's arms.</summary>
-    private static readonly Material OwnersFlag = new()
-    {
-        Picture = Heraldry.Banner(Blazon.Parse(OwnersArms, nameof(ShowcaseScene))),
-        TwoSided = true,
-        Sway = 0.3f,
-        SwaySpeed = 3,
-    };
+    private static readonly Material OwnersFlag = FlagCloth.Of(Heraldry.Banner(Blazon.Parse(OwnersArms, nameof(ShowcaseScene))));
 
     public override string Name => SceneName;
 

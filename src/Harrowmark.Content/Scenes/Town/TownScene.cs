@@ -129,6 +129,11 @@ public sealed class TownScene : SceneDefinition
             distance_min = 9,
             distance_max = 62,
         });
+        if (Townsfolk.StaffOf(Townsfolk.StyleOf(Look())) is var (worker, trader, provider))
+        {
+            (town.worker, town.trader, town.provider) = (worker, trader, provider);
+        }
+
         var kit = Look().Kit;
         var houses = TownPlan.For(kit).Businesses;
         town.interior = [.. houses.Select((house, slot) => BusinessDoors.Add(street, house, town, slot, kit))];

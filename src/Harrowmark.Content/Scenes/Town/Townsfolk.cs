@@ -19,13 +19,16 @@ public static class Townsfolk
     /// </summary>
     private static readonly int[] Counterparts = [0, 1, 3, 4, 5, 1, 2, 5, 3];
 
+    // The roles of a style's own people.
+    private const int Merchant = 0;
+    private const int Labourer = 1;
+
     /// <summary>
     /// The kinds of the streets of a town built in a style: its own people where it has them, else the first nine.
     /// </summary>
     public static List<ClassTownMan> Kinds(BuildingStyle style = BuildingStyle.Western)
     {
-        var ranks = GameTables.Shared.Realms.All[Clans.Townsfolk].Ranks;
-        var own = ranks.Index().Where(rank => rank.Item.Street == StreetOf(style)).Select(rank => rank.Index).ToArray();
+        var own = OwnRanks(style);
         int[] types = own.Length == 0 ? [.. Enumerable.Range(0, Weights.Length)] : [.. Counterparts.Select(role => own[role])];
         return
         [
@@ -33,9 +36,28 @@ public static class Townsfolk
         ];
     }
 
+    /// <summary>
+    /// The staff of a town's businesses where its style has people of its own: its labourers work in the yards and bring the
+    /// makings, and a merchant keeps the counter. Elsewhere none, and the businesses keep their own.
+    /// </summary>
+    public static ((int Clan, int Type) Worker, (int Clan, int Type) Trader, (int Clan, int Type) Provider)? StaffOf(
+        BuildingStyle style)
+    {
+        var own = OwnRanks(style);
+        return own.Length == 0 ? null : ((Clans.Townsfolk, own[Labourer]), (Clans.Townsfolk, own[Merchant]),
+            (Clans.Townsfolk, own[Labourer]));
+    }
+
     /// <summary>The building style that a town's look was made in; one that no style makes counts as western.</summary>
     public static BuildingStyle StyleOf(CastleLook look) =>
         Enum.GetValues<BuildingStyle>().FirstOrDefault(style => CastleLook.Of(style) == look, BuildingStyle.Western);
+
+    /// <summary>The ranks of the townsfolk who walk only the streets of a style, in the order of their roles.</summary>
+    private static int[] OwnRanks(BuildingStyle style) =>
+        [
+            .. GameTables.Shared.Realms.All[Clans.Townsfolk].Ranks.Index()
+                .Where(rank => rank.Item.Street == StreetOf(style)).Select(rank => rank.Index),
+        ];
 
     private static string? StreetOf(BuildingStyle style) => style switch
     {

@@ -18,8 +18,11 @@ public sealed class sc_terrain_fight : Component
     public required Material[] mat_terrain;
     public required Material[] mat_terrain_plane;
 
-    /// <summary>The settlements of this land, by castle kind, and the hill that they stand on.</summary>
-    public (Mesh[] Kinds, Mesh Hill)? Settlements;
+    /// <summary>
+    /// The settlements of this land by castle kind, built in the manner of a <c>type_castle</c> (or the land's own where it
+    /// is empty), and the hill that they stand on.
+    /// </summary>
+    public (Func<int[], Mesh[]> KindsIn, Mesh Hill)? Settlements;
     public sc_landscape? script_landscape;
     public int material_index;
 
@@ -31,7 +34,11 @@ public sealed class sc_terrain_fight : Component
         trees.Shown = Preferences.IsOn(PreferenceKeys.Trees) && !Chance.OneIn(TreelessOneIn);
         if (script_landscape is { fon_castle: { } castle })
         {
-            (castle.tex_castle, castle.mesh_ground.Mesh) = Settlements ?? (castle.tex_castle, castle.mesh_ground.Mesh);
+            if (Settlements is var (kindsIn, hill))
+            {
+                (castle.tex_castle, castle.mesh_ground.Mesh) = (kindsIn(script_landscape.script_fi?.fon_castle_look ?? []), hill);
+            }
+
             var kind = script_landscape.script_fi?.fon_castle ?? sc_fight_info.TownBackdrop;
             castle.Activate(kind, mat_terrain_plane[material_index], CastleScale);
         }

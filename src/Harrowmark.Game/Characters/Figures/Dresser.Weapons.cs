@@ -12,9 +12,12 @@ public sealed partial class Dresser
     private static readonly Vector3 NockedAngles = new(-90, 0, 0);
     private static readonly Vector3 ShieldAngles = new(-45, 0, 0);
 
+    /// <summary>The shield strapped on last, if any.</summary>
+    public Attachment? Shield { get; private set; }
+
     public Attachment? StrapShield(int item)
     {
-        Attachment? shield = CreateArmor(info.objects[item], 0, HumanRig.Left.Forearm);
+        Attachment? shield = Shield = CreateArmor(info.objects[item], 0, HumanRig.Left.Forearm);
         shield?.Turn(ShieldAngles);
         shield?.Shown = !IsComplete;
         return shield;

@@ -6,10 +6,14 @@ public sealed partial class sc_body_screen
 {
     // The cameras, and the banner behind the figure with them, stand off the figure's right-hand front, where the shield
     // does not hide his chest, and back and up a little for a rider, so that the whole horse is in the picture.
-    private const float CameraTurn = 40;
+    public const float CameraTurn = 40;
     private const float MountedCameraTurn = 28;
     private const float MountedCameraRise = 0.35f;
     private const float MountedCameraReach = 1.36f;
+
+    // On the stage the shield is held up with its face turned to the camera, so that the arms on it are the arms that the
+    // windows' pictures of it show, and not its bare back.
+    private static readonly Vector3 PresentedShield = new(0, 0, 60);
 
     // Nearer his front the horse's neck stands between the camera and a rider's chest.
     private const float RiderPortraitTurn = 50;
@@ -47,6 +51,7 @@ public sealed partial class sc_body_screen
         if (!Dresser.IsComplete)
         {
             Dresser.HangArms(outfit, point_weapon, _sword, _bow, _shield);
+            Dresser.Shield?.Turn(PresentedShield);
         }
 
         if (_horse && outfit.Horse != Items.Nothing)

@@ -34,6 +34,8 @@ public abstract class BagPanel : LocalPanel
         grid.Select(0);
     }
 
+    protected override bool HidesHero => true;
+
     protected void CloseAndSave()
     {
         script_windows.CloseAll();

@@ -3,6 +3,8 @@ namespace Harrowmark.Game;
 /// <summary>The menu of an armourer or a weaponsmith: a button for each shelf of his shop, and one to sell to him.</summary>
 public sealed class win_armorman : LocalPanel
 {
+    protected override bool HidesHero => true;
+
     public required gui_button2 button_back;
     public required gui_button2 button_sale;
     public required gui_button2[] button;

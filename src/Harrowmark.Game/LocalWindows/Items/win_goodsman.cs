@@ -3,6 +3,8 @@ namespace Harrowmark.Game;
 /// <summary>The food seller's menu: buy or sell.</summary>
 public sealed class win_goodsman : LocalPanel
 {
+    protected override bool HidesHero => true;
+
     private const int Buy = 0;
     private const int Sell = 1;
 

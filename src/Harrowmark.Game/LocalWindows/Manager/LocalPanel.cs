@@ -12,5 +12,19 @@ public abstract class LocalPanel : WindowPanel
 
     public override sc_language language => script_windows.language;
 
+    /// <summary>
+    /// The hero steps out of the picture while it is open, since it stands over the middle of the screen and would hide
+    /// all of him but his legs; closing it shows him again.
+    /// </summary>
+    protected virtual bool HidesHero => false;
+
     protected override void CloseWindows() => script_windows.CloseAll();
+
+    protected override void OnSwitchedOn()
+    {
+        if (HidesHero)
+        {
+            script_game.player.Alive()?.Shown = false;
+        }
+    }
 }

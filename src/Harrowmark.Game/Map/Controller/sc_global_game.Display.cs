@@ -32,6 +32,7 @@ public sealed partial class sc_global_game
     public required gui_label lab_money_add;
     public required gui_label lab_save;
     private float saveLabelShownAt;
+    private float moneyLabelShownAt;
     private bool isSaveDone;
 
     /// <summary>The style of <see cref="DrawText"/>.</summary>
@@ -57,7 +58,7 @@ public sealed partial class sc_global_game
             lab_money_add.text = Signed(_money);
             lab_money_add.gui_style?.Color = ColorOfAmount(_money);
             lab_money_add.Enabled = true;
-            After(MoneyLabelSeconds, MoneyVisualFalse);
+            moneyLabelShownAt = Clock.RealNow;
         }
 
         lab_money_add.Entity.Get<SoundSource>()?.Play();
@@ -135,6 +136,18 @@ public sealed partial class sc_global_game
         {
             var (mode, mask) = WaterQualities[quality];
             (sheet.Mode, sheet.Layers) = (mode, layer_mask_water[mask]);
+        }
+    }
+
+    /// <summary>
+    /// A change of money is news for a few seconds of the player's own time, also in a window that holds the map still:
+    /// a shop's price must not stand beside the purse for as long as he browses on.
+    /// </summary>
+    private void TakeDownMoneyLabel()
+    {
+        if (lab_money_add.Enabled && Clock.RealNow - moneyLabelShownAt >= MoneyLabelSeconds)
+        {
+            MoneyVisualFalse();
         }
     }
 

@@ -90,13 +90,17 @@ public sealed partial class sc_global_game
         LoadFonCastle();
     }
 
-    public void LoadFonCastle() =>
-        script_fight.fon_castle = FindNearBuild(script_unit.Position, BackdropDistance)?.global_unit.type_level switch
+    public void LoadFonCastle()
+    {
+        var near = FindNearBuild(script_unit.Position, BackdropDistance)?.global_unit;
+        script_fight.fon_castle = near?.type_level switch
         {
             SceneCodes.Castle or SceneCodes.Port => sc_fight_info.CastleBackdrop,
             SceneCodes.BigTown => sc_fight_info.TownBackdrop,
             _ => script_fight.fon_castle,
         };
+        script_fight.fon_castle_look = near?.type_castle ?? [];
+    }
 
     private bool IsAtSea(CastHit surface) => surface.Tag == MapTags.Water && script_windows.level == SceneCodes.Field;
 

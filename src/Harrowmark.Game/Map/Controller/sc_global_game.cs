@@ -146,6 +146,7 @@ public sealed partial class sc_global_game : Component
     protected override void OnUpdate()
     {
         TakeDownSaveLabel();
+        TakeDownMoneyLabel();
         if (pause || !HasWorld)
         {
             return;

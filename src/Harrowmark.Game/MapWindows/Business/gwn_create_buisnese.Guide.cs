@@ -10,6 +10,9 @@ public sealed partial class gwn_create_buisnese
 
     public required gui_label AfterBuilding { get; init; }
 
+    /// <summary>Under the feed that the business needs: whether this market sells it, and if not, which market does.</summary>
+    public required gui_label FeedSource { get; init; }
+
     /// <summary>Beside the lamp: the first thing that the business still lacks, or that it is set up in full.</summary>
     public required gui_label NextStep { get; init; }
 
@@ -58,7 +61,29 @@ public sealed partial class gwn_create_buisnese
             _ => "",
         };
         NextStep.color = step == BusinessStepText.SetUp ? Color.Green : Color.White;
+        FeedSource.text = FeedMarket();
+        ShowChain();
     }
+
+    /// <summary>
+    /// Where the feed is sold as the markets stand now: here, or else the nearest settlement whose market has any of it.
+    /// The Supplier buys it wherever he finds it.
+    /// </summary>
+    private string FeedMarket()
+    {
+        var here = $"{Text(TownMenuText.Market)}{Between}{Text(MarketMenuText.Trade)}";
+        if (SellsFeed(Visited))
+        {
+            return here;
+        }
+
+        var nearest = sc_global_game.Nearest(script_game.buildings.Where(SellsFeed), Visited.Position);
+        return nearest is null
+            ? $"{here}: {Text(BusinessStepText.SoldNowhere)}"
+            : $"{here}: {Text(BusinessStepText.NearestMarket)} {nearest.global_unit.name_text}";
+    }
+
+    private bool SellsFeed(sc_global_unit settlement) => settlement.Stock.goods.Exists(item => Kind.food.Contains(item));
 
     private static bool IsInstalled(int tool) => tool != Items.Nothing;
 

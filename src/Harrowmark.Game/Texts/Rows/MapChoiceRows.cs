@@ -97,6 +97,8 @@ public enum BusinessStepText
     MoreAnimals,
     SetUp,
     AfterBuilding,
+    NearestMarket,
+    SoldNowhere,
 }
 
 /// <summary>What the hero was before the campaign began.</summary>

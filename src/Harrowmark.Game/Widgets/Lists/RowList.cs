@@ -9,7 +9,8 @@ public abstract class RowList : ReportingList
     /// <summary>Of one row, in shares of the screen.</summary>
     public Vector2 slot_size = new(0.1f);
 
-    protected abstract int RowCount { get; }
+    /// <summary>How many rows it holds now.</summary>
+    public abstract int RowCount { get; }
 
     protected virtual float RowGap => 0;
 

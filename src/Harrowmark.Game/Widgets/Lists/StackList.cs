@@ -11,7 +11,7 @@ public abstract class StackList : RowList
 
     protected abstract List<ClassGlobalTypeUnit> Stacks { get; }
 
-    protected override int RowCount => Stacks.Count;
+    public override int RowCount => Stacks.Count;
 
     protected override Picture? Background => texture ?? skin_0?.Box;
 

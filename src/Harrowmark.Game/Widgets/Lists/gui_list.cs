@@ -10,7 +10,7 @@ public sealed class gui_list : RowList
     /// <summary>A row was tapped. The window clears it.</summary>
     public bool selected;
 
-    protected override int RowCount => names.Count;
+    public override int RowCount => names.Count;
 
     protected override Picture? Background => draw_texture ? texture ?? skin_0?.Box : null;
 

@@ -17,7 +17,7 @@ public sealed class gui_list2 : RowList
     /// <summary>Of <see cref="text_1"/>.</summary>
     public List<Color> colors = [];
 
-    protected override int RowCount => text_0.Count;
+    public override int RowCount => text_0.Count;
 
     protected override Picture? Background => draw_texture ? texture ?? skin_0?.Box : null;
 

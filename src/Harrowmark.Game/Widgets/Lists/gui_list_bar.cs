@@ -35,7 +35,7 @@ public sealed class gui_list_bar : RowList
     /// <summary>A row was tapped. The window clears it.</summary>
     public bool select;
 
-    protected override int RowCount => element.Count;
+    public override int RowCount => element.Count;
 
     protected override float RowGap => step * Screen.Height;
 

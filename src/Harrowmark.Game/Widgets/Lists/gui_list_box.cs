@@ -20,7 +20,7 @@ public sealed class gui_list_box : RowList
     /// <summary>A row was tapped. The window clears it.</summary>
     public bool select;
 
-    protected override int RowCount => element.Count;
+    public override int RowCount => element.Count;
 
     protected override Picture? Background => box ? Gui.Skin.Box : texture;
 

@@ -7,6 +7,9 @@ public sealed class AtlasChapter : ITourChapter
     private const float ClosePitch = 50;
     private const float SheetSpacing = 17;
 
+    /// <summary>Map units from every settlement of one world beyond which the other world's fill the chart.</summary>
+    private const float Unsettled = 100;
+
     public string Name => "atlas";
 
     public void Play(Tour tour)
@@ -15,7 +18,12 @@ public sealed class AtlasChapter : ITourChapter
         var camera = new Entity("Camera").Add(new Camera { FieldOfView = 45, Near = 2, Far = 1200 });
 
         Entity map = Show(EnumMod.Harrowmark_14th);
+
+        // The world of 1340 leaves India, Japan, the Near East and the steppe east of the Volga unsettled; that of 1220
+        // fills them.
+        Entity elsewhere = Show(EnumMod.World_13th, beyond: ScenarioBook.Of(EnumMod.Harrowmark_14th).Land);
         Chart("world", Vector2.Zero, MapProjection.Width / 2 * Screen.Height / Screen.Width * 1.03f);
+        elsewhere.Shown = false;
         Chart("europe", MapProjection.Project(16, 50), 430);
         Chart("britain", MapProjection.Project(-3, 54.4f), 190);
         Chart("italy", MapProjection.Project(13, 42), 170);
@@ -85,20 +93,28 @@ public sealed class AtlasChapter : ITourChapter
         {
             for (SettlementKind kind = SettlementKind.City; kind < SettlementKind.Lair; kind++)
             {
-                sheet.AddChild($"{style} {kind}", new Vector3((int)kind - 1.9f, 0, (int)style) * SheetSpacing)
-                    .Add(new MeshView(SettlementModels.Of(kind, style)) { Dyes = Dyes.Of(Color.Hex(0x3f6fd0)) });
+                var model = sheet.AddChild($"{style} {kind}", new Vector3((int)kind - 1.9f, 0, (int)style) * SheetSpacing);
+                model.Add(new MeshView(SettlementModels.Of(kind, style)) { Dyes = Dyes.Of(Color.Hex(0x3f6fd0)) });
+                model.Add(new MeshView(SettlementModels.ClothOf(kind), SettlementView.FlagOf(Heraldry.OfClan(Clans.France))));
             }
         }
     }
 
-    private static Entity Show(EnumMod mod)
+    /// <param name="beyond">When given, only the settlements that lie far from all of this land's, and no scenery.</param>
+    private static Entity Show(EnumMod mod, SettledLand? beyond = null)
     {
         var root = new Entity(mod.ToString());
         SettledLand land = ScenarioBook.Of(mod).Land;
-        MapTemplates.AddScenery(root, land);
-        foreach (SettlementSite site in land.Sites)
+        if (beyond is null)
         {
-            MapTemplates.AddModel(root, land, site, () => Color.Parse(GameTables.Shared.Realms.All[site.Clan].Color));
+            MapTemplates.AddScenery(root, land);
+        }
+
+        foreach (SettlementSite site in land.Sites.Where(site => beyond is null || !beyond.Sites.Any(other =>
+            Vector2.Distance(other.Place, site.Place) < Unsettled)))
+        {
+            var (color, arms) = (Color.Parse(GameTables.Shared.Realms.All[site.Clan].Color), Heraldry.OfClan(site.Clan));
+            MapTemplates.AddModel(root, land, site, () => color, () => arms);
         }
 
         return root;

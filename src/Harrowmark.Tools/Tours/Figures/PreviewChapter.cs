@@ -14,9 +14,8 @@ internal sealed class PreviewChapter : ITourChapter
     {
         var info = InfoObject.Create(GameTables.Shared);
         var stage = PreviewStage.Build(info);
-        GameTexts.AddToScene();
-        Window(Title(out var title), PreviewStage.Pane(stage)).Size(520, 690).Build("Preview");
-        title.text = Name;
+        var language = GameTexts.AddToScene();
+        Window(Title(out var title), out _, PreviewStage.Pane(stage)).Size(600, 690).Build("Preview");
         Clock.Scale = 0;
         var units = info.clan[England].units;
 
@@ -34,7 +33,7 @@ internal sealed class PreviewChapter : ITourChapter
         var hero = new ClassGlobalUnit { player = true, body = [new(0), new(3), new(10)] };
         Show("face", hero, PreviewControls.TurnOnly, PreviewCameras.Face, PreviewBackgrounds.Curtain, England);
         hero.man = BodyKinds.Woman;
-        Show("woman", hero, PreviewControls.TurnOnly, PreviewCameras.Chest, PreviewBackgrounds.Curtain, England);
+        Show("woman", hero, PreviewControls.TurnOnly, PreviewCameras.WholeFigure, PreviewBackgrounds.Curtain, England);
 
         static int BannerOf(int clan)
         {
@@ -48,6 +47,10 @@ internal sealed class PreviewChapter : ITourChapter
         void Show(string name, ClassGlobalUnit unit, int controls, int camera, int background, int realm)
         {
             var banner = background == PreviewBackgrounds.Curtain ? ClassFlag.NoBanner : BannerOf(realm);
+            // Titled as the windows that show him are: a soldier by his kind and realm, the hero as his character.
+            title.text = unit.player
+                ? language.Text(PlayerMenuText.Character)
+                : $"{language.Text(language.unit_type, (int)unit.soldier_type)}-{info.clan[realm].nation}";
             stage.Activate(true, controls, camera, banner, background);
             stage.CreateUnit(unit, true, true, true, true, true, true);
             tour.Player.WaitSeconds(1);

@@ -24,8 +24,8 @@ public sealed class BodySpacingTests : EngineTest
 
     /// <summary>
     /// The fights of several men, and the boar's charge, in which a blade still stands in a body for longer than a moment: in a
-    /// minute of the arena's melee an axe in its owner's foe 0.37 s, of its show fight a spear in a fighter who is not its
-    /// owner's foe 0.67 s, of the hunt the club in the boar 0.38 s, each 0.15 to 0.16 m deep. Bodies are watched there all the
+    /// minute of the arena's melee a spear in a fighter who is not its owner's foe 0.78 s, of its show fight a sword in its
+    /// owner's foe 0.45 s, of the hunt the axe in the boar 0.43 s, each 0.16 to 0.18 m deep. Bodies are watched there all the
     /// same.
     /// </summary>
     private static readonly HashSet<string> BladesStillStandIn = ["arena melee", "arena show fight", "boar hunt"];

@@ -78,6 +78,7 @@ public sealed class TouchControlTests : LawnTest
 
         Lawn.Local.Windows.LoadButtonOpt();
         Tap();
+        Player.WaitSeconds(Gui.SettleSeconds);
         Finger(2, area.Center - new Vector2(128, 0));
         Assert.Equal(1, hero.shield_index);
     }

@@ -202,6 +202,24 @@ public sealed class BagWindowTests : EngineTest
         Assert.Equal((false, null), (Windows.ShowsNotice, Windows.Current));
     }
 
+    [Fact]
+    public void The_hero_steps_out_of_the_picture_while_a_shop_or_his_bag_is_open_and_back_once_it_closes()
+    {
+        var hero = lawn.Local.Game.player!;
+        foreach (var number in (LocalWindow[])[LocalWindow.Armourer, LocalWindow.Sale, LocalWindow.Chest, LocalWindow.Backpack])
+        {
+            Open(number);
+            Assert.False(hero.Shown, $"{number} leaves the hero in view");
+        }
+
+        Open(LocalWindow.Armourer);
+        Player.Click("Helmets");
+        Player.Press(Key.Escape);
+        Player.WaitFrames(2);
+
+        Assert.Equal((null, true), (Windows.Current, hero.Shown));
+    }
+
     private void OpenInventoryWith(params int[] items)
     {
         Owner.inventory.AddRange(items);

@@ -56,6 +56,21 @@ public sealed class CalendarTests : CampaignTest
         Assert.Equal(["second"], News);
     }
 
+    [Fact]
+    public void AChangeOfMoneyIsNewsForThreeSecondsAlsoWhileAWindowHoldsTheMap()
+    {
+        Windows.OpenWindow(MapWindow.Status);
+        Player.WaitFrames(2);
+        Game.AddMoney(-250, true);
+        Player.WaitSeconds(2.5f);
+        Assert.True(Game.lab_money_add.Enabled);
+
+        Player.WaitSeconds(1);
+
+        Assert.Equal((false, ""), (Game.lab_money_add.Enabled, Game.lab_money_add.text));
+        Assert.Equal(MapWindow.Status, Windows.Current);
+    }
+
     [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void ClosingTheProgramSavesTheCampaign()

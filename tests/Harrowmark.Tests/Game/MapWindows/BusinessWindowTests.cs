@@ -105,6 +105,30 @@ public sealed class BusinessWindowTests : CampaignTest
     }
 
     [Fact]
+    public void Under_the_feed_the_window_names_the_nearest_market_that_sells_it_when_this_one_does_not()
+    {
+        Player.Click("Next");
+        Player.Click("management");
+        var feed = Info.buisnese_create[Coop].food;
+        var markets = Game.buildings;
+        markets.ForEach(place => place.Stock.goods.RemoveAll(feed.Contains));
+        Player.WaitFrames(2);
+        Assert.Equal("Market > Trade: not sold at any market now", Window.FeedSource.text);
+
+        var others = markets.Where(place => place != Town).OrderBy(place => place.DistanceTo(Town.Position)).ToList();
+        var (elsewhere, farther) = (others[0], others[^1]);
+        elsewhere.Stock.goods.Add(feed[0]);
+        farther.Stock.goods.Add(feed[^1]);
+        Player.WaitFrames(2);
+        Assert.Equal($"Market > Trade: not sold here; nearest at {elsewhere.global_unit.name_text}", Window.FeedSource.text);
+        Assert.True(Player.Sees(elsewhere.global_unit.name_text));
+
+        Town.Stock.goods.Add(feed[^1]);
+        Player.WaitFrames(2);
+        Assert.Equal("Market > Trade", Window.FeedSource.text);
+    }
+
+    [Fact]
     public void The_statement_charges_the_wage_that_the_window_shows_and_saves_on_closing()
     {
         Player.Click("Next");

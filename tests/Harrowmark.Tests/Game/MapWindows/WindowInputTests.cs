@@ -81,6 +81,29 @@ public sealed class WindowInputTests : CampaignTest
     }
 
     [Fact]
+    public void A_window_that_opens_by_itself_takes_no_click_until_it_can_have_been_seen()
+    {
+        Hero.PlaceAt(Wilderness);
+        var back = OpenByItself("statement");
+        Player.WaitFrames(2);
+        var onBack = Player.PlaceOf(back).Center;
+
+        // A hand already on its way: a click in the first moment after the window showed.
+        Strike(Key.MouseLeft, onBack);
+        Assert.Equal(MapWindow.Statement, Windows.Current);
+
+        // A press made as the window opened and let go on its button once it has been seen.
+        Player.Engine.InputQueue.Press(Key.MouseLeft);
+        Player.WaitSeconds(2 * Gui.SettleSeconds);
+        Player.Engine.InputQueue.Release(Key.MouseLeft);
+        Player.WaitFrames(4);
+        Assert.Equal(MapWindow.Statement, Windows.Current);
+
+        Player.Click(back);
+        Assert.Null(Windows.Current);
+    }
+
+    [Fact]
     public void The_saving_label_stays_long_enough_to_be_read_and_then_goes()
     {
         Player.Click(Windows.button[(int)MenuBarText.Save]);
@@ -114,6 +137,16 @@ public sealed class WindowInputTests : CampaignTest
                 Windows.OpenWindow(MapWindow.TributeDemand);
                 return demand.button_ok;
         }
+    }
+
+    /// <summary>Presses and lets go at once, as a hand does that does not wait for what the screen shows.</summary>
+    private void Strike(Key key, Vector2 pointer)
+    {
+        var queue = Player.Engine.InputQueue;
+        queue.MoveMouse(pointer);
+        queue.Press(key);
+        queue.Release(key);
+        Player.WaitFrames(4);
     }
 
     private Vector3 GroundAt(Vector2 pixel)

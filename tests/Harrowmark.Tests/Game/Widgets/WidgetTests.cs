@@ -41,6 +41,28 @@ public sealed class WidgetTests() : EngineTest(options => options with { ScreenS
         Assert.Equal(1, downs);
     }
 
+    [Fact]
+    public void AButtonTakesNoClickOrKeyUntilItHasBeenOnScreenForAMoment()
+    {
+        var button = Placed(new gui_button2 { hotkey = Key.Enter });
+        var downs = 0;
+        Player.FramePassed += () => downs += button.down_pressed ? 1 : 0;
+
+        // A hand that was on its way as the button appeared.
+        var queue = Player.Engine.InputQueue;
+        queue.MoveMouse(Area.Center);
+        queue.Press(Key.MouseLeft);
+        queue.Release(Key.MouseLeft);
+        queue.Press(Key.Enter);
+        queue.Release(Key.Enter);
+        Player.WaitFrames(6);
+        Assert.Equal(0, downs);
+
+        Player.Press(Key.Enter);
+        Player.ClickAt(Area.Center);
+        Assert.Equal(2, downs);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -35,8 +35,8 @@ public class InputTests : EngineTest
         queue.Finger(99, new Vector2(55, 40), down: true);
         Player.WaitFrames();
 
-        Assert.Equal(
-            [new Touch(1, TouchStage.Moved, new Vector2(55, 680), new Vector2(5, 10), IsMouse: false)], Input.Touches.ToArray());
+        var moved = new Touch(1, TouchStage.Moved, new Vector2(55, 680), new Vector2(5, 10), IsMouse: false);
+        Assert.Equal([moved with { BeganAt = Clock.RealDelta }], Input.Touches.ToArray());
         Assert.True(Input.HasSeenRealTouch);
     }
 

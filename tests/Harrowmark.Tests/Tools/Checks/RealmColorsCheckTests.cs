@@ -36,5 +36,29 @@ public sealed class RealmColorsCheckTests
     }
 
     [Fact]
+    public void NamesPairsToldApartOnlyByLightness()
+    {
+        // A tan and a brown of one hue, far apart in lightness; then that tan and a red.
+        Color[] colors = [Color.Hex(0xc7a266), Color.Hex(0xa46c45), Color.Hex(0xc8283c)];
+
+        string[] problems = [.. RealmColorsCheck.HuesAmong([(0, 1), (0, 2)], clan => colors[clan], 12, "stand near")];
+
+        Assert.True(ColorDifference.Between(colors[0], colors[1]) > RealmColorsCheck.LeastDifference);
+        Assert.StartsWith("Player and Rus stand near but differ by only", Assert.Single(problems));
+    }
+
+    [Fact]
+    public void NearPairsAreNeighboursAndWhoeverCanTakeLandAnywhere()
+    {
+        var pairs = RealmColorsCheck.NearPairs(ScenarioBook.Of(EnumMod.Harrowmark_14th)).ToList();
+
+        Assert.Contains((Clans.Germany, Clans.Poland), pairs);
+        Assert.Contains((Clans.France, Clans.England), pairs);
+        Assert.Contains((Clans.Player, Clans.Song), pairs);
+        Assert.Contains((Clans.Song, Clans.Rebels), pairs);
+        Assert.DoesNotContain((Clans.England, Clans.Song), pairs);
+    }
+
+    [Fact]
     public void TheGamesRealmsPass() => Assert.Empty(new RealmColorsCheck().Problems());
 }

@@ -11,6 +11,9 @@ internal sealed class SoldierWindows : IMapWindowFamily
     private const float SideWidth = 350;
     private const float ColumnGap = 16;
 
+    /// <summary>A choice of upgrade: its name over its price.</summary>
+    private const float UpgradeRow = 58;
+
     public void AddTo(MapStage stage)
     {
         AddArmy(stage);
@@ -26,7 +29,8 @@ internal sealed class SoldierWindows : IMapWindowFamily
                 IconButton(out var closeChoices, Icons.ArrowLeft).Size(36),
                 Heading(MapText.Upgrade),
                 Icon(Icons.Upgrade, 36)),
-            TextList(out var upgrades, stage.Windows, index: 1, rowHeight: 58).Align(TextAlign.Center).Height(190));
+            HighAsRows(
+                TextList(out var upgrades, stage.Windows, index: 1, UpgradeRow).Align(TextAlign.Center), upgrades, UpgradeRow));
         (closeChoices.hotkey, upgrades.texture_select) = (Key.Escape, null);
         var layout = Window(Title(out var title), out var back, Row(
             Roll(stage, list, out var count, out var squad),

@@ -8,6 +8,9 @@ internal sealed class BattleSetupWindow : IMapWindowFamily
     /// <summary>As wide as the five share out, so that fewer keep their size and stand in the middle.</summary>
     private const float SwitchWidth = 160;
 
+    /// <summary>A slider under its caption.</summary>
+    private const float ScaleHeight = 56;
+
     private static readonly Color SwitchedOff = Color.White.Shaded(0.4f);
 
     public void AddTo(MapStage stage)
@@ -20,14 +23,17 @@ internal sealed class BattleSetupWindow : IMapWindowFamily
             SiegeSwitch(out var fire, Icons.Fire, texts => texts.Text(ItemNameText.FireStones)),
             SiegeSwitch(out var aboard, Icons.Helmet, PlayerInTower),
             Space()).Packed();
+        // The scales stand beside the switches, so that those which a battle leaves out leave no empty half behind.
         var options = Column(
             Row(
-                Scale(out var sizeCaption, out var size, gwn_fight_set.SmallestBattle, gwn_fight_set.LargestBattle),
-                Scale(out var distanceCaption, out var distance, 0, gwn_fight_set.FarDistance).ShownWith(distance)).Gap(24),
-            Space(2),
-            Row(
-                CheckBox(out var melee).Says(MapText.CloseCombat),
-                CheckBox(out var deployment).Says(MapText.DeploymentTime)).Gap(24),
+                Column(
+                    Scale(out var sizeCaption, out var size, gwn_fight_set.SmallestBattle, gwn_fight_set.LargestBattle),
+                    Scale(out var distanceCaption, out var distance, 0, gwn_fight_set.FarDistance).ShownWith(distance))
+                    .Packed(),
+                Column(
+                    Switch(CheckBox(out var melee).Says(MapText.CloseCombat)),
+                    Switch(CheckBox(out var deployment).Says(MapText.DeploymentTime)).ShownWith(deployment)).Packed())
+                .Gap(24),
             Space(2),
             Card(Heading(out var siege).Says(MarketMenuText.SiegeWeapons), engines).ShownWith(siege),
             Row(Space(), MainButton(out var fight, Icons.Swords).Says(MapText.Fight).Width(220)));
@@ -59,8 +65,11 @@ internal sealed class BattleSetupWindow : IMapWindowFamily
     {
         var track = Slider(out slider, least, most);
         slider.draw_value = false;
-        return Stack(track, Label(out caption).Bold().At(Spot.Top)).Height(56);
+        return Stack(track, Label(out caption).Bold().At(Spot.Top)).Height(ScaleHeight);
     }
+
+    /// <summary>As high as a scale, with the box level with the scale's track.</summary>
+    private static StackNode Switch(WidgetNode box) => Stack(box.At(Spot.Bottom)).Height(ScaleHeight);
 
     /// <summary>Unlike other toggles it is dark while it is pressed, for then its engines stay behind.</summary>
     private static LayoutNode SiegeSwitch(out gui_button_active button, Picture icon, Func<sc_language, string> name)

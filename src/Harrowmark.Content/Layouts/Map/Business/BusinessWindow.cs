@@ -18,9 +18,9 @@ internal sealed class BusinessWindow : IMapWindowFamily
         [
             RoomPage(out var tools, out var install, out var enter).Grouped(out var room),
             ManagementPage(
-                out var animals, out var food, out var diet,
+                out var animals, out var food, out var diet, out var feedSource,
                 Post(ProfitText.Supplier, Icons.Barrel, out var supplierWage, out var supplier)).Grouped(out var management),
-            WorkersPage(out var workers).Grouped(out var staff),
+            WorkersPage(out var workers, out var chain).Grouped(out var staff),
             ProductsPage(
                 out var products, out var take, out var takeAll,
                 Post(ProfitText.Seller, Icons.Scales, out var sellerWage, out var seller)).Grouped(out var store),
@@ -56,6 +56,8 @@ internal sealed class BusinessWindow : IMapWindowFamily
             lab_money = money,
             lab_start_buisness = lamp,
             NextStep = next,
+            FeedSource = feedSource,
+            Chain = chain,
             button_start = start,
             inv_objects = tools,
             but_take_obj_inv = install,
@@ -112,18 +114,29 @@ internal sealed class BusinessWindow : IMapWindowFamily
             Button(out enter, Icons.Door).Says(BusinessText.EnterRoom)));
 
     private static LineNode ManagementPage(
-        out gui_inventory_hard animals, out gui_inventory_hard food, out gui_inventory_hard diet, LayoutNode supplier) => Column(
+        out gui_inventory_hard animals, out gui_inventory_hard food, out gui_inventory_hard diet, out gui_label feedSource,
+        LayoutNode supplier) => Column(
         Section(GoodsShopText.Animals),
         Cards(out animals, height: 78, columns: 10, Icons.Plus).Height(90),
         Row(
             Column(Section(BusinessText.Reserves), Cards(out food, height: 52, columns: 10, Icons.Plus)).Weight(),
-            Column(Section(BusinessText.NeededResources), Cards(out diet, height: 52, columns: 2), supplier).Width(PostsWidth))
+            Column(
+                Section(BusinessText.NeededResources),
+                Cards(out diet, height: 46, columns: 2),
+                Label(out feedSource).Font(TextSize.Small).Align(TextAlign.Left).Height(22),
+                supplier).Width(PostsWidth).Gap(6))
             .Gap(20).Weight());
 
-    private static LineNode WorkersPage(out gui_inventory_hard workers) => Column(
-        Section(ProfitText.Workers),
-        Cards(out workers, height: 84, columns: 4, Icons.Plus).Height(96),
-        Space());
+    /// <summary>The workers, and under them the chain of the business: what it has of each link, and where the rest is.</summary>
+    private static LineNode WorkersPage(out gui_inventory_hard workers, out gui_list2 chain)
+    {
+        var page = Column(
+            Section(ProfitText.Workers),
+            Cards(out workers, height: 84, columns: 4, Icons.Plus).Height(96),
+            LedgerList(out chain));
+        chain.texture_select = null;
+        return page;
+    }
 
     /// <summary>A hired hand of the business: who he is, his wage, and the button that hires or dismisses him.</summary>
     private static StackNode Post(ProfitText title, Picture icon, out gui_label wage, out gui_button2 hire) =>

@@ -21,11 +21,12 @@ internal sealed class RelationWindows : IMapWindowFamily
 
     private static void AddWars(MapStage stage)
     {
+        // As high as the list of realms, and the enemies' list as high as its rows, so that no empty box stands open.
         var layout = Window(Title(StatesMenuText.StateOfWar), out var back, Row(
-            NameList(out var clans, stage.Windows).Width(ListWidth),
-            Column(RealmLine(out var chosen), NameList(out var enemies)).Weight()).Gap(20));
+            HighAsRows(NameList(out var clans, stage.Windows), clans, RowHeight).Width(ListWidth),
+            Column(RealmLine(out var chosen), HighAsRows(NameList(out var enemies), enemies, RowHeight)).Weight()).Gap(20));
         enemies.texture_select = null;
-        stage.Add(MapWindow.Wars, layout.Size(Size.X, Size.Y),
+        stage.Add(MapWindow.Wars, layout.Width(Size.X),
             new gwn_clans { button_back = back, list_0 = clans, list_1 = enemies, label_0 = chosen });
     }
 

@@ -2,7 +2,7 @@ namespace Harrowmark.Content;
 
 /// <summary>
 /// A region's manner of building: the pieces of a settlement that differ from land to land. A <see cref="Works"/> draws with one
-/// kit, and pieces that vary by region ask it; everything else (walls, stalls, wells) is drawn alike everywhere.
+/// kit, and pieces that vary by region ask it; everything else is drawn alike everywhere.
 /// </summary>
 internal abstract class BuildingKit
 {
@@ -62,6 +62,9 @@ internal abstract class BuildingKit
 
     /// <summary>What stands over a well's curb to draw the water: a windlass 1.8 above the ground and what carries it.</summary>
     public virtual void WellHead(Works w) => w.TimberWellHead();
+
+    /// <summary>What covers a market stall, on posts at the corners of its counter.</summary>
+    public virtual void StallCanopy(Works w) => w.StripedAwning();
 
     /// <summary>The roof that a tower wears where roofs are swept, standing on the tower's top.</summary>
     public virtual void SweptTowerRoof(Works w, float radius, int sides) => w.TieredTowerRoof(radius, sides);

@@ -29,6 +29,8 @@ internal sealed class CourtyardKit(CourtyardManner manner) : BuildingKit
     }
 
     /// <summary>A palace on a fort where the manner crowns its heights with kiosks, a citadel's great tower elsewhere.</summary>
+    public override void StallCanopy(Works w) => w.ClothCanopy(isIndian: manner == CourtyardManner.India);
+
     public override void Keep(Works w, float width, float height) =>
         _ = manner.HasKiosks ? w.PalaceKeep(width, height, manner) : w.CitadelKeep(width, height, manner);
 

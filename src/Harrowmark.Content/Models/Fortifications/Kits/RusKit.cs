@@ -24,6 +24,14 @@ internal sealed class RusKit : BuildingKit
 
     public override void Sanctuary(Works w, Vector2 plan, float height) => w.OnionChurch(plan, height);
 
+    public override void StallCanopy(Works w) => w.PlankStallRoof();
+
+    public override void Keep(Works w, float width, float height) => w.LogKeep(width, height);
+
+    public override void WellCurb(Works w) => w.LogWellCurb();
+
+    public override void WellHead(Works w) => w.WellSweep();
+
     public override void PointedTowerRoof(Works w, float radius, int sides)
     {
         var eaves = Vector3.Up * Roofs.TowerEaves;

@@ -21,6 +21,12 @@ internal sealed class SteppeKit : BuildingKit
 
     public override void Sanctuary(Works w, Vector2 plan, float height) => w.DomedShrine(plan, height);
 
+    public override void StallCanopy(Works w) => w.FeltAwning();
+
+    public override void WellCurb(Works w) => w.MudWellCurb(Daub);
+
+    public override void WellHead(Works w) => w.WellTripod();
+
     /// <summary>A felt cone, roped down, where a tower has a roof at all.</summary>
     public override void PointedTowerRoof(Works w, float radius, int sides) =>
         w.Roof(Pointed).Cone(default, radius * 1.12f, radius * 1.5f, sides);

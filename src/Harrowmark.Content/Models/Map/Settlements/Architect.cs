@@ -2,7 +2,7 @@ namespace Harrowmark.Content;
 
 /// <summary>
 /// Builds the parts of a settlement in one region's manner. Each part stands on the builder's origin, facing -z.
-/// Tower roofs and flags are dyed in the owner's colour.
+/// Tower roofs are dyed in the owner's colour, and flags fly his arms.
 /// </summary>
 internal abstract class Architect
 {
@@ -73,25 +73,28 @@ internal abstract class Architect
             merlon.Block(default, new(0.42f, 0.32f, 0.24f), underside: false));
     }
 
-    public void Gate(MeshBuilder mesh, float height)
+    public virtual void Gate(MeshBuilder mesh, float height)
     {
         Body(mesh.Paint(Stone.Shaded(1.06f)), new(1.9f, height, 1.2f));
-        mesh.Paint(Opening).At(new(0, 0, -0.62f), arch => arch
-            .Shape([new(-0.45f, 0), new(-0.45f, 0.9f), new(0, 1.3f), new(0.45f, 0.9f), new(0.45f, 0)]));
+        Archway(mesh, depth: 1.2f);
         GateTop(mesh, height);
     }
 
-    /// <summary>A swallow-tailed flag on its pole.</summary>
+    /// <summary>
+    /// A flag on its pole. Its cloth is marked with the second dye slot, to be taken out of the model and drawn under the
+    /// owner's arms: its texture coordinates run over them in <see cref="FlagCloth.Inset"/>'s picture.
+    /// </summary>
     public static void Flag(MeshBuilder mesh, Vector3 foot, float pole, float length) => mesh.At(foot, flag =>
     {
-        flag.Paint(Timber).Rod(default, Vector3.Up * pole, 0.07f, sides: 3, caps: false).Move(0, pole, 0);
-        float drop = -length * 0.55f;
-        flag.Paint(DyeSlot.Primary, 1).BothSides().Glow(0.1f)
-            .Quad(Cloth(0, drop, 0), Cloth(0, 0, 0), Cloth(0.5f, 0, 0.2f), Cloth(0.5f, drop, 0.1f))
-            .Triangle(Cloth(0.5f, drop / 2, 0.15f), Cloth(0.5f, 0, 0.2f), Cloth(1, drop * 0.15f, 0))
-            .Triangle(Cloth(0.5f, drop, 0.1f), Cloth(0.5f, drop / 2, 0.15f), Cloth(1, drop * 0.9f, -0.1f));
-
-        MeshCorner Cloth(float along, float y, float z) => new(new Vector3(along * length, y, z)) { Sway = along };
+        const int Folds = 4;
+        const float Drop = 0.7f;
+        flag.Paint(Timber).Rod(default, Vector3.Up * (pole + 0.15f), 0.07f, sides: 3, caps: false).Move(0, pole, 0);
+        flag.Paint(DyeSlot.Secondary, Color.White).Vary(0).Glow(0.1f).Grid(Folds, 1, (fold, row) =>
+        {
+            float along = fold / (float)Folds;
+            var point = new Vector3(along * length, -row * length * Drop, MathF.Sin(along * MathF.PI * 1.5f) * along * 0.25f);
+            return new MeshCorner(point) { Uv = FlagCloth.InsetUv(along, row), Sway = along };
+        });
     });
 
     protected virtual void GateTop(MeshBuilder mesh, float height) => Battlements(mesh.Paint(Stone), height, 2.1f, 1.4f);
@@ -101,6 +104,11 @@ internal abstract class Architect
 
     protected static MeshBuilder Body(MeshBuilder mesh, Vector3 size, Vector3 foot = default) =>
         mesh.Block(foot + Vector3.Down * Footing, size + Vector3.Up * Footing, underside: false);
+
+    /// <summary>The dark opening in the face of a gatehouse this deep.</summary>
+    protected static void Archway(MeshBuilder mesh, float depth) =>
+        mesh.Paint(Opening).At(new(0, 0, -depth / 2 - 0.02f), arch => arch
+            .Shape([new(-0.45f, 0), new(-0.45f, 0.9f), new(0, 1.3f), new(0.45f, 0.9f), new(0.45f, 0)]));
 
     protected static void Door(MeshBuilder mesh, float depth) =>
         mesh.Paint(Opening).Around(2, (side, _) => side.Panel(new(0, 0.3f, -depth / 2 - 0.02f), 0.3f, 0.6f));

@@ -75,11 +75,32 @@ internal sealed class SteppeArchitect : IslamicArchitect
     public override void House(MeshBuilder mesh, Vector3 size, bool humble) =>
         Tent(mesh, size.X * 0.66f, 0.7f, Felt.Shaded(mesh.Between(0.85f, 1)));
 
-    public override void Tower(MeshBuilder mesh, float radius, float height) =>
+    /// <summary>A low bank of rammed earth with a fence of stakes on it, over which the tents within are seen.</summary>
+    public override void Wall(MeshBuilder mesh, float length, float height)
+    {
+        var bank = height * 0.6f;
+        mesh.Paint(Stone.Shaded(0.95f))
+            .TaperedBox(Vector3.Down * Footing, new(length, 1.1f), new(length, 0.45f), Footing + bank, underside: false);
+        float reach = length / 2 - 0.5f;
+        mesh.Paint(Timber).Along(new(-reach, bank, 0), new(reach, bank, 0), (int)(length / 0.5f), (stake, _) =>
+            stake.Cone(default, 0.07f, 0.42f, 4));
+    }
+
+    /// <summary>A round tower of earth under a felt cap in the owner's colour, with a horse-tail standard on top.</summary>
+    public override void Tower(MeshBuilder mesh, float radius, float height)
+    {
+        var top = height * 0.8f;
         mesh.Paint(Stone)
-            .TaperedBox(Vector3.Down * Footing, new(radius * 2.4f), new(radius * 1.6f), height + Footing - 0.4f, underside: false)
-            .Paint(Timber).Block(new(0, height - 0.4f, 0), new(radius * 1.2f, 0.5f, radius * 1.2f), underside: false)
-            .Paint(DyeSlot.Primary, RoofTone).HipRoof(new(0, height + 0.1f, 0), new Vector3(2, 0.9f, 2) * radius);
+            .Cone(Vector3.Down * Footing, radius * 1.15f, top + Footing, 8, topRadius: radius * 0.85f, caps: false)
+            .Paint(Band).Cylinder(Vector3.Up * (top - 0.2f), radius * 0.9f, 0.2f, 8, caps: false)
+            .Paint(DyeSlot.Primary, RoofTone).Cone(Vector3.Up * top, radius * 1.05f, radius * 0.75f, 8, topRadius: radius * 0.2f)
+            .Paint(Timber).Rod(Vector3.Up * top, Vector3.Up * (top + radius * 2.2f), 0.05f, sides: 3)
+            .Paint(Felt.Shaded(0.6f)).Cone(Vector3.Up * (top + radius * 1.3f), 0.16f, radius * 0.8f, 5, topRadius: 0.04f);
+    }
+
+    protected override void GateTop(MeshBuilder mesh, float height) => mesh
+        .Paint(Timber).Block(Vector3.Up * height, new(2.1f, 0.2f, 1.4f), underside: false)
+        .At(Vector3.Up * (height + Footing), tent => Tent(tent, 0.55f, 0.5f, Felt.Shaded(0.9f)));
 
     private static void Tent(MeshBuilder mesh, float radius, float height, Color roof) => mesh
         .Paint(Felt).Cylinder(Vector3.Down * Footing, radius, Footing + height * 0.75f, 8, caps: false)

@@ -83,6 +83,30 @@ internal sealed class JapaneseArchitect : ChineseArchitect
         Storeys(mesh, 1.9f, count: 3, width: 2.7f, Plaster, roof => roof.Paint(Roofing));
     }
 
+    /// <summary>A corner turret of two white storeys on a sloping stone footing, each under a swept roof.</summary>
+    public override void Tower(MeshBuilder mesh, float radius, float height)
+    {
+        float side = radius * 1.9f;
+        mesh.Paint(Stone).TaperedBox(Vector3.Down * Footing, new(side * 1.35f), new(side), Footing + height * 0.45f,
+            underside: false);
+        mesh.Paint(Plaster).Block(Vector3.Up * height * 0.45f, new(side * 0.95f, height * 0.4f, side * 0.95f), underside: false);
+        SweptRoof(mesh.Paint(Roofing), height * 0.85f, new(side * 1.05f), radius * 0.55f);
+        mesh.Paint(Plaster).Block(Vector3.Up * height * 1.02f, new(side * 0.62f, height * 0.3f, side * 0.62f), underside: false);
+        SweptRoof(mesh.Paint(DyeSlot.Primary, RoofTone), height * 1.3f, new(side * 0.72f), radius * 0.85f);
+    }
+
+    /// <summary>A white gatehouse on a sloping stone footing, with dark timber doors, under a roof of its own.</summary>
+    public override void Gate(MeshBuilder mesh, float height)
+    {
+        const float Depth = 1.3f;
+        mesh.Paint(Stone).TaperedBox(Vector3.Down * Footing, new(2.4f, Depth + 0.3f), new(2.1f, Depth), Footing + height * 0.4f,
+            underside: false);
+        mesh.Paint(Plaster).Block(Vector3.Up * height * 0.4f, new(2, height * 0.75f, Depth - 0.1f), underside: false);
+        mesh.Paint(Timber.Shaded(0.7f)).Panel(new(0, height * 0.45f, -Depth / 2 - 0.04f), 0.95f, height * 0.85f)
+            .Paint(Timber).Box(new(0, height * 0.88f, -Depth / 2 - 0.06f), new(1.3f, 0.14f, 0.1f));
+        SweptRoof(mesh.Paint(Roofing), height * 1.15f, new(2.1f, Depth), 0.85f);
+    }
+
     public override void Wall(MeshBuilder mesh, float length, float height) => mesh
         .Paint(Stone)
         .TaperedBox(Vector3.Down * Footing, new(length, 1.3f), new(length, 0.6f), Footing + height * 0.5f, underside: false)

@@ -10,13 +10,22 @@ public static class SettlementModels
     private static readonly Color Hay = Color.Hex(0xd3b55e);
     private static readonly Color Canvas = Color.Hex(0xeee4cc);
 
-    private static readonly ConcurrentDictionary<(SettlementKind, BuildingStyle), Mesh> Built = new();
+    private static readonly ConcurrentDictionary<(SettlementKind, BuildingStyle), (Mesh Model, Mesh Cloth)> Built = new();
 
     /// <summary>What stands for a settlement when it is seen from far above: a seal in its owner's colour, of radius 1.</summary>
     public static Mesh Seal { get; } = new MeshBuilder().Vary(0)
         .Paint(Color.Hex(0x2e2218)).Disc(new(0, 0.5f, 0), 1).Paint(DyeSlot.Primary, 1).Disc(new(0, 0.6f, 0), 0.82f).Build();
 
-    public static Mesh Of(SettlementKind kind, BuildingStyle style) => Built.GetOrAdd((kind, style), _ =>
+    /// <summary>A settlement of one kind in one region's manner, with its flagpole but not the flag's cloth.</summary>
+    public static Mesh Of(SettlementKind kind, BuildingStyle style) => Models(kind, style).Model;
+
+    /// <summary>
+    /// The cloth of the flag that flies above a settlement of one kind, in the model's own space, to be drawn with
+    /// <see cref="FlagCloth.Inset"/> of its owner's arms. It stands in the same place in every region.
+    /// </summary>
+    public static Mesh ClothOf(SettlementKind kind) => Models(kind, BuildingStyle.Western).Cloth;
+
+    private static (Mesh Model, Mesh Cloth) Models(SettlementKind kind, BuildingStyle style) => Built.GetOrAdd((kind, style), _ =>
     {
         var mesh = new MeshBuilder((int)style + 1);
         Action<MeshBuilder, Architect> plan = kind switch
@@ -29,8 +38,26 @@ public static class SettlementModels
             _ => Lair,
         };
         plan(mesh, Architect.Of(style));
-        return mesh.DarkenTowardGround(1, 0.2f).Build();
+        return Split(mesh.DarkenTowardGround(1, 0.2f).Build());
     });
+
+    /// <summary>Takes out the triangles that <see cref="Architect.Flag"/> marked as cloth.</summary>
+    private static (Mesh Model, Mesh Cloth) Split(Mesh whole)
+    {
+        var (model, cloth) = (new Part(), new Part());
+        var vertices = whole.Vertices;
+        var corners = whole.Indices;
+        for (int i = 0; i < corners.Length; i += 3)
+        {
+            var part = vertices[corners[i]].Dye == DyeSlot.Secondary ? cloth : model;
+            for (int corner = i; corner < i + 3; corner++)
+            {
+                part.Add(corners[corner], vertices[corners[corner]]);
+            }
+        }
+
+        return (model.Build(), cloth.Build(vertex => vertex with { Dye = DyeSlot.None }));
+    }
 
     private static void City(MeshBuilder mesh, Architect architect)
     {
@@ -156,4 +183,26 @@ public static class SettlementModels
         .Paint(Hay).Block(new(0, 0.55f, 1), new(1.2f, 0.35f, 0.7f)).Rod(default, new(0, 3.4f, 0), 0.07f, sides: 3)
         .Paint(Canvas).BothSides().Move(0, 0, -0.2f).Turn(8, 30, 0)
         .Shape([new(-1, 1.1f), new(-0.85f, 3.1f), new(0.85f, 3.1f), new(1, 1.1f)]);
+
+    /// <summary>Some of a mesh's triangles, with only the vertices that they use.</summary>
+    private sealed class Part
+    {
+        private readonly List<MeshVertex> vertices = [];
+        private readonly List<int> indices = [];
+        private readonly Dictionary<int, int> renumbered = [];
+
+        public void Add(int corner, MeshVertex vertex)
+        {
+            if (!renumbered.TryGetValue(corner, out int kept))
+            {
+                (kept, renumbered[corner]) = (vertices.Count, vertices.Count);
+                vertices.Add(vertex);
+            }
+
+            indices.Add(kept);
+        }
+
+        public Mesh Build(Func<MeshVertex, MeshVertex>? change = null) =>
+            new([.. change is null ? vertices : vertices.Select(change)], [.. indices]);
+    }
 }
