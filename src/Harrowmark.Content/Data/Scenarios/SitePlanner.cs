@@ -16,7 +16,7 @@ internal sealed class SitePlanner(Geography geography, SettlementSite[] sites)
     private const float LairApart = Scenario.LeastDistance + 10;
 
     /// <summary>What each square unit that a lair stands nearer a settlement than that costs, against its straying.</summary>
-    private const float LairShyness = 1000;
+    private const float LairShyness = 500;
 
     /// <summary>How far a lair may go from its true place to keep out of sight of the settlements.</summary>
     private const float LairWander = 58;
