@@ -9,6 +9,18 @@ internal sealed class SitePlanner(Geography geography, SettlementSite[] sites)
     /// <summary>Armies see 30 far; settlements any nearer than that would be drawn into each other's sieges.</summary>
     private const float Apart = Scenario.LeastDistance + 0.5f;
 
+    /// <summary>
+    /// A band at its lair sees as far as any army: so much farther off, the walls of the nearest settlement lie beyond its
+    /// sight, and a new lord who leaves a town is not set upon at its gate by a band that has only just come home.
+    /// </summary>
+    private const float LairApart = Scenario.LeastDistance + 10;
+
+    /// <summary>What each square unit that a lair stands nearer a settlement than that costs, against its straying.</summary>
+    private const float LairShyness = 500;
+
+    /// <summary>How far a lair may go from its true place to keep out of sight of the settlements.</summary>
+    private const float LairWander = 58;
+
     private const float VillageDistance = 33;
     private const float QuayDistance = 3.2f;
     private const float Step = 1.5f;
@@ -41,10 +53,10 @@ internal sealed class SitePlanner(Geography geography, SettlementSite[] sites)
     private void Settle(int index, Vector2 around, float reach, float crowding)
     {
         SettlementSite site = sites[index];
-        Vector2[] neighbours =
+        SettlementSite[] neighbours =
         [
-            .. standing.Where(other => other != index).Select(other => sites[other].Place)
-                .Where(place => Vector2.Distance(place, around) < reach * MathF.Sqrt(2) + Apart),
+            .. standing.Where(other => other != index).Select(other => sites[other])
+                .Where(other => Vector2.Distance(other.Place, around) < reach * MathF.Sqrt(2) + LairApart),
         ];
 
         var (best, lowest) = (around, float.MaxValue);
@@ -55,6 +67,7 @@ internal sealed class SitePlanner(Geography geography, SettlementSite[] sites)
                 Vector2 place = around + new Vector2(x, z);
                 float cost = Straying(site, place);
                 cost += cost < lowest ? Crowding(place, neighbours) * crowding : 0;
+                cost += cost < lowest && site.Kind == SettlementKind.Lair ? Shyness(site, place, neighbours) : 0;
                 cost += cost < lowest ? Unfitness(site, place) : 0;
                 (best, lowest) = cost < lowest ? (place, cost) : (best, lowest);
             }
@@ -63,12 +76,30 @@ internal sealed class SitePlanner(Geography geography, SettlementSite[] sites)
         sites[index] = site with { Place = best };
     }
 
-    private static float Crowding(Vector2 place, Vector2[] neighbours)
+    private static float Crowding(Vector2 place, SettlementSite[] neighbours)
     {
         float sum = 0;
-        foreach (Vector2 neighbour in neighbours)
+        foreach (SettlementSite neighbour in neighbours)
         {
-            sum += Excess(Apart, Vector2.Distance(place, neighbour));
+            sum += Excess(Apart, Vector2.Distance(place, neighbour.Place));
+        }
+
+        return sum;
+    }
+
+    /// <summary>
+    /// What keeps a lair out of sight of the settlements where the land leaves room, yet never nearer than any two
+    /// settlements stand: lairs may stand near each other, and none goes so far from its true place that it leaves the
+    /// country of its outlaws.
+    /// </summary>
+    private static float Shyness(SettlementSite lair, Vector2 place, SettlementSite[] neighbours)
+    {
+        float sum = Excess(Vector2.Distance(place, lair.TruePlace), LairWander) * Forbidden;
+        foreach (SettlementSite neighbour in neighbours)
+        {
+            float distance = Vector2.Distance(place, neighbour.Place);
+            sum += distance < Apart ? Forbidden
+                : neighbour.Kind == SettlementKind.Lair ? 0 : Excess(LairApart, distance) * LairShyness;
         }
 
         return sum;

@@ -17,6 +17,26 @@ public sealed class ScenarioTests
         Assert.Subset(scenario.CreateMod().all_clans.ToHashSet(), units.Select(unit => unit.clan).ToHashSet());
     }
 
+    /// <summary>
+    /// A band come home to its lair sees as far as any army. Lairs keep so far from settlements that hardly one in ten, where
+    /// the coast leaves no room, sees the walls of a settlement from home; when they kept only the distance between
+    /// settlements, more than half did.
+    /// </summary>
+    [Theory]
+    [InlineData(EnumMod.Harrowmark_14th)]
+    [InlineData(EnumMod.World_13th)]
+    public void Few_lairs_see_a_settlement_from_home(EnumMod mod)
+    {
+        var sites = ScenarioBook.Of(mod).Sites;
+        var settlements = sites.Where(site => site.Kind != SettlementKind.Lair).ToList();
+        var lairs = sites.Where(site => site.Kind == SettlementKind.Lair).ToList();
+
+        var watching = lairs.Where(lair => settlements.Exists(settlement =>
+            Vector2.Distance(lair.Place, settlement.Place) - settlement.Traits.Radius < Scenario.LeastDistance)).ToList();
+
+        Assert.True(10 * watching.Count <= lairs.Count, string.Join(", ", watching.Select(lair => lair.Name)));
+    }
+
     [Theory]
     [InlineData(Clans.England, Clans.France, EnumClanRespectType.War)]
     [InlineData(Clans.Germany, Clans.England, EnumClanRespectType.Union)]
