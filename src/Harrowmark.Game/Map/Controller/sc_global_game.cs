@@ -11,6 +11,9 @@ public sealed partial class sc_global_game : Component
     /// <summary>The frame in which the map was last paused.</summary>
     public long paused_in_frame = -1;
 
+    /// <summary>The moment, in unscaled seconds, at which the map last came out from under a window.</summary>
+    public double resumed_at = double.MinValue;
+
     /// <summary>Taps on barriers and on high ground are ignored.</summary>
     public bool nav_mesh = true;
 
@@ -105,6 +108,7 @@ public sealed partial class sc_global_game : Component
     public void Pause(bool _index, int _time)
     {
         paused_in_frame = _index && !pause ? Clock.Frame : paused_in_frame;
+        resumed_at = !_index && pause ? Clock.RealNow : resumed_at;
         pause = _index;
         Clock.Scale = _index ? _time : 1;
         if (_index && _time == 0)

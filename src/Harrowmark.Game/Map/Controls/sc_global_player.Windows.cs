@@ -16,6 +16,9 @@ public sealed partial class sc_global_player
     /// <summary>The last frame before this one in which a touch began or a key was pressed.</summary>
     private long lastPressFrame = long.MinValue / 2;
 
+    /// <summary>The last moment, in unscaled seconds, at which a window lay over the map.</summary>
+    private double coveredAt = double.MinValue;
+
     /// <summary>The tokens that a click meant as a window opened, to be shown once the map runs again.</summary>
     private List<sc_global_unit>? aimedAsAWindowOpened;
 
@@ -41,6 +44,24 @@ public sealed partial class sc_global_player
             army.Go(ground, null);
             TargetVisual(ground);
         }
+    }
+
+    /// <summary>
+    /// The map that a window has just uncovered has not been seen yet: a press that begins within
+    /// <see cref="Gui.SettleSeconds"/> of the window closing was meant for the window, which a hand on its way still saw.
+    /// </summary>
+    private bool HasBeenSeen()
+    {
+        var uncovered = Math.Max(coveredAt, script_game.resumed_at);
+        foreach (var touch in Input.Touches)
+        {
+            if (touch.Stage == TouchStage.Began && touch.BeganAt - uncovered < Gui.SettleSeconds)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private bool WindowJustOpenedByItself()

@@ -75,6 +75,7 @@ public sealed partial class sc_global_player : Component
 
         if (script_game.pause)
         {
+            coveredAt = Clock.RealNow;
             KeepOrderGivenAsAWindowOpened(script_move);
             NotePress();
             return;
@@ -85,7 +86,7 @@ public sealed partial class sc_global_player : Component
         {
             OfferTokens(aimed);
         }
-        else if (Touch() is { } point && IsOnTheMap(point) && GroundUnder(point) is { } ground)
+        else if (Touch() is { } point && HasBeenSeen() && IsOnTheMap(point) && GroundUnder(point) is { } ground)
         {
             Order(script_move, ground);
         }

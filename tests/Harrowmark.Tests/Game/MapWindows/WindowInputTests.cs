@@ -103,6 +103,30 @@ public sealed class WindowInputTests : CampaignTest
         Assert.Null(Windows.Current);
     }
 
+    [Theory]
+    [InlineData(MapWindow.GameMenu)]
+    [InlineData(MapWindow.Army)]
+    public void The_map_takes_no_click_until_it_can_have_been_seen_after_a_window_closed(MapWindow window)
+    {
+        Hero.PlaceAt(Wilderness);
+        Player.RunMap(seconds: 2 * sc_global_player.AimingLag);
+        var goal = Game.GetPosition(Hero.Position + (Vector3.Right * 30));
+        var pixel = Game.script_camera.main_camera.WorldToScreen(goal);
+        var onGoal = Screen.FlipY(new Vector2(pixel.X, pixel.Y));
+        Windows.OpenWindow(window);
+        Player.WaitFrames(2);
+
+        // The click after the one that closed the window, once a picture without it has been drawn.
+        Windows.CloseAll();
+        Player.WaitFrames(2);
+        Strike(Key.MouseLeft, onGoal);
+        Assert.False(March.move);
+
+        Player.WaitSeconds(Gui.SettleSeconds);
+        Strike(Key.MouseLeft, onGoal);
+        Assert.True(March.move);
+    }
+
     [Fact]
     public void The_saving_label_stays_long_enough_to_be_read_and_then_goes()
     {
