@@ -69,7 +69,8 @@ public sealed class win_sleep_time : ConditionPanel
         if (now != timeShown)
         {
             timeShown = now;
-            var (part, day) = (Text((DayPartText)script_weather._time), Text((WeekdayText)now.Z));
+            var weekday = ClockFace.PastMidnight((int)now.X, (int)now.Y) ? ((int)now.Z + 1) % DaysInAWeek : (int)now.Z;
+            var (part, day) = (Text((DayPartText)script_weather._time), Text((WeekdayText)weekday));
             time.text = $"{part} {ClockFace.Text((int)now.X, (int)now.Y)} {day}";
         }
     }

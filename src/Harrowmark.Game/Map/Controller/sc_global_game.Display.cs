@@ -115,13 +115,29 @@ public sealed partial class sc_global_game
     private void ShowCalendar()
     {
         lab_time_0.Text = ClockFace.Text(time.hour, time.minute, " : ");
-        var date = (time.day, time.day1, time.mounth, time.year, language.language);
+        var (day, weekday, month, year) = ClockFace.PastMidnight(time.hour, time.minute)
+            ? DayAfter(time)
+            : (time.day, time.day1, time.mounth, time.year);
+        var date = (day, weekday, month, year, language.language);
         if (shownDate != date)
         {
             shownDate = date;
-            var weekday = language.Text((WeekdayText)(time.day1 % DaysPerWeek));
-            lab_time_1.Text = $"{weekday} {time.day} {language.Text((MonthText)time.mounth)} {time.year}";
+            var weekdayName = language.Text((WeekdayText)(weekday % DaysPerWeek));
+            lab_time_1.Text = $"{weekdayName} {day} {language.Text((MonthText)month)} {year}";
         }
+    }
+
+    /// <summary>The date of the day after the calendar's, as <see cref="NextDay"/> will turn it.</summary>
+    private static (int Day, int Weekday, int Month, int Year) DayAfter(ClassTime today)
+    {
+        var (day, month, year) = (today.day + 1, today.mounth, today.year);
+        if (day > DaysPerMonth)
+        {
+            (day, month) = (1, month + 1);
+            (month, year) = month >= MonthsPerYear ? (0, year + 1) : (month, year);
+        }
+
+        return (day, (today.day1 + 1) % DaysPerWeek, month, year);
     }
 
     private void ApplyWaterQuality()

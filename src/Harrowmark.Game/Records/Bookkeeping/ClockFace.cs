@@ -18,6 +18,12 @@ public static class ClockFace
         return ((minutes / MinutesPerHour) % HoursPerDay, minutes % MinutesPerHour);
     }
 
+    /// <summary>
+    /// Whether the clock already reads the small hours of the next day while the calendar, whose day turns only after hour
+    /// 24, still counts the day before: the date shown beside it must then be the next day's.
+    /// </summary>
+    public static bool PastMidnight(int hour, int minute) => (hour * MinutesPerHour) + minute >= HoursPerDay * MinutesPerHour;
+
     /// <summary>Such as 9:05, with whatever stands between the hour and the minute.</summary>
     public static string Text(int hour, int minute, string separator = ":")
     {

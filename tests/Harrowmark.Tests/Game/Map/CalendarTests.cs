@@ -20,6 +20,17 @@ public sealed class CalendarTests : CampaignTest
     }
 
     [Theory]
+    [InlineData(23, 58, "We 31 Dec 1340")]
+    [InlineData(23, 60, "Th 1 Jan 1341")]
+    [InlineData(24, 30, "Th 1 Jan 1341")]
+    public void PastMidnightTheMapShowsTheDateOfTheDayThatTheClockReads(int hour, int minute, string shown)
+    {
+        Game.time = new ClassTime { minute = minute, hour = hour, day = 31, day1 = 2, mounth = 11, year = 1340 };
+        Player.WaitFrames();
+        Assert.Equal(shown, Game.lab_time_1.Text);
+    }
+
+    [Theory]
     [InlineData(11, 60, "12:00")]
     [InlineData(9, 5, "9:05")]
     [InlineData(12, 0, "12:00")]
