@@ -7,10 +7,28 @@ internal sealed class PlaceBuilder
 {
     private const float AreaSide = 2.2f;
 
+    /// <summary>Half the side of the patch of floor that a door or a talk area marks.</summary>
+    private const float MarkHalf = 0.85f;
+    private const float MarkRim = 0.09f;
+    private const float MarkCorner = 0.5f;
+
     private static readonly Color Inviting = Color.Hex(0xF2C94C).WithAlpha(0.75f);
     private static readonly Color Forbidding = Color.Hex(0xD0382C).WithAlpha(0.75f);
+
+    /// <summary>A door's sign on the tactical view, seen from high above.</summary>
     private static readonly Mesh Ring = new MeshBuilder().Paint(Color.White).Disc(default, 0.85f, 28, 0.76f)
         .Paint(Color.White.WithAlpha(0.22f)).Disc(default, 0.76f, 28).Build();
+
+    /// <summary>
+    /// A patch of floor with its corners drawn, so that it reads as a place to step onto and is never taken for the
+    /// round mark under a body.
+    /// </summary>
+    private static readonly Mesh Patch = new MeshBuilder()
+        .Paint(Color.White.WithAlpha(0.22f)).Floor(default, 2 * (MarkHalf - MarkRim), 2 * (MarkHalf - MarkRim))
+        .Paint(Color.White).Around(4, (corner, _) => corner
+            .Floor(new(MarkHalf - (MarkCorner / 2), 0, MarkHalf - (MarkRim / 2)), MarkCorner, MarkRim)
+            .Floor(new(MarkHalf - (MarkRim / 2), 0, MarkHalf - (MarkCorner / 2) - (MarkRim / 2)), MarkRim, MarkCorner - MarkRim))
+        .Build();
 
     private readonly BelongingsWindows belongings = new();
     private readonly List<ILocalWindowFamily> families = [new DoorWindows(), new ConditionWindow()];
@@ -129,7 +147,7 @@ internal sealed class PlaceBuilder
         var area = new Entity(name) { Layer = LocalLayers.Markers, Tag = LocalTags.Trigger, Transform = { Position = place } };
         area.Add(new BoxShape { Size = new Vector3(AreaSide), Center = Vector3.Up, IsTrigger = true });
         area.AddChild(sc_door.MarkerName, Vector3.Up * 0.04f)
-            .Add(new MeshView(Ring, Material.Marker) { Tint = Inviting, CastsShadows = false });
+            .Add(new MeshView(Patch, Material.Marker) { Tint = Inviting, CastsShadows = false });
         return area;
     }
 }

@@ -39,6 +39,7 @@ public sealed partial class sc_game
         script_weather?.StopSound(_active && !_weather);
         _camera.Shown = !_active || __camera;
         player.Alive()?.Shown = _camera.Shown;
+        ShowPlaceMarks(!_active);
         script_player.Enabled = !_active;
         _camera.Require<sc_camera2>().Enabled = !_active;
         input.Shown = !_active || _input;
@@ -121,6 +122,18 @@ public sealed partial class sc_game
         foreach (var (index, surface) in water.Index())
         {
             surface.Shown = index == quality;
+        }
+    }
+
+    /// <summary>
+    /// The marks on the floor of doors and talk areas show where the hero may walk up, and so mean nothing while a
+    /// window stands over the scene: they go with him, instead of lying where he stood.
+    /// </summary>
+    private static void ShowPlaceMarks(bool shown)
+    {
+        foreach (var area in Scene.WithTag(LocalTags.Trigger))
+        {
+            area.Child(sc_door.MarkerName)?.Get<MeshView>()?.Enabled = shown;
         }
     }
 }

@@ -22,6 +22,21 @@ public sealed class HouseTests : EngineTest
         Player.UntilScene(SceneNames.Loading);
     }
 
+    [Fact]
+    public void AHiddenHeroLeavesNoMarkOnTheFloorAndTheMarksComeBackWithHim()
+    {
+        var seller = Player.Visit<sc_goodsman>(GoodsSellerScene.SceneName);
+        var hero = seller.script_game.player!;
+        Assert.Equal(2, DrawnPlaceMarks());
+
+        var menu = Player.Address<win_goodsman>(seller.hit_area, seller.button);
+        Assert.Equal((false, 0), (hero.Shown, DrawnPlaceMarks()));
+
+        Player.Click(menu.button_back);
+        Player.WaitFrames(2);
+        Assert.Equal((true, 2), (hero.Shown, DrawnPlaceMarks()));
+    }
+
     [Trait(Lane.Name, Lane.Long)]
     [Fact]
     public void ArmourIsBoughtAndTheExitLeadsToTheMap()
@@ -108,4 +123,8 @@ public sealed class HouseTests : EngineTest
         Assert.True(owner.money < 500 && owner.satiety > 50 && owner.inventory.Count == 0);
         Assert.Equal(1, Preferences.GetInt(PreferenceKeys.PlayerPoint));
     }
+
+    /// <summary>The marks of the doors and talk areas that are drawn on the floor.</summary>
+    private static int DrawnPlaceMarks() => Scene.WithTag(LocalTags.Trigger)
+        .Count(area => area.Child(sc_door.MarkerName)?.Get<MeshView>() is { IsRunning: true });
 }
