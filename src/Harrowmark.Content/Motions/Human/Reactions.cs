@@ -57,9 +57,10 @@ internal static class Reactions
         .At(0.74f, s => s.Hips(0, 0.45f, 0.34f).Fallen(26))
         .At(0.93f, s => s.Hips(0, 0.62f, 0.53f).Fallen(58))
         .At(1.08f, s => s.Hips(0, 0.84f, 0.68f).Fallen(88).Chest(0, 0).Head(-40, -10)
-            .Right(0.5f, 1.66f, 0.08f, -60, 90).Left(-0.44f, 1.02f, 0.04f, 20, -80).LeftStep(-0.2f, -0.28f, lift: 0.1f, tip: 50))
+            .Right(0.5f, 1.66f, 0.08f, -60, 90).Left(-0.44f, 1.02f, 0.04f, 20, -80)
+            .LeftStep(-0.24f, -0.42f, lift: 0.02f, tip: 65).RightStep(0.18f, -0.44f, lift: 0.02f, tip: 65).Knees(0.3f))
         .At(1.2f, s => s.Hips(0, 0.82f, 0.7f).Chest(0, -5))
-        .At(1.55f, s => s.Hips(0, 0.86f, 0.7f).Fallen(90).Chest(0, 0).Head(-70, -4).Knees(1.2f)
+        .At(1.55f, s => s.Hips(0, 0.86f, 0.7f).Fallen(90).Chest(0, 0).Head(-70, -4).Knees(0.3f)
             .LeftStep(-0.28f, -0.44f, turn: -20, lift: -0.05f, tip: ToesDown)
             .RightStep(0.2f, -0.47f, turn: 25, lift: -0.05f, tip: ToesDown))
         .Clip();

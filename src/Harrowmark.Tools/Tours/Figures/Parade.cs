@@ -10,6 +10,9 @@ internal sealed class Parade
     private const float TerraceWidth = 120;
     private const float TerraceReach = 75;
 
+    /// <summary>The fewest metres of level top in front of a raised row, so that it stands on its terrace.</summary>
+    private const float Footing = 0.3f;
+
     private readonly ScriptedPlayer player;
     private readonly Action<string>? photograph;
     private readonly Camera camera;
@@ -132,7 +135,8 @@ internal sealed class Parade
     }
 
     /// <summary>Where a terrace's bank begins along z, and how far back it runs up to the terrace's top.</summary>
-    private (float Front, float Run) TerraceOf(float up) => ((-up * Ground.Setback) + Ground.Lip, up * Ground.Slope);
+    private (float Front, float Run) TerraceOf(float up) =>
+        ((-up * Ground.Setback) + Ground.Lip, MathF.Min(up * Ground.Slope, Ground.Lip - Footing));
 
     /// <summary>The height of the highest terrace at a place on the ground plan, bank or top; none off the terraces.</summary>
     private float? SurfaceOf(List<float> rows, Vector2 place)

@@ -24,6 +24,12 @@ internal sealed class SoldiersChapter : ITourChapter
 
     private const float FootYaw = 14;
 
+    /// <summary>Metres more on each side of a crossbowman, whose bow held across him reaches past his shoulders.</summary>
+    private const float CrossbowRoom = 0.3f;
+
+    /// <summary>Metres of field across the picture beyond the rows, so that a weapon held out at an end stays in it.</summary>
+    private const float SideRoom = 1;
+
     /// <summary>The fewest metres across the front row that a sheet shows, with and without horse.</summary>
     private const float NarrowestFoot = 6;
     private const float NarrowestMounted = 9;
@@ -53,10 +59,10 @@ internal sealed class SoldiersChapter : ITourChapter
     {
         ClassGlobalUnit[] foot = [.. clan.units.Where(unit => !unit.IsMounted)];
         ClassGlobalUnit[] mounted = [.. clan.units.Where(unit => unit.IsMounted)];
-        int footCount = Row(parade, foot, MostInRow, FootStep, 0, FootYaw);
-        int horseCount = Row(parade, mounted, MostMounted, HorseStep, HorseRise, HorseYaw);
-        float width = MathF.Max(footCount * FootStep, horseCount * HorseStep * 0.85f) + 0.6f;
-        if (horseCount == 0)
+        float footRun = Row(parade, foot, MostInRow, FootStep, 0, FootYaw);
+        float horseRun = Row(parade, mounted, MostMounted, HorseStep, HorseRise, HorseYaw);
+        float width = MathF.Max(footRun, horseRun * 0.85f) + SideRoom;
+        if (horseRun == 0)
         {
             // Only foot: the camera stands at their height and the row fills the frame, from their feet to above their heads.
             parade.Photograph(name, MathF.Max(width, NarrowestFoot), 1.4f, pitch: 0);
@@ -69,15 +75,29 @@ internal sealed class SoldiersChapter : ITourChapter
     }
 
     /// <summary>Stands up to so many of the units in a row so high, and returns how many stand.</summary>
-    private static int Row(Parade parade, ClassGlobalUnit[] units, int most, float step, float up, float yaw)
+    /// <summary>Stands up to so many of the units in a row so high, and returns how many metres the row runs.</summary>
+    private static float Row(Parade parade, ClassGlobalUnit[] units, int most, float step, float up, float yaw)
     {
         int count = Math.Min(units.Length, most);
+        ClassGlobalUnit[] chosen =
+            [.. Enumerable.Range(0, count).Select(i => units[count == 1 ? 0 : i * (units.Length - 1) / (count - 1)])];
+        var outfits = new Outfit[count];
+        var places = new float[count];
         for (int i = 0; i < count; i++)
         {
-            ClassGlobalUnit unit = units[count == 1 ? 0 : i * (units.Length - 1) / (count - 1)];
-            parade.Soldier(parade.Spot((i - ((count - 1) / 2f)) * step, up, yaw), unit, Outfit.Draw(unit, parade.Info));
+            outfits[i] = Outfit.Draw(chosen[i], parade.Info);
+            places[i] = i == 0 ? 0 : places[i - 1] + step + Room(parade, outfits[i - 1]) + Room(parade, outfits[i]);
         }
 
-        return count;
+        float run = count == 0 ? 0 : places[^1] + step;
+        for (int i = 0; i < count; i++)
+        {
+            parade.Soldier(parade.Spot(places[i] - ((run - step) / 2), up, yaw), chosen[i], outfits[i]);
+        }
+
+        return run;
     }
+
+    private static float Room(Parade parade, Outfit outfit) =>
+        outfit.Ranged != Items.Nothing && parade.Info.objects[outfit.Ranged].type2 == WeaponClasses.Crossbow ? CrossbowRoom : 0;
 }

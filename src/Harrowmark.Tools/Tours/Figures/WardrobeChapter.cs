@@ -13,6 +13,11 @@ internal sealed class WardrobeChapter : ITourChapter
     /// <summary>The back row of a sheet of whole figures stands on a gentle rise 4.5 m behind the front row.</summary>
     private static readonly Banks GentleRise = new(4.5f, 3.5f, 3);
 
+    /// <summary>
+    /// Rows of heads stand a body's depth and more apart, so that the arms of a man behind hang behind the man in front.
+    /// </summary>
+    private static readonly Banks HeadRows = new(1.2f, 0.6f, 0.3f);
+
     public string Name => "wardrobe";
 
     public void Play(Tour tour)
@@ -54,6 +59,7 @@ internal sealed class WardrobeChapter : ITourChapter
     private static void Faces(Parade parade, string name, int count, Func<int, (ClassGlobalUnit Unit, Outfit Outfit)> person)
     {
         const float Step = 0.44f;
+        parade.Ground = HeadRows;
         int across = (count + 2) / 3;
         for (int i = 0; i < count; i++)
         {
@@ -65,6 +71,7 @@ internal sealed class WardrobeChapter : ITourChapter
         }
 
         parade.Photograph(name, MathF.Max(across * Step * 1.15f, 3.55f), 2, pitch: 0);
+        parade.Ground = Parade.Terraces;
     }
 
     /// <summary>Two rows on one field, the back one on a gentle rise some paces behind, seen from a little above.</summary>
