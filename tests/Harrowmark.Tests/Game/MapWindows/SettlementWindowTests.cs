@@ -71,6 +71,34 @@ public sealed class SettlementWindowTests : TownVisitTest
         Assert.Equal(MapWindow.ForeignVillage, Windows.Current);
     }
 
+    /// <summary>
+    /// Keys straight from the queue, as a hand gives them: with no wait for the screen to settle, a press and its release
+    /// in one picture, and presses before, during and after the save that leaving the town sets off.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 1)]
+    [InlineData(5, 0)]
+    [InlineData(20, 2)]
+    [InlineData(45, 6)]
+    public void Esc_by_Esc_leads_from_the_soldiers_out_of_the_town_and_into_the_game_menu(int gap, int hold)
+    {
+        Visit().Stock.recruit.unit.Add(new ClassGlobalTypeUnit { clan = Clans.France, type = SoldierRows.Volunteer, count = 3 });
+        Player.Click("Recruit soldiers");
+        var steps = new List<MapWindow?>();
+        for (var press = 0; press < 3; press++)
+        {
+            Player.WaitFrames(gap);
+            Player.Engine.InputQueue.Press(Key.Escape);
+            Player.WaitFrames(hold);
+            Player.Engine.InputQueue.Release(Key.Escape);
+            Player.WaitFrames(2);
+            steps.Add(Windows.Current);
+        }
+
+        Assert.Equal([MapWindow.ForeignTown, null, MapWindow.GameMenu], steps);
+    }
+
     [Fact]
     public void The_arena_shows_only_while_it_has_an_event()
     {
