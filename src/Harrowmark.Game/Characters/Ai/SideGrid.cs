@@ -21,7 +21,8 @@ public sealed class SideGrid
     /// How far a member may move within the frame after the file was made, and still be found. The physics' bodies are shown
     /// where they stand before the updates begin, so meanwhile only those placed by hand move: a rider catching up with his
     /// saddle, which has gone as far as the horse does in a step of the physics (the fastest horse runs 10.4 m/s, 0.21 m a
-    /// step), a man on a moving post, or one stepping up to his stirrup. This is twice the fastest horse's step.
+    /// step), a man on a moving post, or one stepping up to his stirrup. A rider's seat also sways with the horse's gait, so
+    /// that battles of 300 and 1,000 show 0.24 m at the most: this leaves twice that.
     /// </summary>
     public const float Drift = 0.5f;
 
