@@ -17,8 +17,14 @@ public sealed class SideGrid
     /// <summary>A side scattered wider than this many squares gets larger ones.</summary>
     private const int MostCellsAcross = 128;
 
-    /// <summary>How far a man may be moved in a frame after the file was made, and still be found.</summary>
-    private const float Drift = 2;
+    /// <summary>
+    /// How far a member may move within the frame after the file was made, and still be found. The physics' bodies are shown
+    /// where they stand before the updates begin, so meanwhile only those placed by hand move: a rider catching up with his
+    /// saddle, which has gone as far as the horse does in a step of the physics (the fastest horse runs 10.4 m/s, 0.21 m a
+    /// step), a man on a moving post, or one stepping up to his stirrup. A rider's seat also sways with the horse's gait, so
+    /// that battles of 300 and 1,000 show 0.24 m at the most: this leaves twice that.
+    /// </summary>
+    public const float Drift = 0.5f;
 
     private static readonly ConditionalWeakTable<object, SideGrid> OfList = [];
 
@@ -60,6 +66,35 @@ public sealed class SideGrid
         {
             found.Add(Unsafe.As<sc_horse>(grid.members[slot]));
         }
+    }
+
+    /// <summary>
+    /// The farthest that any member of a side has moved on the ground plan since the file was made in this frame, which
+    /// <see cref="Drift"/> must cover; 0 if nobody asked for the file in this frame.
+    /// </summary>
+    public static float FarthestMovedSinceFiled(List<Entity> side) =>
+        FarthestMoved<Entity>(side, static man => man.Transform.Position);
+
+    /// <inheritdoc cref="FarthestMovedSinceFiled(List{Entity})"/>
+    public static float FarthestMovedSinceFiled(List<sc_horse> horses) =>
+        FarthestMoved<sc_horse>(horses, static horse => horse.Transform.Position);
+
+    private static float FarthestMoved<T>(object side, Func<T, Vector3> placeOf)
+        where T : class
+    {
+        if (!OfList.TryGetValue(side, out var grid) || grid.madeInFrame != Clock.Frame)
+        {
+            return 0;
+        }
+
+        float farthest = 0;
+        for (int i = 0; i < grid.count; i++)
+        {
+            Vector3 now = placeOf(Unsafe.As<T>(grid.members[i]));
+            farthest = MathF.Max(farthest, Vector2.Distance(new Vector2(now.X, now.Z), grid.places[i]));
+        }
+
+        return farthest;
     }
 
     /// <summary>The file of a list, brought up to date.</summary>

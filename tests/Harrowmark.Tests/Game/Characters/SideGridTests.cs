@@ -2,6 +2,9 @@ namespace Harrowmark.Tests;
 
 public sealed class SideGridTests : EngineTest
 {
+    /// <summary>Seconds of a charge: the knights ride in, and meet the line.</summary>
+    private const float Charge = 30;
+
     private readonly List<Entity> side = [];
     private readonly Random random = new(7);
 
@@ -38,6 +41,34 @@ public sealed class SideGridTests : EngineTest
         Player.WaitFrames();
         side.Remove(joined);
         AssertFindsAllWithin(Vector3.Zero, 10);
+    }
+
+    /// <summary>
+    /// Knights charge a line of footmen: nobody, rider, horse or footman, moves farther than the search's margin between the
+    /// filing and the frame's end, after which the next frame files them afresh.
+    /// </summary>
+    [Fact]
+    [Trait(Lane.Name, Lane.Long)]
+    public void Nobody_moves_farther_within_a_frame_than_the_margin_that_a_search_allows()
+    {
+        var fight = new QuickBattle
+        {
+            Own = new(Clans.England, 30) { Suits = type => !Troops.IsArcher(type) && !type.IsMounted },
+            Enemy = new(Clans.France, 40) { Suits = type => type.IsMounted && !Troops.IsArcher(type) },
+            StartsFar = true,
+        }.Start();
+        Player.UntilMustered(fight);
+        var game = fight.script_game;
+        var (farthest, frames) = (0f, 0);
+        Player.FramePassed += () =>
+        {
+            var horses = SideGrid.FarthestMovedSinceFiled(game.horse);
+            var men = game.team_units.Max(team => SideGrid.FarthestMovedSinceFiled(team._transform));
+            (farthest, frames) = (MathF.Max(farthest, MathF.Max(horses, men)), frames + 1);
+        };
+
+        Player.WaitSeconds(Charge);
+        Assert.True(frames > 0 && farthest <= SideGrid.Drift, $"{farthest} m in a frame");
     }
 
     private float Spread(float most) => (random.NextSingle() - 0.5f) * 2 * most;
