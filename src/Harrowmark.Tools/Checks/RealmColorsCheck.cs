@@ -43,9 +43,7 @@ public sealed class RealmColorsCheck : IContentCheck
     {
         foreach (var (first, second) in pairs)
         {
-            Color a = colorOf(first), b = colorOf(second);
-            double difference = Math.Min(ColorDifference.InHueAndChroma(a, b),
-                ColorDifference.InHueAndChroma(SettlementView.Shade(a), SettlementView.Shade(b)));
+            double difference = LeastApart(colorOf(first), colorOf(second), ColorDifference.InHueAndChroma);
             if (difference < least)
             {
                 yield return $"{Named(first)} and {Named(second)} {how} but differ by only {difference:0.0} " +
@@ -107,9 +105,7 @@ public sealed class RealmColorsCheck : IContentCheck
     {
         foreach (var (first, second) in pairs)
         {
-            Color a = colorOf(first), b = colorOf(second);
-            double difference = Math.Min(ColorDifference.Between(a, b),
-                ColorDifference.Between(SettlementView.Shade(a), SettlementView.Shade(b)));
+            double difference = LeastApart(colorOf(first), colorOf(second), ColorDifference.Between);
             if (difference < LeastDifference)
             {
                 yield return $"{Named(first)} and {Named(second)} differ by only {difference:0.0} in colour, " +
@@ -117,6 +113,10 @@ public sealed class RealmColorsCheck : IContentCheck
             }
         }
     }
+
+    /// <summary>How far apart two colours are by a measure, as labels or as settlements' shades, whichever is less.</summary>
+    private static double LeastApart(Color a, Color b, Func<Color, Color, double> measure) =>
+        Math.Min(measure(a, b), measure(SettlementView.Shade(a), SettlementView.Shade(b)));
 
     /// <summary>Every pair of clans that the scenario's legend lists: its realms, the player, outlaws and rebels.</summary>
     public static IEnumerable<(int First, int Second)> LegendPairs(Scenario scenario)
